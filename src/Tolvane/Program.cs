@@ -1,0 +1,6 @@
+namespace Tolvane;
+
+public static class Program
+{
+    public static int Main(string[] args) => 0;
+}

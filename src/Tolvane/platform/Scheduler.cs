@@ -1,0 +1,195 @@
+using System.Collections;
+
+namespace Tolvane.Platform;
+
+/// <summary>Runs timed routines and delayed calls against a <see cref="GameClock"/>.</summary>
+public sealed class Scheduler(GameClock clock)
+{
+    private readonly List<Routine> routines = [];
+    private readonly List<Routine> stepBuffer = [];
+    private readonly List<DelayedCall> delayedCalls = [];
+    private readonly List<DelayedCall> dueBuffer = [];
+    private long callSequence;
+
+    /// <summary>Raised when a routine or delayed call throws; the failing routine stops.</summary>
+    public event Action<Exception>? Error;
+
+    public int RunningCount => routines.Count;
+
+    /// <summary>Starts a routine: its first step runs at once, inside the caller, up to its first wait.</summary>
+    public Routine Start(object? owner, IEnumerator body)
+    {
+        var routine = new Routine(owner, body);
+        routines.Add(routine);
+        Advance(routine);
+        if (routine.IsDone) routines.Remove(routine);
+        return routine;
+    }
+
+    public void Stop(Routine? routine)
+    {
+        if (routine == null || routine.IsDone) return;
+        routine.Finish();
+        routines.Remove(routine);
+    }
+
+    /// <summary>Stops every routine and delayed call that belongs to the owner.</summary>
+    public void StopOwnedBy(object owner)
+    {
+        for (int i = routines.Count - 1; i >= 0; i--)
+        {
+            if (!ReferenceEquals(routines[i].Owner, owner)) continue;
+            routines[i].Finish();
+            routines.RemoveAt(i);
+        }
+        delayedCalls.RemoveAll(c => ReferenceEquals(c.Owner, owner));
+    }
+
+    public void StopAll()
+    {
+        foreach (var r in routines) r.Finish();
+        routines.Clear();
+        delayedCalls.Clear();
+    }
+
+    public void Invoke(object owner, string name, float delaySeconds, Action action) =>
+        delayedCalls.Add(new DelayedCall(owner, name, clock.Time + Math.Max(0, delaySeconds), callSequence++, action));
+
+    public bool IsInvoking(object owner, string? name = null) =>
+        delayedCalls.Exists(c => ReferenceEquals(c.Owner, owner) && (name == null || c.Name == name));
+
+    public void CancelInvoke(object owner, string? name = null) =>
+        delayedCalls.RemoveAll(c => ReferenceEquals(c.Owner, owner) && (name == null || c.Name == name));
+
+    internal void RunDelayedCalls()
+    {
+        dueBuffer.Clear();
+        foreach (var c in delayedCalls)
+            if (c.Due <= clock.Time) dueBuffer.Add(c);
+        if (dueBuffer.Count == 0) return;
+        dueBuffer.Sort((a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence));
+        foreach (var c in dueBuffer)
+        {
+            if (!delayedCalls.Remove(c)) continue;
+            try { c.Action(); }
+            catch (Exception ex) { Error?.Invoke(ex); }
+        }
+    }
+
+    internal void RunRoutines()
+    {
+        stepBuffer.Clear();
+        stepBuffer.AddRange(routines);
+        foreach (var r in stepBuffer)
+            if (!r.IsDone && IsReady(r)) Advance(r);
+        routines.RemoveAll(r => r.IsDone);
+    }
+
+    internal void RunEndOfFrame()
+    {
+        stepBuffer.Clear();
+        foreach (var r in routines)
+            if (r.Kind == Routine.WaitKind.EndOfFrame) stepBuffer.Add(r);
+        foreach (var r in stepBuffer)
+            if (!r.IsDone && r.Kind == Routine.WaitKind.EndOfFrame) Advance(r);
+        routines.RemoveAll(r => r.IsDone);
+    }
+
+    /// <summary>Real seconds until the nearest timed wait or delayed call falls due; null when nothing is timed.</summary>
+    public double? SecondsToNextDeadline()
+    {
+        double best = double.PositiveInfinity;
+        foreach (var r in routines)
+        {
+            switch (r.Kind)
+            {
+                case Routine.WaitKind.ScaledTime: best = Math.Min(best, ScaledToReal(r.ResumeAt - clock.Time)); break;
+                case Routine.WaitKind.RealTime: best = Math.Min(best, r.ResumeAt - clock.RealTime); break;
+                case Routine.WaitKind.NextFrame when !double.IsNaN(r.Deadline):
+                    best = Math.Min(best, ScaledToReal(r.Deadline - clock.Time)); break;
+            }
+        }
+        foreach (var c in delayedCalls) best = Math.Min(best, ScaledToReal(c.Due - clock.Time));
+        return double.IsPositiveInfinity(best) ? null : Math.Max(0, best);
+    }
+
+    private double ScaledToReal(double scaled) => clock.TimeScale > 0 ? scaled / clock.TimeScale : double.PositiveInfinity;
+
+    private bool IsReady(Routine r) => r.Kind switch
+    {
+        Routine.WaitKind.NextFrame => clock.Frame > r.FrameSet,
+        Routine.WaitKind.ScaledTime => clock.Time >= r.ResumeAt && clock.Frame > r.FrameSet,
+        Routine.WaitKind.RealTime => clock.RealTime >= r.ResumeAt && clock.Frame > r.FrameSet,
+        Routine.WaitKind.Condition => clock.Frame > r.FrameSet && r.Condition!(),
+        Routine.WaitKind.OtherRoutine => r.Awaited!.IsDone,
+        _ => false,
+    };
+
+    private void Advance(Routine r)
+    {
+        while (!r.IsDone)
+        {
+            var top = r.Stack.Peek();
+            bool moved;
+            try { moved = top.MoveNext(); }
+            catch (Exception ex)
+            {
+                r.Finish();
+                Error?.Invoke(ex);
+                return;
+            }
+            if (r.IsDone) return; // stopped from inside its own step
+            if (!moved)
+            {
+                r.Stack.Pop();
+                if (r.Stack.Count == 0) r.Finish();
+                continue;
+            }
+            if (!Suspend(r, top.Current)) continue;
+            return;
+        }
+    }
+
+    /// <summary>Records what the routine waits for; false when it may go on at once.</summary>
+    private bool Suspend(Routine r, object? yielded)
+    {
+        r.FrameSet = clock.Frame;
+        r.Deadline = double.NaN;
+        switch (yielded)
+        {
+            case IEnumerator nested:
+                r.Stack.Push(nested);
+                return false;
+            case Routine other:
+                if (other.IsDone) return false;
+                r.Kind = Routine.WaitKind.OtherRoutine;
+                r.Awaited = other;
+                return true;
+            case WaitSeconds { RealTime: false } w:
+                r.Kind = Routine.WaitKind.ScaledTime;
+                r.ResumeAt = clock.Time + w.Duration;
+                return true;
+            case WaitSeconds w:
+                r.Kind = Routine.WaitKind.RealTime;
+                r.ResumeAt = clock.RealTime + w.Duration;
+                return true;
+            case WaitEndOfFrame:
+                r.Kind = Routine.WaitKind.EndOfFrame;
+                return true;
+            case WaitUntilTrue w:
+                if (w.Condition()) return false;
+                r.Kind = Routine.WaitKind.Condition;
+                r.Condition = w.Condition;
+                return true;
+            case WaitFrame w:
+                r.Kind = Routine.WaitKind.NextFrame;
+                r.Deadline = w.ScaledDeadline;
+                return true;
+            default:
+                r.Kind = Routine.WaitKind.NextFrame;
+                return true;
+        }
+    }
+
+    private sealed record DelayedCall(object Owner, string Name, double Due, long Sequence, Action Action);
+}

@@ -1,0 +1,3 @@
+namespace Tolvane.Platform;
+
+public enum TextAlign { Left, Center, Right }
