@@ -1,0 +1,51 @@
+using Tolvane.Platform;
+
+namespace Tolvane.Progress;
+
+/// <summary>Typed accessors over the main preferences; every access reads or writes the shared store.</summary>
+public static class UserPrefs
+{
+    private const string lastRewardedDay = "LastRewardedDay";
+
+    private static PreferenceStore Store => PreferenceStore.Shared;
+
+    /// <summary>The coin balance, stored as a float: exact up to 16,777,216, never negative.</summary>
+    public static long Coins
+    {
+        get => (long)Store.GetFloat(Constants.coin);
+        set
+        {
+            Store.SetFloat(Constants.coin, (int)Math.Clamp(value, int.MinValue, int.MaxValue));
+            if (Coins < 0) Store.SetFloat(Constants.coin, 0f);
+        }
+    }
+
+    public static int CardFace { get => Store.GetInt(Constants.cardFace); set => Store.SetInt(Constants.cardFace, value); }
+
+    public static int CardBack { get => Store.GetInt(Constants.cardBack); set => Store.SetInt(Constants.cardBack, value); }
+
+    public static int Background { get => Store.GetInt(Constants.background); set => Store.SetInt(Constants.background, value); }
+
+    public static int Tabel { get => Store.GetInt(Constants.table); set => Store.SetInt(Constants.table, value); }
+
+    /// <summary>1 = sound effects on, 0 = off.</summary>
+    public static int Sound { get => Store.GetInt(Constants.sound); set => Store.SetInt(Constants.sound, value); }
+
+    /// <summary>1 = local reminder notifications on.</summary>
+    public static int Notification { get => Store.GetInt(Constants.notification); set => Store.SetInt(Constants.notification, value); }
+
+    public static int GamesPlayed { get => Store.GetInt(Constants.gamesPlayed); set => Store.SetInt(Constants.gamesPlayed, value); }
+
+    /// <summary>Games the player finished in first place.</summary>
+    public static int GamesWon { get => Store.GetInt(Constants.gamesWon); set => Store.SetInt(Constants.gamesWon, value); }
+
+    /// <summary>1 after the player opened the store page through the rate action.</summary>
+    public static int RateUs { get => Store.GetInt(Constants.rate); set => Store.SetInt(Constants.rate, value); }
+
+    public static int LastRewardedDay { get => Store.GetInt(lastRewardedDay); set => Store.SetInt(lastRewardedDay, value); }
+
+    public static string UserName { get => Store.GetString(Constants.userName); set => Store.SetString(Constants.userName, value); }
+
+    /// <summary>The name of a <see cref="Progress.Language"/> value, or "" until the player picks one.</summary>
+    public static string Language { get => Store.GetString(Constants.language); set => Store.SetString(Constants.language, value); }
+}
