@@ -37,7 +37,7 @@ public sealed class Sprite
         {
             using var codec = SKCodec.Create(path);
             if (codec == null) { error = $"not a picture: {path}"; return null; }
-            var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             if (info.Width <= 0 || info.Height <= 0 || (long)info.Width * info.Height > 64L * 1024 * 1024)
             {
                 error = $"picture size {info.Width}x{info.Height} not usable: {path}";

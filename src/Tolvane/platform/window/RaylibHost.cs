@@ -1,0 +1,121 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Tolvane.Platform.Audio;
+using Tolvane.Platform.Text;
+using RL = Raylib_cs.Raylib;
+
+namespace Tolvane.Platform.Window;
+
+/// <summary>The windowed host: a resizable raylib window at 24 frames a second showing the design canvas.</summary>
+public sealed unsafe class RaylibHost : GameHost
+{
+    public const int FramesPerSecond = 24;
+    private readonly TextureCache textures;
+    private readonly TreeRenderer renderer;
+    private readonly FontLibrary fonts;
+    private string? screenshotPath;
+    private double screenshotAt;
+
+    private RaylibHost(IAudioOutput audio, FontLibrary fonts, int? seed) : base(audio, seed)
+    {
+        this.fonts = fonts;
+        textures = new TextureCache(new TextRasterizer(fonts));
+        renderer = new TreeRenderer(textures);
+    }
+
+    public FontLibrary Fonts => fonts;
+
+    public int QuadsLastFrame => renderer.QuadsLastFrame;
+
+    /// <summary>Opens the window (and the audio device, when there is one).</summary>
+    public static RaylibHost Open(WindowOptions options, FontLibrary fonts, int? seed = null)
+    {
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        RL.SetConfigFlags(flags);
+        RL.InitWindow(options.Width, options.Height, "Tolvane");
+        if (!RL.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        RL.SetWindowMinSize(640, 360);
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetTargetFPS(FramesPerSecond);
+        if (options.Fullscreen) RL.ToggleBorderlessWindowed();
+        return new RaylibHost(options.Sound ? RaylibAudioOutput.Open() : new SilentAudioOutput(), fonts, seed);
+    }
+
+    /// <summary>Saves the frame drawn once this many seconds have passed, then closes.</summary>
+    public void ScreenshotAfter(string path, double seconds)
+    {
+        screenshotPath = path;
+        screenshotAt = seconds;
+    }
+
+    public void Run()
+    {
+        while (!QuitRequested && !RL.WindowShouldClose())
+        {
+            ReadInput();
+            Frame(Math.Min(RL.GetFrameTime(), 0.25));
+        }
+    }
+
+    private void ReadInput()
+    {
+        var point = renderer.ToCanvas(RL.GetMousePosition());
+        if (point != Input.Pointer || RL.GetMouseDelta() != Vector2.Zero) Input.MovePointer(point);
+        if (RL.IsMouseButtonPressed(MouseButton.Left)) Input.PressPointer(point);
+        if (RL.IsMouseButtonReleased(MouseButton.Left)) Input.ReleasePointer(point);
+        if (RL.IsKeyPressed(KeyboardKey.Escape) || RL.IsMouseButtonPressed(MouseButton.Back) || RL.IsMouseButtonPressed(MouseButton.Side)) Input.PressBack();
+        if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
+        for (int ch = RL.GetCharPressed(); ch != 0; ch = RL.GetCharPressed())
+            if (ch is > 31 and < 0x110000) Input.TypeText(char.ConvertFromUtf32(ch));
+        foreach (var (key, edit) in EditKeys)
+            if (RL.IsKeyPressed(key) || RL.IsKeyPressedRepeat(key)) Input.PressEditKey(edit);
+        if (RL.IsFileDropped())
+        {
+            var list = RL.LoadDroppedFiles();
+            for (int i = 0; i < list.Count; i++)
+                if (Marshal.PtrToStringUTF8((IntPtr)list.Paths[i]) is string path) Input.DropFile(path);
+            RL.UnloadDroppedFiles(list);
+        }
+    }
+
+    private static readonly (KeyboardKey, EditKey)[] EditKeys =
+    [
+        (KeyboardKey.Backspace, EditKey.Backspace), (KeyboardKey.Delete, EditKey.Delete), (KeyboardKey.Left, EditKey.Left),
+        (KeyboardKey.Right, EditKey.Right), (KeyboardKey.Home, EditKey.Home), (KeyboardKey.End, EditKey.End),
+        (KeyboardKey.Enter, EditKey.Enter), (KeyboardKey.KpEnter, EditKey.Enter),
+    ];
+
+    protected override void Draw()
+    {
+        RL.BeginDrawing();
+        RL.ClearBackground(new Color(6, 14, 12, 255));
+        RL.BeginBlendMode(BlendMode.AlphaPremultiply);
+        renderer.Draw(Tree.Root, RL.GetScreenWidth(), RL.GetScreenHeight());
+        RL.EndBlendMode();
+        if (screenshotPath != null && Clock.RealTime >= screenshotAt) SaveScreenshot(screenshotPath);
+        RL.EndDrawing();
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        var image = RL.LoadImageFromScreen();
+        string full = Path.GetFullPath(path);
+        bool saved = RL.ExportImage(image, full);
+        RL.UnloadImage(image);
+        if (!saved) Log.Error($"could not save the screenshot to {full}");
+        screenshotPath = null;
+        Quit();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        textures.Dispose();
+        fonts.Dispose();
+        if (RL.IsWindowReady()) RL.CloseWindow();
+    }
+}
+
+public readonly record struct WindowOptions(int Width = 1280, int Height = 720, bool Fullscreen = false, bool Sound = true);

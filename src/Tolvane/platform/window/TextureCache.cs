@@ -1,0 +1,97 @@
+using Raylib_cs;
+using SkiaSharp;
+using Tolvane.Platform.Text;
+
+namespace Tolvane.Platform.Window;
+
+/// <summary>Rasterises sprites and texts once with Skia and keeps them as GPU textures (premultiplied alpha).
+/// Textures not drawn for a while are released when the cache grows past its budget.</summary>
+internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
+{
+    private const int Budget = 1500;
+    private const long IdleFrames = 24 * 20;
+
+    private readonly Dictionary<object, Entry> entries = [];
+    private long frame;
+
+    private sealed class Entry(Texture2D texture)
+    {
+        public Texture2D Texture = texture;
+        public long LastUsed;
+    }
+
+    private readonly record struct SpriteKey(Sprite Sprite, int Width, int Height);
+
+    public int Count => entries.Count;
+
+    public Texture2D? ForSprite(Sprite sprite, int width, int height)
+    {
+        object key = sprite.Scalable ? new SpriteKey(sprite, width, height) : sprite;
+        return Get(key, () => RasterizeSprite(sprite, sprite.Scalable ? width : sprite.PixelWidth, sprite.Scalable ? height : sprite.PixelHeight));
+    }
+
+    public Texture2D? ForText(TextSpec spec) => Get(spec, () => text.Render(spec));
+
+    private Texture2D? Get(object key, Func<SKBitmap?> make)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            using var bitmap = make();
+            if (bitmap == null) return null;
+            entry = new Entry(Upload(bitmap));
+            entries[key] = entry;
+        }
+        entry.LastUsed = frame;
+        return entry.Texture;
+    }
+
+    private static SKBitmap? RasterizeSprite(Sprite sprite, int width, int height)
+    {
+        if (sprite.Bitmap != null) return sprite.Bitmap.Copy();
+        if (sprite.Painter == null || width <= 0 || height <= 0) return null;
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        try { sprite.Painter(canvas, new SKRect(0, 0, width, height)); }
+        catch (Exception ex) { Log.Error($"painting {sprite.Key} failed: {ex.Message}"); }
+        return bitmap;
+    }
+
+    private static Texture2D Upload(SKBitmap bitmap)
+    {
+        var image = new Raylib_cs.Image
+        {
+            Data = (void*)bitmap.GetPixels(),
+            Width = bitmap.Width,
+            Height = bitmap.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return texture;
+    }
+
+    /// <summary>Counts a frame and frees textures idle for long once the cache is over budget.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        if (entries.Count <= Budget) return;
+        foreach (var (key, entry) in entries.ToArray())
+        {
+            if (frame - entry.LastUsed < IdleFrames) continue;
+            Raylib.UnloadTexture(entry.Texture);
+            entries.Remove(key);
+        }
+    }
+
+    /// <summary>Drops textures drawn at a scale that no longer applies (after a window resize).</summary>
+    public void Clear()
+    {
+        foreach (var e in entries.Values) Raylib.UnloadTexture(e.Texture);
+        entries.Clear();
+    }
+
+    public void Dispose() => Clear();
+}
