@@ -1,0 +1,9 @@
+namespace Tolvane.Platform.Art;
+
+internal enum AvatarBackdropPattern
+{
+    Plain,
+    Rays,
+    Dots,
+    Rings,
+}

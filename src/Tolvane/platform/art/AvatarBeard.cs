@@ -1,0 +1,8 @@
+namespace Tolvane.Platform.Art;
+
+internal enum AvatarBeard
+{
+    None,
+    Stubble,
+    Full,
+}

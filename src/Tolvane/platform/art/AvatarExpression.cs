@@ -1,0 +1,9 @@
+namespace Tolvane.Platform.Art;
+
+internal enum AvatarExpression
+{
+    Smile,
+    Grin,
+    Beam,
+    Gentle,
+}

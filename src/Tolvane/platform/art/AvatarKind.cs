@@ -1,0 +1,7 @@
+namespace Tolvane.Platform.Art;
+
+internal enum AvatarKind
+{
+    Person,
+    Tiger,
+}

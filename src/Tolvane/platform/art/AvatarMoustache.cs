@@ -1,0 +1,8 @@
+namespace Tolvane.Platform.Art;
+
+internal enum AvatarMoustache
+{
+    None,
+    Neat,
+    Handlebar,
+}

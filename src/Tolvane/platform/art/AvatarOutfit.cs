@@ -1,0 +1,10 @@
+namespace Tolvane.Platform.Art;
+
+internal enum AvatarOutfit
+{
+    TShirt,
+    Kurta,
+    Shirt,
+    Saree,
+    NehruJacket,
+}
