@@ -1,6 +1,52 @@
+using Tolvane.Platform;
+using Tolvane.Platform.Art;
+using Tolvane.Platform.Text;
+using Tolvane.Platform.Window;
+using Tolvane.Screens;
+
 namespace Tolvane;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        AppOptions options;
+        try { options = AppOptions.Parse(args); }
+        catch (FormatException ex)
+        {
+            Console.Error.WriteLine($"tolvane: {ex.Message}\n{AppOptions.Usage}");
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(AppOptions.Usage);
+            return 0;
+        }
+        Log.Requested = options.Log;
+        PreferenceStore.Shared = PreferenceStore.Open(options.DataDir ?? PreferenceStore.DefaultDataFolder());
+        DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
+        return RunWindow(options);
+    }
+
+    private static int RunWindow(AppOptions options)
+    {
+        var fonts = FontLibrary.Load(FontLibrary.DefaultFolder);
+        ArtSprites.UseTypefaces(fonts.Get(FontFace.Latin, bold: true));
+        RaylibHost host;
+        try { host = RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen), fonts, options.Seed); }
+        catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
+        {
+            Console.Error.WriteLine($"tolvane: {ex.Message}");
+            return 1;
+        }
+        using (host)
+        {
+            AppStart.Install(host);
+            if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
+            AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, 100);
+            host.Screens.Load(GameScreen.Name);
+            host.Run();
+        }
+        return 0;
+    }
 }

@@ -48,7 +48,7 @@ internal static class AvatarCatalogue
         new()
         {
             Backdrop = Hex(0xC8EAD0), Pattern = AvatarBackdropPattern.Rings, Skin = Wheat, HairStyle = AvatarHair.Long,
-            Headwear = AvatarHeadwear.Dupatta, HeadwearColour = Hex(0xF27AA0), Accent = Gold, Outfit = AvatarOutfit.Kurta,
+            Headwear = AvatarHeadwear.Dupatta, HeadwearColour = Hex(0xF27AA0), Accent = AvatarTones.Gold, Outfit = AvatarOutfit.Kurta,
             Clothes = Hex(0x3E9A5A), Expression = AvatarExpression.Smile, Extras = AvatarExtras.NoseStud | AvatarExtras.Bindi,
         },
         new()
@@ -135,7 +135,7 @@ internal static class AvatarCatalogue
         new()
         {
             Backdrop = Hex(0xD8C8F0), Skin = Tan, HairStyle = AvatarHair.Ponytail, Outfit = AvatarOutfit.Kurta,
-            Clothes = Hex(0xC8306A), Accent = Gold, Expression = AvatarExpression.Smile, Extras = AvatarExtras.Tilak | AvatarExtras.NoseStud,
+            Clothes = Hex(0xC8306A), Accent = AvatarTones.Gold, Expression = AvatarExpression.Smile, Extras = AvatarExtras.Tilak | AvatarExtras.NoseStud,
         },
         new()
         {

@@ -1,0 +1,84 @@
+using Tolvane.Platform;
+using Tolvane.Table;
+
+namespace Tolvane.Cards;
+
+/// <summary>One deal's cards, built for the deck count and joker setting and shuffled; element 0 is dealt next.</summary>
+public sealed class Deck
+{
+    public List<CardValue> cardValuesList;
+    private readonly GameRandom random;
+
+    public Deck(int deckCount, bool hasJoker, GameRandom? random = null)
+    {
+        this.random = random ?? Runtime.Random;
+        cardValuesList = Build(deckCount, hasJoker);
+        shuffleDeck();
+    }
+
+    /// <summary>The unshuffled contents: deck by deck, suit by suit (clubs to spades), low rank to ace.</summary>
+    public static List<CardValue> Build(int deckCount, bool hasJoker)
+    {
+        var cards = new List<CardValue>();
+        switch (deckCount)
+        {
+            case 2:
+                AddDecks(cards, 8, 9);
+                if (hasJoker) { cards.RemoveAt(0); AddJokers(cards, 1); }
+                break;
+            case 3:
+                AddDecks(cards, 8, 9, 9);
+                if (hasJoker) AddJokers(cards, 2);
+                else { cards.Add(new CardValue(3, 8)); cards.Add(new CardValue(4, 8)); }
+                break;
+            case 4:
+                AddDecks(cards, 8, 8, 9, 9);
+                if (hasJoker)
+                {
+                    cards.RemoveAt(0);
+                    cards.RemoveAt(6);
+                    cards.RemoveAt(12);
+                    AddJokers(cards, 3);
+                }
+                break;
+            default:
+                AddDecks(cards, 2);
+                break;
+        }
+        return cards;
+    }
+
+    private static void AddDecks(List<CardValue> cards, params int[] lowestRanks)
+    {
+        foreach (int lowest in lowestRanks)
+            for (int suit = 1; suit <= 4; suit++)
+                for (int rank = lowest; rank <= 14; rank++)
+                    cards.Add(new CardValue(suit, rank));
+    }
+
+    private static void AddJokers(List<CardValue> cards, int count)
+    {
+        for (int i = 0; i < count; i++) cards.Add(new CardValue(0, 0));
+    }
+
+    /// <summary>Removes and returns the top card; the receiver of an ace of spades leads the first trick.</summary>
+    public CardValue dealCardValue(int playerID)
+    {
+        var card = cardValuesList[0];
+        cardValuesList.RemoveAt(0);
+        if (card.Suit == 4 && card.Rank == 14 && BoardManager.instance is BoardManager board) board.currentTurn = playerID;
+        return card;
+    }
+
+    /// <summary>Swaps each position from the last down to 1 with a strictly earlier one, so every card leaves its place.</summary>
+    public void shuffleDeck()
+    {
+        for (int i = cardValuesList.Count - 1; i >= 1; i--)
+        {
+            int j = random.Range(0, i);
+            (cardValuesList[i], cardValuesList[j]) = (cardValuesList[j], cardValuesList[i]);
+        }
+    }
+
+    public int getDeckCount() => cardValuesList?.Count ?? 0;
+}

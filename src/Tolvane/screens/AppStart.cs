@@ -1,0 +1,28 @@
+using Tolvane.Cards;
+using Tolvane.Platform;
+using Tolvane.Screens.Game;
+using Tolvane.Table;
+
+namespace Tolvane.Screens;
+
+/// <summary>Sets up a run of the app on a host: the objects that live for the whole run and the two screens.</summary>
+public static class AppStart
+{
+    public static void Install(GameHost host)
+    {
+        var persistent = host.Tree.Root.AddChild("app");
+        persistent.SurvivesScreenChange = true;
+        persistent.Add(CardViews.CreateHolder());
+        host.Screens.Register(GameScreen.Name, GameScreen.Build);
+    }
+
+    /// <summary>Writes a table configuration the way a game button of the menu does.</summary>
+    public static void ConfigureTable(int decks, bool jokers, Progress.GameMode mode, Progress.GameType type, int bet)
+    {
+        Dealer.deckCount = decks;
+        Dealer.hasJoker = jokers && decks >= 2;
+        BoardManager.gameMode = mode;
+        BoardManager.gameType = type;
+        BoardManager.betAmount = bet;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Tolvane.Cards;
+using Tolvane.Platform;
+using Tolvane.Platform.Art;
+using Tolvane.Profile;
+using Tolvane.Screens.Game;
+using Tolvane.Seats;
+using Tolvane.Table;
+using Tolvane.Ui;
+
+namespace Tolvane.Screens;
+
+/// <summary>The table screen "Game": the felt, the seats, the deck at the centre and the controllers of a round.</summary>
+public static class GameScreen
+{
+    public const string Name = "Game";
+
+    public static Node Build()
+    {
+        var screen = new Node(Name);
+        screen.FillParent = true;
+        Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(CardSpriteHolder.background));
+        Views.Picture(Views.Place(screen, "table", TableGeometry.Centre, new Vector2(1640, 860)), ArtSprites.TableCloth(0));
+
+        var pot = Views.Place(screen, "pot", TableGeometry.Pot, new Vector2(220, 52));
+        Views.Picture(pot, ArtSprites.Rounded(new Rgba(10, 20, 16, 170), 26));
+        Views.Picture(Views.Centred(pot, "chips", new Vector2(-78, 0), new Vector2(46, 46)), ArtSprites.ChipStack());
+        var potLabel = Views.Text(Views.Centred(pot, "amount", new Vector2(22, 0), new Vector2(150, 44)), "0", 30, Rgba.Gold, bold: true);
+
+        var places = BotPlaces(screen);
+        var human = SeatViews.CreateHumanSeat(screen, out _);
+        var overlay = Views.Fill(screen, "overlay");
+        Views.Picture(overlay, ArtSprites.Overlay()).BlocksInput = true;
+        overlay.SetActive(false);
+        var deckNode = Views.Place(screen, "deck", TableGeometry.Centre, CardViews.CardSize);
+
+        var controllers = screen.AddChild("controllers");
+        controllers.Add(new CardModel());
+        controllers.Add(new UserDP { avatars = Enumerable.Range(0, ArtSprites.AvatarCount).Select(i => (Sprite?)ArtSprites.Avatar(i)).ToList() });
+        controllers.Add(new RandomPlayerManager());
+        controllers.Add(new SoundManager());
+        controllers.Add(new BotHelper());
+        controllers.Add(new BoardManager { overlay = overlay, betCoins = potLabel });
+        controllers.Add(new AnimationManager { chipTemplate = CreateChip, potNode = pot });
+        controllers.Add(new Dealer { deckNode = deckNode, cardTemplate = CardViews.CreateCard });
+        controllers.Add(new SetupGameBoard
+        {
+            trickSlotLayouts = TrickViews.SeatCounts.Select(n => (Func<Node>)(() => TrickViews.CreateLayout(n))).ToList(),
+            fourPlayerTrans = places[4],
+            sixPlayerTrans = places[6],
+            eightPlayerTrans = places[8],
+            botSeatTemplate = SeatViews.CreateBotSeat,
+            humanSeat = human,
+            userGroupColor = SeatViews.UserTeam,
+            botGroupColor = SeatViews.OtherTeam,
+        });
+        return screen;
+    }
+
+    /// <summary>The bot seat places for four, six and eight seats.</summary>
+    private static Dictionary<int, List<Node>> BotPlaces(Node screen)
+    {
+        var places = new Dictionary<int, List<Node>>();
+        var layer = Views.Fill(screen, "seats");
+        foreach (int seats in TrickViews.SeatCounts)
+        {
+            places[seats] = [];
+            for (int seat = 1; seat < seats; seat++)
+                places[seats].Add(Views.Place(layer, $"place{seats}-{seat}", TableGeometry.BotSeat(seat, seats), Vector2.One));
+        }
+        return places;
+    }
+
+    private static Node CreateChip()
+    {
+        var chip = new Node("chip") { Size = new Vector2(64, 64) };
+        Views.Picture(chip, ArtSprites.Chip(0));
+        var label = Views.Centred(chip, "amount", new Vector2(0, 46), new Vector2(120, 34));
+        Views.Text(label, "", 24, Rgba.Gold, bold: true);
+        return chip;
+    }
+}

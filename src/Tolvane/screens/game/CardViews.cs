@@ -1,0 +1,35 @@
+using System.Numerics;
+using Tolvane.Cards;
+using Tolvane.Platform;
+using Tolvane.Platform.Art;
+using Tolvane.Progress;
+
+namespace Tolvane.Screens.Game;
+
+/// <summary>The card view template and the picture sets the card model draws from.</summary>
+public static class CardViews
+{
+    public static readonly Vector2 CardSize = new(Constants.trickCardSize.X, Constants.trickCardSize.Y);
+
+    public static Node CreateCard()
+    {
+        var node = new Node("card") { Size = CardSize };
+        node.Add(new Image());
+        node.Add(new Button());
+        node.Add(new Card());
+        return node;
+    }
+
+    /// <summary>All face sets and backs of the theme shop.</summary>
+    public static CardSpriteHolder CreateHolder()
+    {
+        var holder = new CardSpriteHolder();
+        for (int style = 0; style < ArtSprites.FaceStyleCount; style++)
+        {
+            holder.faceSets.Add(ArtSprites.FaceSet(style));
+            holder.spentJokers.Add(ArtSprites.SpentJoker(style));
+        }
+        for (int back = 0; back < ArtSprites.BackCount; back++) holder.backs.Add(ArtSprites.CardBack(back));
+        return holder;
+    }
+}

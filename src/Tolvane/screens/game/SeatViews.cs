@@ -1,0 +1,94 @@
+using System.Numerics;
+using Tolvane.Platform;
+using Tolvane.Platform.Art;
+using Tolvane.Seats;
+
+namespace Tolvane.Screens.Game;
+
+/// <summary>The seat views: the bot seat template and the human's seat at the bottom of the table.</summary>
+public static class SeatViews
+{
+    public static readonly Rgba UserTeam = new(86, 170, 255);
+    public static readonly Rgba OtherTeam = new(240, 92, 84);
+    private const float Avatar = 112;
+
+    /// <summary>A bot seat: ring, portrait, name plate with the card count, turn glow, a small hidden hand.</summary>
+    public static Node CreateBotSeat()
+    {
+        var seat = new Node("bot") { Size = new Vector2(Avatar, Avatar) };
+        var parts = Portrait(seat);
+        var count = CountBadge(seat);
+        var hand = Views.Centred(seat, "hand", new Vector2(0, 0), CardViews.CardSize);
+        hand.Scale = new Vector2(0.42f);
+        hand.Add(new HorizontalLayout { Spacing = -96 });
+        hand.Add(new OpacityGroup { Alpha = 0, BlocksInput = false });
+        var bubble = Bubble(seat);
+        seat.Add(new Bot
+        {
+            handNode = hand,
+            playerName = parts.Name,
+            playerImage = parts.Picture,
+            groupRing = parts.Ring,
+            turnStatus = parts.Glow,
+            chatBox = bubble,
+            botCardCount = count,
+        });
+        return seat;
+    }
+
+    public static Player CreateHumanSeat(Node screen, out Label cardCount)
+    {
+        var seat = Views.Place(screen, "human", TableGeometry.HumanSeat, new Vector2(Avatar, Avatar));
+        var parts = Portrait(seat);
+        parts.Ring.Tint = UserTeam;
+        cardCount = CountBadge(seat);
+        var hand = Views.Place(screen, "hand", TableGeometry.HumanHand, new Vector2(1400, CardViews.CardSize.Y));
+        hand.Scale = new Vector2(TableGeometry.HandScale);
+        var layout = hand.Add(new HorizontalLayout { Spacing = -40 });
+        var hiddenCardNode = Views.Place(screen, "hiddenCard", TableGeometry.HumanHiddenCard, CardViews.CardSize);
+        var bubble = Bubble(seat);
+        return seat.Add(new Player
+        {
+            handNode = hand,
+            handLayout = layout,
+            playerName = parts.Name,
+            playerImage = parts.Picture,
+            turnStatus = parts.Glow,
+            chatBox = bubble,
+            hiddenCardNode = hiddenCardNode,
+        });
+    }
+
+    private readonly record struct PortraitParts(Image Ring, Image Picture, Label Name, Node Glow);
+
+    private static PortraitParts Portrait(Node seat)
+    {
+        var glow = Views.Centred(seat, "turn", Vector2.Zero, new Vector2(Avatar * 1.75f));
+        Views.Picture(glow, ArtSprites.TurnGlow());
+        glow.Add(new Spinner { DegreesPerSecond = 60 });
+        glow.SetActive(false);
+        var ring = Views.Picture(Views.Centred(seat, "ring", Vector2.Zero, new Vector2(Avatar + 16)), ArtSprites.SeatRing());
+        var picture = Views.Picture(Views.Centred(seat, "avatar", Vector2.Zero, new Vector2(Avatar - 8)), null);
+        var plate = Views.Centred(seat, "plate", new Vector2(0, Avatar / 2 + 26), new Vector2(190, 44));
+        Views.Picture(plate, ArtSprites.NamePlate());
+        var name = Views.TextChild(plate, "", 24, Rgba.White, bold: true);
+        return new PortraitParts(ring, picture, name, glow);
+    }
+
+    private static Label CountBadge(Node seat)
+    {
+        var badge = Views.Centred(seat, "count", new Vector2(Avatar / 2 - 2, -Avatar / 2 + 8), new Vector2(50, 50));
+        Views.Picture(badge, ArtSprites.Rounded(new Rgba(18, 24, 22, 230), 25));
+        return Views.TextChild(badge, "", 26, Rgba.Gold, bold: true);
+    }
+
+    private static Node Bubble(Node seat)
+    {
+        var bubble = Views.Centred(seat, "chat", new Vector2(0, -Avatar - 10), new Vector2(300, 96));
+        Views.Picture(bubble, ArtSprites.SpeechBubble());
+        var text = Views.Centred(bubble, "text", new Vector2(0, -8), new Vector2(270, 60));
+        Views.Text(text, "", 24, new Rgba(30, 30, 30), bold: true).Shadow = false;
+        bubble.SetActive(false);
+        return bubble;
+    }
+}

@@ -1,0 +1,43 @@
+using Tolvane.Platform;
+using Tolvane.Progress;
+
+namespace Tolvane.Ui;
+
+/// <summary>Plays the game's sound effects by id while sound is on, and shows the sound icon.</summary>
+public sealed class SoundManager : Component
+{
+    public static SoundManager? instance;
+
+    /// <summary>Sound on, for the whole app.</summary>
+    public static bool soundStatus;
+
+    /// <summary>[0] the sound-off icon, [1] the sound-on icon.</summary>
+    public List<Sprite?> volumeSprite = [];
+    public Image? volumeImage;
+
+    protected internal override void Awake()
+    {
+        if (!SharedInstance.Claim(ref instance, this)) return;
+        soundStatus = UserPrefs.Sound == 1;
+        showIcon();
+    }
+
+    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+
+    public void Play(int index)
+    {
+        if (soundStatus) Runtime.Audio.Play(index);
+    }
+
+    public void showIcon()
+    {
+        if (volumeImage != null && volumeSprite.Count == 2) volumeImage.Sprite = volumeSprite[soundStatus ? 1 : 0];
+    }
+
+    public void changeStatus()
+    {
+        soundStatus = !soundStatus;
+        UserPrefs.Sound = soundStatus ? 1 : 0;
+        showIcon();
+    }
+}
