@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Tolvane.Platform.Art;
+
+/// <summary>Faint monochrome noise laid over a surface to give it fibre or grain.</summary>
+internal static class Grain
+{
+    /// <summary>Lightens and darkens <paramref name="area"/> by noise of the given frequencies
+    /// (cycles per pixel, before <paramref name="orientation"/>); strength 0..1.</summary>
+    public static void Overlay(SKCanvas canvas, SKPath area, float frequencyX, float frequencyY,
+        float strength, int seed, SKMatrix orientation)
+    {
+        using var noise = SKShader.CreatePerlinNoiseFractalNoise(frequencyX, frequencyY, 3, seed);
+        using var oriented = noise.WithLocalMatrix(orientation);
+        const float contrast = 2.4f;
+        float offset = (1 - contrast) / 2;
+        using var grey = SKColorFilter.CreateColorMatrix(new[]
+        {
+            contrast, 0, 0, 0, offset,
+            contrast, 0, 0, 0, offset,
+            contrast, 0, 0, 0, offset,
+            0, 0, 0, 0, Math.Clamp(strength, 0, 1),
+        });
+        using var paint = new SKPaint { IsAntialias = true, Shader = oriented, ColorFilter = grey, BlendMode = SKBlendMode.Overlay };
+        canvas.DrawPath(area, paint);
+    }
+
+    public static void Overlay(SKCanvas canvas, SKPath area, float frequency, float strength, int seed) =>
+        Overlay(canvas, area, frequency, frequency, strength, seed, SKMatrix.Identity);
+}

@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Tolvane.Platform.Art;
+
+/// <summary>Soft diagonal sheen bands over fine woven threads, like draped silk.</summary>
+internal sealed class SilkMotif : IBackdropMotif
+{
+    // Each band: where it crosses the middle (fraction of width), its width and strength.
+    private static readonly (float Cross, float Width, float Strength)[] Bands =
+    {
+        (-0.1f, 220, 0.55f), (0.18f, 120, 0.8f), (0.42f, 260, 0.45f), (0.66f, 140, 0.9f), (0.9f, 200, 0.5f), (1.12f, 160, 0.7f),
+    };
+
+    public void Paint(SKCanvas canvas, SKRect bounds, float unit, SKColor ink)
+    {
+        foreach (var (cross, width, strength) in Bands)
+        {
+            float x = bounds.Left + bounds.Width * cross;
+            using var band = new SKPathBuilder();
+            band.MoveTo(x - bounds.Height * 0.5f, bounds.Bottom + 40 * unit);
+            band.CubicTo(x - bounds.Height * 0.1f, bounds.MidY + bounds.Height * 0.2f,
+                x + bounds.Height * 0.05f, bounds.MidY - bounds.Height * 0.25f, x + bounds.Height * 0.45f, bounds.Top - 40 * unit);
+            using var path = band.Detach();
+            using var pen = Brush.Blurred(Brush.Stroke(Tone.Faded(ink, strength), width * unit), width * unit * 0.35f);
+            canvas.DrawPath(path, pen);
+        }
+        using var whole = Ornament.RoundRect(bounds, 0);
+        var weave = SKMatrix.CreateRotationDegrees(-28, bounds.MidX, bounds.MidY);
+        Grain.Overlay(canvas, whole, 1.4f / unit, 0.012f / unit, 0.14f, 11, weave);
+    }
+}
