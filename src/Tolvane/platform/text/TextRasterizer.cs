@@ -153,10 +153,10 @@ public sealed class TextRasterizer(FontLibrary fonts)
                     if (spec.Shadow)
                     {
                         shadow.Color = new SKColor(0, 0, 0, (byte)(150 * run.Colour.Alpha / 255));
-                        canvas.DrawShapedText(shaper, run.Text, x, baseline + Math.Max(1, run.Size / 16), font, shadow);
+                        canvas.DrawShapedText(shaper, run.Text, x, baseline + Math.Max(1, run.Size / 16), SKTextAlign.Left, font, shadow);
                     }
                     paint.Color = run.Colour;
-                    canvas.DrawShapedText(shaper, run.Text, x, baseline, font, paint);
+                    canvas.DrawShapedText(shaper, run.Text, x, baseline, SKTextAlign.Left, font, paint);
                 }
                 x += run.Width;
             }

@@ -1,0 +1,25 @@
+using Tolvane.Cards;
+using Tolvane.Platform;
+using Tolvane.Profile;
+using Tolvane.Table;
+using Tolvane.Ui;
+
+namespace Tolvane.Tests;
+
+/// <summary>Puts every class-wide setting of the game back to its value at app start.</summary>
+public static class TestStatics
+{
+    public static void Reset()
+    {
+        Dealer.ResetSettings();
+        BoardManager.ResetSettings();
+        CardSpriteHolder.cardFace = 0;
+        CardSpriteHolder.cardBack = 0;
+        CardSpriteHolder.background = 0;
+        SoundManager.soundStatus = false;
+        RandomPlayerManager.playerNames = [];
+        RandomPlayerManager.dp = [];
+        Log.ResetListeners();
+        PreferenceStore.Shared = PreferenceStore.Open(TestData.NewFolder());
+    }
+}

@@ -1,0 +1,47 @@
+using Tolvane.Cards;
+using Tolvane.Platform;
+using Tolvane.Progress;
+using Tolvane.Screens;
+using Tolvane.Seats;
+using Tolvane.Table;
+
+namespace Tolvane.Tests;
+
+/// <summary>A table screen on a headless host with a fresh store: the real screen, driven by a hand-advanced clock.</summary>
+public sealed class TestTable : IDisposable
+{
+    private bool dealt;
+
+    private TestTable(HeadlessHost host) => Host = host;
+
+    public HeadlessHost Host { get; }
+    public BoardManager Board => BoardManager.instance!;
+    public Player Human => Player.instance!;
+    public Bot BotAt(int seat) => (Bot)Board.Players[seat - 1];
+
+    public static TestTable Open(int decks = 1, bool jokers = false, GameMode mode = GameMode.Katte,
+        GameType type = GameType.Classic, int bet = 100, int seed = 1, long coins = 10_000)
+    {
+        TestStatics.Reset();
+        UserPrefs.Coins = coins;
+        var host = new HeadlessHost(seed);
+        var table = new TestTable(host);
+        AppStart.Install(host);
+        AppStart.ConfigureTable(decks, jokers, mode, type, bet);
+        Dealer.OnCardDealt += () => table.dealt = true;
+        host.Screens.Load(GameScreen.Name);
+        return table;
+    }
+
+    /// <summary>Runs the set-up and the deal to the moment the deal-finished notification is raised.</summary>
+    public void RunUntilDealt()
+    {
+        if (!Host.RunFastUntil(() => dealt, maxSeconds: 600)) throw new TimeoutException("the deal did not finish");
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        TestStatics.Reset();
+    }
+}
