@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Tolvane.Platform.Art;
+
+/// <summary>A card back: a white margin round a framed field that each design fills with its pattern.</summary>
+internal abstract class CardBackDesign
+{
+    protected const float Margin = 11f;
+    private static readonly SKColor MarginPaper = new(0xFB, 0xFA, 0xF6);
+    private static readonly SKColor Border = new(0xB0, 0xB0, 0xB0);
+
+    protected CardBackDesign(SKColor ground, SKColor ink, SKColor trim)
+    {
+        Ground = ground;
+        InkColour = ink;
+        Trim = trim;
+    }
+
+    /// <summary>The field's base colour.</summary>
+    protected SKColor Ground { get; }
+    /// <summary>The pattern's main colour.</summary>
+    protected SKColor InkColour { get; }
+    /// <summary>Frame lines and highlights.</summary>
+    protected SKColor Trim { get; }
+
+    protected static SKPoint Centre => CardFaceLayout.Centre;
+
+    public void Paint(CardInk ink)
+    {
+        var canvas = ink.Canvas;
+        using (var paper = SKShader.CreateColor(MarginPaper))
+            CardOutline.Fill(canvas, paper);
+        var field = CardFaceLayout.Card;
+        field.Inflate(-Margin, -Margin);
+        var shape = new SKRoundRect(field, CardFaceLayout.CornerRadius - Margin / 2);
+        using var outline = CardShapes.RoundRect(shape);
+        ink.Fill(outline, Ground);
+        canvas.Save();
+        canvas.ClipRoundRect(shape, SKClipOperation.Intersect, true);
+        PaintPattern(ink, field);
+        canvas.Restore();
+        ink.Stroke(outline, Trim, 2f);
+        CardOutline.Edge(canvas, Border);
+    }
+
+    protected abstract void PaintPattern(CardInk ink, SKRect field);
+
+    /// <summary>Paints the upper half of the card, then the same turned into the lower half.</summary>
+    protected static void Halves(CardInk ink, Action paintUpper)
+    {
+        var canvas = ink.Canvas;
+        var upper = new SKRect(0, 0, CardFaceLayout.Width, CardFaceLayout.Height / 2);
+        CardHalfTurn.Twice(canvas, Centre, () =>
+        {
+            canvas.Save();
+            canvas.ClipRect(upper);
+            paintUpper();
+            canvas.Restore();
+        });
+    }
+
+    /// <summary>A thin frame line set in from the field's edge.</summary>
+    protected void InnerFrame(CardInk ink, SKRect field, float inset, SKColor colour, float width)
+    {
+        var rect = field;
+        rect.Inflate(-inset, -inset);
+        using var frame = CardShapes.RoundRect(new SKRoundRect(rect, Math.Max(2f, CardFaceLayout.CornerRadius - Margin / 2 - inset)));
+        ink.Stroke(frame, colour, width);
+    }
+}

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Tolvane.Platform.Art;
+
+/// <summary>Flowing wave lines over a lit ground, calmer towards the middle band.</summary>
+internal sealed class CardBackWaves : CardBackDesign
+{
+    private const float Step = 11f;
+    private const float Wavelength = 64f;
+
+    public CardBackWaves(SKColor ground, SKColor ink, SKColor trim) : base(ground, ink, trim) { }
+
+    protected override void PaintPattern(CardInk ink, SKRect field)
+    {
+        using (var glow = SKShader.CreateRadialGradient(Centre, 220f,
+            [CardTint.Lighter(Ground, 0.18f), Ground, CardTint.Darker(Ground, 0.25f)], [0f, 0.55f, 1f],
+            SKShaderTileMode.Clamp))
+        using (var fieldPath = CardShapes.RoundRect(new SKRoundRect(field, 0)))
+            ink.Fill(fieldPath, glow);
+
+        float k = MathF.Tau / Wavelength;
+        for (int n = -18; n <= 18; n++)
+        {
+            float offset = n * Step;
+            float amplitude = 6f + Math.Abs(n) * 0.55f;
+            using var builder = new SKPathBuilder();
+            for (float x = field.Left - 4; x <= field.Right + 4; x += 3)
+            {
+                float y = Centre.Y + offset + amplitude * MathF.Sin(k * (x - Centre.X));
+                if (x <= field.Left - 4) builder.MoveTo(x, y); else builder.LineTo(x, y);
+            }
+            using var wave = builder.Detach();
+            ink.Stroke(wave, n % 3 == 0 ? Trim : InkColour.WithAlpha(150), n % 3 == 0 ? 1.6f : 1f);
+        }
+        InnerFrame(ink, field, 7f, Trim, 2f);
+
+        var badge = new SKRect(Centre.X - 34, Centre.Y - 34, Centre.X + 34, Centre.Y + 34);
+        using var disc = CardShapes.Oval(badge);
+        ink.Fill(disc, Ground);
+        ink.Stroke(disc, Trim, 2.2f);
+        badge.Inflate(-14, -14);
+        using var star = SuitGlyph.Create(0, badge);
+        ink.Fill(star, Trim);
+    }
+}

@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Tolvane.Platform.Art;
+
+/// <summary>The blank face: paper, edge and the style's border ornaments.</summary>
+internal static class CardBody
+{
+    private const float FrameInset = 5f;
+    private static readonly SKPath Flourish = SKPath.ParseSvgPathData(
+        "M0,30 C0,13 13,0 30,0 M30,0 C37,0 39,7 35,9 C32,10 30,7 33,5 M0,30 C0,37 7,39 9,35 C10,32 7,30 5,33 " +
+        "M9,17 C9,12 12,9 17,9");
+
+    public static void Paint(CardInk ink, CardFaceStyle style)
+    {
+        var canvas = ink.Canvas;
+        using (var paper = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0), new SKPoint(0, CardFaceLayout.Height),
+            [style.PaperTop, style.PaperBottom], SKShaderTileMode.Clamp))
+            CardOutline.Fill(canvas, paper);
+
+        if (style.Has(CardOrnament.PaperGrain))
+            Grain(ink, style.Border);
+        CardOutline.Edge(canvas, style.Border);
+        if (style.Has(CardOrnament.GildedEdge))
+            Frame(ink, 3.2f, style.Gold, 2.4f);
+        if (style.Has(CardOrnament.InnerFrame))
+            Frame(ink, FrameInset, style.FrameInk, 0.9f);
+        if (style.Has(CardOrnament.CornerFlourish))
+            Flourishes(ink, style.FrameInk);
+    }
+
+    private static void Frame(CardInk ink, float inset, SKColor colour, float width)
+    {
+        var rect = CardFaceLayout.Card;
+        rect.Inflate(-inset, -inset);
+        using var path = CardShapes.RoundRect(new SKRoundRect(rect, CardFaceLayout.CornerRadius - inset * 0.6f));
+        ink.Stroke(path, colour, width);
+    }
+
+    /// <summary>Scrolls in the two corners that carry no index.</summary>
+    private static void Flourishes(CardInk ink, SKColor colour)
+    {
+        var canvas = ink.Canvas;
+        canvas.Save();
+        canvas.Translate(CardFaceLayout.Width - 10f, 10f);
+        canvas.Scale(-1f, 1f);
+        ink.Stroke(Flourish, colour, 1.4f);
+        canvas.Restore();
+        canvas.Save();
+        canvas.Translate(10f, CardFaceLayout.Height - 10f);
+        canvas.Scale(1f, -1f);
+        ink.Stroke(Flourish, colour, 1.4f);
+        canvas.Restore();
+    }
+
+    /// <summary>Fixed speckles and fibres of aged paper; the same on every card.</summary>
+    private static void Grain(CardInk ink, SKColor colour)
+    {
+        uint seed = 0x2545F491;
+        float Next()
+        {
+            seed = seed * 1664525u + 1013904223u;
+            return (seed >> 8) / 16777216f;
+        }
+        for (int i = 0; i < 260; i++)
+        {
+            float x = 6 + Next() * (CardFaceLayout.Width - 12);
+            float y = 6 + Next() * (CardFaceLayout.Height - 12);
+            ink.Dot(x, y, 0.35f + Next() * 0.8f, colour.WithAlpha((byte)(30 + Next() * 40)));
+        }
+        for (int i = 0; i < 40; i++)
+        {
+            float x = 10 + Next() * (CardFaceLayout.Width - 20);
+            float y = 10 + Next() * (CardFaceLayout.Height - 20);
+            float angle = Next() * MathF.PI;
+            float length = 3 + Next() * 6;
+            ink.Line(x, y, x + length * MathF.Cos(angle), y + length * MathF.Sin(angle),
+                colour.WithAlpha(28), 0.5f);
+        }
+    }
+}
