@@ -12,7 +12,7 @@ public static class BackgroundPainter
         new("Navy stars", new SKColor(0x17, 0x2C, 0x5C), new SKColor(0x03, 0x08, 0x1C), new SKColor(0xFF, 0xF0, 0xC8, 0xB0), new StarfieldMotif()),
         new("Emerald paisley", new SKColor(0x0E, 0x5C, 0x36), new SKColor(0x02, 0x22, 0x12), new SKColor(0xE8, 0xC8, 0x6A, 0x26), new PaisleyMotif()),
         new("Walnut boards", new SKColor(0x5A, 0x36, 0x1C), new SKColor(0x22, 0x12, 0x08), new SKColor(0x1A, 0x0C, 0x04, 0xC0), new WoodPlankMotif()),
-        new("Royal purple", new SKColor(0x4E, 0x22, 0x72), new SKColor(0x18, 0x06, 0x28), new SKColor(0xE0, 0xB8, 0xFF, 0x24), new OgeeMotif()),
+        new("Royal purple", new SKColor(0x4E, 0x22, 0x72), new SKColor(0x18, 0x06, 0x28), new SKColor(0xE0, 0xB8, 0xFF, 0x1E), new OgeeMotif()),
         new("Terracotta jaali", new SKColor(0x7C, 0x32, 0x18), new SKColor(0x2C, 0x0E, 0x06), new SKColor(0xFF, 0xC8, 0x80, 0x22), new JaaliMotif()),
         new("Midnight deco", new SKColor(0x2A, 0x2C, 0x32), new SKColor(0x08, 0x09, 0x0C), new SKColor(0xD8, 0xB0, 0x58, 0x30), new ArtDecoMotif()),
     };
@@ -22,6 +22,8 @@ public static class BackgroundPainter
     /// <summary>Paints backdrop <paramref name="index"/> (backdrop 0 when out of range) filling <paramref name="bounds"/>.</summary>
     public static void Paint(SKCanvas canvas, SKRect bounds, int index)
     {
+        if (!Paintable.Area(bounds))
+            return;
         var style = Styles[index >= 0 && index < Styles.Length ? index : 0];
         float unit = bounds.Height / 1080f;
         canvas.Save();

@@ -13,7 +13,7 @@ internal static class ButtonPainter
         var footprint = new SKRect(bounds.Left + margin, bounds.Top + margin * 0.5f, bounds.Right - margin, bounds.Bottom - margin * 1.5f);
         float sink = state == ButtonState.Pressed ? Math.Max(2, depth * 0.6f) : 0;
         var face = new SKRect(footprint.Left, footprint.Top + sink, footprint.Right, footprint.Bottom - depth + sink);
-        float radius = Math.Clamp(cornerRadius, 0, Math.Min(face.Width, face.Height) / 2);
+        float radius = Math.Max(0, Math.Min(cornerRadius, Math.Min(face.Width, face.Height) / 2));
 
         using var footprintPath = Ornament.RoundRect(footprint, radius);
         if (state != ButtonState.Disabled)

@@ -81,17 +81,19 @@ internal static class LogoPainter
         float height = Math.Min(bounds.Height * 0.6f, letters.Width * 0.34f);
         float width = height * 0.7f;
         var pivot = new SKPoint(letters.MidX, bounds.Top + bounds.Height * 0.02f + height * 1.5f);
-        foreach (var (rank, suit, lean) in Fan)
+        for (int i = 0; i < Fan.Length; i++)
         {
+            var (rank, suit, lean) = Fan[i];
             canvas.Save();
             canvas.RotateDegrees(lean, pivot.X, pivot.Y);
             var card = new SKRect(pivot.X - width / 2, pivot.Y - height * 1.5f, pivot.X + width / 2, pivot.Y - height * 0.5f);
-            PaintCard(canvas, card, rank, suit, typeface);
+            PaintCard(canvas, card, rank, suit, typeface, onTop: i == Fan.Length - 1);
             canvas.Restore();
         }
     }
 
-    private static void PaintCard(SKCanvas canvas, SKRect card, string rank, int suit, SKTypeface typeface)
+    // Only the top card of the fan shows its middle; the others show their corners.
+    private static void PaintCard(SKCanvas canvas, SKRect card, string rank, int suit, SKTypeface typeface, bool onTop)
     {
         float radius = card.Width * 0.1f;
         using var shape = Ornament.RoundRect(card, radius);
@@ -112,6 +114,8 @@ internal static class LogoPainter
         }
         using (var small = SuitGlyph.Create(suit, new SKRect(index.X - corner * 0.45f, index.Y, index.X + corner * 0.45f, index.Y + corner * 0.9f)))
             canvas.DrawPath(small, ink);
+        if (!onTop)
+            return;
         var pip = new SKRect(card.MidX - card.Width * 0.26f, card.Top + card.Height * 0.16f, card.MidX + card.Width * 0.34f, card.Top + card.Height * 0.5f);
         using var glyph = SuitGlyph.Create(suit, pip);
         canvas.DrawPath(glyph, ink);

@@ -10,7 +10,7 @@ internal static class Mandala
     // Radii are fractions of the mandala's radius; count is petals, dots or scallops around.
     private static readonly (Ring Kind, float Inner, float Outer, int Count)[] Rings =
     {
-        (Ring.Dots, 0.05f, 0.02f, 1),
+        (Ring.Circle, 0.04f, 0, 0),
         (Ring.Petals, 0.06f, 0.2f, 8),
         (Ring.Circle, 0.22f, 0, 0),
         (Ring.Petals, 0.22f, 0.42f, 8),
@@ -44,8 +44,7 @@ internal static class Mandala
                     offset = !offset;
                     break;
                 case Ring.Dots:
-                    if (count == 1) dots.AddCircle(centre.X, centre.Y, inner * radius, SKPathDirection.Clockwise);
-                    else Ornament.AddDotRing(dots, centre, count, inner * radius, MathF.Max(outer * radius, lineWidth), turn);
+                    Ornament.AddDotRing(dots, centre, count, inner * radius, MathF.Max(outer * radius, lineWidth), turn);
                     break;
                 case Ring.Scallops:
                     Ornament.AddScallops(lines, centre, count, inner * radius, outer * radius);

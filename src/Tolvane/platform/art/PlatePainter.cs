@@ -13,6 +13,8 @@ internal static class PlatePainter
     /// <summary>The part of a speech bubble's bounds above its tail, where the text goes.</summary>
     public const float BubbleBody = 0.78f;
 
+    private const float JewelledSize = 100;
+
     public static void Overlay(SKCanvas canvas, SKRect bounds)
     {
         using var paint = Brush.Fill(SKColors.Black.WithAlpha(153));
@@ -34,7 +36,8 @@ internal static class PlatePainter
         using var innerLine = Ornament.RoundRect(SKRect.Inflate(frame, -inset, -inset), Math.Max(0, radius - inset));
         using (var thin = Brush.Stroke(Tone.Faded(Gold.Mid, 0.45f), Math.Max(1, border * 0.4f)))
             canvas.DrawPath(innerLine, thin);
-        PaintCornerJewels(canvas, frame, inset, border);
+        if (size >= JewelledSize)
+            PaintCornerJewels(canvas, frame, inset, border);
     }
 
     public static void NamePlate(SKCanvas canvas, SKRect bounds)

@@ -21,6 +21,8 @@ internal static class RingPainter
         float radius = Math.Min(bounds.Width, bounds.Height) / 2;
         var centre = new SKPoint(bounds.MidX, bounds.MidY);
         float outer = radius * 0.985f, opening = radius * SeatRingOpening;
+        using (var hole = Ornament.Circle(centre, opening))
+            SoftShadow.Inner(canvas, hole, radius * 0.05f, radius * 0.05f, radius * 0.02f, SKColors.Black.WithAlpha(110));
         using var gold = Annulus(centre, outer, opening);
         using (var metal = Brush.Fill(Gold.Sweep(centre)))
             canvas.DrawPath(gold, metal);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tolvane.Platform.Art;
 
-/// <summary>Soft diagonal sheen bands over fine woven threads, like draped silk.</summary>
+/// <summary>Draped silk: soft diagonal sheen bands, fine woven threads and small gold flowers woven in.</summary>
 internal sealed class SilkMotif : IBackdropMotif
 {
     // Each band: where it crosses the middle (fraction of width), its width and strength.
@@ -26,6 +26,20 @@ internal sealed class SilkMotif : IBackdropMotif
         }
         using var whole = Ornament.RoundRect(bounds, 0);
         var weave = SKMatrix.CreateRotationDegrees(-28, bounds.MidX, bounds.MidY);
-        Grain.Overlay(canvas, whole, 1.4f / unit, 0.012f / unit, 0.14f, 11, weave);
+        Grain.Overlay(canvas, whole, 1.4f / unit, 0.012f / unit, 0.1f, 11, weave);
+        PaintFlowers(canvas, bounds, unit);
+    }
+
+    private static void PaintFlowers(SKCanvas canvas, SKRect bounds, float unit)
+    {
+        using var flowers = new SKPathBuilder();
+        foreach (var cell in Tiling.Cells(bounds, 120 * unit, 70 * unit, staggered: true))
+        {
+            Ornament.AddPetalRing(flowers, cell.Centre, 4, 2 * unit, 12 * unit, 4 * unit);
+            Ornament.AddDotRing(flowers, cell.Centre, 4, 11 * unit, 1.6f * unit, 45);
+        }
+        using var path = flowers.Detach();
+        using var gold = Brush.Fill(Tone.Faded(Gold.Mid, 0.2f));
+        canvas.DrawPath(path, gold);
     }
 }

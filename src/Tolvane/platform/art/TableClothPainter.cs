@@ -22,6 +22,8 @@ public static class TableClothPainter
     /// fits <paramref name="bounds"/> with room for its shadow.</summary>
     public static void Paint(SKCanvas canvas, SKRect bounds, int index)
     {
+        if (!Paintable.Area(bounds))
+            return;
         var style = Styles[index >= 0 && index < Styles.Length ? index : 0];
         float size = Math.Min(bounds.Width, bounds.Height);
         float margin = size * 0.03f;
