@@ -4,4 +4,4 @@ namespace Tolvane.Platform.Art;
 
 /// <summary>One backdrop: a radial wash from <paramref name="Centre"/> to <paramref name="Edge"/>
 /// with a motif drawn over it in <paramref name="Ink"/>.</summary>
-internal sealed record BackgroundStyle(string Name, SKColor Centre, SKColor Edge, SKColor Ink, IBackdropMotif Motif);
+internal sealed record BackgroundStyle(SKColor Centre, SKColor Edge, SKColor Ink, IBackdropMotif Motif);

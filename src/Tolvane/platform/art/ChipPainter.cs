@@ -25,7 +25,7 @@ internal static class ChipPainter
 
     public static void Chip(SKCanvas canvas, SKRect bounds, int colour)
     {
-        var (body, spot) = Colours[((colour % Colours.Length) + Colours.Length) % Colours.Length];
+        var (body, spot) = ColourOf(colour);
         float radius = Math.Min(bounds.Width, bounds.Height) / 2 * 0.97f;
         var centre = new SKPoint(bounds.MidX, bounds.MidY);
         using (var fill = Brush.Fill(SKShader.CreateRadialGradient(centre, radius,
@@ -34,7 +34,10 @@ internal static class ChipPainter
         using (var spots = new SKPathBuilder())
         {
             for (int i = 0; i < Spots; i++)
-                spots.AddPath(Sector(centre, radius * 0.76f, radius, i * 360f / Spots - SpotDegrees / 2 - 90, SpotDegrees), SKPathAddMode.Append);
+            {
+                using var sector = Sector(centre, radius * 0.76f, radius, i * 360f / Spots - SpotDegrees / 2 - 90, SpotDegrees);
+                spots.AddPath(sector, SKPathAddMode.Append);
+            }
             using var spotPath = spots.Detach();
             using var paint = Brush.Fill(spot);
             canvas.DrawPath(spotPath, paint);
@@ -91,7 +94,7 @@ internal static class ChipPainter
 
     private static void StackedChip(SKCanvas canvas, SKPoint top, float width, float thickness, int colour)
     {
-        var (body, spot) = Colours[colour % Colours.Length];
+        var (body, spot) = ColourOf(colour);
         float half = width / 2, face = width * Squash;
         using var sideBuilder = new SKPathBuilder();
         sideBuilder.MoveTo(top.X - half, top.Y);
@@ -124,6 +127,8 @@ internal static class ChipPainter
         Chip(canvas, new SKRect(-half, -half, half, half), colour);
         canvas.Restore();
     }
+
+    private static (SKColor Body, SKColor Spot) ColourOf(int colour) => Colours[(colour % Colours.Length + Colours.Length) % Colours.Length];
 
     private static SKPath Sector(SKPoint centre, float inner, float outer, float startDegrees, float sweepDegrees)
     {

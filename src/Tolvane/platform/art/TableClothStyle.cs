@@ -3,4 +3,4 @@ using SkiaSharp;
 namespace Tolvane.Platform.Art;
 
 /// <summary>One table: its felt, lit from the middle, and the wood of its rim.</summary>
-internal sealed record TableClothStyle(string Name, SKColor FeltLight, SKColor FeltDark, SKColor WoodLight, SKColor WoodDark);
+internal sealed record TableClothStyle(SKColor FeltLight, SKColor FeltDark, SKColor WoodLight, SKColor WoodDark);
