@@ -15,8 +15,18 @@ public static class TableGeometry
     public static readonly Vector2 Pot = new(960, 262);
     public const float HandScale = 1.2f;
 
+    /// <summary>Bot seat angles (degrees, y down) for each table size, clockwise from the human's left;
+    /// the lowest seats are lifted clear of the human's hand.</summary>
+    private static readonly Dictionary<int, float[]> BotAngles = new()
+    {
+        [4] = [180, 270, 0],
+        [6] = [150, 210, 270, 330, 30],
+        [8] = [150, 188, 229, 270, 311, 352, 30],
+    };
+
     /// <summary>Seat k of n, in degrees: the human (seat n) at the bottom, the others clockwise from there.</summary>
-    public static float SeatAngle(int seat, int seats) => 90 + seat * 360f / seats;
+    public static float SeatAngle(int seat, int seats) =>
+        seat == seats ? 90 : BotAngles.TryGetValue(seats, out var angles) ? angles[seat - 1] : 90 + seat * 360f / seats;
 
     public static Vector2 OnEllipse(Vector2 radii, float degrees)
     {
