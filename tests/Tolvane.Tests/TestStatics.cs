@@ -1,6 +1,7 @@
 using Tolvane.Cards;
 using Tolvane.Platform;
 using Tolvane.Profile;
+using Tolvane.Screens.Strings;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -20,6 +21,8 @@ public static class TestStatics
         RandomPlayerManager.playerNames = [];
         RandomPlayerManager.dp = [];
         Log.ResetListeners();
+        LocalizationManager.ResetListeners();
+        LocalizationManager.dataDictionary = StringTable.All;
         PreferenceStore.Shared = PreferenceStore.Open(TestData.NewFolder());
     }
 }

@@ -1,7 +1,9 @@
 using Tolvane.Cards;
 using Tolvane.Platform;
+using Tolvane.Screens.Strings;
 using Tolvane.Screens.Game;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Screens;
 
@@ -10,6 +12,7 @@ public static class AppStart
 {
     public static void Install(GameHost host)
     {
+        LocalizationManager.dataDictionary = StringTable.All;
         var persistent = host.Tree.Root.AddChild("app");
         persistent.SurvivesScreenChange = true;
         persistent.Add(CardViews.CreateHolder());

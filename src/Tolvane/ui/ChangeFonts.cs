@@ -1,0 +1,4 @@
+namespace Tolvane.Ui;
+
+/// <summary>Handler of <see cref="LocalizationManager.OnChangeFonts"/>.</summary>
+public delegate void ChangeFonts();

@@ -1,0 +1,29 @@
+using Tolvane.Platform;
+
+namespace Tolvane.Ui;
+
+/// <summary>A label that takes its font and wording from the current language, refreshing whenever the language
+/// changes while it is on show.</summary>
+public abstract class LocalizedView : Component
+{
+    /// <summary>The string-table key; empty keeps the label's own wording.</summary>
+    public string key = "";
+
+    protected Label? Label => Node.GetComponent<Label>();
+
+    protected internal override void OnEnable() => LocalizationManager.OnChangeFonts += setFonts;
+
+    protected internal override void OnDisable() => LocalizationManager.OnChangeFonts -= setFonts;
+
+    protected internal override void Start() => setFonts();
+
+    /// <summary>Applies font, size and wording for the current language.</summary>
+    public abstract void setFonts();
+
+    /// <summary>Applies the wording only.</summary>
+    public void setText()
+    {
+        if (key.Length == 0 || Label is not { } label) return;
+        label.Text = LocalizationManager.GetStringFromKey(key);
+    }
+}
