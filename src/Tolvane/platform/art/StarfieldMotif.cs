@@ -10,6 +10,7 @@ internal sealed class StarfieldMotif : IBackdropMotif
     public void Paint(SKCanvas canvas, SKRect bounds, float unit, SKColor ink)
     {
         PaintHaze(canvas, bounds, ink);
+        var (moon, moonRadius) = Moon(bounds, unit);
         var random = new Random(20240);
         int count = (int)(StarsPerScreen * bounds.Width * bounds.Height / (1920f * 1080f * unit * unit));
         using var dots = new SKPathBuilder();
@@ -18,6 +19,8 @@ internal sealed class StarfieldMotif : IBackdropMotif
         {
             var at = new SKPoint(bounds.Left + (float)random.NextDouble() * bounds.Width, bounds.Top + (float)random.NextDouble() * bounds.Height);
             double size = Math.Pow(random.NextDouble(), 3);
+            if (SKPoint.Distance(at, moon) < moonRadius * 1.5f)
+                continue;
             if (size > 0.55)
                 Ornament.AddStar(twinkles, at, 4, (float)(7 + 12 * size) * unit, 1.6f * unit, random.Next(0, 20));
             else
@@ -31,8 +34,11 @@ internal sealed class StarfieldMotif : IBackdropMotif
         canvas.DrawPath(twinklePath, glow);
         using var bright = Brush.Fill(ink);
         canvas.DrawPath(twinklePath, bright);
-        PaintMoon(canvas, bounds, unit, ink);
+        PaintMoon(canvas, moon, moonRadius, unit, ink);
     }
+
+    private static (SKPoint Centre, float Radius) Moon(SKRect bounds, float unit) =>
+        (new SKPoint(bounds.Right - 230 * unit, bounds.Top + 170 * unit), 62 * unit);
 
     private static void PaintHaze(SKCanvas canvas, SKRect bounds, SKColor ink)
     {
@@ -46,10 +52,8 @@ internal sealed class StarfieldMotif : IBackdropMotif
         }
     }
 
-    private static void PaintMoon(SKCanvas canvas, SKRect bounds, float unit, SKColor ink)
+    private static void PaintMoon(SKCanvas canvas, SKPoint centre, float radius, float unit, SKColor ink)
     {
-        var centre = new SKPoint(bounds.Right - 230 * unit, bounds.Top + 170 * unit);
-        float radius = 62 * unit;
         using var disc = Ornament.Circle(centre, radius);
         using var bite = Ornament.Circle(new SKPoint(centre.X + radius * 0.42f, centre.Y - radius * 0.22f), radius * 0.9f);
         using var crescent = disc.Op(bite, SKPathOp.Difference);
@@ -57,7 +61,7 @@ internal sealed class StarfieldMotif : IBackdropMotif
             return;
         using var glow = Brush.Blurred(Brush.Fill(Tone.Faded(ink, 0.5f)), 14 * unit);
         canvas.DrawPath(crescent, glow);
-        using var fill = Brush.Fill(Tone.Faded(ink, 0.85f));
+        using var fill = Brush.Fill(ink.WithAlpha(0xF0));
         canvas.DrawPath(crescent, fill);
     }
 }
