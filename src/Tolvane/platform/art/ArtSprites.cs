@@ -63,7 +63,22 @@ public static class ArtSprites
     public static Sprite Coin() => Scalable("coin", UiPainter.Coin);
     public static Sprite ChipStack() => Scalable("chipstack", UiPainter.ChipStack);
     public static Sprite Chip(int colour) => Scalable($"chip/{colour}", (c, b) => UiPainter.Chip(c, b, colour));
-    public static Sprite SeatRing() => Scalable("ring", (c, b) => UiPainter.SeatRing(c, b, true));
+    /// <summary>A light, colourless seat ring: the image's tint gives it the team colour.</summary>
+    public static Sprite SeatRing() => Scalable("ring", (c, b) =>
+    {
+        using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(LightGrey) };
+        c.SaveLayer(paint);
+        UiPainter.SeatRing(c, b, true);
+        c.Restore();
+    });
+
+    private static readonly float[] LightGrey =
+    [
+        0.45f, 0.9f, 0.25f, 0, 0.08f,
+        0.45f, 0.9f, 0.25f, 0, 0.08f,
+        0.45f, 0.9f, 0.25f, 0, 0.08f,
+        0, 0, 0, 1, 0,
+    ];
     public static Sprite TurnGlow() => Scalable("turnglow", UiPainter.TurnGlow);
     public static Sprite SpeechBubble() => Scalable("bubble", UiPainter.SpeechBubble);
     public static Sprite Badge() => Scalable("badge", UiPainter.Badge);
