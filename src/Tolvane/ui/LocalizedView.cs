@@ -4,7 +4,7 @@ namespace Tolvane.Ui;
 
 /// <summary>A label that takes its font and wording from the current language, refreshing whenever the language
 /// changes while it is on show.</summary>
-public abstract class LocalizedView : Component
+public abstract class LocalizedView : Component, IFontsChangeable
 {
     /// <summary>The string-table key; empty keeps the label's own wording.</summary>
     public string key = "";
