@@ -45,6 +45,7 @@ public abstract class GameHost : IDisposable
         Clock.Advance(realSeconds);
         Input.BeginFrame();
         Router.Process();
+        Input.DeliverTyping();
         Tree.Update();
         Scheduler.RunDelayedCalls();
         Scheduler.RunRoutines();
@@ -53,6 +54,9 @@ public abstract class GameHost : IDisposable
     }
 
     protected virtual void Draw() { }
+
+    /// <summary>Starts making a large picture ahead of its first use; a host without a screen ignores it.</summary>
+    public virtual void PreparePicture(Sprite sprite) { }
 
     public virtual void Dispose()
     {

@@ -52,12 +52,19 @@ public sealed unsafe class RaylibHost : GameHost
 
     public void Run()
     {
-        while (!QuitRequested && !RL.WindowShouldClose())
-        {
-            ReadInput();
-            Frame(Math.Min(RL.GetFrameTime(), 0.25));
-        }
+        while (RunFrame()) { }
     }
+
+    /// <summary>One frame of input, updates and drawing; false once the window should close.</summary>
+    public bool RunFrame()
+    {
+        if (QuitRequested || RL.WindowShouldClose()) return false;
+        ReadInput();
+        Frame(Math.Min(RL.GetFrameTime(), 0.25));
+        return true;
+    }
+
+    public override void PreparePicture(Sprite sprite) => textures.Prepare(sprite);
 
     private void ReadInput()
     {

@@ -11,7 +11,11 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     private const int Budget = 1500;
     private const long IdleFrames = 24 * 20;
 
+    /// <summary>Pictures at least this many pixels are painted on worker threads and appear when ready.</summary>
+    private const long BackgroundPaintPixels = 600_000;
+
     private readonly Dictionary<object, Entry> entries = [];
+    private readonly Dictionary<object, Task<SKBitmap?>> painting = [];
     private long frame;
 
     private sealed class Entry(Texture2D texture)
@@ -27,7 +31,24 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     public Texture2D? ForSprite(Sprite sprite, int width, int height)
     {
         object key = sprite.Scalable ? new SpriteKey(sprite, width, height) : sprite;
-        return Get(key, () => RasterizeSprite(sprite, sprite.Scalable ? width : sprite.PixelWidth, sprite.Scalable ? height : sprite.PixelHeight));
+        int w = sprite.Scalable ? width : sprite.PixelWidth, h = sprite.Scalable ? height : sprite.PixelHeight;
+        if (entries.ContainsKey(key) || (long)w * h < BackgroundPaintPixels) return Get(key, () => RasterizeSprite(sprite, w, h));
+        return FromWorker(key, sprite, w, h);
+    }
+
+    /// <summary>Starts painting a large fixed-size picture now, so it is ready when first drawn.</summary>
+    public void Prepare(Sprite sprite)
+    {
+        if (!sprite.Scalable && !entries.ContainsKey(sprite) && !painting.ContainsKey(sprite))
+            painting[sprite] = Task.Run(() => RasterizeSprite(sprite, sprite.PixelWidth, sprite.PixelHeight));
+    }
+
+    private Texture2D? FromWorker(object key, Sprite sprite, int w, int h)
+    {
+        if (!painting.TryGetValue(key, out var task)) painting[key] = task = Task.Run(() => RasterizeSprite(sprite, w, h));
+        if (!task.IsCompleted) return null;
+        painting.Remove(key);
+        return Get(key, () => task.IsCompletedSuccessfully ? task.Result : null);
     }
 
     public Texture2D? ForText(TextSpec spec) => Get(spec, () => text.Render(spec));
