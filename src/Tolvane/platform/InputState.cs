@@ -55,7 +55,13 @@ public sealed class InputState
         droppedFiles.Clear();
         droppedFiles.AddRange(pendingDrops);
         pendingDrops.Clear();
-        if (FocusedInput is { IsDestroyed: true } or { Interactable: false }) Focus(null);
+    }
+
+    /// <summary>Hands this frame's typing to the focused field; runs after the pointer, so a click that focuses
+    /// or leaves a field counts for the keys of the same frame.</summary>
+    internal void DeliverTyping()
+    {
+        if (FocusedInput is { IsActiveAndEnabled: false } or { Interactable: false }) Focus(null);
         if (FocusedInput != null)
         {
             if (pendingText.Length > 0) FocusedInput.Type(pendingText);

@@ -72,6 +72,8 @@ public sealed class Node
     public void SetParent(Node? newParent, bool keepWorldPosition = false)
     {
         if (newParent == parent || IsDestroyed) return;
+        for (var up = newParent; up != null; up = up.parent)
+            if (up == this) throw new InvalidOperationException($"node \"{Name}\" cannot move under itself or its descendant \"{newParent!.Name}\"");
         var worldPos = WorldPosition;
         parent?.children.Remove(this);
         parent = newParent;
@@ -156,8 +158,7 @@ public sealed class Node
         bool shouldBeEnabled = ActiveInHierarchy && c.Enabled && !c.IsDestroyed;
         if (shouldBeEnabled == c.EnableSent) return;
         c.EnableSent = shouldBeEnabled;
-        if (shouldBeEnabled) c.OnEnable();
-        else c.OnDisable();
+        SafeCall(shouldBeEnabled ? c.OnEnable : c.OnDisable);
     }
 
     // ---------- components ----------
@@ -167,7 +168,7 @@ public sealed class Node
         component.Node = this;
         components.Add(component);
         Tree?.Register(component);
-        component.Awake();
+        SafeCall(component.Awake);
         RefreshComponentActivity(component);
         return component;
     }
@@ -210,7 +211,7 @@ public sealed class Node
         activeInHierarchy = false;
         parent?.children.Remove(this);
         parent = null;
-        Tree?.Scheduler?.StopOwnedBy(this);
+        HostTree?.Scheduler.StopOwnedBy(this);
         Tree = null;
     }
 
@@ -220,14 +221,19 @@ public sealed class Node
         if (c.EnableSent) { c.EnableSent = false; SafeCall(c.OnDisable); }
         c.IsDestroyed = true;
         SafeCall(c.OnDestroy);
-        Tree?.Scheduler?.StopOwnedBy(c);
+        HostTree?.Scheduler.StopOwnedBy(c);
         Tree?.Unregister(c);
     }
 
+    /// <summary>The tree that runs this node's routines and hears of its faults: its own, or the running host's
+    /// while the node is outside it (components start routines on the host's scheduler wherever they are).</summary>
+    private SceneTree? HostTree => Tree ?? (Runtime.IsRunning ? Runtime.Host.Tree : null);
+
+    /// <summary>A fault in a lifecycle call is reported and the tree goes on; without any host it is thrown.</summary>
     private void SafeCall(Action a)
     {
         try { a(); }
-        catch (Exception ex) { Tree?.ReportError(ex); }
+        catch (Exception ex) when (HostTree is SceneTree tree) { tree.ReportError(ex); }
     }
 
     // ---------- transform ----------

@@ -52,8 +52,9 @@ public sealed class Scheduler(GameClock clock)
         delayedCalls.Clear();
     }
 
+    /// <summary>Calls the action once the delay in scaled seconds is over; a negative or not-a-number delay means the next frame.</summary>
     public void Invoke(object owner, string name, float delaySeconds, Action action) =>
-        delayedCalls.Add(new DelayedCall(owner, name, clock.Time + Math.Max(0, delaySeconds), callSequence++, action));
+        delayedCalls.Add(new DelayedCall(owner, name, clock.Time + (delaySeconds > 0 ? delaySeconds : 0), callSequence++, action));
 
     public bool IsInvoking(object owner, string? name = null) =>
         delayedCalls.Exists(c => ReferenceEquals(c.Owner, owner) && (name == null || c.Name == name));
@@ -96,21 +97,28 @@ public sealed class Scheduler(GameClock clock)
     }
 
     /// <summary>Real seconds until the nearest timed wait or delayed call falls due; null when nothing is timed.</summary>
+    /// <remarks>A wait that is already due (a zero-second wait, a passed deadline) only needs some next frame, so it sets
+    /// no deadline; counting it would hold a fast clock to tiny steps while a routine polls.</remarks>
     public double? SecondsToNextDeadline()
     {
         double best = double.PositiveInfinity;
         foreach (var r in routines)
         {
-            switch (r.Kind)
+            Consider(r.Kind switch
             {
-                case Routine.WaitKind.ScaledTime: best = Math.Min(best, ScaledToReal(r.ResumeAt - clock.Time)); break;
-                case Routine.WaitKind.RealTime: best = Math.Min(best, r.ResumeAt - clock.RealTime); break;
-                case Routine.WaitKind.NextFrame when !double.IsNaN(r.Deadline):
-                    best = Math.Min(best, ScaledToReal(r.Deadline - clock.Time)); break;
-            }
+                Routine.WaitKind.ScaledTime => ScaledToReal(r.ResumeAt - clock.Time),
+                Routine.WaitKind.RealTime => r.ResumeAt - clock.RealTime,
+                Routine.WaitKind.NextFrame when !double.IsNaN(r.Deadline) => ScaledToReal(r.Deadline - clock.Time),
+                _ => double.PositiveInfinity,
+            });
         }
-        foreach (var c in delayedCalls) best = Math.Min(best, ScaledToReal(c.Due - clock.Time));
-        return double.IsPositiveInfinity(best) ? null : Math.Max(0, best);
+        foreach (var c in delayedCalls) Consider(ScaledToReal(c.Due - clock.Time));
+        return double.IsPositiveInfinity(best) ? null : best;
+
+        void Consider(double ahead)
+        {
+            if (ahead > 0) best = Math.Min(best, ahead);
+        }
     }
 
     private double ScaledToReal(double scaled) => clock.TimeScale > 0 ? scaled / clock.TimeScale : double.PositiveInfinity;
@@ -120,7 +128,7 @@ public sealed class Scheduler(GameClock clock)
         Routine.WaitKind.NextFrame => clock.Frame > r.FrameSet,
         Routine.WaitKind.ScaledTime => clock.Time >= r.ResumeAt && clock.Frame > r.FrameSet,
         Routine.WaitKind.RealTime => clock.RealTime >= r.ResumeAt && clock.Frame > r.FrameSet,
-        Routine.WaitKind.Condition => clock.Frame > r.FrameSet && r.Condition!(),
+        Routine.WaitKind.Condition => clock.Frame > r.FrameSet && ConditionHolds(r),
         Routine.WaitKind.OtherRoutine => r.Awaited!.IsDone,
         _ => false,
     };
@@ -134,8 +142,7 @@ public sealed class Scheduler(GameClock clock)
             try { moved = top.MoveNext(); }
             catch (Exception ex)
             {
-                r.Finish();
-                Error?.Invoke(ex);
+                Fail(r, ex);
                 return;
             }
             if (r.IsDone) return; // stopped from inside its own step
@@ -177,10 +184,9 @@ public sealed class Scheduler(GameClock clock)
                 r.Kind = Routine.WaitKind.EndOfFrame;
                 return true;
             case WaitUntilTrue w:
-                if (w.Condition()) return false;
                 r.Kind = Routine.WaitKind.Condition;
                 r.Condition = w.Condition;
-                return true;
+                return !ConditionHolds(r);
             case WaitFrame w:
                 r.Kind = Routine.WaitKind.NextFrame;
                 r.Deadline = w.ScaledDeadline;
@@ -189,6 +195,23 @@ public sealed class Scheduler(GameClock clock)
                 r.Kind = Routine.WaitKind.NextFrame;
                 return true;
         }
+    }
+
+    /// <summary>A condition that throws stops its routine, like a fault inside the routine itself.</summary>
+    private bool ConditionHolds(Routine r)
+    {
+        try { return r.Condition!(); }
+        catch (Exception ex)
+        {
+            Fail(r, ex);
+            return false;
+        }
+    }
+
+    private void Fail(Routine r, Exception ex)
+    {
+        r.Finish();
+        Error?.Invoke(ex);
     }
 
     private sealed record DelayedCall(object Owner, string Name, double Due, long Sequence, Action Action);

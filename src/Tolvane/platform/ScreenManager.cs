@@ -26,12 +26,13 @@ public sealed class ScreenManager(SceneTree tree, Scheduler scheduler)
         CurrentRoot.FillParent = true;
         tree.Root.Add(CurrentRoot);
         CurrentRoot.SetAsFirstSibling();
-        scheduler.Start(null, ReportLoaded(name));
+        scheduler.Start(null, ReportLoaded(name, CurrentRoot));
     }
 
-    private System.Collections.IEnumerator ReportLoaded(string name)
+    /// <summary>A load replaced by another before its report is not reported.</summary>
+    private System.Collections.IEnumerator ReportLoaded(string name, Node root)
     {
         yield return null;
-        if (Current == name) Loaded?.Invoke(name);
+        if (CurrentRoot == root) Loaded?.Invoke(name);
     }
 }

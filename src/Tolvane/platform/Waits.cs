@@ -13,7 +13,8 @@ public abstract class Wait
 
 public sealed class WaitSeconds(float seconds, bool realTime) : Wait
 {
-    public float Duration { get; } = seconds;
+    /// <summary>A duration that is not a number waits one frame, like zero.</summary>
+    public float Duration { get; } = float.IsNaN(seconds) ? 0 : seconds;
     public bool RealTime { get; } = realTime;
 }
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tolvane.Platform;
 
 /// <summary>A one-line text field. Click to focus; typing, Backspace, Delete, Home/End and arrows edit; Enter submits.</summary>
@@ -8,6 +10,7 @@ public sealed class TextInput : PointerTarget
     public event Action<string>? Submitted;
     public event Action<string>? Changed;
 
+    /// <summary>The most UTF-16 code units the text holds; a character is never cut in half.</summary>
     public int MaxLength { get; set; } = 20;
     public bool Focused { get; internal set; }
     public int Caret { get; private set; }
@@ -37,13 +40,15 @@ public sealed class TextInput : PointerTarget
 
     internal void Type(string typed)
     {
-        foreach (char ch in typed)
+        string before = text;
+        foreach (var rune in typed.EnumerateRunes())
         {
-            if (char.IsControl(ch) || text.Length >= MaxLength) continue;
-            text = text.Insert(Caret, ch.ToString());
-            Caret++;
+            var piece = rune.ToString();
+            if (Rune.IsControl(rune) || text.Length + piece.Length > MaxLength) continue;
+            text = text.Insert(Caret, piece);
+            Caret += piece.Length;
         }
-        Changed?.Invoke(text);
+        if (text != before) Changed?.Invoke(text);
     }
 
     internal void Edit(EditKey key)
@@ -51,11 +56,12 @@ public sealed class TextInput : PointerTarget
         switch (key)
         {
             case EditKey.Backspace when Caret > 0:
-                text = text.Remove(Caret - 1, 1); Caret--; Changed?.Invoke(text); break;
+                int from = StepBack(Caret);
+                text = text.Remove(from, Caret - from); Caret = from; Changed?.Invoke(text); break;
             case EditKey.Delete when Caret < text.Length:
-                text = text.Remove(Caret, 1); Changed?.Invoke(text); break;
-            case EditKey.Left: Caret = Math.Max(0, Caret - 1); break;
-            case EditKey.Right: Caret = Math.Min(text.Length, Caret + 1); break;
+                text = text.Remove(Caret, StepForward(Caret) - Caret); Changed?.Invoke(text); break;
+            case EditKey.Left: Caret = StepBack(Caret); break;
+            case EditKey.Right: Caret = StepForward(Caret); break;
             case EditKey.Home: Caret = 0; break;
             case EditKey.End: Caret = text.Length; break;
             case EditKey.Enter:
@@ -65,7 +71,18 @@ public sealed class TextInput : PointerTarget
         }
     }
 
-    private string Trim(string value) => value.Length > MaxLength ? value[..MaxLength] : value;
+    // A character outside the basic plane takes two code units; the caret never stands between them.
+    private int StepBack(int i) => i <= 1 ? 0 : char.IsSurrogatePair(text[i - 2], text[i - 1]) ? i - 2 : i - 1;
+
+    private int StepForward(int i) => i >= text.Length - 1 ? text.Length : char.IsSurrogatePair(text[i], text[i + 1]) ? i + 2 : i + 1;
+
+    private string Trim(string value)
+    {
+        int keep = Math.Max(0, MaxLength);
+        if (value.Length <= keep) return value;
+        if (keep > 0 && char.IsHighSurrogate(value[keep - 1])) keep--;
+        return value[..keep];
+    }
 
     private void RefreshDisplay()
     {

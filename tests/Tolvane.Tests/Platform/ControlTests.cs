@@ -1,0 +1,104 @@
+using System.Numerics;
+using Tolvane.Platform;
+
+namespace Tolvane.Tests.Platform;
+
+public sealed class ControlTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>A 400-wide slider track from x = 100 to 500 at y = 120, with a knob.</summary>
+    private Slider Slider(float min, float max, bool wholeNumbers)
+    {
+        var track = TestNodes.Box(host.Tree.Root, "track", 100, 100, 400, 40);
+        track.Add(new Node("knob") { Size = new(30, 30) });
+        var slider = track.Add(new Slider { Min = min, Max = max, WholeNumbers = wholeNumbers });
+        host.Step();
+        return slider;
+    }
+
+    [Fact]
+    public void A_toggle_flips_on_each_click_and_reports_it_but_not_when_set_quietly()
+    {
+        var toggle = TestNodes.Box(host.Tree.Root, "sound", 100, 100, 80, 80).Add(new Toggle());
+        var reported = new List<bool>();
+        toggle.ValueChanged += reported.Add;
+
+        host.Click(toggle.Node);
+        host.Step();
+        host.Click(toggle.Node);
+        host.Step();
+        toggle.SetWithoutNotify(true);
+        toggle.Interactable = false;
+        host.Click(toggle.Node);
+        host.Step();
+
+        Assert.Equal([true, false], reported);
+        Assert.True(toggle.IsOn);
+    }
+
+    [Fact]
+    public void Pressing_a_button_in_code_clicks_it_even_when_it_is_not_interactable()
+    {
+        var clicks = new List<string>();
+        var button = TestNodes.Button(host.Tree.Root, "play", clicks);
+        button.Interactable = false;
+
+        button.Press();
+
+        Assert.Equal(["play"], clicks);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, false, 200f, 0.25f)]
+    [InlineData(0f, 1f, false, 50f, 0f)]
+    [InlineData(0f, 1f, false, 900f, 1f)]
+    [InlineData(10f, 20f, false, 300f, 15f)]
+    [InlineData(0f, 10f, true, 236f, 3f)]
+    public void Pressing_the_track_sets_the_value_at_that_point(float min, float max, bool wholeNumbers, float x, float value)
+    {
+        var slider = Slider(min, max, wholeNumbers);
+
+        host.Input.PressPointer(new(Math.Clamp(x, 100, 500), 120));
+        host.Input.MovePointer(new(x, 120));
+        host.Step();
+
+        Assert.Equal(value, slider.Value, 1e-4f);
+    }
+
+    [Fact]
+    public void Dragging_the_slider_follows_the_pointer_and_places_the_knob()
+    {
+        var slider = Slider(0, 100, wholeNumbers: false);
+        var seen = new List<float>();
+        slider.ValueChanged += seen.Add;
+
+        host.Input.PressPointer(new(120, 120));
+        host.Step();
+        host.Input.MovePointer(new(300, 130));
+        host.Step();
+        host.Input.MovePointer(new(400, 300));
+        host.Input.ReleasePointer(new(400, 300));
+        host.Step();
+
+        Assert.Equal([5f, 50f, 75f], seen);
+        var knob = slider.Node.Find("knob")!;
+        Assert.Equal(100 + 0.75f * 400, knob.WorldPosition.X, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(0f, 10f, false, 12f, 10f)]
+    [InlineData(0f, 10f, false, -3f, 0f)]
+    [InlineData(0f, 10f, true, 6.4f, 6f)]
+    [InlineData(5f, 2f, false, 9f, 5f)]
+    public void A_value_set_in_code_is_kept_in_range(float min, float max, bool wholeNumbers, float set, float value)
+    {
+        var slider = Slider(min, max, wholeNumbers);
+
+        slider.Value = set;
+
+        Assert.Equal(value, slider.Value);
+    }
+}
