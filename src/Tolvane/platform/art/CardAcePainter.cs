@@ -7,6 +7,7 @@ internal static class CardAcePainter
 {
     private const int Spade = 4;
     private const string PackName = "TOLVANE";
+    private const float RibbonHalfWidth = 74f;
     private static readonly SKPoint Emblem = new(CardFaceLayout.Width / 2, 182f);
 
     private static readonly SKPath Ribbon = SKPath.ParseSvgPathData(
@@ -17,7 +18,7 @@ internal static class CardAcePainter
     {
         if (suit == Spade)
         {
-            PaintSpade(ink, style);
+            PaintSpade(ink, layout, style);
             return;
         }
         var centre = CardFaceLayout.Centre;
@@ -31,8 +32,14 @@ internal static class CardAcePainter
             false);
     }
 
-    private static void PaintSpade(CardInk ink, CardFaceStyle style)
+    /// <summary>The emblem shrinks, round the card's centre, when large indices leave its ribbon too little room.</summary>
+    private static void PaintSpade(CardInk ink, CardFaceLayout layout, CardFaceStyle style)
     {
+        var canvas = ink.Canvas;
+        float room = CardFaceLayout.Width / 2 - layout.IndexRight - 4f;
+        float scale = Math.Min(1f, room / RibbonHalfWidth);
+        canvas.Save();
+        canvas.Scale(scale, scale, CardFaceLayout.Centre.X, CardFaceLayout.Centre.Y);
         var colour = style.Ink(Spade);
         var paper = style.PaperTop;
 
@@ -55,6 +62,7 @@ internal static class CardAcePainter
             ink.Dot(Emblem.X + side * 28f, Emblem.Y + 14f, 3f, style.Gold);
 
         PaintRibbon(ink, style, colour, paper);
+        canvas.Restore();
     }
 
     private static void PaintRibbon(CardInk ink, CardFaceStyle style, SKColor colour, SKColor paper)

@@ -17,7 +17,7 @@ internal sealed class CardBackDeco : CardBackDesign
             {
                 float angle = MathF.PI * ray / 18;
                 ink.Line(origin.X, origin.Y, origin.X + 200 * MathF.Cos(angle), origin.Y + 200 * MathF.Sin(angle),
-                    InkColour.WithAlpha(120), 1f);
+                    Tone(InkColour, 0.47f), 1f);
             }
             for (float radius = 30; radius < 170; radius += 22)
             {
@@ -39,7 +39,8 @@ internal sealed class CardBackDeco : CardBackDesign
                 new(Centre.X, Centre.Y - halfHeight), new(Centre.X + halfWidth, Centre.Y),
                 new(Centre.X, Centre.Y + halfHeight), new(Centre.X - halfWidth, Centre.Y),
             ]);
-            ink.Fill(lozenge, fill ? Ground : Trim.WithAlpha(0));
+            if (fill)
+                ink.Fill(lozenge, Ground);
             ink.Stroke(lozenge, Trim, fill ? 2f : 1f);
         }
         ink.Dot(Centre.X, Centre.Y, 6f, Trim);

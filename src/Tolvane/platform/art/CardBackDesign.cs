@@ -25,11 +25,14 @@ internal abstract class CardBackDesign
 
     protected static SKPoint Centre => CardFaceLayout.Centre;
 
+    /// <summary><paramref name="colour"/> laid thinly over the ground, as an opaque colour: opaque ink is far
+    /// cheaper to draw than translucent ink.</summary>
+    protected SKColor Tone(SKColor colour, float strength) => CardTint.Mix(Ground, colour, strength);
+
     public void Paint(CardInk ink)
     {
         var canvas = ink.Canvas;
-        using (var paper = SKShader.CreateColor(MarginPaper))
-            CardOutline.Fill(canvas, paper);
+        CardOutline.Paint(canvas, Border, MarginPaper, MarginPaper);
         var field = CardFaceLayout.Card;
         field.Inflate(-Margin, -Margin);
         var shape = new SKRoundRect(field, CardFaceLayout.CornerRadius - Margin / 2);
@@ -40,7 +43,6 @@ internal abstract class CardBackDesign
         PaintPattern(ink, field);
         canvas.Restore();
         ink.Stroke(outline, Trim, 2f);
-        CardOutline.Edge(canvas, Border);
     }
 
     protected abstract void PaintPattern(CardInk ink, SKRect field);

@@ -20,9 +20,8 @@ internal sealed class CardBackHarlequin : CardBackDesign
             if ((row + column) % 2 != 0)
                 continue;
             using var diamond = Diamond(x, y, CellWidth / 2, CellHeight / 2);
-            if (Math.Abs(row) % 2 == 0)
-                ink.Fill(diamond, InkColour);
-            ink.Stroke(diamond, Trim.WithAlpha(90), 0.8f);
+            var colour = Math.Abs(row) % 2 == 0 ? InkColour : Ground;
+            ink.FillOutlined(diamond, colour, CardTint.Mix(colour, Trim, 0.35f), 0.8f);
         }
         InnerFrame(ink, field, 7f, Trim, 2f);
 

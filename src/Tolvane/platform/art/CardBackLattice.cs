@@ -11,17 +11,19 @@ internal sealed class CardBackLattice : CardBackDesign
 
     protected override void PaintPattern(CardInk ink, SKRect field)
     {
-        var line = InkColour.WithAlpha(140);
-        float reach = CardFaceLayout.Height;
-        for (float d = -reach; d <= reach; d += Step)
+        var line = Tone(InkColour, 0.55f);
+        int columns = (int)(field.Width / 2 / Step) + 1, rows = (int)(field.Height / 2 / Step) + 1;
+        float halfHeight = rows * Step;
+        for (int n = -columns - rows; n <= columns + rows; n++)
         {
-            ink.Line(Centre.X + d - reach, Centre.Y - reach, Centre.X + d + reach, Centre.Y + reach, line, 1.1f);
-            ink.Line(Centre.X + d + reach, Centre.Y - reach, Centre.X + d - reach, Centre.Y + reach, line, 1.1f);
+            float x = Centre.X + n * Step;
+            ink.Line(x - halfHeight, Centre.Y - halfHeight, x + halfHeight, Centre.Y + halfHeight, line, 1.1f);
+            ink.Line(x + halfHeight, Centre.Y - halfHeight, x - halfHeight, Centre.Y + halfHeight, line, 1.1f);
         }
-        for (float dx = -reach; dx <= reach; dx += Step)
-        for (float dy = -reach; dy <= reach; dy += Step)
-            if (Math.Abs(Math.Round((dx + dy) / Step)) % 2 == 0)
-                ink.Dot(Centre.X + dx, Centre.Y + dy, 1.7f, InkColour);
+        for (int column = -columns; column <= columns; column++)
+        for (int row = -rows; row <= rows; row++)
+            if ((column + row) % 2 == 0)
+                ink.Dot(Centre.X + column * Step, Centre.Y + row * Step, 1.7f, InkColour);
 
         InnerFrame(ink, field, 7f, Trim, 2.2f);
         InnerFrame(ink, field, 11f, InkColour, 0.9f);

@@ -43,8 +43,7 @@ internal sealed class CardBackScales : CardBackDesign
         builder.AddArc(new SKRect(x - Radius, y - Radius, x + Radius, y + Radius), 0, 180);
         builder.Close();
         using var scale = builder.Detach();
-        ink.Fill(scale, InkColour);
-        ink.Stroke(scale, Trim, 1.2f);
+        ink.FillOutlined(scale, InkColour, Trim, 1.2f);
         ink.Dot(x, y + Radius * 0.45f, Radius * 0.3f, Ground);
         ink.Dot(x, y + Radius * 0.45f, Radius * 0.14f, Trim);
     }

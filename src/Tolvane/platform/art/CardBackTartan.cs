@@ -2,29 +2,41 @@ using SkiaSharp;
 
 namespace Tolvane.Platform.Art;
 
-/// <summary>A tartan: broad and fine bands crossing, woven over the ground and centred on the card.</summary>
+/// <summary>A tartan: broad bands crossing, darker where they overlap, with fine overchecks, centred on the card.</summary>
 internal sealed class CardBackTartan : CardBackDesign
 {
     private const float Sett = 48f;
+    private const float Band = 16f;
+    private const int Setts = 5;
 
     public CardBackTartan(SKColor ground, SKColor ink, SKColor trim) : base(ground, ink, trim) { }
 
     protected override void PaintPattern(CardInk ink, SKRect field)
     {
-        var broad = InkColour.WithAlpha(120);
-        var fine = Trim.WithAlpha(200);
-        for (int n = -6; n <= 6; n++)
+        var band = Tone(InkColour, 0.47f);
+        var crossing = Tone(InkColour, 0.8f);
+        var fine = Tone(Trim, 0.8f);
+        var seam = Tone(CardTint.Lighter(Ground, 0.3f), 0.5f);
+        for (int n = -Setts; n <= Setts; n++)
         {
             float x = Centre.X + n * Sett, y = Centre.Y + n * Sett;
-            ink.Line(x, 0, x, CardFaceLayout.Height, broad, 16f);
-            ink.Line(0, y, CardFaceLayout.Width, y, broad, 16f);
-            ink.Line(x + Sett / 2, 0, x + Sett / 2, CardFaceLayout.Height, fine, 1.4f);
-            ink.Line(0, y + Sett / 2, CardFaceLayout.Width, y + Sett / 2, fine, 1.4f);
-            ink.Line(x - 4, 0, x - 4, CardFaceLayout.Height, Ground.WithAlpha(120), 1f);
-            ink.Line(x + 4, 0, x + 4, CardFaceLayout.Height, Ground.WithAlpha(120), 1f);
+            ink.Rect(new SKRect(x - Band / 2, field.Top, x + Band / 2, field.Bottom), band);
+            ink.Rect(new SKRect(field.Left, y - Band / 2, field.Right, y + Band / 2), band);
         }
-        for (float d = -CardFaceLayout.Height; d < CardFaceLayout.Height; d += 4)
-            ink.Line(Centre.X + d - 200, Centre.Y - 200, Centre.X + d + 200, Centre.Y + 200, SKColors.Black.WithAlpha(14), 1f);
+        for (int column = -Setts; column <= Setts; column++)
+        for (int row = -Setts; row <= Setts; row++)
+        {
+            float x = Centre.X + column * Sett, y = Centre.Y + row * Sett;
+            ink.Rect(new SKRect(x - Band / 2, y - Band / 2, x + Band / 2, y + Band / 2), crossing);
+        }
+        for (int n = -Setts; n <= Setts; n++)
+        {
+            float x = Centre.X + n * Sett, y = Centre.Y + n * Sett;
+            ink.Rect(new SKRect(x + Sett / 2 - 0.7f, field.Top, x + Sett / 2 + 0.7f, field.Bottom), fine);
+            ink.Rect(new SKRect(field.Left, y + Sett / 2 - 0.7f, field.Right, y + Sett / 2 + 0.7f), fine);
+            ink.Rect(new SKRect(x - 0.5f, field.Top, x + 0.5f, field.Bottom), seam);
+            ink.Rect(new SKRect(field.Left, y - 0.5f, field.Right, y + 0.5f), seam);
+        }
         InnerFrame(ink, field, 7f, Trim, 2f);
     }
 }

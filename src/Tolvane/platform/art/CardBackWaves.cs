@@ -7,19 +7,23 @@ internal sealed class CardBackWaves : CardBackDesign
 {
     private const float Step = 11f;
     private const float Wavelength = 64f;
+    private const int GlowSteps = 12;
 
     public CardBackWaves(SKColor ground, SKColor ink, SKColor trim) : base(ground, ink, trim) { }
 
     protected override void PaintPattern(CardInk ink, SKRect field)
     {
-        using (var glow = SKShader.CreateRadialGradient(Centre, 220f,
-            [CardTint.Lighter(Ground, 0.18f), Ground, CardTint.Darker(Ground, 0.25f)], [0f, 0.55f, 1f],
-            SKShaderTileMode.Clamp))
-        using (var fieldPath = CardShapes.RoundRect(new SKRoundRect(field, 0)))
-            ink.Fill(fieldPath, glow);
+        for (int step = 0; step < GlowSteps; step++)
+        {
+            float t = step / (GlowSteps - 1f);
+            float radius = 230f * (1 - t) + 20f;
+            using var glow = CardShapes.Oval(new SKRect(Centre.X - radius * 0.8f, Centre.Y - radius, Centre.X + radius * 0.8f,
+                Centre.Y + radius));
+            ink.Fill(glow, CardTint.Mix(CardTint.Darker(Ground, 0.2f), CardTint.Lighter(Ground, 0.16f), t));
+        }
 
         float k = MathF.Tau / Wavelength;
-        for (int n = -18; n <= 18; n++)
+        for (int n = -17; n <= 17; n++)
         {
             float offset = n * Step;
             float amplitude = 6f + Math.Abs(n) * 0.55f;
@@ -30,7 +34,7 @@ internal sealed class CardBackWaves : CardBackDesign
                 if (x <= field.Left - 4) builder.MoveTo(x, y); else builder.LineTo(x, y);
             }
             using var wave = builder.Detach();
-            ink.Stroke(wave, n % 3 == 0 ? Trim : InkColour.WithAlpha(150), n % 3 == 0 ? 1.6f : 1f);
+            ink.Stroke(wave, n % 3 == 0 ? Trim : Tone(InkColour, 0.6f), n % 3 == 0 ? 1.6f : 1f);
         }
         InnerFrame(ink, field, 7f, Trim, 2f);
 

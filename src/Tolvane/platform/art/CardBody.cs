@@ -6,6 +6,7 @@ namespace Tolvane.Platform.Art;
 internal static class CardBody
 {
     private const float FrameInset = 5f;
+    private static readonly float[] GrainTones = [0.14f, 0.24f, 0.36f];
     private static readonly SKPath Flourish = SKPath.ParseSvgPathData(
         "M0,30 C0,13 13,0 30,0 M30,0 C37,0 39,7 35,9 C32,10 30,7 33,5 M0,30 C0,37 7,39 9,35 C10,32 7,30 5,33 " +
         "M9,17 C9,12 12,9 17,9");
@@ -13,14 +14,10 @@ internal static class CardBody
     public static void Paint(CardInk ink, CardFaceStyle style)
     {
         var canvas = ink.Canvas;
-        using (var paper = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0), new SKPoint(0, CardFaceLayout.Height),
-            [style.PaperTop, style.PaperBottom], SKShaderTileMode.Clamp))
-            CardOutline.Fill(canvas, paper);
+        CardOutline.Paint(canvas, style.Border, style.PaperTop, style.PaperBottom);
 
         if (style.Has(CardOrnament.PaperGrain))
-            Grain(ink, style.Border);
-        CardOutline.Edge(canvas, style.Border);
+            Grain(ink, style);
         if (style.Has(CardOrnament.GildedEdge))
             Frame(ink, 3.2f, style.Gold, 2.4f);
         if (style.Has(CardOrnament.InnerFrame))
@@ -53,8 +50,8 @@ internal static class CardBody
         canvas.Restore();
     }
 
-    /// <summary>Fixed speckles and fibres of aged paper; the same on every card.</summary>
-    private static void Grain(CardInk ink, SKColor colour)
+    /// <summary>Fixed speckles of aged paper, the same on every card, in a few tones filled a tone at a time.</summary>
+    private static void Grain(CardInk ink, CardFaceStyle style)
     {
         uint seed = 0x2545F491;
         float Next()
@@ -62,20 +59,18 @@ internal static class CardBody
             seed = seed * 1664525u + 1013904223u;
             return (seed >> 8) / 16777216f;
         }
-        for (int i = 0; i < 260; i++)
+        var paper = CardTint.Mix(style.PaperTop, style.PaperBottom, 0.5f);
+        foreach (float strength in GrainTones)
         {
-            float x = 6 + Next() * (CardFaceLayout.Width - 12);
-            float y = 6 + Next() * (CardFaceLayout.Height - 12);
-            ink.Dot(x, y, 0.35f + Next() * 0.8f, colour.WithAlpha((byte)(30 + Next() * 40)));
-        }
-        for (int i = 0; i < 40; i++)
-        {
-            float x = 10 + Next() * (CardFaceLayout.Width - 20);
-            float y = 10 + Next() * (CardFaceLayout.Height - 20);
-            float angle = Next() * MathF.PI;
-            float length = 3 + Next() * 6;
-            ink.Line(x, y, x + length * MathF.Cos(angle), y + length * MathF.Sin(angle),
-                colour.WithAlpha(28), 0.5f);
+            using var builder = new SKPathBuilder();
+            for (int i = 0; i < 110; i++)
+            {
+                float size = 0.7f + Next() * 1.1f;
+                builder.AddRect(SKRect.Create(7 + Next() * (CardFaceLayout.Width - 14), 7 + Next() * (CardFaceLayout.Height - 14),
+                    size, size), SKPathDirection.Clockwise);
+            }
+            using var speckles = builder.Detach();
+            ink.Fill(speckles, CardTint.Mix(paper, style.Border, strength));
         }
     }
 }

@@ -5,8 +5,6 @@ namespace Tolvane.Platform.Art;
 /// <summary>The outlined, optionally shaded shapes court figures are built from.</summary>
 internal sealed class CardCourtDrawing
 {
-    private static readonly SKColor Rose = new(0xC8, 0x3A, 0x4A);
-
     public CardCourtDrawing(CardInk ink, CardCourtColours colours)
     {
         Ink = ink;
@@ -25,20 +23,17 @@ internal sealed class CardCourtDrawing
     /// <summary>Cloth: lit from the upper left when the style shades robes.</summary>
     public void Cloth(SKPath path, SKColor colour)
     {
-        if (Colours.Shaded)
+        if (!Colours.Shaded)
         {
-            var bounds = path.Bounds;
-            using var shader = SKShader.CreateLinearGradient(
-                new SKPoint(bounds.Left, bounds.Top), new SKPoint(bounds.Right, bounds.Bottom),
-                [CardTint.Lighter(colour, 0.22f), colour, CardTint.Darker(colour, 0.2f)], [0f, 0.45f, 1f],
-                SKShaderTileMode.Clamp);
-            Ink.Fill(path, shader);
+            Part(path, colour);
+            return;
         }
-        else
-        {
-            Ink.Fill(path, colour);
-        }
-        Ink.Stroke(path, Colours.Line, CardCourtFigure.LineWidth);
+        var bounds = path.Bounds;
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(bounds.Left, bounds.Top), new SKPoint(bounds.Right, bounds.Bottom),
+            [CardTint.Lighter(colour, 0.22f), colour, CardTint.Darker(colour, 0.2f)], [0f, 0.45f, 1f],
+            SKShaderTileMode.Clamp);
+        Ink.FillOutlined(path, shader, Colours.Line, CardCourtFigure.LineWidth);
     }
 
     public void Detail(SKPath path, SKColor colour, float width) => Ink.Stroke(path, colour, width);
@@ -70,8 +65,8 @@ internal sealed class CardCourtDrawing
         float eyeX = radiusX * 0.42f;
         if ((features & CardFaceFeatures.Blush) != 0)
         {
-            Ink.Dot(centre.X - eyeX - 2f, eyeY + 8f, 3.2f, Rose.WithAlpha(60));
-            Ink.Dot(centre.X + eyeX + 2f, eyeY + 8f, 3.2f, Rose.WithAlpha(60));
+            Ink.Dot(centre.X - eyeX - 2f, eyeY + 8f, 3.2f, c.Rose.WithAlpha(60));
+            Ink.Dot(centre.X + eyeX + 2f, eyeY + 8f, 3.2f, c.Rose.WithAlpha(60));
         }
         for (int side = -1; side <= 1; side += 2)
         {
@@ -92,7 +87,7 @@ internal sealed class CardCourtDrawing
         if ((features & CardFaceFeatures.Lips) != 0)
         {
             using var lips = CardShapes.Oval(new SKRect(centre.X - 4.5f, mouthY - 1.8f, centre.X + 4.5f, mouthY + 1.8f));
-            Ink.Fill(lips, Rose);
+            Ink.Fill(lips, c.Rose);
         }
         if ((features & CardFaceFeatures.Smile) != 0)
         {

@@ -20,7 +20,8 @@ internal sealed class CardFaceLayout
         float suitSize = 26f * scale;
         float suitTop = RankBaseline + 7f * scale;
         IndexSuitBox = new SKRect(IndexCentreX - suitSize / 2, suitTop, IndexCentreX + suitSize / 2, suitTop + suitSize);
-        float indexRight = 7f + 41f * scale;
+        IndexRight = 7f + 41f * scale;
+        float indexRight = IndexRight;
 
         PipSize = new SKSize(PipWidth * style.PipScale, PipWidth * style.PipScale * 1.06f);
         float leftColumn = Math.Max(indexRight + 5f + PipSize.Width / 2, Width * 0.29f);
@@ -39,6 +40,8 @@ internal sealed class CardFaceLayout
     public float IndexCentreX { get; }
     public float RankBaseline { get; }
     public SKRect IndexSuitBox { get; }
+    /// <summary>Right edge of the top-left index column; the bottom-right one mirrors it.</summary>
+    public float IndexRight { get; }
     public SKSize PipSize { get; }
     /// <summary>Centres of the outer pip columns and of the top and bottom pip rows.</summary>
     public SKRect PipField { get; }

@@ -13,6 +13,8 @@ public sealed class CardFaceStyle
     private static readonly SKColor Chestnut = new(0x7A, 0x4A, 0x22);
     private static readonly SKColor Leafy = new(0x2E, 0x7D, 0x32);
 
+    private CardFaceStyle? faded;
+
     private CardFaceStyle() { }
 
     public string Name { get; private init; } = "";
@@ -47,6 +49,49 @@ public sealed class CardFaceStyle
     public CardOrnament Ornaments { get; private init; }
 
     public bool Has(CardOrnament ornament) => (Ornaments & ornament) == ornament;
+
+    /// <summary>The same style washed out to low-contrast grey, for a spent joker.</summary>
+    internal CardFaceStyle Faded => faded ??= CreateFaded();
+
+    private CardFaceStyle CreateFaded()
+    {
+        const float keep = 0.45f;
+        float paper = Grey(PaperTop);
+        SKColor Wash(SKColor colour)
+        {
+            byte level = (byte)Math.Clamp(255f * (keep * Grey(colour) + (1 - keep) * paper) + 0.5f, 0f, 255f);
+            return new SKColor(level, level, level, colour.Alpha);
+        }
+        var copy = new CardFaceStyle
+        {
+            Name = Name,
+            PaperTop = Wash(PaperTop),
+            PaperBottom = Wash(PaperBottom),
+            Border = Wash(Border),
+            ClubInk = Wash(ClubInk),
+            DiamondInk = Wash(DiamondInk),
+            HeartInk = Wash(HeartInk),
+            SpadeInk = Wash(SpadeInk),
+            JokerInk = Wash(JokerInk),
+            FrameInk = Wash(FrameInk),
+            Gold = Wash(Gold),
+            RobeSecond = Wash(RobeSecond),
+            Skin = Wash(Skin),
+            Hair = Wash(Hair),
+            Leaf = Wash(Leaf),
+            Light = Wash(Light),
+            FigureLine = Wash(FigureLine),
+            IndexScale = IndexScale,
+            IndexNarrowing = IndexNarrowing,
+            IndexSlant = IndexSlant,
+            PipScale = PipScale,
+            Ornaments = Ornaments,
+        };
+        copy.faded = copy;
+        return copy;
+    }
+
+    private static float Grey(SKColor colour) => (0.3f * colour.Red + 0.59f * colour.Green + 0.11f * colour.Blue) / 255f;
 
     /// <summary>Ink of suit 1 to 4; the joker's ink for any other suit.</summary>
     public SKColor Ink(int suit) => suit switch

@@ -39,10 +39,28 @@ internal sealed class CardInk : IDisposable
         Canvas.DrawPath(path, stroke);
     }
 
+    /// <summary>Fills without antialiasing, which is many times cheaper, and lets the outline cover the edge.</summary>
     public void FillOutlined(SKPath path, SKColor colour, SKColor line, float width)
     {
+        fill.IsAntialias = false;
         Fill(path, colour);
+        fill.IsAntialias = true;
         Stroke(path, line, width);
+    }
+
+    /// <summary>As <see cref="FillOutlined(SKPath, SKColor, SKColor, float)"/>, with a shaded fill.</summary>
+    public void FillOutlined(SKPath path, SKShader shader, SKColor line, float width)
+    {
+        fill.IsAntialias = false;
+        Fill(path, shader);
+        fill.IsAntialias = true;
+        Stroke(path, line, width);
+    }
+
+    public void Rect(SKRect rect, SKColor colour)
+    {
+        fill.Color = colour;
+        Canvas.DrawRect(rect, fill);
     }
 
     public void Dot(float x, float y, float radius, SKColor colour)

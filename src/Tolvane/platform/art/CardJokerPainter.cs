@@ -20,6 +20,8 @@ internal static class CardJokerPainter
     private static readonly SKPoint[] Bells = [new(8, 94), new(86, 30), new(132, 94)];
     private static readonly SKPoint[] Confetti =
         [new(18, 30), new(124, 24), new(22, 176), new(120, 170), new(16, 240), new(126, 262), new(40, 58)];
+    private static readonly SKPath Checks = CreateChecks();
+    private static readonly SKPath Stars = CreateConfetti();
 
     public static void Paint(CardInk ink, CardFaceLayout layout, CardFaceStyle style)
     {
@@ -29,16 +31,10 @@ internal static class CardJokerPainter
         CardIndex.Paint(ink, layout, style, 0, 0);
     }
 
-    /// <summary>The joker washed out to grey with a cross over the jester.</summary>
+    /// <summary>The joker washed out to grey, with a cross over the jester.</summary>
     public static void PaintSpent(CardInk ink, CardFaceLayout layout, CardFaceStyle style)
     {
-        var canvas = ink.Canvas;
-        using (var fade = new SKPaint { ColorFilter = Washout(style.PaperTop) })
-        {
-            canvas.SaveLayer(CardFaceLayout.Card, fade);
-            Paint(ink, layout, style);
-            canvas.Restore();
-        }
+        Paint(ink, layout, style.Faded);
         var frame = layout.Portrait;
         frame.Inflate(-frame.Width * 0.1f, -frame.Width * 0.1f);
         var cross = CardTint.Mix(style.HeartInk, new SKColor(0x70, 0x70, 0x70), 0.35f).WithAlpha(210);
@@ -52,11 +48,7 @@ internal static class CardJokerPainter
     {
         var c = d.Colours;
         var ink = d.Ink;
-        foreach (var spot in Confetti)
-        {
-            using var star = SuitGlyph.Create(0, new SKRect(spot.X - 7, spot.Y - 7, spot.X + 7, spot.Y + 7));
-            ink.Fill(star, c.Gold);
-        }
+        ink.Fill(Stars, c.Gold);
 
         Harlequin(d, c.Accent, c.Gold);
         Ruff(d, new SKPoint(70, 198), 46f, 15f, c.Light);
@@ -89,11 +81,15 @@ internal static class CardJokerPainter
     /// <summary>The tunic in a diamond check of two colours.</summary>
     private static void Harlequin(CardCourtDrawing d, SKColor first, SKColor second)
     {
-        var canvas = d.Ink.Canvas;
-        d.Part(Tunic, second);
-        canvas.Save();
-        canvas.ClipPath(Tunic, SKClipOperation.Intersect, true);
+        d.Ink.Fill(Tunic, second);
+        d.Ink.Fill(Checks, first);
+        d.Ink.Stroke(Tunic, d.Colours.Line, CardCourtFigure.LineWidth);
+    }
+
+    private static SKPath CreateChecks()
+    {
         const float cell = 22f;
+        using var builder = new SKPathBuilder();
         for (int row = 0; row < 7; row++)
         for (int column = 0; column < 7; column++)
         {
@@ -102,10 +98,21 @@ internal static class CardJokerPainter
             float x = column * cell + (row % 2) * cell / 2 - 4;
             float y = 200 + row * cell * 0.75f;
             using var diamond = SuitGlyph.Create(2, new SKRect(x - cell / 2, y - cell * 0.8f, x + cell / 2, y + cell * 0.8f));
-            d.Ink.Fill(diamond, first);
+            builder.AddPath(diamond, SKPathAddMode.Append);
         }
-        canvas.Restore();
-        d.Ink.Stroke(Tunic, d.Colours.Line, CardCourtFigure.LineWidth);
+        using var checks = builder.Detach();
+        return checks.Op(Tunic, SKPathOp.Intersect) ?? new SKPath();
+    }
+
+    private static SKPath CreateConfetti()
+    {
+        using var builder = new SKPathBuilder();
+        foreach (var spot in Confetti)
+        {
+            using var star = SuitGlyph.Create(0, new SKRect(spot.X - 7, spot.Y - 7, spot.X + 7, spot.Y + 7));
+            builder.AddPath(star, SKPathAddMode.Append);
+        }
+        return builder.Detach();
     }
 
     /// <summary>A pleated collar: alternating deep and shallow points round an oval.</summary>
@@ -120,21 +127,5 @@ internal static class CardJokerPainter
         }
         using var ruff = CardShapes.Polygon(points);
         d.Part(ruff, colour);
-    }
-
-    /// <summary>Grey, low-contrast ink drawn towards the paper's own brightness.</summary>
-    private static SKColorFilter Washout(SKColor paper)
-    {
-        const float keep = 0.45f;
-        float paperGrey = (0.3f * paper.Red + 0.59f * paper.Green + 0.11f * paper.Blue) / 255f;
-        float offset = (1 - keep) * paperGrey;
-        float r = 0.3f * keep, g = 0.59f * keep, b = 0.11f * keep;
-        return SKColorFilter.CreateColorMatrix(
-        [
-            r, g, b, 0, offset,
-            r, g, b, 0, offset,
-            r, g, b, 0, offset,
-            0, 0, 0, 1, 0,
-        ]);
     }
 }

@@ -2,45 +2,53 @@ using SkiaSharp;
 
 namespace Tolvane.Platform.Art;
 
-/// <summary>The rounded card shape with its thin border and softened edge, shared by faces and backs.</summary>
+/// <summary>The blank card shared by faces and backs: a thin border, a faint shade just inside it, and the paper.</summary>
+/// <remarks>Laid as nested opaque rounded rectangles and solid bands: on the raster backend opaque fills are many
+/// times cheaper than gradients, blurs or translucent rings.</remarks>
 internal static class CardOutline
 {
-    public static SKRoundRect Shape()
+    private const int PaperBands = 48;
+    private const float BorderWidth = 1.4f;
+    private static readonly (float Inset, float Strength)[] EdgeShades = [(3.8f, 0.2f), (5.8f, 0.08f)];
+
+    public static SKRoundRect Shape() => Inset(0.75f);
+
+    /// <summary>Paper shading evenly from <paramref name="top"/> to <paramref name="bottom"/> inside the border.</summary>
+    public static void Paint(SKCanvas canvas, SKColor border, SKColor top, SKColor bottom)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = border };
+        canvas.DrawRoundRect(Shape(), paint);
+        var middle = CardTint.Mix(top, bottom, 0.5f);
+        float edge = BorderWidth + 0.75f;
+        foreach (var (inset, strength) in EdgeShades)
+        {
+            paint.Color = CardTint.Mix(middle, border, strength);
+            canvas.DrawRoundRect(Inset(edge), paint);
+            edge = inset;
+        }
+        var paper = Inset(edge);
+        paint.Color = top;
+        if (top == bottom)
+        {
+            canvas.DrawRoundRect(paper, paint);
+            return;
+        }
+        canvas.Save();
+        canvas.ClipRoundRect(paper, SKClipOperation.Intersect, true);
+        paint.IsAntialias = false;
+        float band = CardFaceLayout.Height / PaperBands;
+        for (int i = 0; i < PaperBands; i++)
+        {
+            paint.Color = CardTint.Mix(top, bottom, (i + 0.5f) / PaperBands);
+            canvas.DrawRect(0, i * band, CardFaceLayout.Width, band + 1f, paint);
+        }
+        canvas.Restore();
+    }
+
+    private static SKRoundRect Inset(float inset)
     {
         var rect = CardFaceLayout.Card;
-        rect.Inflate(-0.75f, -0.75f);
-        return new SKRoundRect(rect, CardFaceLayout.CornerRadius);
-    }
-
-    public static void Fill(SKCanvas canvas, SKShader paper)
-    {
-        using var paint = new SKPaint { IsAntialias = true, Shader = paper };
-        canvas.DrawRoundRect(Shape(), paint);
-    }
-
-    /// <summary>A faint shade just inside the edge, then the border line.</summary>
-    public static void Edge(SKCanvas canvas, SKColor border)
-    {
-        var shape = Shape();
-        canvas.Save();
-        canvas.ClipRoundRect(shape, SKClipOperation.Intersect, true);
-        using (var shade = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = 7f,
-            Color = border.WithAlpha(70),
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f),
-        })
-            canvas.DrawRoundRect(shape, shade);
-        canvas.Restore();
-        using var line = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = 1.5f,
-            Color = border,
-        };
-        canvas.DrawRoundRect(shape, line);
+        rect.Inflate(-inset, -inset);
+        return new SKRoundRect(rect, CardFaceLayout.CornerRadius - inset + 0.75f);
     }
 }
