@@ -5,6 +5,9 @@ namespace Tolvane.Platform;
 /// <summary>Runs timed routines and delayed calls against a <see cref="GameClock"/>.</summary>
 public sealed class Scheduler(GameClock clock)
 {
+    /// <summary>Frame times summed in floating point fall a hair short; a wait this close to its end is over.</summary>
+    private const double DueSlack = 1e-6;
+
     private readonly List<Routine> routines = [];
     private readonly List<Routine> stepBuffer = [];
     private readonly List<DelayedCall> delayedCalls = [];
@@ -16,10 +19,16 @@ public sealed class Scheduler(GameClock clock)
 
     public int RunningCount => routines.Count;
 
-    /// <summary>Starts a routine: its first step runs at once, inside the caller, up to its first wait.</summary>
+    /// <summary>Starts a routine: its first step runs at once, inside the caller, up to its first wait.
+    /// An owner that is already destroyed gets a routine that never runs.</summary>
     public Routine Start(object? owner, IEnumerator body)
     {
         var routine = new Routine(owner, body);
+        if (IsGone(owner))
+        {
+            routine.Finish();
+            return routine;
+        }
         routines.Add(routine);
         Advance(routine);
         if (routine.IsDone) routines.Remove(routine);
@@ -52,9 +61,13 @@ public sealed class Scheduler(GameClock clock)
         delayedCalls.Clear();
     }
 
-    /// <summary>Calls the action once the delay in scaled seconds is over; a negative or not-a-number delay means the next frame.</summary>
-    public void Invoke(object owner, string name, float delaySeconds, Action action) =>
+    /// <summary>Calls the action once the delay in scaled seconds is over; a negative or not-a-number delay means the next frame.
+    /// An owner that is already destroyed schedules nothing.</summary>
+    public void Invoke(object owner, string name, float delaySeconds, Action action)
+    {
+        if (IsGone(owner)) return;
         delayedCalls.Add(new DelayedCall(owner, name, clock.Time + (delaySeconds > 0 ? delaySeconds : 0), callSequence++, action));
+    }
 
     public bool IsInvoking(object owner, string? name = null) =>
         delayedCalls.Exists(c => ReferenceEquals(c.Owner, owner) && (name == null || c.Name == name));
@@ -66,7 +79,7 @@ public sealed class Scheduler(GameClock clock)
     {
         dueBuffer.Clear();
         foreach (var c in delayedCalls)
-            if (c.Due <= clock.Time) dueBuffer.Add(c);
+            if (c.Due <= clock.Time + DueSlack) dueBuffer.Add(c);
         if (dueBuffer.Count == 0) return;
         dueBuffer.Sort((a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence));
         foreach (var c in dueBuffer)
@@ -117,17 +130,19 @@ public sealed class Scheduler(GameClock clock)
 
         void Consider(double ahead)
         {
-            if (ahead > 0) best = Math.Min(best, ahead);
+            if (ahead > DueSlack) best = Math.Min(best, ahead);
         }
     }
+
+    private static bool IsGone(object? owner) => owner is Component { IsDestroyed: true } or Node { IsDestroyed: true };
 
     private double ScaledToReal(double scaled) => clock.TimeScale > 0 ? scaled / clock.TimeScale : double.PositiveInfinity;
 
     private bool IsReady(Routine r) => r.Kind switch
     {
         Routine.WaitKind.NextFrame => clock.Frame > r.FrameSet,
-        Routine.WaitKind.ScaledTime => clock.Time >= r.ResumeAt && clock.Frame > r.FrameSet,
-        Routine.WaitKind.RealTime => clock.RealTime >= r.ResumeAt && clock.Frame > r.FrameSet,
+        Routine.WaitKind.ScaledTime => clock.Time + DueSlack >= r.ResumeAt && clock.Frame > r.FrameSet,
+        Routine.WaitKind.RealTime => clock.RealTime + DueSlack >= r.ResumeAt && clock.Frame > r.FrameSet,
         Routine.WaitKind.Condition => clock.Frame > r.FrameSet && ConditionHolds(r),
         Routine.WaitKind.OtherRoutine => r.Awaited!.IsDone,
         _ => false,

@@ -52,6 +52,36 @@ public class FastClockTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_in_the_middle_holds_scaled_waits_on_either_clock(bool fast)
+    {
+        using var host = new HeadlessHost();
+        var pauser = host.Scheduler.Start(null, PauseForTwoRealSeconds());
+        double realTimeAtEnd = 0;
+        var waiter = host.Scheduler.Start(null, WaitThenNote());
+
+        Assert.True(fast ? host.RunFastUntil(() => waiter.IsDone) : host.RunUntil(() => waiter.IsDone));
+
+        Assert.True(pauser.IsDone);
+        Assert.InRange(realTimeAtEnd, 3.5 - 1e-6, 3.5 + (fast ? 1e-4 : 2.0 / 24));
+
+        IEnumerator PauseForTwoRealSeconds()
+        {
+            yield return Wait.Seconds(1);
+            host.Clock.TimeScale = 0;
+            yield return Wait.RealSeconds(2);
+            host.Clock.TimeScale = 1;
+        }
+
+        IEnumerator WaitThenNote()
+        {
+            yield return Wait.Seconds(1.5f);
+            realTimeAtEnd = host.Clock.RealTime;
+        }
+    }
+
+    [Theory]
     [InlineData(2.5f)]
     [InlineData(0.5f)]
     [InlineData(40f)]

@@ -113,6 +113,25 @@ public class RoutineOwnershipTests
     }
 
     [Fact]
+    public void An_owner_already_destroyed_can_start_nothing()
+    {
+        using var host = new HeadlessHost();
+        var node = host.Tree.Root.AddChild("gone");
+        var worker = node.Add(new Worker());
+        node.Destroy();
+
+        var routine = worker.StartRoutine(Ticking("worker"));
+        worker.Invoke("late", 0, () => ticks.Add("late call"));
+        host.Scheduler.Start(node, Ticking("node"));
+        host.RunFor(1);
+
+        Assert.True(routine.IsDone);
+        Assert.False(worker.IsInvoking());
+        Assert.Empty(ticks);
+        Assert.Equal(0, host.Scheduler.RunningCount);
+    }
+
+    [Fact]
     public void Routines_without_an_owner_outlive_every_node()
     {
         using var host = new HeadlessHost();

@@ -88,4 +88,43 @@ public class WaitTests
 
         Assert.True(routine.IsDone);
     }
+
+    [Theory]
+    [InlineData(24, "seconds 1")]
+    [InlineData(30, "seconds 1")]
+    [InlineData(60, "seconds 1")]
+    [InlineData(10, "seconds 1")]
+    [InlineData(24, "real seconds 1")]
+    [InlineData(60, "real seconds 1")]
+    [InlineData(24, "delayed call")]
+    public void A_one_second_wait_takes_exactly_one_seconds_worth_of_frames(int framesPerSecond, string wait)
+    {
+        using var host = new HeadlessHost();
+        bool over = false;
+        if (wait == "delayed call") host.Scheduler.Invoke(this, "call", 1, () => over = true);
+        else host.Scheduler.Start(null, WaitThenMark());
+
+        for (int i = 1; i < framesPerSecond; i++) host.Step(1.0 / framesPerSecond);
+        Assert.False(over);
+        host.Step(1.0 / framesPerSecond);
+
+        Assert.True(over);
+
+        IEnumerator WaitThenMark()
+        {
+            yield return Make(wait);
+            over = true;
+        }
+    }
+
+    [Fact]
+    public void Running_for_a_waits_length_finishes_it()
+    {
+        using var host = new HeadlessHost();
+        var routine = host.Scheduler.Start(null, WaitOnce(Wait.Seconds(1)));
+
+        host.RunFor(1);
+
+        Assert.True(routine.IsDone);
+    }
 }
