@@ -3,6 +3,7 @@ using Tolvane.Platform.Art;
 using Tolvane.Platform.Text;
 using Tolvane.Platform.Window;
 using Tolvane.Screens;
+using Tolvane.Ui;
 
 namespace Tolvane;
 
@@ -44,7 +45,7 @@ public static class Program
             AppStart.Install(host);
             if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
             AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, 100);
-            host.Screens.Load(GameScreen.Name);
+            host.Screens.Load(options.Play || !host.Screens.IsRegistered(SceneController.MAINMENU) ? SceneController.GAME : SceneController.MAINMENU);
             host.Run();
         }
         return 0;

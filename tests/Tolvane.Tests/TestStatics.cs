@@ -2,6 +2,7 @@ using Tolvane.Cards;
 using Tolvane.Platform;
 using Tolvane.Profile;
 using Tolvane.Screens.Strings;
+using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -22,6 +23,9 @@ public static class TestStatics
         RandomPlayerManager.dp = [];
         Log.ResetListeners();
         LocalizationManager.ResetListeners();
+        Toast.ResetListeners();
+        ServiceProviders.Reset();
+        AdManager.isNetAvialable = false;
         LocalizationManager.dataDictionary = StringTable.All;
         PreferenceStore.Shared = PreferenceStore.Open(TestData.NewFolder());
     }

@@ -58,6 +58,9 @@ public abstract class GameHost : IDisposable
     /// <summary>Starts making a large picture ahead of its first use; a host without a screen ignores it.</summary>
     public virtual void PreparePicture(Sprite sprite) { }
 
+    /// <summary>Keeps the display from dimming or sleeping while the game runs, where the host can.</summary>
+    public virtual void KeepScreenAwake() { }
+
     public virtual void Dispose()
     {
         Scheduler.StopAll();

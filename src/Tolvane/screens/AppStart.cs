@@ -1,5 +1,8 @@
 using Tolvane.Cards;
 using Tolvane.Platform;
+using Tolvane.Platform.Art;
+using Tolvane.Screens.App;
+using Tolvane.Services;
 using Tolvane.Screens.Strings;
 using Tolvane.Screens.Game;
 using Tolvane.Table;
@@ -16,8 +19,18 @@ public static class AppStart
         var persistent = host.Tree.Root.AddChild("app");
         persistent.SurvivesScreenChange = true;
         persistent.Add(CardViews.CreateHolder());
+        persistent.Add(new AdManager());
+        persistent.Add(new SceneController
+        {
+            loadingScreen = LoadingCoverViews.Create(persistent),
+            BackgroundSprite = Pictures(ArtSprites.BackgroundCount, ArtSprites.Background),
+            TableSprite = Pictures(ArtSprites.TableClothCount, ArtSprites.TableCloth),
+        });
+        ToastViews.Create(persistent);
         host.Screens.Register(GameScreen.Name, GameScreen.Build);
     }
+
+    private static List<Sprite?> Pictures(int count, Func<int, Sprite> picture) => [.. Enumerable.Range(0, count).Select(picture)];
 
     /// <summary>Writes a table configuration the way a game button of the menu does.</summary>
     public static void ConfigureTable(int decks, bool jokers, Progress.GameMode mode, Progress.GameType type, int bet)

@@ -19,8 +19,8 @@ public static class GameScreen
     {
         var screen = new Node(Name);
         screen.FillParent = true;
-        Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(CardSpriteHolder.background));
-        Views.Picture(Views.Place(screen, "table", TableGeometry.Centre, new Vector2(1640, 860)), ArtSprites.TableCloth(0));
+        Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(CardSpriteHolder.background)).Node.Tag = SceneController.BackTag;
+        Views.Picture(Views.Place(screen, "table", TableGeometry.Centre, new Vector2(1640, 860)), ArtSprites.TableCloth(0)).Node.Tag = SceneController.TableTag;
 
         var pot = Views.Place(screen, "pot", TableGeometry.Pot, new Vector2(220, 52));
         Views.Picture(pot, ArtSprites.Rounded(new Rgba(10, 20, 16, 170), 26));

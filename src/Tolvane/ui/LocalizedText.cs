@@ -9,23 +9,15 @@ public sealed class LocalizedText : LocalizedView
     private const float IndicExtraSize = 12;
     private bool baseSizeTaken;
 
-    /// <summary>The label's base font size, taken once when the view is first active.</summary>
+    /// <summary>The label's base font size, taken once, when the view first applies a language.</summary>
     public float fontSize;
-
-    protected internal override void Start()
-    {
-        if (Label is { } label && !baseSizeTaken)
-        {
-            fontSize = label.FontSize;
-            baseSizeTaken = true;
-        }
-        base.Start();
-    }
 
     public override void setFonts()
     {
         if (Label is { } label)
         {
+            // The base size is the label's own, taken before the first change (which may come before Start).
+            if (!baseSizeTaken) (fontSize, baseSizeTaken) = (label.FontSize, true);
             switch (LocalizationManager.CurrentLanguage)
             {
                 case Language.English: label.Font = LocalizationManager.fontEnglish; label.FontSize = fontSize; break;

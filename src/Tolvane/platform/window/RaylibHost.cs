@@ -16,6 +16,7 @@ public sealed unsafe class RaylibHost : GameHost
     private readonly FontLibrary fonts;
     private string? screenshotPath;
     private double screenshotAt;
+    private ScreenSaverInhibitor? screenSaver;
 
     private RaylibHost(IAudioOutput audio, FontLibrary fonts, int? seed) : base(audio, seed)
     {
@@ -116,9 +117,12 @@ public sealed unsafe class RaylibHost : GameHost
         Quit();
     }
 
+    public override void KeepScreenAwake() => screenSaver ??= ScreenSaverInhibitor.Start("Tolvane", "Playing cards");
+
     public override void Dispose()
     {
         base.Dispose();
+        screenSaver?.Dispose();
         textures.Dispose();
         fonts.Dispose();
         if (RL.IsWindowReady()) RL.CloseWindow();

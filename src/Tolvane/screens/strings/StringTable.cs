@@ -12,5 +12,6 @@ public static class StringTable
     [
         .. CommonStrings.Entries,
         .. ProfileStrings.Entries,
+        .. ShellStrings.Entries,
     ];
 }

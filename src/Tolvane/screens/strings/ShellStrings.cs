@@ -1,0 +1,25 @@
+using Tolvane.Ui;
+
+namespace Tolvane.Screens.Strings;
+
+/// <summary>The loading cover, the table's menu, the coin warning and the invitation to rate the game.</summary>
+public static class ShellStrings
+{
+    public static readonly LocalizationData[] Entries =
+    [
+        new("loading", "Loading...", "लोड हो रहा है...", "લોડ થઈ રહ્યું છે..."),
+        new("menu_title", "Menu", "मेन्यू", "મેનૂ"),
+        new("menu_resume", "Resume", "खेल जारी रखें", "રમત ચાલુ રાખો"),
+        new("menu_next_round", "Next Round", "अगला राउंड", "આગલો રાઉન્ડ"),
+        new("menu_sound", "Sound", "आवाज़", "અવાજ"),
+        new("menu_show_cards", "Show Bots' Cards", "बॉट्स के पत्ते दिखाएँ", "બૉટ્સનાં પત્તાં બતાવો"),
+        new("menu_main_menu", "Main Menu", "मुख्य मेन्यू", "મુખ્ય મેનૂ"),
+        new("quit_title", "Leave the Table?", "टेबल छोड़ें?", "ટેબલ છોડવું છે?"),
+        new("coins_short_title", "Not Enough Coins", "सिक्के कम हैं", "સિક્કા ઓછા છે"),
+        new("coins_short_text", "You need more coins to pay this table's boot.", "इस टेबल का बूट भरने के लिए आपको और सिक्कों की ज़रूरत है।", "આ ટેબલનો બૂટ ભરવા માટે તમારે વધુ સિક્કાની જરૂર છે."),
+        new("rate_title", "Enjoying Tolvane?", "क्या आपको Tolvane पसंद आ रहा है?", "શું તમને Tolvane ગમે છે?"),
+        new("rate_text", "If you like the game, please rate it. It only takes a moment.", "अगर आपको खेल अच्छा लगा हो, तो कृपया इसे रेटिंग दें। बस एक पल लगेगा।", "જો તમને રમત ગમી હોય, તો કૃપા કરીને તેને રેટિંગ આપો. બસ એક પળ લાગશે."),
+        new("rate_now", "Rate Now", "अभी रेटिंग दें", "હમણાં રેટિંગ આપો"),
+        new("rate_later", "Later", "बाद में", "પછી"),
+    ];
+}

@@ -1,0 +1,7 @@
+namespace Tolvane.Services;
+
+/// <summary>Hands an invitation text to the desktop so the player can pass it on.</summary>
+public interface IShareSheet
+{
+    void Share(string subject, string text);
+}

@@ -1,0 +1,110 @@
+using System.Collections;
+using Tolvane.Platform;
+using Tolvane.Progress;
+using Tolvane.Services;
+
+namespace Tolvane.Ui;
+
+/// <summary>Switches between the two screens behind a loading cover, applies the chosen background and table cloth
+/// to each loaded screen, and relays a language change to the views it owns. Lives for the whole run.</summary>
+public sealed class SceneController : Component
+{
+    public static SceneController? instance;
+
+    public const string GAME = "Game";
+    public const string MAINMENU = "MainMenu";
+    public const string BackTag = "Background";
+    public const string TableTag = "Table";
+
+    public const float CoverSeconds = 1.5f;
+    public const float TableSettleSeconds = 0.5f;
+
+    /// <summary>The full-screen loading cover; a child of the controller's node, so it survives with it.</summary>
+    public Node loadingScreen = null!;
+
+    /// <summary>Background pictures in theme order, indexed by the stored background choice.</summary>
+    public List<Sprite?> BackgroundSprite = [];
+
+    /// <summary>Table-cloth pictures in theme order, indexed by the stored table choice.</summary>
+    public List<Sprite?> TableSprite = [];
+
+    public bool isLoading;
+
+    protected internal override void Awake()
+    {
+        if (!SharedInstance.Claim(ref instance, this)) return;
+        Node.SurvivesScreenChange = true;
+        loadingScreen.SetActive(false);
+        Runtime.Host.KeepScreenAwake();
+    }
+
+    protected internal override void OnEnable() => Runtime.Screens.Loaded += OnSceneLoded;
+
+    protected internal override void OnDisable() => Runtime.Screens.Loaded -= OnSceneLoded;
+
+    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+
+    public void LoadScene(string name) => StartRoutine(LoadSceneWithName(name));
+
+    public IEnumerator LoadSceneWithName(string levelName)
+    {
+        loadingScreen.SetActive(true);
+        yield return Wait.Seconds(CoverSeconds);
+        Runtime.Screens.Load(levelName);
+        isLoading = true;
+        while (isLoading) yield return null;
+        if (levelName == GAME) yield return Wait.Seconds(TableSettleSeconds);
+        loadingScreen.SetActive(false);
+    }
+
+    public void OnSceneLoded(string scene)
+    {
+        ChangeBackground();
+        if (scene == GAME) ChangeTable();
+        isLoading = false;
+        if (scene != MAINMENU) return;
+        AdManager.instance?.HideBanner();
+        AdManager.instance?.DestroyBanner();
+    }
+
+    /// <summary>Puts the stored background on every node tagged <see cref="BackTag"/>; stops at the first that cannot take it.</summary>
+    public void ChangeBackground()
+    {
+        foreach (var node in Tagged(BackTag))
+            if (!Apply(node, BackgroundSprite, UserPrefs.Background, "background")) return;
+    }
+
+    /// <summary>Puts the stored table cloth on the node tagged <see cref="TableTag"/>.</summary>
+    public void ChangeTable()
+    {
+        var table = Tagged(TableTag).FirstOrDefault();
+        if (table == null) Log.Write($"Exception :no node tagged {TableTag}");
+        else Apply(table, TableSprite, UserPrefs.Tabel, "table cloth");
+    }
+
+    /// <summary>Refreshes the font and wording of every view under the controller, behind the cover, within the frame.</summary>
+    public void fontsChanged()
+    {
+        loadingScreen.SetActive(true);
+        foreach (var node in Node.Descendants().Prepend(Node).ToList())
+            foreach (var view in node.Components.OfType<IFontsChangeable>().ToList())
+                view.setFonts();
+        loadingScreen.SetActive(false);
+    }
+
+    private static IEnumerable<Node> Tagged(string tag) => Runtime.Root.Descendants().Where(n => n.Tag == tag).ToList();
+
+    private static bool Apply(Node node, List<Sprite?> pictures, int index, string what)
+    {
+        string? error = index < 0 || index >= pictures.Count ? $"{what} {index} is not one of the {pictures.Count} pictures"
+            : node.GetComponent<Image>() == null ? $"node {node.Name} tagged {node.Tag} has no image"
+            : null;
+        if (error != null)
+        {
+            Log.Write("Exception :" + error);
+            return false;
+        }
+        node.GetComponent<Image>()!.Sprite = pictures[index];
+        return true;
+    }
+}
