@@ -76,7 +76,7 @@ public sealed unsafe class RaylibHost : GameHost
         if (RL.IsKeyPressed(KeyboardKey.Escape) || RL.IsMouseButtonPressed(MouseButton.Back) || RL.IsMouseButtonPressed(MouseButton.Side)) Input.PressBack();
         if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
         for (int ch = RL.GetCharPressed(); ch != 0; ch = RL.GetCharPressed())
-            if (ch is > 31 and < 0x110000) Input.TypeText(char.ConvertFromUtf32(ch));
+            if (ch is > 31 and < 0x110000 and not (>= 0xD800 and <= 0xDFFF)) Input.TypeText(char.ConvertFromUtf32(ch));
         foreach (var (key, edit) in EditKeys)
             if (RL.IsKeyPressed(key) || RL.IsKeyPressedRepeat(key)) Input.PressEditKey(edit);
         if (RL.IsFileDropped())
