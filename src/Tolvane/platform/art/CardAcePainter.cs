@@ -55,8 +55,8 @@ internal static class CardAcePainter
         inner.Offset(0, -4f);
         using (var line = SuitGlyph.Create(Spade, inner))
             ink.Stroke(line, paper, 2.2f);
-        var heart = SKRect.Create(Emblem.X - 17f, Emblem.Y - 22f, 34f, 36f);
-        using (var small = SuitGlyph.Create(Spade, heart))
+        var core = SKRect.Create(Emblem.X - 17f, Emblem.Y - 22f, 34f, 36f);
+        using (var small = SuitGlyph.Create(Spade, core))
             ink.FillOutlined(small, style.Gold, paper, 1.5f);
         for (int side = -1; side <= 1; side += 2)
             ink.Dot(Emblem.X + side * 28f, Emblem.Y + 14f, 3f, style.Gold);

@@ -61,8 +61,22 @@ internal abstract class CardBackDesign
         });
     }
 
+    /// <summary>A star of <paramref name="points"/> (an even number, so it reads the same either way up) round the
+    /// card's centre.</summary>
+    protected static SKPath Star(int points, float outer, float inner)
+    {
+        var corners = new SKPoint[2 * points];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            float angle = MathF.PI * i / points - MathF.PI / 2;
+            float radius = i % 2 == 0 ? outer : inner;
+            corners[i] = new SKPoint(Centre.X + radius * MathF.Cos(angle), Centre.Y + radius * MathF.Sin(angle));
+        }
+        return CardShapes.Polygon(corners);
+    }
+
     /// <summary>A thin frame line set in from the field's edge.</summary>
-    protected void InnerFrame(CardInk ink, SKRect field, float inset, SKColor colour, float width)
+    protected static void InnerFrame(CardInk ink, SKRect field, float inset, SKColor colour, float width)
     {
         var rect = field;
         rect.Inflate(-inset, -inset);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tolvane.Platform.Art;
 
-/// <summary>A harlequin check of diamonds in two shades, with a starred diamond at the centre.</summary>
+/// <summary>A harlequin check of diamonds in two shades, with a four-pointed star in a diamond at the centre.</summary>
 internal sealed class CardBackHarlequin : CardBackDesign
 {
     private const float CellWidth = 28f;
@@ -30,7 +30,7 @@ internal sealed class CardBackHarlequin : CardBackDesign
         ink.Stroke(outer, Trim, 2.2f);
         using var inner = Diamond(Centre.X, Centre.Y, 40, 60);
         ink.Stroke(inner, InkColour, 1.2f);
-        using var star = SuitGlyph.Create(0, new SKRect(Centre.X - 20, Centre.Y - 20, Centre.X + 20, Centre.Y + 20));
+        using var star = Star(4, 30f, 8f);
         ink.Fill(star, Trim);
     }
 

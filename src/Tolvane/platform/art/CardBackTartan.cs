@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tolvane.Platform.Art;
 
-/// <summary>A tartan: broad bands crossing, darker where they overlap, with fine overchecks, centred on the card.</summary>
+/// <summary>A tartan: broad bands crossing, darker where they overlap, with pinstripes and a fine gold overcheck, centred on the card.</summary>
 internal sealed class CardBackTartan : CardBackDesign
 {
     private const float Sett = 48f;
@@ -15,7 +15,7 @@ internal sealed class CardBackTartan : CardBackDesign
     {
         var band = Tone(InkColour, 0.47f);
         var crossing = Tone(InkColour, 0.8f);
-        var fine = Tone(Trim, 0.8f);
+        var fine = Tone(Trim, 0.55f);
         var seam = Tone(CardTint.Lighter(Ground, 0.3f), 0.5f);
         for (int n = -Setts; n <= Setts; n++)
         {
@@ -29,11 +29,18 @@ internal sealed class CardBackTartan : CardBackDesign
             float x = Centre.X + column * Sett, y = Centre.Y + row * Sett;
             ink.Rect(new SKRect(x - Band / 2, y - Band / 2, x + Band / 2, y + Band / 2), crossing);
         }
+        var stripe = Tone(InkColour, 0.65f);
         for (int n = -Setts; n <= Setts; n++)
         {
             float x = Centre.X + n * Sett, y = Centre.Y + n * Sett;
-            ink.Rect(new SKRect(x + Sett / 2 - 0.7f, field.Top, x + Sett / 2 + 0.7f, field.Bottom), fine);
-            ink.Rect(new SKRect(field.Left, y + Sett / 2 - 0.7f, field.Right, y + Sett / 2 + 0.7f), fine);
+            foreach (float side in new[] { -1f, 1f })
+            {
+                float offset = side * (Band / 2 + 5f);
+                ink.Rect(new SKRect(x + offset - 1.5f, field.Top, x + offset + 1.5f, field.Bottom), stripe);
+                ink.Rect(new SKRect(field.Left, y + offset - 1.5f, field.Right, y + offset + 1.5f), stripe);
+            }
+            ink.Rect(new SKRect(x + Sett / 2 - 0.6f, field.Top, x + Sett / 2 + 0.6f, field.Bottom), fine);
+            ink.Rect(new SKRect(field.Left, y + Sett / 2 - 0.6f, field.Right, y + Sett / 2 + 0.6f), fine);
             ink.Rect(new SKRect(x - 0.5f, field.Top, x + 0.5f, field.Bottom), seam);
             ink.Rect(new SKRect(field.Left, y - 0.5f, field.Right, y + 0.5f), seam);
         }

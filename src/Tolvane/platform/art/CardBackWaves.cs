@@ -42,8 +42,7 @@ internal sealed class CardBackWaves : CardBackDesign
         using var disc = CardShapes.Oval(badge);
         ink.Fill(disc, Ground);
         ink.Stroke(disc, Trim, 2.2f);
-        badge.Inflate(-14, -14);
-        using var star = SuitGlyph.Create(0, badge);
+        using var star = Star(8, 24f, 10f);
         ink.Fill(star, Trim);
     }
 }

@@ -21,14 +21,13 @@ internal sealed class CardFaceLayout
         float suitTop = RankBaseline + 7f * scale;
         IndexSuitBox = new SKRect(IndexCentreX - suitSize / 2, suitTop, IndexCentreX + suitSize / 2, suitTop + suitSize);
         IndexRight = 7f + 41f * scale;
-        float indexRight = IndexRight;
 
         PipSize = new SKSize(PipWidth * style.PipScale, PipWidth * style.PipScale * 1.06f);
-        float leftColumn = Math.Max(indexRight + 5f + PipSize.Width / 2, Width * 0.29f);
+        float leftColumn = Math.Max(IndexRight + 5f + PipSize.Width / 2, Width * 0.29f);
         float topRow = Height * 0.185f;
         PipField = new SKRect(leftColumn, topRow, Width - leftColumn, Height - topRow);
 
-        float portraitWidth = Width - 2 * (indexRight + 5f);
+        float portraitWidth = Width - 2 * (IndexRight + 5f);
         float portraitHeight = Math.Min(Height - 50f, portraitWidth * PortraitAspect);
         Portrait = SKRect.Create((Width - portraitWidth) / 2, (Height - portraitHeight) / 2, portraitWidth, portraitHeight);
     }

@@ -39,20 +39,25 @@ internal sealed class CardInk : IDisposable
         Canvas.DrawPath(path, stroke);
     }
 
-    /// <summary>Fills without antialiasing, which is many times cheaper, and lets the outline cover the edge.</summary>
     public void FillOutlined(SKPath path, SKColor colour, SKColor line, float width)
     {
-        fill.IsAntialias = false;
-        Fill(path, colour);
-        fill.IsAntialias = true;
-        Stroke(path, line, width);
+        fill.Color = colour;
+        FillUnderOutline(path, line, width);
     }
 
-    /// <summary>As <see cref="FillOutlined(SKPath, SKColor, SKColor, float)"/>, with a shaded fill.</summary>
     public void FillOutlined(SKPath path, SKShader shader, SKColor line, float width)
     {
+        fill.Color = SKColors.Black;
+        fill.Shader = shader;
+        FillUnderOutline(path, line, width);
+        fill.Shader = null;
+    }
+
+    /// <summary>Fills without antialiasing, which is many times cheaper, and lets the outline cover the edge.</summary>
+    private void FillUnderOutline(SKPath path, SKColor line, float width)
+    {
         fill.IsAntialias = false;
-        Fill(path, shader);
+        Canvas.DrawPath(path, fill);
         fill.IsAntialias = true;
         Stroke(path, line, width);
     }

@@ -17,6 +17,9 @@ internal static class CardJokerPainter
         "M94,132 C102,112 116,98 132,94 C120,82 96,86 80,120 Z");
     private static readonly SKPath CapBand = SKPath.ParseSvgPathData(
         "M40,138 C42,116 98,116 100,138 C90,130 50,130 40,138 Z");
+    private static readonly SKPath Grin = SKPath.ParseSvgPathData(
+        "M57,170 C62,173 78,173 83,170 C81,180 75,184 70,184 C65,184 59,180 57,170 Z");
+    private static readonly SKPath Teeth = SKPath.ParseSvgPathData("M61,173.5 C66,175.5 74,175.5 79,173.5");
     private static readonly SKPoint[] Bells = [new(8, 94), new(86, 30), new(132, 94)];
     private static readonly SKPoint[] Confetti =
         [new(18, 30), new(124, 24), new(22, 176), new(120, 170), new(16, 240), new(126, 262), new(40, 58)];
@@ -57,8 +60,11 @@ internal static class CardJokerPainter
         canvas.Save();
         canvas.Translate(70, 158);
         canvas.Scale(1.7f);
-        d.Face(SKPoint.Empty, 14f, 17f, CardFaceFeatures.Smile | CardFaceFeatures.Blush);
+        d.Face(SKPoint.Empty, 14f, 17f, CardFaceFeatures.Blush);
         canvas.Restore();
+        d.Part(Grin, c.Rose);
+        d.Detail(Teeth, c.Light, 2.2f);
+        d.Bead(70, 163, 3.4f, c.Rose);
         foreach (int side in new[] { -1, 1 })
         {
             using var mark = SuitGlyph.Create(2, new SKRect(70 + side * 10 - 3, 162, 70 + side * 10 + 3, 172));

@@ -12,11 +12,14 @@ public static class CardPainter
 
     public static int BackCount => CardBackCatalog.Count;
 
-    /// <summary>Suit 1 to 4 with rank 2 to 14, suit 0 a joker, suit -1 a spent joker; anything else a blank face.</summary>
+    /// <summary>Suit 1 to 4 with rank 2 to 14, suit 0 a joker, suit -1 a spent joker; anything else a blank face.
+    /// Bounds with no area leave the canvas untouched.</summary>
     public static void PaintFace(SKCanvas canvas, SKRect bounds, CardFaceStyle style, int suit, int rank)
     {
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(style);
+        if (!Paintable.Area(bounds))
+            return;
         canvas.Save();
         FitCard(canvas, bounds);
         using var ink = new CardInk(canvas);
@@ -34,6 +37,8 @@ public static class CardPainter
     public static void PaintBack(SKCanvas canvas, SKRect bounds, int backIndex)
     {
         ArgumentNullException.ThrowIfNull(canvas);
+        if (!Paintable.Area(bounds))
+            return;
         canvas.Save();
         FitCard(canvas, bounds);
         using var ink = new CardInk(canvas);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tolvane.Platform.Art;
 
-/// <summary>Suit symbols in the style's ink, optionally with a soft highlight; the centre of 2 to 10.</summary>
+/// <summary>Suit symbols in the style's ink, shaded when the style asks; the centre of 2 to 10.</summary>
 internal static class CardPipPainter
 {
     public static void PaintSpots(CardInk ink, CardFaceLayout layout, CardFaceStyle style, int suit, int rank)
