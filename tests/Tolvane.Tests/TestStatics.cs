@@ -26,6 +26,7 @@ public static class TestStatics
         Toast.ResetListeners();
         ServiceProviders.Reset();
         AdManager.isNetAvialable = false;
+        GameSettings.slideIn = false;
         LocalizationManager.dataDictionary = StringTable.All;
         PreferenceStore.Shared = PreferenceStore.Open(TestData.NewFolder());
     }

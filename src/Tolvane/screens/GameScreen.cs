@@ -38,7 +38,7 @@ public static class GameScreen
         controllers.Add(new CardModel());
         controllers.Add(new UserDP { avatars = Enumerable.Range(0, ArtSprites.AvatarCount).Select(i => (Sprite?)ArtSprites.Avatar(i)).ToList() });
         controllers.Add(new RandomPlayerManager());
-        controllers.Add(new SoundManager());
+        var sound = controllers.Add(new SoundManager());
         controllers.Add(new BotHelper());
         controllers.Add(new BoardManager { overlay = overlay, betCoins = potLabel });
         controllers.Add(new AnimationManager { chipTemplate = CreateChip, potNode = pot });
@@ -54,6 +54,7 @@ public static class GameScreen
             userGroupColor = SeatViews.UserTeam,
             botGroupColor = SeatViews.OtherTeam,
         });
+        MenuViews.Create(screen, sound);
         return screen;
     }
 

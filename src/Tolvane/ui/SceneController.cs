@@ -30,6 +30,9 @@ public sealed class SceneController : Component
 
     public bool isLoading;
 
+    /// <summary>True while the loading cover is up: a screen change is on its way.</summary>
+    public bool IsCovering => loadingScreen.ActiveSelf;
+
     protected internal override void Awake()
     {
         if (!SharedInstance.Claim(ref instance, this)) return;

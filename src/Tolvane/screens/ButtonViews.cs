@@ -1,0 +1,41 @@
+using System.Numerics;
+using Tolvane.Platform;
+using Tolvane.Platform.Art;
+using Tolvane.Ui;
+
+namespace Tolvane.Screens;
+
+/// <summary>Builders for the game's buttons: a rounded one with a keyed caption and an optional icon, and a round icon button.</summary>
+public static class ButtonViews
+{
+    private const float IconShare = 0.5f;
+
+    /// <summary>A rounded button placed by its centre; its caption is keyed for the current language.</summary>
+    public static Button Labelled(Node parent, string name, Vector2 at, Vector2 size, ButtonLook look, string key, string english,
+        Action onClick, UiIcon? icon = null, float fontSize = 34)
+    {
+        var node = Views.Place(parent, name, at, size);
+        Views.Picture(node, ArtSprites.Button(look, ButtonState.Normal, size.Y * 0.3f));
+        var button = Views.Clickable(node, onClick);
+        float iconSize = size.Y * IconShare, textLeft = 0;
+        if (icon is UiIcon symbol)
+        {
+            var iconNode = Views.Centred(node, "icon", new Vector2(-size.X / 2 + size.Y * 0.55f, 0), new Vector2(iconSize));
+            Views.Picture(iconNode, ArtSprites.Icon(symbol, Rgba.White));
+            textLeft = size.Y * 0.5f;
+        }
+        var caption = Views.Centred(node, "caption", new Vector2(textLeft / 2, 0), new Vector2(size.X - textLeft - size.Y * 0.4f, size.Y * 0.8f));
+        Views.Text(caption, english, fontSize, Rgba.White, bold: true);
+        caption.Add(new LocalizedText { key = key });
+        return button;
+    }
+
+    /// <summary>A round button showing one icon; the icon's image is returned so its picture can change.</summary>
+    public static Image Round(Node parent, string name, Vector2 at, float size, ButtonLook look, Sprite? icon, Action onClick)
+    {
+        var node = Views.Place(parent, name, at, new Vector2(size));
+        Views.Picture(node, ArtSprites.Button(look, ButtonState.Normal, size / 2));
+        Views.Clickable(node, onClick);
+        return Views.Picture(Views.Centred(node, "icon", Vector2.Zero, new Vector2(size * 0.56f)), icon);
+    }
+}

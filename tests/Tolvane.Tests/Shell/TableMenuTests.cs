@@ -1,0 +1,132 @@
+using Tolvane.Platform;
+using Tolvane.Progress;
+using Tolvane.Services;
+using Tolvane.Table;
+using Tolvane.Ui;
+
+namespace Tolvane.Tests.Shell;
+
+public sealed class TableMenuTests : IDisposable
+{
+    private const int Bet = 500;
+    private readonly TestTable table = TestTable.Open(bet: Bet);
+    private readonly RecordingAdverts adverts = new();
+
+    public TableMenuTests()
+    {
+        ServiceProviders.Adverts = adverts;
+        AdManager.isNetAvialable = true;
+        Host.Screens.Register(SceneController.MAINMENU, () => new Node(SceneController.MAINMENU));
+        Host.Step();
+    }
+
+    public void Dispose() => table.Dispose();
+
+    private HeadlessHost Host => table.Host;
+    private Node Screen => Host.Screens.CurrentRoot!;
+    private GameSettings Menu => Screen.Find("controllers")!.GetComponent<GameSettings>()!;
+    private Node Exit => Screen.Find("quitConfirmation")!;
+    private Node Warning => Screen.Find("coinWarning")!;
+
+    private void Click(string path)
+    {
+        var node = path.Split('/').Aggregate(Screen, (at, name) => at.Find(name)!);
+        Host.Click(node);
+        Host.Step();
+    }
+
+    private void PressBack()
+    {
+        Host.Input.PressBack();
+        Host.Step();
+    }
+
+    [Fact]
+    public void The_back_key_asks_once_freezes_the_table_and_No_resumes()
+    {
+        PressBack();
+        Assert.Equal((true, 0f, GameSettings.QuitQuestion), (Exit.ActiveSelf, Host.Clock.TimeScale, Menu.warningText.Text));
+        PressBack();
+        Assert.Equal(["hide"], adverts.Calls);
+
+        Click("quitConfirmation/no");
+        Assert.Equal((false, 1f), (Exit.ActiveSelf, Host.Clock.TimeScale));
+        Assert.Equal(["hide", "show"], adverts.Calls);
+    }
+
+    [Fact]
+    public void Yes_leaves_for_the_main_menu_with_the_clock_running()
+    {
+        PressBack();
+        Click("quitConfirmation/yes");
+        Assert.Equal(1f, Host.Clock.TimeScale);
+        Assert.True(Host.RunUntil(() => Host.Screens.Current == SceneController.MAINMENU && !SceneController.instance!.IsCovering, 5));
+        Assert.Equal(["hide", "destroy", "hide", "destroy"], adverts.Calls);
+    }
+
+    [Fact]
+    public void The_back_key_is_ignored_while_the_table_is_being_left()
+    {
+        Click("menuButton");
+        Click("menuPanel/nextRound");
+        PressBack();
+        Assert.Equal((false, 1f), (Exit.ActiveSelf, Host.Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(Bet, true)]
+    [InlineData(Bet - 1, false)]
+    public void Next_round_needs_the_boot_in_coins(long coins, bool newTable)
+    {
+        var board = table.Board;
+        UserPrefs.Coins = coins;
+        Host.Clock.TimeScale = 0;
+        Menu.NextRound();
+        Assert.Equal((1f, !newTable), (Host.Clock.TimeScale, Warning.ActiveSelf));
+        Assert.Equal(["destroy"], adverts.Calls);
+        Host.RunFor(SceneController.CoverSeconds + SceneController.TableSettleSeconds + 0.2);
+        Assert.Equal(newTable, BoardManager.instance != board);
+        Assert.Equal(SceneController.GAME, Host.Screens.Current);
+    }
+
+    [Fact]
+    public void Opening_and_closing_the_panel_twice_leaves_everything_as_it_was()
+    {
+        var closedPicture = Menu.settinButtonImage.Sprite;
+        var seen = new List<(bool, bool, bool)>();
+        for (int i = 0; i < 4; i++)
+        {
+            Click("menuButton");
+            Host.RunFor(0.5);
+            seen.Add((GameSettings.slideIn, Menu.Overlay.ActiveSelf, Screen.Find("menuPanel")!.ActiveSelf));
+        }
+        Assert.Equal([(true, true, true), (false, false, false), (true, true, true), (false, false, false)], seen);
+        Assert.Same(closedPicture, Menu.settinButtonImage.Sprite);
+        Assert.Equal(["hide", "show", "hide", "show"], adverts.Calls);
+    }
+
+    [Fact]
+    public void The_panel_closes_from_its_dimming_layer_and_from_Resume()
+    {
+        Click("menuButton");
+        Click("menuOverlay");
+        Assert.False(GameSettings.slideIn);
+        Click("menuButton");
+        Host.RunFor(0.5);
+        Click("menuPanel/resume");
+        Assert.Equal((false, false), (GameSettings.slideIn, Menu.Overlay.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_sound_button_switches_sound_and_its_icon()
+    {
+        bool before = SoundManager.soundStatus;
+        var icon = Screen.Find("menuPanel")!.Find("sound")!.Find("icon")!.GetComponent<Image>()!;
+        var picture = icon.Sprite;
+        Click("menuButton");
+        Host.RunFor(0.5);
+        Click("menuPanel/sound");
+        Assert.Equal((!before, before ? 0 : 1), (SoundManager.soundStatus, UserPrefs.Sound));
+        Assert.NotSame(picture, icon.Sprite);
+    }
+}
