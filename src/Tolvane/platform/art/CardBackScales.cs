@@ -5,7 +5,7 @@ namespace Tolvane.Platform.Art;
 /// <summary>Overlapping peacock scales, each with a lit eye, meeting in a jewelled band across the middle.</summary>
 internal sealed class CardBackScales : CardBackDesign
 {
-    private const float Radius = 16f;
+    private const float Radius = 19f;
 
     public CardBackScales(SKColor ground, SKColor ink, SKColor trim) : base(ground, ink, trim) { }
 
