@@ -70,12 +70,15 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     {
         if (sprite.Bitmap != null) return sprite.Bitmap.Copy();
         if (sprite.Painter == null || width <= 0 || height <= 0) return null;
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        try { sprite.Painter(canvas, new SKRect(0, 0, width, height)); }
-        catch (Exception ex) { Log.Error($"painting {sprite.Key} failed: {ex.Message}"); }
-        return bitmap;
+        // Skia paints fastest in its own colour order; the GPU upload wants RGBA.
+        using var native = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(native))
+        {
+            canvas.Clear(SKColors.Transparent);
+            try { sprite.Painter(canvas, new SKRect(0, 0, width, height)); }
+            catch (Exception ex) { Log.Error($"painting {sprite.Key} failed: {ex.Message}"); }
+        }
+        return native.ColorType == SKColorType.Rgba8888 ? native.Copy() : native.Copy(SKColorType.Rgba8888);
     }
 
     private static Texture2D Upload(SKBitmap bitmap)
