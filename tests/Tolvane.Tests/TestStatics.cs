@@ -21,6 +21,8 @@ public static class TestStatics
         SoundManager.soundStatus = false;
         RandomPlayerManager.playerNames = [];
         RandomPlayerManager.dp = [];
+        UserProfileManager._userName = "Guest";
+        MediaSelector.picker = new Profile.ScriptedPicker();
         Log.ResetListeners();
         LocalizationManager.ResetListeners();
         Toast.ResetListeners();

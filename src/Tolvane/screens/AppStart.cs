@@ -1,6 +1,7 @@
 using Tolvane.Cards;
 using Tolvane.Platform;
 using Tolvane.Platform.Art;
+using Tolvane.Profile;
 using Tolvane.Screens.App;
 using Tolvane.Services;
 using Tolvane.Screens.Strings;
@@ -20,6 +21,7 @@ public static class AppStart
         persistent.SurvivesScreenChange = true;
         persistent.Add(CardViews.CreateHolder());
         persistent.Add(new AdManager());
+        persistent.Add(new MediaSelector());
         persistent.Add(new SceneController
         {
             loadingScreen = LoadingCoverViews.Create(persistent),

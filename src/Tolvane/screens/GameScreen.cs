@@ -36,7 +36,7 @@ public static class GameScreen
 
         var controllers = screen.AddChild("controllers");
         controllers.Add(new CardModel());
-        controllers.Add(new UserDP { avatars = Enumerable.Range(0, ArtSprites.AvatarCount).Select(i => (Sprite?)ArtSprites.Avatar(i)).ToList() });
+        controllers.Add(new UserDP { avatars = AvatarPictures.All() });
         controllers.Add(new RandomPlayerManager());
         var sound = controllers.Add(new SoundManager());
         controllers.Add(new BotHelper());

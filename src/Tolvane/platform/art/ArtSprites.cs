@@ -43,6 +43,9 @@ public static class ArtSprites
     public static Sprite Avatar(int index) =>
         Fixed($"avatar/{index}", AvatarPainter.PixelSize, AvatarPainter.PixelSize, (c, b) => AvatarPainter.Paint(c, b, index));
 
+    /// <summary>The centre of a photo as a round portrait, like the built-in avatars.</summary>
+    public static Sprite PhotoAvatar(Sprite photo) => PhotoPortrait.Make(photo);
+
     public static Sprite Background(int index) => Fixed($"background/{index}", 1920, 1080, (c, b) => BackgroundPainter.Paint(c, b, index));
 
     public static Sprite TableCloth(int index) => Fixed($"cloth/{index}", 1640, 860, (c, b) => TableClothPainter.Paint(c, b, index));

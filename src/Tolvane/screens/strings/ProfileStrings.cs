@@ -2,14 +2,14 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
 
-/// <summary>The profile panel, the settings panel and the first-run language picker.</summary>
+/// <summary>The profile panel and the settings panel.</summary>
 public static class ProfileStrings
 {
     public static readonly LocalizationData[] Entries =
     [
         new("profile_title", "Profile", "प्रोफ़ाइल", "પ્રોફાઇલ"),
-        new("profile_name", "Name", "नाम", "નામ"),
         new("profile_edit_name", "Edit Name", "नाम बदलें", "નામ બદલો"),
+        new("profile_save", "Save", "सहेजें", "સાચવો"),
         new("profile_name_hint", "Type your name", "अपना नाम लिखें", "તમારું નામ લખો"),
         new("profile_games_played", "Games Played", "खेले गए खेल", "રમેલી રમતો"),
         new("profile_games_won", "Games Won", "जीते गए खेल", "જીતેલી રમતો"),
@@ -19,7 +19,5 @@ public static class ProfileStrings
         new("settings_title", "Settings", "सेटिंग्स", "સેટિંગ્સ"),
         new("settings_sound", "Sound", "आवाज़", "અવાજ"),
         new("settings_language", "Language", "भाषा", "ભાષા"),
-        new("choose_language", "Choose Your Language", "अपनी भाषा चुनें", "તમારી ભાષા પસંદ કરો"),
-        new("choose_language_later", "You can change it any time in Settings.", "इसे आप कभी भी सेटिंग्स में बदल सकते हैं।", "તમે તેને ગમે ત્યારે સેટિંગ્સમાં બદલી શકો છો."),
     ];
 }

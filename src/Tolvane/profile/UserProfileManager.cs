@@ -1,0 +1,112 @@
+using Tolvane.Platform;
+using Tolvane.Progress;
+
+namespace Tolvane.Profile;
+
+/// <summary>The player's profile: first-launch defaults, the header and the profile panel, and name editing.</summary>
+public sealed class UserProfileManager : Component
+{
+    public static UserProfileManager? instance;
+
+    /// <summary>The current display name, shared by the whole app.</summary>
+    public static string _userName = "Guest";
+
+    /// <summary>The first-launch flag as read when the profile was created.</summary>
+    public int isFirstGameLaunch;
+
+    public Label? nameText;
+    public Node? nameInput;
+    public Label? totalCoins;
+    public Label? gamesPlayed;
+    public Label? gamesWon;
+    public Image? myProfileImage;
+
+    public Label? mainCanvas_userName_text;
+    public Label? mainCanvas_totalCoins_text;
+    public Image? mainCanvas_myProfile_image;
+
+    public Node? languageSelcetionPanel;
+
+    protected internal override void Awake()
+    {
+        if (!SharedInstance.Claim(ref instance, this)) return;
+        isFirstGameLaunch = ProfilePrefs.IsFirstGameLaunch;
+        if (isFirstGameLaunch == 0) WriteFirstLaunchDefaults();
+        languageSelcetionPanel?.SetActive(UserPrefs.Language.Length == 0);
+        _userName = UserPrefs.UserName;
+    }
+
+    protected internal override void Start()
+    {
+        // Above whatever the screen built after the profile.
+        if (languageSelcetionPanel is { ActiveSelf: true }) languageSelcetionPanel.SetAsLastSibling();
+        UpdateProfile();
+    }
+
+    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+
+    private static void WriteFirstLaunchDefaults()
+    {
+        ProfilePrefs.IsFirstGameLaunch = 1;
+        UserPrefs.Coins = Constants.INIT_CHIPS;
+        UserPrefs.UserName = _userName;
+        UserPrefs.Background = 0;
+        UserPrefs.Sound = 1;
+        UserPrefs.Notification = 1;
+    }
+
+    public void UpdateProfile()
+    {
+        setDp(ProfilePrefs.DP);
+        SetText(_userName, nameText, mainCanvas_userName_text);
+        updateCoins();
+        SetText(UserPrefs.GamesPlayed.ToString(), gamesPlayed);
+        SetText(UserPrefs.GamesWon.ToString(), gamesWon);
+    }
+
+    public void updateCoins() => SetText(UserPrefs.Coins.ToString(), mainCanvas_totalCoins_text, totalCoins);
+
+    /// <summary>Shows the chosen avatar on the panel and in the header.</summary>
+    public void setDp(int i)
+    {
+        if (i > ProfilePrefs.LastBuiltInAvatar) MediaSelector.instance?.SetUserProfilePic(null);
+        else ShowAvatar(UserDP.instance?.getSprite(ProfilePrefs.DP));
+    }
+
+    public void ShowAvatar(Sprite? picture)
+    {
+        if (myProfileImage != null) myProfileImage.Sprite = picture;
+        if (mainCanvas_myProfile_image != null) mainCanvas_myProfile_image.Sprite = picture;
+    }
+
+    /// <summary>Swaps the name label for the input, which starts with the current name and takes the typing.</summary>
+    public void OnClickNameEdit()
+    {
+        nameText?.Node.SetActive(false);
+        if (nameInput == null) return;
+        nameInput.SetActive(true);
+        if (nameInput.GetComponent<TextInput>() is { } input)
+        {
+            input.Text = _userName;
+            Runtime.Input.Focus(input);
+            Runtime.Input.PressEditKey(EditKey.End); // the caret after the name, as a click would put it
+        }
+    }
+
+    /// <summary>Takes the submitted name, any text including the empty one.</summary>
+    public void EditName()
+    {
+        _userName = nameInput?.GetComponent<TextInput>()?.Text ?? _userName;
+        SetText(_userName, nameText);
+        UserPrefs.UserName = _userName;
+        nameInput?.SetActive(false);
+        nameText?.Node.SetActive(true);
+        UpdateProfile();
+    }
+
+    private static void SetText(string text, params Label?[] labels)
+    {
+        foreach (var label in labels)
+            if (label != null) label.Text = text;
+    }
+}

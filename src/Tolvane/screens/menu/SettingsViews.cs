@@ -1,0 +1,57 @@
+using System.Numerics;
+using Tolvane.Platform;
+using Tolvane.Platform.Art;
+using Tolvane.Progress;
+using Tolvane.Ui;
+
+namespace Tolvane.Screens.Menu;
+
+/// <summary>The settings panel: slides in from the right edge with the sound switch and the three language buttons.
+/// Open it with <c>TogglePanel(true)</c> on the returned <see cref="Settings"/>.</summary>
+public static class SettingsViews
+{
+    private static readonly Vector2 PanelSize = new(640, 860);
+    private static readonly Vector2 Shown = new(1920 - 340, 540);
+    private static readonly Vector2 Hidden = new(1920 + 340, 540);
+
+    /// <summary>Each language's button shows its own name in its own script.</summary>
+    private static readonly (string Name, FontFace Font)[] Languages =
+        [("English", FontFace.Latin), ("हिन्दी", FontFace.Devanagari), ("ગુજરાતી", FontFace.Gujarati)];
+
+    public static Settings Build(Node screen)
+    {
+        var root = Views.Fill(screen, "settings");
+        var overlay = Views.Fill(root, "overlay");
+        Views.Picture(overlay, ArtSprites.Overlay());
+        overlay.SetActive(false);
+
+        var panel = Views.Place(root, "panel", Hidden, PanelSize);
+        Views.Picture(panel, ArtSprites.Panel()).BlocksInput = true;
+        var animator = panel.Add(new PanelAnimator { ShownPosition = Shown, HiddenPosition = Hidden, Duration = 0.3f });
+        panel.SetActive(false);
+        PanelParts.Title(panel, "settings_title");
+
+        var soundRow = PanelParts.Row(panel, "sound", new Vector2(0, -230), new Vector2(520, 110));
+        Views.Picture(Views.Centred(soundRow, "icon", new Vector2(-205, 0), new Vector2(56, 56)), ArtSprites.Icon(UiIcon.SoundOn, Rgba.Gold));
+        PanelParts.Caption(Views.Centred(soundRow, "caption", new Vector2(-40, 0), new Vector2(250, 70)), "settings_sound", 36, bold: true, align: TextAlign.Left);
+        var switchNode = Views.Centred(soundRow, "switch", new Vector2(175, 0), new Vector2(136, 68));
+        Views.Picture(switchNode, ArtSprites.Toggle(true));
+        var audioToggle = switchNode.Add(new Toggle { OnSprite = ArtSprites.Toggle(true), OffSprite = ArtSprites.Toggle(false) });
+        switchNode.Add(new ControlLook());
+
+        PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, -100), new Vector2(520, 70)), "settings_language", 38, Rgba.Gold, bold: true);
+        var buttons = new List<Button>();
+        var settings = new Settings { animator = animator, audioToggle = audioToggle, languageBtn = buttons, overlay = overlay };
+        for (int i = 0; i < Languages.Length; i++)
+        {
+            int choice = i + 1;
+            var button = PanelParts.TextButton(panel, ((Language)i).ToString(), new Vector2(0, 10 + i * 130), new Vector2(420, 104), ButtonLook.Gold, () => settings.setFonts(choice));
+            var label = Views.TextChild(button.Node, Languages[i].Name, 40, bold: true);
+            label.Font = Languages[i].Font;
+            buttons.Add(button);
+        }
+        PanelParts.CloseButton(panel, () => settings.TogglePanel(false));
+        Views.Clickable(overlay, () => settings.TogglePanel(false));
+        return root.Add(settings);
+    }
+}

@@ -1,0 +1,62 @@
+using Tolvane.Platform;
+using Tolvane.Progress;
+
+namespace Tolvane.Ui;
+
+/// <summary>The settings panel of the main menu: the sound switch and the three language buttons.</summary>
+public sealed class Settings : Component
+{
+    public PanelAnimator? animator;
+    public string SlideIn = "slideIn";
+    public Toggle? audioToggle;
+
+    /// <summary>English, Hindi, Gujarati, in that order.</summary>
+    public List<Button> languageBtn = [];
+
+    /// <summary>Dims the menu behind the panel while it is in.</summary>
+    public Node? overlay;
+
+    protected internal override void Awake()
+    {
+        setupAudio();
+        setLangButtons();
+        if (audioToggle != null) audioToggle.ValueChanged += _ => toggleAudio();
+    }
+
+    public void TogglePanel(bool state)
+    {
+        if (state) Node.SetAsLastSibling();
+        animator?.SetBool(SlideIn, state);
+        overlay?.SetActive(state);
+    }
+
+    public void toggleAudio()
+    {
+        UserPrefs.Sound = audioToggle?.IsOn == true ? 1 : 0;
+        setupAudio();
+    }
+
+    public void setupAudio()
+    {
+        bool on = UserPrefs.Sound != 0;
+        UserPrefs.Sound = on ? 1 : 0;
+        SoundManager.soundStatus = on;
+        audioToggle?.SetWithoutNotify(on);
+    }
+
+    /// <summary>1 English, 2 Hindi, 3 Gujarati; anything else is English.</summary>
+    public void setFonts(int i)
+    {
+        LanguageSwitch.Apply(i switch { 3 => Language.Gujarati, 2 => Language.Hindi, _ => Language.English });
+        SceneController.instance?.LoadScene(SceneController.MAINMENU);
+        setLangButtons();
+    }
+
+    /// <summary>The stored language's button cannot be pressed; the others can.</summary>
+    public void setLangButtons()
+    {
+        string stored = UserPrefs.Language;
+        for (int i = 0; i < languageBtn.Count; i++)
+            languageBtn[i].Interactable = stored != ((Language)i).ToString();
+    }
+}

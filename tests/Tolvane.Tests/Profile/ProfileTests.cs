@@ -1,0 +1,211 @@
+using Tolvane.Platform;
+using Tolvane.Profile;
+using Tolvane.Progress;
+
+namespace Tolvane.Tests.Profile;
+
+public sealed class ProfileTests
+{
+    private static readonly Rgba Selected = new(51, 255, 51);
+
+    [Fact]
+    public void First_launch_writes_the_defaults_and_asks_for_a_language()
+    {
+        using var menu = TestMenuParts.Open();
+
+        Assert.Equal((1, 10_000L, "Guest", 0, 1, 1), (ProfilePrefs.IsFirstGameLaunch, UserPrefs.Coins, UserPrefs.UserName, UserPrefs.Background, UserPrefs.Sound, UserPrefs.Notification));
+        Assert.Equal(0, menu.Manager.isFirstGameLaunch);
+        Assert.True(menu.LanguagePicker.ActiveInHierarchy);
+        Assert.Equal(("Guest", "10000"), (menu.Profile.Panel.Find("name")!.GetComponent<Label>()!.Text, menu.Manager.mainCanvas_totalCoins_text!.Text));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("Hindi", false)]
+    [InlineData("Klingon", false)]
+    public void A_later_launch_keeps_what_is_stored(string language, bool pickerShown)
+    {
+        using var menu = TestMenuParts.Open(() =>
+        {
+            ProfilePrefs.IsFirstGameLaunch = 1;
+            UserPrefs.Coins = 5;
+            UserPrefs.UserName = "Asha";
+            UserPrefs.Background = 3;
+            UserPrefs.Sound = 0;
+            UserPrefs.Language = language;
+        });
+
+        Assert.Equal((5L, "Asha", 3, 0, 0), (UserPrefs.Coins, UserPrefs.UserName, UserPrefs.Background, UserPrefs.Sound, UserPrefs.Notification));
+        Assert.Equal("Asha", UserProfileManager._userName);
+        Assert.Equal(pickerShown, menu.LanguagePicker.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_header_and_panel_show_the_stored_statistics()
+    {
+        using var menu = TestMenuParts.Open(() =>
+        {
+            ProfilePrefs.IsFirstGameLaunch = 1;
+            UserPrefs.Coins = 1_234_567;
+            UserPrefs.GamesPlayed = 42;
+            UserPrefs.GamesWon = 7;
+        });
+        var m = menu.Manager;
+        Assert.Equal(("1234567", "1234567", "42", "7"), (m.totalCoins!.Text, m.mainCanvas_totalCoins_text!.Text, m.gamesPlayed!.Text, m.gamesWon!.Text));
+
+        UserPrefs.Coins = 99;
+        m.updateCoins();
+        Assert.Equal(("99", "99", "42"), (m.totalCoins.Text, m.mainCanvas_totalCoins_text.Text, m.gamesPlayed.Text));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_built_in_avatar_is_shown_everywhere_and_its_strip_item_tinted(int dp)
+    {
+        using var menu = TestMenuParts.Open(() => ProfilePrefs.DP = dp);
+
+        var expected = menu.Avatars.avatars[dp];
+        Assert.Same(expected, menu.Manager.myProfileImage!.Sprite);
+        Assert.Same(expected, menu.Manager.mainCanvas_myProfile_image!.Sprite);
+        Assert.Equal(["avatar", "avatar", "avatar", "avatar", "addNew"], menu.Strip.Select(n => n.Name));
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => i == dp ? Selected : Rgba.White), menu.Strip.Select(Tint));
+        Assert.Equal([0, 1, 2, 3], menu.Strip.Take(4).Select(n => n.GetComponent<AvatarItem>()!.id));
+    }
+
+    [Fact]
+    public void Clicking_a_strip_item_chooses_that_avatar()
+    {
+        using var menu = TestMenuParts.Open();
+        OpenPanel(menu);
+
+        menu.Click(menu.Strip[1]);
+
+        Assert.Equal(1, ProfilePrefs.DP);
+        Assert.Same(menu.Avatars.avatars[1], menu.Manager.mainCanvas_myProfile_image!.Sprite);
+        Assert.Equal(Selected, Tint(menu.Strip[1]));
+        Assert.Equal(Rgba.White, Tint(menu.Strip[0]));
+        Assert.Contains("Setting DP:1", menu.Logs);
+    }
+
+    [Fact]
+    public void A_stored_custom_picture_gets_its_own_strip_item()
+    {
+        string path = TestPictures.Png();
+        using var menu = TestMenuParts.Open(() => { ProfilePrefs.DP = 4; ProfilePrefs.UserCustomAvatar = path; });
+
+        Assert.Equal(["avatar", "avatar", "avatar", "avatar", "addNew", "addNew"], menu.Strip.Select(n => n.Name));
+        var custom = menu.Strip[4].GetComponent<AvatarItem>()!;
+        Assert.Equal(4, custom.id);
+        Assert.StartsWith("file:" + path, custom.picture!.Sprite!.Key);
+        Assert.Null(menu.Strip[5].GetComponent<AvatarItem>()!.picture!.Sprite);
+        Assert.Equal(Selected, Tint(menu.Strip[4]));
+        Assert.StartsWith("file:" + path, menu.Manager.myProfileImage!.Sprite!.Key);
+        Assert.Equal(4, ProfilePrefs.DP);
+        Assert.Empty(menu.Toasts);
+    }
+
+    public static TheoryData<string> UnusableCustomPictures => new() { TestPictures.Missing(), TestPictures.NotAPicture() };
+
+    [Theory]
+    [MemberData(nameof(UnusableCustomPictures))]
+    public void A_custom_picture_that_cannot_be_loaded_falls_back_to_avatar_zero(string path)
+    {
+        using var menu = TestMenuParts.Open(() => { ProfilePrefs.DP = 4; ProfilePrefs.UserCustomAvatar = path; });
+
+        Assert.Equal(0, ProfilePrefs.DP);
+        Assert.Same(menu.Avatars.avatars[0], menu.Manager.myProfileImage!.Sprite);
+        Assert.Same(menu.Avatars.avatars[0], menu.Manager.mainCanvas_myProfile_image!.Sprite);
+        Assert.Contains("Could Not Load Custom Profile Please Select Other One", menu.Toasts);
+        Assert.Contains(menu.Logs, l => l.StartsWith("Could Not Load Image Please Select Other Image"));
+        Assert.Equal(path, ProfilePrefs.UserCustomAvatar);
+    }
+
+    [Fact]
+    public void A_picked_picture_becomes_the_avatar()
+    {
+        var picker = new ScriptedPicker();
+        using var menu = TestMenuParts.Open(picker: picker);
+        OpenPanel(menu);
+
+        menu.Click(menu.Strip[^1]);
+        menu.Click(menu.Strip[^1]);
+        Assert.Equal(["Select Your Photo From Gallery"], picker.Titles);
+
+        string path = TestPictures.Png(300, 500);
+        picker.Answer(path);
+        menu.Host.Step();
+
+        Assert.Equal((4, path), (ProfilePrefs.DP, ProfilePrefs.UserCustomAvatar));
+        Assert.StartsWith("file:" + path, menu.Manager.mainCanvas_myProfile_image!.Sprite!.Key);
+        Assert.Equal(6, menu.Strip.Count);
+        Assert.Equal(Selected, Tint(menu.Strip[4]));
+    }
+
+    [Fact]
+    public void A_cancelled_pick_falls_back_and_keeps_the_stored_path()
+    {
+        var picker = new ScriptedPicker();
+        string earlier = TestPictures.Png();
+        using var menu = TestMenuParts.Open(() => { ProfilePrefs.DP = 2; ProfilePrefs.UserCustomAvatar = earlier; }, picker);
+        OpenPanel(menu);
+
+        menu.Click(menu.Strip[^1]);
+        picker.Answer("");
+        menu.Host.Step();
+
+        Assert.Equal((0, earlier), (ProfilePrefs.DP, ProfilePrefs.UserCustomAvatar));
+        Assert.Same(menu.Avatars.avatars[0], menu.Manager.myProfileImage!.Sprite);
+        Assert.Equal(["Could Not Load Custom Profile Please Select Other One"], menu.Toasts);
+        Assert.Equal(Selected, Tint(menu.Strip[0]));
+    }
+
+    [Fact]
+    public void A_picture_dropped_on_the_menu_becomes_the_avatar()
+    {
+        using var menu = TestMenuParts.Open();
+        string path = TestPictures.Png();
+
+        menu.Host.Input.DropFile(path);
+        menu.Host.Step();
+
+        Assert.Equal((4, path), (ProfilePrefs.DP, ProfilePrefs.UserCustomAvatar));
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("Meera", "Meera")]
+    [InlineData("A name far too long to fit", "A name far too l")]
+    public void Editing_the_name_stores_whatever_was_typed(string typed, string stored)
+    {
+        using var menu = TestMenuParts.Open();
+        OpenPanel(menu);
+        var nameText = menu.Manager.nameText!;
+
+        menu.Click(menu.Profile.Panel.Find("editName")!);
+        Assert.False(nameText.Node.ActiveSelf);
+        var input = menu.Manager.nameInput!.GetComponent<TextInput>()!;
+        Assert.Equal(("Guest", true), (input.Text, input.Focused));
+
+        menu.Host.Step();
+        for (int i = 0; i < "Guest".Length; i++) menu.Host.Input.PressEditKey(EditKey.Backspace);
+        menu.Host.Step();
+        menu.Host.Input.TypeText(typed);
+        menu.Host.Input.PressEditKey(EditKey.Enter);
+        menu.Host.Step();
+
+        Assert.Equal(stored, UserPrefs.UserName);
+        Assert.Equal((UserPrefs.UserName, UserPrefs.UserName, UserPrefs.UserName), (UserProfileManager._userName, nameText.Text, menu.Manager.mainCanvas_userName_text!.Text));
+        Assert.Equal((true, false), (nameText.Node.ActiveSelf, menu.Manager.nameInput!.ActiveSelf));
+    }
+
+    private static void OpenPanel(TestMenuParts menu)
+    {
+        menu.LanguagePicker.SetActive(false);
+        menu.Click(menu.Profile.ProfileChip);
+        Assert.True(menu.Profile.Panel.ActiveInHierarchy);
+    }
+
+    private static Rgba Tint(Node item) => item.GetComponent<Image>()!.Tint;
+}

@@ -1,0 +1,65 @@
+using Tolvane.Platform;
+using Tolvane.Profile;
+using Tolvane.Screens;
+using Tolvane.Screens.Menu;
+using Tolvane.Ui;
+
+namespace Tolvane.Tests.Profile;
+
+/// <summary>The settings panel, the profile and the language picker on a screen of their own, on a headless host.</summary>
+public sealed class TestMenuParts : IDisposable
+{
+    private const string ScreenName = "ProfileParts";
+
+    private TestMenuParts(HeadlessHost host) => Host = host;
+
+    public HeadlessHost Host { get; }
+    public Settings Settings { get; private set; } = null!;
+    public ProfileViews.Parts Profile { get; private set; } = null!;
+    public Node LanguagePicker { get; private set; } = null!;
+    public List<string> Toasts { get; } = [];
+    public List<string> Logs { get; } = [];
+
+    public UserProfileManager Manager => UserProfileManager.instance!;
+    public UserDP Avatars => UserDP.instance!;
+    public IReadOnlyList<Node> Strip => Avatars.content!.Children;
+
+    /// <summary>Builds the parts; <paramref name="prepare"/> runs on the fresh store first, like an earlier launch.</summary>
+    public static TestMenuParts Open(Action? prepare = null, IImagePicker? picker = null)
+    {
+        TestStatics.Reset();
+        prepare?.Invoke();
+        if (picker != null) MediaSelector.picker = picker;
+        var parts = new TestMenuParts(new HeadlessHost(1));
+        Toast.Shown += parts.Toasts.Add;
+        Log.Written += parts.Logs.Add;
+        AppStart.Install(parts.Host);
+        parts.Host.Screens.Register(ScreenName, parts.Build);
+        parts.Host.Screens.Load(ScreenName);
+        parts.Host.Step();
+        return parts;
+    }
+
+    private Node Build()
+    {
+        var screen = new Node(ScreenName);
+        Settings = SettingsViews.Build(screen);
+        LanguagePicker = LanguagePickerViews.Build(screen);
+        Profile = ProfileViews.Build(screen, LanguagePicker);
+        return screen;
+    }
+
+    /// <summary>Clicks the node's centre and lets the frame run.</summary>
+    public void Click(Node node)
+    {
+        Host.Click(node);
+        Host.Step();
+    }
+
+    public void Dispose()
+    {
+        Toast.Shown -= Toasts.Add;
+        Host.Dispose();
+        TestStatics.Reset();
+    }
+}

@@ -1,0 +1,122 @@
+using Tolvane.Platform;
+using Tolvane.Progress;
+using Tolvane.Tests.Profile;
+using Tolvane.Ui;
+
+namespace Tolvane.Tests.Ui;
+
+public sealed class SettingsTests
+{
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(-3, 1, true)]
+    public void The_sound_switch_follows_the_stored_value_normalised(int stored, int written, bool on)
+    {
+        using var menu = TestMenuParts.Open(() => { ProfileFirstLaunchDone(); UserPrefs.Sound = stored; });
+
+        Assert.Equal((written, on, on), (UserPrefs.Sound, SoundManager.soundStatus, menu.Settings.audioToggle!.IsOn));
+    }
+
+    [Fact]
+    public void Clicking_the_sound_switch_turns_sound_off_and_on()
+    {
+        using var menu = OpenPanel();
+        var toggle = menu.Settings.audioToggle!;
+
+        menu.Click(toggle.Node);
+        Assert.Equal((0, false, false), (UserPrefs.Sound, SoundManager.soundStatus, toggle.IsOn));
+        menu.Click(toggle.Node);
+        Assert.Equal((1, true, true), (UserPrefs.Sound, SoundManager.soundStatus, toggle.IsOn));
+    }
+
+    [Theory]
+    [InlineData(0, "English")]
+    [InlineData(1, "English")]
+    [InlineData(2, "Hindi")]
+    [InlineData(3, "Gujarati")]
+    [InlineData(9, "English")]
+    public void setFonts_stores_the_language_and_refreshes_the_texts_on_show(int choice, string language)
+    {
+        using var menu = TestMenuParts.Open(() => UserPrefs.Language = "Klingon");
+        var title = menu.Settings.Node.Find("title")!.GetComponent<Label>()!;
+        menu.Settings.TogglePanel(true);
+        menu.Host.Step();
+
+        menu.Settings.setFonts(choice);
+
+        Assert.Equal(language, UserPrefs.Language);
+        Assert.Equal(LocalizationManager.GetStringFromKey("settings_title"), title.Text);
+        Assert.NotEqual(LocalizationManager.NoString, title.Text);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => ((Language)i).ToString() != language), menu.Settings.languageBtn.Select(b => b.Interactable));
+    }
+
+    [Theory]
+    [InlineData("English", new[] { false, true, true })]
+    [InlineData("Hindi", new[] { true, false, true })]
+    [InlineData("Gujarati", new[] { true, true, false })]
+    [InlineData("", new[] { true, true, true })]
+    [InlineData("hindi", new[] { true, true, true })]
+    public void Only_the_stored_language_button_cannot_be_pressed(string stored, bool[] pressable)
+    {
+        using var menu = TestMenuParts.Open(() => UserPrefs.Language = stored);
+
+        Assert.Equal(pressable, menu.Settings.languageBtn.Select(b => b.Interactable));
+    }
+
+    [Fact]
+    public void Clicking_a_language_button_switches_to_it_and_the_chosen_one_stops_answering()
+    {
+        using var menu = OpenPanel();
+        var buttons = menu.Settings.languageBtn;
+
+        menu.Click(buttons[2].Node);
+        Assert.Equal("Gujarati", UserPrefs.Language);
+        menu.Click(buttons[1].Node);
+        Assert.Equal("Hindi", UserPrefs.Language);
+        menu.Click(buttons[1].Node);
+        Assert.Equal("Hindi", UserPrefs.Language);
+    }
+
+    [Fact]
+    public void The_panel_slides_in_and_out()
+    {
+        using var menu = OpenPanel();
+        var panel = menu.Settings.animator!.Node;
+        Assert.Equal(new System.Numerics.Vector2(1580, 540), panel.Position);
+
+        menu.Click(panel.Find("close")!);
+        menu.Host.RunFor(0.5);
+        Assert.False(panel.ActiveSelf);
+        Assert.False(menu.Settings.overlay!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, "English", "Choose Your Avatar")]
+    [InlineData(1, "Hindi", "अपना अवतार चुनें")]
+    [InlineData(2, "Gujarati", "તમારો અવતાર પસંદ કરો")]
+    public void The_first_run_picker_stores_the_choice_and_refreshes_the_menu(int button, string language, string heading)
+    {
+        using var menu = TestMenuParts.Open();
+        var picker = menu.LanguagePicker;
+        menu.Profile.Panel.SetActive(true);
+        menu.Host.Step();
+
+        menu.Click(picker.Find(((Language)button).ToString())!);
+
+        Assert.Equal(language, UserPrefs.Language);
+        Assert.False(picker.ActiveSelf);
+        Assert.Equal(heading, menu.Profile.Panel.Find("chooseAvatar")!.GetComponent<Label>()!.Text);
+    }
+
+    private static TestMenuParts OpenPanel()
+    {
+        var menu = TestMenuParts.Open(() => { ProfileFirstLaunchDone(); UserPrefs.Sound = 1; UserPrefs.Language = "English"; });
+        menu.Settings.TogglePanel(true);
+        menu.Host.RunFor(0.5);
+        return menu;
+    }
+
+    private static void ProfileFirstLaunchDone() => Tolvane.Profile.ProfilePrefs.IsFirstGameLaunch = 1;
+}
