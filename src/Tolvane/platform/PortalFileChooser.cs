@@ -9,13 +9,14 @@ internal static class PortalFileChooser
     private const string DesktopPath = "/org/freedesktop/portal/desktop";
     private const string RequestInterface = "org.freedesktop.portal.Request";
     private const uint Chosen = 0;
+    private const uint MimeType = 1;
 
     private readonly record struct Response(string RequestPath, uint Code, string[] Uris);
 
     /// <summary>The chosen path, "" when cancelled, or null when the session has no portal.</summary>
     public static async Task<string?> TryPick(string title)
     {
-        string? address = Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS");
+        string? address = DBusAddress.Session;
         if (string.IsNullOrEmpty(address)) return null;
         using var connection = new DBusConnection(address);
         try
@@ -67,27 +68,16 @@ internal static class PortalFileChooser
         writer.WriteVariantBool(true);
         writer.WriteDictionaryEntryStart();
         writer.WriteString("filters");
-        WritePictureFilter(writer);
+        writer.WriteVariant(PictureFilter());
         writer.WriteDictionaryEnd(options);
         return writer.CreateMessage();
     }
 
-    /// <summary>One filter, "Pictures", of PNG and JPEG files: the variant a(sa(us)).</summary>
-    private static void WritePictureFilter(MessageWriter writer)
+    /// <summary>One filter, "Pictures", of PNG and JPEG files.</summary>
+    private static VariantValue PictureFilter()
     {
-        writer.WriteSignature("a(sa(us))");
-        var filters = writer.WriteArrayStart(DBusType.Struct);
-        writer.WriteStructureStart();
-        writer.WriteString("Pictures");
-        var patterns = writer.WriteArrayStart(DBusType.Struct);
-        foreach (var mime in new[] { "image/png", "image/jpeg" })
-        {
-            writer.WriteStructureStart();
-            writer.WriteUInt32(1);
-            writer.WriteString(mime);
-        }
-        writer.WriteArrayEnd(patterns);
-        writer.WriteArrayEnd(filters);
+        var patterns = new Array<Struct<uint, string>>([Struct.Create(MimeType, "image/png"), Struct.Create(MimeType, "image/jpeg")]);
+        return new Array<Struct<string, Array<Struct<uint, string>>>>([Struct.Create("Pictures", patterns)]).AsVariantValue();
     }
 
     private static Response ReadResponse(Message message)
