@@ -6,10 +6,10 @@ using Tolvane.Ui;
 
 namespace Tolvane.Tests.Profile;
 
-/// <summary>The settings panel, the profile and the language picker on a screen of their own, on a headless host.</summary>
+/// <summary>The settings panel, the profile and the language picker on a headless host, standing in for the main menu.</summary>
 public sealed class TestMenuParts : IDisposable
 {
-    private const string ScreenName = "ProfileParts";
+    private const string ScreenName = SceneController.MAINMENU;
 
     private TestMenuParts(HeadlessHost host) => Host = host;
 
@@ -40,8 +40,12 @@ public sealed class TestMenuParts : IDisposable
         return parts;
     }
 
+    /// <summary>How many times the screen was built.</summary>
+    public int Builds { get; private set; }
+
     private Node Build()
     {
+        Builds++;
         var screen = new Node(ScreenName);
         Settings = SettingsViews.Build(screen);
         LanguagePicker = LanguagePickerViews.Build(screen);
@@ -58,7 +62,6 @@ public sealed class TestMenuParts : IDisposable
 
     public void Dispose()
     {
-        Toast.Shown -= Toasts.Add;
         Host.Dispose();
         TestStatics.Reset();
     }

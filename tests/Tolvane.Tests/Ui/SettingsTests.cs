@@ -52,6 +52,21 @@ public sealed class SettingsTests
         Assert.Equal(Enumerable.Range(0, 3).Select(i => ((Language)i).ToString() != language), menu.Settings.languageBtn.Select(b => b.Interactable));
     }
 
+    [Fact]
+    public void A_language_change_reloads_the_main_menu_in_that_language()
+    {
+        using var menu = OpenPanel();
+
+        menu.Click(menu.Settings.languageBtn[1].Node);
+        Assert.True(menu.Host.RunUntil(() => menu.Builds == 2, maxSeconds: 5));
+        menu.Settings.TogglePanel(true);
+        menu.Host.Step();
+
+        var title = menu.Settings.Node.Find("title")!.GetComponent<Label>()!;
+        Assert.Equal(("सेटिंग्स", FontFace.Devanagari, 64f), (title.Text, title.Font, title.FontSize));
+        Assert.Equal([true, false, true], menu.Settings.languageBtn.Select(b => b.Interactable));
+    }
+
     [Theory]
     [InlineData("English", new[] { false, true, true })]
     [InlineData("Hindi", new[] { true, false, true })]
