@@ -18,6 +18,7 @@ public static class AppStart
     {
         LocalizationManager.dataDictionary = StringTable.All;
         var persistent = host.Tree.Root.AddChild("app");
+        persistent.FillParent = true;
         persistent.SurvivesScreenChange = true;
         persistent.Add(CardViews.CreateHolder());
         persistent.Add(new AdManager());

@@ -46,6 +46,17 @@ public sealed class SceneControllerTests : IDisposable
         Assert.False(shell.Controller.isLoading);
     }
 
+    [Fact]
+    public void The_cover_spans_the_whole_canvas_and_takes_every_click()
+    {
+        int clicks = 0;
+        Views.Fill(shell.Host.Screens.CurrentRoot!, "everywhere").Add(new Button()).Click += () => clicks++;
+        shell.Controller.LoadScene(SceneController.MAINMENU);
+        shell.Host.Click(new System.Numerics.Vector2(100, 100));
+        shell.Host.Step();
+        Assert.Equal((GameHost.CanvasSize, GameHost.CanvasSize / 2, 0), (shell.Cover.Size, shell.Cover.WorldPosition, clicks));
+    }
+
     [Theory]
     [InlineData(SceneController.MAINMENU, new[] { "hide", "destroy" })]
     [InlineData(SceneController.GAME, new string[0])]
