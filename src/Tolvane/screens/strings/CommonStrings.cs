@@ -8,12 +8,10 @@ public static class CommonStrings
     public static readonly LocalizationData[] Entries =
     [
         new("coins", "Coins", "सिक्के", "સિક્કા"),
-        new("play", "Play", "खेलें", "રમો"),
         new("ok", "OK", "ठीक है", "બરાબર"),
         new("close", "Close", "बंद करें", "બંધ કરો"),
         new("yes", "Yes", "हाँ", "હા"),
         new("no", "No", "नहीं", "ના"),
-        new("back", "Back", "वापस", "પાછા"),
         new("reward_message", "Your reward:", "आपका इनाम:", "તમારું ઇનામ:"),
     ];
 }
