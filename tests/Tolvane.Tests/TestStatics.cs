@@ -1,6 +1,7 @@
 using Tolvane.Cards;
 using Tolvane.Platform;
 using Tolvane.Profile;
+using Tolvane.Scoring;
 using Tolvane.Screens.Strings;
 using Tolvane.Services;
 using Tolvane.Table;
@@ -24,6 +25,7 @@ public static class TestStatics
         UserProfileManager._userName = "Guest";
         MediaSelector.picker = new Profile.ScriptedPicker();
         Log.ResetListeners();
+        ScoreBoard.ResetListeners();
         LocalizationManager.ResetListeners();
         Toast.ResetListeners();
         ServiceProviders.Reset();

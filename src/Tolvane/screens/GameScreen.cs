@@ -28,7 +28,7 @@ public static class GameScreen
         var potLabel = Views.Text(Views.Centred(pot, "amount", new Vector2(22, 0), new Vector2(150, 44)), "0", 30, Rgba.Gold, bold: true);
 
         var places = BotPlaces(screen);
-        var human = SeatViews.CreateHumanSeat(screen, out _);
+        var human = SeatViews.CreateHumanSeat(screen, out var humanCardCount);
         var overlay = Views.Fill(screen, "overlay");
         Views.Picture(overlay, ArtSprites.Overlay()).BlocksInput = true;
         overlay.SetActive(false);
@@ -54,6 +54,7 @@ public static class GameScreen
             userGroupColor = SeatViews.UserTeam,
             botGroupColor = SeatViews.OtherTeam,
         });
+        controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount));
         MenuViews.Create(screen, sound);
         return screen;
     }

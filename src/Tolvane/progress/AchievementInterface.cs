@@ -1,0 +1,3 @@
+namespace Tolvane.Progress;
+
+public static class AchievementInterface { public static void Increment(string id) { } }

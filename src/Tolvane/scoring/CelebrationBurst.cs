@@ -1,0 +1,22 @@
+using Tolvane.Platform;
+
+namespace Tolvane.Scoring;
+
+/// <summary>While its node is shown, throws a burst from the node's <see cref="ParticleBurst"/> every <see cref="Interval"/> real seconds.</summary>
+public sealed class CelebrationBurst : Component
+{
+    private float untilNext;
+
+    public int Count { get; set; } = 10;
+    public float Interval { get; set; } = 0.9f;
+
+    protected internal override void OnEnable() => untilNext = 0;
+
+    protected internal override void Update()
+    {
+        untilNext -= Runtime.Clock.RealDeltaTime;
+        if (untilNext > 0) return;
+        untilNext = Interval;
+        GetComponent<ParticleBurst>()?.Emit(Count);
+    }
+}

@@ -1,0 +1,50 @@
+using Tolvane.Platform;
+using Tolvane.Seats;
+using Tolvane.Table;
+
+namespace Tolvane.Scoring;
+
+/// <summary>One row of the score board: finishing place, the seat's picture and name, and the amount it was paid.</summary>
+public sealed class ScoreBoardPlayer : Component
+{
+    public static readonly Rgba Gain = new(96, 214, 120);
+    public static readonly Rgba Loss = new(238, 84, 76);
+
+    public Image? image;
+    public Label? name;
+    public Node? animatedRing;
+    public Label? coins;
+    public Label? place;
+
+    /// <summary>Marks the human's own row.</summary>
+    public Node? youMarker;
+
+    /// <summary>Fills the row for seat <paramref name="id"/>.</summary>
+    public void set(int id)
+    {
+        var board = BoardManager.instance;
+        Seat? seat = id == Player.instance?.playerId ? Player.instance
+            : board != null && id >= 1 && id <= board.Players.Count ? board.SeatAt(id) : null;
+        if (image != null) image.Sprite = seat?.playerImage?.Sprite;
+        if (name != null) name.Text = seat?.playerName?.Text ?? "";
+        youMarker?.SetActive(seat is Player);
+        animatedRing?.SetActive(false);
+    }
+
+    public void activeWinnerRing() => animatedRing?.SetActive(true);
+
+    public void setCoins(int amt)
+    {
+        if (coins == null) return;
+        coins.Text = amt < 0 ? amt.ToString() : "+ " + amt;
+        coins.Color = amt < 0 ? Loss : Gain;
+    }
+
+    /// <summary>Shows the 1-based finishing place as "1st", "2nd", ...</summary>
+    public void setPlace(int position)
+    {
+        if (place != null) place.Text = Ordinal(position);
+    }
+
+    public static string Ordinal(int n) => n + (n % 100 is 11 or 12 or 13 ? "th" : (n % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" });
+}

@@ -1,0 +1,99 @@
+using Tolvane.Platform;
+using Tolvane.Scoring;
+
+namespace Tolvane.Tests.Scoring;
+
+public class ScoreBoardViewTests
+{
+    [Theory]
+    [InlineData(4, new[] { "+ 150", "+ 100", "+ 50", "-100" })]
+    [InlineData(6, new[] { "+ 150", "+ 100", "+ 50", "+ 0", "+ 0", "-100" })]
+    [InlineData(8, new[] { "+ 150", "+ 100", "+ 50", "+ 0", "+ 0", "+ 0", "+ 0", "-100" })]
+    public void Every_seat_gets_a_row_with_its_amount_and_only_the_last_shows_the_ring(int seats, string[] amounts)
+    {
+        using var table = SeatedTable.Open(seats);
+        table.Settle(Enumerable.Range(1, seats));
+
+        var rows = table.Rows;
+        Assert.Equal(amounts, rows.Select(r => r.coins!.Text));
+        Assert.Equal(2, table.Score.team1Player.Children.Count);
+        Assert.Equal(seats - 2, table.Score.team2Player.Children.Count);
+        Assert.Equal(Enumerable.Range(1, seats).Select(s => s == seats), rows.Select(r => r.animatedRing!.ActiveSelf));
+        Assert.Equal(Enumerable.Range(1, seats).Select(s => table.Board.SeatAt(s).playerName!.Text), rows.Select(r => r.name!.Text));
+        Assert.Equal("1st", rows[0].place!.Text);
+        Assert.Equal($"{seats}th", rows[^1].place!.Text);
+    }
+
+    [Fact]
+    public void The_human_in_second_place_sees_its_own_picture_and_name_on_the_second_row()
+    {
+        using var table = SeatedTable.Open(4);
+        table.Settle([1, 4], "-", "5", "6", "-");
+        var row = table.Rows[1];
+        Assert.Equal("Asha", row.name!.Text);
+        Assert.Same(table.Table.Human.playerImage!.Sprite, row.image!.Sprite);
+        Assert.Equal("+ 100", row.coins!.Text);
+        Assert.True(row.youMarker!.ActiveSelf);
+        Assert.False(table.Rows[0].youMarker!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(-100, "-100", false)]
+    [InlineData(0, "+ 0", true)]
+    [InlineData(37, "+ 37", true)]
+    public void Amounts_read_as_gains_in_green_and_losses_in_red(int amount, string text, bool gain)
+    {
+        var row = new Node("row").Add(new ScoreBoardPlayer { coins = new Node("coins").Add(new Label()) });
+        row.setCoins(amount);
+        Assert.Equal(text, row.coins!.Text);
+        Assert.Equal(gain ? ScoreBoardPlayer.Gain : ScoreBoardPlayer.Loss, row.coins.Color);
+    }
+
+    public static TheoryData<int[], string, string, bool> Banners => new()
+    {
+        { [4], "You Won", "You Won At Possition No  <style=H1> 1</style>", true },
+        { [1, 4], "You Won", "You Won At Possition No  <style=H1> 2</style>", true },
+        { [1, 2, 4], "You Won", "You Won At Possition No  <style=H1> 3</style>", true },
+        { [1, 2, 3], "You Lost", "Oppenent Player Played Better Than You ", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Banners))]
+    public void The_banner_announces_the_result_for_four_seconds_then_the_panel_opens(int[] wentOut, string title, string info, bool celebrates)
+    {
+        using var table = SeatedTable.Open(4);
+        var score = table.Score;
+        Assert.False(score.winnerAnimationPopup!.ActiveSelf);
+        Assert.False(score.scoreBoardPopup!.ActiveSelf);
+
+        table.Settle(wentOut, "1", "2", "3", "4");
+        Assert.True(score.winnerAnimationPopup.ActiveSelf);
+        Assert.Equal(title, score.winnerAnimationPanelText!.Text);
+        Assert.Equal(info, score.winAniInfoText!.Text);
+        Assert.Equal(celebrates, score.explosionEffect1!.ActiveSelf);
+        Assert.Equal(celebrates, score.explosionEffect2!.ActiveSelf);
+
+        table.Table.Host.RunFor(3.9);
+        Assert.True(score.winnerAnimationPopup.ActiveSelf);
+        Assert.False(score.scoreBoardPopup.ActiveSelf);
+        table.Table.Host.RunFor(0.2);
+        Assert.False(score.winnerAnimationPopup.ActiveSelf);
+        Assert.True(score.scoreBoardPopup.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_pranko_pop_up_hides_on_the_schedule_of_its_first_showing()
+    {
+        using var table = SeatedTable.Open(4);
+        var popup = table.Score.darsekTakenAnimation!;
+        Assert.False(popup.ActiveSelf);
+
+        table.Score.ShowPrankoAnimation();
+        Assert.True(popup.ActiveSelf);
+        Assert.Equal("Pranko", popup.GetComponentInChildren<Label>()!.Text);
+        table.Table.Host.RunFor(0.5);
+        table.Score.ShowPrankoAnimation();
+        table.Table.Host.RunFor(0.35);
+        Assert.False(popup.ActiveSelf);
+    }
+}

@@ -1,0 +1,52 @@
+using Tolvane.Cards;
+using Tolvane.Progress;
+using Tolvane.Scoring;
+using Tolvane.Table;
+
+namespace Tolvane.Tests.Scoring;
+
+/// <summary>A table whose seats are in place but whose stake and deal are stopped, so a test can set the
+/// winners and the card counts by hand and settle.</summary>
+public sealed class SeatedTable : IDisposable
+{
+    private SeatedTable(TestTable table) => Table = table;
+
+    public TestTable Table { get; }
+    public BoardManager Board => Table.Board;
+    public ScoreBoard Score => ScoreBoard.instance!;
+    public int Seats => Dealer.noOfPlayer;
+
+    public static SeatedTable Open(int seats, int bet = 100, long coins = 10_000)
+    {
+        int decks = seats switch { 8 => 4, 6 => 3, _ => 1 };
+        var table = TestTable.Open(decks: decks, bet: bet, coins: coins);
+        if (!table.Host.RunFastUntil(() => table.Board.Players.Count == Dealer.noOfPlayer, maxSeconds: 10))
+            throw new TimeoutException("the seats were not set up");
+        SetupGameBoard.instance!.StopAllRoutines();
+        UserPrefs.Coins = coins;
+        table.Human.playerName!.Text = "Asha";
+        return new SeatedTable(table);
+    }
+
+    /// <summary>Puts seats out in this order and writes the card count each seat shows (index = seat − 1; null keeps the label).</summary>
+    public void Arrange(IEnumerable<int> wentOut, IReadOnlyList<string?> shownCounts)
+    {
+        Board.winPlayer.AddRange(wentOut);
+        for (int seat = 1; seat <= shownCounts.Count; seat++)
+        {
+            if (shownCounts[seat - 1] is not string shown) continue;
+            var label = seat == Seats ? Score.PlayerCardsCount! : Table.BotAt(seat).botCardCount!;
+            label.Text = shown;
+        }
+    }
+
+    public void Settle(IEnumerable<int> wentOut, params string?[] shownCounts)
+    {
+        Arrange(wentOut, shownCounts);
+        Score.UpdateTolvaneScore();
+    }
+
+    public List<ScoreBoardPlayer> Rows => Score.Rows().ToList();
+
+    public void Dispose() => Table.Dispose();
+}
