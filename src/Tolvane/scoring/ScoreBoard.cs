@@ -3,6 +3,7 @@ using Tolvane.Cards;
 using Tolvane.Platform;
 using Tolvane.Progress;
 using Tolvane.Seats;
+using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -111,6 +112,8 @@ public sealed class ScoreBoard : Component
     /// <summary>The result banner for 4 s, then the score board panel.</summary>
     public IEnumerator ShowAnimation()
     {
+        AdManager.instance?.HideBanner();
+        AdManager.instance?.ShowInterstitialAd();
         if (loserPlayer == HumanSeat)
         {
             PlaySound(Sound.GameLoose);

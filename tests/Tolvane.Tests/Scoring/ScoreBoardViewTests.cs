@@ -1,4 +1,5 @@
 using Tolvane.Platform;
+using Tolvane.Progress;
 using Tolvane.Scoring;
 
 namespace Tolvane.Tests.Scoring;
@@ -95,5 +96,21 @@ public class ScoreBoardViewTests
         table.Score.ShowPrankoAnimation();
         table.Table.Host.RunFor(0.35);
         Assert.False(popup.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(99, false)]
+    public void Next_round_opens_a_fresh_table_when_the_coins_cover_the_boot(long coinsAfterRound, bool fresh)
+    {
+        using var table = SeatedTable.Open(4, coins: 0);
+        table.Settle([1, 2, 3], "-", "-", "-", "5");
+        var host = table.Table.Host;
+        host.RunFor(4.1);
+        UserPrefs.Coins = coinsAfterRound;
+        var first = table.Score;
+        host.Click(first.scoreBoardPopup!.Find("nextRound")!);
+        host.RunFor(2.5);
+        Assert.Equal(fresh, !ReferenceEquals(first, ScoreBoard.instance));
     }
 }

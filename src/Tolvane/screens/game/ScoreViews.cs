@@ -5,6 +5,7 @@ using Tolvane.Platform.Art;
 using Tolvane.Progress;
 using Tolvane.Scoring;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;
 
@@ -165,12 +166,11 @@ public static class ScoreViews
 
     private static void NextRound()
     {
-        if (UserPrefs.Coins >= BoardManager.betAmount) Runtime.Screens.Load(GameScreen.Name);
+        if (UserPrefs.Coins >= BoardManager.betAmount) SceneController.instance?.LoadScene(SceneController.GAME);
     }
 
     private static void BackToMenu()
     {
-        const string menu = "MainMenu";
-        if (Runtime.Screens.IsRegistered(menu)) Runtime.Screens.Load(menu);
+        if (Runtime.Screens.IsRegistered(SceneController.MAINMENU)) SceneController.instance?.LoadScene(SceneController.MAINMENU);
     }
 }
