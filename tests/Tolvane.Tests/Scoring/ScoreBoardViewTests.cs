@@ -1,6 +1,7 @@
 using Tolvane.Platform;
 using Tolvane.Progress;
 using Tolvane.Scoring;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Scoring;
 
@@ -101,7 +102,7 @@ public class ScoreBoardViewTests
     [Theory]
     [InlineData(100, true)]
     [InlineData(99, false)]
-    public void Next_round_opens_a_fresh_table_when_the_coins_cover_the_boot(long coinsAfterRound, bool fresh)
+    public void Next_round_opens_a_fresh_table_when_the_coins_cover_the_boot_else_warns(long coinsAfterRound, bool fresh)
     {
         using var table = SeatedTable.Open(4, coins: 0);
         table.Settle([1, 2, 3], "-", "-", "-", "5");
@@ -109,7 +110,10 @@ public class ScoreBoardViewTests
         host.RunFor(4.1);
         UserPrefs.Coins = coinsAfterRound;
         var first = table.Score;
+        var warning = first.Node.GetComponent<GameSettings>()!.warningPopup;
         host.Click(first.scoreBoardPopup!.Find("nextRound")!);
+        host.Step();
+        Assert.Equal(!fresh, warning.ActiveSelf);
         host.RunFor(2.5);
         Assert.Equal(fresh, !ReferenceEquals(first, ScoreBoard.instance));
     }

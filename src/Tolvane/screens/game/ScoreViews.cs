@@ -2,10 +2,8 @@ using System.Numerics;
 using Tolvane.Cards;
 using Tolvane.Platform;
 using Tolvane.Platform.Art;
-using Tolvane.Progress;
 using Tolvane.Scoring;
 using Tolvane.Table;
-using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;
 
@@ -26,7 +24,7 @@ public static class ScoreViews
     {
         var pranko = PrankoPopup(screen);
         var banner = ResultBanner(screen);
-        var panel = ScorePanel(screen, Dealer.SeatsFor(Dealer.deckCount));
+        var panel = ScorePanel(screen, Dealer.SeatsFor(Dealer.deckCount), () => screen.Find("controllers")?.GetComponent<GameSettings>());
         return new ScoreBoard
         {
             PlayerCardsCount = humanCardCount,
@@ -88,7 +86,7 @@ public static class ScoreViews
 
     private readonly record struct PanelParts(Node Root, Node Podium, Node Others);
 
-    private static PanelParts ScorePanel(Node screen, int seats)
+    private static PanelParts ScorePanel(Node screen, int seats, Func<GameSettings?> menu)
     {
         float rowsHeight = seats * (RowSize.Y + RowGap) - RowGap + GroupGap;
         float height = PanelHead + rowsHeight + PanelFoot;
@@ -106,9 +104,12 @@ public static class ScoreViews
         var podium = RowGroup(panel, "team1Player", top + PanelHead, twoRows);
         var others = RowGroup(panel, "team2Player", top + PanelHead + twoRows - RowGap + GroupGap, rowsHeight - twoRows);
 
-        float buttons = height / 2 - PanelFoot / 2 - 4;
-        MenuButton(panel, "nextRound", new Vector2(-170, buttons), ButtonLook.Green, "Next round", NextRound);
-        MenuButton(panel, "menu", new Vector2(170, buttons), ButtonLook.Gold, "Menu", BackToMenu);
+        float buttons = height - PanelFoot / 2 - 4;
+        var size = new Vector2(300, 92);
+        ButtonViews.Labelled(panel, "nextRound", new Vector2(PanelWidth / 2 - 170, buttons), size, ButtonLook.Green, "menu_next_round", "Next Round",
+            () => menu()?.NextRound(), fontSize: 38);
+        ButtonViews.Labelled(panel, "menu", new Vector2(PanelWidth / 2 + 170, buttons), size, ButtonLook.Gold, "menu_main_menu", "Main Menu",
+            () => menu()?.DoConfirmQuitYes(), fontSize: 38);
         return new PanelParts(root, podium, others);
     }
 
@@ -142,14 +143,6 @@ public static class ScoreViews
         return row;
     }
 
-    private static void MenuButton(Node panel, string name, Vector2 at, ButtonLook look, string caption, Action onClick)
-    {
-        var node = Views.Centred(panel, name, at, new Vector2(300, 92));
-        Views.Picture(node, ArtSprites.Button(look, ButtonState.Normal));
-        Views.Clickable(node, onClick);
-        Views.TextChild(node, caption, 38, Rgba.White, bold: true);
-    }
-
     /// <summary>The gold-framed panel picture over an opaque backing, so nothing of the table shows through.</summary>
     private static void SolidPanel(Node node)
     {
@@ -162,15 +155,5 @@ public static class ScoreViews
         var root = Views.Fill(screen, name);
         Views.Picture(root, ArtSprites.Overlay()).BlocksInput = true;
         return root;
-    }
-
-    private static void NextRound()
-    {
-        if (UserPrefs.Coins >= BoardManager.betAmount) SceneController.instance?.LoadScene(SceneController.GAME);
-    }
-
-    private static void BackToMenu()
-    {
-        if (Runtime.Screens.IsRegistered(SceneController.MAINMENU)) SceneController.instance?.LoadScene(SceneController.MAINMENU);
     }
 }
