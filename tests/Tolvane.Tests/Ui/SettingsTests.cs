@@ -84,14 +84,15 @@ public sealed class SettingsTests
     public void Clicking_a_language_button_switches_to_it_and_the_chosen_one_stops_answering()
     {
         using var menu = OpenPanel();
-        var buttons = menu.Settings.languageBtn;
 
-        menu.Click(buttons[2].Node);
-        Assert.Equal("Gujarati", UserPrefs.Language);
-        menu.Click(buttons[1].Node);
-        Assert.Equal("Hindi", UserPrefs.Language);
-        menu.Click(buttons[1].Node);
-        Assert.Equal("Hindi", UserPrefs.Language);
+        foreach (var (button, language) in new[] { (2, "Gujarati"), (1, "Hindi"), (1, "Hindi") })
+        {
+            menu.Click(menu.Settings.languageBtn[button].Node);
+            Assert.Equal(language, UserPrefs.Language);
+            Assert.True(menu.Host.RunUntil(() => !SceneController.instance!.IsCovering, maxSeconds: 5));
+            menu.Settings.TogglePanel(true);
+            menu.Host.RunFor(0.5);
+        }
     }
 
     [Fact]
