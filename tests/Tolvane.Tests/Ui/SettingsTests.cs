@@ -63,7 +63,7 @@ public sealed class SettingsTests
         menu.Host.Step();
 
         var title = menu.Settings.Node.Find("title")!.GetComponent<Label>()!;
-        Assert.Equal(("सेटिंग्स", FontFace.Devanagari, 64f), (title.Text, title.Font, title.FontSize));
+        Assert.Equal(("सेटिंग्स", FontFace.Devanagari, 56f), (title.Text, title.Font, title.FontSize));
         Assert.Equal([true, false, true], menu.Settings.languageBtn.Select(b => b.Interactable));
     }
 

@@ -19,7 +19,7 @@ public static class LanguagePickerViews
 
     public static Node Build(Node screen)
     {
-        var (root, panel) = PanelParts.Modal(screen, "languagePicker", new Vector2(1120, 640));
+        var (root, panel) = PopupViews.Create(screen, "languagePicker", new Vector2(1120, 640));
         Views.Picture(Views.Centred(panel, "logo", new Vector2(0, -205), new Vector2(380, 136)), ArtSprites.Logo()).PreserveAspect = true;
         for (int i = 0; i < Languages.Length; i++)
         {

@@ -18,9 +18,9 @@ public static class ProfileViews
     public static Parts Build(Node screen, Node languagePicker)
     {
         UserProfileManager profile = null!;
-        var (panelRoot, panel) = PanelParts.Modal(screen, "profile", PanelSize);
+        var (panelRoot, panel) = PopupViews.Create(screen, "profile", PanelSize);
         panelRoot.SetActive(false);
-        PanelParts.Title(panel, "profile_title");
+        PopupViews.Title(panel, "profile_title", "Profile");
         PanelParts.CloseButton(panel, () => panelRoot.SetActive(false));
 
         var bigAvatar = Portrait(panel, "avatar", new Vector2(-370, -150), 250);

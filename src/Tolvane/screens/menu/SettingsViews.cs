@@ -29,7 +29,7 @@ public static class SettingsViews
         Views.Picture(panel, ArtSprites.Panel()).BlocksInput = true;
         var animator = panel.Add(new PanelAnimator { ShownPosition = Shown, HiddenPosition = Hidden, Duration = 0.3f });
         panel.SetActive(false);
-        PanelParts.Title(panel, "settings_title");
+        PopupViews.Title(panel, "settings_title", "Settings");
 
         var soundRow = PanelParts.Row(panel, "sound", new Vector2(0, -230), new Vector2(520, 110));
         Views.Picture(Views.Centred(soundRow, "icon", new Vector2(-205, 0), new Vector2(56, 56)), ArtSprites.Icon(UiIcon.SoundOn, Rgba.Gold));
