@@ -27,18 +27,19 @@ public sealed class ScreenSaverInhibitor : IDisposable
     {
         string? address = DBusAddress.Session;
         if (string.IsNullOrEmpty(address)) return null;
-        var connection = new DBusConnection(address);
+        DBusConnection? connection = null;
         try
         {
+            connection = new DBusConnection(address);
             await connection.ConnectAsync();
             uint cookie = await connection.CallMethodAsync(InhibitCall(connection, application, reason),
                 (message, _) => message.GetBodyReader().ReadUInt32(), null);
             return new Inhibition(connection, cookie);
         }
-        catch (Exception ex) when (ex is DBusExceptionBase or IOException or InvalidOperationException or System.Net.Sockets.SocketException)
+        catch (Exception ex) // an optional desktop service: whatever goes wrong, the game runs on without it
         {
             Log.Write("Screensaver not inhibited: " + ex.Message);
-            connection.Dispose();
+            connection?.Dispose();
             return null;
         }
     }

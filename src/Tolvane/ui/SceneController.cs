@@ -99,15 +99,16 @@ public sealed class SceneController : Component
 
     private static bool Apply(Node node, List<Sprite?> pictures, int index, string what)
     {
+        var image = node.GetComponent<Image>();
         string? error = index < 0 || index >= pictures.Count ? $"{what} {index} is not one of the {pictures.Count} pictures"
-            : node.GetComponent<Image>() == null ? $"node {node.Name} tagged {node.Tag} has no image"
+            : image == null ? $"node {node.Name} tagged {node.Tag} has no image"
             : null;
         if (error != null)
         {
             Log.Write("Exception :" + error);
             return false;
         }
-        node.GetComponent<Image>()!.Sprite = pictures[index];
+        image!.Sprite = pictures[index];
         return true;
     }
 }

@@ -91,6 +91,28 @@ public sealed class SceneControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_tagged_node_without_an_image_stops_the_change_where_it_is()
+    {
+        UserPrefs.Background = 1;
+        shell.Host.Screens.Register("Three", () =>
+        {
+            var screen = new Node("Three");
+            foreach (var (name, withImage) in new[] { ("first", true), ("bare", false), ("last", true) })
+            {
+                var node = screen.AddChild(name);
+                node.Tag = SceneController.BackTag;
+                if (withImage) node.Add(new Image());
+            }
+            return screen;
+        });
+        OpenDirectly("Three");
+        var root = shell.Host.Screens.CurrentRoot!;
+        Assert.Same(shell.Controller.BackgroundSprite[1], root.Find("first")!.GetComponent<Image>()!.Sprite);
+        Assert.Null(root.Find("last")!.GetComponent<Image>()!.Sprite);
+        Assert.Single(log, line => line.StartsWith("Exception :") && line.Contains("bare"));
+    }
+
+    [Fact]
     public void A_screen_without_a_background_is_left_alone_and_nothing_is_logged()
     {
         UserPrefs.Background = 999;
