@@ -3,6 +3,7 @@ using Tolvane.Platform;
 using Tolvane.Profile;
 using Tolvane.Scoring;
 using Tolvane.Screens.Strings;
+using Tolvane.Seats;
 using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
@@ -24,6 +25,7 @@ public static class TestStatics
         RandomPlayerManager.dp = [];
         UserProfileManager._userName = "Guest";
         MediaSelector.picker = new Profile.ScriptedPicker();
+        Autoplay.ResetSettings();
         Log.ResetListeners();
         ScoreBoard.ResetListeners();
         LocalizationManager.ResetListeners();

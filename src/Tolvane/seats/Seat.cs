@@ -1,13 +1,21 @@
 using System.Collections;
+using System.Numerics;
 using Tolvane.Cards;
 using Tolvane.Platform;
+using Tolvane.Progress;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Seats;
 
 /// <summary>What the table asks of every seat, human or bot: its views, its hand and its routines.</summary>
 public abstract class Seat : Component
 {
+    public const float ThrowSeconds = 0.5f;
+    public const float ThrowTurnSeconds = 0.3f;
+    public const float HiddenCardFlightSeconds = 0.5f;
+    public static readonly Vector2 HiddenCardPopScale = new(1.5f, 1.5f);
+
     public int playerId;
 
     /// <summary>The node under which the seat keeps its card views; dealt cards fly here.</summary>
@@ -26,14 +34,23 @@ public abstract class Seat : Component
     public abstract IEnumerator turnHandler();
     public abstract IEnumerator HideCard();
     public abstract void OpenHiddenCard();
-    public abstract bool hasThisSuitCard(int suit);
 
     /// <summary>Every card the seat holds, in hand order (the hidden card excluded).</summary>
     public abstract IEnumerable<Card> HeldCards { get; }
 
+    /// <summary>The seat's cards of suit 0 (the jokers) to 4, lowest first; an ignored joker belongs to no suit.</summary>
+    public abstract IReadOnlyList<Card> CardsOf(int suit);
+
+    public static bool IsSuit(int suit) => suit is >= 0 and <= 4;
+
+    public bool hasThisSuitCard(int suit) => CardsOf(suit).Count > 0;
+
     public int CardCount => HeldCards.Count();
 
     public bool isMyTurn() => BoardManager.instance?.currentTurn == playerId;
+
+    /// <summary>Tells the bots this seat holds no card of the suit.</summary>
+    public void addInfo(int suit) => BotHelper.instance?.AddVoid(suit, playerId);
 
     protected internal override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
 
@@ -51,5 +68,82 @@ public abstract class Seat : Component
         card.isFaceUp = faceUp;
         card.ShowCard();
         return card;
+    }
+
+    /// <summary>Commits g to the trick, sends it flying to this seat's slot and plays the card sound.</summary>
+    protected void PutIntoTrick(Card g)
+    {
+        BoardManager.instance!.addToTrick(g, playerId);
+        StartRoutine(showAnimation(g));
+        SoundManager.instance?.Play((int)Sound.CardPut);
+    }
+
+    /// <summary>The throw: g turns half a revolution while it travels to this seat's trick slot.</summary>
+    public IEnumerator showAnimation(Card g)
+    {
+        var trick = TrickHelper.instance!;
+        var slot = trick.trickCards[playerId - 1];
+        g.Node.SetParent(slot, keepWorldPosition: true);
+        TurnForThrow(g, slot);
+        slot.SetAsLastSibling();
+        var target = slot.WorldPosition;
+        var motion = AnimationManager.instance!;
+        StartRoutine(motion.Rotation(g.Node, 180, ThrowTurnSeconds));
+        yield return motion.TranslateDealerCardTo(g.Node, target, ThrowSeconds, AnimationManager.MoveType.Time);
+        if (!g.IsDestroyed) trick.addCardToTricksHand(g, playerId);
+    }
+
+    /// <summary>How the card lies in its slot before the throw turns it.</summary>
+    protected virtual void TurnForThrow(Card g, Node slot) { }
+
+    /// <summary>The first steps of hiding: this seat holds the trump card, its turn marker shows.</summary>
+    protected void BeginHiding()
+    {
+        BoardManager.instance!.hideCardPlayer = playerId;
+        turnStatus?.SetActive(true);
+        hideCard = true;
+    }
+
+    /// <summary>Lays g face down where it will spin until it is revealed.</summary>
+    protected static void RestHiddenCard(Card g, Node place)
+    {
+        g.Node.SetParent(place);
+        g.Node.SetAsFirstSibling();
+        g.Node.Position = Vector2.Zero;
+        g.Node.Add(new Rotator());
+    }
+
+    /// <summary>The reveal up to the pop: g stops spinning, flies to the deck over the dimmed table, turns face up and grows.</summary>
+    protected IEnumerator PresentHiddenCard(Card g, float popSeconds)
+    {
+        if (g.GetComponent<Rotator>() is Rotator spinner) spinner.Enabled = false;
+        var deck = Dealer.instance!.deckNode;
+        g.Node.SetParent(deck, keepWorldPosition: true);
+        g.Node.SetAsLastSibling();
+        g.Node.Rotation = 0;
+        var board = BoardManager.instance!;
+        board.overlay?.SetActive(true);
+        var motion = AnimationManager.instance!;
+        yield return motion.TranslateTo(g.Node, deck.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
+        g.isFaceUp = true;
+        g.ShowCard();
+        yield return motion.RunScaleAnimation(g.Node, HiddenCardPopScale, popSeconds, 0);
+        board.overlay?.SetActive(false);
+    }
+
+    /// <summary>g back in the hand node, upright and at its normal size.</summary>
+    protected void ReturnToHand(Card g)
+    {
+        g.Node.SetParent(handNode);
+        g.Node.Rotation = 0;
+        g.Node.Scale = Vector2.One;
+    }
+
+    /// <summary>Sets the Hakam from the hidden card at once; the reveal plays alongside the round.</summary>
+    protected void DeclareHakam(Card g, IEnumerator reveal)
+    {
+        BoardManager.instance!.Hakam = g.CV.Suit;
+        StartRoutine(reveal);
+        SoundManager.instance?.Play((int)Sound.GameDeclare);
     }
 }

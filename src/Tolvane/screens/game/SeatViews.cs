@@ -56,6 +56,7 @@ public static class SeatViews
             turnStatus = parts.Glow,
             chatBox = bubble,
             hiddenCardNode = hiddenCardNode,
+            cardCountLabel = cardCount,
         });
     }
 

@@ -1,0 +1,42 @@
+using Tolvane.Cards;
+using Tolvane.Platform;
+using Tolvane.Table;
+
+namespace Tolvane.Seats;
+
+/// <summary>Picks the human seat's taps for the autoplay: the bots' choice when it is enabled, otherwise an
+/// enabled card; a position met before in the round gets the next enabled card, so play never loops.</summary>
+public sealed class AutoplayChooser(Player seat)
+{
+    private readonly BotPolicy policy = new(seat);
+
+    /// <summary>Position met on a turn → the index, among the enabled cards in hand order, tapped there last.</summary>
+    private readonly Dictionary<string, int> tapped = [];
+
+    public Card? ChooseTurnCard()
+    {
+        var enabled = seat.handCards.FindAll(card => card.IsEnabled);
+        if (enabled.Count == 0) return null;
+        string position = AutoplayPosition.Describe(BoardManager.instance!, BotHelper.instance!);
+        int pick;
+        if (tapped.TryGetValue(position, out int before))
+        {
+            pick = (before + 1) % enabled.Count;
+            if (pick != before) Autoplay.CyclesBroken++;
+        }
+        else pick = PolicyPick(enabled);
+        tapped[position] = pick;
+        return enabled[pick];
+    }
+
+    /// <summary>The bots' choice when it is enabled, otherwise the first enabled card.</summary>
+    private int PolicyPick(List<Card> enabled)
+    {
+        var choice = policy.ChooseCard() ?? policy.FallbackCard();
+        return choice == null ? 0 : Math.Max(0, enabled.IndexOf(choice));
+    }
+
+    /// <summary>Any card of the face-down hand.</summary>
+    public Card? ChooseCardToHide() =>
+        seat.handCards.Count == 0 ? null : seat.handCards[Runtime.Random.Range(0, seat.handCards.Count)];
+}

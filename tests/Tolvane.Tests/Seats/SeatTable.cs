@@ -1,0 +1,76 @@
+using Tolvane.Cards;
+using Tolvane.Platform;
+using Tolvane.Progress;
+using Tolvane.Seats;
+using Tolvane.Table;
+
+namespace Tolvane.Tests.Seats;
+
+/// <summary>A set-up table whose deal never runs: tests hand out the cards, lay the trick and start turns themselves.</summary>
+public sealed class SeatTable : IDisposable
+{
+    private SeatTable(TestTable table) => Table = table;
+
+    public TestTable Table { get; }
+    public HeadlessHost Host => Table.Host;
+    public BoardManager Board => Table.Board;
+    public Player Human => Table.Human;
+    public BotHelper Helper => BotHelper.instance!;
+    public int N => Board.N;
+
+    public static SeatTable Open(int decks = 1, bool jokers = false, GameMode mode = GameMode.Katte)
+    {
+        var table = TestTable.Open(decks, jokers, mode);
+        if (!table.Host.RunFastUntil(() => Dealer.instance?.deck != null)) throw new TimeoutException("the table was not set up");
+        Dealer.instance!.StopAllRoutines();
+        var seats = new SeatTable(table);
+        seats.Board.currentTurn = 0;
+        return seats;
+    }
+
+    public Seat SeatAt(int seat) => Board.SeatAt(seat);
+    public Bot BotAt(int seat) => Table.BotAt(seat);
+
+    /// <summary>Gives seat k the cards, written as in round records: "H12 S14 J0 X-1".</summary>
+    public SeatTable Give(int seat, string cards)
+    {
+        foreach (var cv in Cards(cards)) SeatAt(seat).addNewCard(cv);
+        return this;
+    }
+
+    /// <summary>Lays the trick so far: "1:H9 2:C4".</summary>
+    public SeatTable Trick(string moves)
+    {
+        Board.currentTrick = moves.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(m => m.Split(':'))
+            .Select(m => new Move(Parse(m[1]), int.Parse(m[0])))
+            .ToList();
+        return this;
+    }
+
+    public SeatTable Voids(int seat, params int[] suits)
+    {
+        foreach (int suit in suits) Helper.AddVoid(suit, seat);
+        return this;
+    }
+
+    /// <summary>Starts seat k's turn as the round would, without waiting for it.</summary>
+    public Routine StartTurn(int seat)
+    {
+        Board.currentTurn = seat;
+        return SeatAt(seat).StartRoutine(SeatAt(seat).turnHandler());
+    }
+
+    public static IEnumerable<CardValue> Cards(string cards) =>
+        cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Parse);
+
+    public static CardValue Parse(string card)
+    {
+        int suit = "JCDHS".IndexOf(card[0]);
+        return suit < 0 ? new CardValue(-1, -1) : new CardValue(suit, int.Parse(card[1..]));
+    }
+
+    public static string Names(IEnumerable<Card> cards) => string.Join(" ", cards.Select(c => c.CV.ToString()));
+
+    public void Dispose() => Table.Dispose();
+}
