@@ -1,0 +1,65 @@
+using Tolvane.Progress;
+using Tolvane.Seats;
+
+namespace Tolvane.Tests.Seats;
+
+/// <summary>The human seat playing itself: the bots' choice after a short pause, and never the same loop twice.</summary>
+public class AutoplayTests
+{
+    private const int Human = 4;
+
+    [Fact]
+    public void The_seat_taps_the_bots_choice_after_a_pause()
+    {
+        using var table = Lead("C2 D13 H5");
+        table.StartTurn(Human);
+        table.Host.RunFor(Autoplay.TapDelaySeconds - 0.05);
+        Assert.Empty(table.Board.currentTrick);
+        table.Host.RunFor(0.1);
+        Assert.Equal("4:D13", Assert.Single(table.Board.currentTrick).ToString());
+    }
+
+    [Fact]
+    public void A_position_met_again_gets_the_next_enabled_card_in_hand_order()
+    {
+        using var table = Lead("C2 D13 H5");
+        var taps = new List<string>();
+        for (int time = 0; time < 4; time++)
+        {
+            table.StartTurn(Human);
+            table.Host.RunFastUntil(() => table.Human.isPlayed, maxSeconds: 5);
+            var played = table.Board.currentTrick.Single().CV;
+            taps.Add(played.ToString());
+            table.Host.RunFor(0.6);
+            Table.TrickHelper.instance!.clearTrick();
+            table.Board.currentTrick.Clear();
+            table.Human.addNewCard(played);
+        }
+        Assert.Equal("D13 H5 C2 D13", string.Join(" ", taps));
+        Assert.Equal(3, Autoplay.CyclesBroken);
+    }
+
+    [Fact]
+    public void Hiding_taps_a_card_of_the_face_down_hand()
+    {
+        using var table = SeatTable.Open(mode: GameMode.Hide);
+        Autoplay.Enabled = true;
+        foreach (var cv in SeatTable.Cards("S9 H5 C3")) table.Human.addCard(cv);
+        table.Board.currentTurn = Human;
+        var hiding = table.Human.StartRoutine(table.Human.HideCard());
+        table.Host.RunFor(Autoplay.TapDelaySeconds + 0.05);
+        Assert.True(hiding.IsDone);
+        Assert.NotNull(table.Human.hiddenCard);
+        Assert.Equal(2, table.Human.handCards.Count);
+    }
+
+    private static SeatTable Lead(string hand)
+    {
+        var table = SeatTable.Open();
+        Autoplay.Enabled = true;
+        table.Give(Human, hand);
+        table.Board.handsPlayed = 1;
+        table.Helper.firstPid = Human;
+        return table;
+    }
+}

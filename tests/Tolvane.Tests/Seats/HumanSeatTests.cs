@@ -1,0 +1,215 @@
+using Tolvane.Cards;
+using Tolvane.Platform;
+using Tolvane.Progress;
+using Tolvane.Seats;
+
+namespace Tolvane.Tests.Seats;
+
+/// <summary>The human seat (seat 4 of four): which cards may be tapped, the fan, taps, hiding and revealing.</summary>
+public class HumanSeatTests
+{
+    private const int Human = 4;
+
+    /// <param name="hiddenAtBot1">the card bot 1 hid in Hide mode, or ""</param>
+    [Theory]
+    [InlineData("lead: the joker waits", GameMode.Katte, "J0 H3 H5 H9", "", 0, "", "H3 H5 H9")]
+    [InlineData("lead with only jokers left", GameMode.Katte, "J0 J0", "", 0, "", "J0 J0")]
+    [InlineData("lead: a spent joker is a plain card", GameMode.Katte, "X-1 J0 H5", "", 0, "", "X-1 H5")]
+    [InlineData("follow a club: the clubs and the joker", GameMode.Katte, "J0 C4 C9 H5 S2", "1:C10", 0, "", "J0 C4 C9")]
+    [InlineData("follow a led joker: everything", GameMode.Katte, "C4 H5", "1:J0", 0, "", "C4 H5")]
+    [InlineData("a spent joker never follows suit", GameMode.Katte, "X-1 H5", "1:H9", 0, "", "H5")]
+    [InlineData("void in Katte: everything", GameMode.Katte, "X-1 J0 H5 S2", "1:C10", 0, "", "X-1 J0 H5 S2")]
+    [InlineData("void in Hide: the revealed Hakam's suit and the joker", GameMode.Hide, "J0 H5 S2", "1:C10", 0, "H9", "J0 H5")]
+    [InlineData("void in Hide without the Hakam's suit: everything", GameMode.Hide, "S2 S5", "1:C10", 0, "H9", "S2 S5")]
+    [InlineData("void with the Hakam known: everything", GameMode.Hide, "J0 H5 S2", "1:C10", 4, "H9", "J0 H5 S2")]
+    public void The_legal_cards_are_enabled_as_the_turn_begins(string why, GameMode mode, string hand, string trick, int hakam, string hiddenAtBot1, string enabled)
+    {
+        using var table = SeatTable.Open(decks: 2, jokers: true, mode: mode);
+        table.Give(Human, hand).Trick(trick);
+        table.Board.handsPlayed = 1;
+        table.Board.Hakam = hakam;
+        if (hiddenAtBot1 != "") HideAtBot1(table, hiddenAtBot1);
+        table.StartTurn(Human);
+        Assert.True(Enabled(table) == enabled, $"{why}: {Enabled(table)}");
+        Assert.All(table.Human.handCards, card => Assert.Equal(card.IsEnabled ? Rgba.White : Card.DisabledTint, card.cardImage.Tint));
+    }
+
+    [Fact]
+    public void A_void_in_Katte_is_recorded_and_the_bubble_calls_for_a_Pranko()
+    {
+        using var table = SeatTable.Open();
+        table.Give(Human, "H5 S2").Trick("1:C10");
+        table.Board.handsPlayed = 1;
+        table.StartTurn(Human);
+        var bubble = table.Human.chatBox!;
+        Assert.True(bubble.ActiveSelf);
+        Assert.Equal(Player.PrankoMessage, bubble.GetComponentInChildren<Label>()!.Text);
+        Assert.Equal([1], table.Helper.noCards[Human - 1]);
+        table.Host.RunFor(1.2);
+        Assert.True(bubble.ActiveSelf);
+        table.Host.RunFor(0.1);
+        Assert.False(bubble.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_void_in_Hide_reveals_the_bots_hidden_card_at_once_and_it_goes_home()
+    {
+        using var table = SeatTable.Open(mode: GameMode.Hide);
+        table.Give(1, "C3").Give(Human, "H5 S2").Trick("1:C10");
+        table.Board.handsPlayed = 1;
+        HideAtBot1(table, "D9");
+        table.StartTurn(Human);
+        Assert.Equal(2, table.Board.Hakam);
+        Assert.True(table.Board.overlay!.ActiveSelf);
+        table.Host.RunFor(0.5 + 1.2 + 0.1);
+        Assert.False(table.Board.overlay.ActiveSelf);
+        Assert.Equal("D9", SeatTable.Names(table.BotAt(1).handCards[2]));
+        Assert.Same(table.BotAt(1).handNode, table.BotAt(1).hiddenCard!.Node.Parent);
+    }
+
+    [Fact]
+    public void The_humans_hidden_card_is_revealed_and_returns_sorted_and_enabled()
+    {
+        using var table = SeatTable.Open(mode: GameMode.Hide);
+        table.Give(Human, "H5 S2 D9").Trick("1:C10");
+        table.Board.handsPlayed = 1;
+        table.Board.currentTurn = Human;
+        var hidden = table.Human.handCards.Find(c => c.CV.ToString() == "D9")!;
+        table.Human.OnHideCard(hidden);
+        table.Board.hideCardPlayer = Human;
+        table.Host.RunFor(0.6);
+        Assert.Same(table.Human.hiddenCardNode, hidden.Node.Parent);
+        table.StartTurn(Human);
+        Assert.Equal(2, table.Board.Hakam);
+        Assert.Equal("H5 S2", Enabled(table));
+        table.Host.RunFor(0.5 + 1.1 + 0.5 + 0.1);
+        Assert.Equal("D9 H5 S2", SeatTable.Names(table.Human.handCards));
+        Assert.True(hidden.IsEnabled && hidden.isFaceUp);
+        Assert.Same(table.Human.handNode, hidden.Node.Parent);
+    }
+
+    [Theory]
+    [InlineData(13, 0, -40)]
+    [InlineData(14, 200, -50)]
+    [InlineData(16, 200, -50)]
+    [InlineData(17, 200, -65)]
+    [InlineData(19, 200, -65)]
+    [InlineData(20, 200, -76)]
+    [InlineData(22, 200, -76)]
+    [InlineData(23, 200, -86)]
+    [InlineData(40, 200, -86)]
+    public void The_fan_overlaps_more_as_the_hand_grows(int cards, float padding, float spacing)
+    {
+        using var table = SeatTable.Open(decks: 2);
+        table.Give(Human, string.Join(" ", Enumerable.Range(0, cards).Select(i => $"{"CDHS"[i % 4]}{2 + i / 8}")));
+        var layout = table.Human.handLayout!;
+        Assert.Equal((padding, spacing), (layout.PaddingLeft, layout.Spacing));
+        Assert.Equal(cards.ToString(), table.Human.cardCountLabel!.Text);
+    }
+
+    [Fact]
+    public void In_the_first_trick_the_ace_of_spades_plays_itself_after_0_8_s()
+    {
+        using var table = SeatTable.Open();
+        table.Give(Human, "H5 S14");
+        table.Board.handsPlayed = 0;
+        table.StartTurn(Human);
+        table.Host.RunFor(0.75);
+        Assert.Empty(table.Board.currentTrick);
+        table.Host.RunFor(0.1);
+        Assert.Equal("4:S14", Assert.Single(table.Board.currentTrick).ToString());
+    }
+
+    [Fact]
+    public void Taps_play_only_an_enabled_card_once_and_only_inside_the_turn()
+    {
+        using var table = SeatTable.Open();
+        table.Give(Human, "C4 H5 H9").Trick("1:H10");
+        table.Board.handsPlayed = 1;
+        table.Board.currentTurn = Human;
+        Card Named(string name) => table.Human.handCards.Find(c => c.CV.ToString() == name)!;
+        Tap(table, Named("H5"));
+        Assert.Single(table.Board.currentTrick);
+
+        var turn = table.StartTurn(Human);
+        Tap(table, Named("C4"));
+        Assert.Single(table.Board.currentTrick);
+        Tap(table, Named("H9"));
+        Tap(table, Named("H5"));
+        Assert.Equal("1:H10 4:H9", string.Join(" ", table.Board.currentTrick));
+        Assert.Equal("C4 H5", SeatTable.Names(table.Human.handCards));
+        table.Host.Step();
+        Assert.True(turn.IsDone);
+        Assert.Equal("C4 H5", Enabled(table));
+    }
+
+    [Fact]
+    public void The_thrown_card_lands_in_the_humans_trick_slot()
+    {
+        using var table = SeatTable.Open();
+        table.Give(Human, "H5");
+        table.Board.handsPlayed = 1;
+        table.StartTurn(Human);
+        var card = table.Human.handCards[0];
+        Tap(table, card);
+        table.Host.RunFor(0.55);
+        Assert.Same(Table.TrickHelper.instance!.trickCards[Human - 1], card.Node.Parent);
+        Assert.Equal(System.Numerics.Vector2.Zero, card.Node.Position);
+    }
+
+    [Fact]
+    public void Emptying_the_hand_puts_the_human_among_the_winners_with_a_count_of_zero()
+    {
+        using var table = SeatTable.Open();
+        table.Give(Human, "H5");
+        table.Board.handsPlayed = 1;
+        table.StartTurn(Human);
+        Tap(table, table.Human.handCards[0]);
+        Assert.Equal([Human], table.Board.winPlayer);
+        Assert.Equal("0", table.Human.cardCountLabel!.Text);
+    }
+
+    [Fact]
+    public void Hiding_keeps_the_hand_face_down_until_a_tap_then_sorts_and_opens_it_card_by_card()
+    {
+        using var table = SeatTable.Open(decks: 2, jokers: true, mode: GameMode.Hide);
+        foreach (var cv in SeatTable.Cards("S9 J0 H5 C3")) table.Human.addCard(cv);
+        table.Board.currentTurn = Human;
+        table.Human.OnCardDealt();
+        Assert.All(table.Human.handCards, card => Assert.False(card.isFaceUp));
+        var hiding = table.Human.StartRoutine(table.Human.HideCard());
+        Assert.Equal(Human, table.Board.hideCardPlayer);
+        Tap(table, table.Human.handCards.Find(c => c.isJoker())!);
+        Assert.True(hiding.IsDone || !table.Human.hideCard);
+        var hidden = table.Human.hiddenCard!;
+        Assert.False(hidden.isJoker() || hidden.isFaceUp);
+        Assert.DoesNotContain(hidden, table.Human.handCards);
+
+        Assert.True(table.Host.RunUntil(() => hidden.Node.Parent == table.Human.hiddenCardNode, maxSeconds: 0.6));
+        Assert.True(hidden.GetComponent<Rotator>()!.Enabled);
+        Assert.True(table.Human.handCards.Count(c => c.isFaceUp) < 3);
+        table.Host.RunFor(0.2);
+        Assert.Equal(3, table.Human.handCards.Count);
+        Assert.True(table.Human.handCards.SequenceEqual(table.Human.handCards.OrderBy(c => c.CV)));
+        Assert.All(table.Human.handCards, card => Assert.True(card.isFaceUp));
+    }
+
+    private static void HideAtBot1(SeatTable table, string card)
+    {
+        var bot = table.BotAt(1);
+        table.Give(1, card);
+        table.Board.hideCardPlayer = 1;
+        bot.OnHideCard(bot.HeldCards.First(c => c.CV.ToString() == card));
+    }
+
+    /// <summary>A click on the card where it lies, as the player would make it.</summary>
+    private static void Tap(SeatTable table, Card card)
+    {
+        table.Human.handLayout!.Arrange();
+        card.Node.SetAsLastSibling();
+        table.Host.Click(card.Node);
+        table.Host.Step();
+    }
+
+    private static string Enabled(SeatTable table) => SeatTable.Names(table.Human.handCards.Where(c => c.IsEnabled));
+}
