@@ -11,6 +11,11 @@ public static class SeatViews
     public static readonly Rgba UserTeam = new(86, 170, 255);
     public static readonly Rgba OtherTeam = new(240, 92, 84);
     private const float Avatar = 112;
+    private const float BotHandScale = 0.46f;
+    private const float BotHandDistance = 230;
+
+    /// <summary>The human sits near the left edge: the bubble leans right, its tail still over the avatar.</summary>
+    private const float HumanBubbleShift = 40;
 
     /// <summary>A bot seat: ring, portrait, name plate with the card count, turn glow, a small hidden hand.</summary>
     public static Node CreateBotSeat()
@@ -18,11 +23,12 @@ public static class SeatViews
         var seat = new Node("bot") { Size = new Vector2(Avatar, Avatar) };
         var parts = Portrait(seat);
         var count = CountBadge(seat);
-        var hand = Views.Centred(seat, "hand", new Vector2(0, 0), CardViews.CardSize);
-        hand.Scale = new Vector2(0.42f);
-        hand.Add(new HorizontalLayout { Spacing = -96 });
+        var hand = Views.Centred(seat, "hand", Vector2.Zero, CardViews.CardSize);
+        hand.Scale = new Vector2(BotHandScale);
+        hand.Add(new HorizontalLayout { Spacing = -92 });
         hand.Add(new OpacityGroup { Alpha = 0, BlocksInput = false });
-        var bubble = Bubble(seat);
+        seat.Add(new HandPlacement { hand = hand, tableCentre = TableGeometry.Centre, distance = BotHandDistance });
+        var bubble = Bubble(seat, 0);
         seat.Add(new Bot
         {
             handNode = hand,
@@ -46,7 +52,7 @@ public static class SeatViews
         hand.Scale = new Vector2(TableGeometry.HandScale);
         var layout = hand.Add(new HorizontalLayout { Spacing = -40 });
         var hiddenCardNode = Views.Place(screen, "hiddenCard", TableGeometry.HumanHiddenCard, CardViews.CardSize);
-        var bubble = Bubble(seat);
+        var bubble = Bubble(seat, HumanBubbleShift);
         return seat.Add(new Player
         {
             handNode = hand,
@@ -80,12 +86,15 @@ public static class SeatViews
     {
         var badge = Views.Centred(seat, "count", new Vector2(Avatar / 2 - 2, -Avatar / 2 + 8), new Vector2(50, 50));
         Views.Picture(badge, ArtSprites.Rounded(new Rgba(18, 24, 22, 230), 25));
-        return Views.TextChild(badge, "", 26, Rgba.Gold, bold: true);
+        var count = Views.TextChild(badge, "", 26, Rgba.Gold, bold: true);
+        seat.Add(new CountBadge { badge = badge, count = count });
+        return count;
     }
 
-    private static Node Bubble(Node seat)
+    /// <summary>The speech bubble above the avatar, shifted sideways to stay on screen.</summary>
+    private static Node Bubble(Node seat, float shift)
     {
-        var bubble = Views.Centred(seat, "chat", new Vector2(0, -Avatar - 10), new Vector2(300, 96));
+        var bubble = Views.Centred(seat, "chat", new Vector2(shift, -Avatar - 10), new Vector2(300, 96));
         Views.Picture(bubble, ArtSprites.SpeechBubble());
         var text = Views.Centred(bubble, "text", new Vector2(0, -8), new Vector2(270, 60));
         Views.Text(text, "", 24, new Rgba(30, 30, 30), bold: true).Shadow = false;

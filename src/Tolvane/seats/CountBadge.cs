@@ -1,0 +1,12 @@
+using Tolvane.Platform;
+
+namespace Tolvane.Seats;
+
+/// <summary>Keeps a seat's card-count badge out of sight until its label has a number.</summary>
+public sealed class CountBadge : Component
+{
+    public Node badge = null!;
+    public Label count = null!;
+
+    protected internal override void Update() => badge.SetActive(count.Text.Length > 0);
+}
