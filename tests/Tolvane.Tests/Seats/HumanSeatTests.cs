@@ -37,10 +37,7 @@ public class HumanSeatTests
     [Fact]
     public void A_void_in_Katte_is_recorded_and_the_bubble_calls_for_a_Pranko()
     {
-        using var table = SeatTable.Open();
-        table.Give(Human, "H5 S2").Trick("1:C10");
-        table.Board.handsPlayed = 1;
-        table.StartTurn(Human);
+        using var table = OnTurn("H5 S2", "1:C10");
         var bubble = table.Human.chatBox!;
         Assert.True(bubble.ActiveSelf);
         Assert.Equal(Player.PrankoMessage, bubble.GetComponentInChildren<Label>()!.Text);
@@ -110,10 +107,7 @@ public class HumanSeatTests
     [Fact]
     public void In_the_first_trick_the_ace_of_spades_plays_itself_after_0_8_s()
     {
-        using var table = SeatTable.Open();
-        table.Give(Human, "H5 S14");
-        table.Board.handsPlayed = 0;
-        table.StartTurn(Human);
+        using var table = OnTurn("H5 S14", handsPlayed: 0);
         table.Host.RunFor(0.75);
         Assert.Empty(table.Board.currentTrick);
         table.Host.RunFor(0.1);
@@ -144,29 +138,16 @@ public class HumanSeatTests
     }
 
     [Fact]
-    public void The_thrown_card_lands_in_the_humans_trick_slot()
+    public void The_last_card_puts_the_human_among_the_winners_and_lands_in_its_trick_slot()
     {
-        using var table = SeatTable.Open();
-        table.Give(Human, "H5");
-        table.Board.handsPlayed = 1;
-        table.StartTurn(Human);
+        using var table = OnTurn("H5");
         var card = table.Human.handCards[0];
         Tap(table, card);
+        Assert.Equal([Human], table.Board.winPlayer);
+        Assert.Equal("0", table.Human.cardCountLabel!.Text);
         table.Host.RunFor(0.55);
         Assert.Same(Table.TrickHelper.instance!.trickCards[Human - 1], card.Node.Parent);
         Assert.Equal(System.Numerics.Vector2.Zero, card.Node.Position);
-    }
-
-    [Fact]
-    public void Emptying_the_hand_puts_the_human_among_the_winners_with_a_count_of_zero()
-    {
-        using var table = SeatTable.Open();
-        table.Give(Human, "H5");
-        table.Board.handsPlayed = 1;
-        table.StartTurn(Human);
-        Tap(table, table.Human.handCards[0]);
-        Assert.Equal([Human], table.Board.winPlayer);
-        Assert.Equal("0", table.Human.cardCountLabel!.Text);
     }
 
     [Fact]
@@ -192,6 +173,16 @@ public class HumanSeatTests
         Assert.Equal(3, table.Human.handCards.Count);
         Assert.True(table.Human.handCards.SequenceEqual(table.Human.handCards.OrderBy(c => c.CV)));
         Assert.All(table.Human.handCards, card => Assert.True(card.isFaceUp));
+    }
+
+    /// <summary>A four-seat Katte table at the human's turn.</summary>
+    private static SeatTable OnTurn(string hand, string trick = "", int handsPlayed = 1)
+    {
+        var table = SeatTable.Open();
+        table.Give(Human, hand).Trick(trick);
+        table.Board.handsPlayed = handsPlayed;
+        table.StartTurn(Human);
+        return table;
     }
 
     private static void HideAtBot1(SeatTable table, string card)
