@@ -37,6 +37,7 @@ public static class GameScreen
         var controllers = screen.AddChild("controllers");
         controllers.Add(new CardModel());
         controllers.Add(new UserDP { avatars = AvatarPictures.All() });
+        controllers.Add(new MediaSelector());
         controllers.Add(new RandomPlayerManager());
         var sound = controllers.Add(new SoundManager());
         controllers.Add(new BotHelper());

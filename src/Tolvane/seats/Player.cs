@@ -3,6 +3,7 @@ using Tolvane.Cards;
 using Tolvane.Platform;
 using Tolvane.Profile;
 using Tolvane.Progress;
+using Tolvane.Scoring;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -18,14 +19,9 @@ public sealed class Player : Seat
     public const float ChatSeconds = 1.25f;
     public const float HiddenCardPopSeconds = 1.1f;
     public const string PrankoMessage = "It's Time For Pranko";
-    private const string AvatarKey = "DP";
-    private const int BuiltInAvatars = 4;
 
     public List<Card> handCards = [];
     public HorizontalLayout? handLayout;
-
-    /// <summary>The human's card-count badge.</summary>
-    public Label? cardCountLabel;
     public Node hiddenCardNode = null!;
 
     private AutoplayChooser? autoplay;
@@ -47,8 +43,11 @@ public sealed class Player : Seat
     protected internal override void Start()
     {
         if (playerName != null) playerName.Text = UserPrefs.UserName;
-        int dp = PreferenceStore.Shared.GetInt(AvatarKey);
-        if (playerImage != null) playerImage.Sprite = UserDP.instance?.getSprite(dp < BuiltInAvatars ? dp : 0);
+        if (playerImage == null) return;
+        int dp = ProfilePrefs.DP;
+        bool custom = dp > ProfilePrefs.LastBuiltInAvatar;
+        playerImage.Sprite = UserDP.instance?.getSprite(custom ? 0 : dp);
+        if (custom) MediaSelector.instance?.SetUserProfilePic(playerImage);
     }
 
     public override IEnumerable<Card> HeldCards => handCards;
@@ -217,7 +216,7 @@ public sealed class Player : Seat
         int n = handCards.Count;
         ReArrange(n);
         if (n == 0) BoardManager.instance!.addWinPlayer(playerId);
-        if (cardCountLabel != null) cardCountLabel.Text = n.ToString();
+        if (ScoreBoard.instance?.PlayerCardsCount is Label label) label.Text = n.ToString();
     }
 
     /// <summary>The fan: the more cards, the more they overlap.</summary>

@@ -1,6 +1,7 @@
 using Tolvane.Cards;
 using Tolvane.Platform;
 using Tolvane.Progress;
+using Tolvane.Scoring;
 using Tolvane.Seats;
 
 namespace Tolvane.Tests.Seats;
@@ -101,7 +102,7 @@ public class HumanSeatTests
         table.Give(Human, string.Join(" ", Enumerable.Range(0, cards).Select(i => $"{"CDHS"[i % 4]}{2 + i / 8}")));
         var layout = table.Human.handLayout!;
         Assert.Equal((padding, spacing), (layout.PaddingLeft, layout.Spacing));
-        Assert.Equal(cards.ToString(), table.Human.cardCountLabel!.Text);
+        Assert.Equal(cards.ToString(), ScoreBoard.instance!.PlayerCardsCount!.Text);
     }
 
     [Fact]
@@ -144,7 +145,7 @@ public class HumanSeatTests
         var card = table.Human.handCards[0];
         Tap(table, card);
         Assert.Equal([Human], table.Board.winPlayer);
-        Assert.Equal("0", table.Human.cardCountLabel!.Text);
+        Assert.Equal("0", ScoreBoard.instance!.PlayerCardsCount!.Text);
         table.Host.RunFor(0.55);
         Assert.Same(Table.TrickHelper.instance!.trickCards[Human - 1], card.Node.Parent);
         Assert.Equal(System.Numerics.Vector2.Zero, card.Node.Position);

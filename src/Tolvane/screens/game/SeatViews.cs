@@ -62,7 +62,6 @@ public static class SeatViews
             turnStatus = parts.Glow,
             chatBox = bubble,
             hiddenCardNode = hiddenCardNode,
-            cardCountLabel = cardCount,
         });
     }
 
