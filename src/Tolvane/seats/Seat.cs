@@ -131,10 +131,11 @@ public abstract class Seat : Component
         board.overlay?.SetActive(false);
     }
 
-    /// <summary>g back in the hand node, upright and at its normal size.</summary>
+    /// <summary>g back in the hand node, upright and at its normal size, for the hand's layout to place.</summary>
     protected void ReturnToHand(Card g)
     {
         g.Node.SetParent(handNode);
+        g.Node.Position = Vector2.Zero;
         g.Node.Rotation = 0;
         g.Node.Scale = Vector2.One;
     }

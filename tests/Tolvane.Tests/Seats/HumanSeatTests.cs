@@ -84,6 +84,7 @@ public class HumanSeatTests
         Assert.Equal("D9 H5 S2", SeatTable.Names(table.Human.handCards));
         Assert.True(hidden.IsEnabled && hidden.isFaceUp);
         Assert.Same(table.Human.handNode, hidden.Node.Parent);
+        Assert.Equal(0, hidden.Node.Position.Y);
     }
 
     [Theory]
