@@ -24,9 +24,9 @@ public sealed class Player : Seat
     public HorizontalLayout? handLayout;
     public Node hiddenCardNode = null!;
 
-    private AutoplayChooser? autoplay;
+    private AutoplayChooser? chooser;
 
-    private AutoplayChooser Autoplayer => autoplay ??= new AutoplayChooser(this);
+    private AutoplayChooser Chooser => chooser ??= new AutoplayChooser(this);
 
     protected internal override void Awake()
     {
@@ -54,20 +54,20 @@ public sealed class Player : Seat
 
     public override IReadOnlyList<Card> CardsOf(int suit) => IsSuit(suit) ? handCards.FindAll(card => card.CV.Suit == suit) : [];
 
-    public override void addCard(CardValue cv)
-    {
-        var card = CreateCardView(cv, faceUp: false);
-        card.SetEnabled(true);
-        handCards.Add(card);
-    }
+    public override void addCard(CardValue cv) => AddToHand(cv, faceUp: false);
 
     public override void addNewCard(CardValue cv)
     {
-        var card = CreateCardView(cv, faceUp: true);
-        card.SetEnabled(true);
-        handCards.Add(card);
+        AddToHand(cv, faceUp: true);
         SortHand();
         UpdateCardCount();
+    }
+
+    private void AddToHand(CardValue cv, bool faceUp)
+    {
+        var card = CreateCardView(cv, faceUp);
+        card.SetEnabled(true);
+        handCards.Add(card);
     }
 
     public override void OnCardDealt()
@@ -103,7 +103,7 @@ public sealed class Player : Seat
         turnStatus?.SetActive(true);
         isPlayed = false;
         ChangeCardState();
-        if (Autoplay.Enabled) StartRoutine(TapForMe(Autoplayer.ChooseTurnCard));
+        if (Autoplay.Enabled) StartRoutine(TapForMe(Chooser.ChooseTurnCard));
         yield return Play();
         turnStatus?.SetActive(false);
     }
@@ -264,7 +264,7 @@ public sealed class Player : Seat
     {
         BeginHiding();
         isPlayed = true;
-        if (Autoplay.Enabled) StartRoutine(TapForMe(Autoplayer.ChooseCardToHide));
+        if (Autoplay.Enabled) StartRoutine(TapForMe(Chooser.ChooseCardToHide));
         yield return Hide();
     }
 
