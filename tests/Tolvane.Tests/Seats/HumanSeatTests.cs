@@ -148,7 +148,7 @@ public class HumanSeatTests
         Assert.Equal([Human], table.Board.winPlayer);
         Assert.Equal("0", ScoreBoard.instance!.PlayerCardsCount!.Text);
         table.Host.RunFor(0.55);
-        Assert.Same(Table.TrickHelper.instance!.trickCards[Human - 1], card.Node.Parent);
+        Assert.Same(Tolvane.Table.TrickHelper.instance!.trickCards[Human - 1], card.Node.Parent);
         Assert.Equal(System.Numerics.Vector2.Zero, card.Node.Position);
     }
 
