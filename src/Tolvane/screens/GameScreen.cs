@@ -41,7 +41,7 @@ public static class GameScreen
         controllers.Add(new RandomPlayerManager());
         var sound = controllers.Add(new SoundManager());
         controllers.Add(new BotHelper());
-        controllers.Add(new BoardManager { overlay = overlay, betCoins = potLabel });
+        var board = controllers.Add(new BoardManager { overlay = overlay, betCoins = potLabel });
         controllers.Add(new AnimationManager { chipTemplate = CreateChip, potNode = pot });
         controllers.Add(new Dealer { deckNode = deckNode, cardTemplate = CardViews.CreateCard });
         controllers.Add(new SetupGameBoard
@@ -56,6 +56,8 @@ public static class GameScreen
             botGroupColor = SeatViews.OtherTeam,
         });
         controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount));
+        controllers.Add(HakamViews.CreateManager(screen));
+        TableControls.Create(screen, board);
         MenuViews.Create(screen, sound);
         return screen;
     }

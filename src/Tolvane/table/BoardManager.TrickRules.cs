@@ -1,37 +1,81 @@
 using System.Collections;
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Seats;
 
 namespace Tolvane.Table;
 
+/// <summary>The rules that judge the trick in progress: Pranko, pick-up, winner, jokers under the trump, round end.</summary>
 public sealed partial class BoardManager
 {
-    /// <summary>The move that would win the trick so far: the last joker, else the highest trump, else the highest
-    /// card of the led suit; a later equal card beats an earlier one.</summary>
-    public Move GetMaxTrickMove()
+    /// <summary>True when some card of the trick is off the led suit (a joker or an ignored joker counts as off suit).</summary>
+    public bool isPranko()
     {
-        Move? candidate = null;
-        if (Dealer.hasJoker)
-            foreach (var move in currentTrick)
-                if (move.CV.isJoker()) candidate = move;
-        if (candidate != null) return candidate;
-        if (Hakam != 0)
-        {
-            int best = 0;
-            foreach (var move in currentTrick)
-                if (move.CV.Suit == Hakam && move.CV.Rank >= best) (candidate, best) = (move, move.CV.Rank);
-            if (candidate != null) return candidate;
-        }
-        var lead = currentTrick[0];
-        candidate = lead;
-        for (int i = 1; i < currentTrick.Count; i++)
-            if (currentTrick[i].CV.Suit == lead.CV.Suit && currentTrick[i].CV.Rank >= candidate.CV.Rank) candidate = currentTrick[i];
-        return candidate;
+        if (currentTrick.Count == 0) return false;
+        int led = currentTrick[0].CV.Suit;
+        return currentTrick.Exists(move => move.CV.Suit != led);
     }
 
-    /// <summary>Shows the trump badge on the next frame.</summary>
+    /// <summary>The seat holding the highest card of the led suit picks the trick up; the breaking card's suit
+    /// becomes <see cref="prankoSuit"/> and is no longer recorded as missing from the picker.</summary>
+    public int getPrankoPlayer()
+    {
+        prankoSuit = currentTrick[^1].CV.Suit;
+        int picker = HighestOfLedSuit().playerID;
+        removeInfo(prankoSuit, picker);
+        return picker;
+    }
+
+    /// <summary>Forgets that seat <paramref name="playerID"/> lacks <paramref name="suit"/>.</summary>
+    public void removeInfo(int suit, int playerID) => BotHelper.instance?.RemoveVoid(suit, playerID);
+
+    /// <summary>The seat that wins a trick judged normally; clears <see cref="prankoSuit"/>.</summary>
+    public int getTrickWinner()
+    {
+        prankoSuit = 0;
+        return GetMaxTrickMove().playerID;
+    }
+
+    /// <summary>The move that wins the trick so far: the last joker played, else the highest trump, else the highest
+    /// card of the led suit; of two equal cards the later one.</summary>
+    public Move GetMaxTrickMove() => LastJoker() ?? HighestTrump() ?? HighestOfLedSuit();
+
+    /// <summary>The round is over once more than two seats have emptied their hands.</summary>
+    public bool isPrankoTerminal() => winPlayer.Count > 2;
+
+    /// <summary>Turns every joker lying in the trick into an ignored joker (the card views share the records).</summary>
+    public void IgnoreJokers()
+    {
+        if (!Dealer.hasJoker) return;
+        foreach (var move in currentTrick)
+            if (move.CV.isJoker()) move.CV.Ignore();
+    }
+
+    /// <summary>Shows the trump badge for <see cref="Hakam"/> on the next frame.</summary>
     public IEnumerator ShowHakam()
     {
-        yield return Wait.Seconds(0);
+        yield return null;
+        HakamManager.instance?.ShowHakam(Hakam);
+    }
+
+    private Move? LastJoker() => Dealer.hasJoker ? currentTrick.FindLast(move => move.CV.isJoker()) : null;
+
+    private Move? HighestTrump()
+    {
+        if (Hakam == 0) return null;
+        Move? best = null;
+        foreach (var move in currentTrick)
+            if (move.CV.Suit == Hakam && (best == null || move.CV.Rank >= best.CV.Rank)) best = move;
+        return best;
+    }
+
+    private Move HighestOfLedSuit()
+    {
+        var best = currentTrick[0];
+        for (int i = 1; i < currentTrick.Count; i++)
+        {
+            var move = currentTrick[i];
+            if (move.CV.Suit == currentTrick[0].CV.Suit && move.CV.Rank >= best.CV.Rank) best = move;
+        }
+        return best;
     }
 }

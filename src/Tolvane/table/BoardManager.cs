@@ -47,11 +47,22 @@ public sealed partial class BoardManager : Component
     /// <summary>Passes the turn after a card: plain next seat while nobody is out, otherwise skipping the seats that are.</summary>
     public void PassTurn() => currentTurn = winPlayer.Count == 0 ? MathUtil.getNextPlayerId(currentTurn) : NextTurnAfterWin(currentTurn);
 
-    public void addToTrick(Card view, int pId) => currentTrick.Add(new Move(view.CV, pId));
+    public void addToTrick(Card view, int pId)
+    {
+        currentTrick.Add(new Move(view.CV, pId));
+        RoundEvents.RaisePlayed(pId, view.CV);
+    }
 
-    public void addWinPlayer(int playerId) => winPlayer.Add(playerId);
+    public void addWinPlayer(int playerId)
+    {
+        winPlayer.Add(playerId);
+        RoundEvents.RaiseOut(playerId);
+    }
 
-    public void checkWinPlayer(int playerId) => winPlayer.Remove(playerId);
+    public void checkWinPlayer(int playerId)
+    {
+        if (winPlayer.Remove(playerId)) RoundEvents.RaiseBack(playerId);
+    }
 
     public List<int> getWinPlayer() => winPlayer;
 

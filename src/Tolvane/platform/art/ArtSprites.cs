@@ -58,6 +58,8 @@ public static class ArtSprites
             c.DrawPath(path, paint);
         });
 
+    public static Sprite Suit(int suit, Rgba colour) => Suit(suit, new SKColor(colour.R, colour.G, colour.B, colour.A));
+
     public static Sprite Button(ButtonLook look, ButtonState state, float radius = 22) =>
         Scalable($"button/{look}/{state}/{radius}", (c, b) => UiPainter.Button(c, b, look, state, radius * b.Height / 90f));
 
