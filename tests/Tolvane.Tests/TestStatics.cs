@@ -28,6 +28,7 @@ public static class TestStatics
         Autoplay.ResetSettings();
         Log.ResetListeners();
         ScoreBoard.ResetListeners();
+        RoundEvents.ResetListeners();
         LocalizationManager.ResetListeners();
         Toast.ResetListeners();
         ServiceProviders.Reset();

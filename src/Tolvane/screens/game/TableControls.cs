@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tolvane.Platform;
 using Tolvane.Platform.Art;
+using Tolvane.Seats;
 using Tolvane.Table;
 
 namespace Tolvane.Screens.Game;
@@ -25,19 +26,15 @@ public static class TableControls
 
     private static void ShowHandsButton(Node screen, BoardManager board)
     {
-        bool shown = false;
-        Image icon = null!;
-        icon = RoundButton(screen, "showHands", ShowHandsPlace, () =>
+        var icon = RoundButton(screen, "showHands", ShowHandsPlace, board.HideBotsCard);
+        icon.Node.Add(new StateIcon
         {
-            board.HideBotsCard();
-            shown = !shown;
-            icon.Sprite = EyeIcon(shown);
+            icon = icon,
+            condition = () => board.Players.OfType<Bot>().Any(bot => bot.handNode.GetComponent<OpacityGroup>()?.Alpha > 0),
+            whenFalse = ArtSprites.Icon(UiIcon.Eye, Rgba.Gold),
+            whenTrue = ArtSprites.Icon(UiIcon.EyeOff, Rgba.Gold),
         });
-        icon.Sprite = EyeIcon(shown);
     }
-
-    /// <summary>The eye offers to show the hands; the crossed eye offers to hide them again.</summary>
-    private static Sprite EyeIcon(bool handsShown) => ArtSprites.Icon(handsShown ? UiIcon.EyeOff : UiIcon.Eye, Rgba.Gold);
 
     private static void PauseButton(Node screen, BoardManager board)
     {
@@ -46,11 +43,12 @@ public static class TableControls
         Views.Picture(notice, ArtSprites.Panel());
         Views.TextChild(notice, "Paused", 56, Rgba.Gold, bold: true);
         notice.SetActive(false);
-        icon.Node.Add(new PauseView
+        icon.Node.Add(new StateIcon
         {
             icon = icon,
-            pauseIcon = ArtSprites.Icon(UiIcon.Pause, Rgba.Gold),
-            playIcon = ArtSprites.Icon(UiIcon.Play, Rgba.Gold),
+            condition = () => Runtime.Clock.TimeScale == 0,
+            whenFalse = ArtSprites.Icon(UiIcon.Pause, Rgba.Gold),
+            whenTrue = ArtSprites.Icon(UiIcon.Play, Rgba.Gold),
             notice = notice,
         });
     }
