@@ -2,6 +2,7 @@ using System.Numerics;
 using Tolvane.Platform;
 using Tolvane.Platform.Art;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;
 
@@ -24,7 +25,7 @@ public static class HakamViews
         Views.Picture(badge, ArtSprites.Badge());
         var ribbon = Views.Centred(badge, "ribbon", new Vector2(0, BadgeSize * 0.5f), new Vector2(BadgeSize * 0.92f, 40));
         Views.Picture(ribbon, ArtSprites.NamePlate());
-        Views.TextChild(ribbon, "HAKAM", 24, Rgba.Gold, bold: true);
+        Views.TextChild(ribbon, "HAKAM", 24, Rgba.Gold, bold: true).Node.Add(new LocalizedText { key = "table_hakam" });
         return new HakamManager
         {
             hakamDisplay = badge,

@@ -13,5 +13,6 @@ public static class StringTable
         .. CommonStrings.Entries,
         .. ProfileStrings.Entries,
         .. ShellStrings.Entries,
+        .. TableStrings.Entries,
     ];
 }

@@ -1,0 +1,13 @@
+using Tolvane.Ui;
+
+namespace Tolvane.Screens.Strings;
+
+/// <summary>The table's own words: the trump badge and the pause notice.</summary>
+public static class TableStrings
+{
+    public static readonly LocalizationData[] Entries =
+    [
+        new("table_hakam", "HAKAM", "हुकुम", "હુકમ"),
+        new("table_paused", "Paused", "रुका हुआ", "થોભાવેલું"),
+    ];
+}
