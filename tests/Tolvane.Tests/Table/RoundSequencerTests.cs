@@ -56,11 +56,11 @@ public class RoundSequencerTests
         Start(table);
         table.Host.RunFastUntil(() => log.Count("trick") == 1);
         Assert.Matches(@"^1:H14, out 1, 2:H9, 3:H10, 4:H8, trick 1 (H14|H9|H10|H8), back 1$", log.ToString());
-        var returned = log.Entries[6]["trick 1 ".Length..];
+        var returned = log.Entries[5]["trick 1 ".Length..];
         Assert.Equal(returned, SeatTable.Names(table.BotAt(1).HeldCards));
         Assert.Empty(table.Board.winPlayer);
-        table.Host.RunFastUntil(() => log.Entries.Count == 9, maxSeconds: 10);
-        Assert.Equal($"1:{returned}", log.Entries[8]);
+        table.Host.RunFastUntil(() => log.Entries.Count == 8, maxSeconds: 10);
+        Assert.Equal($"1:{returned}", log.Entries[7]);
     }
 
     [Fact]
