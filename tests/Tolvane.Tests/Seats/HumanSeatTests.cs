@@ -59,7 +59,7 @@ public class HumanSeatTests
         table.StartTurn(Human);
         Assert.Equal(2, table.Board.Hakam);
         Assert.True(table.Board.overlay!.ActiveSelf);
-        table.Host.RunFor(0.5 + 1.2 + 0.1);
+        table.Host.RunFor(0.5 + 1.2 + 0.1 + Tolvane.Table.HakamManager.PopSeconds);
         Assert.False(table.Board.overlay.ActiveSelf);
         Assert.Equal("D9", SeatTable.Names(table.BotAt(1).handCards[2]));
         Assert.Same(table.BotAt(1).handNode, table.BotAt(1).hiddenCard!.Node.Parent);
