@@ -8,7 +8,7 @@ namespace Tolvane.Screens;
 /// <summary>Builders for the game's buttons: a rounded one with a keyed caption and an optional icon, and a round icon button.</summary>
 public static class ButtonViews
 {
-    private const float IconShare = 0.5f;
+    private const float IconShare = 0.5f, Margin = 0.3f;
 
     /// <summary>A rounded button placed by its centre; its caption is keyed for the current language.</summary>
     public static Button Labelled(Node parent, string name, Vector2 at, Vector2 size, ButtonLook look, string key, string english,
@@ -17,14 +17,14 @@ public static class ButtonViews
         var node = Views.Place(parent, name, at, size);
         Views.Picture(node, ArtSprites.Button(look, ButtonState.Normal, size.Y * 0.3f));
         var button = Views.Clickable(node, onClick);
-        float iconSize = size.Y * IconShare, textLeft = 0;
+        float left = -size.X / 2 + size.Y * Margin, right = size.X / 2 - size.Y * Margin;
         if (icon is UiIcon symbol)
         {
-            var iconNode = Views.Centred(node, "icon", new Vector2(-size.X / 2 + size.Y * 0.55f, 0), new Vector2(iconSize));
+            var iconNode = Views.Centred(node, "icon", new Vector2(left + size.Y * IconShare / 2, 0), new Vector2(size.Y * IconShare));
             Views.Picture(iconNode, ArtSprites.Icon(symbol, Rgba.White));
-            textLeft = size.Y * 0.5f;
+            left += size.Y * (IconShare + Margin / 2);
         }
-        var caption = Views.Centred(node, "caption", new Vector2(textLeft / 2, 0), new Vector2(size.X - textLeft - size.Y * 0.4f, size.Y * 0.8f));
+        var caption = Views.Centred(node, "caption", new Vector2((left + right) / 2, 0), new Vector2(right - left, size.Y * 0.8f));
         Views.Text(caption, english, fontSize, Rgba.White, bold: true);
         caption.Add(new LocalizedText { key = key });
         return button;

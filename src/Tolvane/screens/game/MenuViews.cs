@@ -11,6 +11,7 @@ namespace Tolvane.Screens.Game;
 public static class MenuViews
 {
     private static readonly Vector2 MenuButtonAt = new(78, 70);
+    private const string ShowHandsButton = "showHands";
     private const float PanelWidth = 480, PanelLeft = 40, PanelTop = 150, ActionsTop = 170, ActionStep = 112;
     private static readonly Vector2 ActionSize = new(400, 96);
     private static readonly Vector2 ChoiceSize = new(280, 96);
@@ -59,6 +60,7 @@ public static class MenuViews
             s.NextRound();
         }),
         new("sound", ButtonLook.Blue, "menu_sound", "Sound", UiIcon.SoundOn, _ => SoundManager.instance?.changeStatus()),
+        new("showCards", ButtonLook.Blue, "menu_show_cards", "Show Bots' Cards", UiIcon.Eye, ShowBotsCards),
         new("mainMenu", ButtonLook.Red, "menu_main_menu", "Main Menu", UiIcon.Back, AskToQuit),
     ];
 
@@ -85,6 +87,20 @@ public static class MenuViews
     private static void CloseMenu(GameSettings settings)
     {
         if (GameSettings.slideIn) settings.Toggle();
+    }
+
+    /// <summary>Works the table's own show-hands button, so its eye keeps telling the truth, and words this button
+    /// for what it will do next.</summary>
+    private static void ShowBotsCards(GameSettings settings)
+    {
+        var screen = settings.Node.Parent!;
+        screen.Find(ShowHandsButton)?.GetComponent<Button>()?.Press();
+        bool shown = BoardManager.instance?.Players.FirstOrDefault()?.handNode.GetComponent<OpacityGroup>()?.Alpha > 0;
+        var button = screen.Find("menuPanel")!.Find("showCards")!;
+        button.Find("icon")!.GetComponent<Image>()!.Sprite = ArtSprites.Icon(shown ? UiIcon.EyeOff : UiIcon.Eye, Rgba.White);
+        var caption = button.Find("caption")!.GetComponent<LocalizedText>()!;
+        caption.key = shown ? "menu_hide_cards" : "menu_show_cards";
+        caption.setFonts();
     }
 
     private static void AskToQuit(GameSettings settings)
