@@ -129,4 +129,44 @@ public sealed class TableMenuTests : IDisposable
         Assert.Equal((!before, before ? 0 : 1), (SoundManager.soundStatus, UserPrefs.Sound));
         Assert.NotSame(picture, icon.Sprite);
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Rate_now_opens_the_store_page_and_remembers_only_a_page_that_opened(bool opens, int rateUs)
+    {
+        var store = new RecordingStore(opens);
+        ServiceProviders.Store = store;
+        table.Board.rateUsPopup!.SetActive(true);
+        Click("rateUs/panel/rate");
+        Assert.Equal(["app"], store.Opened);
+        Assert.Equal((rateUs, false), (UserPrefs.RateUs, table.Board.rateUsPopup.ActiveSelf));
+    }
+
+    [Fact]
+    public void Later_closes_the_rate_invitation_without_the_store()
+    {
+        var store = new RecordingStore(true);
+        ServiceProviders.Store = store;
+        table.Board.rateUsPopup!.SetActive(true);
+        Click("rateUs/panel/later");
+        Assert.Equal((0, 0, false), (store.Opened.Count, UserPrefs.RateUs, table.Board.rateUsPopup.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_panel_shows_and_hides_the_bots_cards_and_says_what_it_will_do_next()
+    {
+        table.RunUntilDealt();
+        var botHand = table.BotAt(1).handNode.GetComponent<OpacityGroup>()!;
+        var caption = Screen.Find("menuPanel")!.Find("showCards")!.Find("caption")!.GetComponent<Label>()!;
+        Click("menuButton");
+        Host.RunFor(0.5);
+        var seen = new List<(float, string)> { (botHand.Alpha, caption.Text) };
+        for (int i = 0; i < 2; i++)
+        {
+            Click("menuPanel/showCards");
+            seen.Add((botHand.Alpha, caption.Text));
+        }
+        Assert.Equal([(0f, "Show Bots' Cards"), (1f, "Hide Bots' Cards"), (0f, "Show Bots' Cards")], seen);
+    }
 }

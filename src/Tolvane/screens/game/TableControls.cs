@@ -2,6 +2,7 @@ using System.Numerics;
 using Tolvane.Platform;
 using Tolvane.Platform.Art;
 using Tolvane.Seats;
+using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -56,7 +57,7 @@ public static class TableControls
         });
     }
 
-    /// <summary>"Enjoying Tolvane?" under five stars, with Rate and Later; either button closes it.</summary>
+    /// <summary>"Enjoying Tolvane?" under five stars, with Rate (through the store service) and Later; either button closes it.</summary>
     private static Node RatePopup(Node screen)
     {
         var (root, panel) = PopupViews.Create(screen, "rateUs", RatePanelSize);
@@ -68,7 +69,11 @@ public static class TableControls
             "If you like the game, please rate it. It only takes a moment.", "rate_text");
         void Close() => root.SetActive(false);
         float buttons = RatePanelSize.Y - 80;
-        ButtonViews.Labelled(panel, "rate", new Vector2(middle - 160, buttons), RateButtonSize, ButtonLook.Gold, "rate_now", "Rate Now", Close, UiIcon.Star);
+        ButtonViews.Labelled(panel, "rate", new Vector2(middle - 160, buttons), RateButtonSize, ButtonLook.Gold, "rate_now", "Rate Now", () =>
+        {
+            AdManager.instance?.RateUs();
+            Close();
+        }, UiIcon.Star);
         ButtonViews.Labelled(panel, "later", new Vector2(middle + 160, buttons), RateButtonSize, ButtonLook.Dark, "rate_later", "Later", Close);
         root.SetActive(false);
         return root;
