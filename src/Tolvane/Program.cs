@@ -3,6 +3,8 @@ using Tolvane.Platform.Art;
 using Tolvane.Platform.Text;
 using Tolvane.Platform.Window;
 using Tolvane.Screens;
+using Tolvane.Seats;
+using Tolvane.Table;
 using Tolvane.Ui;
 
 namespace Tolvane;
@@ -24,6 +26,8 @@ public static class Program
             return 0;
         }
         Log.Requested = options.Log;
+        Autoplay.Enabled = options.Autoplay;
+        if (options.Simulate is int rounds) return Simulate(options, rounds);
         PreferenceStore.Shared = PreferenceStore.Open(options.DataDir ?? PreferenceStore.DefaultDataFolder());
         DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
         return RunWindow(options);
@@ -44,10 +48,31 @@ public static class Program
         {
             AppStart.Install(host);
             if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
-            AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, 100);
+            using var record = options.Record == null ? null : LineFile.Create(options.Record);
+            using var recorder = record == null ? null : new RoundRecorder(record.WriteLine, options.Seed);
+            if (options.Play) AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
             host.Screens.Load(options.Play || !host.Screens.IsRegistered(SceneController.MAINMENU) ? SceneController.GAME : SceneController.MAINMENU);
             host.Run();
         }
         return 0;
+    }
+
+    /// <summary>The stake of a table opened straight from the command line.</summary>
+    private const int PlayStake = 100;
+
+    private static int Simulate(AppOptions options, int rounds)
+    {
+        using var record = options.Record == null ? null : LineFile.Create(options.Record);
+        var settings = new SimulationSettings(rounds, options.Seed ?? Environment.TickCount, options.Decks, options.Jokers, options.Mode, options.Type);
+        try
+        {
+            Console.WriteLine(new RoundSimulator(settings, record == null ? null : record.WriteLine).Run());
+            return 0;
+        }
+        catch (InvalidOperationException ex)
+        {
+            Console.Error.WriteLine($"tolvane: {ex.Message}");
+            return 1;
+        }
     }
 }

@@ -133,6 +133,7 @@ public sealed partial class BoardManager
             UserPrefs.RateUs = 0;
         }
         AchievementInterface.Increment("welcome");
+        RoundEvents.RaiseEnded();
     }
 
     /// <summary>Asks the seat that hid the trump card to turn it up.</summary>

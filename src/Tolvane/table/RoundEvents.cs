@@ -31,6 +31,9 @@ public static class RoundEvents
     /// <summary>The round could not end and was stopped.</summary>
     public static event Action? Stalemate;
 
+    /// <summary>The round is over: its game-over step has run to the end.</summary>
+    public static event Action? Ended;
+
     internal static void RaiseDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader) => Dealt?.Invoke(hands, leader);
     internal static void RaiseHidden(int seat, CardValue card) => Hidden?.Invoke(seat, card);
     internal static void RaiseRevealed(int seat, int hakam) => Revealed?.Invoke(seat, hakam);
@@ -40,6 +43,7 @@ public static class RoundEvents
     internal static void RaiseOut(int seat) => Out?.Invoke(seat);
     internal static void RaiseBack(int seat) => Back?.Invoke(seat);
     internal static void RaiseStalemate() => Stalemate?.Invoke();
+    internal static void RaiseEnded() => Ended?.Invoke();
 
     /// <summary>Forgets every listener; for a fresh run of the app in the same process.</summary>
     public static void ResetListeners()
@@ -53,5 +57,6 @@ public static class RoundEvents
         Out = null;
         Back = null;
         Stalemate = null;
+        Ended = null;
     }
 }
