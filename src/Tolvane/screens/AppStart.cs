@@ -31,6 +31,7 @@ public static class AppStart
         });
         ToastViews.Create(persistent);
         host.Screens.Register(GameScreen.Name, GameScreen.Build);
+        host.Screens.Register(MainMenuScreen.Name, MainMenuScreen.Build);
     }
 
     private static List<Sprite?> Pictures(int count, Func<int, Sprite> picture) => [.. Enumerable.Range(0, count).Select(picture)];

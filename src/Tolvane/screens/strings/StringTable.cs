@@ -14,5 +14,6 @@ public static class StringTable
         .. ProfileStrings.Entries,
         .. ShellStrings.Entries,
         .. TableStrings.Entries,
+        .. MenuStrings.Entries,
     ];
 }

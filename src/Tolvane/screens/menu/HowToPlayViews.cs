@@ -1,0 +1,49 @@
+using System.Numerics;
+using Tolvane.Platform;
+using Tolvane.Ui;
+
+namespace Tolvane.Screens.Menu;
+
+/// <summary>The how-to-play panel: one page of rules per language, six sections in a grid; the panel shows the page of
+/// the stored language.</summary>
+public static class HowToPlayViews
+{
+    private static readonly Vector2 PanelSize = new(1760, 980);
+    private static readonly Vector2 SectionSize = new(540, 388);
+    private const int Columns = 3;
+
+    /// <summary>Builds the panel, hidden; showing its root opens it.</summary>
+    public static Node Build(Node screen)
+    {
+        var (root, panel) = PanelParts.Modal(screen, "howToPlay", PanelSize);
+        root.SetActive(false);
+        PanelParts.CloseButton(panel, () => root.SetActive(false));
+        var pages = HowToPlayRules.All.Select((rules, i) => Page(panel, rules, i)).ToList();
+        root.Add(new HowToPlay { texts = pages });
+        return root;
+    }
+
+    private static Node Page(Node panel, HowToPlayRules.Rules rules, int index)
+    {
+        var page = Views.Fill(panel, "rules" + index);
+        var title = Views.Text(Views.Centred(page, "title", new Vector2(0, -PanelSize.Y / 2 + 64), new Vector2(900, 76)), rules.Title, 52, Rgba.Gold, bold: true);
+        title.Font = rules.Font;
+        for (int i = 0; i < rules.Sections.Count; i++)
+        {
+            var offset = new Vector2((i % Columns - 1) * (SectionSize.X + 22), -PanelSize.Y / 2 + 330 + i / Columns * (SectionSize.Y + 22));
+            Section(page, "section" + i, offset, rules.Sections[i], rules.Font);
+        }
+        return page;
+    }
+
+    private static void Section(Node page, string name, Vector2 offset, HowToPlayRules.Section section, FontFace font)
+    {
+        var box = PanelParts.Row(page, name, offset, SectionSize);
+        var heading = Views.Text(Views.Centred(box, "heading", new Vector2(0, -SectionSize.Y / 2 + 40), new Vector2(SectionSize.X - 48, 52)), section.Heading, 32, Rgba.Gold, bold: true, align: TextAlign.Left);
+        heading.Font = font;
+        var body = Views.Text(Views.Centred(box, "body", new Vector2(0, 30), new Vector2(SectionSize.X - 48, SectionSize.Y - 100)), section.Body, 25, PanelParts.Muted, align: TextAlign.Left);
+        body.Font = font;
+        body.Wrap = true;
+        body.Shadow = false;
+    }
+}

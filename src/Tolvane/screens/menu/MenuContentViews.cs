@@ -1,0 +1,63 @@
+using System.Numerics;
+using Tolvane.Platform;
+using Tolvane.Platform.Art;
+using Tolvane.Ui;
+
+namespace Tolvane.Screens.Menu;
+
+/// <summary>The menu body that slides aside when a deck-option panel opens: the logo, the three game-type buttons,
+/// the two deck buttons, and the private-table and how-to-play buttons.</summary>
+public static class MenuContentViews
+{
+    /// <summary>The body's width; the deck-option panels open in the room its slide leaves on the right.</summary>
+    public const float Width = 700;
+    private const float Left = 960 - Width / 2;
+
+    private static readonly (string Title, string Line, int Suit)[] GameTypes =
+    [
+        ("game_classic", "game_classic_cards", 4),
+        ("game_challenge", "game_challenge_cards", 3),
+        ("game_pro", "game_pro_cards", 2),
+    ];
+
+    public static Node Build(Node screen, MenuBehavior menu, Action openPrivateTable, Action openHowToPlay)
+    {
+        var content = Views.Centred(screen, "menuContent", Vector2.Zero, GameHost.CanvasSize);
+        Views.Picture(Views.Place(content, "logo", new Vector2(960, 222), new Vector2(580, 190)), ArtSprites.Logo()).PreserveAspect = true;
+
+        Heading(content, "gameTypeHeading", 372, "menu_game_type");
+        const float tile = 220, gap = (Width - 3 * tile) / 2;
+        for (int i = 0; i < GameTypes.Length; i++)
+        {
+            int choice = i + 1;
+            var (title, line, suit) = GameTypes[i];
+            var node = Views.Place(content, title, new Vector2(Left + tile / 2 + i * (tile + gap), 502), new Vector2(tile, 208));
+            MenuParts.StateButton(node, ButtonLook.Gold, () => menu.OnTolvaneClick(choice), 26);
+            var ink = suit is 2 or 3 ? Rgba.Hex(0xB0121E) : Rgba.Hex(0x1A1008);
+            Views.Picture(Views.Centred(node, "suit", new Vector2(0, -58), new Vector2(52, 52)), ArtSprites.Suit(suit, ink));
+            MenuParts.TwoLines(node, title, line, 36, MenuParts.GoldInk, shift: 18);
+        }
+
+        Heading(content, "decksHeading", 650, "menu_decks_trump");
+        DeckButton(content, "decksSmall", 0, "menu_decks_small", "menu_decks_small_seats", () => menu.OnDeckButtonClick(1));
+        DeckButton(content, "decksLarge", 1, "menu_decks_large", "menu_decks_large_seats", () => menu.OnDeckButtonClick(2));
+
+        const float small = (Width - 24) / 2;
+        MenuParts.IconButton(Views.Place(content, "privateTable", new Vector2(Left + small / 2, 924), new Vector2(small, 96)),
+            ButtonLook.Dark, UiIcon.Lock, "private_table", 32, openPrivateTable);
+        MenuParts.IconButton(Views.Place(content, "howToPlay", new Vector2(Left + Width - small / 2, 924), new Vector2(small, 96)),
+            ButtonLook.Dark, UiIcon.Help, "how_to_play", 32, openHowToPlay);
+        return content;
+    }
+
+    private static void Heading(Node content, string name, float y, string key) =>
+        PanelParts.Caption(Views.Place(content, name, new Vector2(960, y), new Vector2(Width, 52)), key, 32, Rgba.Gold, bold: true);
+
+    private static void DeckButton(Node content, string name, int column, string title, string line, Action open)
+    {
+        const float w = (Width - 24) / 2;
+        var node = Views.Place(content, name, new Vector2(Left + w / 2 + column * (w + 24), 770), new Vector2(w, 150));
+        MenuParts.StateButton(node, ButtonLook.Green, open, 24);
+        MenuParts.TwoLines(node, title, line, 36, Rgba.White, shift: 6);
+    }
+}

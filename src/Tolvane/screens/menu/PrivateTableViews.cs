@@ -1,0 +1,71 @@
+using System.Numerics;
+using Tolvane.Platform;
+using Tolvane.Platform.Art;
+using Tolvane.Ui;
+
+namespace Tolvane.Screens.Menu;
+
+/// <summary>The private-table popup: the game type as three choices of which one is always picked, the boot on a
+/// slider from 0 to the player's coins, and the create button.</summary>
+public static class PrivateTableViews
+{
+    private static readonly Vector2 PanelSize = new(1040, 760);
+    private static readonly string[] GameTypes = ["game_classic", "game_challenge", "game_pro"];
+
+    /// <summary>Builds the popup, hidden; showing its root opens it.</summary>
+    public static Node Build(Node screen)
+    {
+        var (root, panel) = PanelParts.Modal(screen, "privateTable", PanelSize);
+        root.SetActive(false);
+        PanelParts.Title(panel, "private_table");
+        PanelParts.CloseButton(panel, () => root.SetActive(false));
+
+        PanelParts.Caption(Views.Centred(panel, "typeHeading", new Vector2(0, -232), new Vector2(800, 50)), "menu_game_type", 32, PanelParts.Muted, bold: true);
+        var types = new Toggle[GameTypes.Length];
+        for (int i = 0; i < GameTypes.Length; i++)
+            types[i] = Choice(panel, GameTypes[i], new Vector2((i - 1) * 300, -150), i == 0);
+        RadioGroup.Link(types);
+
+        var stakeRow = PanelParts.Row(panel, "boot", new Vector2(0, 40), new Vector2(880, 220));
+        PanelParts.Caption(Views.Centred(stakeRow, "caption", new Vector2(-300, -62), new Vector2(240, 50)), "private_boot", 32, PanelParts.Muted, bold: true, align: TextAlign.Left);
+        Views.Picture(Views.Centred(stakeRow, "coin", new Vector2(-70, -62), new Vector2(56, 56)), ArtSprites.Coin());
+        var amount = Views.Text(Views.Centred(stakeRow, "amount", new Vector2(80, -62), new Vector2(240, 64)), "0", 44, Rgba.Gold, bold: true, align: TextAlign.Left);
+        var slider = StakeSlider(stakeRow);
+
+        var table = root.Add(new CustomeTable
+        {
+            classMode = types[0],
+            ChallengeMode = types[1],
+            proMode = types[2],
+            betCoinSlider = slider,
+            coinsText = amount,
+            PrivatetablePopup = root,
+        });
+        slider.ValueChanged += _ => table.OnSliderChange();
+        MenuParts.CaptionButton(Views.Centred(panel, "create", new Vector2(0, 262), new Vector2(400, 112)), ButtonLook.Green, "private_create", 40, table.OnCreate);
+        return root;
+    }
+
+    /// <summary>A game-type choice: gold while picked, dark otherwise.</summary>
+    private static Toggle Choice(Node panel, string key, Vector2 offset, bool on)
+    {
+        var node = Views.Centred(panel, key, offset, new Vector2(276, 104));
+        Views.Picture(node, ArtSprites.Button(on ? ButtonLook.Gold : ButtonLook.Dark, ButtonState.Normal));
+        var toggle = node.Add(new Toggle { OnSprite = ArtSprites.Button(ButtonLook.Gold, ButtonState.Normal), OffSprite = ArtSprites.Button(ButtonLook.Dark, ButtonState.Normal) });
+        toggle.SetWithoutNotify(on);
+        node.Add(new ControlLook());
+        var caption = PanelParts.Caption(Views.Fill(node, "caption"), key, 36, on ? MenuParts.GoldInk : Rgba.Gold, bold: true);
+        toggle.ValueChanged += isOn => caption.Color = isOn ? MenuParts.GoldInk : Rgba.Gold;
+        return toggle;
+    }
+
+    private static Slider StakeSlider(Node row)
+    {
+        var node = Views.Centred(row, "slider", new Vector2(0, 46), new Vector2(760, 40));
+        Views.Picture(node, ArtSprites.SliderTrack());
+        var knob = node.AddChild("knob");
+        knob.Size = new Vector2(68, 68);
+        Views.Picture(knob, ArtSprites.SliderKnob());
+        return node.Add(new Slider { WholeNumbers = true });
+    }
+}

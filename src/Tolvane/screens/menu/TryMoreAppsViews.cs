@@ -1,0 +1,32 @@
+using System.Numerics;
+using Tolvane.Platform;
+using Tolvane.Platform.Art;
+using Tolvane.Ui;
+
+namespace Tolvane.Screens.Menu;
+
+/// <summary>The try-more-apps popup shown on leaving: the list of the maker's other games, a way back and a way out.
+/// It is shown and hidden through its opacity group.</summary>
+public static class TryMoreAppsViews
+{
+    private static readonly Vector2 PanelSize = new(1040, 660);
+
+    public static OpacityGroup Build(Node screen, MenuBehavior menu)
+    {
+        var (root, panel) = PanelParts.Modal(screen, "tryMoreApps", PanelSize);
+        var popup = root.Add(new OpacityGroup());
+        popup.SetShown(false);
+        PanelParts.Title(panel, "more_apps_title");
+        PanelParts.CloseButton(panel, () => menu.showTryMoreAppPopUp(false));
+
+        var list = PanelParts.Row(panel, "list", new Vector2(0, -20), new Vector2(900, 300));
+        var empty = PanelParts.Caption(Views.Centred(list, "empty", Vector2.Zero, new Vector2(820, 80)), "more_apps_empty", 32, PanelParts.Muted);
+        empty.Wrap = true;
+
+        MenuParts.CaptionButton(Views.Centred(panel, "keepPlaying", new Vector2(-220, 225), new Vector2(380, 104)), ButtonLook.Blue, "keep_playing", 36,
+            () => menu.showTryMoreAppPopUp(false));
+        MenuParts.CaptionButton(Views.Centred(panel, "exit", new Vector2(220, 225), new Vector2(380, 104)), ButtonLook.Red, "exit_game", 36,
+            () => Runtime.Host.Quit());
+        return popup;
+    }
+}

@@ -1,0 +1,34 @@
+using Tolvane.Platform;
+
+namespace Tolvane.Ui;
+
+/// <summary>The back-key quit confirmation away from the main menu: asking freezes the game, yes returns to the menu.</summary>
+public sealed class WindowManager : Component
+{
+    public OpacityGroup QuitCanvas = null!;
+
+    protected internal override void Awake() => DoConfirmQuitNo();
+
+    protected internal override void Update()
+    {
+        if (Runtime.Input.BackPressed) DoQuit();
+    }
+
+    public void DoQuit()
+    {
+        Runtime.Clock.TimeScale = 0;
+        QuitCanvas.SetShown(true);
+    }
+
+    public void DoConfirmQuitNo()
+    {
+        Runtime.Clock.TimeScale = 1;
+        QuitCanvas.SetShown(false);
+    }
+
+    public void DoConfirmQuitYes()
+    {
+        Runtime.Clock.TimeScale = 1;
+        SceneController.instance?.LoadScene(SceneController.MAINMENU);
+    }
+}

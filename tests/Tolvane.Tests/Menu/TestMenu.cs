@@ -1,0 +1,66 @@
+using Tolvane.Platform;
+using Tolvane.Profile;
+using Tolvane.Progress;
+using Tolvane.Screens;
+using Tolvane.Services;
+using Tolvane.Ui;
+
+namespace Tolvane.Tests.Menu;
+
+/// <summary>The real main menu on a headless host with a fresh store, after an earlier launch (defaults written,
+/// English chosen), so the balance is the one given.</summary>
+public sealed class TestMenu : IDisposable
+{
+    private TestMenu(HeadlessHost host) => Host = host;
+
+    public HeadlessHost Host { get; }
+    public MenuBehavior Menu => MenuBehavior.instance!;
+    public Node Screen => Host.Screens.CurrentRoot!;
+    public List<string> Toasts { get; } = [];
+
+    public static TestMenu Open(long coins = 10_000, bool online = false, string language = "English", int seed = 1)
+    {
+        TestStatics.Reset();
+        ProfilePrefs.IsFirstGameLaunch = 1;
+        UserPrefs.Coins = coins;
+        UserPrefs.Language = language;
+        AdManager.isNetAvialable = online;
+        var menu = new TestMenu(new HeadlessHost(seed));
+        Toast.Shown += menu.Toasts.Add;
+        AppStart.Install(menu.Host);
+        menu.Host.Screens.Load(MainMenuScreen.Name);
+        menu.Host.Step();
+        return menu;
+    }
+
+    /// <summary>The node of that name on the menu; with several names, each is looked for inside the one before.</summary>
+    public Node Find(params string[] path)
+    {
+        var node = Screen;
+        foreach (var name in path) node = node.Find(name) ?? throw new InvalidOperationException($"no node {name} under {node.Name}");
+        return node;
+    }
+
+    /// <summary>Clicks the middle of the node, as a player would, and lets the frame run.</summary>
+    public void Click(params string[] path)
+    {
+        Host.Click(Find(path));
+        Host.Step();
+    }
+
+    public void PressBack()
+    {
+        Host.Input.PressBack();
+        Host.Step();
+    }
+
+    /// <summary>True once the table screen has been loaded behind the cover (the cover waits 1.5 s first).</summary>
+    public bool TableOpened(double withinSeconds = 3) => Host.RunUntil(() => Host.Screens.Current == GameScreen.Name, withinSeconds);
+
+    public void Dispose()
+    {
+        Toast.Shown -= Toasts.Add;
+        Host.Dispose();
+        TestStatics.Reset();
+    }
+}
