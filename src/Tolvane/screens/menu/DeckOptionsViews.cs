@@ -31,7 +31,7 @@ public static class DeckOptionsViews
         Views.Picture(node, ArtSprites.Panel()).BlocksInput = true;
         node.Add(new OpacityGroup());
         node.Add(new PopupAnimator());
-        PanelParts.Title(node, "menu_decks_trump");
+        PopupViews.Title(node, "menu_decks_trump", "");
         PanelParts.CloseButton(node, () => menu.OnDeckButtonClick(panel));
         for (int row = 0; row < 2; row++)
             jokers.Add(DeckRow(node, (panel - 1) * 2 + row + 1, -118 + row * (RowSize.Y + 20), menu));
@@ -61,7 +61,7 @@ public static class DeckOptionsViews
     private static void ModeButton(Node row, string name, float x, int choice, string title, string hint, ButtonLook look, MenuBehavior menu)
     {
         var node = Views.Centred(row, name, new Vector2(x, -10), new Vector2(256, 128));
-        MenuParts.StateButton(node, look, () => menu.OnClick(choice));
+        MenuParts.Tile(node, look, () => menu.OnClick(choice));
         MenuParts.TwoLines(node, title, hint, 36, MenuParts.InkOn(look), shift: 4);
     }
 }

@@ -9,15 +9,13 @@ namespace Tolvane.Screens.Menu;
 public static class HowToPlayViews
 {
     private static readonly Vector2 PanelSize = new(1760, 980);
-    private static readonly Vector2 SectionSize = new(540, 388);
+    private static readonly Vector2 SectionSize = new(540, 366);
     private const int Columns = 3;
 
     /// <summary>Builds the panel, hidden; showing its root opens it.</summary>
     public static Node Build(Node screen)
     {
-        var (root, panel) = PanelParts.Modal(screen, "howToPlay", PanelSize);
-        root.SetActive(false);
-        PanelParts.CloseButton(panel, () => root.SetActive(false));
+        var (root, panel) = MenuParts.Popup(screen, "howToPlayPopup", PanelSize, "");
         var pages = HowToPlayRules.All.Select((rules, i) => Page(panel, rules, i)).ToList();
         root.Add(new HowToPlay { texts = pages });
         return root;
@@ -26,11 +24,11 @@ public static class HowToPlayViews
     private static Node Page(Node panel, HowToPlayRules.Rules rules, int index)
     {
         var page = Views.Fill(panel, "rules" + index);
-        var title = Views.Text(Views.Centred(page, "title", new Vector2(0, -PanelSize.Y / 2 + 64), new Vector2(900, 76)), rules.Title, 52, Rgba.Gold, bold: true);
+        var title = Views.Text(Views.Centred(page, "title", new Vector2(0, -PanelSize.Y / 2 + 64), new Vector2(900, 70)), rules.Title, 44, Rgba.Gold, bold: true);
         title.Font = rules.Font;
         for (int i = 0; i < rules.Sections.Count; i++)
         {
-            var offset = new Vector2((i % Columns - 1) * (SectionSize.X + 22), -PanelSize.Y / 2 + 330 + i / Columns * (SectionSize.Y + 22));
+            var offset = new Vector2((i % Columns - 1) * (SectionSize.X + 22), -PanelSize.Y / 2 + 310 + i / Columns * (SectionSize.Y + 22));
             Section(page, "section" + i, offset, rules.Sections[i], rules.Font);
         }
         return page;

@@ -13,11 +13,11 @@ public static class MenuContentViews
     public const float Width = 700;
     private const float Left = 960 - Width / 2;
 
-    private static readonly (string Title, string Line, int Suit)[] GameTypes =
+    private static readonly (string Name, string Title, string Line, int Suit)[] GameTypes =
     [
-        ("game_classic", "game_classic_cards", 4),
-        ("game_challenge", "game_challenge_cards", 3),
-        ("game_pro", "game_pro_cards", 2),
+        ("classic", "game_classic", "game_classic_cards", 4),
+        ("challenge", "game_challenge", "game_challenge_cards", 3),
+        ("pro", "game_pro", "game_pro_cards", 2),
     ];
 
     public static Node Build(Node screen, MenuBehavior menu, Action openPrivateTable, Action openHowToPlay)
@@ -30,9 +30,9 @@ public static class MenuContentViews
         for (int i = 0; i < GameTypes.Length; i++)
         {
             int choice = i + 1;
-            var (title, line, suit) = GameTypes[i];
-            var node = Views.Place(content, title, new Vector2(Left + tile / 2 + i * (tile + gap), 502), new Vector2(tile, 208));
-            MenuParts.StateButton(node, ButtonLook.Gold, () => menu.OnTolvaneClick(choice), 26);
+            var (name, title, line, suit) = GameTypes[i];
+            var node = Views.Place(content, name, new Vector2(Left + tile / 2 + i * (tile + gap), 502), new Vector2(tile, 208));
+            MenuParts.Tile(node, ButtonLook.Gold, () => menu.OnTolvaneClick(choice), 26);
             var ink = suit is 2 or 3 ? Rgba.Hex(0xB0121E) : Rgba.Hex(0x1A1008);
             Views.Picture(Views.Centred(node, "suit", new Vector2(0, -58), new Vector2(52, 52)), ArtSprites.Suit(suit, ink));
             MenuParts.TwoLines(node, title, line, 36, MenuParts.GoldInk, shift: 18);
@@ -43,10 +43,10 @@ public static class MenuContentViews
         DeckButton(content, "decksLarge", 1, "menu_decks_large", "menu_decks_large_seats", () => menu.OnDeckButtonClick(2));
 
         const float small = (Width - 24) / 2;
-        MenuParts.IconButton(Views.Place(content, "privateTable", new Vector2(Left + small / 2, 924), new Vector2(small, 96)),
-            ButtonLook.Dark, UiIcon.Lock, "private_table", 32, openPrivateTable);
-        MenuParts.IconButton(Views.Place(content, "howToPlay", new Vector2(Left + Width - small / 2, 924), new Vector2(small, 96)),
-            ButtonLook.Dark, UiIcon.Help, "how_to_play", 32, openHowToPlay);
+        ButtonViews.Labelled(content, "privateTable", new Vector2(Left + small / 2, 924), new Vector2(small, 96), ButtonLook.Dark,
+            "private_table", "", openPrivateTable, UiIcon.Lock, 32);
+        ButtonViews.Labelled(content, "howToPlay", new Vector2(Left + Width - small / 2, 924), new Vector2(small, 96), ButtonLook.Dark,
+            "how_to_play", "", openHowToPlay, UiIcon.Help, 32);
         return content;
     }
 
@@ -57,7 +57,7 @@ public static class MenuContentViews
     {
         const float w = (Width - 24) / 2;
         var node = Views.Place(content, name, new Vector2(Left + w / 2 + column * (w + 24), 770), new Vector2(w, 150));
-        MenuParts.StateButton(node, ButtonLook.Green, open, 24);
+        MenuParts.Tile(node, ButtonLook.Green, open, 24);
         MenuParts.TwoLines(node, title, line, 36, Rgba.White, shift: 6);
     }
 }

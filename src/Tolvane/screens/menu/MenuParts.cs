@@ -5,42 +5,18 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 
-/// <summary>The menu's own building blocks: buttons that show every state of their look, keyed two-line captions, switches.</summary>
+/// <summary>The menu's own building blocks: big buttons carrying a keyed title over a keyed line, and switches.</summary>
 public static class MenuParts
 {
     /// <summary>The ink that reads best on a gold button.</summary>
     public static readonly Rgba GoldInk = Rgba.Hex(0x4A2600);
     public static readonly Rgba Faded = new(150, 156, 150);
 
-    /// <summary>Makes the node a button in the given look, lighter on hover, darker when pressed, grey when disabled.</summary>
-    public static Button StateButton(Node node, ButtonLook look, Action onClick, float radius = 22)
+    /// <summary>Makes the node a button in the given look; hovering lights it and pressing darkens it.</summary>
+    public static Button Tile(Node node, ButtonLook look, Action onClick, float radius = 22)
     {
         Views.Picture(node, ArtSprites.Button(look, ButtonState.Normal, radius));
-        var button = Views.Clickable(node, onClick);
-        button.NormalSprite = ArtSprites.Button(look, ButtonState.Normal, radius);
-        button.HoverSprite = ArtSprites.Button(look, ButtonState.Hover, radius);
-        button.PressedSprite = ArtSprites.Button(look, ButtonState.Pressed, radius);
-        button.DisabledSprite = ArtSprites.Button(look, ButtonState.Disabled, radius);
-        node.Add(new ControlLook());
-        return button;
-    }
-
-    /// <summary>A button with one keyed caption across it.</summary>
-    public static Button CaptionButton(Node node, ButtonLook look, string key, float fontSize, Action onClick)
-    {
-        var button = StateButton(node, look, onClick);
-        PanelParts.Caption(Views.Fill(node, "caption"), key, fontSize, InkOn(look), bold: true);
-        return button;
-    }
-
-    /// <summary>A button with an icon at its left and a keyed caption beside it.</summary>
-    public static Button IconButton(Node node, ButtonLook look, UiIcon icon, string key, float fontSize, Action onClick)
-    {
-        var button = StateButton(node, look, onClick);
-        float h = node.Size.Y;
-        Views.Picture(Views.Centred(node, "icon", new Vector2(-node.Size.X / 2 + h * 0.6f, 0), new Vector2(h * 0.5f, h * 0.5f)), ArtSprites.Icon(icon, InkOn(look)));
-        PanelParts.Caption(Views.Centred(node, "caption", new Vector2(h * 0.45f, 0), new Vector2(node.Size.X - h * 1.3f, h * 0.7f)), key, fontSize, InkOn(look), bold: true);
-        return button;
+        return Views.Clickable(node, onClick);
     }
 
     /// <summary>A keyed title over a keyed line of smaller print, centred on the node.</summary>
@@ -61,5 +37,15 @@ public static class MenuParts
         return toggle;
     }
 
-    public static Rgba InkOn(ButtonLook look) => look is ButtonLook.Gold ? GoldInk : look is ButtonLook.Dark ? Rgba.Gold : Rgba.White;
+    public static Rgba InkOn(ButtonLook look) => look is ButtonLook.Gold ? GoldInk : Rgba.White;
+
+    /// <summary>A popup built by <see cref="PopupViews"/>, hidden, with a keyed title and a close button that hides it.</summary>
+    public static (Node Root, Node Panel) Popup(Node screen, string name, Vector2 size, string titleKey)
+    {
+        var (root, panel) = PopupViews.Create(screen, name, size);
+        root.SetActive(false);
+        if (titleKey.Length > 0) PopupViews.Title(panel, titleKey, "");
+        PanelParts.CloseButton(panel, () => root.SetActive(false));
+        return (root, panel);
+    }
 }

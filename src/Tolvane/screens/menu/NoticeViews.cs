@@ -9,14 +9,10 @@ public static class NoticeViews
 {
     public static Node Build(Node screen)
     {
-        var (root, panel) = PanelParts.Modal(screen, "notice", new Vector2(900, 500));
-        root.SetActive(false);
-        PanelParts.Title(panel, "notice_title");
-        PanelParts.CloseButton(panel, () => root.SetActive(false));
-        Views.Picture(Views.Centred(panel, "coin", new Vector2(0, -60), new Vector2(96, 96)), ArtSprites.Coin());
-        var text = PanelParts.Caption(Views.Centred(panel, "text", new Vector2(0, 50), new Vector2(760, 100)), "notice_text", 32, PanelParts.Muted);
-        text.Wrap = true;
-        MenuParts.CaptionButton(Views.Centred(panel, "ok", new Vector2(0, 172), new Vector2(300, 96)), ButtonLook.Gold, "ok", 38, () => root.SetActive(false));
+        var (root, panel) = MenuParts.Popup(screen, "notice", new Vector2(900, 500), "notice_title");
+        Views.Picture(Views.Place(panel, "coin", new Vector2(450, 190), new Vector2(96, 96)), ArtSprites.Coin());
+        PopupViews.Paragraph(panel, new Vector2(450, 300), new Vector2(760, 100), "", "notice_text").Color = PanelParts.Muted;
+        ButtonViews.Labelled(panel, "ok", new Vector2(450, 422), new Vector2(300, 96), ButtonLook.Gold, "ok", "", () => root.SetActive(false), fontSize: 38);
         return root;
     }
 }

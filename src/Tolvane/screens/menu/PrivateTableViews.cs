@@ -15,10 +15,7 @@ public static class PrivateTableViews
     /// <summary>Builds the popup, hidden; showing its root opens it.</summary>
     public static Node Build(Node screen)
     {
-        var (root, panel) = PanelParts.Modal(screen, "privateTable", PanelSize);
-        root.SetActive(false);
-        PanelParts.Title(panel, "private_table");
-        PanelParts.CloseButton(panel, () => root.SetActive(false));
+        var (root, panel) = MenuParts.Popup(screen, "privateTablePopup", PanelSize, "private_table");
 
         PanelParts.Caption(Views.Centred(panel, "typeHeading", new Vector2(0, -232), new Vector2(800, 50)), "menu_game_type", 32, PanelParts.Muted, bold: true);
         var types = new Toggle[GameTypes.Length];
@@ -42,7 +39,8 @@ public static class PrivateTableViews
             PrivatetablePopup = root,
         });
         slider.ValueChanged += _ => table.OnSliderChange();
-        MenuParts.CaptionButton(Views.Centred(panel, "create", new Vector2(0, 262), new Vector2(400, 112)), ButtonLook.Green, "private_create", 40, table.OnCreate);
+        ButtonViews.Labelled(panel, "create", new Vector2(PanelSize.X / 2, PanelSize.Y / 2 + 262), new Vector2(400, 112), ButtonLook.Green,
+            "private_create", "", table.OnCreate, fontSize: 40);
         return root;
     }
 

@@ -13,20 +13,20 @@ public static class TryMoreAppsViews
 
     public static OpacityGroup Build(Node screen, MenuBehavior menu)
     {
-        var (root, panel) = PanelParts.Modal(screen, "tryMoreApps", PanelSize);
+        var (root, panel) = PopupViews.Create(screen, "tryMoreApps", PanelSize);
         var popup = root.Add(new OpacityGroup());
         popup.SetShown(false);
-        PanelParts.Title(panel, "more_apps_title");
+        PopupViews.Title(panel, "more_apps_title", "");
         PanelParts.CloseButton(panel, () => menu.showTryMoreAppPopUp(false));
 
         var list = PanelParts.Row(panel, "list", new Vector2(0, -20), new Vector2(900, 300));
         var empty = PanelParts.Caption(Views.Centred(list, "empty", Vector2.Zero, new Vector2(820, 80)), "more_apps_empty", 32, PanelParts.Muted);
         empty.Wrap = true;
 
-        MenuParts.CaptionButton(Views.Centred(panel, "keepPlaying", new Vector2(-220, 225), new Vector2(380, 104)), ButtonLook.Blue, "keep_playing", 36,
-            () => menu.showTryMoreAppPopUp(false));
-        MenuParts.CaptionButton(Views.Centred(panel, "exit", new Vector2(220, 225), new Vector2(380, 104)), ButtonLook.Red, "exit_game", 36,
-            () => Runtime.Host.Quit());
+        ButtonViews.Labelled(panel, "keepPlaying", new Vector2(PanelSize.X / 2 - 220, PanelSize.Y / 2 + 225), new Vector2(380, 104), ButtonLook.Blue,
+            "keep_playing", "", () => menu.showTryMoreAppPopUp(false), fontSize: 36);
+        ButtonViews.Labelled(panel, "exit", new Vector2(PanelSize.X / 2 + 220, PanelSize.Y / 2 + 225), new Vector2(380, 104), ButtonLook.Red,
+            "exit_game", "", () => Runtime.Host.Quit(), fontSize: 36);
         return popup;
     }
 }

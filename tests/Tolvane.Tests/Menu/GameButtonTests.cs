@@ -1,0 +1,115 @@
+using Tolvane.Cards;
+using Tolvane.Platform;
+using Tolvane.Progress;
+using Tolvane.Table;
+
+namespace Tolvane.Tests.Menu;
+
+/// <summary>Every game button, pressed on the real menu: the configuration it writes and whether the table opens.</summary>
+public sealed class GameButtonTests
+{
+    /// <summary>The deck-option panel holding a deck count, and the button for a trump mode in that deck's row.</summary>
+    private static void PressTrumpButton(TestMenu menu, int decks, GameMode mode, bool withJokers)
+    {
+        menu.Click(decks <= 2 ? "decksSmall" : "decksLarge");
+        menu.Host.RunFor(0.6);
+        if (withJokers) menu.Click($"deck{decks}", "withJoker");
+        menu.Click($"deck{decks}", mode == GameMode.Katte ? "katte" : "hide");
+    }
+
+    [Theory]
+    [InlineData(1, GameMode.Katte, false)]
+    [InlineData(1, GameMode.Hide, false)]
+    [InlineData(2, GameMode.Katte, false)]
+    [InlineData(2, GameMode.Katte, true)]
+    [InlineData(2, GameMode.Hide, true)]
+    [InlineData(3, GameMode.Katte, true)]
+    [InlineData(3, GameMode.Hide, false)]
+    [InlineData(4, GameMode.Katte, false)]
+    [InlineData(4, GameMode.Hide, true)]
+    public void A_trump_mode_button_writes_its_mode_decks_and_jokers_and_leaves_the_game_type(int decks, GameMode mode, bool withJokers)
+    {
+        using var menu = TestMenu.Open(coins: 10_000);
+        BoardManager.gameType = GameType.Pro;
+        PressTrumpButton(menu, decks, mode, withJokers);
+        Assert.True(menu.TableOpened());
+        Assert.Equal((mode, decks, withJokers, 1_000, GameType.Pro),
+            (BoardManager.gameMode, Dealer.deckCount, Dealer.hasJoker, BoardManager.betAmount, BoardManager.gameType));
+    }
+
+    [Fact]
+    public void The_one_deck_jokers_switch_cannot_be_turned_on()
+    {
+        using var menu = TestMenu.Open();
+        PressTrumpButton(menu, 1, GameMode.Katte, withJokers: true);
+        Assert.True(menu.TableOpened());
+        Assert.False(Dealer.hasJoker);
+    }
+
+    [Fact]
+    public void The_switch_is_read_when_the_button_is_pressed()
+    {
+        using var menu = TestMenu.Open();
+        menu.Click("decksSmall");
+        menu.Click("deck2", "withJoker");
+        menu.Click("deck2", "withJoker");
+        menu.Click("deck2", "withJoker");
+        menu.Click("deck2", "hide");
+        Assert.True(menu.TableOpened());
+        Assert.True(Dealer.hasJoker);
+    }
+
+    [Theory]
+    [InlineData("classic", GameType.Classic)]
+    [InlineData("challenge", GameType.Challenge)]
+    [InlineData("pro", GameType.Pro)]
+    public void A_game_type_button_writes_only_the_game_type_and_the_boot(string button, GameType type)
+    {
+        using var menu = TestMenu.Open(coins: 500_001);
+        (Dealer.deckCount, Dealer.hasJoker, BoardManager.gameMode) = (3, true, GameMode.Hide);
+        menu.Click(button);
+        Assert.True(menu.TableOpened());
+        Assert.Equal((type, 25_000, 3, true, GameMode.Hide),
+            (BoardManager.gameType, BoardManager.betAmount, Dealer.deckCount, Dealer.hasJoker, BoardManager.gameMode));
+    }
+
+    public static TheoryData<Action<TestMenu>> EveryChoice => new()
+    {
+        m => m.Click("classic"),
+        m => m.Click("challenge"),
+        m => m.Click("pro"),
+        m => PressTrumpButton(m, 1, GameMode.Katte, false),
+        m => PressTrumpButton(m, 1, GameMode.Hide, false),
+        m => PressTrumpButton(m, 2, GameMode.Katte, true),
+        m => PressTrumpButton(m, 2, GameMode.Hide, false),
+        m => PressTrumpButton(m, 3, GameMode.Katte, false),
+        m => PressTrumpButton(m, 3, GameMode.Hide, true),
+        m => PressTrumpButton(m, 4, GameMode.Katte, true),
+        m => PressTrumpButton(m, 4, GameMode.Hide, false),
+        m => { m.Click("privateTable"); m.Click("privateTablePopup", "create"); },
+    };
+
+    [Theory]
+    [MemberData(nameof(EveryChoice))]
+    public void Without_coins_every_choice_shows_the_notice_and_changes_nothing(Action<TestMenu> choose)
+    {
+        using var menu = TestMenu.Open(coins: 0);
+        choose(menu);
+        Assert.True(menu.Find("notice").ActiveSelf);
+        Assert.False(menu.TableOpened());
+        Assert.Equal((GameMode.Katte, GameType.Classic, 0, 1, false),
+            (BoardManager.gameMode, BoardManager.gameType, BoardManager.betAmount, Dealer.deckCount, Dealer.hasJoker));
+        menu.Click("notice", "ok");
+        Assert.False(menu.Find("notice").ActiveSelf);
+    }
+
+    [Fact]
+    public void Fifty_coins_open_a_one_deck_katte_table_with_a_boot_of_100()
+    {
+        using var menu = TestMenu.Open(coins: 50);
+        BoardManager.gameMode = GameMode.Hide;
+        PressTrumpButton(menu, 1, GameMode.Katte, withJokers: false);
+        Assert.True(menu.TableOpened());
+        Assert.Equal((GameMode.Katte, 1, 100), (BoardManager.gameMode, Dealer.deckCount, BoardManager.betAmount));
+    }
+}

@@ -1,0 +1,62 @@
+using Tolvane.Platform;
+using Tolvane.Screens;
+using Tolvane.Ui;
+
+namespace Tolvane.Tests.Menu;
+
+/// <summary>The back-key quit confirmation on a screen of its own.</summary>
+public sealed class WindowManagerTests : IDisposable
+{
+    private const string ScreenName = "Elsewhere";
+    private readonly HeadlessHost host;
+    private WindowManager manager = null!;
+
+    public WindowManagerTests()
+    {
+        TestStatics.Reset();
+        host = new HeadlessHost(1);
+        AppStart.Install(host);
+        host.Screens.Register(ScreenName, Build);
+        host.Screens.Load(ScreenName);
+        host.Step();
+    }
+
+    private Node Build()
+    {
+        var screen = new Node(ScreenName);
+        var canvas = screen.AddChild("quit");
+        manager = screen.AddChild("controllers").Add(new WindowManager { QuitCanvas = canvas.Add(new OpacityGroup()) });
+        return screen;
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        TestStatics.Reset();
+    }
+
+    [Fact]
+    public void It_starts_hidden_with_time_running()
+    {
+        Assert.Equal((false, 1f), (manager.QuitCanvas.IsShown(), host.Clock.TimeScale));
+    }
+
+    [Fact]
+    public void The_back_key_asks_and_freezes_time_no_resumes()
+    {
+        host.Input.PressBack();
+        host.Step();
+        Assert.Equal((true, 0f), (manager.QuitCanvas.IsShown(), host.Clock.TimeScale));
+        manager.DoConfirmQuitNo();
+        Assert.Equal((false, 1f), (manager.QuitCanvas.IsShown(), host.Clock.TimeScale));
+    }
+
+    [Fact]
+    public void Yes_resumes_time_and_returns_to_the_main_menu()
+    {
+        manager.DoQuit();
+        manager.DoConfirmQuitYes();
+        Assert.Equal(1f, host.Clock.TimeScale);
+        Assert.True(host.RunUntil(() => host.Screens.Current == MainMenuScreen.Name, 3));
+    }
+}
