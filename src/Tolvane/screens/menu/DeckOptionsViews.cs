@@ -31,6 +31,7 @@ public static class DeckOptionsViews
         Views.Picture(node, ArtSprites.Panel()).BlocksInput = true;
         node.Add(new OpacityGroup());
         node.Add(new PopupAnimator());
+        node.SetActive(false);
         PopupViews.Title(node, "menu_decks_trump", "");
         PanelParts.CloseButton(node, () => menu.OnDeckButtonClick(panel));
         for (int row = 0; row < 2; row++)

@@ -35,7 +35,7 @@ public static class MenuContentViews
             MenuParts.Tile(node, ButtonLook.Gold, () => menu.OnTolvaneClick(choice), 26);
             var ink = suit is 2 or 3 ? Rgba.Hex(0xB0121E) : Rgba.Hex(0x1A1008);
             Views.Picture(Views.Centred(node, "suit", new Vector2(0, -58), new Vector2(52, 52)), ArtSprites.Suit(suit, ink));
-            MenuParts.TwoLines(node, title, line, 36, MenuParts.GoldInk, shift: 18);
+            MenuParts.TwoLines(node, title, line, 36, MenuParts.GoldInk, shift: 14);
         }
 
         Heading(content, "decksHeading", 650, "menu_decks_trump");
