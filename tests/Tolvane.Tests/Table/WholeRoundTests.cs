@@ -1,0 +1,108 @@
+using Tolvane.Cards;
+using Tolvane.Progress;
+using Tolvane.Scoring;
+using Tolvane.Seats;
+using Tolvane.Table;
+
+namespace Tolvane.Tests.Table;
+
+/// <summary>Whole rounds over every table the game offers, with the human on autoplay, checked as they are played.</summary>
+public class WholeRoundTests
+{
+    public static TheoryData<GameMode, int, bool, GameType> Tables()
+    {
+        var data = new TheoryData<GameMode, int, bool, GameType>();
+        foreach (var mode in new[] { GameMode.Hide, GameMode.Katte })
+            foreach (var type in new[] { GameType.Classic, GameType.Challenge, GameType.Pro })
+                for (int decks = 1; decks <= 4; decks++)
+                    foreach (bool jokers in decks == 1 ? new[] { false } : new[] { false, true })
+                        data.Add(mode, decks, jokers, type);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void A_round_keeps_every_card_in_one_place_plays_legally_ends_and_pays(GameMode mode, int decks, bool jokers, GameType type)
+    {
+        const int bet = 100;
+        using var table = TestTable.Open(decks, jokers, mode, type, bet, seed: decks * 7 + (int)type * 3 + (jokers ? 1 : 0) + (int)mode);
+        Autoplay.Enabled = true;
+        var watch = new RoundWatch(table);
+        table.RunUntilDealt();
+        long coinsAfterStake = UserPrefs.Coins;
+        watch.StartCounting();
+        Assert.True(table.Host.RunFastUntil(() => watch.Ended, maxSeconds: 4 * 3600), "the round did not end");
+
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Take(8)));
+        Assert.True(watch.Checks > 0);
+        var result = Assert.IsType<RoundResult>(watch.Result);
+        int seats = Dealer.noOfPlayer;
+        Assert.Equal(seats, result.Order.Distinct().Count());
+        Assert.Equal(new PayoutTable(bet, seats).Amounts, result.Amounts);
+        int place = result.Order.ToList().IndexOf(seats);
+        Assert.Equal(coinsAfterStake + new PayoutTable(bet, seats).CreditAt(place), UserPrefs.Coins);
+    }
+
+    /// <summary>Follows the round through its events and checks the table between frames.</summary>
+    private sealed class RoundWatch
+    {
+        private readonly TestTable table;
+        private readonly HashSet<CardValue> gone = new(ReferenceEqualityComparer.Instance);
+        private List<CardValue> dealt = [];
+
+        public RoundWatch(TestTable table)
+        {
+            this.table = table;
+            RoundEvents.Dealt += (hands, _) => dealt = hands.Values.SelectMany(h => h).ToList();
+            RoundEvents.Played += CheckLegal;
+            RoundEvents.TrickJudged += (_, returned, _) =>
+            {
+                CheckPlaces("a trick was judged");
+                foreach (var move in table.Board.currentTrick)
+                    if (!ReferenceEquals(move.CV, returned)) gone.Add(move.CV);
+            };
+            RoundEvents.Pranko += (_, _) => CheckPlaces("a trick was picked up");
+            RoundEvents.Ended += () => { Ended = true; CheckPlaces("the round ended"); };
+            ScoreBoard.Settled += r => Result = r;
+        }
+
+        public bool Ended { get; private set; }
+        public RoundResult? Result { get; private set; }
+        public List<string> Faults { get; } = [];
+        public int Checks { get; private set; }
+
+        public void StartCounting() => CheckPlaces("the deal finished");
+
+        /// <summary>Every dealt card is in exactly one hand, the trick, the hidden place, or out of the game.</summary>
+        private void CheckPlaces(string when)
+        {
+            Checks++;
+            var seen = new Dictionary<CardValue, int>(ReferenceEqualityComparer.Instance);
+            void Count(CardValue cv) => seen[cv] = seen.GetValueOrDefault(cv) + 1;
+            foreach (var card in table.Board.Players.SelectMany(seat => seat.HeldCards)) Count(card.CV);
+            foreach (var move in table.Board.currentTrick)
+                if (!gone.Contains(move.CV)) Count(move.CV);
+            foreach (var cv in gone) Count(cv);
+            // The hidden card keeps its name after it comes back; it is only elsewhere while hidden or on its way back.
+            foreach (var seat in table.Board.Players)
+                if (seat.hiddenCard != null && !seen.ContainsKey(seat.hiddenCard.CV)) Count(seat.hiddenCard.CV);
+            foreach (var cv in dealt)
+            {
+                int n = seen.GetValueOrDefault(cv);
+                if (n != 1) Faults.Add($"{cv} is in {n} places when {when}");
+            }
+            if (seen.Count != dealt.Count) Faults.Add($"{seen.Count} cards are placed but {dealt.Count} were dealt, when {when}");
+        }
+
+        /// <summary>A seat follows the led suit when it can; a joker may always be played.</summary>
+        private void CheckLegal(int seat, CardValue card)
+        {
+            var trick = table.Board.currentTrick;
+            if (trick.Count < 2) return;
+            int led = trick[0].CV.Suit;
+            if (led <= 0 || card.isJoker() || card.Suit == led) return;
+            var hand = table.Board.SeatAt(seat).HeldCards.Select(c => c.CV).Where(cv => !ReferenceEquals(cv, card));
+            if (hand.Any(cv => cv.Suit == led)) Faults.Add($"seat {seat} played {card} on a {led} lead while holding that suit");
+        }
+    }
+}
