@@ -2,6 +2,7 @@ using Tolvane.Platform;
 using Tolvane.Platform.Art;
 using Tolvane.Platform.Text;
 using Tolvane.Platform.Window;
+using Tolvane.Profile;
 using Tolvane.Screens;
 using Tolvane.Seats;
 using Tolvane.Table;
@@ -50,7 +51,11 @@ public static class Program
             if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
             using var record = options.Record == null ? null : LineFile.Create(options.Record);
             using var recorder = record == null ? null : new RoundRecorder(record.WriteLine, options.Seed);
-            if (options.Play) AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
+            if (options.Play)
+            {
+                UserProfileManager.EnsureFirstLaunchDefaults();
+                AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
+            }
             host.Screens.Load(options.Play || !host.Screens.IsRegistered(SceneController.MAINMENU) ? SceneController.GAME : SceneController.MAINMENU);
             host.Run();
         }

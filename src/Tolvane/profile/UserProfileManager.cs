@@ -31,7 +31,7 @@ public sealed class UserProfileManager : Component
     {
         if (!SharedInstance.Claim(ref instance, this)) return;
         isFirstGameLaunch = ProfilePrefs.IsFirstGameLaunch;
-        if (isFirstGameLaunch == 0) WriteFirstLaunchDefaults();
+        EnsureFirstLaunchDefaults();
         languageSelcetionPanel?.SetActive(UserPrefs.Language.Length == 0);
         _userName = UserPrefs.UserName;
     }
@@ -45,8 +45,10 @@ public sealed class UserProfileManager : Component
 
     protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
-    private static void WriteFirstLaunchDefaults()
+    /// <summary>Writes the first-launch defaults once per install; also for a table opened straight from the command line.</summary>
+    public static void EnsureFirstLaunchDefaults()
     {
+        if (ProfilePrefs.IsFirstGameLaunch != 0) return;
         ProfilePrefs.IsFirstGameLaunch = 1;
         UserPrefs.Coins = Constants.INIT_CHIPS;
         UserPrefs.UserName = _userName;

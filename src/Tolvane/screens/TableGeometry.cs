@@ -8,11 +8,11 @@ public static class TableGeometry
 {
     public static readonly Vector2 Centre = new(960, 490);
     public static readonly Vector2 SeatRadii = new(780, 370);
-    public static readonly Vector2 TrickRadii = new(300, 118);
+    public static readonly Vector2 TrickRadii = new(300, 105);
     public static readonly Vector2 HumanSeat = new(150, 965);
     public static readonly Vector2 HumanHand = new(960, 952);
     public static readonly Vector2 HumanHiddenCard = new(150, 770);
-    public static readonly Vector2 Pot = new(960, 262);
+    public static readonly Vector2 Pot = new(960, 250);
     public const float HandScale = 1.2f;
 
     /// <summary>Bot seat angles (degrees, y down) for each table size, clockwise from the human's left;
