@@ -78,4 +78,19 @@ public sealed class ExitFlowTests
         menu.Click("tryMoreApps", "exit");
         Assert.True(menu.Host.QuitRequested);
     }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(0, false)]
+    [InlineData(10, false)]
+    public void Choice_nine_of_either_button_family_leaves_and_unknown_choices_do_nothing(int choice, bool leaves)
+    {
+        using var menu = TestMenu.Open();
+        menu.Menu.OnClick(choice);
+        Assert.Equal(leaves, PopupShown(menu));
+        menu.Menu.showTryMoreAppPopUp(false);
+        menu.Menu.OnTolvaneClick(choice);
+        Assert.Equal(leaves, PopupShown(menu));
+        Assert.False(menu.TableOpened());
+    }
 }

@@ -38,7 +38,7 @@ public static class MenuStrings
         new("free_coins", "Free Coins", "मुफ़्त सिक्के", "મફત સિક્કા"),
 
         new("notice_title", "Not Enough Coins", "सिक्के कम हैं", "સિક્કા ઓછા છે"),
-        new("notice_text", "You need more coins to sit at this table. Try a smaller boot.", "इस टेबल पर बैठने के लिए और सिक्के चाहिए। छोटा बूट आज़माएँ।", "આ ટેબલ પર બેસવા માટે વધુ સિક્કા જોઈએ. નાનો બૂટ અજમાવો."),
+        new("notice_text", "You don't have enough coins to sit at this table.", "इस टेबल पर बैठने के लिए आपके पास पर्याप्त सिक्के नहीं हैं।", "આ ટેબલ પર બેસવા માટે તમારી પાસે પૂરતા સિક્કા નથી."),
 
         new("more_apps_title", "Try Our Other Games", "हमारे दूसरे खेल भी आज़माएँ", "અમારી બીજી રમતો પણ અજમાવો"),
         new("more_apps_empty", "No other games to show right now.", "अभी दिखाने के लिए कोई दूसरा खेल नहीं है।", "અત્યારે બતાવવા માટે બીજી કોઈ રમત નથી."),
