@@ -56,7 +56,7 @@ public static class Program
                 UserProfileManager.EnsureFirstLaunchDefaults();
                 AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
             }
-            host.Screens.Load(options.Play || !host.Screens.IsRegistered(SceneController.MAINMENU) ? SceneController.GAME : SceneController.MAINMENU);
+            host.Screens.Load(options.Play ? SceneController.GAME : SceneController.MAINMENU);
             host.Run();
         }
         return 0;
