@@ -5,10 +5,10 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.App;
 
-/// <summary>The toast: a dark rounded plate with one line of text, low on the canvas above the player's hand.</summary>
+/// <summary>The toast: a dark rounded plate with one line of text at the bottom centre of the canvas.</summary>
 public static class ToastViews
 {
-    private static readonly Vector2 Place = new(960, 770);
+    private static readonly Vector2 Place = new(960, 1008);
     private const float Height = 72, FontSize = 30, MinWidth = 360, MaxWidth = 1500;
 
     public static ToastView Create(Node parent)
