@@ -4,6 +4,13 @@ namespace Tolvane.Bench;
 
 public static class Program
 {
-    /// <summary>Runs the benchmarks chosen on the command line (see --help of BenchmarkDotNet), e.g. --filter '*Deal*'.</summary>
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    /// <summary>"window" runs the windowed measurements (needs a display, e.g. Xvfb); anything else goes to
+    /// BenchmarkDotNet, e.g. --filter '*Deal*'.</summary>
+    public static int Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] == "window") return WindowBench.Run();
+        if (args.Length > 0 && args[0] == WindowProbe.Command) return WindowProbe.Run(args[1..]);
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }

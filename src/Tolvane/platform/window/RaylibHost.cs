@@ -14,6 +14,8 @@ public sealed unsafe class RaylibHost : GameHost
     private readonly TextureCache textures;
     private readonly TreeRenderer renderer;
     private readonly FontLibrary fonts;
+    private readonly X11ButtonEvents? buttons = X11ButtonEvents.Open();
+    private readonly List<X11ButtonEvents.ButtonChange> buttonChanges = [];
     private string? screenshotPath;
     private double screenshotAt;
     private ScreenSaverInhibitor? screenSaver;
@@ -33,7 +35,7 @@ public sealed unsafe class RaylibHost : GameHost
     public static RaylibHost Open(WindowOptions options, FontLibrary fonts, int? seed = null)
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
         RL.SetConfigFlags(flags);
         RL.InitWindow(options.Width, options.Height, "Tolvane");
         if (!RL.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
@@ -71,14 +73,13 @@ public sealed unsafe class RaylibHost : GameHost
     {
         var point = renderer.ToCanvas(RL.GetMousePosition());
         if (point != Input.Pointer || RL.GetMouseDelta() != Vector2.Zero) Input.MovePointer(point);
-        if (RL.IsMouseButtonPressed(MouseButton.Left)) Input.PressPointer(point);
-        if (RL.IsMouseButtonReleased(MouseButton.Left)) Input.ReleasePointer(point);
-        if (RL.IsKeyPressed(KeyboardKey.Escape) || RL.IsMouseButtonPressed(MouseButton.Back) || RL.IsMouseButtonPressed(MouseButton.Side)) Input.PressBack();
-        if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
+        if (buttons != null) ReadButtonsFromServer();
+        else ReadButtonsFromFrame(point);
+        for (var key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed()) PressKey((KeyboardKey)key);
+        foreach (var (key, edit) in EditKeys)
+            if (RL.IsKeyPressedRepeat(key)) Input.PressEditKey(edit);
         for (int ch = RL.GetCharPressed(); ch != 0; ch = RL.GetCharPressed())
             if (ch is > 31 and < 0x110000 and not (>= 0xD800 and <= 0xDFFF)) Input.TypeText(char.ConvertFromUtf32(ch));
-        foreach (var (key, edit) in EditKeys)
-            if (RL.IsKeyPressed(key) || RL.IsKeyPressedRepeat(key)) Input.PressEditKey(edit);
         if (RL.IsFileDropped())
         {
             var list = RL.LoadDroppedFiles();
@@ -86,6 +87,39 @@ public sealed unsafe class RaylibHost : GameHost
                 if (Marshal.PtrToStringUTF8((IntPtr)list.Paths[i]) is string path) Input.DropFile(path);
             RL.UnloadDroppedFiles(list);
         }
+    }
+
+    /// <summary>Keys come from raylib's queue of presses, so a tap shorter than a frame still counts.</summary>
+    private void PressKey(KeyboardKey key)
+    {
+        if (key == KeyboardKey.Escape) Input.PressBack();
+        else if (key == KeyboardKey.F11) RL.ToggleBorderlessWindowed();
+        else foreach (var (k, edit) in EditKeys)
+            if (k == key) Input.PressEditKey(edit);
+    }
+
+    /// <summary>Clicks as the X server reported them, each at the pointer's place at that moment.</summary>
+    private void ReadButtonsFromServer()
+    {
+        buttonChanges.Clear();
+        buttons!.Drain(buttonChanges);
+        var origin = RL.GetWindowPosition();
+        foreach (var change in buttonChanges)
+        {
+            var local = new Vector2(change.X, change.Y) - origin;
+            bool inside = local.X >= 0 && local.Y >= 0 && local.X < RL.GetScreenWidth() && local.Y < RL.GetScreenHeight();
+            var at = renderer.ToCanvas(local);
+            if (change.Button == 1 && change.Down && inside) Input.PressPointer(at);
+            else if (change.Button == 1 && !change.Down) Input.ReleasePointer(at);
+            else if (change.Button is 8 && change.Down && inside) Input.PressBack();
+        }
+    }
+
+    private void ReadButtonsFromFrame(Vector2 point)
+    {
+        if (RL.IsMouseButtonPressed(MouseButton.Left)) Input.PressPointer(point);
+        if (RL.IsMouseButtonReleased(MouseButton.Left)) Input.ReleasePointer(point);
+        if (RL.IsMouseButtonPressed(MouseButton.Back) || RL.IsMouseButtonPressed(MouseButton.Side)) Input.PressBack();
     }
 
     private static readonly (KeyboardKey, EditKey)[] EditKeys =
@@ -122,6 +156,7 @@ public sealed unsafe class RaylibHost : GameHost
     public override void Dispose()
     {
         base.Dispose();
+        buttons?.Dispose();
         screenSaver?.Dispose();
         textures.Dispose();
         fonts.Dispose();
