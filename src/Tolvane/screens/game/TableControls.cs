@@ -8,13 +8,13 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;
 
-/// <summary>The table's own buttons in the bottom-right corner (show the bots' hands, pause) and the invitation
+/// <summary>The table's own buttons at the right edge, above the hand (show the bots' hands, pause), and the invitation
 /// to rate the game.</summary>
 public static class TableControls
 {
     private const float ButtonSize = 84;
-    private static readonly Vector2 ShowHandsPlace = new(1830, 870);
-    private static readonly Vector2 PausePlace = new(1830, 975);
+    private static readonly Vector2 ShowHandsPlace = new(1840, 660);
+    private static readonly Vector2 PausePlace = new(1840, 765);
     private static readonly Vector2 RatePanelSize = new(760, 470);
     private static readonly Vector2 RateButtonSize = new(280, 90);
 
@@ -60,7 +60,7 @@ public static class TableControls
     /// <summary>"Enjoying Tolvane?" under five stars, with Rate (through the store service) and Later; either button closes it.</summary>
     private static Node RatePopup(Node screen)
     {
-        var (root, panel) = PopupViews.Create(screen, "rateUs", RatePanelSize);
+        var (root, panel) = PopupViews.Create(screen, "rateUs", RatePanelSize, solid: true);
         float middle = RatePanelSize.X / 2;
         PopupViews.Title(panel, "rate_title", "Enjoying Tolvane?", y: 72);
         for (int star = 0; star < 5; star++)
