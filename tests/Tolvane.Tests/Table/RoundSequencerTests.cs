@@ -75,6 +75,36 @@ public class RoundSequencerTests
         Assert.Empty(table.BotAt(1).HeldCards);
     }
 
+    [Fact]
+    public void In_Hide_mode_the_leader_hides_a_card_then_leads_and_the_reveal_goes_to_the_seat_that_hid()
+    {
+        using var table = Seated("H9 H10 C8 | H11 H12 | C9 C10 | D8 D9", leader: 1, handsPlayed: 0);
+        BoardManager.gameMode = GameMode.Hide;
+        var log = new RoundLog();
+        table.Board.StartRoutine(table.Board.HideCard());
+        table.Host.RunFastUntil(() => log.Entries.Count == 2, maxSeconds: 10);
+        Assert.Matches(@"^hide 1 (H9|H10|C8), 1:", log.ToString());
+        var hidden = table.BotAt(1).hiddenCard!.CV;
+        table.Board.OpenHiddenCard();
+        Assert.Equal(hidden.Suit, table.Board.Hakam);
+        Assert.Equal($"reveal 1 {hidden.Suit}", log.Entries[^1]);
+    }
+
+    [Fact]
+    public void In_Katte_mode_no_Hakam_is_ever_set()
+    {
+        using var table = TestTable.Open(decks: 2, jokers: true, mode: GameMode.Katte, seed: 11);
+        Autoplay.Enabled = true;
+        var hakams = new HashSet<int>();
+        RoundEvents.Played += (_, _) => hakams.Add(table.Board.Hakam);
+        bool ended = false;
+        RoundEvents.Ended += () => ended = true;
+        Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 20_000));
+        Assert.Equal([0], hakams);
+        Assert.Equal(0, table.Board.Hakam);
+        Assert.False(HakamManager.instance!.hakamDisplay.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(4, 0, true, 0)]
     [InlineData(3, 0, false, 0)]
