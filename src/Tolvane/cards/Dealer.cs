@@ -25,6 +25,9 @@ public sealed class Dealer : Component
     public const float DealFlightSeconds = 0.08f;
 
     public Deck deck = null!;
+
+    /// <summary>Each seat's cards in the order they were dealt to it.</summary>
+    public readonly Dictionary<int, List<CardValue>> dealtHands = [];
     public Node deckNode = null!;
 
     /// <summary>Creates a card view (a node carrying a <see cref="Card"/>).</summary>
@@ -64,7 +67,7 @@ public sealed class Dealer : Component
             int seat = dealerPlyayerId;
             for (int k = 0; k < n; k++)
             {
-                var cv = deck.dealCardValue(seat);
+                var cv = DealTo(seat);
                 SeatAt(seat).addCard(cv);
                 SoundManager.instance?.Play((int)Sound.CardDeal2);
                 yield return showAnimation(seat);
@@ -73,10 +76,18 @@ public sealed class Dealer : Component
         }
         if (BoardManager.gameType is GameType.Challenge or GameType.Pro)
             for (int extra = 52 - 4 * startCards; extra > 0; extra--)
-                Player.instance!.addCard(deck.dealCardValue(n));
+                Player.instance!.addCard(DealTo(n));
         BotHelper.instance!.firstPid = dealerPlyayerId;
         yield return Wait.Seconds(0.2f);
         OnCardDealt?.Invoke();
+    }
+
+    private CardValue DealTo(int seat)
+    {
+        var cv = deck.dealCardValue(seat);
+        if (!dealtHands.TryGetValue(seat, out var hand)) dealtHands[seat] = hand = [];
+        hand.Add(cv);
+        return cv;
     }
 
     public IEnumerator showAnimation(int playerID)

@@ -27,7 +27,8 @@ public sealed partial class BoardManager
 
     public void OnCardDealt()
     {
-        RoundEvents.RaiseDealt(Players.ToDictionary(seat => seat.playerId, seat => (IReadOnlyList<CardValue>)seat.HeldCards.Select(card => card.CV).ToList()), currentTurn);
+        var dealt = Dealer.instance!.dealtHands;
+        RoundEvents.RaiseDealt(Players.ToDictionary(seat => seat.playerId, seat => (IReadOnlyList<CardValue>)dealt.GetValueOrDefault(seat.playerId, [])), currentTurn);
         StartRoutine(gameMode == GameMode.Hide ? HideCard() : StartGame());
     }
 
