@@ -34,6 +34,7 @@ public static class GameScreen
         overlay.SetActive(false);
         var deckNode = Views.Place(screen, "deck", TableGeometry.Centre, CardViews.CardSize);
 
+        var (deckText, gameModeText) = CaptionViews.Create(screen);
         var controllers = screen.AddChild("controllers");
         controllers.Add(new CardModel());
         controllers.Add(new UserDP { avatars = AvatarPictures.All() });
@@ -54,6 +55,8 @@ public static class GameScreen
             humanSeat = human,
             userGroupColor = SeatViews.UserTeam,
             botGroupColor = SeatViews.OtherTeam,
+            deckText = deckText,
+            gameModeText = gameModeText,
         });
         controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount));
         controllers.Add(HakamViews.CreateManager(screen));
