@@ -12,9 +12,11 @@ internal static class WindowBench
     {
         var startGame = Median("startup-game");
         var startBare = Median("startup-bare");
-        var table = Probe("table");
+        string quadFile = Path.Combine(Path.GetTempPath(), $"tolvane-quads-{Environment.ProcessId}.txt");
+        var table = Probe("table", quadFile);
         int quads = (int)table["quads"];
-        var bare = Probe("frames-bare", quads.ToString(CultureInfo.InvariantCulture));
+        var bare = Probe("frames-bare", quadFile);
+        File.Delete(quadFile);
         var memBare = Probe("memory-bare");
         Console.WriteLine($"start-up to the menu answering clicks: {startGame:F0} ms; bare window first frame: {startBare:F0} ms; ratio {startGame / startBare:F2} (goal at most 1.5)");
         Console.WriteLine($"CPU per frame, 8-seat table mid-trick ({quads} quads): {table["cpu_ms"]:F2} ms; bare loop with {quads} quads: {bare["cpu_ms"]:F2} ms; ratio {table["cpu_ms"] / bare["cpu_ms"]:F2} (goal at most 1.3)");

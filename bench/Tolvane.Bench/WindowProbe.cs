@@ -22,8 +22,8 @@ internal static class WindowProbe
     {
         "startup-game" => StartupGame(),
         "startup-bare" => StartupBare(),
-        "table" => Table(),
-        "frames-bare" => FramesBare(int.Parse(args[1], CultureInfo.InvariantCulture)),
+        "table" => Table(args[1]),
+        "frames-bare" => FramesBare(args[1]),
         "memory-bare" => MemoryBare(),
         _ => 2,
     };
@@ -44,7 +44,8 @@ internal static class WindowProbe
         return host;
     }
 
-    /// <summary>From process start until the first screen is drawn and a click on one of its buttons has been answered.</summary>
+    /// <summary>From process start until every picture and text of the first screen has been drawn and then a
+    /// click on one of its buttons has been answered.</summary>
     private static int StartupGame()
     {
         using var host = OpenGame();
@@ -52,9 +53,11 @@ internal static class WindowProbe
         host.Screens.Load(first);
         bool answered = false;
         Button? target = null;
+        bool drawn = false;
         while (host.RunFrame() && !answered)
         {
-            if (target != null) continue;
+            drawn |= host.PendingPictures == 0;
+            if (target != null || !drawn) continue;
             foreach (var button in host.Tree.Root.Descendants().Select(n => n.GetComponent<Button>()).OfType<Button>())
             {
                 var centre = Vector2.Transform((button.Node.LocalRect.Min + button.Node.LocalRect.Max) / 2, button.Node.WorldMatrix);
@@ -81,8 +84,9 @@ internal static class WindowProbe
         return 0;
     }
 
-    /// <summary>An eight-seat table playing itself: CPU time per frame in mid-trick, the quads drawn, resident memory.</summary>
-    private static int Table()
+    /// <summary>An eight-seat table playing itself: CPU time per frame in mid-trick, the quads drawn, resident memory.
+    /// The geometry of the first measured frame goes to <paramref name="quadFile"/> for the bare loop to replay.</summary>
+    private static int Table(string quadFile)
     {
         using var host = OpenGame();
         AppStart.ConfigureTable(4, true, GameMode.Katte, GameType.Classic, 100);
@@ -91,28 +95,42 @@ internal static class WindowProbe
         var clock = Stopwatch.StartNew();
         while (host.RunFrame() && clock.Elapsed.TotalSeconds < 120 && (BoardManager.instance?.currentTrick.Count ?? 0) < 3) { }
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
-        long quads = 0;
-        for (int i = 0; i < MeasuredFrames && host.RunFrame(); i++) quads += host.QuadsLastFrame;
+        var captured = host.CaptureFrame();
+        long quads = captured.Count;
+        for (int i = 1; i < MeasuredFrames && host.RunFrame(); i++) quads += host.QuadsLastFrame;
         var spent = Process.GetCurrentProcess().TotalProcessorTime - cpu;
         Print("cpu_ms", spent.TotalMilliseconds / MeasuredFrames);
         Print("quads", quads / MeasuredFrames);
         Print("rss_mb", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+        File.WriteAllLines(quadFile, captured.Select(FormatQuad));
         return 0;
     }
 
-    /// <summary>A bare raylib loop at the same frame rate drawing the same number of textured quads.</summary>
-    private static int FramesBare(int quads)
+    private static string FormatQuad(QuadGeometry q) => string.Join(' ',
+        new[] { q.Destination.X, q.Destination.Y, q.Destination.Width, q.Destination.Height, q.Origin.X, q.Origin.Y, q.Rotation }
+            .Select(v => v.ToString("R", CultureInfo.InvariantCulture)));
+
+    private static QuadGeometry ParseQuad(string line)
     {
+        var v = line.Split(' ').Select(t => float.Parse(t, CultureInfo.InvariantCulture)).ToArray();
+        return new QuadGeometry(new Rectangle(v[0], v[1], v[2], v[3]), new Vector2(v[4], v[5]), v[6]);
+    }
+
+    /// <summary>A bare raylib loop at the same frame rate replaying the table's quads with one texture.</summary>
+    private static int FramesBare(string quadFile)
+    {
+        var quads = File.ReadAllLines(quadFile).Select(ParseQuad).ToArray();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(Width, Height, "bare");
         Raylib.SetTargetFPS(RaylibHost.FramesPerSecond);
         var image = Raylib.GenImageChecked(252, 387, 16, 16, Color.White, Color.Red);
         var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.UnloadImage(image);
-        for (int i = 0; i < 24; i++) DrawQuads(texture, quads, i);
+        for (int i = 0; i < 24; i++) DrawQuads(texture, quads);
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
-        for (int i = 0; i < MeasuredFrames; i++) DrawQuads(texture, quads, i);
+        for (int i = 0; i < MeasuredFrames; i++) DrawQuads(texture, quads);
         var spent = Process.GetCurrentProcess().TotalProcessorTime - cpu;
         Print("cpu_ms", spent.TotalMilliseconds / MeasuredFrames);
         Raylib.UnloadTexture(texture);
@@ -120,15 +138,13 @@ internal static class WindowProbe
         return 0;
     }
 
-    private static void DrawQuads(Texture2D texture, int quads, int frame)
+    private static void DrawQuads(Texture2D texture, QuadGeometry[] quads)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.DarkGreen);
-        for (int q = 0; q < quads; q++)
-        {
-            var dest = new Rectangle(40 + q * 9 % 1100, 60 + q * 37 % 500, 84, 129);
-            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, 252, 387), dest, new Vector2(42, 64), (q * 13 + frame) % 360, Color.White);
-        }
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var q in quads) Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), q.Destination, q.Origin, q.Rotation, Color.White);
+        Raylib.EndBlendMode();
         Raylib.EndDrawing();
     }
 

@@ -46,9 +46,9 @@ public static class ArtSprites
     /// <summary>The centre of a photo as a round portrait, like the built-in avatars.</summary>
     public static Sprite PhotoAvatar(Sprite photo) => PhotoPortrait.Make(photo);
 
-    public static Sprite Background(int index) => Fixed($"background/{index}", 1920, 1080, (c, b) => BackgroundPainter.Paint(c, b, index));
+    public static Sprite Background(int index) => Scalable($"background/{index}", (c, b) => BackgroundPainter.Paint(c, b, index));
 
-    public static Sprite TableCloth(int index) => Fixed($"cloth/{index}", 1640, 860, (c, b) => TableClothPainter.Paint(c, b, index));
+    public static Sprite TableCloth(int index) => Scalable($"cloth/{index}", (c, b) => TableClothPainter.Paint(c, b, index));
 
     public static Sprite Suit(int suit, SKColor colour) =>
         Scalable($"suit/{suit}/{colour}", (c, b) =>

@@ -5,8 +5,11 @@ namespace Tolvane.Platform.Art;
 /// <summary>Faint monochrome noise laid over a surface to give it fibre or grain.</summary>
 internal static class Grain
 {
+    private const float FinestVisible = 0.6f;
+
     /// <summary>Lightens and darkens <paramref name="area"/> by noise of the given frequencies
-    /// (cycles per pixel, before <paramref name="orientation"/>); strength 0..1.</summary>
+    /// (cycles per pixel, before <paramref name="orientation"/>); strength 0..1. Grain finer than the pixels
+    /// fades, as it would when a larger painting is scaled down.</summary>
     public static void Overlay(SKCanvas canvas, SKPath area, float frequencyX, float frequencyY,
         float strength, int seed, SKMatrix orientation)
     {
@@ -19,7 +22,7 @@ internal static class Grain
             contrast, 0, 0, 0, offset,
             contrast, 0, 0, 0, offset,
             contrast, 0, 0, 0, offset,
-            0, 0, 0, 0, Math.Clamp(strength, 0, 1),
+            0, 0, 0, 0, Math.Clamp(strength * Math.Min(1, FinestVisible / Math.Max(frequencyX, frequencyY)), 0, 1),
         });
         using var paint = new SKPaint { IsAntialias = true, Shader = oriented, ColorFilter = grey, BlendMode = SKBlendMode.Overlay };
         canvas.DrawPath(area, paint);

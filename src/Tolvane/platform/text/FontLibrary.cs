@@ -35,11 +35,15 @@ public sealed class FontLibrary : IDisposable
 
     public SKTypeface Get(FontFace face, bool bold) => typefaces[(face, bold)];
 
+    /// <summary>The shaper of a face; texts are laid out on worker threads too.</summary>
     public SKShaper Shaper(FontFace face, bool bold)
     {
-        if (!shapers.TryGetValue((face, bold), out var shaper))
-            shapers[(face, bold)] = shaper = new SKShaper(Get(face, bold));
-        return shaper;
+        lock (shapers)
+        {
+            if (!shapers.TryGetValue((face, bold), out var shaper))
+                shapers[(face, bold)] = shaper = new SKShaper(Get(face, bold));
+            return shaper;
+        }
     }
 
     /// <summary>The family a character needs: Indic letters their own, everything else the Latin one.</summary>

@@ -31,6 +31,19 @@ public sealed unsafe class RaylibHost : GameHost
 
     public int QuadsLastFrame => renderer.QuadsLastFrame;
 
+    /// <summary>Pictures and texts the last frame could not draw yet because they were still being painted.</summary>
+    public int PendingPictures => textures.PendingLastFrame;
+
+    /// <summary>Draws one frame and returns the geometry of every quad it drew.</summary>
+    public IReadOnlyList<QuadGeometry> CaptureFrame()
+    {
+        renderer.Capture = [];
+        RunFrame();
+        var quads = renderer.Capture;
+        renderer.Capture = null;
+        return quads;
+    }
+
     /// <summary>Opens the window (and the audio device, when there is one).</summary>
     public static RaylibHost Open(WindowOptions options, FontLibrary fonts, int? seed = null)
     {

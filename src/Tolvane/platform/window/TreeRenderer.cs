@@ -12,12 +12,16 @@ internal sealed class TreeRenderer(TextureCache textures)
 
     public int QuadsLastFrame { get; private set; }
 
+    /// <summary>When set, every quad drawn is also recorded here.</summary>
+    public List<QuadGeometry>? Capture { get; set; }
+
     public void Draw(Node root, int windowWidth, int windowHeight)
     {
         var canvas = GameHost.CanvasSize;
         scale = Math.Min(windowWidth / canvas.X, windowHeight / canvas.Y);
         offset = new Vector2((windowWidth - canvas.X * scale) / 2, (windowHeight - canvas.Y * scale) / 2);
         QuadsLastFrame = 0;
+        textures.BeginFrame();
         DrawNode(root, 1);
         textures.EndFrame();
     }
@@ -30,8 +34,10 @@ internal sealed class TreeRenderer(TextureCache textures)
         if (!node.ActiveInHierarchy) return;
         if (node.GetComponent<OpacityGroup>() is { Enabled: true } group) alpha *= group.Alpha;
         if (alpha <= 0.004f) return;
-        foreach (var c in node.Components)
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (!c.Enabled) continue;
             if (c is Image image) DrawImage(node, image, alpha);
             else if (c is Label label) DrawLabel(node, label, alpha);
@@ -65,7 +71,7 @@ internal sealed class TreeRenderer(TextureCache textures)
         int pw = (int)MathF.Ceiling((max.X - min.X) * textScale), ph = (int)MathF.Ceiling((max.Y - min.Y) * textScale);
         if (pw <= 0 || ph <= 0) return;
         var spec = new TextSpec(label.Text, label.FontSize * textScale, label.Color, label.Align, label.Wrap, label.Bold, label.Shadow, label.Font, pw, ph, label.ShrinkToFit);
-        if (textures.ForText(spec) is not Texture2D texture) return;
+        if (textures.ForText(label, spec) is not Texture2D texture) return;
         Quad(texture, node, min, max, sx, sy, Rgba.White, alpha);
     }
 
@@ -83,6 +89,7 @@ internal sealed class TreeRenderer(TextureCache textures)
             ? new Color(tint.R, tint.G, tint.B, (byte)0)
             : new Color((byte)(tint.R * a), (byte)(tint.G * a), (byte)(tint.B * a), (byte)(255 * a));
         Raylib.DrawTexturePro(texture, source, dest, origin, rotation, colour);
+        Capture?.Add(new QuadGeometry(dest, origin, rotation));
         QuadsLastFrame++;
     }
 
