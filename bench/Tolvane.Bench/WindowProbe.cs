@@ -37,9 +37,9 @@ internal static class WindowProbe
         PreferenceStore.Shared = PreferenceStore.InMemory();
         UserPrefs.Language = "English";
         Tolvane.Profile.UserProfileManager.EnsureFirstLaunchDefaults();
-        var fonts = FontLibrary.Load(FontLibrary.DefaultFolder);
-        ArtSprites.UseTypefaces(fonts.Get(FontFace.Latin, bold: true));
+        var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
         var host = RaylibHost.Open(new WindowOptions(Width, Height, Sound: false), fonts, seed: 1);
+        ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
         AppStart.Install(host);
         return host;
     }

@@ -36,8 +36,7 @@ public static class Program
 
     private static int RunWindow(AppOptions options)
     {
-        var fonts = FontLibrary.Load(FontLibrary.DefaultFolder);
-        ArtSprites.UseTypefaces(fonts.Get(FontFace.Latin, bold: true));
+        var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
         RaylibHost host;
         try { host = RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen), fonts, options.Seed); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
@@ -47,6 +46,7 @@ public static class Program
         }
         using (host)
         {
+            ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
             AppStart.Install(host);
             if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
             using var record = options.Record == null ? null : LineFile.Create(options.Record);

@@ -23,6 +23,9 @@ public sealed class FontLibrary : IDisposable
         return library;
     }
 
+    /// <summary>Loads the fonts on a worker thread.</summary>
+    public static Task<FontLibrary> LoadInBackground(string folder) => Task.Run(() => Load(folder));
+
     private static SKTypeface LoadOne(string folder, FontFace face, bool bold)
     {
         string family = face switch { FontFace.Devanagari => "NotoSansDevanagari", FontFace.Gujarati => "NotoSansGujarati", _ => "NotoSans" };

@@ -19,6 +19,7 @@ public sealed unsafe class RaylibHost : GameHost
     private string? screenshotPath;
     private double screenshotAt;
     private ScreenSaverInhibitor? screenSaver;
+    private bool unpaced;
 
     private RaylibHost(IAudioOutput audio, FontLibrary fonts, int? seed) : base(audio, seed)
     {
@@ -44,9 +45,10 @@ public sealed unsafe class RaylibHost : GameHost
         return quads;
     }
 
-    /// <summary>Opens the window (and the audio device, when there is one).</summary>
-    public static RaylibHost Open(WindowOptions options, FontLibrary fonts, int? seed = null)
+    /// <summary>Opens the window (and the audio device, when there is one) while the fonts finish loading.</summary>
+    public static RaylibHost Open(WindowOptions options, Task<FontLibrary> fonts, int? seed = null)
     {
+        fonts.ContinueWith(t => WarmUpText(t.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         RL.SetConfigFlags(flags);
@@ -56,7 +58,15 @@ public sealed unsafe class RaylibHost : GameHost
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetTargetFPS(FramesPerSecond);
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
-        return new RaylibHost(options.Sound ? RaylibAudioOutput.Open() : new SilentAudioOutput(), fonts, seed);
+        var audio = options.Sound ? RaylibAudioOutput.Open() : new SilentAudioOutput();
+        return new RaylibHost(audio, fonts.GetAwaiter().GetResult(), seed);
+    }
+
+    /// <summary>Lays out and paints a sample text while the window opens, so the first real one is not slowed by start-up work.</summary>
+    private static void WarmUpText(FontLibrary fonts)
+    {
+        foreach (bool bold in new[] { false, true })
+            new TextRasterizer(fonts).Render(new TextSpec("Tolvane 10", 24, Rgba.White, TextAlign.Center, false, bold, true, FontFace.Latin, 160, 40, true)).Dispose();
     }
 
     /// <summary>Saves the frame drawn once this many seconds have passed, then closes.</summary>
@@ -77,7 +87,17 @@ public sealed unsafe class RaylibHost : GameHost
         if (QuitRequested || RL.WindowShouldClose()) return false;
         ReadInput();
         Frame(Math.Min(RL.GetFrameTime(), 0.25));
+        PaceFrames();
         return true;
+    }
+
+    /// <summary>While pictures are still being painted, frames run unpaced so they appear as soon as they are ready.</summary>
+    private void PaceFrames()
+    {
+        bool waiting = textures.PendingLastFrame > 0;
+        if (waiting == unpaced) return;
+        unpaced = waiting;
+        RL.SetTargetFPS(waiting ? 0 : FramesPerSecond);
     }
 
     public override void PreparePicture(Sprite sprite) => textures.Prepare(sprite);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 using Tolvane.Platform.Text;
@@ -14,8 +15,9 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     private const long SweepEveryFrames = 24;
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(8);
 
-    /// <summary>Pictures at least this many pixels are always painted on worker threads.</summary>
-    private const long WorkerPixels = 600_000;
+    /// <summary>Sprites at least this many pixels are always painted on worker threads, and in strips when
+    /// larger than <see cref="StripPixels"/>.</summary>
+    private const long WorkerPixels = 40_000, StripPixels = 600_000;
 
     private readonly Dictionary<SpriteKey, Entry> sprites = [];
     private readonly Dictionary<TextSpec, Entry> texts = [];
@@ -57,7 +59,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     /// <summary>The label's text; while a changed text is still being painted, the label's previous one.</summary>
     public Texture2D? ForText(Label label, TextSpec spec)
     {
-        var entry = Lookup(texts, spec, paintText, mipmaps: false, (long)spec.BoxWidth * spec.BoxHeight);
+        var entry = Lookup(texts, spec, paintText, mipmaps: false, pixels: 0);
         if (entry != null)
         {
             lastText[label] = spec;
@@ -115,30 +117,70 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         if (sprite.Painter == null || width <= 0 || height <= 0) return null;
         // Skia paints fastest in its own colour order; the GPU upload wants RGBA.
         using var native = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(native))
-        {
-            canvas.Clear(SKColors.Transparent);
-            try { sprite.Painter(canvas, new SKRect(0, 0, width, height)); }
-            catch (Exception ex) { Log.Error($"painting {sprite.Key} failed: {ex.Message}"); }
-        }
+        int strips = (long)width * height >= StripPixels ? Math.Min(Environment.ProcessorCount, height / 16) : 1;
+        int stripHeight = (height + strips - 1) / strips;
+        Parallel.For(0, strips, i => PaintStrip(sprite, native, i * stripHeight, Math.Min(height, (i + 1) * stripHeight)));
         return native.ColorType == SKColorType.Rgba8888 ? native.Copy() : native.Copy(SKColorType.Rgba8888);
+    }
+
+    /// <summary>Paints the rows top..bottom of a large picture, so several threads can share one picture.</summary>
+    private static void PaintStrip(Sprite sprite, SKBitmap target, int top, int bottom)
+    {
+        using var strip = new SKBitmap();
+        var info = target.Info.WithSize(target.Width, bottom - top);
+        strip.InstallPixels(info, target.GetPixels() + top * target.RowBytes, target.RowBytes);
+        using var canvas = new SKCanvas(strip);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(0, -top);
+        try { sprite.Painter!(canvas, new SKRect(0, 0, target.Width, target.Height)); }
+        catch (Exception ex) { Log.Error($"painting {sprite.Key} failed: {ex.Message}"); }
     }
 
     /// <summary>Pictures drawn at their own pixel size get no mipmaps; fixed-size ones drawn smaller do.</summary>
     private static Texture2D Upload(SKBitmap bitmap, bool mipmaps)
     {
-        var image = new Raylib_cs.Image
+        var levels = mipmaps ? MipChain(bitmap) : [bitmap];
+        int bytes = levels.Sum(l => l.ByteCount);
+        byte* data = (byte*)NativeMemory.Alloc((nuint)bytes);
+        try
         {
-            Data = (void*)bitmap.GetPixels(),
-            Width = bitmap.Width,
-            Height = bitmap.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        var texture = Raylib.LoadTextureFromImage(image);
-        if (mipmaps) Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        return texture;
+            long offset = 0;
+            foreach (var level in levels)
+            {
+                Buffer.MemoryCopy((void*)level.GetPixels(), data + offset, bytes - offset, level.ByteCount);
+                offset += level.ByteCount;
+            }
+            var image = new Raylib_cs.Image
+            {
+                Data = data,
+                Width = bitmap.Width,
+                Height = bitmap.Height,
+                Mipmaps = levels.Count,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(texture, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            return texture;
+        }
+        finally
+        {
+            NativeMemory.Free(data);
+            foreach (var level in levels.Skip(1)) level.Dispose();
+        }
+    }
+
+    /// <summary>The picture and its halvings down to one pixel, made by Skia (the GPU's own mipmapping is slow to start).</summary>
+    private static List<SKBitmap> MipChain(SKBitmap bitmap)
+    {
+        var levels = new List<SKBitmap> { bitmap };
+        while (levels[^1].Width > 1 || levels[^1].Height > 1)
+        {
+            var last = levels[^1];
+            var next = new SKBitmap(last.Info.WithSize(Math.Max(1, last.Width / 2), Math.Max(1, last.Height / 2)));
+            last.ScalePixels(next, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+            levels.Add(next);
+        }
+        return levels;
     }
 
     /// <summary>Counts a frame and, now and then, frees textures that have not been drawn for a while.</summary>
