@@ -102,6 +102,7 @@ internal static class WindowProbe
         Print("cpu_ms", spent.TotalMilliseconds / MeasuredFrames);
         Print("quads", quads / MeasuredFrames);
         Print("rss_mb", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+        Print("managed_mb", GC.GetTotalMemory(false) / 1048576.0);
         File.WriteAllLines(quadFile, captured.Select(FormatQuad));
         return 0;
     }
