@@ -19,22 +19,22 @@ public sealed class TextRasterizer(FontLibrary fonts)
     }
 
     /// <summary>Paints the text into a premultiplied RGBA bitmap of the box size.</summary>
-    public SKBitmap Render(TextSpec spec)
+    public SKBitmap Render(TextSpec request)
     {
-        int w = Math.Max(1, spec.BoxWidth), h = Math.Max(1, spec.BoxHeight);
+        int w = Math.Max(1, request.BoxWidth), h = Math.Max(1, request.BoxHeight);
         var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        var spans = RichText.Parse(spec.Text);
-        float size = spec.FontPixels;
-        var lines = Layout(spans, spec, size);
-        for (int attempt = 0; spec.ShrinkToFit && attempt < 8 && !Fits(lines, w, h) && size > 6; attempt++)
+        var spans = RichText.Parse(request.Text);
+        float size = request.FontPixels;
+        var lines = Layout(spans, request, size);
+        for (int attempt = 0; request.ShrinkToFit && attempt < 8 && !Fits(lines, w, h) && size > 6; attempt++)
         {
             float over = Math.Max(lines.Max(l => l.Width) / w, lines.Sum(l => l.Height) / h);
-            size *= Math.Clamp(spec.Wrap ? MathF.Sqrt(1 / over) : 1 / over, 0.5f, 0.97f);
-            lines = Layout(spans, spec, size);
+            size *= Math.Clamp(request.Wrap ? MathF.Sqrt(1 / over) : 1 / over, 0.5f, 0.97f);
+            lines = Layout(spans, request, size);
         }
-        Paint(canvas, lines, spec, w, h);
+        Paint(canvas, lines, request, w, h);
         return bitmap;
     }
 
@@ -45,10 +45,10 @@ public sealed class TextRasterizer(FontLibrary fonts)
 
     private static bool Fits(List<Line> lines, int w, int h) => lines.Max(l => l.Width) <= w + 0.5f && lines.Sum(l => l.Height) <= h + 0.5f;
 
-    private List<Line> Layout(List<RichText.Span> spans, TextSpec spec, float size)
+    private List<Line> Layout(List<RichText.Span> spans, TextSpec request, float size)
     {
         var lines = new List<Line> { new() };
-        var colour = ToSk(spec.Color);
+        var colour = ToSk(request.Color);
         foreach (var span in spans)
         {
             if (span.LineBreak)
@@ -57,14 +57,14 @@ public sealed class TextRasterizer(FontLibrary fonts)
                 lines.Add(new Line());
                 continue;
             }
-            var style = (Size: size * span.SizeScale, Bold: spec.Bold || span.Bold, Colour: span.Color is Rgba c ? ToSk(c) : colour);
+            var style = (Size: size * span.SizeScale, Bold: request.Bold || span.Bold, Colour: span.Color is Rgba c ? ToSk(c) : colour);
             foreach (var word in SplitKeepingSpaces(span.Text))
             {
-                var runs = ShapeRuns(word, spec.Font, style.Bold, style.Size, style.Colour);
+                var runs = ShapeRuns(word, request.Font, style.Bold, style.Size, style.Colour);
                 float width = runs.Sum(r => r.Width);
                 var line = lines[^1];
                 bool isSpace = string.IsNullOrWhiteSpace(word);
-                if (spec.Wrap && line.Runs.Count > 0 && !isSpace && line.Width + width > spec.BoxWidth)
+                if (request.Wrap && line.Runs.Count > 0 && !isSpace && line.Width + width > request.BoxWidth)
                 {
                     TrimTrailingSpace(line);
                     Close(line, size);
@@ -134,15 +134,15 @@ public sealed class TextRasterizer(FontLibrary fonts)
         return new Run(text, face, bold, size, colour, width);
     }
 
-    private void Paint(SKCanvas canvas, List<Line> lines, TextSpec spec, int w, int h)
+    private void Paint(SKCanvas canvas, List<Line> lines, TextSpec request, int w, int h)
     {
         float total = lines.Sum(l => l.Height);
         float y = (h - total) / 2;
         using var paint = new SKPaint { IsAntialias = true };
-        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 150), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(1, spec.FontPixels / 18)) };
+        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 150), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(1, request.FontPixels / 18)) };
         foreach (var line in lines)
         {
-            float x = spec.Align switch { TextAlign.Left => 0, TextAlign.Right => w - line.Width, _ => (w - line.Width) / 2 };
+            float x = request.Align switch { TextAlign.Left => 0, TextAlign.Right => w - line.Width, _ => (w - line.Width) / 2 };
             float baseline = y + line.Height * 0.5f + line.Runs.DefaultIfEmpty().Max(r => r.Size) * 0.36f;
             foreach (var run in line.Runs)
             {
@@ -150,7 +150,7 @@ public sealed class TextRasterizer(FontLibrary fonts)
                 {
                     using var font = new SKFont(fonts.Get(run.Face, run.Bold), run.Size) { Subpixel = true, Edging = SKFontEdging.Antialias };
                     var shaper = fonts.Shaper(run.Face, run.Bold);
-                    if (spec.Shadow)
+                    if (request.Shadow)
                     {
                         shadow.Color = new SKColor(0, 0, 0, (byte)(150 * run.Colour.Alpha / 255));
                         canvas.DrawShapedText(shaper, run.Text, x, baseline + Math.Max(1, run.Size / 16), SKTextAlign.Left, font, shadow);

@@ -57,12 +57,12 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     }
 
     /// <summary>The label's text; while a changed text is still being painted, the label's previous one.</summary>
-    public Texture2D? ForText(Label label, TextSpec spec)
+    public Texture2D? ForText(Label label, TextSpec request)
     {
-        var entry = Lookup(texts, spec, paintText, mipmaps: false, pixels: 0);
+        var entry = Lookup(texts, request, paintText, mipmaps: false, pixels: 0);
         if (entry != null)
         {
-            lastText[label] = spec;
+            lastText[label] = request;
             return entry.Texture;
         }
         missing++;
