@@ -134,6 +134,7 @@ internal static class WindowProbe
         for (int i = 0; i < MeasuredFrames; i++) DrawQuads(texture, quads);
         var spent = Process.GetCurrentProcess().TotalProcessorTime - cpu;
         Print("cpu_ms", spent.TotalMilliseconds / MeasuredFrames);
+        Print("rss_mb", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
         Raylib.UnloadTexture(texture);
         Raylib.CloseWindow();
         return 0;
