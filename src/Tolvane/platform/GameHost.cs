@@ -50,6 +50,7 @@ public abstract class GameHost : IDisposable
         Scheduler.RunDelayedCalls();
         Scheduler.RunRoutines();
         Scheduler.RunEndOfFrame();
+        Tree.LateUpdate();
         Draw();
     }
 

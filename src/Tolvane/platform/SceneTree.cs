@@ -52,4 +52,17 @@ public sealed class SceneTree
             catch (Exception ex) { ReportError(ex); }
         }
     }
+
+    /// <summary>The late pass of started, active components.</summary>
+    internal void LateUpdate()
+    {
+        updateBuffer.Clear();
+        updateBuffer.AddRange(components);
+        foreach (var c in updateBuffer)
+        {
+            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            try { c.LateUpdate(); }
+            catch (Exception ex) { ReportError(ex); }
+        }
+    }
 }

@@ -49,6 +49,28 @@ public class HorizontalLayoutTests
         Assert.Equal([10f, 40f], edges, new ToleranceComparer());
     }
 
+    [Fact]
+    public void A_child_added_by_a_routine_is_in_its_place_in_the_same_frame()
+    {
+        using var host = new HeadlessHost();
+        var row = TestNodes.Box(host.Tree.Root, "row", RowLeft, 100, 500, 80);
+        row.Add(new HorizontalLayout { AlignLeft = true });
+        row.Add(new Node("first") { Size = new(100, 140) });
+        host.Step();
+        Node? added = null;
+        host.Scheduler.Start(null, AddLater());
+
+        System.Collections.IEnumerator AddLater()
+        {
+            yield return null;
+            added = row.Add(new Node("second") { Size = new(100, 140) });
+        }
+
+        host.Step();
+        Assert.NotNull(added);
+        Assert.Equal(100, Vector2.Transform(added!.LocalRect.Min, added.WorldMatrix).X - RowLeft, 3);
+    }
+
     private sealed class ToleranceComparer : IEqualityComparer<float>
     {
         public bool Equals(float a, float b) => MathF.Abs(a - b) < 1e-3f;

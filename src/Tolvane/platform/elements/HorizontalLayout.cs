@@ -10,7 +10,8 @@ public sealed class HorizontalLayout : Component
     public float PaddingLeft { get; set; }
     public bool AlignLeft { get; set; }
 
-    protected internal override void Update() => Arrange();
+    /// <summary>Laid out after the frame's routines, so a card added by one is drawn in its place at once.</summary>
+    protected internal override void LateUpdate() => Arrange();
 
     public void Arrange()
     {
