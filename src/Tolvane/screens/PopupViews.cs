@@ -10,15 +10,11 @@ public static class PopupViews
 {
     private static readonly Vector2 CanvasCentre = GameHost.CanvasSize / 2;
 
-    private static readonly Rgba Backing = new(16, 22, 22, 240);
-
-    /// <summary>The popup's root (show or hide it) and its panel (place its content from the panel's top-left).
-    /// A solid panel hides what lies behind it, for a popup that may open over another one.</summary>
-    public static (Node Root, Node Panel) Create(Node parent, string name, Vector2 panelSize, bool solid = false)
+    /// <summary>The popup's root (show or hide it) and its panel (place its content from the panel's top-left).</summary>
+    public static (Node Root, Node Panel) Create(Node parent, string name, Vector2 panelSize)
     {
         var root = Views.Fill(parent, name);
         Views.Picture(root, ArtSprites.Overlay()).BlocksInput = true;
-        if (solid) Views.Picture(Views.Place(root, "backing", CanvasCentre, panelSize - new Vector2(12)), ArtSprites.Rounded(Backing, 32));
         var panel = Views.Place(root, "panel", CanvasCentre, panelSize);
         Views.Picture(panel, ArtSprites.Panel()).BlocksInput = true;
         return (root, panel);

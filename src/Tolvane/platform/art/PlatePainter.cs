@@ -5,8 +5,8 @@ namespace Tolvane.Platform.Art;
 /// <summary>Flat surfaces that carry text: dialog panels, name plates, speech bubbles and the dimming layer.</summary>
 internal static class PlatePainter
 {
-    private static readonly SKColor PanelTop = new(0x24, 0x2C, 0x36, 0xF0);
-    private static readonly SKColor PanelBottom = new(0x0C, 0x10, 0x15, 0xF4);
+    private static readonly SKColor PanelTop = new(0x24, 0x2C, 0x36, 0xFF);
+    private static readonly SKColor PanelBottom = new(0x0C, 0x10, 0x15, 0xFF);
     private static readonly SKColor PlateTop = new(0x1E, 0x24, 0x2C, 0xE8);
     private static readonly SKColor PlateBottom = new(0x06, 0x08, 0x0B, 0xEE);
 

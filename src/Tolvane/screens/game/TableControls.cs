@@ -60,7 +60,7 @@ public static class TableControls
     /// <summary>"Enjoying Tolvane?" under five stars, with Rate (through the store service) and Later; either button closes it.</summary>
     private static Node RatePopup(Node screen)
     {
-        var (root, panel) = PopupViews.Create(screen, "rateUs", RatePanelSize, solid: true);
+        var (root, panel) = PopupViews.Create(screen, "rateUs", RatePanelSize);
         float middle = RatePanelSize.X / 2;
         PopupViews.Title(panel, "rate_title", "Enjoying Tolvane?", y: 72);
         for (int star = 0; star < 5; star++)
