@@ -20,8 +20,9 @@ public static class ArtSprites
     public static int BackgroundCount => BackgroundPainter.Count;
     public static int TableClothCount => TableClothPainter.Count;
 
+    /// <summary>A card face, painted at the size it is drawn so it is sharp in any window.</summary>
     public static Sprite CardFace(int style, int suit, int rank) =>
-        Fixed($"face/{style}/{suit}/{rank}", CardPainter.PixelWidth, CardPainter.PixelHeight,
+        Scalable($"face/{style}/{suit}/{rank}",
             (c, b) => CardPainter.PaintFace(c, b, CardFaceStyle.All[Math.Clamp(style, 0, CardFaceStyle.All.Count - 1)], suit, rank));
 
     /// <summary>A face set in face-index order: clubs, diamonds, hearts, spades from 2 to ace, then the joker.</summary>
@@ -37,8 +38,7 @@ public static class ArtSprites
 
     public static Sprite SpentJoker(int style) => CardFace(style, -1, -1);
 
-    public static Sprite CardBack(int index) =>
-        Fixed($"back/{index}", CardPainter.PixelWidth, CardPainter.PixelHeight, (c, b) => CardPainter.PaintBack(c, b, index));
+    public static Sprite CardBack(int index) => Scalable($"back/{index}", (c, b) => CardPainter.PaintBack(c, b, index));
 
     public static Sprite Avatar(int index) =>
         Fixed($"avatar/{index}", AvatarPainter.PixelSize, AvatarPainter.PixelSize, (c, b) => AvatarPainter.Paint(c, b, index));
