@@ -68,7 +68,7 @@ public sealed class Dealer : Component
             for (int k = 0; k < n; k++)
             {
                 var cv = DealTo(seat);
-                SeatAt(seat).addCard(cv);
+                BoardManager.instance!.SeatAt(seat).addCard(cv);
                 SoundManager.instance?.Play((int)Sound.CardDeal2);
                 yield return showAnimation(seat);
                 seat = MathUtil.getNextPlayerId(seat);
@@ -93,7 +93,7 @@ public sealed class Dealer : Component
     public IEnumerator showAnimation(int playerID)
     {
         var flying = createCard();
-        var target = SeatAt(playerID).handNode.WorldPosition;
+        var target = BoardManager.instance!.SeatAt(playerID).handNode.WorldPosition;
         yield return AnimationManager.instance!.TranslateDealerCardTo(flying, target, DealFlightSeconds, AnimationManager.MoveType.Time);
         flying.Destroy();
     }
@@ -108,8 +108,6 @@ public sealed class Dealer : Component
         view.Scale = Vector2.One;
         return view;
     }
-
-    private static Seat SeatAt(int seat) => BoardManager.instance!.Players[seat - 1];
 
     internal static void ResetSettings()
     {

@@ -48,7 +48,7 @@ internal static class AvatarAccessoryPainter
         {
             using var lens = AvatarInk.Build(b =>
                 b.AddRoundRect(new SKRect(x - 13, AvatarFacePainter.EyeY - 11, x + 13, AvatarFacePainter.EyeY + 10), 8, 8));
-            AvatarInk.Fill(canvas, lens, AvatarInk.Faded(SKColors.White, 0.22f));
+            AvatarInk.Fill(canvas, lens, Tone.Faded(SKColors.White, 0.22f));
             AvatarInk.Stroke(canvas, lens, frame, 3.5f);
         }
         AvatarInk.Stroke(canvas, GlassesBridge, frame, 3.5f);

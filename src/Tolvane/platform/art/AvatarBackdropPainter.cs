@@ -13,12 +13,12 @@ internal static class AvatarBackdropPainter
             IsAntialias = true,
             Shader = SKShader.CreateRadialGradient(
                 new SKPoint(Centre, Centre * 0.7f), Centre * 1.5f,
-                [AvatarInk.Lighter(look.Backdrop, 0.35f), look.Backdrop, AvatarInk.Darker(look.Backdrop, 0.12f)],
+                [Tone.Lighter(look.Backdrop, 0.35f), look.Backdrop, Tone.Darker(look.Backdrop, 0.12f)],
                 [0f, 0.55f, 1f], SKShaderTileMode.Clamp),
         })
             canvas.DrawRect(0, 0, AvatarPainter.PixelSize, AvatarPainter.PixelSize, glow);
 
-        var motif = AvatarInk.Faded(SKColors.White, 0.16f);
+        var motif = Tone.Faded(SKColors.White, 0.16f);
         switch (look.Pattern)
         {
             case AvatarBackdropPattern.Rays:

@@ -23,8 +23,8 @@ internal static class AvatarBodyPainter
     public static void Paint(SKCanvas canvas, AvatarLook look)
     {
         AvatarInk.Fill(canvas, Shoulders, look.Clothes);
-        var neckSkin = AvatarInk.Darker(look.Skin, 0.1f);
-        var clothesShade = AvatarInk.Darker(look.Clothes, 0.18f);
+        var neckSkin = Tone.Darker(look.Skin, 0.1f);
+        var clothesShade = Tone.Darker(look.Clothes, 0.18f);
         switch (look.Outfit)
         {
             case AvatarOutfit.TShirt:
@@ -36,8 +36,8 @@ internal static class AvatarBodyPainter
                 break;
             case AvatarOutfit.Shirt:
                 AvatarInk.Fill(canvas, OpenNeck, neckSkin);
-                AvatarInk.Fill(canvas, LeftCollar, AvatarInk.Lighter(look.Clothes, 0.25f));
-                AvatarInk.Fill(canvas, RightCollar, AvatarInk.Lighter(look.Clothes, 0.25f));
+                AvatarInk.Fill(canvas, LeftCollar, Tone.Lighter(look.Clothes, 0.25f));
+                AvatarInk.Fill(canvas, RightCollar, Tone.Lighter(look.Clothes, 0.25f));
                 break;
             case AvatarOutfit.Saree:
                 AvatarInk.Fill(canvas, Neck, neckSkin);
@@ -56,8 +56,8 @@ internal static class AvatarBodyPainter
     private static void PaintKurta(SKCanvas canvas, AvatarLook look, SKColor neckSkin)
     {
         AvatarInk.Fill(canvas, Neck, neckSkin);
-        AvatarInk.Fill(canvas, BandCollar, AvatarInk.Darker(look.Clothes, 0.12f));
-        AvatarInk.Stroke(canvas, Placket, AvatarInk.Darker(look.Clothes, 0.15f), 4);
+        AvatarInk.Fill(canvas, BandCollar, Tone.Darker(look.Clothes, 0.12f));
+        AvatarInk.Stroke(canvas, Placket, Tone.Darker(look.Clothes, 0.15f), 4);
         foreach (float y in new[] { 219f, 235f })
             AvatarInk.Oval(canvas, 128, y, 3.2f, 3.2f, look.Accent);
     }

@@ -19,7 +19,7 @@ internal static class AvatarFacePainter
 
     public static void Paint(SKCanvas canvas, AvatarLook look)
     {
-        var shade = AvatarInk.Darker(look.Skin, 0.2f);
+        var shade = Tone.Darker(look.Skin, 0.2f);
         if (look.Has(AvatarExtras.AgeLines))
             AvatarInk.Stroke(canvas, AgeLines, shade, 2.2f);
 
@@ -46,7 +46,7 @@ internal static class AvatarFacePainter
 
     private static void PaintBrows(SKCanvas canvas, AvatarLook look)
     {
-        var colour = AvatarInk.Mix(look.Hair, look.Skin, 0.15f);
+        var colour = Tone.Mix(look.Hair, look.Skin, 0.15f);
         foreach (float x in EyeX)
         {
             using var brow = AvatarInk.Shape($"M{x - 9},{EyeY - 12} Q{x},{EyeY - 18} {x + 9},{EyeY - 13}");

@@ -17,7 +17,7 @@ internal static class AvatarFacialHairPainter
         if (look.Beard == AvatarBeard.None)
             return;
         if (look.Beard == AvatarBeard.Stubble)
-            AvatarInk.Fill(canvas, Stubble, AvatarInk.Faded(AvatarInk.Mix(look.Hair, look.Skin, 0.3f), 0.5f));
+            AvatarInk.Fill(canvas, Stubble, Tone.Faded(Tone.Mix(look.Hair, look.Skin, 0.3f), 0.5f));
         else
             AvatarInk.Fill(canvas, Beard, look.Hair);
     }

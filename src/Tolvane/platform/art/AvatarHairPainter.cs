@@ -42,19 +42,19 @@ internal static class AvatarHairPainter
         switch (look.HairStyle)
         {
             case AvatarHair.Long:
-                AvatarInk.Fill(canvas, LongBack, AvatarInk.Darker(look.Hair, 0.12f));
+                AvatarInk.Fill(canvas, LongBack, Tone.Darker(look.Hair, 0.12f));
                 break;
             case AvatarHair.Bob:
-                AvatarInk.Fill(canvas, BobBack, AvatarInk.Darker(look.Hair, 0.12f));
+                AvatarInk.Fill(canvas, BobBack, Tone.Darker(look.Hair, 0.12f));
                 break;
             case AvatarHair.Bun:
-                AvatarInk.Oval(canvas, 128, 50, 22, 20, AvatarInk.Darker(look.Hair, 0.08f));
+                AvatarInk.Oval(canvas, 128, 50, 22, 20, Tone.Darker(look.Hair, 0.08f));
                 break;
             case AvatarHair.ManBun:
-                AvatarInk.Oval(canvas, 128, 44, 15, 14, AvatarInk.Darker(look.Hair, 0.08f));
+                AvatarInk.Oval(canvas, 128, 44, 15, 14, Tone.Darker(look.Hair, 0.08f));
                 break;
             case AvatarHair.Ponytail:
-                AvatarInk.Fill(canvas, Ponytail, AvatarInk.Darker(look.Hair, 0.08f));
+                AvatarInk.Fill(canvas, Ponytail, Tone.Darker(look.Hair, 0.08f));
                 break;
         }
     }
@@ -63,7 +63,7 @@ internal static class AvatarHairPainter
     {
         if (look.HairStyle == AvatarHair.Bald)
         {
-            AvatarInk.Oval(canvas, 114, 76, 12, 6, AvatarInk.Faded(SKColors.White, 0.25f));
+            AvatarInk.Oval(canvas, 114, 76, 12, 6, Tone.Faded(SKColors.White, 0.25f));
             AvatarInk.Fill(canvas, BaldSides, look.Hair);
             return;
         }
@@ -71,10 +71,10 @@ internal static class AvatarHairPainter
         AvatarInk.Fill(canvas, shape, look.Hair);
         canvas.Save();
         canvas.ClipPath(shape, antialias: true);
-        AvatarInk.Stroke(canvas, Sheen, AvatarInk.Faded(AvatarInk.Lighter(look.Hair, 0.5f), 0.35f), 6);
+        AvatarInk.Stroke(canvas, Sheen, Tone.Faded(Tone.Lighter(look.Hair, 0.5f), 0.35f), 6);
         canvas.Restore();
         if (shape == PulledBack)
-            AvatarInk.Stroke(canvas, Parting, AvatarInk.Darker(look.Hair, 0.3f), 2.5f);
+            AvatarInk.Stroke(canvas, Parting, Tone.Darker(look.Hair, 0.3f), 2.5f);
         if (look.HairStyle == AvatarHair.Braids)
         {
             PaintBraid(canvas, look, 90);
@@ -97,7 +97,7 @@ internal static class AvatarHairPainter
     private static void PaintBraid(SKCanvas canvas, AvatarLook look, float x)
     {
         float lean = x < 128 ? -2.5f : 2.5f;
-        var shade = AvatarInk.Darker(look.Hair, 0.3f);
+        var shade = Tone.Darker(look.Hair, 0.3f);
         for (int i = 0; i < 5; i++)
         {
             float cx = x + lean * i, cy = 144 + i * 15;

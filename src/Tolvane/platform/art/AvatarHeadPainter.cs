@@ -9,14 +9,14 @@ internal static class AvatarHeadPainter
 
     public static void Paint(SKCanvas canvas, AvatarLook look)
     {
-        var shade = AvatarInk.Darker(look.Skin, 0.14f);
+        var shade = Tone.Darker(look.Skin, 0.14f);
         foreach (float x in new[] { 87f, 169f })
         {
             AvatarInk.Oval(canvas, x, 120, 10, 14, look.Skin);
             AvatarInk.Oval(canvas, x, 121, 5, 8, shade);
         }
         AvatarInk.Fill(canvas, Face, look.Skin);
-        var blush = AvatarInk.Faded(new SKColor(0xF0, 0x6A, 0x6A), 0.28f);
+        var blush = Tone.Faded(new SKColor(0xF0, 0x6A, 0x6A), 0.28f);
         AvatarInk.Oval(canvas, 100, 138, 9, 6, blush);
         AvatarInk.Oval(canvas, 156, 138, 9, 6, blush);
     }

@@ -36,13 +36,13 @@ internal static class AvatarHeadwearPainter
     public static void PaintBehind(SKCanvas canvas, AvatarLook look)
     {
         if (look.Headwear == AvatarHeadwear.Dupatta)
-            AvatarInk.Fill(canvas, DupattaBack, AvatarInk.Darker(look.HeadwearColour, 0.18f));
+            AvatarInk.Fill(canvas, DupattaBack, Tone.Darker(look.HeadwearColour, 0.18f));
     }
 
     public static void PaintFront(SKCanvas canvas, AvatarLook look)
     {
         var cloth = look.HeadwearColour;
-        var fold = AvatarInk.Darker(cloth, 0.16f);
+        var fold = Tone.Darker(cloth, 0.16f);
         switch (look.Headwear)
         {
             case AvatarHeadwear.Turban:
@@ -51,7 +51,7 @@ internal static class AvatarHeadwearPainter
                 break;
             case AvatarHeadwear.Pheta:
                 AvatarInk.Fill(canvas, PhetaTail, look.Accent);
-                AvatarInk.Stroke(canvas, PhetaPleats, AvatarInk.Darker(look.Accent, 0.2f), 2.5f);
+                AvatarInk.Stroke(canvas, PhetaPleats, Tone.Darker(look.Accent, 0.2f), 2.5f);
                 AvatarInk.Fill(canvas, Pheta, cloth);
                 AvatarInk.Stroke(canvas, PhetaBands, look.Accent, 7);
                 break;

@@ -47,17 +47,5 @@ internal static class AvatarInk
         canvas.DrawPath(path, paint);
     }
 
-    public static SKColor Darker(SKColor colour, float amount) => Mix(colour, SKColors.Black, amount);
-
-    public static SKColor Lighter(SKColor colour, float amount) => Mix(colour, SKColors.White, amount);
-
-    public static SKColor Faded(SKColor colour, float alpha) => colour.WithAlpha((byte)(alpha * 255));
-
-    public static SKColor Mix(SKColor from, SKColor to, float amount)
-    {
-        byte Channel(byte a, byte b) => (byte)Math.Round(a + (b - a) * amount);
-        return new SKColor(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), from.Alpha);
-    }
-
     private static SKPaint FillPaint(SKColor colour) => new() { IsAntialias = true, Style = SKPaintStyle.Fill, Color = colour };
 }

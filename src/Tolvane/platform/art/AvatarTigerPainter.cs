@@ -26,7 +26,7 @@ internal static class AvatarTigerPainter
     public static void Paint(SKCanvas canvas, AvatarLook look)
     {
         var fur = look.Skin;
-        var rim = AvatarInk.Darker(fur, 0.25f);
+        var rim = Tone.Darker(fur, 0.25f);
         AvatarInk.Fill(canvas, Body, fur);
         AvatarInk.Fill(canvas, Chest, Cream);
         foreach (float x in new[] { 74f, 182f })
@@ -38,7 +38,7 @@ internal static class AvatarTigerPainter
         AvatarInk.Fill(canvas, Head, fur);
         AvatarInk.Fill(canvas, Stripes, look.Hair);
         AvatarInk.Fill(canvas, Scarf, look.Clothes);
-        AvatarInk.Fill(canvas, ScarfKnot, AvatarInk.Darker(look.Clothes, 0.15f));
+        AvatarInk.Fill(canvas, ScarfKnot, Tone.Darker(look.Clothes, 0.15f));
 
         foreach (float x in new[] { 102f, 154f })
             AvatarInk.Oval(canvas, x, 106, 12, 7, Cream);

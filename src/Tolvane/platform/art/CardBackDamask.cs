@@ -31,7 +31,7 @@ internal sealed class CardBackDamask : CardBackDesign
                 float y = Centre.Y + row * StepY;
                 canvas.Save();
                 canvas.Translate(x, y);
-                ink.FillOutlined(Motif, Tone(InkColour, 0.6f), InkColour, 1.6f);
+                ink.FillOutlined(Motif, Tinted(InkColour, 0.6f), InkColour, 1.6f);
                 canvas.Restore();
                 canvas.Save();
                 canvas.Translate(x + StepX / 2 * (shifted ? -1 : 1), y - StepY / 2);

@@ -17,7 +17,7 @@ internal sealed class CardBackDeco : CardBackDesign
             {
                 float angle = MathF.PI * ray / 18;
                 ink.Line(origin.X, origin.Y, origin.X + 200 * MathF.Cos(angle), origin.Y + 200 * MathF.Sin(angle),
-                    Tone(InkColour, 0.47f), 1f);
+                    Tinted(InkColour, 0.47f), 1f);
             }
             for (float radius = 30; radius < 170; radius += 22)
             {

@@ -27,7 +27,7 @@ internal abstract class CardBackDesign
 
     /// <summary><paramref name="colour"/> laid thinly over the ground, as an opaque colour: opaque ink is far
     /// cheaper to draw than translucent ink.</summary>
-    protected SKColor Tone(SKColor colour, float strength) => CardTint.Mix(Ground, colour, strength);
+    protected SKColor Tinted(SKColor colour, float strength) => Tone.Mix(Ground, colour, strength);
 
     public void Paint(CardInk ink)
     {

@@ -21,7 +21,7 @@ internal sealed class CardBackHarlequin : CardBackDesign
                 continue;
             using var diamond = Diamond(x, y, CellWidth / 2, CellHeight / 2);
             var colour = Math.Abs(row) % 2 == 0 ? InkColour : Ground;
-            ink.FillOutlined(diamond, colour, CardTint.Mix(colour, Trim, 0.35f), 0.8f);
+            ink.FillOutlined(diamond, colour, Tone.Mix(colour, Trim, 0.35f), 0.8f);
         }
         InnerFrame(ink, field, 7f, Trim, 2f);
 

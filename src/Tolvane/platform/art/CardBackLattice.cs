@@ -11,7 +11,7 @@ internal sealed class CardBackLattice : CardBackDesign
 
     protected override void PaintPattern(CardInk ink, SKRect field)
     {
-        var line = Tone(InkColour, 0.55f);
+        var line = Tinted(InkColour, 0.55f);
         int columns = (int)(field.Width / 2 / Step) + 1, rows = (int)(field.Height / 2 / Step) + 1;
         float halfHeight = rows * Step;
         for (int n = -columns - rows; n <= columns + rows; n++)

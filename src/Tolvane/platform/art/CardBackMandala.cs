@@ -11,7 +11,7 @@ internal sealed class CardBackMandala : CardBackDesign
     {
         for (float dx = -120; dx <= 120; dx += 12)
         for (float dy = -180; dy <= 180; dy += 12)
-            ink.Dot(Centre.X + dx, Centre.Y + dy, 0.9f, Tone(InkColour, 0.35f));
+            ink.Dot(Centre.X + dx, Centre.Y + dy, 0.9f, Tinted(InkColour, 0.35f));
 
         foreach (var corner in new[] { new SKPoint(field.Left, field.Top), new SKPoint(field.Right, field.Top),
                      new SKPoint(field.Left, field.Bottom), new SKPoint(field.Right, field.Bottom) })
@@ -55,7 +55,7 @@ internal sealed class CardBackMandala : CardBackDesign
             canvas.RotateDegrees(360f * i / petals);
             canvas.Translate(0, -radius + length / 2);
             if (filled)
-                ink.Fill(petal, Tone(colour, 0.8f));
+                ink.Fill(petal, Tinted(colour, 0.8f));
             ink.Stroke(petal, colour, 1.2f);
             canvas.Restore();
         }

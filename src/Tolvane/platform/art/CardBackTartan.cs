@@ -13,10 +13,10 @@ internal sealed class CardBackTartan : CardBackDesign
 
     protected override void PaintPattern(CardInk ink, SKRect field)
     {
-        var band = Tone(InkColour, 0.47f);
-        var crossing = Tone(InkColour, 0.8f);
-        var fine = Tone(Trim, 0.55f);
-        var seam = Tone(CardTint.Lighter(Ground, 0.3f), 0.5f);
+        var band = Tinted(InkColour, 0.47f);
+        var crossing = Tinted(InkColour, 0.8f);
+        var fine = Tinted(Trim, 0.55f);
+        var seam = Tinted(Tone.Lighter(Ground, 0.3f), 0.5f);
         for (int n = -Setts; n <= Setts; n++)
         {
             float x = Centre.X + n * Sett, y = Centre.Y + n * Sett;
@@ -29,7 +29,7 @@ internal sealed class CardBackTartan : CardBackDesign
             float x = Centre.X + column * Sett, y = Centre.Y + row * Sett;
             ink.Rect(new SKRect(x - Band / 2, y - Band / 2, x + Band / 2, y + Band / 2), crossing);
         }
-        var stripe = Tone(InkColour, 0.65f);
+        var stripe = Tinted(InkColour, 0.65f);
         for (int n = -Setts; n <= Setts; n++)
         {
             float x = Centre.X + n * Sett, y = Centre.Y + n * Sett;

@@ -19,7 +19,7 @@ internal sealed class CardBackWaves : CardBackDesign
             float radius = 230f * (1 - t) + 20f;
             using var glow = CardShapes.Oval(new SKRect(Centre.X - radius * 0.8f, Centre.Y - radius, Centre.X + radius * 0.8f,
                 Centre.Y + radius));
-            ink.Fill(glow, CardTint.Mix(CardTint.Darker(Ground, 0.2f), CardTint.Lighter(Ground, 0.16f), t));
+            ink.Fill(glow, Tone.Mix(Tone.Darker(Ground, 0.2f), Tone.Lighter(Ground, 0.16f), t));
         }
 
         float k = MathF.Tau / Wavelength;
@@ -34,7 +34,7 @@ internal sealed class CardBackWaves : CardBackDesign
                 if (x <= field.Left - 4) builder.MoveTo(x, y); else builder.LineTo(x, y);
             }
             using var wave = builder.Detach();
-            ink.Stroke(wave, n % 3 == 0 ? Trim : Tone(InkColour, 0.6f), n % 3 == 0 ? 1.6f : 1f);
+            ink.Stroke(wave, n % 3 == 0 ? Trim : Tinted(InkColour, 0.6f), n % 3 == 0 ? 1.6f : 1f);
         }
         InnerFrame(ink, field, 7f, Trim, 2f);
 

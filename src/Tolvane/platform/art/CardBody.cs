@@ -59,7 +59,7 @@ internal static class CardBody
             seed = seed * 1664525u + 1013904223u;
             return (seed >> 8) / 16777216f;
         }
-        var paper = CardTint.Mix(style.PaperTop, style.PaperBottom, 0.5f);
+        var paper = Tone.Mix(style.PaperTop, style.PaperBottom, 0.5f);
         foreach (float strength in GrainTones)
         {
             using var builder = new SKPathBuilder();
@@ -70,7 +70,7 @@ internal static class CardBody
                     size, size), SKPathDirection.Clockwise);
             }
             using var speckles = builder.Detach();
-            ink.Fill(speckles, CardTint.Mix(paper, style.Border, strength));
+            ink.Fill(speckles, Tone.Mix(paper, style.Border, strength));
         }
     }
 }

@@ -17,9 +17,9 @@ internal sealed class CardCourtColours
         bool colourful = saturation >= ColourfulSaturation && value >= ColourfulValue;
         if (style.Has(CardOrnament.TintedCourts))
         {
-            Robe = colourful ? Accent : CardTint.Lighter(Accent, 0.2f);
-            Second = CardTint.Lighter(Robe, 0.55f);
-            Gold = CardTint.Mix(style.Gold, Robe, 0.15f);
+            Robe = colourful ? Accent : Tone.Lighter(Accent, 0.2f);
+            Second = Tone.Lighter(Robe, 0.55f);
+            Gold = Tone.Mix(style.Gold, Robe, 0.15f);
         }
         else
         {

@@ -31,7 +31,7 @@ internal sealed class CardCourtDrawing
         var bounds = path.Bounds;
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(bounds.Left, bounds.Top), new SKPoint(bounds.Right, bounds.Bottom),
-            [CardTint.Lighter(colour, 0.22f), colour, CardTint.Darker(colour, 0.2f)], [0f, 0.45f, 1f],
+            [Tone.Lighter(colour, 0.22f), colour, Tone.Darker(colour, 0.2f)], [0f, 0.45f, 1f],
             SKShaderTileMode.Clamp);
         Ink.FillOutlined(path, shader, Colours.Line, CardCourtFigure.LineWidth);
     }

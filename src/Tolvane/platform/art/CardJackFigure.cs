@@ -45,21 +45,21 @@ internal sealed class CardJackFigure : CardCourtFigure
     protected override void PaintHead(CardCourtDrawing d)
     {
         var c = d.Colours;
-        d.Part(Curls, CardTint.Darker(c.Hair, 0.1f));
+        d.Part(Curls, Tone.Darker(c.Hair, 0.1f));
         d.Face(new SKPoint(70, 70), 13.5f, 17f, CardFaceFeatures.Smile | CardFaceFeatures.Blush);
         d.Cloth(CapCrown, c.Second);
         d.Part(CapBand, c.Gold);
         d.Cloth(Brim, c.Robe);
         d.Part(Plume, c.Gold);
-        d.Detail(Quill, CardTint.Darker(c.Gold, 0.35f), 1f);
+        d.Detail(Quill, Tone.Darker(c.Gold, 0.35f), 1f);
         d.Bead(58, 44, 3f, c.Light);
     }
 
     protected override void PaintHeld(CardCourtDrawing d)
     {
         var c = d.Colours;
-        d.Part(Staff, CardTint.Mix(c.Hair, c.Gold, 0.35f));
-        d.Part(AxeHead, CardTint.Mix(c.Light, new SKColor(0x8A, 0x93, 0xA0), 0.45f));
+        d.Part(Staff, Tone.Mix(c.Hair, c.Gold, 0.35f));
+        d.Part(AxeHead, Tone.Mix(c.Light, new SKColor(0x8A, 0x93, 0xA0), 0.45f));
         d.Part(Fist, c.Skin);
     }
 }

@@ -40,7 +40,7 @@ internal static class CardJokerPainter
         Paint(ink, layout, style.Faded);
         var frame = layout.Portrait;
         frame.Inflate(-frame.Width * 0.1f, -frame.Width * 0.1f);
-        var cross = CardTint.Mix(style.HeartInk, new SKColor(0x70, 0x70, 0x70), 0.35f).WithAlpha(210);
+        var cross = Tone.Mix(style.HeartInk, new SKColor(0x70, 0x70, 0x70), 0.35f).WithAlpha(210);
         float reach = Math.Min(frame.Width, frame.Height) / 2;
         float x = frame.MidX, y = frame.MidY;
         ink.Line(x - reach, y - reach, x + reach, y + reach, cross, 9f);

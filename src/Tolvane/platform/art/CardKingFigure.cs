@@ -61,8 +61,8 @@ internal sealed class CardKingFigure : CardCourtFigure
         d.Part(Hair, c.Hair);
         d.Face(new SKPoint(70, 64), 15f, 19f, CardFaceFeatures.None);
         d.Part(Beard, c.Hair);
-        d.Detail(BeardLines, CardTint.Darker(c.Hair, 0.3f), 0.8f);
-        d.Part(Moustache, CardTint.Darker(c.Hair, 0.15f));
+        d.Detail(BeardLines, Tone.Darker(c.Hair, 0.3f), 0.8f);
+        d.Part(Moustache, Tone.Darker(c.Hair, 0.15f));
         d.Part(Crown, c.Gold);
         d.Part(CrownBand, c.Gold);
         d.Bead(58, 45, 2.6f, c.Accent);
@@ -75,10 +75,10 @@ internal sealed class CardKingFigure : CardCourtFigure
     protected override void PaintHeld(CardCourtDrawing d)
     {
         var c = d.Colours;
-        var steel = CardTint.Mix(c.Light, new SKColor(0x8A, 0x93, 0xA0), 0.45f);
+        var steel = Tone.Mix(c.Light, new SKColor(0x8A, 0x93, 0xA0), 0.45f);
         d.Part(Blade, steel);
-        d.Detail(Fuller, CardTint.Darker(steel, 0.25f), 1f);
-        d.Part(Grip, CardTint.Darker(c.Hair, 0.1f));
+        d.Detail(Fuller, Tone.Darker(steel, 0.25f), 1f);
+        d.Part(Grip, Tone.Darker(c.Hair, 0.1f));
         d.Part(Guard, c.Gold);
         d.Bead(114, 157, 5f, c.Gold);
         d.Part(Fist, c.Skin);

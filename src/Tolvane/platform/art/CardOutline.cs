@@ -18,11 +18,11 @@ internal static class CardOutline
     {
         using var paint = new SKPaint { IsAntialias = true, Color = border };
         canvas.DrawRoundRect(Shape(), paint);
-        var middle = CardTint.Mix(top, bottom, 0.5f);
+        var middle = Tone.Mix(top, bottom, 0.5f);
         float edge = BorderWidth + 0.75f;
         foreach (var (inset, strength) in EdgeShades)
         {
-            paint.Color = CardTint.Mix(middle, border, strength);
+            paint.Color = Tone.Mix(middle, border, strength);
             canvas.DrawRoundRect(Inset(edge), paint);
             edge = inset;
         }
@@ -39,7 +39,7 @@ internal static class CardOutline
         float band = CardFaceLayout.Height / PaperBands;
         for (int i = 0; i < PaperBands; i++)
         {
-            paint.Color = CardTint.Mix(top, bottom, (i + 0.5f) / PaperBands);
+            paint.Color = Tone.Mix(top, bottom, (i + 0.5f) / PaperBands);
             canvas.DrawRect(0, i * band, CardFaceLayout.Width, band + 1f, paint);
         }
         canvas.Restore();

@@ -30,7 +30,7 @@ internal static class CardPipPainter
         {
             using var shader = SKShader.CreateLinearGradient(
                 new SKPoint(box.Left, box.Top), new SKPoint(box.Right, box.Bottom),
-                [CardTint.Lighter(colour, 0.28f), colour, CardTint.Darker(colour, 0.18f)],
+                [Tone.Lighter(colour, 0.28f), colour, Tone.Darker(colour, 0.18f)],
                 [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
             ink.Fill(glyph, shader);
         }

@@ -17,7 +17,7 @@ internal static class CardPortrait
         using var border = CardShapes.RoundRect(shape);
         bool framed = style.Has(CardOrnament.PortraitFrame);
         if (framed)
-            ink.Fill(border, CardTint.Mix(style.PaperTop, tint, 0.1f));
+            ink.Fill(border, Tone.Mix(style.PaperTop, tint, 0.1f));
 
         float scale = Math.Min(frame.Width / content.Width, frame.Height / content.Height);
         canvas.Save();

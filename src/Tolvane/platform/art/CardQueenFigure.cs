@@ -54,9 +54,9 @@ internal sealed class CardQueenFigure : CardCourtFigure
     protected override void PaintHead(CardCourtDrawing d)
     {
         var c = d.Colours;
-        var hair = CardTint.Mix(c.Hair, c.Gold, 0.55f);
+        var hair = Tone.Mix(c.Hair, c.Gold, 0.55f);
         d.Part(HairBack, hair);
-        d.Detail(Strands, CardTint.Darker(hair, 0.3f), 0.8f);
+        d.Detail(Strands, Tone.Darker(hair, 0.3f), 0.8f);
         d.Face(new SKPoint(70, 67), 13.5f, 17.5f, CardFaceFeatures.Lips | CardFaceFeatures.Lashes | CardFaceFeatures.Blush);
         d.Part(Fringe, hair);
         d.Part(Tiara, c.Gold);
@@ -74,7 +74,7 @@ internal sealed class CardQueenFigure : CardCourtFigure
         d.Detail(Stem, c.Leaf, 2f);
         d.Part(Leaf, c.Leaf);
         d.Part(Bloom, c.Rose);
-        d.Detail(Petals, CardTint.Darker(c.Rose, 0.35f), 1f);
+        d.Detail(Petals, Tone.Darker(c.Rose, 0.35f), 1f);
         d.Part(Fist, c.Skin);
     }
 }
