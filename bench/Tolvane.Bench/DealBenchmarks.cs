@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
 using Tolvane.Progress;
 
 namespace Tolvane.Bench;

@@ -1,11 +1,12 @@
+using Raylib_cs;
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Raylib_cs;
-using Tolvane.Platform;
-using Tolvane.Platform.Art;
+using Tolvane.Art;
+using Tolvane.Platform.Desktop;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Storage;
 using Tolvane.Platform.Text;
-using Tolvane.Platform.Window;
 using Tolvane.Progress;
 using Tolvane.Screens;
 using Tolvane.Table;
@@ -38,7 +39,7 @@ internal static class WindowProbe
         UserPrefs.Language = "English";
         Tolvane.Profile.UserProfileManager.EnsureFirstLaunchDefaults();
         var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
-        var host = RaylibHost.Open(new WindowOptions(Width, Height, Sound: false), fonts, seed: 1);
+        var host = RaylibHost.Open(new WindowOptions(Width, Height), fonts, seed: 1);
         ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
         AppStart.Install(host);
         return host;

@@ -1,10 +1,13 @@
-using Tolvane.Platform;
-using Tolvane.Platform.Art;
+using Tolvane.Art;
+using Tolvane.Platform.Audio;
+using Tolvane.Platform.Desktop;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
 using Tolvane.Platform.Text;
-using Tolvane.Platform.Window;
 using Tolvane.Profile;
 using Tolvane.Screens;
 using Tolvane.Seats;
+using Tolvane.Sounds;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -38,7 +41,7 @@ public static class Program
     {
         var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
         RaylibHost host;
-        try { host = RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen), fonts, options.Seed); }
+        try { host = RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen, new SoundClips(SoundSynth.SoundCount, SoundSynth.Render)), fonts, options.Seed); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
         {
             Console.Error.WriteLine($"tolvane: {ex.Message}");

@@ -1,5 +1,6 @@
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
 using Tolvane.Profile;
 using Tolvane.Scoring;
 using Tolvane.Screens.Strings;

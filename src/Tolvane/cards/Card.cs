@@ -1,4 +1,7 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 using Tolvane.Seats;
 
 namespace Tolvane.Cards;
@@ -12,7 +15,7 @@ public sealed class Card : Component
 
     public Button Button => Node.GetComponent<Button>()!;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         cardImage ??= Node.GetComponent<Image>()!;
         if (Node.GetComponent<Button>() is Button button) button.Click += OnCardClick;

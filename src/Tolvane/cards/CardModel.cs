@@ -1,4 +1,5 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Cards;
 
@@ -13,11 +14,11 @@ public sealed class CardModel : Component
     /// <summary>How an ignored joker is shown face up: the trump rules spent it.</summary>
     public Sprite? spentJokerFace;
 
-    protected internal override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Awake() => SharedInstance.Claim(ref instance, this);
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
-    protected internal override void Start()
+    protected override void Start()
     {
         var holder = CardSpriteHolder.instance;
         if (holder == null) return;

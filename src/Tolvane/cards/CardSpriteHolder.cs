@@ -1,4 +1,5 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Cards;
 
@@ -21,14 +22,14 @@ public sealed class CardSpriteHolder : Component
     public List<Sprite?> backs = [];
     public List<Sprite?> spentJokers = [];
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!SharedInstance.Claim(ref instance, this)) return;
         cardFace = 0;
         cardBack = 0;
     }
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     /// <summary>Face set number cardFace + 1 for 1 to 6; the first set for 0 or any other number.</summary>
     public static int FaceSetIndex(int chosen) => chosen is >= 1 and <= 6 ? chosen : 0;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Timing;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Seats;
 using Tolvane.Table;
@@ -33,14 +34,14 @@ public sealed class Dealer : Component
     /// <summary>Creates a card view (a node carrying a <see cref="Card"/>).</summary>
     public Func<Node> cardTemplate = null!;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!SharedInstance.Claim(ref instance, this)) return;
         noOfPlayer = SeatsFor(deckCount);
         if (deckCount is < 1 or > 4) deckCount = 1;
     }
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     /// <summary>1 or 2 decks seat four, 3 decks six, 4 decks eight; anything else is one deck at four seats.</summary>
     public static int SeatsFor(int decks) => decks switch { 3 => 6, 4 => 8, _ => 4 };

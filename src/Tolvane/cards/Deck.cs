@@ -1,4 +1,4 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
 using Tolvane.Table;
 
 namespace Tolvane.Cards;

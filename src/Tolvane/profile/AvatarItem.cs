@@ -1,4 +1,5 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Profile;
 

@@ -1,6 +1,12 @@
 using System.Collections;
-using Tolvane.Platform;
-using Tolvane.Platform.Art;
+using Tolvane.Art;
+using Tolvane.Platform.Desktop;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
+using Tolvane.Platform.Timing;
+using Tolvane.Platform.Tree;
 using Tolvane.Ui;
 
 namespace Tolvane.Profile;
@@ -19,12 +25,12 @@ public sealed class MediaSelector : Component
 
     private Routine? picking;
 
-    protected internal override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Awake() => SharedInstance.Claim(ref instance, this);
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     /// <summary>While the profile is on screen, a file dropped on the window is taken as the picked picture.</summary>
-    protected internal override void Update()
+    protected override void Update()
     {
         if (UserProfileManager.instance != null && Runtime.Input.DroppedFiles.Count > 0)
             MediaPickCallback(Runtime.Input.DroppedFiles[0]);

@@ -1,5 +1,6 @@
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Profile;
 
@@ -14,7 +15,7 @@ public sealed class RandomPlayerManager : Component
     /// <summary>For each bot slot, the avatar index it wears.</summary>
     public static List<int> dp = [];
 
-    protected internal override void Start() => Deal();
+    protected override void Start() => Deal();
 
     /// <summary>Draws distinct portraits (indices 4 and up) for the N − 1 bot slots.</summary>
     public void Deal()

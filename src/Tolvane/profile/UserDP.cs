@@ -1,4 +1,7 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Profile;
 
@@ -24,14 +27,14 @@ public sealed class UserDP : Component
 
     public Rgba selectedItemColor = new(51, 255, 51);
 
-    protected internal override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Awake() => SharedInstance.Claim(ref instance, this);
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (content != null) SetupAvatars();
     }
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     public Sprite? getSprite(int i) => i >= 0 && i < avatars.Count ? avatars[i] : avatars.FirstOrDefault();
 

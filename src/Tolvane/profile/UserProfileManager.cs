@@ -1,4 +1,7 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
 namespace Tolvane.Profile;
@@ -27,7 +30,7 @@ public sealed class UserProfileManager : Component
 
     public Node? languageSelcetionPanel;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!SharedInstance.Claim(ref instance, this)) return;
         isFirstGameLaunch = ProfilePrefs.IsFirstGameLaunch;
@@ -36,14 +39,14 @@ public sealed class UserProfileManager : Component
         _userName = UserPrefs.UserName;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         // Above whatever the screen built after the profile.
         if (languageSelcetionPanel is { ActiveSelf: true }) languageSelcetionPanel.SetAsLastSibling();
         UpdateProfile();
     }
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     /// <summary>Writes the first-launch defaults once per install; also for a table opened straight from the command line.</summary>
     public static void EnsureFirstLaunchDefaults()

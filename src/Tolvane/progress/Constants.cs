@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Storage;
 
 namespace Tolvane.Progress;
 

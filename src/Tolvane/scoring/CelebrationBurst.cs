@@ -1,4 +1,6 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Scoring;
 
@@ -10,9 +12,9 @@ public sealed class CelebrationBurst : Component
     public int Count { get; set; } = 10;
     public float Interval { get; set; } = 0.9f;
 
-    protected internal override void OnEnable() => untilNext = 0;
+    protected override void OnEnable() => untilNext = 0;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         untilNext -= Runtime.Clock.RealDeltaTime;
         if (untilNext > 0) return;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Scoring;
 
@@ -11,13 +12,13 @@ public sealed class PopIn : Component
     public float From { get; set; } = 0.6f;
     public float Duration { get; set; } = 0.25f;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         elapsed = 0;
         Node.Scale = new Vector2(From);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (elapsed >= Duration) return;
         elapsed = MathF.Min(elapsed + Runtime.Clock.RealDeltaTime, Duration);

@@ -1,6 +1,8 @@
 using System.Collections;
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Timing;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Seats;
 using Tolvane.Services;
@@ -35,18 +37,18 @@ public sealed class ScoreBoard : Component
     public Node team2Player = null!;
     public Node? darsekTakenAnimation;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (SharedInstance.Claim(ref instance, this)) darsekTakenAnimation?.SetActive(false);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         winnerAnimationPopup?.SetActive(false);
         scoreBoardPopup?.SetActive(false);
     }
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     private static int HumanSeat => Dealer.noOfPlayer;
 

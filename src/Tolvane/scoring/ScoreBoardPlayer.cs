@@ -1,4 +1,6 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 using Tolvane.Seats;
 using Tolvane.Table;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Scoring;
 
@@ -8,7 +8,7 @@ public sealed class ScoreRowColumn : Component
 {
     public float Spacing { get; set; } = 8;
 
-    protected internal override void Update() => Arrange();
+    protected override void Update() => Arrange();
 
     public void Arrange()
     {

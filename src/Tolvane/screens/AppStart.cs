@@ -1,11 +1,12 @@
+using Tolvane.Art;
 using Tolvane.Cards;
-using Tolvane.Platform;
-using Tolvane.Platform.Art;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Loop;
 using Tolvane.Profile;
 using Tolvane.Screens.App;
-using Tolvane.Services;
-using Tolvane.Screens.Strings;
 using Tolvane.Screens.Game;
+using Tolvane.Screens.Strings;
+using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
 

@@ -1,5 +1,5 @@
-using Tolvane.Platform;
-using Tolvane.Platform.Art;
+using Tolvane.Art;
+using Tolvane.Platform.Drawing;
 
 namespace Tolvane.Screens;
 

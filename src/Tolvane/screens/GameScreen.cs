@@ -1,7 +1,8 @@
 using System.Numerics;
+using Tolvane.Art;
 using Tolvane.Cards;
-using Tolvane.Platform;
-using Tolvane.Platform.Art;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Screens.Game;
 using Tolvane.Seats;

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Text;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Screens;
 

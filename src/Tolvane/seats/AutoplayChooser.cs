@@ -1,5 +1,5 @@
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
 using Tolvane.Table;
 
 namespace Tolvane.Seats;

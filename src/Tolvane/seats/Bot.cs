@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Timing;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Table;
 using Tolvane.Ui;

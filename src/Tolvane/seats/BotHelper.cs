@@ -1,5 +1,5 @@
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Seats;
 
@@ -12,15 +12,15 @@ public sealed class BotHelper : Component
     public List<int>[] noCards = [];
     public int firstPid;
 
-    protected internal override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Awake() => SharedInstance.Claim(ref instance, this);
 
-    protected internal override void Start()
+    protected override void Start()
     {
         noCards = new List<int>[Dealer.noOfPlayer];
         for (int i = 0; i < noCards.Length; i++) noCards[i] = [];
     }
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     public bool isKapeModified(int suit, int pId) => pId >= 1 && pId <= noCards.Length && noCards[pId - 1].Contains(suit);
 

@@ -1,4 +1,5 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Seats;
 
@@ -8,5 +9,5 @@ public sealed class CountBadge : Component
     public Node badge = null!;
     public Label count = null!;
 
-    protected internal override void Update() => badge.SetActive(count.Text.Length > 0);
+    protected override void Update() => badge.SetActive(count.Text.Length > 0);
 }

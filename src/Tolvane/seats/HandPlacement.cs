@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Seats;
 
@@ -13,7 +13,7 @@ public sealed class HandPlacement : Component
     public Vector2 tableCentre;
     public float distance;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         var inward = Vector2.Normalize(tableCentre - Node.WorldPosition);
         hand.Position = MathF.Abs(inward.X) < SteepestLean ? new Vector2(distance, 0) : inward * distance;

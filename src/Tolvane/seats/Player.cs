@@ -1,6 +1,9 @@
 using System.Collections;
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Timing;
+using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Scoring;
@@ -28,7 +31,7 @@ public sealed class Player : Seat
 
     private AutoplayChooser Chooser => chooser ??= new AutoplayChooser(this);
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!SharedInstance.Claim(ref instance, this)) return;
         handLayout ??= handNode.GetComponent<HorizontalLayout>();
@@ -38,9 +41,9 @@ public sealed class Player : Seat
         isPlayed = true;
     }
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (playerName != null) playerName.Text = UserPrefs.UserName;
         if (playerImage == null) return;

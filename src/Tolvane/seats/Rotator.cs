@@ -1,4 +1,5 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Seats;
 
@@ -8,5 +9,5 @@ public sealed class Rotator : Component
     /// <summary>Degrees per second.</summary>
     public float speed = 50;
 
-    protected internal override void Update() => Node.Rotation = (Node.Rotation + speed * Runtime.Clock.DeltaTime) % 360;
+    protected override void Update() => Node.Rotation = (Node.Rotation + speed * Runtime.Clock.DeltaTime) % 360;
 }

@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Table;
 using Tolvane.Ui;
@@ -52,9 +53,9 @@ public abstract class Seat : Component
     /// <summary>Tells the bots this seat holds no card of the suit.</summary>
     public void addInfo(int suit) => BotHelper.instance?.AddVoid(suit, playerId);
 
-    protected internal override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
+    protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
 
-    protected internal override void OnDisable() => Dealer.OnCardDealt -= OnCardDealt;
+    protected override void OnDisable() => Dealer.OnCardDealt -= OnCardDealt;
 
     public abstract void OnCardDealt();
 

@@ -1,4 +1,5 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Ui;
 
@@ -24,9 +25,9 @@ public sealed class AdManager : Component
 
     public bool isInternetAvailabel => isNetAvialable;
 
-    protected internal override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Awake() => SharedInstance.Claim(ref instance, this);
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     public void ShowInterstitialAd()
     {

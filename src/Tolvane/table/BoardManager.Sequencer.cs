@@ -1,6 +1,7 @@
 using System.Collections;
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Timing;
 using Tolvane.Progress;
 using Tolvane.Scoring;
 using Tolvane.Seats;
@@ -21,9 +22,9 @@ public sealed partial class BoardManager
 
     private readonly StalemateWatch stalemateWatch = new();
 
-    protected internal override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
+    protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
 
-    protected internal override void OnDisable() => Dealer.OnCardDealt -= OnCardDealt;
+    protected override void OnDisable() => Dealer.OnCardDealt -= OnCardDealt;
 
     public void OnCardDealt()
     {

@@ -1,5 +1,6 @@
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Seats;
 
@@ -30,9 +31,9 @@ public sealed partial class BoardManager : Component
 
     public int N => Dealer.noOfPlayer;
 
-    protected internal override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Awake() => SharedInstance.Claim(ref instance, this);
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     /// <summary>The seat after <paramref name="cTurn"/> that still holds cards; when every seat is out, the turn stays where it was.</summary>
     public int NextTurnAfterWin(int cTurn)

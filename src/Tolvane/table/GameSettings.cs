@@ -1,4 +1,7 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Services;
 using Tolvane.Ui;
@@ -25,14 +28,14 @@ public sealed class GameSettings : Component
 
     private static AdManager? Adverts => AdManager.instance;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         settinButtonImage.Sprite = slideIn ? slideInImg : slideOutImg;
         Overlay.SetActive(false);
         exit.SetActive(false);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         bool leaving = SceneController.instance?.IsCovering == true;
         if (!Runtime.Input.BackPressed || exit.ActiveSelf || leaving) return;

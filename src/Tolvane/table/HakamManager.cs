@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Ui;
 
@@ -24,12 +26,12 @@ public sealed class HakamManager : Component
     private static readonly Vector2 TopRight = new(1, 0);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (SharedInstance.Claim(ref instance, this)) hakamDisplay.SetActive(false);
     }
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     /// <summary>Shows trump suit <paramref name="i"/> (1 to 4) on the badge and announces it.</summary>
     public void ShowHakam(int i)

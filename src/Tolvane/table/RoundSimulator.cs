@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
 using Tolvane.Progress;
 using Tolvane.Scoring;
 using Tolvane.Screens;

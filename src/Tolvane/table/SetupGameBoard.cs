@@ -1,6 +1,9 @@
 using System.Collections;
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Timing;
+using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Seats;
@@ -25,12 +28,12 @@ public sealed class SetupGameBoard : Component
     public Label? deckText;
     public Label? gameModeText;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (SharedInstance.Claim(ref instance, this)) StartRoutine(setUpBoard());
     }
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     public IEnumerator setUpBoard()
     {

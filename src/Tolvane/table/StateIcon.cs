@@ -1,4 +1,6 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Table;
 
@@ -11,7 +13,7 @@ public sealed class StateIcon : Component
     public Sprite? whenTrue;
     public Node? notice;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         bool holds = condition();
         icon.Sprite = holds ? whenTrue : whenFalse;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
 namespace Tolvane.Table;
@@ -15,11 +16,11 @@ public sealed class TrickHelper : Component
     /// <summary>Tint of cards played by the opposing team (odd seats).</summary>
     public Rgba enemyCardColor = new(255, 226, 226);
 
-    protected internal override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Awake() => SharedInstance.Claim(ref instance, this);
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
-    protected internal override void Start() => clearTrick();
+    protected override void Start() => clearTrick();
 
     public void addCardToTricksHand(Cards.Card view, int pId)
     {

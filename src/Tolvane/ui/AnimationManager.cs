@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Timing;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Table;
 
@@ -22,9 +25,9 @@ public sealed class AnimationManager : Component
     public const float ChipDelaySeconds = 0.5f;
     public const float ChipFlightSeconds = 0.9f;
 
-    protected internal override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Awake() => SharedInstance.Claim(ref instance, this);
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     public IEnumerator TranslateTo(Node target, Vector2 endPos, float value, MoveType moveType) =>
         Translation(target, target.WorldPosition, endPos, value, moveType);

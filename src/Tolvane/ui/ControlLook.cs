@@ -1,4 +1,5 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Ui;
 
@@ -10,7 +11,7 @@ public sealed class ControlLook : Component
     private Button? button;
     private Toggle? toggle;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         image = GetComponent<Image>();
         button = GetComponent<Button>();
@@ -18,7 +19,7 @@ public sealed class ControlLook : Component
         Update();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (image == null) return;
         var sprite = toggle != null ? (toggle.IsOn ? toggle.OnSprite : toggle.OffSprite) : button?.SpriteFor(button.VisualState);

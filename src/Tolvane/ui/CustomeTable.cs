@@ -1,4 +1,5 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
 namespace Tolvane.Ui;
@@ -18,7 +19,7 @@ public sealed class CustomeTable : Component
     /// <summary>The chosen stake.</summary>
     public int coins;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         betCoinSlider.Max = UserPrefs.Coins;
         coins = StartingStake;

@@ -1,4 +1,4 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
 namespace Tolvane.Ui;
@@ -9,7 +9,7 @@ public sealed class HowToPlay : Component
     /// <summary>The rules in English, Hindi and Gujarati, in that order.</summary>
     public List<Node> texts = [];
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         foreach (var text in texts) text.SetActive(false);
         int shown = UserPrefs.Language switch

@@ -1,4 +1,4 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Text;
 using Tolvane.Progress;
 
 namespace Tolvane.Ui;

@@ -1,4 +1,3 @@
-using Tolvane.Platform;
 using Tolvane.Progress;
 
 namespace Tolvane.Ui;

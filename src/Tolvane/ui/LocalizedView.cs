@@ -1,4 +1,5 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Ui;
 
@@ -11,11 +12,11 @@ public abstract class LocalizedView : Component, IFontsChangeable
 
     protected Label? Label => Node.GetComponent<Label>();
 
-    protected internal override void OnEnable() => LocalizationManager.OnChangeFonts += setFonts;
+    protected override void OnEnable() => LocalizationManager.OnChangeFonts += setFonts;
 
-    protected internal override void OnDisable() => LocalizationManager.OnChangeFonts -= setFonts;
+    protected override void OnDisable() => LocalizationManager.OnChangeFonts -= setFonts;
 
-    protected internal override void Start() => setFonts();
+    protected override void Start() => setFonts();
 
     /// <summary>Applies font, size and wording for the current language.</summary>
     public abstract void setFonts();

@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Timing;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Services;
 using Tolvane.Table;
@@ -40,11 +43,11 @@ public sealed class MenuBehavior : Component
 
     private Routine? slide;
 
-    protected internal override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Awake() => SharedInstance.Claim(ref instance, this);
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
-    protected internal override void Start()
+    protected override void Start()
     {
         deck1Options.SetActive(false);
         deck2Options.SetActive(false);
@@ -52,7 +55,7 @@ public sealed class MenuBehavior : Component
         freeCoins.SetActive(AdManager.instance?.isInternetAvailabel == true);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Runtime.Input.BackPressed) CountBackPress();
         if (exitCount == 2)

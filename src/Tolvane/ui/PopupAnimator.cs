@@ -1,5 +1,7 @@
 using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Ui;
 
@@ -19,7 +21,7 @@ public sealed class PopupAnimator : Component
     /// <summary>0 fully closed, 1 fully open.</summary>
     public float Progress { get; private set; }
 
-    protected internal override void OnEnable() => Play(Open);
+    protected override void OnEnable() => Play(Open);
 
     public void Play(string state)
     {
@@ -28,7 +30,7 @@ public sealed class PopupAnimator : Component
         Apply();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         float dt = Runtime.Clock.RealDeltaTime;
         Progress = State == Open

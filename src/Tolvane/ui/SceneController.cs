@@ -1,5 +1,9 @@
 using System.Collections;
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Timing;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Services;
 
@@ -33,7 +37,7 @@ public sealed class SceneController : Component
     /// <summary>True while the loading cover is up: a screen change is on its way.</summary>
     public bool IsCovering => loadingScreen.ActiveSelf;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!SharedInstance.Claim(ref instance, this)) return;
         Node.SurvivesScreenChange = true;
@@ -41,11 +45,11 @@ public sealed class SceneController : Component
         Runtime.Host.KeepScreenAwake();
     }
 
-    protected internal override void OnEnable() => Runtime.Screens.Loaded += OnSceneLoded;
+    protected override void OnEnable() => Runtime.Screens.Loaded += OnSceneLoded;
 
-    protected internal override void OnDisable() => Runtime.Screens.Loaded -= OnSceneLoded;
+    protected override void OnDisable() => Runtime.Screens.Loaded -= OnSceneLoded;
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     public void LoadScene(string name) => StartRoutine(LoadSceneWithName(name));
 

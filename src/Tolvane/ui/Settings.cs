@@ -1,4 +1,5 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
 namespace Tolvane.Ui;
@@ -16,7 +17,7 @@ public sealed class Settings : Component
     /// <summary>Dims the menu behind the panel while it is in.</summary>
     public Node? overlay;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         setupAudio();
         setLangButtons();

@@ -1,4 +1,7 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
 namespace Tolvane.Ui;
@@ -15,14 +18,14 @@ public sealed class SoundManager : Component
     public List<Sprite?> volumeSprite = [];
     public Image? volumeImage;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!SharedInstance.Claim(ref instance, this)) return;
         soundStatus = UserPrefs.Sound == 1;
         showIcon();
     }
 
-    protected internal override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     public void Play(int index)
     {

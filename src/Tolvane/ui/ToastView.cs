@@ -1,4 +1,6 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Ui;
 
@@ -18,11 +20,11 @@ public sealed class ToastView : Component
     public string CurrentText => label.Text;
     public bool IsShowing { get; private set; }
 
-    protected internal override void Awake() => Hide();
+    protected override void Awake() => Hide();
 
-    protected internal override void OnEnable() => Toast.Shown += Show;
+    protected override void OnEnable() => Toast.Shown += Show;
 
-    protected internal override void OnDisable() => Toast.Shown -= Show;
+    protected override void OnDisable() => Toast.Shown -= Show;
 
     public void Show(string text)
     {
@@ -34,7 +36,7 @@ public sealed class ToastView : Component
         group.Node.SetActive(true);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!IsShowing) return;
         shownFor += Runtime.Clock.RealDeltaTime;

@@ -1,4 +1,6 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Ui;
 
@@ -7,9 +9,9 @@ public sealed class WindowManager : Component
 {
     public OpacityGroup QuitCanvas = null!;
 
-    protected internal override void Awake() => DoConfirmQuitNo();
+    protected override void Awake() => DoConfirmQuitNo();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Runtime.Input.BackPressed) DoQuit();
     }

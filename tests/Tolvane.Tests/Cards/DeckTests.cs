@@ -1,5 +1,5 @@
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
 
 namespace Tolvane.Tests.Cards;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Scoring;

@@ -1,4 +1,4 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
 using Tolvane.Services;
 using Tolvane.Ui;
 

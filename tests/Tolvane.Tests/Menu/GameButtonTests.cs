@@ -1,5 +1,4 @@
 using Tolvane.Cards;
-using Tolvane.Platform;
 using Tolvane.Progress;
 using Tolvane.Table;
 

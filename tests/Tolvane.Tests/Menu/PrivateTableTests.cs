@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
 using Tolvane.Progress;
 using Tolvane.Table;
 using Tolvane.Ui;

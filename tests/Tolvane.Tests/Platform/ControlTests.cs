@@ -1,5 +1,6 @@
-using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Tests.Platform;
 

@@ -1,4 +1,4 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
 
 namespace Tolvane.Tests.Platform;
 

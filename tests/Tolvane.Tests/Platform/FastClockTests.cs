@@ -1,5 +1,6 @@
 using System.Collections;
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Timing;
 
 namespace Tolvane.Tests.Platform;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Timing;
 
 namespace Tolvane.Tests.Platform;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
 
 namespace Tolvane.Tests.Platform;
 

@@ -1,4 +1,4 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Tests.Platform;
 

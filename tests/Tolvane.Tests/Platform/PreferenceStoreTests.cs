@@ -1,6 +1,6 @@
-using System.Text;
 using System.Text.RegularExpressions;
-using Tolvane.Platform;
+using System.Text;
+using Tolvane.Platform.Storage;
 
 namespace Tolvane.Tests.Platform;
 

@@ -1,4 +1,5 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Tests.Platform;
 

@@ -1,4 +1,5 @@
 using Tolvane.Platform.Audio;
+using Tolvane.Sounds;
 
 namespace Tolvane.Tests.Platform;
 
@@ -20,7 +21,7 @@ public class SoundSynthTests
     {
         var clip = SoundSynth.Render(id);
 
-        double seconds = (double)clip.Length / SoundSynth.SampleRate;
+        double seconds = (double)clip.Length / AudioFormat.SampleRate;
         Assert.InRange(seconds, 0.05, 1.5);
         double ceilingDb = CardSoundIds.Contains(id) ? -10 : -5.5;
         Assert.InRange(PeakDb(clip), -20, ceilingDb);
@@ -33,7 +34,7 @@ public class SoundSynthTests
         var clip = SoundSynth.Render(id);
 
         Assert.InRange(Math.Abs(clip[0]), 0, 0.01 * FullScale);
-        int lastFiveMs = SoundSynth.SampleRate / 200;
+        int lastFiveMs = AudioFormat.SampleRate / 200;
         Assert.All(clip[^lastFiveMs..], sample => Assert.InRange(Math.Abs((int)sample), 0, 0.01 * FullScale));
         Assert.InRange(Math.Abs(clip.Average(sample => (double)sample)), 0, 0.001 * FullScale);
     }

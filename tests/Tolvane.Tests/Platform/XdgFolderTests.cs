@@ -1,4 +1,4 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Storage;
 
 namespace Tolvane.Tests.Platform;
 

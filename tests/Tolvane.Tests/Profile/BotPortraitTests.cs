@@ -1,4 +1,4 @@
-using Tolvane.Platform.Art;
+using Tolvane.Art;
 using Tolvane.Profile;
 using Tolvane.Screens;
 

@@ -1,4 +1,4 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Desktop;
 
 namespace Tolvane.Tests.Profile;
 

@@ -1,7 +1,9 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Desktop;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 using Tolvane.Profile;
-using Tolvane.Screens;
 using Tolvane.Screens.Menu;
+using Tolvane.Screens;
 using Tolvane.Ui;
 
 namespace Tolvane.Tests.Profile;

@@ -1,4 +1,4 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Storage;
 using Tolvane.Progress;
 
 namespace Tolvane.Tests.Progress;

@@ -1,4 +1,5 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Scoring;
 using Tolvane.Table;

@@ -1,5 +1,6 @@
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
 using Tolvane.Progress;
 using Tolvane.Scoring;
 using Tolvane.Seats;

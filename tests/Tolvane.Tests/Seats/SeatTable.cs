@@ -1,5 +1,6 @@
 using Tolvane.Cards;
-using Tolvane.Platform;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Timing;
 using Tolvane.Progress;
 using Tolvane.Seats;
 using Tolvane.Table;

@@ -1,4 +1,4 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Tree;
 using Tolvane.Seats;
 
 namespace Tolvane.Tests.Table;

@@ -1,4 +1,4 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
 using Tolvane.Progress;
 using Tolvane.Seats;
 using Tolvane.Table;

@@ -1,4 +1,6 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Text;
 using Tolvane.Progress;
 using Tolvane.Screens.Strings;
 using Tolvane.Ui;

@@ -1,4 +1,5 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Text;
 using Tolvane.Progress;
 using Tolvane.Tests.Profile;
 using Tolvane.Ui;

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Tolvane.Art;
 using Tolvane.Cards;
-using Tolvane.Platform;
-using Tolvane.Platform.Art;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
 namespace Tolvane.Screens.Game;

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Tolvane.Platform;
-using Tolvane.Platform.Art;
+using Tolvane.Art;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Tree;
 using Tolvane.Table;
 using Tolvane.Ui;
 

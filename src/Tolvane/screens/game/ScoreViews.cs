@@ -1,7 +1,11 @@
 using System.Numerics;
+using Tolvane.Art.Interface;
+using Tolvane.Art;
 using Tolvane.Cards;
-using Tolvane.Platform;
-using Tolvane.Platform.Art;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Text;
+using Tolvane.Platform.Tree;
 using Tolvane.Scoring;
 using Tolvane.Table;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
-using Tolvane.Platform;
-using Tolvane.Platform.Art;
+using Tolvane.Art;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 using Tolvane.Seats;
 
 namespace Tolvane.Screens.Game;

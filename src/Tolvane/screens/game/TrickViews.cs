@@ -1,5 +1,4 @@
-using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Tree;
 using Tolvane.Table;
 
 namespace Tolvane.Screens.Game;

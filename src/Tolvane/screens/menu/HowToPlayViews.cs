@@ -1,5 +1,7 @@
 using System.Numerics;
-using Tolvane.Platform;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Text;
+using Tolvane.Platform.Tree;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;

@@ -1,6 +1,9 @@
 using System.Numerics;
-using Tolvane.Platform;
-using Tolvane.Platform.Art;
+using Tolvane.Art.Interface;
+using Tolvane.Art;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;

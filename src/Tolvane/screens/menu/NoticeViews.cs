@@ -1,6 +1,7 @@
 using System.Numerics;
-using Tolvane.Platform;
-using Tolvane.Platform.Art;
+using Tolvane.Art.Interface;
+using Tolvane.Art;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Screens.Menu;
 

@@ -1,4 +1,4 @@
-using Tolvane.Platform;
+using Tolvane.Platform.Elements;
 
 namespace Tolvane.Screens.Menu;
 

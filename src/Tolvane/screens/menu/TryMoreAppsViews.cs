@@ -1,6 +1,8 @@
 using System.Numerics;
-using Tolvane.Platform;
-using Tolvane.Platform.Art;
+using Tolvane.Art.Interface;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;

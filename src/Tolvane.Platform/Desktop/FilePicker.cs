@@ -1,0 +1,27 @@
+using Tolvane.Platform.Loop;
+
+namespace Tolvane.Platform.Desktop;
+
+/// <summary>The desktop's picture chooser: the file-chooser portal when the session offers it, else zenity or kdialog.
+/// When none is there the answer is empty, as if cancelled.</summary>
+public sealed class FilePicker : IImagePicker
+{
+    public Task<string> PickImage(string title) => Task.Run(async () =>
+    {
+        try
+        {
+            return await PortalFileChooser.TryPick(title) ?? await DialogFileChooser.TryPick(title) ?? NoChooser();
+        }
+        catch (Exception ex)
+        {
+            Log.Write("file chooser failed: " + ex.Message);
+            return "";
+        }
+    });
+
+    private static string NoChooser()
+    {
+        Log.Write("no file chooser on this desktop; drop a picture on the window instead");
+        return "";
+    }
+}

@@ -1,0 +1,203 @@
+using Raylib_cs;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using RL = Raylib_cs.Raylib;
+using Tolvane.Platform.Audio;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Text;
+
+namespace Tolvane.Platform.Desktop;
+
+/// <summary>The windowed host: a resizable raylib window at 24 frames a second showing the design canvas.</summary>
+public sealed unsafe class RaylibHost : GameHost
+{
+    public const int FramesPerSecond = 24;
+    private readonly TextureCache textures;
+    private readonly TreeRenderer renderer;
+    private readonly FontLibrary fonts;
+    private readonly X11ButtonEvents? buttons = X11ButtonEvents.Open();
+    private readonly List<X11ButtonEvents.ButtonChange> buttonChanges = [];
+    private string? screenshotPath;
+    private double screenshotAt;
+    private ScreenSaverInhibitor? screenSaver;
+    private bool unpaced;
+
+    private RaylibHost(IAudioOutput audio, FontLibrary fonts, int? seed) : base(audio, seed)
+    {
+        this.fonts = fonts;
+        textures = new TextureCache(new TextRasterizer(fonts));
+        renderer = new TreeRenderer(textures);
+    }
+
+    public FontLibrary Fonts => fonts;
+
+    public int QuadsLastFrame => renderer.QuadsLastFrame;
+
+    /// <summary>Pictures and texts the last frame could not draw yet because they were still being painted.</summary>
+    public int PendingPictures => textures.PendingLastFrame;
+
+    /// <summary>Draws one frame and returns the geometry of every quad it drew.</summary>
+    public IReadOnlyList<QuadGeometry> CaptureFrame()
+    {
+        renderer.Capture = [];
+        RunFrame();
+        var quads = renderer.Capture;
+        renderer.Capture = null;
+        return quads;
+    }
+
+    /// <summary>Opens the window (and the audio device, when there is one) while the fonts finish loading.</summary>
+    public static RaylibHost Open(WindowOptions options, Task<FontLibrary> fonts, int? seed = null)
+    {
+        fonts.ContinueWith(t => WarmUpText(t.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        RL.SetConfigFlags(flags);
+        RL.InitWindow(options.Width, options.Height, "Tolvane");
+        if (!RL.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        RL.SetWindowMinSize(640, 360);
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetTargetFPS(FramesPerSecond);
+        if (options.Fullscreen) RL.ToggleBorderlessWindowed();
+        var audio = options.Sounds is { } sounds ? RaylibAudioOutput.Open(sounds) : new SilentAudioOutput();
+        return new RaylibHost(audio, fonts.GetAwaiter().GetResult(), seed);
+    }
+
+    /// <summary>Lays out and paints a sample text while the window opens, so the first real one is not slowed by start-up work.</summary>
+    private static void WarmUpText(FontLibrary fonts)
+    {
+        foreach (bool bold in new[] { false, true })
+            new TextRasterizer(fonts).Render(new TextSpec("Tolvane 10", 24, Rgba.White, TextAlign.Center, false, bold, true, FontFace.Latin, 160, 40, true)).Dispose();
+    }
+
+    /// <summary>Saves the frame drawn once this many seconds have passed, then closes.</summary>
+    public void ScreenshotAfter(string path, double seconds)
+    {
+        screenshotPath = path;
+        screenshotAt = seconds;
+    }
+
+    public void Run()
+    {
+        while (RunFrame()) { }
+    }
+
+    /// <summary>One frame of input, updates and drawing; false once the window should close.</summary>
+    public bool RunFrame()
+    {
+        if (QuitRequested || RL.WindowShouldClose()) return false;
+        ReadInput();
+        Frame(Math.Min(RL.GetFrameTime(), 0.25));
+        PaceFrames();
+        return true;
+    }
+
+    /// <summary>While pictures are still being painted, frames run unpaced so they appear as soon as they are ready.</summary>
+    private void PaceFrames()
+    {
+        bool waiting = textures.PendingLastFrame > 0;
+        if (waiting == unpaced) return;
+        unpaced = waiting;
+        RL.SetTargetFPS(waiting ? 0 : FramesPerSecond);
+    }
+
+    public override void PreparePicture(Sprite sprite) => textures.Prepare(sprite);
+
+    private void ReadInput()
+    {
+        var point = renderer.ToCanvas(RL.GetMousePosition());
+        if (point != Input.Pointer || RL.GetMouseDelta() != Vector2.Zero) Input.MovePointer(point);
+        if (buttons != null) ReadButtonsFromServer();
+        else ReadButtonsFromFrame(point);
+        for (var key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed()) PressKey((KeyboardKey)key);
+        foreach (var (key, edit) in EditKeys)
+            if (RL.IsKeyPressedRepeat(key)) Input.PressEditKey(edit);
+        for (int ch = RL.GetCharPressed(); ch != 0; ch = RL.GetCharPressed())
+            if (ch is > 31 and < 0x110000 and not (>= 0xD800 and <= 0xDFFF)) Input.TypeText(char.ConvertFromUtf32(ch));
+        if (RL.IsFileDropped())
+        {
+            var list = RL.LoadDroppedFiles();
+            for (int i = 0; i < list.Count; i++)
+                if (Marshal.PtrToStringUTF8((IntPtr)list.Paths[i]) is string path) Input.DropFile(path);
+            RL.UnloadDroppedFiles(list);
+        }
+    }
+
+    /// <summary>Keys come from raylib's queue of presses, so a tap shorter than a frame still counts.</summary>
+    private void PressKey(KeyboardKey key)
+    {
+        if (key == KeyboardKey.Escape) Input.PressBack();
+        else if (key == KeyboardKey.F11) RL.ToggleBorderlessWindowed();
+        else foreach (var (k, edit) in EditKeys)
+            if (k == key) Input.PressEditKey(edit);
+    }
+
+    /// <summary>Clicks as the X server reported them, each at the pointer's place at that moment.</summary>
+    private void ReadButtonsFromServer()
+    {
+        buttonChanges.Clear();
+        buttons!.Drain(buttonChanges);
+        var origin = RL.GetWindowPosition();
+        foreach (var change in buttonChanges)
+        {
+            var local = new Vector2(change.X, change.Y) - origin;
+            bool inside = local.X >= 0 && local.Y >= 0 && local.X < RL.GetScreenWidth() && local.Y < RL.GetScreenHeight();
+            var at = renderer.ToCanvas(local);
+            if (change.Button == 1 && change.Down && inside) Input.PressPointer(at);
+            else if (change.Button == 1 && !change.Down) Input.ReleasePointer(at);
+            else if (change.Button is 8 && change.Down && inside) Input.PressBack();
+        }
+    }
+
+    private void ReadButtonsFromFrame(Vector2 point)
+    {
+        if (RL.IsMouseButtonPressed(MouseButton.Left)) Input.PressPointer(point);
+        if (RL.IsMouseButtonReleased(MouseButton.Left)) Input.ReleasePointer(point);
+        if (RL.IsMouseButtonPressed(MouseButton.Back) || RL.IsMouseButtonPressed(MouseButton.Side)) Input.PressBack();
+    }
+
+    private static readonly (KeyboardKey, EditKey)[] EditKeys =
+    [
+        (KeyboardKey.Backspace, EditKey.Backspace), (KeyboardKey.Delete, EditKey.Delete), (KeyboardKey.Left, EditKey.Left),
+        (KeyboardKey.Right, EditKey.Right), (KeyboardKey.Home, EditKey.Home), (KeyboardKey.End, EditKey.End),
+        (KeyboardKey.Enter, EditKey.Enter), (KeyboardKey.KpEnter, EditKey.Enter),
+    ];
+
+    protected override void Draw()
+    {
+        RL.BeginDrawing();
+        RL.ClearBackground(new Color(6, 14, 12, 255));
+        RL.BeginBlendMode(BlendMode.AlphaPremultiply);
+        renderer.Draw(Tree.Root, RL.GetScreenWidth(), RL.GetScreenHeight());
+        RL.EndBlendMode();
+        if (screenshotPath != null && Clock.RealTime >= screenshotAt) SaveScreenshot(screenshotPath);
+        RL.EndDrawing();
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        var image = RL.LoadImageFromScreen();
+        string full = Path.GetFullPath(path);
+        bool saved = RL.ExportImage(image, full);
+        RL.UnloadImage(image);
+        if (!saved) Log.Error($"could not save the screenshot to {full}");
+        screenshotPath = null;
+        Quit();
+    }
+
+    public override void KeepScreenAwake() => screenSaver ??= ScreenSaverInhibitor.Start("Tolvane", "Playing cards");
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        buttons?.Dispose();
+        screenSaver?.Dispose();
+        textures.Dispose();
+        fonts.Dispose();
+        if (RL.IsWindowReady()) RL.CloseWindow();
+    }
+}
+
+public readonly record struct WindowOptions(int Width = 1280, int Height = 720, bool Fullscreen = false, SoundClips? Sounds = null);

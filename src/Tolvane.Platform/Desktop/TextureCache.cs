@@ -1,0 +1,219 @@
+using Raylib_cs;
+using SkiaSharp;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Text;
+
+namespace Tolvane.Platform.Desktop;
+
+/// <summary>Rasterises sprites and texts with Skia and keeps them as GPU textures (premultiplied alpha).
+/// Each frame paints up to a time budget itself and hands the rest to worker threads; textures not drawn
+/// for a while are released.</summary>
+internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
+{
+    private const long IdleFrames = 24 * 10;
+    private const long SweepEveryFrames = 24;
+    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>Sprites at least this many pixels are always painted on worker threads, and in strips when
+    /// larger than <see cref="StripPixels"/>.</summary>
+    private const long WorkerPixels = 40_000, StripPixels = 600_000;
+
+    private readonly Dictionary<SpriteKey, Entry> sprites = [];
+    private readonly Dictionary<TextSpec, Entry> texts = [];
+    private readonly Dictionary<object, Task<SKBitmap?>> painting = [];
+    private readonly Dictionary<Label, TextSpec> lastText = [];
+    private readonly Stopwatch spent = new();
+    private readonly Func<SpriteKey, SKBitmap?> paintSprite = k => RasterizeSprite(k.Sprite, k.Width, k.Height);
+    private readonly Func<TextSpec, SKBitmap?> paintText = text.Render;
+    private long frame;
+    private int missing;
+
+    private sealed class Entry(Texture2D texture)
+    {
+        public readonly Texture2D Texture = texture;
+        public long LastUsed;
+    }
+
+    private readonly record struct SpriteKey(Sprite Sprite, int Width, int Height);
+
+    public int Count => sprites.Count + texts.Count;
+
+    /// <summary>Pictures the last frame wanted to draw that were not ready yet.</summary>
+    public int PendingLastFrame { get; private set; }
+
+    public void BeginFrame()
+    {
+        spent.Reset();
+        missing = 0;
+    }
+
+    public Texture2D? ForSprite(Sprite sprite, int width, int height)
+    {
+        var key = sprite.Scalable ? new SpriteKey(sprite, width, height) : new SpriteKey(sprite, sprite.PixelWidth, sprite.PixelHeight);
+        var entry = Lookup(sprites, key, paintSprite, mipmaps: !sprite.Scalable, (long)key.Width * key.Height);
+        if (entry == null) missing++;
+        return entry?.Texture;
+    }
+
+    /// <summary>The label's text; while a changed text is still being painted, the label's previous one.</summary>
+    public Texture2D? ForText(Label label, TextSpec request)
+    {
+        var entry = Lookup(texts, request, paintText, mipmaps: false, pixels: 0);
+        if (entry != null)
+        {
+            lastText[label] = request;
+            return entry.Texture;
+        }
+        missing++;
+        if (!lastText.TryGetValue(label, out var previous) || !texts.TryGetValue(previous, out var shown)) return null;
+        shown.LastUsed = frame;
+        return shown.Texture;
+    }
+
+    /// <summary>Starts painting a large fixed-size picture now, so it is ready when first drawn.</summary>
+    public void Prepare(Sprite sprite)
+    {
+        var key = new SpriteKey(sprite, sprite.PixelWidth, sprite.PixelHeight);
+        if (!sprite.Scalable && !sprites.ContainsKey(key) && !painting.ContainsKey(key))
+            painting[key] = Task.Run(() => paintSprite(key));
+    }
+
+    private Entry? Lookup<TKey>(Dictionary<TKey, Entry> table, TKey key, Func<TKey, SKBitmap?> paint, bool mipmaps, long pixels)
+        where TKey : notnull
+    {
+        if (table.TryGetValue(key, out var entry))
+        {
+            entry.LastUsed = frame;
+            return entry;
+        }
+        SKBitmap? bitmap;
+        if (painting.TryGetValue(key, out var task))
+        {
+            if (!task.IsCompleted) return null;
+            painting.Remove(key);
+            bitmap = task.IsCompletedSuccessfully ? task.Result : null;
+        }
+        else if (pixels < WorkerPixels && spent.Elapsed < FrameBudget)
+        {
+            spent.Start();
+            bitmap = paint(key);
+            spent.Stop();
+        }
+        else
+        {
+            painting[key] = Task.Run(() => paint(key));
+            return null;
+        }
+        if (bitmap == null) return null;
+        using (bitmap) entry = new Entry(Upload(bitmap, mipmaps)) { LastUsed = frame };
+        table[key] = entry;
+        return entry;
+    }
+
+    private static SKBitmap? RasterizeSprite(Sprite sprite, int width, int height)
+    {
+        if (sprite.Bitmap != null) return sprite.Bitmap.Copy();
+        if (sprite.Painter == null || width <= 0 || height <= 0) return null;
+        // Skia paints fastest in its own colour order; the GPU upload wants RGBA.
+        using var native = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        int strips = (long)width * height >= StripPixels ? Math.Min(Environment.ProcessorCount, height / 16) : 1;
+        int stripHeight = (height + strips - 1) / strips;
+        Parallel.For(0, strips, i => PaintStrip(sprite, native, i * stripHeight, Math.Min(height, (i + 1) * stripHeight)));
+        return native.ColorType == SKColorType.Rgba8888 ? native.Copy() : native.Copy(SKColorType.Rgba8888);
+    }
+
+    /// <summary>Paints the rows top..bottom of a large picture, so several threads can share one picture.</summary>
+    private static void PaintStrip(Sprite sprite, SKBitmap target, int top, int bottom)
+    {
+        using var strip = new SKBitmap();
+        var info = target.Info.WithSize(target.Width, bottom - top);
+        strip.InstallPixels(info, target.GetPixels() + top * target.RowBytes, target.RowBytes);
+        using var canvas = new SKCanvas(strip);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(0, -top);
+        try { sprite.Painter!(canvas, new SKRect(0, 0, target.Width, target.Height)); }
+        catch (Exception ex) { Log.Error($"painting {sprite.Key} failed: {ex.Message}"); }
+    }
+
+    /// <summary>Pictures drawn at their own pixel size get no mipmaps; fixed-size ones drawn smaller do.</summary>
+    private static Texture2D Upload(SKBitmap bitmap, bool mipmaps)
+    {
+        var levels = mipmaps ? MipChain(bitmap) : [bitmap];
+        int bytes = levels.Sum(l => l.ByteCount);
+        byte* data = (byte*)NativeMemory.Alloc((nuint)bytes);
+        try
+        {
+            long offset = 0;
+            foreach (var level in levels)
+            {
+                Buffer.MemoryCopy((void*)level.GetPixels(), data + offset, bytes - offset, level.ByteCount);
+                offset += level.ByteCount;
+            }
+            var image = new Raylib_cs.Image
+            {
+                Data = data,
+                Width = bitmap.Width,
+                Height = bitmap.Height,
+                Mipmaps = levels.Count,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(texture, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            return texture;
+        }
+        finally
+        {
+            NativeMemory.Free(data);
+            foreach (var level in levels.Skip(1)) level.Dispose();
+        }
+    }
+
+    /// <summary>The picture and its halvings down to one pixel, made by Skia (the GPU's own mipmapping is slow to start).</summary>
+    private static List<SKBitmap> MipChain(SKBitmap bitmap)
+    {
+        var levels = new List<SKBitmap> { bitmap };
+        while (levels[^1].Width > 1 || levels[^1].Height > 1)
+        {
+            var last = levels[^1];
+            var next = new SKBitmap(last.Info.WithSize(Math.Max(1, last.Width / 2), Math.Max(1, last.Height / 2)));
+            last.ScalePixels(next, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+            levels.Add(next);
+        }
+        return levels;
+    }
+
+    /// <summary>Counts a frame and, now and then, frees textures that have not been drawn for a while.</summary>
+    public void EndFrame()
+    {
+        PendingLastFrame = missing;
+        frame++;
+        if (frame % SweepEveryFrames != 0) return;
+        Evict(sprites);
+        Evict(texts);
+        foreach (var label in lastText.Keys.Where(l => l.IsDestroyed || !texts.ContainsKey(lastText[l])).ToList()) lastText.Remove(label);
+    }
+
+    private void Evict<TKey>(Dictionary<TKey, Entry> table) where TKey : notnull
+    {
+        foreach (var (key, entry) in table)
+        {
+            if (frame - entry.LastUsed < IdleFrames) continue;
+            Raylib.UnloadTexture(entry.Texture);
+            table.Remove(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var task in painting.Values) task.ContinueWith(t => t.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        painting.Clear();
+        foreach (var e in sprites.Values.Concat(texts.Values)) Raylib.UnloadTexture(e.Texture);
+        sprites.Clear();
+        texts.Clear();
+        lastText.Clear();
+    }
+}

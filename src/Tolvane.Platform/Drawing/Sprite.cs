@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Tolvane.Platform.Drawing;
+
+/// <summary>A picture: painted in code by Skia (at a fixed pixel size or at whatever size it is drawn) or decoded from a file.</summary>
+public sealed class Sprite
+{
+    private Sprite(string key, int pixelWidth, int pixelHeight, Action<SKCanvas, SKRect>? painter, SKBitmap? bitmap)
+    {
+        Key = key;
+        PixelWidth = pixelWidth;
+        PixelHeight = pixelHeight;
+        Painter = painter;
+        Bitmap = bitmap;
+    }
+
+    public string Key { get; }
+    public int PixelWidth { get; }
+    public int PixelHeight { get; }
+
+    /// <summary>Painted afresh at the size it is drawn, so it stays crisp on any node.</summary>
+    public bool Scalable => PixelWidth == 0;
+
+    internal Action<SKCanvas, SKRect>? Painter { get; }
+    public SKBitmap? Bitmap { get; }
+
+    public static Sprite Painted(string key, int pixelWidth, int pixelHeight, Action<SKCanvas, SKRect> painter) =>
+        new(key, pixelWidth, pixelHeight, painter, null);
+
+    public static Sprite ScalablePainted(string key, Action<SKCanvas, SKRect> painter) => new(key, 0, 0, painter, null);
+
+    /// <summary>Decodes a PNG or JPEG file; null with a reason when it cannot be read.</summary>
+    public static Sprite? FromFile(string path, out string? error)
+    {
+        error = null;
+        try
+        {
+            using var codec = SKCodec.Create(path);
+            if (codec == null) { error = $"not a picture: {path}"; return null; }
+            var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            if (info.Width <= 0 || info.Height <= 0 || (long)info.Width * info.Height > 64L * 1024 * 1024)
+            {
+                error = $"picture size {info.Width}x{info.Height} not usable: {path}";
+                return null;
+            }
+            var bitmap = new SKBitmap(info);
+            var result = codec.GetPixels(info, bitmap.GetPixels());
+            if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            {
+                bitmap.Dispose();
+                error = $"cannot decode {path}: {result}";
+                return null;
+            }
+            return new Sprite("file:" + path, info.Width, info.Height, null, bitmap);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            error = $"cannot read {path}: {ex.Message}";
+            return null;
+        }
+    }
+
+    public override string ToString() => Key;
+}

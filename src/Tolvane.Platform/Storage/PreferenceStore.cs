@@ -1,0 +1,63 @@
+using Tolvane.Platform.Loop;
+
+namespace Tolvane.Platform.Storage;
+
+/// <summary>
+/// The persistent key-value settings store with 32-bit integer, 32-bit float and string values.
+/// Missing keys read 0, 0f and ""; every write is saved at once.
+/// </summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "prefs.json";
+
+    // A key holds one value of one type; reading it as another type gives that type's missing value.
+    private readonly Dictionary<string, object> values;
+    private readonly PreferenceFile? file;
+
+    private PreferenceStore(Dictionary<string, object> values, PreferenceFile? file)
+    {
+        this.values = values;
+        this.file = file;
+    }
+
+    /// <summary>The store the game uses: set by the host at start-up, by tests to a temporary folder.</summary>
+    public static PreferenceStore Shared { get; set; } = InMemory();
+
+    /// <summary>The backing file, or null for a store kept in memory only.</summary>
+    public string? FilePath => file?.FilePath;
+
+    /// <summary>
+    /// Opens the store in <paramref name="dataFolder"/>, creating the folder when missing;
+    /// problems go to <paramref name="log"/>, else to <see cref="Log"/>.
+    /// </summary>
+    public static PreferenceStore Open(string dataFolder, Action<string>? log = null)
+    {
+        var file = new PreferenceFile(dataFolder, FileName, log ?? Log.Write);
+        return new PreferenceStore(file.Load(), file);
+    }
+
+    public static PreferenceStore InMemory() => new(new Dictionary<string, object>(StringComparer.Ordinal), null);
+
+    /// <summary>$XDG_DATA_HOME/tolvane, else ~/.local/share/tolvane.</summary>
+    public static string DefaultDataFolder() => XdgFolder.ForApp("XDG_DATA_HOME", ".local/share");
+
+    public int GetInt(string key) => values.GetValueOrDefault(key) is int value ? value : 0;
+
+    public float GetFloat(string key) => values.GetValueOrDefault(key) is float value ? value : 0f;
+
+    public string GetString(string key) => values.GetValueOrDefault(key) as string ?? "";
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void SetInt(string key, int v) => Set(key, v);
+
+    public void SetFloat(string key, float v) => Set(key, v);
+
+    public void SetString(string key, string v) => Set(key, v);
+
+    private void Set(string key, object value)
+    {
+        values[key] = value;
+        file?.Save(values);
+    }
+}

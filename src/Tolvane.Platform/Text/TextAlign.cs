@@ -1,0 +1,3 @@
+namespace Tolvane.Platform.Text;
+
+public enum TextAlign { Left, Center, Right }

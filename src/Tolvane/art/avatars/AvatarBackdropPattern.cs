@@ -1,0 +1,9 @@
+namespace Tolvane.Art.Avatars;
+
+internal enum AvatarBackdropPattern
+{
+    Plain,
+    Rays,
+    Dots,
+    Rings,
+}

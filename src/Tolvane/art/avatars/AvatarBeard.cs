@@ -1,0 +1,8 @@
+namespace Tolvane.Art.Avatars;
+
+internal enum AvatarBeard
+{
+    None,
+    Stubble,
+    Full,
+}

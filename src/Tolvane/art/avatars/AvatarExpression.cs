@@ -1,0 +1,9 @@
+namespace Tolvane.Art.Avatars;
+
+internal enum AvatarExpression
+{
+    Smile,
+    Grin,
+    Beam,
+    Gentle,
+}

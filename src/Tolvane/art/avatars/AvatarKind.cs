@@ -1,0 +1,7 @@
+namespace Tolvane.Art.Avatars;
+
+internal enum AvatarKind
+{
+    Person,
+    Tiger,
+}

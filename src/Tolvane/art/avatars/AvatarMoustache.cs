@@ -1,0 +1,8 @@
+namespace Tolvane.Art.Avatars;
+
+internal enum AvatarMoustache
+{
+    None,
+    Neat,
+    Handlebar,
+}

@@ -1,0 +1,10 @@
+namespace Tolvane.Art.Avatars;
+
+internal enum AvatarOutfit
+{
+    TShirt,
+    Kurta,
+    Shirt,
+    Saree,
+    NehruJacket,
+}

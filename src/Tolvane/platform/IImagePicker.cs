@@ -1,8 +1,0 @@
-namespace Tolvane.Platform;
-
-/// <summary>Asks the player for one picture file. The answer is the file's path, or empty when the player cancelled.</summary>
-public interface IImagePicker
-{
-    /// <summary>Opens the chooser without blocking the frame; the task completes off the frame thread.</summary>
-    Task<string> PickImage(string title);
-}

@@ -1,9 +1,0 @@
-namespace Tolvane.Platform.Art;
-
-internal enum AvatarBackdropPattern
-{
-    Plain,
-    Rays,
-    Dots,
-    Rings,
-}

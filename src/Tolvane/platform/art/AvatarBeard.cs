@@ -1,8 +1,0 @@
-namespace Tolvane.Platform.Art;
-
-internal enum AvatarBeard
-{
-    None,
-    Stubble,
-    Full,
-}

@@ -1,9 +1,0 @@
-namespace Tolvane.Platform.Art;
-
-internal enum AvatarExpression
-{
-    Smile,
-    Grin,
-    Beam,
-    Gentle,
-}

@@ -1,7 +1,0 @@
-namespace Tolvane.Platform.Art;
-
-internal enum AvatarKind
-{
-    Person,
-    Tiger,
-}

@@ -1,8 +1,0 @@
-namespace Tolvane.Platform.Art;
-
-internal enum AvatarMoustache
-{
-    None,
-    Neat,
-    Handlebar,
-}

@@ -1,4 +1,0 @@
-namespace Tolvane.Platform.Art;
-
-/// <summary>The colour family of a button.</summary>
-public enum ButtonLook { Gold, Green, Red, Blue, Dark }

@@ -1,4 +1,0 @@
-namespace Tolvane.Platform.Art;
-
-/// <summary>How a button is being touched, which shades and shifts its picture.</summary>
-public enum ButtonState { Normal, Hover, Pressed, Disabled }

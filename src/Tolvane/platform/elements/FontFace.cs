@@ -1,4 +1,0 @@
-namespace Tolvane.Platform;
-
-/// <summary>The bundled type families; each language has its own.</summary>
-public enum FontFace { Latin, Devanagari, Gujarati }

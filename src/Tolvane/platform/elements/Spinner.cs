@@ -1,9 +1,0 @@
-namespace Tolvane.Platform;
-
-/// <summary>Turns its node steadily, in degrees per second of scaled time.</summary>
-public sealed class Spinner : Component
-{
-    public float DegreesPerSecond { get; set; } = 180;
-
-    protected internal override void Update() => Node.Rotation = (Node.Rotation + DegreesPerSecond * Runtime.Clock.DeltaTime) % 360;
-}

@@ -1,3 +1,0 @@
-namespace Tolvane.Platform;
-
-public enum TextAlign { Left, Center, Right }
