@@ -5,6 +5,7 @@ using RL = Raylib_cs.Raylib;
 using Tolvane.Platform.Audio;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Text;
 
@@ -130,9 +131,23 @@ public sealed unsafe class RaylibHost : GameHost
     {
         if (key == KeyboardKey.Escape) Input.PressBack();
         else if (key == KeyboardKey.F11) RL.ToggleBorderlessWindowed();
-        else foreach (var (k, edit) in EditKeys)
-            if (k == key) Input.PressEditKey(edit);
+        else
+        {
+            foreach (var (k, edit) in EditKeys)
+                if (k == key) Input.PressEditKey(edit);
+            foreach (var (k, game) in GameKeys)
+                if (k == key) Input.PressKey(game, RL.IsKeyDown(KeyboardKey.LeftShift) || RL.IsKeyDown(KeyboardKey.RightShift));
+        }
     }
+
+    /// <summary>A and D walk the hand like Left and Right.</summary>
+    private static readonly (KeyboardKey, Key)[] GameKeys =
+    [
+        (KeyboardKey.Left, Key.Left), (KeyboardKey.A, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.D, Key.Right),
+        (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
+        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Space, Key.Space), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.N, Key.N), (KeyboardKey.P, Key.P),
+    ];
 
     /// <summary>Clicks as the X server reported them, each at the pointer's place at that moment.</summary>
     private void ReadButtonsFromServer()

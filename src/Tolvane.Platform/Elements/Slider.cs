@@ -38,6 +38,14 @@ public sealed class Slider : PointerTarget
 
     protected internal override void OnDrag(Vector2 point, Vector2 delta) => SetFromPoint(point);
 
+    /// <summary>Moves the value a tenth of its range (one step for whole numbers) up or down, from the keyboard.</summary>
+    internal void Nudge(int direction)
+    {
+        if (!Interactable) return;
+        float step = WholeNumbers ? 1 : (Max - Min) / 10;
+        Value = value + direction * step;
+    }
+
     private void SetFromPoint(Vector2 point)
     {
         if (!Interactable || !Matrix3x2.Invert(Node.WorldMatrix, out var inverse)) return;

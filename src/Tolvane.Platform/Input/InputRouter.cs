@@ -15,6 +15,12 @@ public sealed class InputRouter(SceneTree tree, InputState input)
     private Vector2 lastPoint;
     private bool dragging;
 
+    /// <summary>The front-most target under the pointer, whether or not it takes clicks now.</summary>
+    public PointerTarget? Pointed => TargetUnder(input.Pointer);
+
+    /// <summary>How many times the pointer has been pressed; the keyboard focus hides its marks after a press.</summary>
+    internal int Presses { get; private set; }
+
     internal void Process()
     {
         while (input.PointerEvents.Count > 0)
@@ -44,6 +50,7 @@ public sealed class InputRouter(SceneTree tree, InputState input)
     private void Down(Vector2 point)
     {
         input.PointerDown = true;
+        Presses++;
         SetHovered(HitTest(point));
         pressed = hovered;
         pressPoint = lastPoint = point;
@@ -80,11 +87,15 @@ public sealed class InputRouter(SceneTree tree, InputState input)
     }
 
     /// <summary>The front-most interactable target under the point, or null when nothing (or a blocker) is there.</summary>
-    public PointerTarget? HitTest(Vector2 point) => Hit(tree.Root, point, true, out var target) ? target : null;
+    public PointerTarget? HitTest(Vector2 point) => Hit(tree.Root, point, true, out var target, out bool live) && live ? target : null;
 
-    private static bool Hit(Node node, Vector2 point, bool interactable, out PointerTarget? target)
+    /// <summary>The front-most target under the point even when it takes no clicks now; null under a blocker.</summary>
+    public PointerTarget? TargetUnder(Vector2 point) => Hit(tree.Root, point, true, out var target, out _) ? target : null;
+
+    private static bool Hit(Node node, Vector2 point, bool interactable, out PointerTarget? target, out bool live)
     {
         target = null;
+        live = false;
         if (!node.ActiveInHierarchy) return false;
         var group = node.GetComponent<OpacityGroup>();
         if (group is { Enabled: true })
@@ -94,13 +105,14 @@ public sealed class InputRouter(SceneTree tree, InputState input)
         }
         var children = node.Children;
         for (int i = children.Count - 1; i >= 0; i--)
-            if (Hit(children[i], point, interactable, out target)) return true;
+            if (Hit(children[i], point, interactable, out target, out live)) return true;
         if (!node.ContainsWorldPoint(point)) return false;
         foreach (var c in node.Components)
         {
             if (c is PointerTarget t && t.IsActiveAndEnabled)
             {
-                target = interactable && t.Interactable ? t : null;
+                target = t;
+                live = interactable && t.Interactable;
                 return true;
             }
         }

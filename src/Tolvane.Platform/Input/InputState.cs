@@ -3,7 +3,7 @@ using Tolvane.Platform.Elements;
 
 namespace Tolvane.Platform.Input;
 
-/// <summary>This frame's input in design coordinates: one pointer, the back key, typed text, dropped files.
+/// <summary>This frame's input in design coordinates: one pointer, the back key, other keys, typed text, dropped files.
 /// The host (or a test) queues events; the router consumes them at the start of the frame.</summary>
 public sealed class InputState
 {
@@ -11,6 +11,8 @@ public sealed class InputState
     internal readonly Queue<EditKey> EditKeys = new();
     private readonly List<string> droppedFiles = [];
     private readonly List<string> pendingDrops = [];
+    private readonly List<KeyStroke> pendingKeys = [];
+    private readonly List<KeyStroke> keys = [];
     private string pendingText = "";
     private bool pendingBack;
 
@@ -24,6 +26,28 @@ public sealed class InputState
     public IReadOnlyList<string> DroppedFiles => droppedFiles;
 
     public TextInput? FocusedInput { get; private set; }
+
+    /// <summary>This frame's key presses not yet taken by a listener, in the order they came.</summary>
+    public IReadOnlyList<KeyStroke> Keys => keys;
+
+    public void PressKey(Key key, bool shift = false) => pendingKeys.Add(new KeyStroke(key, shift));
+
+    /// <summary>Takes this frame's first press of the key, so no later listener sees it; false when there is none.</summary>
+    public bool TakeKey(Key key)
+    {
+        int i = keys.FindIndex(k => k.Key == key);
+        if (i < 0) return false;
+        keys.RemoveAt(i);
+        return true;
+    }
+
+    internal KeyStroke? TakeFirstKey()
+    {
+        if (keys.Count == 0) return null;
+        var first = keys[0];
+        keys.RemoveAt(0);
+        return first;
+    }
 
     public void MovePointer(Vector2 point) => PointerEvents.Enqueue(new PointerEvent(PointerEventKind.Move, point));
     public void PressPointer(Vector2 point) => PointerEvents.Enqueue(new PointerEvent(PointerEventKind.Down, point));
@@ -56,6 +80,9 @@ public sealed class InputState
         droppedFiles.Clear();
         droppedFiles.AddRange(pendingDrops);
         pendingDrops.Clear();
+        keys.Clear();
+        keys.AddRange(pendingKeys);
+        pendingKeys.Clear();
     }
 
     /// <summary>Hands this frame's typing to the focused field; runs after the pointer, so a click that focuses

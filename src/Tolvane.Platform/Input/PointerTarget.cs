@@ -7,6 +7,9 @@ namespace Tolvane.Platform.Input;
 public abstract class PointerTarget : Component
 {
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether Tab can bring the keyboard focus here; a click-catcher behind a panel says no.</summary>
+    public bool KeyFocusable { get; set; } = true;
     public bool Hovered { get; internal set; }
     public bool Pressed { get; internal set; }
 

@@ -7,7 +7,7 @@ using Tolvane.Platform.Tree;
 
 namespace Tolvane.Platform.Loop;
 
-/// <summary>Owns the runtime services and runs one frame: input, updates, delayed calls, routines,
+/// <summary>Owns the runtime services and runs one frame: input, updates, keys, delayed calls, routines,
 /// end-of-frame waits, then drawing.</summary>
 public abstract class GameHost : IDisposable
 {
@@ -20,6 +20,7 @@ public abstract class GameHost : IDisposable
         Tree = new SceneTree(Scheduler, CanvasSize);
         Input = new InputState();
         Router = new InputRouter(Tree, Input);
+        Keyboard = new KeyboardFocus(Tree, Input, Router);
         Screens = new ScreenManager(Tree, Scheduler);
         Audio = audio;
         Random = new GameRandom(seed);
@@ -33,6 +34,7 @@ public abstract class GameHost : IDisposable
     public SceneTree Tree { get; }
     public InputState Input { get; }
     public InputRouter Router { get; }
+    public KeyboardFocus Keyboard { get; }
     public ScreenManager Screens { get; }
     public IAudioOutput Audio { get; }
     public GameRandom Random { get; }
@@ -51,10 +53,12 @@ public abstract class GameHost : IDisposable
         Router.Process();
         Input.DeliverTyping();
         Tree.Update();
+        Keyboard.Process();
         Scheduler.RunDelayedCalls();
         Scheduler.RunRoutines();
         Scheduler.RunEndOfFrame();
         Tree.LateUpdate();
+        Keyboard.Place();
         Draw();
     }
 

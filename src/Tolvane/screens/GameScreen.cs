@@ -36,6 +36,7 @@ public static class GameScreen
         var deckNode = Views.Place(screen, "deck", TableGeometry.Centre, CardViews.CardSize);
 
         var (deckText, gameModeText) = CaptionViews.Create(screen);
+        CardTipViews.Create(screen, human);
         var controllers = screen.AddChild("controllers");
         controllers.Add(new CardModel());
         controllers.Add(new UserDP { avatars = AvatarPictures.All() });

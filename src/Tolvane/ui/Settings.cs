@@ -4,12 +4,13 @@ using Tolvane.Progress;
 
 namespace Tolvane.Ui;
 
-/// <summary>The settings panel of the main menu: the sound switch and the three language buttons.</summary>
+/// <summary>The settings panel of the main menu: the sound and card-tip switches and the three language buttons.</summary>
 public sealed class Settings : Component
 {
     public PanelAnimator? animator;
     public string SlideIn = "slideIn";
     public Toggle? audioToggle;
+    public Toggle? tipsToggle;
 
     /// <summary>English, Hindi, Gujarati, in that order.</summary>
     public List<Button> languageBtn = [];
@@ -22,6 +23,11 @@ public sealed class Settings : Component
         setupAudio();
         setLangButtons();
         if (audioToggle != null) audioToggle.ValueChanged += _ => toggleAudio();
+        if (tipsToggle != null)
+        {
+            tipsToggle.SetWithoutNotify(ComfortPrefs.CardTips);
+            tipsToggle.ValueChanged += on => ComfortPrefs.CardTips = on;
+        }
     }
 
     public void TogglePanel(bool state)

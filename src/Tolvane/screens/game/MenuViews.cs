@@ -26,7 +26,7 @@ public static class MenuViews
 
         var overlay = Views.Fill(layer, "menuOverlay");
         Views.Picture(overlay, ArtSprites.Overlay(), new Rgba(255, 255, 255, 170)).BlocksInput = true;
-        Views.Clickable(overlay, () => settings.Toggle());
+        Views.Clickable(overlay, () => settings.Toggle()).KeyFocusable = false;
 
         var soundIcon = Panel(layer, () => settings, out var animator);
         sound.volumeSprite = [ArtSprites.Icon(UiIcon.SoundOff, Rgba.White), ArtSprites.Icon(UiIcon.SoundOn, Rgba.White)];

@@ -53,6 +53,7 @@ public static class SeatViews
         var hand = Views.Place(screen, "hand", TableGeometry.HumanHand, new Vector2(1400, CardViews.CardSize.Y));
         hand.Scale = new Vector2(TableGeometry.HandScale);
         var layout = hand.Add(new HorizontalLayout { Spacing = -40 });
+        hand.Add(new KeyGroup());
         var hiddenCardNode = Views.Place(screen, "hiddenCard", TableGeometry.HumanHiddenCard, CardViews.CardSize);
         var bubble = Bubble(seat, HumanBubbleShift);
         return seat.Add(new Player

@@ -10,7 +10,7 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 
-/// <summary>The settings panel: slides in from the right edge with the sound switch and the three language buttons.
+/// <summary>The settings panel: slides in from the right edge with the sound and card-tip switches and the three language buttons.
 /// Open it with <c>TogglePanel(true)</c> on the returned <see cref="Settings"/>.</summary>
 public static class SettingsViews
 {
@@ -35,27 +35,35 @@ public static class SettingsViews
         panel.SetActive(false);
         PopupViews.Title(panel, "settings_title", "Settings");
 
-        var soundRow = PanelParts.Row(panel, "sound", new Vector2(0, -230), new Vector2(520, 110));
-        Views.Picture(Views.Centred(soundRow, "icon", new Vector2(-205, 0), new Vector2(56, 56)), ArtSprites.Icon(UiIcon.SoundOn, Rgba.Gold));
-        PanelParts.Caption(Views.Centred(soundRow, "caption", new Vector2(-40, 0), new Vector2(250, 70)), "settings_sound", 36, bold: true, align: TextAlign.Left);
-        var switchNode = Views.Centred(soundRow, "switch", new Vector2(175, 0), new Vector2(136, 68));
-        Views.Picture(switchNode, ArtSprites.Toggle(true));
-        var audioToggle = switchNode.Add(new Toggle { OnSprite = ArtSprites.Toggle(true), OffSprite = ArtSprites.Toggle(false) });
-        switchNode.Add(new ControlLook());
+        var audioToggle = SwitchRow(panel, "sound", -265, UiIcon.SoundOn, "settings_sound");
+        var tipsToggle = SwitchRow(panel, "tips", -150, UiIcon.Info, "settings_tips");
 
-        PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, -100), new Vector2(520, 70)), "settings_language", 38, Rgba.Gold, bold: true);
+        PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, -45), new Vector2(520, 70)), "settings_language", 38, Rgba.Gold, bold: true);
         var buttons = new List<Button>();
-        var settings = new Settings { animator = animator, audioToggle = audioToggle, languageBtn = buttons, overlay = overlay };
+        var settings = new Settings { animator = animator, audioToggle = audioToggle, tipsToggle = tipsToggle, languageBtn = buttons, overlay = overlay };
         for (int i = 0; i < Languages.Length; i++)
         {
             int choice = i + 1;
-            var button = PanelParts.TextButton(panel, ((Language)i).ToString(), new Vector2(0, 10 + i * 130), new Vector2(420, 104), ButtonLook.Gold, () => settings.setFonts(choice));
+            var button = PanelParts.TextButton(panel, ((Language)i).ToString(), new Vector2(0, 60 + i * 124), new Vector2(420, 100), ButtonLook.Gold, () => settings.setFonts(choice));
             var label = Views.TextChild(button.Node, Languages[i].Name, 40, bold: true);
             label.Font = Languages[i].Font;
             buttons.Add(button);
         }
         PanelParts.CloseButton(panel, () => settings.TogglePanel(false));
-        Views.Clickable(overlay, () => settings.TogglePanel(false));
+        Views.Clickable(overlay, () => settings.TogglePanel(false)).KeyFocusable = false;
         return root.Add(settings);
+    }
+
+    /// <summary>A row with an icon, a caption and an on/off switch.</summary>
+    private static Toggle SwitchRow(Node panel, string name, float y, UiIcon icon, string captionKey)
+    {
+        var row = PanelParts.Row(panel, name, new Vector2(0, y), new Vector2(520, 100));
+        Views.Picture(Views.Centred(row, "icon", new Vector2(-205, 0), new Vector2(56, 56)), ArtSprites.Icon(icon, Rgba.Gold));
+        PanelParts.Caption(Views.Centred(row, "caption", new Vector2(-40, 0), new Vector2(250, 70)), captionKey, 36, bold: true, align: TextAlign.Left);
+        var switchNode = Views.Centred(row, "switch", new Vector2(175, 0), new Vector2(136, 68));
+        Views.Picture(switchNode, ArtSprites.Toggle(true));
+        var toggle = switchNode.Add(new Toggle { OnSprite = ArtSprites.Toggle(true), OffSprite = ArtSprites.Toggle(false) });
+        switchNode.Add(new ControlLook());
+        return toggle;
     }
 }

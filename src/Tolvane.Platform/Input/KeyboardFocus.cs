@@ -1,0 +1,124 @@
+using System.Numerics;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
+
+namespace Tolvane.Platform.Input;
+
+/// <summary>Keyboard play without a mouse. Tab and Shift+Tab (and the arrows) move a focus ring over the targets a
+/// click could reach now, so a panel in front keeps the ring to itself; Left, Right, Home and End walk a
+/// <see cref="KeyGroup"/> when one can be reached; Enter or Space presses what is marked, exactly as a click would.
+/// Keys left untaken by the frame's updates come here; nothing happens while a text field has the keys.</summary>
+public sealed class KeyboardFocus(SceneTree tree, InputState input, InputRouter router)
+{
+    private const float RowHeight = 24;
+    private readonly FocusMarker marker = new(tree.Root);
+    private int pressesSeen;
+    private bool inGroup = true;
+
+    /// <summary>The target the ring is on, if any.</summary>
+    public PointerTarget? Focused { get; private set; }
+
+    /// <summary>True while the marks show: from the first key press until the pointer is pressed.</summary>
+    public bool Showing { get; private set; }
+
+    /// <summary>The marked item: the row's highlight in the row, else the ring's target.</summary>
+    public PointerTarget? Marked => inGroup && ReachableGroup() is KeyGroup g ? g.Current : Reachable(Focused) ? Focused : null;
+
+    /// <summary>The targets Tab walks through now, in reading order: top to bottom, then left to right.</summary>
+    public List<PointerTarget> RingTargets()
+    {
+        var found = new List<PointerTarget>();
+        Collect(tree.Root, found);
+        return found.Where(Reachable).OrderBy(t => MathF.Round(Centre(t).Y / RowHeight)).ThenBy(t => Centre(t).X).ToList();
+    }
+
+    internal void Process()
+    {
+        if (router.Presses != pressesSeen)
+        {
+            pressesSeen = router.Presses;
+            Showing = false;
+        }
+        if (input.FocusedInput != null) return;
+        while (input.TakeFirstKey() is KeyStroke stroke)
+        {
+            Showing = true;
+            Handle(stroke);
+        }
+    }
+
+    private void Handle(KeyStroke stroke)
+    {
+        var group = ReachableGroup();
+        switch (stroke.Key)
+        {
+            case Key.Tab: MoveRing(stroke.Shift ? -1 : 1); break;
+            case Key.Up: MoveRing(-1); break;
+            case Key.Down: MoveRing(1); break;
+            case Key.Left or Key.Right:
+                int direction = stroke.Key == Key.Left ? -1 : 1;
+                if (!inGroup && Reachable(Focused) && Focused is Slider slider) slider.Nudge(direction);
+                else if (group != null) { inGroup = true; group.Step(direction); }
+                else MoveRing(direction);
+                break;
+            case Key.Home or Key.End:
+                if (group != null) { inGroup = true; group.Jump(stroke.Key == Key.End); }
+                else JumpRing(stroke.Key == Key.End);
+                break;
+            case Key.Enter or Key.Space:
+                Marked?.OnClick();
+                break;
+        }
+    }
+
+    private void MoveRing(int delta)
+    {
+        var ring = RingTargets();
+        if (ring.Count == 0) return;
+        int at = Focused == null ? -1 : ring.IndexOf(Focused);
+        int next = at < 0 ? (delta > 0 ? 0 : ring.Count - 1) : (at + delta + ring.Count) % ring.Count;
+        Focused = ring[next];
+        inGroup = false;
+    }
+
+    private void JumpRing(bool toEnd)
+    {
+        var ring = RingTargets();
+        if (ring.Count == 0) return;
+        Focused = ring[toEnd ? ^1 : 0];
+        inGroup = false;
+    }
+
+    /// <summary>Places the marker on what is marked; called after the frame's layout.</summary>
+    internal void Place() => marker.Show(Showing ? Marked : null);
+
+    /// <summary>A target is reachable by keys when a click at its centre would reach it.</summary>
+    private bool Reachable(PointerTarget? target) =>
+        target is { IsActiveAndEnabled: true, Interactable: true, KeyFocusable: true } && router.HitTest(Centre(target)) == target;
+
+    /// <summary>The front-most row whose last item (drawn on top of the others) is not covered by anything.</summary>
+    private KeyGroup? ReachableGroup()
+    {
+        KeyGroup? found = null;
+        foreach (var node in tree.Root.Descendants())
+        {
+            if (!node.ActiveInHierarchy || node.GetComponent<KeyGroup>() is not { IsActiveAndEnabled: true } group) continue;
+            var items = group.Items();
+            if (items.Count > 0 && router.TargetUnder(Centre(items[^1])) is PointerTarget top && top.Node.Parent == node) found = group;
+        }
+        return found;
+    }
+
+    private static void Collect(Node node, List<PointerTarget> found)
+    {
+        if (!node.ActiveInHierarchy || node.GetComponent<KeyGroup>() != null) return;
+        if (node.GetComponent<PointerTarget>() is PointerTarget t) found.Add(t);
+        foreach (var child in node.Children) Collect(child, found);
+    }
+
+    internal static Vector2 Centre(PointerTarget target)
+    {
+        var (min, max) = target.Node.LocalRect;
+        return Vector2.Transform((min + max) / 2, target.Node.WorldMatrix);
+    }
+}
