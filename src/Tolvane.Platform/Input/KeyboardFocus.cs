@@ -96,15 +96,15 @@ public sealed class KeyboardFocus(SceneTree tree, InputState input, InputRouter 
     private bool Reachable(PointerTarget? target) =>
         target is { IsActiveAndEnabled: true, Interactable: true, KeyFocusable: true } && router.HitTest(Centre(target)) == target;
 
-    /// <summary>The front-most row whose last item (drawn on top of the others) is not covered by anything.</summary>
+    /// <summary>The front-most row where some point of an item shows the row itself, not something in front of it
+    /// (a card passing over the row covers only part of it; a panel covers all).</summary>
     private KeyGroup? ReachableGroup()
     {
         KeyGroup? found = null;
         foreach (var node in tree.Root.Descendants())
         {
             if (!node.ActiveInHierarchy || node.GetComponent<KeyGroup>() is not { IsActiveAndEnabled: true } group) continue;
-            var items = group.Items();
-            if (items.Count > 0 && router.TargetUnder(Centre(items[^1])) is PointerTarget top && top.Node.Parent == node) found = group;
+            if (group.Items().Exists(item => Samples(item).Any(point => router.TargetUnder(point)?.Node.Parent == node))) found = group;
         }
         return found;
     }
@@ -116,7 +116,14 @@ public sealed class KeyboardFocus(SceneTree tree, InputState input, InputRouter 
         foreach (var child in node.Children) Collect(child, found);
     }
 
-    internal static Vector2 Centre(PointerTarget target)
+    private static IEnumerable<Vector2> Samples(PointerTarget target)
+    {
+        var (min, max) = target.Node.LocalRect;
+        foreach (var across in new[] { 0.5f, 0.1f, 0.9f })
+            yield return Vector2.Transform(Vector2.Lerp(min, max, across), target.Node.WorldMatrix);
+    }
+
+    public static Vector2 Centre(PointerTarget target)
     {
         var (min, max) = target.Node.LocalRect;
         return Vector2.Transform((min + max) / 2, target.Node.WorldMatrix);

@@ -12,10 +12,10 @@ public static class PlayRefusal
     /// <param name="hand">the whole hand, the card included</param>
     /// <param name="trick">the cards of the trick so far, in playing order</param>
     /// <param name="hakam">the trump suit, 0 while unknown</param>
-    /// <param name="hakamRevealedThisTurn">the human's void revealed the hidden card in this turn</param>
+    /// <param name="hakamDemanded">the human's void turned the hidden card up in this turn while the hand held its suit</param>
     /// <param name="onTurn">the human is on turn and has not played yet</param>
     /// <returns>null when the card may be played; otherwise the reason it may not</returns>
-    public static RefusalReason? Reason(CardValue card, IReadOnlyList<CardValue> hand, IReadOnlyList<CardValue> trick, int hakam, bool hakamRevealedThisTurn, bool onTurn)
+    public static RefusalReason? Reason(CardValue card, IReadOnlyList<CardValue> hand, IReadOnlyList<CardValue> trick, int hakam, bool hakamDemanded, bool onTurn)
     {
         if (!onTurn) return RefusalReason.NotYourTurn;
         if (trick.Count == 0)
@@ -23,7 +23,7 @@ public static class PlayRefusal
         int led = trick[0].Suit;
         if (led == 0 || card.isJoker()) return null;
         if (Holds(hand, led)) return card.Suit == led ? null : RefusalReason.FollowSuit;
-        if (hakamRevealedThisTurn && hakam != 0 && Holds(hand, hakam)) return card.Suit == hakam ? null : RefusalReason.PlayHakam;
+        if (hakamDemanded) return card.Suit == hakam ? null : RefusalReason.PlayHakam;
         return null;
     }
 

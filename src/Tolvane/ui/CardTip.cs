@@ -22,7 +22,7 @@ public sealed class CardTip : Component
 
     private Card? watched;
     private double watchedSince;
-    private bool revealedThisTurn;
+    private bool hakamDemanded;
     private string? prankoText;
     private double prankoUntil;
 
@@ -62,7 +62,7 @@ public sealed class CardTip : Component
         var board = BoardManager.instance;
         if (board == null || player.hideCard || !card.isFaceUp) return null;
         return PlayRefusal.Reason(card.CV, player.handCards.ConvertAll(c => c.CV), board.currentTrick.ConvertAll(m => m.CV),
-            board.Hakam, revealedThisTurn, player.isMyTurn() && !player.isPlayed);
+            board.Hakam, hakamDemanded, player.isMyTurn() && !player.isPlayed);
     }
 
     /// <summary>The tip's wording for a reason, in the player's language.</summary>
@@ -82,11 +82,12 @@ public sealed class CardTip : Component
         return target?.Node.Parent == player.handNode ? target.GetComponent<Card>() : null;
     }
 
-    private void OnRevealed(int seat, int hakam) => revealedThisTurn |= player.isMyTurn();
+    /// <summary>A reveal in the human's turn demands the Hakam's suit when the hand holds it at that moment.</summary>
+    private void OnRevealed(int seat, int hakam) => hakamDemanded |= player.isMyTurn() && !player.isPlayed && player.hasThisSuitCard(hakam);
 
     private void OnPlayed(int seat, CardValue card)
     {
-        if (seat == player.playerId) revealedThisTurn = false;
+        if (seat == player.playerId) hakamDemanded = false;
     }
 
     private void OnPranko(int picker, int prankoSuit)

@@ -10,12 +10,14 @@ public sealed class HandKeys : Component
 {
     public Player player = null!;
     public KeyGroup hand = null!;
-    private bool wasTapping;
+    private Ask asked;
+
+    private enum Ask { Nothing, Hide, Play }
 
     protected override void Update()
     {
-        bool tapping = player.isMyTurn() && (!player.isPlayed || player.hideCard);
-        if (tapping && !wasTapping) hand.HighlightFirst(target => target.Interactable);
-        wasTapping = tapping;
+        var now = !player.isMyTurn() ? Ask.Nothing : player.hideCard ? Ask.Hide : !player.isPlayed ? Ask.Play : Ask.Nothing;
+        if (now != asked && now != Ask.Nothing) hand.HighlightFirst(target => target.Interactable);
+        asked = now;
     }
 }
