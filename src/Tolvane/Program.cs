@@ -59,7 +59,8 @@ public static class Program
                 UserProfileManager.EnsureFirstLaunchDefaults();
                 AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
             }
-            host.Screens.Load(options.Play ? SceneController.GAME : SceneController.MAINMENU);
+            if (options.Replay != null) host.Screens.Load(Replay.ReplayScreen.Install(host, options.Replay));
+            else host.Screens.Load(options.Play ? SceneController.GAME : SceneController.MAINMENU);
             host.Run();
         }
         return 0;

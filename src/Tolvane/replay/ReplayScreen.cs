@@ -1,0 +1,69 @@
+using System.Numerics;
+using Tolvane.Art;
+using Tolvane.Cards;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
+using Tolvane.Screens;
+using Tolvane.Ui;
+
+namespace Tolvane.Replay;
+
+/// <summary>The replay screen: the felt, a caption at the top and the replayed table, for a record file.</summary>
+public static class ReplayScreen
+{
+    public const string Name = "Replay";
+
+    /// <summary>Registers the screen for the record at <paramref name="path"/> and returns its name.</summary>
+    public static string Install(GameHost host, string path)
+    {
+        host.Screens.Register(Name, () => Build(path));
+        return Name;
+    }
+
+    public static Node Build(string path)
+    {
+        var (rounds, fault) = Load(path);
+        var screen = new Node(Name) { FillParent = true };
+        Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(CardSpriteHolder.background));
+        Views.Picture(Views.Place(screen, "table", TableGeometry.Centre, new Vector2(1640, 860)), ArtSprites.TableCloth(0));
+        var seatLabels = Views.Fill(screen, "seats");
+        int seats = rounds.Count > 0 && rounds[0].Header.Fields.TryGetProperty("seats", out var s) && s.TryGetInt32(out int k) && k is 4 or 6 or 8 ? k : 4;
+        for (int seat = 1; seat <= seats; seat++)
+        {
+            var at = seat == seats ? TableGeometry.HumanSeat : TableGeometry.BotSeat(seat, seats);
+            var plate = Views.Place(seatLabels, "seat" + seat, at, new Vector2(200, 44));
+            Views.Picture(plate, ArtSprites.NamePlate());
+            Views.Text(plate, "", 24, Rgba.White, bold: true).Node.Add(new LocalizedText());
+        }
+        var cards = Views.Fill(screen, "cards");
+        var band = Views.Place(screen, "caption", new Vector2(960, 46), new Vector2(1100, 84));
+        Views.Picture(band, ArtSprites.Rounded(new Rgba(10, 20, 16, 225), 30));
+        var status = Line(band, new Vector2(0, -18), 24, Rgba.Gold);
+        var caption = Line(band, new Vector2(0, 18), 28, Rgba.White);
+        var hakam = Line(Views.Place(screen, "hakam", new Vector2(1700, 170), new Vector2(360, 50)), Vector2.Zero, 28, Rgba.Gold);
+        var controllers = screen.AddChild("controllers");
+        controllers.Add(new CardModel());
+        var view = controllers.Add(new ReplayView { status = status, caption = caption, hakam = hakam, cards = cards, seatLabels = seatLabels });
+        controllers.Add(new ReplayPlayer { rounds = rounds, readFault = fault, view = view });
+        return screen;
+    }
+
+    private static Platform.Elements.Label Line(Node parent, Vector2 offset, float size, Rgba colour)
+    {
+        var node = Views.Centred(parent, "line", offset, new Vector2(parent.Size.X - 40, size + 16));
+        var label = Views.Text(node, "", size, colour, bold: true);
+        node.Add(new LocalizedText());
+        return label;
+    }
+
+    private static (IReadOnlyList<RecordedRound>, ReplayFault?) Load(string path)
+    {
+        try { return (RecordReader.Read(File.ReadLines(path)), null); }
+        catch (ReplayFault fault) { return ([], fault); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return ([], new ReplayFault(0, "replay_fault_read", ex.Message));
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Tolvane.Cards;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
+using Tolvane.Screens;
+using Tolvane.Screens.Game;
+
+namespace Tolvane.Replay;
+
+/// <summary>Draws the replayed table: every hand face up beside its seat, the trick at the centre, the Hakam,
+/// and the caption with the event number and what happened. Redrawn only when the replay moves.</summary>
+public sealed class ReplayView : Component
+{
+    private const float BotCardScale = 0.42f;
+    private const float HumanCardScale = 0.8f;
+
+    public Label status = null!;
+    public Label caption = null!;
+    public Label hakam = null!;
+    public Node cards = null!;
+    public Node seatLabels = null!;
+    private string shown = "";
+
+    public void Show(ReplayPlayer player)
+    {
+        var table = player.Table;
+        string state = $"{player.Round}/{table?.Applied}/{player.Paused}/{player.Speed}/{player.Fault?.Line}/{Ui.LocalizationManager.CurrentLanguage}";
+        if (state == shown) return;
+        shown = state;
+        caption.Text = player.Fault is ReplayFault fault ? ReplayCaption.Fault(fault) : table?.Last is RecordedEvent e ? ReplayCaption.Describe(e) : "";
+        if (table == null) return;
+        status.Text = ReplayCaption.Say("replay_status", player.Round + 1, player.rounds.Count, table.Applied, table.EventCount,
+            player.Speed.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture))
+            + (player.Paused ? "  ·  " + ReplayCaption.Say("replay_paused") : "");
+        hakam.Text = table.Hakam == 0 ? "" : ReplayCaption.Say("table_hakam") + ": " + ReplayCaption.Say("suit_one_" + table.Hakam);
+        LayOut(table);
+    }
+
+    private void LayOut(ReplayTable table)
+    {
+        foreach (var child in cards.Children.ToArray()) child.Destroy();
+        int n = table.Seats;
+        for (int seat = 1; seat <= n; seat++)
+        {
+            if (seatLabels.Find("seat" + seat) is Node label)
+                label.GetComponent<Label>()!.Text = ReplayCaption.Say("replay_seat", seat) + (table.Winners.Contains(seat) ? " ✓" : "");
+            var hand = table.Hands.GetValueOrDefault(seat) ?? [];
+            bool human = seat == n;
+            float scale = human ? HumanCardScale : BotCardScale;
+            var centre = human ? TableGeometry.HumanHand : TableGeometry.BotSeat(seat, n) + TableGeometry.Inward(seat, n) * 150;
+            float step = CardViews.CardSize.X * scale * (human ? 0.55f : 0.4f);
+            for (int i = 0; i < hand.Count; i++)
+                Place(hand[i], centre + new Vector2((i - (hand.Count - 1) / 2f) * step, 0), scale, 0);
+        }
+        foreach (var move in table.Trick)
+            Place(move.CV, TableGeometry.Centre + TableGeometry.TrickSlot(move.playerID, n), 0.9f, TableGeometry.TrickSlotRotation(move.playerID, n));
+        if (table.Hidden != null) Place(null, TableGeometry.Centre, 0.6f, 0);
+    }
+
+    private void Place(CardValue? card, Vector2 at, float scale, float rotation)
+    {
+        var model = CardModel.instance;
+        var node = Views.Place(cards, "card", at, CardViews.CardSize);
+        node.Scale = new Vector2(scale);
+        node.Rotation = rotation;
+        var sprite = card == null ? model?.getCardBack() : card.IsIgnoredJoker ? model?.spentJokerFace : model?.getCardFace(card.Suit, card.Rank);
+        Views.Picture(node, sprite, Rgba.White);
+    }
+}
