@@ -4,6 +4,8 @@ using Tolvane.Platform.Text;
 using Tolvane.Platform.Tree;
 using Tolvane.Ui;
 
+using Tolvane.Screens.Strings;
+
 namespace Tolvane.Screens.Menu;
 
 /// <summary>The how-to-play panel: one page of rules per language, six sections in a grid; the panel shows the page of
@@ -33,6 +35,8 @@ public static class HowToPlayViews
             var offset = new Vector2((i % Columns - 1) * (SectionSize.X + 22), -PanelSize.Y / 2 + 310 + i / Columns * (SectionSize.Y + 22));
             Section(page, "section" + i, offset, rules.Sections[i], rules.Font);
         }
+        var keys = Views.Text(Views.Centred(page, "keys", new Vector2(0, PanelSize.Y / 2 - 58), new Vector2(PanelSize.X - 120, 76)), ComfortStrings.KeysLine(index), 22, PanelParts.Muted);
+        (keys.Font, keys.Wrap, keys.Shadow) = (rules.Font, true, false);
         return page;
     }
 

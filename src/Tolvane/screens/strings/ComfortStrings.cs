@@ -59,4 +59,11 @@ public static class ComfortStrings
         new("replay_fault_out", "the seat still holds cards", "सीट के पास अभी पत्ते हैं", "બેઠક પાસે હજી પત્તાં છે"),
         new("replay_fault_result", "the result does not follow from the round", "नतीजा इस दौर से नहीं निकलता", "પરિણામ આ રાઉન્ડમાંથી નથી આવતું"),
     ];
+
+    /// <summary>The keys line of the how-to-play page in English, Hindi or Gujarati (0, 1, 2), whatever the current language.</summary>
+    public static string KeysLine(int language)
+    {
+        var row = Array.Find(Entries, e => e.Key == "keys_body")!;
+        return language switch { 1 => row.ValueH, 2 => row.ValueG, _ => row.ValueE };
+    }
 }

@@ -1,0 +1,83 @@
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
+using Tolvane.Platform.Loop;
+using Tolvane.Progress;
+using Tolvane.Replay;
+using Tolvane.Screens;
+using Tolvane.Table;
+
+namespace Tolvane.Tests.Comfort;
+
+/// <summary>The replay screen driven by keys: it plays on by itself, pauses, steps both ways, changes speed and jumps rounds;
+/// a broken file is shown with its line.</summary>
+public sealed class ReplayScreenTests
+{
+    [Fact]
+    public void The_replay_plays_pauses_steps_speeds_up_and_jumps_rounds_by_key()
+    {
+        TestStatics.Reset();
+        var lines = new List<string>();
+        new RoundSimulator(new SimulationSettings(2, 5, 1, false, GameMode.Hide, GameType.Classic), lines.Add).Run();
+        var path = Path.Combine(TestData.NewFolder(), "rounds.jsonl");
+        File.WriteAllLines(path, lines);
+        using var host = Open(path);
+        var player = Player();
+        host.RunFor(3);
+        int playing = player.Table!.Applied;
+        Assert.True(playing >= 2, "the replay moves on by itself");
+        Press(host, Key.Space);
+        Assert.True(player.Paused);
+        host.RunFor(5);
+        Assert.Equal(playing, player.Table.Applied);
+        Press(host, Key.Right);
+        Assert.Equal(playing + 1, player.Table.Applied);
+        Press(host, Key.Left);
+        Press(host, Key.Left);
+        Assert.Equal(playing - 1, player.Table.Applied);
+        Press(host, Key.Up);
+        Press(host, Key.Up);
+        Assert.Equal(4, player.Speed);
+        for (int i = 0; i < 8; i++) Press(host, Key.Down);
+        Assert.Equal(ReplayPace.MinSpeed, player.Speed);
+        Press(host, Key.N);
+        Assert.Equal((1, 0), (player.Round, player.Table.Applied));
+        Press(host, Key.P);
+        Assert.Equal(0, player.Round);
+        Assert.Contains("1 of 2", Text(host, "caption"));
+        TestStatics.Reset();
+    }
+
+    [Fact]
+    public void A_file_that_does_not_parse_is_shown_with_its_line()
+    {
+        TestStatics.Reset();
+        UserPrefs.Language = "English";
+        var path = Path.Combine(TestData.NewFolder(), "broken.jsonl");
+        File.WriteAllLines(path, ["{\"type\":\"round\",\"seats\":4,\"boot\":100,\"coins\":900}", "{\"type\":\"deal\",", ""]);
+        using var host = Open(path);
+        host.RunFor(0.5);
+        Assert.Equal(2, Player().Fault!.Line);
+        Assert.StartsWith("The replay stops at line 2: the line cannot be read", Text(host, "caption", line: 1));
+        TestStatics.Reset();
+    }
+
+    private static HeadlessHost Open(string path)
+    {
+        var host = new HeadlessHost(1);
+        AppStart.Install(host);
+        host.Screens.Load(ReplayScreen.Install(host, path));
+        host.Step();
+        return host;
+    }
+
+    private static ReplayPlayer Player() => Runtime.Root.Descendants().Select(n => n.GetComponent<ReplayPlayer>()).First(p => p != null)!;
+
+    private static void Press(HeadlessHost host, Key key)
+    {
+        host.Input.PressKey(key);
+        host.Step();
+    }
+
+    private static string Text(HeadlessHost host, string name, int line = 0) =>
+        host.Screens.CurrentRoot!.Find(name)!.Children.Where(c => c.Name == "line").ElementAt(line).GetComponent<Label>()!.Text;
+}
