@@ -14,6 +14,8 @@ public sealed class ReplayView : Component
 {
     private const float BotCardScale = 0.42f;
     private const float HumanCardScale = 0.8f;
+    private const float PlateGap = 70;
+    private const float RowMargin = 30;
 
     public Label status = null!;
     public Label caption = null!;
@@ -45,17 +47,24 @@ public sealed class ReplayView : Component
         {
             if (seatLabels.Find("seat" + seat) is Node label)
                 label.GetComponent<Label>()!.Text = ReplayCaption.Say("replay_seat", seat) + (table.Winners.Contains(seat) ? " ✓" : "");
-            var hand = table.Hands.GetValueOrDefault(seat) ?? [];
+            var hand = (table.Hands.GetValueOrDefault(seat) ?? []).Order().ToList();
             bool human = seat == n;
             float scale = human ? HumanCardScale : BotCardScale;
-            var centre = human ? TableGeometry.HumanHand : TableGeometry.BotSeat(seat, n) + TableGeometry.Inward(seat, n) * 150;
             float step = CardViews.CardSize.X * scale * (human ? 0.55f : 0.4f);
+            var centre = human ? TableGeometry.HumanHand : BelowPlate(TableGeometry.BotSeat(seat, n), step * hand.Count + CardViews.CardSize.X * scale);
             for (int i = 0; i < hand.Count; i++)
                 Place(hand[i], centre + new Vector2((i - (hand.Count - 1) / 2f) * step, 0), scale, 0);
         }
         foreach (var move in table.Trick)
             Place(move.CV, TableGeometry.Centre + TableGeometry.TrickSlot(move.playerID, n), 0.9f, TableGeometry.TrickSlotRotation(move.playerID, n));
         if (table.Hidden != null) Place(null, TableGeometry.Centre, 0.6f, 0);
+    }
+
+    /// <summary>A bot's row just under its name plate, kept inside the canvas.</summary>
+    private static Vector2 BelowPlate(Vector2 seat, float width)
+    {
+        float half = width / 2 + RowMargin;
+        return new Vector2(Math.Clamp(seat.X, half, 1920 - half), seat.Y + PlateGap);
     }
 
     private void Place(CardValue? card, Vector2 at, float scale, float rotation)
