@@ -41,7 +41,7 @@ public static class RecordReader
         }
         catch (JsonException ex)
         {
-            throw new ReplayFault(number, "replay_fault_parse", ex.Message);
+            throw new ReplayFault(number, "replay_fault_parse", ex.LineNumber is long at ? $"{at + 1}:{ex.BytePositionInLine + 1}" : "");
         }
     }
 }

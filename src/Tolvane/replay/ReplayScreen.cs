@@ -63,7 +63,7 @@ public static class ReplayScreen
         catch (ReplayFault fault) { return ([], fault); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return ([], new ReplayFault(0, "replay_fault_read", ex.Message));
+            return ([], new ReplayFault(0, "replay_fault_read", Path.GetFileName(path)));
         }
     }
 }

@@ -73,14 +73,14 @@ public sealed class ReplayTable
             Hands[seat] = cards.EnumerateArray().Select(c => Card(e, c.GetString() ?? "")).ToList();
         }
         int leader = Seat(e, "leader");
-        if (!Hands[leader].Exists(c => c.Suit == 4 && c.Rank == 14)) throw new ReplayFault(e.Line, "replay_fault_turn", $"leader {leader}");
+        if (!Hands[leader].Exists(c => c.Suit == 4 && c.Rank == 14)) throw new ReplayFault(e.Line, "replay_fault_turn", $"{leader}");
         nextLeader = leader;
     }
 
     private void Hide(RecordedEvent e)
     {
         int seat = Seat(e, "seat");
-        if (seat != nextLeader) throw new ReplayFault(e.Line, "replay_fault_turn", $"seat {seat}");
+        if (seat != nextLeader) throw new ReplayFault(e.Line, "replay_fault_turn", $"{seat}");
         Hidden = Take(e, seat, e.Text("card"));
         Hider = seat;
     }
@@ -89,7 +89,7 @@ public sealed class ReplayTable
     {
         int seat = Seat(e, "seat");
         int hakam = e.Int("hakam");
-        if (seat != Hider || Hidden == null || Hidden.Suit != hakam) throw new ReplayFault(e.Line, "replay_fault_reveal", $"seat {seat} hakam {hakam}");
+        if (seat != Hider || Hidden == null || Hidden.Suit != hakam) throw new ReplayFault(e.Line, "replay_fault_reveal", $"{seat}, {hakam}");
         Hakam = hakam;
         Hands[seat].Add(Hidden);
         Hands[seat].Sort();
@@ -102,7 +102,7 @@ public sealed class ReplayTable
         int seat = Seat(e, "seat");
         if (handsPlayed > 0 && IsPranko()) throw new ReplayFault(e.Line, "replay_fault_pranko", "");
         int expected = nextLeader ?? NextAfter(lastPlayer);
-        if (seat != expected) throw new ReplayFault(e.Line, "replay_fault_turn", $"seat {seat}, not {expected}");
+        if (seat != expected) throw new ReplayFault(e.Line, "replay_fault_turn", $"{seat} ≠ {expected}");
         var card = Card(e, e.Text("card"));
         if (Trick.Count > 0 && !card.isJoker())
         {
@@ -119,7 +119,7 @@ public sealed class ReplayTable
     {
         int picker = Seat(e, "picker");
         if (!IsPranko() || handsPlayed == 0 || picker != HighestOfLed().playerID || e.Int("prankoSuit") != Trick[^1].CV.Suit)
-            throw new ReplayFault(e.Line, "replay_fault_pick", $"seat {picker}");
+            throw new ReplayFault(e.Line, "replay_fault_pick", $"{picker}");
         Hands[picker].AddRange(Trick.Select(m => m.CV));
         Hands[picker].Sort();
         EndTrick(picker);
@@ -130,7 +130,7 @@ public sealed class ReplayTable
         int winner = Seat(e, "winner");
         var live = Winner(ignoring: []);
         var spent = Winner(jokersAtReveal);
-        if (winner != live && winner != spent) throw new ReplayFault(e.Line, "replay_fault_winner", $"seat {winner}, not {live}");
+        if (winner != live && winner != spent) throw new ReplayFault(e.Line, "replay_fault_winner", $"{winner} ≠ {live}");
         if (winner == spent && winner != live) foreach (var j in jokersAtReveal) j.Ignore();
         if (e.Fields.TryGetProperty("returned", out var r) && r.ValueKind == System.Text.Json.JsonValueKind.String)
         {
@@ -153,7 +153,7 @@ public sealed class ReplayTable
     {
         int seat = Seat(e, "seat");
         bool settling = Winners.Contains(Seats) || Winners.Count >= 2 || round.Events.Skip(Applied).Any(x => x.Type == "stalemate");
-        if (Winners.Contains(seat) || (Hands[seat].Count > 0 && !settling)) throw new ReplayFault(e.Line, "replay_fault_out", $"seat {seat}");
+        if (Winners.Contains(seat) || (Hands[seat].Count > 0 && !settling)) throw new ReplayFault(e.Line, "replay_fault_out", $"{seat}");
         Winners.Add(seat);
     }
 

@@ -61,6 +61,17 @@ public sealed class ReplayScreenTests
         TestStatics.Reset();
     }
 
+    [Fact]
+    public void A_missing_file_is_answered_on_the_screen_not_by_a_crash()
+    {
+        TestStatics.Reset();
+        UserPrefs.Language = "English";
+        using var host = Open(Path.Combine(TestData.NewFolder(), "absent.jsonl"));
+        host.RunFor(0.5);
+        Assert.Equal("The replay cannot start: the file cannot be read (absent.jsonl)", Text(host, "caption", line: 1));
+        TestStatics.Reset();
+    }
+
     private static HeadlessHost Open(string path)
     {
         var host = new HeadlessHost(1);

@@ -45,6 +45,7 @@ public static class ComfortStrings
         new("replay_stalemate", "The round is stopped: it kept coming back", "दौर रोका गया: स्थिति दोहराती रही", "રાઉન્ડ અટકાવ્યો: સ્થિતિ ફરી ફરી આવી"),
         new("replay_result", "Result: {0} coins", "नतीजा: {0} सिक्के", "પરિણામ: {0} સિક્કા"),
         new("replay_fault", "The replay stops at line {0}: {1} ({2})", "रीप्ले पंक्ति {0} पर रुका: {1} ({2})", "રિપ્લે લીટી {0} પર અટક્યો: {1} ({2})"),
+        new("replay_fault_file", "The replay cannot start: {1} ({2})", "रीप्ले शुरू नहीं हो सकता: {1} ({2})", "રિપ્લે શરૂ થઈ શકતો નથી: {1} ({2})"),
         new("replay_fault_read", "the file cannot be read", "फ़ाइल पढ़ी नहीं जा सकती", "ફાઇલ વાંચી શકાતી નથી"),
         new("replay_fault_empty", "the record holds no round", "रिकॉर्ड में कोई दौर नहीं", "રેકોર્ડમાં કોઈ રાઉન્ડ નથી"),
         new("replay_fault_parse", "the line cannot be read", "पंक्ति पढ़ी नहीं जा सकती", "લીટી વાંચી શકાતી નથી"),
