@@ -35,7 +35,7 @@ public static class HowToPlayViews
             var offset = new Vector2((i % Columns - 1) * (SectionSize.X + 22), -PanelSize.Y / 2 + 310 + i / Columns * (SectionSize.Y + 22));
             Section(page, "section" + i, offset, rules.Sections[i], rules.Font);
         }
-        var keys = Views.Text(Views.Centred(page, "keys", new Vector2(0, PanelSize.Y / 2 - 58), new Vector2(PanelSize.X - 120, 76)), ComfortStrings.KeysLine(index), 22, PanelParts.Muted);
+        var keys = Views.Text(Views.Centred(page, "keys", new Vector2(0, PanelSize.Y / 2 - 58), new Vector2(PanelSize.X - 260, 76)), ComfortStrings.KeysLine(index), 22, PanelParts.Muted);
         (keys.Font, keys.Wrap, keys.Shadow) = (rules.Font, true, false);
         return page;
     }

@@ -1,0 +1,101 @@
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
+using Tolvane.Profile;
+using Tolvane.Progress;
+using Tolvane.Screens;
+using Tolvane.Ui;
+
+namespace Tolvane.Tests.Comfort;
+
+/// <summary>The focus ring on the real main menu: Tab walks what a click could reach, a panel in front keeps it,
+/// Enter and Space press what it is on.</summary>
+public sealed class FocusRingTests : IDisposable
+{
+    private readonly HeadlessHost host;
+
+    public FocusRingTests()
+    {
+        TestStatics.Reset();
+        UserPrefs.Language = nameof(Language.English);
+        ProfilePrefs.IsFirstGameLaunch = 1;
+        host = new HeadlessHost(1);
+        AppStart.Install(host);
+        host.Screens.Load(SceneController.MAINMENU);
+        host.RunFor(1);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        TestStatics.Reset();
+    }
+
+    private Node Screen => host.Screens.CurrentRoot!;
+
+    [Theory]
+    [InlineData("howToPlayPopup", "howToPlay")]
+    [InlineData("privateTablePopup", "privateTable")]
+    [InlineData("settings", "")]
+    public void Tab_never_leaves_the_panel_in_front(string panel, string opener)
+    {
+        var menuTargets = host.Keyboard.RingTargets();
+        Assert.True(menuTargets.Count > 5, "the menu's buttons are on the ring");
+        PressTab(until: t => opener == "" ? IsGear(t) : t.Node.Name == opener);
+        Press(Key.Enter);
+        host.RunFor(1);
+        var front = Screen.Children.First(c => c.Name == panel);
+        for (int i = 0; i < 30; i++)
+        {
+            Press(i % 3 == 2 ? Key.Down : Key.Tab, shift: i % 5 == 4);
+            Assert.True(host.Keyboard.Focused is { } focused && Under(focused.Node, front), $"press {i}: {host.Keyboard.Focused?.Node.Name} is outside {panel}");
+        }
+    }
+
+    [Fact]
+    public void Space_flips_the_card_tips_switch_and_the_ring_leaves_a_closed_panel()
+    {
+        PressTab(until: IsGear);
+        Press(Key.Space);
+        host.RunFor(1);
+        var settings = Screen.Children.First(c => c.Name == "settings");
+        var tips = settings.Find("tips")!.GetComponentInChildren<Toggle>()!;
+        Assert.True(tips.IsOn);
+        PressTab(until: t => t == tips);
+        Press(Key.Space);
+        Assert.False(ComfortPrefs.CardTips);
+        Press(Key.Enter);
+        Assert.True(ComfortPrefs.CardTips);
+        PressTab(until: t => t.Node.Name == "close" && Under(t.Node, settings));
+        Press(Key.Enter);
+        host.RunFor(1);
+        Assert.DoesNotContain(host.Keyboard.RingTargets(), t => Under(t.Node, settings));
+    }
+
+    /// <summary>The settings button of the header, not anything inside the settings panel.</summary>
+    private bool IsGear(PointerTarget t) => (t.Node.Name == "settings" || t.Node.Parent?.Name == "settings") && !Under(t.Node, Screen.Children.First(c => c.Name == "settings"));
+
+    private void PressTab(Func<PointerTarget, bool> until)
+    {
+        for (int i = 0; i < 40; i++)
+        {
+            Press(Key.Tab);
+            if (host.Keyboard.Focused is { } f && until(f)) return;
+        }
+        throw new InvalidOperationException("the ring never reached the target");
+    }
+
+    private void Press(Key key, bool shift = false)
+    {
+        host.Input.PressKey(key, shift);
+        host.Step();
+    }
+
+    private static bool Under(Node node, Node ancestor)
+    {
+        for (var up = node; up != null; up = up.Parent)
+            if (up == ancestor) return true;
+        return false;
+    }
+}
