@@ -13,10 +13,12 @@ public static class ReplayCaption
         "reveal" => Say("replay_reveal", e.Int("seat"), Suit(e.Int("hakam"))),
         "play" => Say("replay_play", e.Int("seat"), CardName(e.Text("card"))),
         "pranko" => Say("replay_pranko", e.Int("picker")),
-        "trick" => Say("replay_trick", e.Int("winner")),
+        "trick" => e.Fields.TryGetProperty("returned", out var back) && back.ValueKind == System.Text.Json.JsonValueKind.String
+            ? Say("replay_trick_back", e.Int("winner"), CardName(back.GetString()!))
+            : Say("replay_trick", e.Int("winner")),
         "out" => Say("replay_out", e.Int("seat")),
         "back" => Say("replay_back", e.Int("seat")),
-        "result" => Say("replay_result", e.Fields.GetProperty("coins").GetInt64()),
+        "result" => Say("replay_result", e.Fields.GetProperty("coins").GetInt64(), string.Join(", ", e.Array("order").EnumerateArray().Select(v => v.GetInt32()))),
         _ => Say("replay_stalemate"),
     };
 

@@ -21,6 +21,9 @@ public sealed class CardTip : Component
     public Label text = null!;
 
     private Card? watched;
+    private System.Numerics.Vector2 lastPointer;
+    private PointerTarget? lastMark;
+    private bool followPointer = true;
     private double watchedSince;
     private bool hakamDemanded;
     private string? prankoText;
@@ -74,11 +77,18 @@ public sealed class CardTip : Component
         _ => LocalizationManager.GetStringFromKey("tip_not_your_turn"),
     };
 
-    /// <summary>The keyboard's highlight while the keys are in use, else the card under the pointer.</summary>
+    /// <summary>The card under the pointer, or the keyboard's highlight: whichever moved last.</summary>
     private Card? CardAttendedTo()
     {
         var host = Runtime.Host;
-        var target = host.Keyboard.Showing ? host.Keyboard.Marked : host.Router.Pointed;
+        var mark = host.Keyboard.Showing ? host.Keyboard.Marked : null;
+        if (host.Input.Pointer != lastPointer) (lastPointer, followPointer) = (host.Input.Pointer, true);
+        if (mark != lastMark)
+        {
+            lastMark = mark;
+            if (mark != null) followPointer = false;
+        }
+        var target = followPointer ? host.Router.Pointed : mark;
         return target?.Node.Parent == player.handNode ? target.GetComponent<Card>() : null;
     }
 

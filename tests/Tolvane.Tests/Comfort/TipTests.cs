@@ -44,10 +44,16 @@ public sealed class TipTests
     }
 
     [Fact]
-    public void The_keyboards_highlight_brings_the_tip_too_and_the_switch_turns_tips_off()
+    public void The_keyboards_highlight_brings_the_tip_too_the_pointer_takes_over_and_the_switch_turns_tips_off()
     {
         using var table = Situation("joker");
         var host = table.Host;
+        host.Input.PressKey(Key.Home);
+        host.RunFor(0.6);
+        Assert.Equal("A joker cannot lead while you hold other cards", TipText());
+        host.Input.MovePointer(VisiblePoint(host, table.Human.handCards.First(c => c.IsEnabled)));
+        host.RunFor(0.1);
+        Assert.False(Tip().ActiveInHierarchy, "the pointer, moved last, takes over from the highlight");
         host.Input.PressKey(Key.Home);
         host.RunFor(0.6);
         Assert.Equal("A joker cannot lead while you hold other cards", TipText());
