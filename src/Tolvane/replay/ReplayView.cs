@@ -16,6 +16,8 @@ public sealed class ReplayView : Component
     private const float HumanCardScale = 0.8f;
     private const float PlateGap = 70;
     private const float RowMargin = 30;
+    private const float ThrowSeconds = 0.5f;
+    private static readonly Vector2 HiddenCardOffset = new(-150, 0);
 
     public Label status = null!;
     public Label caption = null!;
@@ -36,11 +38,12 @@ public sealed class ReplayView : Component
             player.Speed.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture))
             + (player.Paused ? "  ·  " + ReplayCaption.Say("replay_paused") : "");
         hakam.Text = table.Hakam == 0 ? "" : ReplayCaption.Say("table_hakam") + ": " + ReplayCaption.Say("suit_one_" + table.Hakam);
-        LayOut(table);
+        LayOut(table, player.Speed);
     }
 
-    private void LayOut(ReplayTable table)
+    private void LayOut(ReplayTable table, float speed)
     {
+        var from = new Dictionary<int, Vector2>();
         foreach (var child in cards.Children.ToArray()) child.Destroy();
         int n = table.Seats;
         for (int seat = 1; seat <= n; seat++)
@@ -52,12 +55,17 @@ public sealed class ReplayView : Component
             float scale = human ? HumanCardScale : BotCardScale;
             float step = CardViews.CardSize.X * scale * (human ? 0.55f : 0.4f);
             var centre = human ? TableGeometry.HumanHand : BelowPlate(TableGeometry.BotSeat(seat, n), step * hand.Count + CardViews.CardSize.X * scale);
+            from[seat] = centre;
             for (int i = 0; i < hand.Count; i++)
                 Place(hand[i], centre + new Vector2((i - (hand.Count - 1) / 2f) * step, 0), scale, 0);
         }
         foreach (var move in table.Trick)
-            Place(move.CV, TableGeometry.Centre + TableGeometry.TrickSlot(move.playerID, n), 0.9f, TableGeometry.TrickSlotRotation(move.playerID, n));
-        if (table.Hidden != null) Place(null, TableGeometry.Centre, 0.6f, 0);
+        {
+            var slot = TableGeometry.Centre + TableGeometry.TrickSlot(move.playerID, n);
+            var card = Place(move.CV, slot, 0.9f, TableGeometry.TrickSlotRotation(move.playerID, n));
+            if (move == table.Trick[^1] && table.Last?.Type == "play") Throw(card, from[move.playerID], slot, ThrowSeconds / speed);
+        }
+        if (table.Hidden != null) Place(null, TableGeometry.Centre + HiddenCardOffset, 0.6f, 0);
     }
 
     /// <summary>A bot's row just under its name plate, kept inside the canvas.</summary>
@@ -67,7 +75,15 @@ public sealed class ReplayView : Component
         return new Vector2(Math.Clamp(seat.X, half, 1920 - half), seat.Y + PlateGap);
     }
 
-    private void Place(CardValue? card, Vector2 at, float scale, float rotation)
+    /// <summary>The card just played flies from its seat's row to its slot.</summary>
+    private void Throw(Node card, Vector2 from, Vector2 to, float seconds)
+    {
+        if (Ui.AnimationManager.instance is not { } motion) return;
+        card.WorldPosition = from;
+        StartRoutine(motion.TranslateTo(card, to, seconds, Ui.AnimationManager.MoveType.Time));
+    }
+
+    private Node Place(CardValue? card, Vector2 at, float scale, float rotation)
     {
         var model = CardModel.instance;
         var node = Views.Place(cards, "card", at, CardViews.CardSize);
@@ -75,5 +91,6 @@ public sealed class ReplayView : Component
         node.Rotation = rotation;
         var sprite = card == null ? model?.getCardBack() : card.IsIgnoredJoker ? model?.spentJokerFace : model?.getCardFace(card.Suit, card.Rank);
         Views.Picture(node, sprite, Rgba.White);
+        return node;
     }
 }
