@@ -1,7 +1,17 @@
 namespace Tolvane.Platform.Storage;
 
-/// <summary>Picture files the player points at.</summary>
+/// <summary>Picture files the player points at, and pictures the app writes out.</summary>
 public static class PictureFile
 {
     public static bool Exists(string path) => path.Length > 0 && File.Exists(path);
+
+    /// <summary>Writes an encoded picture as <paramref name="name"/> in <paramref name="folder"/>, making the folder
+    /// when needed; returns the file's full path.</summary>
+    public static string Save(string folder, string name, ReadOnlySpan<byte> encoded)
+    {
+        Directory.CreateDirectory(folder);
+        string path = Path.GetFullPath(Path.Combine(folder, name));
+        AtomicFile.Write(path, encoded);
+        return path;
+    }
 }
