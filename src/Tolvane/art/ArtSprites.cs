@@ -140,7 +140,7 @@ public static class ArtSprites
     public static Sprite SelectionFrame() =>
         Scalable("selectionframe", (c, b) =>
         {
-            float width = b.Height * 0.03f, radius = b.Height * 0.08f;
+            float width = b.Height * 0.02f, radius = b.Height * 0.08f;
             using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = width };
             c.DrawRoundRect(SKRect.Inflate(b, -width / 2, -width / 2), radius, radius, paint);
         });

@@ -6,13 +6,13 @@ namespace Tolvane.Art.Cards;
 public static class CardFanPainter
 {
     private static readonly (int Suit, int Rank)[] Shown = [(4, 14), (3, 13), (2, 10), (0, 0)];
-    private const float CardAspect = 126f / 193.3f, SpreadDegrees = 13;
+    private const float CardAspect = 126f / 193.3f, SpreadDegrees = 19;
 
     public static void Paint(SKCanvas canvas, SKRect bounds, CardFaceStyle style)
     {
-        float height = Math.Min(bounds.Height * 0.8f, bounds.Width / 1.3f), width = height * CardAspect;
+        float height = Math.Min(bounds.Height * 0.74f, bounds.Width / 2.05f), width = height * CardAspect;
         var pivot = new SKPoint(bounds.MidX, bounds.MidY + height * 1.05f);
-        var card = SKRect.Create(bounds.MidX - width / 2, bounds.MidY - height * 0.42f, width, height);
+        var card = SKRect.Create(bounds.MidX - width / 2, bounds.MidY - height * 0.5f, width, height);
         for (int i = 0; i < Shown.Length; i++)
         {
             canvas.Save();

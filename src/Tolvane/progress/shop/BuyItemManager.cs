@@ -23,6 +23,9 @@ public sealed class BuyItemManager : Component
     public Image preview = null!;
     public ThemeManager shop = null!;
 
+    /// <summary>No item on offer, as at the start of a run.</summary>
+    public static void ResetOffer() => (id, cost, themeItem) = (0, 0, default);
+
     /// <summary>Set up afresh each time the pop-up is shown.</summary>
     protected override void OnEnable()
     {

@@ -11,6 +11,6 @@ public static class ShopEntryViews
     {
         var size = new Vector2(230, 84);
         var at = new Vector2(profileChip.Position.X + profileChip.Size.X / 2 + 24 + size.X / 2, HeaderViews.Y);
-        ButtonViews.Labelled(header, "shop", at, size, ButtonLook.Gold, "shop_open", "Shop", openShop, UiIcon.Cart, 32);
+        ButtonViews.Labelled(header, "openShop", at, size, ButtonLook.Gold, "shop_open", "Shop", openShop, UiIcon.Cart, 32);
     }
 }

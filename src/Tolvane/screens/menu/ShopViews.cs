@@ -62,7 +62,7 @@ public static class ShopViews
     /// <summary>The balance at the panel's top left, kept up to date.</summary>
     private static void CoinBalance(Node panel)
     {
-        var chip = Views.Place(panel, "coins", new Vector2(200, 64), new Vector2(280, 80));
+        var chip = Views.Place(panel, "coins", new Vector2(250, 64), new Vector2(280, 80));
         Views.Picture(chip, ArtSprites.Rounded(PanelParts.Plate, 40));
         Views.Picture(Views.Centred(chip, "coin", new Vector2(-100, 0), new Vector2(60, 60)), ArtSprites.Coin());
         var amount = Views.Text(Views.Centred(chip, "amount", new Vector2(30, 0), new Vector2(190, 60)), "0", 36, Rgba.Gold, bold: true);
