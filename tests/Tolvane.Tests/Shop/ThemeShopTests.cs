@@ -94,7 +94,7 @@ public sealed class ThemeShopTests
         Assert.Equal([chosen], shop.Framed(Kind.CardFace));
         Assert.Equal(!affordable, shop.Item(Kind.CardFace, 4).PriceTag.ActiveSelf);
         Assert.Equal(!affordable, shop.Popup.ActiveSelf);
-        Assert.Equal(left.ToString(), UserProfileManager.instance!.mainCanvas_totalCoins_text.Text);
+        Assert.Equal(left.ToString(), UserProfileManager.instance!.mainCanvas_totalCoins_text!.Text);
     }
 
     [Theory]
