@@ -5,11 +5,12 @@ public static class PictureFile
 {
     public static bool Exists(string path) => path.Length > 0 && File.Exists(path);
 
-    /// <summary>Writes an encoded picture as <paramref name="name"/> in <paramref name="folder"/>, making the folder
-    /// when needed; returns the file's full path.</summary>
+    /// <summary>Makes the folder pictures are saved in, unless it is there already.</summary>
+    public static void MakeFolder(string folder) => Directory.CreateDirectory(folder);
+
+    /// <summary>Writes an encoded picture as <paramref name="name"/> in <paramref name="folder"/>; returns the file's full path.</summary>
     public static string Save(string folder, string name, ReadOnlySpan<byte> encoded)
     {
-        Directory.CreateDirectory(folder);
         string path = Path.GetFullPath(Path.Combine(folder, name));
         AtomicFile.Write(path, encoded);
         return path;

@@ -23,6 +23,7 @@ public static class ArtGallery
         ArtSprites.UseTypefaces(bold);
         try
         {
+            PictureFile.MakeFolder(folder);
             foreach (var (name, sheet) in Sheets())
             {
                 string path = PictureFile.Save(folder, name + ".png", sheet.Encode(bold));
