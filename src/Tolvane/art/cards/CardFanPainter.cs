@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Tolvane.Art.Cards;
 
-/// <summary>A face set's preview: an ace, a court card, a ten and a joker fanned out as if held in a hand.</summary>
+/// <summary>A face set's preview: an ace, a court card, a ten and a joker of three suits, fanned out as if held in a hand.</summary>
 public static class CardFanPainter
 {
-    private static readonly (int Suit, int Rank)[] Shown = [(4, 14), (3, 13), (2, 10), (0, 0)];
+    private static readonly (int Suit, int Rank)[] Shown = [(1, 14), (3, 13), (2, 10), (0, 0)];
     private const float CardAspect = 126f / 193.3f, SpreadDegrees = 19;
 
     public static void Paint(SKCanvas canvas, SKRect bounds, CardFaceStyle style)

@@ -10,7 +10,7 @@ using Tolvane.Platform.Text;
 namespace Tolvane.Art.Gallery;
 
 /// <summary>Every picture the game paints, laid out on labelled contact sheets: one per face set, then the backs,
-/// avatars, backgrounds, table cloths and interface parts.</summary>
+/// avatars, backgrounds, table cloths, interface parts and the shop's face-set previews.</summary>
 public static class ArtGallery
 {
     private static readonly SKSizeI CardCell = new(150, 230);
@@ -47,6 +47,8 @@ public static class ArtGallery
         yield return ("backgrounds", Sheet("Backgrounds", ArtSprites.BackgroundCount, 4, new SKSizeI(384, 216), "Background", BackgroundPainter.Paint));
         yield return ("cloths", Sheet("Table cloths", ArtSprites.TableClothCount, 4, new SKSizeI(410, 216), "Table", TableClothPainter.Paint));
         yield return ("interface", InterfaceSheet());
+        yield return ("shop-fans", Sheet("Shop previews of the face sets", CardFaceStyle.All.Count, 4, new SKSizeI(300, 210), "Face set",
+            (c, b, i) => CardFanPainter.Paint(c, b, CardFaceStyle.All[i])));
     }
 
     private static ContactSheet FaceSheet(int style)

@@ -35,7 +35,7 @@ public static class ShopViews
         PanelParts.CloseButton(panel, () => root.SetActive(false));
         CoinBalance(panel);
 
-        var lists = TabKeys.Select((key, i) => Grid(panel, key)).ToArray();
+        var lists = TabKeys.Select(key => Grid(panel, key)).ToArray();
         var shop = new ThemeManager
         {
             CardFaces = ShopCatalogue.CardFaces(),
