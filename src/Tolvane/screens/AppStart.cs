@@ -21,7 +21,7 @@ public static class AppStart
         var persistent = host.Tree.Root.AddChild("app");
         persistent.FillParent = true;
         persistent.SurvivesScreenChange = true;
-        Progress.Shop.ThemeChoice.Restore(persistent.Add(CardViews.CreateHolder()), ArtSprites.BackgroundCount);
+        Ui.Shop.ThemeChoice.Restore(persistent.Add(CardViews.CreateHolder()), ArtSprites.BackgroundCount);
         persistent.Add(new AdManager());
         persistent.Add(new MediaSelector());
         persistent.Add(new SceneController

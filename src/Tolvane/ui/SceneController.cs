@@ -5,8 +5,8 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Progress.Shop;
 using Tolvane.Services;
+using Tolvane.Ui.Shop;
 
 namespace Tolvane.Ui;
 

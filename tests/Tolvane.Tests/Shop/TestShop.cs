@@ -1,6 +1,6 @@
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
-using Tolvane.Progress.Shop;
+using Tolvane.Ui.Shop;
 using Tolvane.Tests.Menu;
 using Kind = Tolvane.Progress.ThemeItem;
 

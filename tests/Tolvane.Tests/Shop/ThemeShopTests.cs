@@ -5,12 +5,12 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Profile;
 using Tolvane.Progress;
-using Tolvane.Progress.Shop;
+using Tolvane.Ui.Shop;
 using Tolvane.Screens;
 using Tolvane.Services;
 using Tolvane.Ui;
 using Kind = Tolvane.Progress.ThemeItem;
-using ThemeItem = Tolvane.Progress.Shop.ThemeItem;
+using ThemeItem = Tolvane.Ui.Shop.ThemeItem;
 
 namespace Tolvane.Tests.Shop;
 

@@ -3,7 +3,7 @@ using Tolvane.Art;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
-using Tolvane.Progress.Shop;
+using Tolvane.Ui.Shop;
 
 namespace Tolvane.Screens.Menu;
 
@@ -13,7 +13,7 @@ public static class ShopPurchaseViews
 {
     private static readonly Vector2 PanelSize = new(900, 720);
 
-    public static Node Build(Node screen, ThemeManager shop)
+    public static Node Build(Node screen, ThemeManager shop, Action coinsChanged)
     {
         var (root, panel) = MenuParts.Popup(screen, "buyItem", PanelSize, "shop_buy_title");
         var preview = Views.Picture(Views.Centred(panel, "preview", new Vector2(0, -120), new Vector2(360, 250)), null);
@@ -32,6 +32,7 @@ public static class ShopPurchaseViews
         {
             PurchaseItem = buy, WatchVideo = watch, tooFewCoins = tooFew, costText = cost, preview = preview, shop = shop,
         });
+        manager.CoinsChanged += coinsChanged;
         return root;
     }
 }

@@ -4,8 +4,9 @@ using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
-using Tolvane.Progress.Shop;
+using Tolvane.Profile;
 using Tolvane.Ui;
+using Tolvane.Ui.Shop;
 
 namespace Tolvane.Screens.Menu;
 
@@ -27,7 +28,8 @@ public static class ShopViews
     private static readonly Vector2 PreviewSize = new(300, 210);
     private static readonly string[] TabKeys = ["shop_tab_faces", "shop_tab_backs", "shop_tab_backgrounds", "shop_tab_tables"];
 
-    public static Parts Build(Node screen)
+    /// <summary>Builds the shop; a purchase refreshes the profile's coin labels.</summary>
+    public static Parts Build(Node screen, UserProfileManager profile)
     {
         var (root, panel) = PopupViews.Create(screen, "shop", PanelSize);
         root.SetActive(false);
@@ -49,7 +51,7 @@ public static class ShopViews
             itemTemplate = CreateItem,
         };
         Tabs(panel, lists, shop);
-        var popup = ShopPurchaseViews.Build(screen, shop);
+        var popup = ShopPurchaseViews.Build(screen, shop, profile.updateCoins);
         shop.BuyItemPopup = popup;
         root.Add(new BackKeyCloser
         {

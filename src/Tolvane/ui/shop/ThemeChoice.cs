@@ -1,7 +1,8 @@
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
+using Tolvane.Progress;
 
-namespace Tolvane.Progress.Shop;
+namespace Tolvane.Ui.Shop;
 
 /// <summary>The player's stored theme choice, checked against the items that exist.</summary>
 public static class ThemeChoice

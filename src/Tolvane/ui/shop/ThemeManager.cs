@@ -1,10 +1,11 @@
 using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
-using Tolvane.Ui;
+using Tolvane.Progress;
+using Tolvane.Progress.Shop;
 using Kind = Tolvane.Progress.ThemeItem;
 
-namespace Tolvane.Progress.Shop;
+namespace Tolvane.Ui.Shop;
 
 /// <summary>The theme shop: the four catalogues, their list views, the choice of each kind and its frame, and the
 /// offer of an item for sale through the purchase pop-up.</summary>

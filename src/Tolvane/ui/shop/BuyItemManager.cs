@@ -1,14 +1,16 @@
 using System.Globalization;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
-using Tolvane.Profile;
+using Tolvane.Progress;
+using Tolvane.Progress.Shop;
 using Tolvane.Services;
 using Kind = Tolvane.Progress.ThemeItem;
 
-namespace Tolvane.Progress.Shop;
+namespace Tolvane.Ui.Shop;
 
 /// <summary>The purchase pop-up: offers the item described by <see cref="id"/>, <see cref="cost"/> and
-/// <see cref="themeItem"/> with a buy button, or, when the coins are too few, a button to watch a video for coins.</summary>
+/// <see cref="themeItem"/> with a buy button, or, when the coins are too few, a button to watch a video for coins.
+/// A purchase raises <see cref="CoinsChanged"/>, for the coin labels.</summary>
 public sealed class BuyItemManager : Component
 {
     public static int id;
@@ -22,6 +24,8 @@ public sealed class BuyItemManager : Component
     public Label costText = null!;
     public Image preview = null!;
     public ThemeManager shop = null!;
+
+    public event Action? CoinsChanged;
 
     /// <summary>No item on offer, as at the start of a run.</summary>
     public static void ResetOffer() => (id, cost, themeItem) = (0, 0, default);
@@ -46,7 +50,7 @@ public sealed class BuyItemManager : Component
         shop.Select(themeItem, id);
         Node.SetActive(false);
         shop.UpdateUI();
-        UserProfileManager.instance?.updateCoins();
+        CoinsChanged?.Invoke();
     }
 
     /// <summary>The watch-video button: closes the pop-up and asks for a rewarded video for coins.</summary>

@@ -2,9 +2,10 @@ using System.Globalization;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
+using Tolvane.Progress.Shop;
 using Kind = Tolvane.Progress.ThemeItem;
 
-namespace Tolvane.Progress.Shop;
+namespace Tolvane.Ui.Shop;
 
 /// <summary>One item of the shop: its preview, its price tag while it is for sale, and the frame that marks the choice
 /// (the node's first child). A press is raised as <see cref="Pressed"/>.</summary>
