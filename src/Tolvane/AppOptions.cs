@@ -23,6 +23,7 @@ public sealed record AppOptions
     public int? Seed { get; init; }
     public string? Record { get; init; }
     public string? Replay { get; init; }
+    public string? Gallery { get; init; }
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -38,6 +39,7 @@ public sealed record AppOptions
           --seed S               random seed, so the same seed gives the same rounds
           --record FILE          write every round's events as JSON lines
           --replay FILE          watch the rounds of a record again (Space, arrows, N/P)
+          --gallery DIR          paint every picture onto labelled contact sheets in DIR, then quit
           --help                 show this text
         """;
 
@@ -67,6 +69,7 @@ public sealed record AppOptions
                 "--seed" => o with { Seed = (int)Number(arg, Next(), int.MinValue, int.MaxValue) },
                 "--record" => o with { Record = Next() },
                 "--replay" => o with { Replay = Next() },
+                "--gallery" => o with { Gallery = Next() },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new FormatException($"unknown option {arg}"),
             };

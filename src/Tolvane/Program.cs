@@ -32,6 +32,7 @@ public static class Program
         Log.Requested = options.Log;
         Autoplay.Enabled = options.Autoplay;
         if (options.Simulate is int rounds) return Simulate(options, rounds);
+        if (options.Gallery is string folder) return Art.Gallery.ArtGallery.Run(folder);
         PreferenceStore.Shared = PreferenceStore.Open(options.DataDir ?? PreferenceStore.DefaultDataFolder());
         DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
         return RunWindow(options);

@@ -35,6 +35,7 @@ public static class TestStatics
         ServiceProviders.Reset();
         AdManager.isNetAvialable = false;
         GameSettings.slideIn = false;
+        global::Tolvane.Ui.Shop.BuyItemManager.ResetOffer();
         LocalizationManager.dataDictionary = StringTable.All;
         PreferenceStore.Shared = PreferenceStore.Open(TestData.NewFolder());
     }

@@ -61,6 +61,15 @@ public sealed class InputState
     }
 
     public void PressBack() => pendingBack = true;
+
+    /// <summary>True when the back key was pressed this frame and no one has taken it yet; takes it, so readers
+    /// later in the frame see no press.</summary>
+    public bool TakeBack()
+    {
+        bool pressed = BackPressed;
+        BackPressed = false;
+        return pressed;
+    }
     public void TypeText(string text) => pendingText += text;
     public void PressEditKey(EditKey key) => EditKeys.Enqueue(key);
     public void DropFile(string path) => pendingDrops.Add(path);

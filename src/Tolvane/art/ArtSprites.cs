@@ -41,6 +41,10 @@ public static class ArtSprites
         return set;
     }
 
+    /// <summary>A face set's shop preview: four of its cards fanned.</summary>
+    public static Sprite FaceFan(int style) =>
+        Scalable($"fan/{style}", (c, b) => CardFanPainter.Paint(c, b, CardFaceStyle.All[Math.Clamp(style, 0, CardFaceStyle.All.Count - 1)]));
+
     public static Sprite SpentJoker(int style) => CardFace(style, -1, -1);
 
     public static Sprite CardBack(int index) => Scalable($"back/{index}", (c, b) => CardPainter.PaintBack(c, b, index));
@@ -107,6 +111,38 @@ public static class ArtSprites
         {
             using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(fill.R, fill.G, fill.B, fill.A) };
             c.DrawRoundRect(b, radius, radius, paint);
+        });
+
+    /// <summary>A shop preview of a card back: the back at its own proportions, as large as fits.</summary>
+    public static Sprite BackPreview(int index) => Fitted($"backpreview/{index}", 126f / 193.3f, (c, b) => CardPainter.PaintBack(c, b, index));
+
+    /// <summary>A shop preview of a background: the backdrop in miniature, at the window's proportions.</summary>
+    public static Sprite BackgroundPreview(int index) => Fitted($"backgroundpreview/{index}", 16f / 9, (c, b) =>
+    {
+        using var corners = new SKRoundRect(b, b.Height * 0.06f);
+        c.Save();
+        c.ClipRoundRect(corners, antialias: true);
+        BackgroundPainter.Paint(c, b, index);
+        c.Restore();
+    });
+
+    /// <summary>A shop preview of a table: the cloth with its rim at the table's proportions.</summary>
+    public static Sprite TablePreview(int index) => Fitted($"tablepreview/{index}", 1640f / 860, (c, b) => TableClothPainter.Paint(c, b, index));
+
+    private static Sprite Fitted(string key, float aspect, Action<SKCanvas, SKRect> paint) =>
+        Scalable(key, (c, b) =>
+        {
+            float w = Math.Min(b.Width, b.Height * aspect), h = w / aspect;
+            paint(c, SKRect.Create(b.MidX - w / 2, b.MidY - h / 2, w, h));
+        });
+
+    /// <summary>A white rounded outline round a shop item; the image's tint colours it.</summary>
+    public static Sprite SelectionFrame() =>
+        Scalable("selectionframe", (c, b) =>
+        {
+            float width = b.Height * 0.02f, radius = b.Height * 0.08f;
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = width };
+            c.DrawRoundRect(SKRect.Inflate(b, -width / 2, -width / 2), radius, radius, paint);
         });
 
     /// <summary>Hands the bundled fonts to the painters that letter their pictures.</summary>

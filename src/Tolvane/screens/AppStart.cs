@@ -21,7 +21,7 @@ public static class AppStart
         var persistent = host.Tree.Root.AddChild("app");
         persistent.FillParent = true;
         persistent.SurvivesScreenChange = true;
-        persistent.Add(CardViews.CreateHolder());
+        Ui.Shop.ThemeChoice.Restore(persistent.Add(CardViews.CreateHolder()), ArtSprites.BackgroundCount);
         persistent.Add(new AdManager());
         persistent.Add(new MediaSelector());
         persistent.Add(new SceneController

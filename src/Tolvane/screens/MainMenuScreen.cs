@@ -32,6 +32,7 @@ public static class MainMenuScreen
         profile.ProfileChip.SetParent(header);
         profile.CoinsChip.SetParent(header);
         var freeCoins = HeaderViews.Build(header, profile.CoinsChip, menu, () => settings.TogglePanel(true));
+        ShopEntryViews.Build(header, profile.ProfileChip, ShopViews.Build(screen, profile.Profile).Open);
         privateTable = PrivateTableViews.Build(screen);
         howToPlay = HowToPlayViews.Build(screen);
         var notice = NoticeViews.Build(screen);

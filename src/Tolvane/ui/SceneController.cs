@@ -6,6 +6,7 @@ using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Services;
+using Tolvane.Ui.Shop;
 
 namespace Tolvane.Ui;
 
@@ -74,7 +75,7 @@ public sealed class SceneController : Component
         AdManager.instance?.DestroyBanner();
     }
 
-    /// <summary>Puts the stored background on every node tagged <see cref="BackTag"/>; stops at the first that cannot take it.</summary>
+    /// <summary>Puts the stored background on every node tagged <see cref="BackTag"/>; stops at the first that has no image.</summary>
     public void ChangeBackground()
     {
         foreach (var node in Tagged(BackTag))
@@ -101,18 +102,16 @@ public sealed class SceneController : Component
 
     private static IEnumerable<Node> Tagged(string tag) => Runtime.Root.Descendants().Where(n => n.Tag == tag).ToList();
 
+    /// <summary>Puts picture <paramref name="index"/> on the node's image; an index outside the list puts picture 0 and is logged.</summary>
     private static bool Apply(Node node, List<Sprite?> pictures, int index, string what)
     {
         var image = node.GetComponent<Image>();
-        string? error = index < 0 || index >= pictures.Count ? $"{what} {index} is not one of the {pictures.Count} pictures"
-            : image == null ? $"node {node.Name} tagged {node.Tag} has no image"
-            : null;
-        if (error != null)
+        if (image == null)
         {
-            Log.Write("Exception :" + error);
+            Log.Write($"Exception :node {node.Name} tagged {node.Tag} has no image");
             return false;
         }
-        image!.Sprite = pictures[index];
+        if (pictures.Count > 0) image.Sprite = pictures[ThemeChoice.Checked(index, pictures.Count, what)];
         return true;
     }
 }

@@ -1,4 +1,5 @@
 using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
@@ -19,9 +20,11 @@ public sealed class TestMenu : IDisposable
     public Node Screen => Host.Screens.CurrentRoot!;
     public List<string> Toasts { get; } = [];
 
-    public static TestMenu Open(long coins = 10_000, bool online = false, string language = "English", int seed = 1)
+    /// <remarks>Pass <paramref name="dataFolder"/> to open on an earlier run's data, as after a restart.</remarks>
+    public static TestMenu Open(long coins = 10_000, bool online = false, string language = "English", int seed = 1, string? dataFolder = null)
     {
         TestStatics.Reset();
+        if (dataFolder != null) PreferenceStore.Shared = PreferenceStore.Open(dataFolder);
         ProfilePrefs.IsFirstGameLaunch = 1;
         UserPrefs.Coins = coins;
         UserPrefs.Language = language;

@@ -76,20 +76,13 @@ public sealed class SceneControllerTests : IDisposable
     [InlineData(0, true)]
     [InlineData(-1, false)]
     [InlineData(999, false)]
-    public void The_stored_background_goes_on_every_tagged_node_or_the_failure_is_logged(int stored, bool applies)
+    public void The_stored_background_goes_on_every_tagged_node_or_background_0_does_and_the_failure_is_logged(int stored, bool applies)
     {
         UserPrefs.Background = stored;
         OpenDirectly(SceneController.MAINMENU);
-        if (applies)
-        {
-            Assert.Same(shell.Controller.BackgroundSprite[stored], shell.Backdrop.Sprite);
-            Assert.DoesNotContain(log, line => line.StartsWith("Exception :"));
-        }
-        else
-        {
-            Assert.Null(shell.Backdrop.Sprite);
-            Assert.Single(log, line => line.StartsWith("Exception :") && line.Contains(stored.ToString()));
-        }
+        Assert.Same(shell.Controller.BackgroundSprite[applies ? stored : 0], shell.Backdrop.Sprite);
+        if (applies) Assert.DoesNotContain(log, line => line.StartsWith("Exception :"));
+        else Assert.Contains(log, line => line.StartsWith("Exception :") && line.Contains(stored.ToString()));
     }
 
     [Fact]

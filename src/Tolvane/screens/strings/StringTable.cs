@@ -16,5 +16,6 @@ public static class StringTable
         .. TableStrings.Entries,
         .. MenuStrings.Entries,
         .. ComfortStrings.Entries,
+        .. ShopStrings.Entries,
     ];
 }

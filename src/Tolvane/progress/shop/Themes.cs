@@ -1,0 +1,15 @@
+using Tolvane.Platform.Drawing;
+using Kind = Tolvane.Progress.ThemeItem;
+
+namespace Tolvane.Progress.Shop;
+
+/// <summary>One entry of a shop catalogue; its id is its position in its kind's list.</summary>
+public sealed class Themes
+{
+    public int id;
+    public Kind themeItem;
+    /// <summary>True when the item must be bought before use.</summary>
+    public bool isBuyable;
+    public int price;
+    public Sprite? sprite;
+}

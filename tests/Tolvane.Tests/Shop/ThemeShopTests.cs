@@ -1,0 +1,238 @@
+using Tolvane.Art;
+using Tolvane.Cards;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
+using Tolvane.Profile;
+using Tolvane.Progress;
+using Tolvane.Ui.Shop;
+using Tolvane.Screens;
+using Tolvane.Services;
+using Tolvane.Ui;
+using Kind = Tolvane.Progress.ThemeItem;
+using ThemeItem = Tolvane.Ui.Shop.ThemeItem;
+
+namespace Tolvane.Tests.Shop;
+
+/// <summary>The theme shop on the real menu: bought lists, purchases, the choice of each kind and where it goes.</summary>
+public sealed class ThemeShopTests
+{
+    private static int Stored(Kind kind) => kind switch
+    {
+        Kind.CardFace => UserPrefs.CardFace,
+        Kind.CardBack => UserPrefs.CardBack,
+        Kind.Background => UserPrefs.Background,
+        _ => UserPrefs.Tabel,
+    };
+
+    private static void Store(Kind kind, int id)
+    {
+        switch (kind)
+        {
+            case Kind.CardFace: UserPrefs.CardFace = id; break;
+            case Kind.CardBack: UserPrefs.CardBack = id; break;
+            case Kind.Background: UserPrefs.Background = id; break;
+            default: UserPrefs.Tabel = id; break;
+        }
+    }
+
+    private static string BoughtList(Kind kind) => PreferenceStore.Shared.GetString(kind.ToString());
+
+    [Theory]
+    [InlineData("", 2, false)]
+    [InlineData("2,5,", 2, true)]
+    [InlineData("2,5,", 5, true)]
+    [InlineData("2,5,", 3, false)]
+    [InlineData("2,5", 2, true)]
+    [InlineData("2,5", 5, false)]
+    [InlineData("x,,3,", 3, true)]
+    [InlineData("x,,3,", 0, false)]
+    public void A_bought_list_names_the_ids_before_its_last_comma(string list, int id, bool bought)
+    {
+        TestStatics.Reset();
+        PreferenceStore.Shared.SetString("CardBack", list);
+        Assert.Equal(bought, ThemeItem.IsBought(id, Kind.CardBack));
+        Assert.False(ThemeItem.IsBought(id, Kind.CardFace));
+        Assert.False(ThemeItem.IsBought(id, (Kind)0));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(5, false)]
+    [InlineData(3, true)]
+    public void Bought_backs_select_on_a_press_and_a_back_for_sale_is_offered(int id, bool offered)
+    {
+        using var shop = TestShop.Open();
+        PreferenceStore.Shared.SetString("CardBack", "2,5,");
+        shop.Press(Kind.CardBack, id);
+        Assert.Equal(offered, shop.Item(Kind.CardBack, id).PriceTag.ActiveSelf);
+        Assert.Equal(offered, shop.Popup.ActiveSelf);
+        Assert.Equal(offered ? 0 : id, UserPrefs.CardBack);
+        Assert.Equal(offered ? 0 : id, CardSpriteHolder.cardBack);
+        Assert.Equal([offered ? 0 : id], shop.Framed(Kind.CardBack));
+    }
+
+    [Theory]
+    [InlineData(600, true, 100, "4,")]
+    [InlineData(499, false, 499, "")]
+    public void Buying_face_4_at_500_pays_records_selects_and_frames_it_when_the_coins_are_enough(long coins, bool affordable, long left, string list)
+    {
+        using var shop = TestShop.Open(coins);
+        shop.Shop.CardFaces[4].price = 500;
+        shop.Press(Kind.CardFace, 4);
+        var offer = shop.Popup.GetComponent<BuyItemManager>()!;
+        Assert.Equal(affordable, offer.PurchaseItem.ActiveSelf);
+        Assert.Equal(!affordable, offer.WatchVideo.ActiveSelf);
+        if (affordable) shop.Menu.Click(offer.PurchaseItem.Name);
+        else offer.BuyItem();
+
+        Assert.Equal(left, UserPrefs.Coins);
+        Assert.Equal(list, BoughtList(Kind.CardFace));
+        int chosen = affordable ? 4 : 0;
+        Assert.Equal(chosen, UserPrefs.CardFace);
+        Assert.Equal(chosen, CardSpriteHolder.cardFace);
+        Assert.Equal([chosen], shop.Framed(Kind.CardFace));
+        Assert.Equal(!affordable, shop.Item(Kind.CardFace, 4).PriceTag.ActiveSelf);
+        Assert.Equal(!affordable, shop.Popup.ActiveSelf);
+        Assert.Equal(left.ToString(), UserProfileManager.instance!.mainCanvas_totalCoins_text!.Text);
+    }
+
+    [Theory]
+    [InlineData(Kind.CardFace, 1)]
+    [InlineData(Kind.CardFace, 2)]
+    [InlineData(Kind.CardFace, 0)]
+    [InlineData(Kind.CardBack, 0)]
+    [InlineData(Kind.Background, 0)]
+    [InlineData(Kind.Table, 0)]
+    public void Free_items_select_at_once_and_are_never_written_to_a_bought_list(Kind kind, int id)
+    {
+        using var shop = TestShop.Open();
+        shop.Press(kind, id);
+        Assert.False(shop.Popup.ActiveSelf);
+        Assert.False(shop.Item(kind, id).PriceTag.ActiveSelf);
+        Assert.Equal(id, Stored(kind));
+        Assert.Equal([id], shop.Framed(kind));
+        Assert.All(Enum.GetValues<Kind>(), k => Assert.Equal("", BoughtList(k)));
+    }
+
+    [Fact]
+    public void A_background_repaints_the_menu_at_once_and_a_table_is_only_stored_and_framed()
+    {
+        using var shop = TestShop.Open();
+        PreferenceStore.Shared.SetString("Background", "3,");
+        PreferenceStore.Shared.SetString("Table", "2,");
+        var backdrop = shop.Menu.Find("background").GetComponent<Image>()!;
+        shop.Press(Kind.Background, 3);
+        Assert.Same(SceneController.instance!.BackgroundSprite[3], backdrop.Sprite);
+        Assert.Equal(3, CardSpriteHolder.background);
+        shop.Press(Kind.Table, 2);
+        Assert.Equal(2, UserPrefs.Tabel);
+        Assert.Equal([2], shop.Framed(Kind.Table));
+        Assert.Same(SceneController.instance!.BackgroundSprite[3], backdrop.Sprite);
+    }
+
+    [Theory]
+    [InlineData(Kind.CardFace, 7)]
+    [InlineData(Kind.CardBack, 99)]
+    [InlineData(Kind.Background, -1)]
+    [InlineData(Kind.Table, 7)]
+    public void A_stored_choice_outside_its_list_frames_item_0_and_is_logged(Kind kind, int stored)
+    {
+        using var shop = TestShop.Open();
+        var log = new List<string>();
+        Log.Written += log.Add;
+        Store(kind, stored);
+        shop.Shop.UpdateUI();
+        Assert.Equal([0], shop.Framed(kind));
+        Assert.Contains(log, line => line.StartsWith("Exception UpdateUI: ") && line.Contains(stored.ToString()));
+    }
+
+    [Theory]
+    [InlineData(1, 2, 1, 2)]
+    [InlineData(6, 7, 6, 7)]
+    [InlineData(7, -3, 0, 0)]
+    public void The_stored_face_set_and_back_reach_the_cards_of_the_table(int storedFace, int storedBack, int face, int back)
+    {
+        TestStatics.Reset();
+        UserPrefs.Coins = 10_000;
+        UserPrefs.CardFace = storedFace;
+        UserPrefs.CardBack = storedBack;
+        using var host = new HeadlessHost(1);
+        AppStart.Install(host);
+        Assert.Equal((face, back), (CardSpriteHolder.cardFace, CardSpriteHolder.cardBack));
+        host.Screens.Load(GameScreen.Name);
+        host.Step();
+        Assert.Same(ArtSprites.CardFace(face, 1, 2), CardModel.instance!.getCardFace(1, 2));
+        Assert.Same(ArtSprites.CardBack(back), CardModel.instance!.getCardBack());
+        TestStatics.Reset();
+    }
+
+    [Fact]
+    public void The_choices_survive_a_restart_on_the_same_data_folder()
+    {
+        string folder = TestData.NewFolder();
+        using (var shop = TestShop.Open(10_000, folder))
+        {
+            shop.Press(Kind.CardFace, 1);
+            foreach (var kind in new[] { Kind.CardBack, Kind.Table })
+            {
+                shop.Press(kind, 1);
+                shop.Menu.Click("buyItem", "panel", "buy");
+            }
+        }
+        using var again = TestShop.Open(9_000, folder);
+        Assert.Equal((1, 1), (CardSpriteHolder.cardFace, CardSpriteHolder.cardBack));
+        foreach (var kind in new[] { Kind.CardFace, Kind.CardBack, Kind.Table })
+            Assert.Equal([1], again.Framed(kind));
+        Assert.False(again.Item(Kind.CardBack, 1).PriceTag.ActiveSelf);
+        again.Menu.Host.Screens.Load(GameScreen.Name);
+        again.Menu.Host.Step();
+        var table = again.Menu.Host.Screens.CurrentRoot!.Find("table")!.GetComponent<Image>()!;
+        Assert.Same(SceneController.instance!.TableSprite[1], table.Sprite);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_pop_up_then_the_shop_and_never_counts_towards_leaving()
+    {
+        using var shop = TestShop.Open();
+        shop.Press(Kind.CardBack, 1);
+        shop.Menu.PressBack();
+        Assert.False(shop.Popup.ActiveSelf);
+        Assert.True(shop.Panel.ActiveSelf);
+        shop.Menu.PressBack();
+        Assert.False(shop.Panel.ActiveSelf);
+        Assert.Empty(shop.Menu.Toasts);
+        Assert.Equal(0u, shop.Menu.Menu.exitCount);
+    }
+
+    [Fact]
+    public void Watching_a_video_closes_the_pop_up_and_asks_for_a_rewarded_video_for_coins()
+    {
+        var adverts = new FinishedVideo();
+        using var shop = TestShop.Open(100);
+        ServiceProviders.Adverts = adverts;
+        shop.Press(Kind.CardFace, 6);
+        shop.Menu.Click("buyItem", "panel", "watchVideo");
+        Assert.False(shop.Popup.ActiveSelf);
+        Assert.Equal(1, adverts.Shown);
+        Assert.True(AdManager.instance!.watchForChips);
+        Assert.Equal(100 + Constants.AD_REWARD, UserPrefs.Coins);
+    }
+
+    /// <summary>A network whose rewarded video is always ready and always watched to the end.</summary>
+    private sealed class FinishedVideo : IAdvertising
+    {
+        public int Shown { get; private set; }
+        public bool IsInterstitialReady => false;
+        public void ShowInterstitial() { }
+        public bool IsRewardedReady => true;
+        public void ShowRewarded(Action<bool> closed)
+        {
+            Shown++;
+            closed(true);
+        }
+        public void ShowBanner() { }
+        public void HideBanner() { }
+        public void DestroyBanner() { }
+    }
+}
