@@ -35,6 +35,10 @@ public static class TestStatics
         ServiceProviders.Reset();
         AdManager.isNetAvialable = false;
         GameSettings.slideIn = false;
+        Tolvane.Progress.MagicChest.elapsedTime = 0;
+        Tolvane.Progress.FortuneWheelManager.isSpinAvailable = false;
+        Tolvane.Progress.DeviceClock.Reset();
+        CloseOnBack.Reset();
         LocalizationManager.dataDictionary = StringTable.All;
         PreferenceStore.Shared = PreferenceStore.Open(TestData.NewFolder());
     }

@@ -1,3 +1,71 @@
+using Tolvane.Platform.Tree;
+using Tolvane.Progress.AchievementSystem;
+
 namespace Tolvane.Progress;
 
-public static class AchievementInterface { public static void Increment(string id) { } }
+/// <summary>The achievement board, and the counting of goal events for every board.</summary>
+public class AchievementInterface : Component
+{
+    public static AchievementInterface? instance;
+
+    /// <summary>The catalogue, in display order.</summary>
+    public List<Achievement> achivement = [];
+
+    public Node? AchievementBoard;
+    public Node Content = null!;
+    public Func<Node> rowTemplate = null!;
+
+    /// <summary>Raised after the rows were rebuilt or one was claimed.</summary>
+    public event Action? Changed;
+
+    /// <summary>Some row has reached its target and is not claimed yet.</summary>
+    public bool HasClaimable => Rows().Any(row => row.isDone && !row.isClaimed);
+
+    protected override void Awake() => ClaimInstance();
+
+    protected override void OnDestroy() => ReleaseInstance();
+
+    protected virtual void ClaimInstance() => SharedInstance.Claim(ref instance, this);
+
+    protected virtual void ReleaseInstance() => SharedInstance.Release(ref instance, this);
+
+    protected override void Start() => SetUpAchivement();
+
+    /// <summary>Counts one event for the goal; a goal whose row was never set up ignores it.</summary>
+    public static void Increment(string id) => Count(id, record => record with { progress = record.progress + 1 });
+
+    /// <summary>Lowers the goal's count by 10 (not below 0) and clears its claim.</summary>
+    public static void Decrement(string id) => Count(id, record => new GoalRecord(Math.Max(record.progress - 10, 0), false));
+
+    private static void Count(string id, Func<GoalRecord, GoalRecord> change)
+    {
+        if (!GoalStore.Exists(id)) return;
+        GoalStore.Write(id, change(GoalStore.Read(id)));
+        instance?.SetUpAchivement();
+        DailyQuest.instance?.SetUpQuest();
+    }
+
+    public void SetUpAchivement() => BuildRows(achivement);
+
+    /// <summary>Shows the board if hidden, hides it if shown.</summary>
+    public void OnClose() => AchievementBoard?.SetActive(!AchievementBoard.ActiveSelf);
+
+    protected void BuildRows(IEnumerable<Achievement> goals)
+    {
+        foreach (var child in Content.Children.ToArray()) child.Destroy();
+        foreach (var goal in goals)
+        {
+            var view = rowTemplate();
+            Content.Add(view);
+            var row = view.GetComponent<AchievemetItem>()!;
+            row.achivemet = goal;
+            row.Claimed += RaiseChanged;
+            row.setUpAchivement();
+        }
+        RaiseChanged();
+    }
+
+    private IEnumerable<AchievemetItem> Rows() => Content.Children.Select(view => view.GetComponent<AchievemetItem>()).OfType<AchievemetItem>();
+
+    private void RaiseChanged() => Changed?.Invoke();
+}
