@@ -74,7 +74,7 @@ public static class ChestViews
     /// <summary>A small pill over the lower edge of the entry's button, with its label under "text".</summary>
     private static Node Pill(Node entry, string name, ButtonLook look, Rgba ink)
     {
-        var pill = Views.Centred(entry, name, new Vector2(0, RewardEntriesViews.ButtonSize / 2 - 8), new Vector2(128, 40));
+        var pill = Views.Centred(entry, name, new Vector2(0, RewardEntriesViews.ButtonSize / 2 - 14), new Vector2(128, 40));
         Views.Picture(pill, ArtSprites.Button(look, ButtonState.Normal, 20));
         Views.TextChild(pill, "", 26, ink, bold: true);
         pill.SetAsLastSibling();

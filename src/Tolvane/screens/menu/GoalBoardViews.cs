@@ -37,10 +37,10 @@ public static class GoalBoardViews
         Views.Picture(Views.Centred(row, "icon", new Vector2(-440, 0), new Vector2(72, 72)), icon);
         var title = PanelParts.Caption(Views.Centred(row, "name", new Vector2(-180, -20), new Vector2(420, 44)), "", 30, bold: true, align: TextAlign.Left);
         var description = PanelParts.Caption(Views.Centred(row, "description", new Vector2(-180, 22), new Vector2(420, 36)), "", 24, PanelParts.Muted, align: TextAlign.Left);
-        var condition = Views.Text(Views.Centred(row, "condition", new Vector2(110, 0), new Vector2(130, 50)), "", 32, Rgba.Gold, bold: true);
-        Views.Picture(Views.Centred(row, "coin", new Vector2(208, 0), new Vector2(44, 44)), ArtSprites.Coin());
-        var reward = Views.Text(Views.Centred(row, "reward", new Vector2(290, 0), new Vector2(110, 44)), "", 30, Rgba.Gold, bold: true, align: TextAlign.Left);
-        var claim = PanelParts.TextButton(row, "claim", new Vector2(400, 0), new Vector2(156, 66), ButtonLook.Green, () => { });
+        var condition = Views.Text(Views.Centred(row, "condition", new Vector2(80, 0), new Vector2(130, 50)), "", 32, Rgba.Gold, bold: true);
+        Views.Picture(Views.Centred(row, "coin", new Vector2(170, 0), new Vector2(42, 42)), ArtSprites.Coin());
+        var reward = Views.Text(Views.Centred(row, "reward", new Vector2(257, 0), new Vector2(120, 44)), "", 30, Rgba.Gold, bold: true, align: TextAlign.Left);
+        var claim = PanelParts.TextButton(row, "claim", new Vector2(405, 0), new Vector2(150, 66), ButtonLook.Green, () => { });
         claim.DisabledSprite = ArtSprites.Button(ButtonLook.Dark, ButtonState.Normal);
         PanelParts.Caption(Views.Fill(claim.Node, "text"), AchievemetItem.ClaimKey, 28, bold: true);
         row.Add(new AchievemetItem { achivementName = title, description = description, rewardText = reward, condition = condition, claim = claim });

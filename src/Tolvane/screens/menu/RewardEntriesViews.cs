@@ -11,7 +11,7 @@ namespace Tolvane.Screens.Menu;
 /// deck-option panels open over it. A further entry is one more <see cref="Add"/>, below the others.</summary>
 public sealed class RewardEntriesViews
 {
-    public const float X = 1790;
+    public const float X = 1772;
     public const float FirstY = 250;
     public const float Pitch = 178;
     public const float ButtonSize = 112;
