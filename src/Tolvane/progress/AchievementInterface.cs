@@ -32,15 +32,29 @@ public class AchievementInterface : Component
     protected override void Start() => SetUpAchivement();
 
     /// <summary>Counts one event for the goal; a goal whose row was never set up ignores it.</summary>
-    public static void Increment(string id) => Count(id, record => record with { progress = record.progress + 1 });
+    public static void Increment(string id)
+    {
+        if (Change(id, record => record with { progress = record.progress + 1 })) RefreshBoards();
+    }
 
     /// <summary>Lowers the goal's count by 10 (not below 0) and clears its claim.</summary>
-    public static void Decrement(string id) => Count(id, record => new GoalRecord(Math.Max(record.progress - 10, 0), false));
-
-    private static void Count(string id, Func<GoalRecord, GoalRecord> change)
+    public static void Decrement(string id)
     {
-        if (!GoalStore.Exists(id)) return;
+        if (Lower(id)) RefreshBoards();
+    }
+
+    /// <summary>Decrement without rebuilding the boards, for lowering several goals before the rows are rebuilt.</summary>
+    protected static bool Lower(string id) => Change(id, record => new GoalRecord(Math.Max(record.progress - 10, 0), false));
+
+    private static bool Change(string id, Func<GoalRecord, GoalRecord> change)
+    {
+        if (!GoalStore.Exists(id)) return false;
         GoalStore.Write(id, change(GoalStore.Read(id)));
+        return true;
+    }
+
+    private static void RefreshBoards()
+    {
         instance?.SetUpAchivement();
         DailyQuest.instance?.SetUpQuest();
     }

@@ -61,9 +61,11 @@ public sealed class DailyQuest : AchievementInterface
         Store.SetString(QuestList, string.Join(",", drawn));
     }
 
+    /// <summary>Lowers every quest of the catalogue; the rows are rebuilt once all are lowered, so that no row caps
+    /// a count at its target before that quest has been lowered.</summary>
     public void ResetDailyQuest()
     {
-        foreach (var quest in achivement) Decrement(quest.nameId);
+        foreach (var quest in achivement) Lower(quest.nameId);
     }
 
     /// <summary>Today's quests from the stored indices; a stored list that does not name three distinct quests
