@@ -15,9 +15,6 @@ public class AchievementInterface : Component
     public Node Content = null!;
     public Func<Node> rowTemplate = null!;
 
-    /// <summary>Raised after the rows were rebuilt or one was claimed.</summary>
-    public event Action? Changed;
-
     /// <summary>Some row has reached its target and is not claimed yet.</summary>
     public bool HasClaimable => Rows().Any(row => row.isDone && !row.isClaimed);
 
@@ -73,13 +70,9 @@ public class AchievementInterface : Component
             Content.Add(view);
             var row = view.GetComponent<AchievemetItem>()!;
             row.achivemet = goal;
-            row.Claimed += RaiseChanged;
             row.setUpAchivement();
         }
-        RaiseChanged();
     }
 
     private IEnumerable<AchievemetItem> Rows() => Content.Children.Select(view => view.GetComponent<AchievemetItem>()).OfType<AchievemetItem>();
-
-    private void RaiseChanged() => Changed?.Invoke();
 }

@@ -26,9 +26,6 @@ public sealed class AchievemetItem : Component
     public bool isDone;
     public bool isClaimed;
 
-    /// <summary>Raised when the row's reward has been paid.</summary>
-    public event Action? Claimed;
-
     protected override void Awake() => claim.Click += claimAchivement;
 
     public void setUpAchivement()
@@ -74,7 +71,6 @@ public sealed class AchievemetItem : Component
         UserProfileManager.instance?.updateCoins();
         saveValue(nameId, achivemet.condition);
         MenuBehavior.instance?.ShowCoinExplosion();
-        Claimed?.Invoke();
     }
 
     /// <summary>Writes the row's record with the count given and the row's claim flag.</summary>

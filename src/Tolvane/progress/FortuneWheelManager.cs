@@ -41,9 +41,6 @@ public sealed class FortuneWheelManager : Component
     public int PreviousCoinsAmount;
     public int CurrentCoinsAmount;
 
-    /// <summary>Raised when a turn has paid its sector.</summary>
-    public event Action<int>? Paid;
-
     private Routine? countUp;
 
     protected override void Awake() => SharedInstance.Claim(ref instance, this);
@@ -136,7 +133,6 @@ public sealed class FortuneWheelManager : Component
         StopRoutine(countUp);
         countUp = StartRoutine(UpdateCoinsAmount());
         UserProfileManager.instance?.updateCoins();
-        Paid?.Invoke(awardCoins);
     }
 
     /// <summary>Counts the label up from the last total to the wheel's total over half a second.</summary>

@@ -48,7 +48,7 @@ public sealed class MagicChest : Component
     {
         for (int i = 0; i < rewardsGameObj.Count && i < rewards.Count; i++)
         {
-            SetLabel(rewardsGameObj[i], "Timer", $"{minitue[i]}:00");
+            ShowWait(i);
             SetLabel(rewardsGameObj[i], "Coins", rewards[i].ToString());
         }
         lastCollectTime = StoredStage(PreferenceStore.Shared.GetInt(LastTimerCollect), rewards.Count);
@@ -124,6 +124,7 @@ public sealed class MagicChest : Component
         coinExplosion.SetActive(true);
         coinExplosion.GetComponent<ParticleBurst>()?.Emit(CoinBurstCount);
         Play(Sound.CoinCollect);
+        ShowWait(lastCollectTime);
         if (lastCollectTime < rewards.Count - 1) lastCollectTime++;
         elapsedTime = 0;
         BegainTimer();
@@ -149,6 +150,9 @@ public sealed class MagicChest : Component
     }
 
     public void CloseWindow() => Panel.SetActive(false);
+
+    /// <summary>The stage's wait in whole minutes, "{0:##}:00".</summary>
+    private void ShowWait(int stage) => SetLabel(rewardsGameObj[stage], "Timer", $"{minitue[stage]}:00");
 
     private void Tint(int stage, Rgba colour)
     {

@@ -65,6 +65,7 @@ public sealed class MagicChestTests
         Assert.Equal((10_000 + Rewards[stage]).ToString(), menu.Text("coinsChip", "amount"));
         Assert.Equal(next, menu.Store.GetInt(MagicChest.LastTimerCollect));
         Assert.Equal($"{Waits[next] - 1:00}:59", Timer(menu));
+        Assert.Equal(next == stage ? Timer(menu) : $"{Waits[stage]}:00", menu.Text("chestWindow", $"stage{stage}", "Timer", "text"));
         Assert.True(menu.Menu.Find("chestWindow").ActiveSelf);
     }
 

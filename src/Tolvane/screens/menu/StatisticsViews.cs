@@ -13,8 +13,8 @@ namespace Tolvane.Screens.Menu;
 /// and by deck count. Its figures are read each time it opens.</summary>
 public static class StatisticsViews
 {
-    private static readonly Vector2 PanelSize = new(1240, 880);
-    private const float ChartBase = 520, ChartHeight = 250, BarPitch = 62;
+    private static readonly Vector2 PanelSize = new(1240, 850);
+    private const float ChartBase = 470, ChartHeight = 220, BarPitch = 62;
 
     public static Node Build(Node screen)
     {
@@ -50,18 +50,18 @@ public static class StatisticsViews
 
     private static Label Total(Node panel, string name, int row, string key)
     {
-        var plate = PanelParts.Row(panel, name, new Vector2(-290, -260 + row * 100), new Vector2(540, 84));
+        var plate = PanelParts.Row(panel, name, new Vector2(-290, -280 + row * 92), new Vector2(540, 80));
         PanelParts.Caption(Views.Centred(plate, "caption", new Vector2(-70, 0), new Vector2(360, 64)), key, 28, align: TextAlign.Left);
         return Views.Text(Views.Centred(plate, "value", new Vector2(190, 0), new Vector2(130, 64)), "0", 38, Rgba.Gold, bold: true);
     }
 
     private static void Table(Node panel, string name, float x, string headingKey, string[] rowKeys, List<Label> values)
     {
-        PanelParts.Caption(Views.Place(panel, name, new Vector2(x, 596), new Vector2(540, 48)), headingKey, 30, Rgba.Gold, bold: true);
-        PanelParts.Caption(Views.Place(panel, name + "Hint", new Vector2(x, 634), new Vector2(540, 32)), "stats_won_of_played", 22, PanelParts.Muted);
+        PanelParts.Caption(Views.Place(panel, name, new Vector2(x, 560), new Vector2(540, 48)), headingKey, 30, Rgba.Gold, bold: true);
+        PanelParts.Caption(Views.Place(panel, name + "Hint", new Vector2(x, 598), new Vector2(540, 32)), "stats_won_of_played", 22, PanelParts.Muted);
         for (int i = 0; i < rowKeys.Length; i++)
         {
-            var plate = PanelParts.Row(panel, $"{name}{i}", new Vector2(x - PanelSize.X / 2, 676 + i * 50 - PanelSize.Y / 2), new Vector2(540, 44));
+            var plate = PanelParts.Row(panel, $"{name}{i}", new Vector2(x - PanelSize.X / 2, 640 + i * 50 - PanelSize.Y / 2), new Vector2(540, 44));
             PanelParts.Caption(Views.Centred(plate, "caption", new Vector2(-80, 0), new Vector2(340, 40)), rowKeys[i], 24, align: TextAlign.Left);
             values.Add(Views.Text(Views.Centred(plate, "value", new Vector2(180, 0), new Vector2(150, 40)), "0 / 0", 26, Rgba.Gold, bold: true));
         }
