@@ -13,7 +13,7 @@ namespace Tolvane.Screens.Menu;
 /// and by deck count. Its figures are read each time it opens.</summary>
 public static class StatisticsViews
 {
-    private static readonly Vector2 PanelSize = new(1240, 850);
+    private static readonly Vector2 PanelSize = new(1240, 880);
     private const float ChartBase = 470, ChartHeight = 220, BarPitch = 62;
 
     public static Node Build(Node screen)
