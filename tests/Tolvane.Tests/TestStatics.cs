@@ -36,6 +36,10 @@ public static class TestStatics
         AdManager.isNetAvialable = false;
         GameSettings.slideIn = false;
         global::Tolvane.Ui.Shop.BuyItemManager.ResetOffer();
+        Tolvane.Progress.MagicChest.elapsedTime = 0;
+        Tolvane.Progress.FortuneWheelManager.isSpinAvailable = false;
+        Tolvane.Progress.DeviceClock.Reset();
+        CloseOnBack.Reset();
         LocalizationManager.dataDictionary = StringTable.All;
         PreferenceStore.Shared = PreferenceStore.Open(TestData.NewFolder());
     }

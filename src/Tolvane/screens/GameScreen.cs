@@ -4,6 +4,7 @@ using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
+using Tolvane.Progress;
 using Tolvane.Screens.Game;
 using Tolvane.Seats;
 using Tolvane.Table;
@@ -61,6 +62,7 @@ public static class GameScreen
             gameModeText = gameModeText,
         });
         controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount));
+        controllers.Add(new StatisticsRecorder());
         controllers.Add(HakamViews.CreateManager(screen));
         TableControls.Create(screen, board);
         MenuViews.Create(screen, sound);

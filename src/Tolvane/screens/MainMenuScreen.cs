@@ -25,6 +25,7 @@ public static class MainMenuScreen
         Node privateTable = null!, howToPlay = null!;
         Settings settings = null!;
         var content = MenuContentViews.Build(screen, menu, () => privateTable.SetActive(true), () => howToPlay.SetActive(true));
+        RewardViews.Build(screen);
         var decks = DeckOptionsViews.Build(screen, menu);
         var header = Views.Fill(screen, "header");
         var languagePicker = LanguagePickerViews.Build(screen);
@@ -52,7 +53,9 @@ public static class MainMenuScreen
         menu.deck1Options = decks.Panel1;
         menu.deck2Options = decks.Panel2;
         menu.freeCoins = freeCoins;
-        screen.AddChild("controllers").Add(menu);
+        var controllers = screen.AddChild("controllers");
+        controllers.Add(new SoundManager());
+        controllers.Add(menu);
         return screen;
     }
 

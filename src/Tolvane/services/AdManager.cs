@@ -1,5 +1,9 @@
+using System.Collections;
 using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
+using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
+using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Ui;
 
@@ -55,6 +59,7 @@ public sealed class AdManager : Component
         Adverts.ShowRewarded(watched =>
         {
             IsRewarded = watched;
+            if (IsRewarded && watchForSpin) AddSpin();
             if (IsRewarded) RewardedVideoSucesess();
         });
     }
@@ -67,7 +72,28 @@ public sealed class AdManager : Component
             Toast.Show($"Congratulation You've Got Free {Constants.AD_REWARD} Coins");
             UserPrefs.Coins += Constants.AD_REWARD;
         }
-        else if (watchForSpin) Toast.Show("You've Got 1 free Spin");
+        else if (watchForSpin)
+        {
+            Toast.Show("You've Got 1 free Spin");
+            FortuneWheelManager.instance?.CheckDate();
+            FortuneWheelManager.instance?.AvailSpin();
+        }
+        StartRoutine(UpdateUI());
+    }
+
+    /// <summary>A second after a rewarded video: the video goals count it and the profile shows the new balance.</summary>
+    public IEnumerator UpdateUI()
+    {
+        yield return Wait.Seconds(1);
+        AchievementInterface.Increment("dailyVideo");
+        AchievementInterface.Increment("video100");
+        UserProfileManager.instance?.UpdateProfile();
+    }
+
+    private static void AddSpin()
+    {
+        var store = PreferenceStore.Shared;
+        store.SetInt(FortuneWheelManager.IsSpinAvailableKey, store.GetInt(FortuneWheelManager.IsSpinAvailableKey) + 1);
     }
 
     public void ShowBannerAd()

@@ -57,7 +57,7 @@ public sealed class MenuBehavior : Component
 
     protected override void Update()
     {
-        if (Runtime.Input.BackPressed) CountBackPress();
+        if (Runtime.Input.BackPressed && !CloseOnBack.Handling) CountBackPress();
         if (exitCount == 2)
         {
             CancelInvoke(nameof(disableDoubleClick));
@@ -195,6 +195,7 @@ public sealed class MenuBehavior : Component
     public void ShowCoinExplosion()
     {
         CoinExplosion.SetActive(true);
+        CoinExplosion.SetAsLastSibling();
         CoinExplosion.GetComponent<ParticleBurst>()?.Emit(CoinBurstCount);
         StartRoutine(disableCoinExplosion());
     }

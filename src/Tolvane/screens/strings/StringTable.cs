@@ -17,5 +17,6 @@ public static class StringTable
         .. MenuStrings.Entries,
         .. ComfortStrings.Entries,
         .. ShopStrings.Entries,
+        .. RewardStrings.Entries,
     ];
 }

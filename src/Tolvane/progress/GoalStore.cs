@@ -1,0 +1,25 @@
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
+
+namespace Tolvane.Progress;
+
+/// <summary>The progress records in the settings store, one string per goal id. A record that cannot be read
+/// counts as a fresh one, so the goal starts again from 0 rather than staying stuck.</summary>
+public static class GoalStore
+{
+    private static PreferenceStore Store => PreferenceStore.Shared;
+
+    /// <summary>False while the goal's row has never been set up (no record).</summary>
+    public static bool Exists(string id) => Store.GetString(id).Length > 0;
+
+    public static GoalRecord Read(string id)
+    {
+        string text = Store.GetString(id);
+        if (text.Length == 0) return GoalRecord.Fresh;
+        if (GoalRecord.TryParse(text, out var record)) return record;
+        Log.Write($"goal {id}: unreadable progress record {text}; starting it again from 0");
+        return GoalRecord.Fresh;
+    }
+
+    public static void Write(string id, GoalRecord record) => Store.SetString(id, record.Format());
+}

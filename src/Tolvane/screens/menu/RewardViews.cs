@@ -1,0 +1,46 @@
+using System.Numerics;
+using Tolvane.Art;
+using Tolvane.Art.Interface;
+using Tolvane.Platform.Tree;
+using Tolvane.Progress;
+
+namespace Tolvane.Screens.Menu;
+
+/// <summary>The menu's rewards: the quest and achievement boards, the magic chest, the fortune wheel and the
+/// statistics panel, with their entries in a column along the right.</summary>
+public static class RewardViews
+{
+    public static RewardEntriesViews Build(Node screen)
+    {
+        var controllers = screen.AddChild("rewardControllers");
+        var quests = new DailyQuest { achivement = GoalCatalogue.Quests() };
+        var questBoard = GoalBoardViews.Build(screen, "questBoard", quests, "quests_title", DailyQuest.QuestsPerDay, RewardSprites.Scroll());
+        controllers.Add(quests);
+
+        var achievements = new AchievementInterface { achivement = GoalCatalogue.Achievements() };
+        var achievementBoard = GoalBoardViews.Build(screen, "achievementBoard", achievements, "achievements_title", achievements.achivement.Count,
+            RewardSprites.Medal(), extraHeight: 96);
+        controllers.Add(achievements);
+
+        var statistics = StatisticsViews.Build(screen);
+        var panel = achievementBoard.Find("panel")!;
+        ButtonViews.Labelled(panel, "statisticsButton", new Vector2(panel.Size.X / 2, panel.Size.Y - 70), new Vector2(340, 80), ButtonLook.Blue,
+            "stats_title", "", () => Open(statistics), UiIcon.Info, 30);
+
+        var wheel = WheelViews.Build(screen, controllers);
+        var entries = new RewardEntriesViews(screen);
+        entries.Add("quests", RewardSprites.Scroll(), "menu_quests", () => Open(questBoard), () => quests.HasClaimable);
+        entries.Add("achievements", RewardSprites.Medal(), "menu_achievements", () => Open(achievementBoard), () => achievements.HasClaimable);
+        MagicChest chest = null!;
+        var chestEntry = entries.Add("chest", RewardSprites.Chest(true), "menu_chest", () => chest.OpenWindow(), () => chest.canCollect);
+        chest = ChestViews.Build(screen, controllers, chestEntry);
+        entries.Add("wheel", RewardSprites.Wheel(FortuneWheelManager.Sectors), "menu_wheel", () => WheelViews.Open(wheel), () => FortuneWheelManager.isSpinAvailable);
+        return entries;
+    }
+
+    private static void Open(Node popup)
+    {
+        popup.SetActive(true);
+        popup.SetAsLastSibling();
+    }
+}

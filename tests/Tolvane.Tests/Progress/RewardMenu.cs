@@ -1,0 +1,64 @@
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Storage;
+using Tolvane.Progress;
+using Tolvane.Screens;
+using Tolvane.Services;
+using Tolvane.Tests.Menu;
+
+namespace Tolvane.Tests.Progress;
+
+/// <summary>The real main menu with its rewards, on a hand-advanced clock; stored values can be set up and the
+/// menu opened again, as on the player's next visit.</summary>
+public sealed class RewardMenu : IDisposable
+{
+    private RewardMenu(TestMenu menu) => Menu = menu;
+
+    public TestMenu Menu { get; }
+    public PreferenceStore Store => PreferenceStore.Shared;
+    public DailyQuest Quests => DailyQuest.instance!;
+    public AchievementInterface Achievements => AchievementInterface.instance!;
+    public MagicChest Chest => Menu.Screen.Find("rewardControllers")!.GetComponent<MagicChest>()!;
+    public FortuneWheelManager Wheel => FortuneWheelManager.instance!;
+
+    public static RewardMenu Open(long coins = 10_000, int seed = 1, IAdvertising? adverts = null)
+    {
+        var menu = new RewardMenu(TestMenu.Open(coins: coins, seed: seed));
+        if (adverts != null) ServiceProviders.Adverts = adverts;
+        return menu;
+    }
+
+    /// <summary>Opens the menu again, on the given day of the month when one is given.</summary>
+    public void Reopen(int? day = null)
+    {
+        if (day is int d) DeviceClock.Now = () => new DateTime(2026, 3, d, 10, 0, 0);
+        Menu.Host.Screens.Load(MainMenuScreen.Name);
+        Menu.Host.Step();
+        Menu.Host.Step();
+    }
+
+    public string Text(params string[] path) => Menu.Find(path).GetComponent<Label>()!.Text;
+
+    /// <summary>The goal ids of a board's rows, top to bottom.</summary>
+    public static IReadOnlyList<string> RowIds(AchievementInterface board) =>
+        board.Content.Children.Select(row => row.GetComponent<AchievemetItem>()!.nameId).ToList();
+
+    public static AchievemetItem Row(AchievementInterface board, string id) =>
+        board.Content.Children.Select(row => row.GetComponent<AchievemetItem>()!).Single(row => row.nameId == id);
+
+    public void Dispose() => Menu.Dispose();
+}
+
+/// <summary>An advert network that always has adverts: videos are watched to the end or closed early as told.</summary>
+public sealed class ReadyAdverts : IAdvertising
+{
+    public bool WatchToTheEnd { get; set; } = true;
+    public int Interstitials { get; private set; }
+
+    public bool IsInterstitialReady => true;
+    public void ShowInterstitial() => Interstitials++;
+    public bool IsRewardedReady => true;
+    public void ShowRewarded(Action<bool> closed) => closed(WatchToTheEnd);
+    public void ShowBanner() { }
+    public void HideBanner() { }
+    public void DestroyBanner() { }
+}
