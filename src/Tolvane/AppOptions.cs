@@ -23,6 +23,7 @@ public sealed record AppOptions
     public int? Seed { get; init; }
     public string? Record { get; init; }
     public bool Help { get; init; }
+    public bool Remind { get; init; }
 
     public const string Usage = """
         Usage: tolvane [options]
@@ -36,6 +37,7 @@ public sealed record AppOptions
           --simulate N           play N rounds headless with the table options and print a summary
           --seed S               random seed, so the same seed gives the same rounds
           --record FILE          write every round's events as JSON lines
+          --remind               show the reminders now due, then exit (for a timer or cron line)
           --help                 show this text
         """;
 
@@ -65,6 +67,7 @@ public sealed record AppOptions
                 "--seed" => o with { Seed = (int)Number(arg, Next(), int.MinValue, int.MaxValue) },
                 "--record" => o with { Record = Next() },
                 "--help" or "-h" => o with { Help = true },
+                "--remind" => o with { Remind = true },
                 _ => throw new FormatException($"unknown option {arg}"),
             };
         }

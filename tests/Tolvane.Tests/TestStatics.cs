@@ -33,7 +33,13 @@ public static class TestStatics
         LocalizationManager.ResetListeners();
         Toast.ResetListeners();
         ServiceProviders.Reset();
+        AdManager.ResetShared();
         AdManager.isNetAvialable = false;
+        MoreGames.ResetShared();
+        LocalClock.Reset();
+        WebClient.Reset();
+        ReminderDelivery.Reset();
+        DeploymentSettings.Current = new();
         GameSettings.slideIn = false;
         LocalizationManager.dataDictionary = StringTable.All;
         PreferenceStore.Shared = PreferenceStore.Open(TestData.NewFolder());

@@ -60,5 +60,37 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Decodes a PNG or JPEG held in memory; null with a reason when it is not a picture or either side exceeds
+    /// <paramref name="maxSide"/> pixels.</summary>
+    public static Sprite? FromEncoded(string key, byte[] data, int maxSide, out string? error)
+    {
+        error = null;
+        using var stream = new SKMemoryStream(data);
+        using var codec = SKCodec.Create(stream);
+        if (codec == null) { error = $"not a picture: {key}"; return null; }
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (info.Width <= 0 || info.Height <= 0 || info.Width > maxSide || info.Height > maxSide)
+        {
+            error = $"picture size {info.Width}x{info.Height} over {maxSide}x{maxSide}: {key}";
+            return null;
+        }
+        var bitmap = new SKBitmap(info);
+        var result = codec.GetPixels(info, bitmap.GetPixels());
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+        {
+            bitmap.Dispose();
+            error = $"cannot decode {key}: {result}";
+            return null;
+        }
+        return new Sprite(key, info.Width, info.Height, null, bitmap);
+    }
+
+    /// <summary>The decoded picture as PNG bytes; null for a painted one.</summary>
+    public byte[]? EncodePng()
+    {
+        using var data = Bitmap?.Encode(SKEncodedImageFormat.Png, 100);
+        return data?.ToArray();
+    }
+
     public override string ToString() => Key;
 }

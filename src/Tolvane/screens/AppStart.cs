@@ -22,7 +22,8 @@ public static class AppStart
         persistent.FillParent = true;
         persistent.SurvivesScreenChange = true;
         persistent.Add(CardViews.CreateHolder());
-        persistent.Add(new AdManager());
+        HouseAdvertViews.Create(persistent);
+        persistent.Add(new ReminderDelivery());
         persistent.Add(new MediaSelector());
         persistent.Add(new SceneController
         {

@@ -6,6 +6,7 @@ using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Screens.Game;
 using Tolvane.Seats;
+using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -37,6 +38,7 @@ public static class GameScreen
 
         var (deckText, gameModeText) = CaptionViews.Create(screen);
         var controllers = screen.AddChild("controllers");
+        controllers.Add(new AdManager());
         controllers.Add(new CardModel());
         controllers.Add(new UserDP { avatars = AvatarPictures.All() });
         controllers.Add(new MediaSelector());

@@ -4,6 +4,7 @@ using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Screens.Menu;
+using Tolvane.Services;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens;
@@ -51,7 +52,10 @@ public static class MainMenuScreen
         menu.deck1Options = decks.Panel1;
         menu.deck2Options = decks.Panel2;
         menu.freeCoins = freeCoins;
-        screen.AddChild("controllers").Add(menu);
+        var controllers = screen.AddChild("controllers");
+        controllers.Add(new AdManager());
+        controllers.Add(new NotificationManager());
+        controllers.Add(menu);
         return screen;
     }
 
