@@ -16,7 +16,7 @@ namespace Tolvane.Screens.App;
 public static class HouseAdvertViews
 {
     private static readonly Vector2 BannerPlace = new(1390, 56), BannerSize = new(640, 92);
-    private static readonly Vector2 PanelSize = new(1280, 760);
+    private static readonly Vector2 PanelSize = new(1280, 640);
     private const int MaxTiles = 4;
     private const float TileSpacing = 270, IconSide = 170;
 

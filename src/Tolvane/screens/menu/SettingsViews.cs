@@ -18,7 +18,7 @@ public static class SettingsViews
     private static readonly Vector2 PanelSize = new(640, 860);
     private static readonly Vector2 Shown = new(1920 - 340, 540);
     private static readonly Vector2 Hidden = new(1920 + 340, 540);
-    private static readonly Vector2 StoreButtonSize = new(270, 76);
+    private static readonly Vector2 StoreButtonSize = new(260, 66);
 
     /// <summary>Each language's button shows its own name in its own script.</summary>
     private static readonly (string Name, FontFace Font)[] Languages =
@@ -57,10 +57,10 @@ public static class SettingsViews
             buttons.Add(button);
         }
         var share = new ShareApp();
-        ButtonViews.Labelled(panel, "share", new Vector2(PanelSize.X / 2 - 150, PanelSize.Y - 58), StoreButtonSize, ButtonLook.Blue, "share_button", "Share",
-            share.shareText, UiIcon.Share, 30).Node.Add(share);
-        ButtonViews.Labelled(panel, "rate", new Vector2(PanelSize.X / 2 + 150, PanelSize.Y - 58), StoreButtonSize, ButtonLook.Green, "rate_button", "Rate Us",
-            () => AdManager.instance?.RateUs(), UiIcon.Star, 30);
+        ButtonViews.Labelled(panel, "share", new Vector2(PanelSize.X / 2 - 150, PanelSize.Y - 70), StoreButtonSize, ButtonLook.Blue, "share_button", "Share",
+            share.shareText, UiIcon.Share, 28).Node.Add(share);
+        ButtonViews.Labelled(panel, "rate", new Vector2(PanelSize.X / 2 + 150, PanelSize.Y - 70), StoreButtonSize, ButtonLook.Green, "rate_button", "Rate Us",
+            () => AdManager.instance?.RateUs(), UiIcon.Star, 28);
         PanelParts.CloseButton(panel, () => settings.TogglePanel(false));
         Views.Clickable(overlay, () => settings.TogglePanel(false));
         return root.Add(settings);
