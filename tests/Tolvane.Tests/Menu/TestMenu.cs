@@ -19,9 +19,10 @@ public sealed class TestMenu : IDisposable
     public Node Screen => Host.Screens.CurrentRoot!;
     public List<string> Toasts { get; } = [];
 
-    public static TestMenu Open(long coins = 10_000, bool online = false, string language = "English", int seed = 1)
+    public static TestMenu Open(long coins = 10_000, bool online = false, string language = "English", int seed = 1, IAdvertising? adverts = null)
     {
         TestStatics.Reset();
+        if (adverts != null) ServiceProviders.Adverts = adverts;
         ProfilePrefs.IsFirstGameLaunch = 1;
         UserPrefs.Coins = coins;
         UserPrefs.Language = language;
