@@ -9,7 +9,7 @@ public static partial class StorePages
     private const string Search = "https://play.google.com/store/search?c=apps&q=pub:";
 
     /// <summary>Letters, digits, underscores and dots, as the store's package ids are made.</summary>
-    [GeneratedRegex("^[A-Za-z0-9_.]{1,150}$")]
+    [GeneratedRegex(@"^[A-Za-z0-9_.]{1,150}\z")]
     private static partial Regex PackageIdForm();
 
     public static bool IsPackageId(string id) => PackageIdForm().IsMatch(id);

@@ -73,6 +73,7 @@ public sealed class LoopbackServer : IDisposable
 
     public void Dispose()
     {
+        if (!listener.IsListening) return;
         listener.Stop();
         listener.Close();
         serving.Wait(TimeSpan.FromSeconds(5));
