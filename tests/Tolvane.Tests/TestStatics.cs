@@ -37,7 +37,7 @@ public static class TestStatics
         AdManager.isNetAvialable = false;
         MoreGames.ResetShared();
         LocalClock.Reset();
-        WebClient.Reset();
+        WebRequests.Reset();
         ReminderDelivery.Reset();
         DeploymentSettings.Current = new();
         GameSettings.slideIn = false;

@@ -115,7 +115,7 @@ public sealed class AdManager : Component
     {
         string address = DeploymentSettings.Current.ConnectivityUrl;
         if (address.Length == 0) yield break;
-        var request = WebClient.Get(address, CheckMaxBytes);
+        var request = WebRequests.Get(address, CheckMaxBytes);
         yield return Wait.Until(() => request.IsCompleted);
         if (request.Exception is { } failure) Log.Write("Connectivity check failed: " + failure.InnerException?.Message);
         action(request.IsCompletedSuccessfully);

@@ -59,7 +59,7 @@ public sealed class AppData : Component
 
     public IEnumerator GetTexture()
     {
-        var download = WebClient.Get(appIconUrl, MaxIconBytes);
+        var download = WebRequests.Get(appIconUrl, MaxIconBytes);
         yield return Wait.Until(() => download.IsCompleted);
         if (!download.IsCompletedSuccessfully)
         {

@@ -78,7 +78,7 @@ public sealed class MoreGames : Component
 
     public IEnumerator GetRequest(string uri)
     {
-        var request = WebClient.Get(uri, MaxReplyBytes);
+        var request = WebRequests.Get(uri, MaxReplyBytes);
         yield return Wait.Until(() => request.IsCompleted);
         spinner.SetActive(false);
         string? error = null;

@@ -19,7 +19,7 @@ public sealed class RegisterRequest
             Log.Write("Player register not set up; nothing sent");
             yield break;
         }
-        sending = WebClient.PostJson(url, json, DatabaseHelper.MaxReplyBytes);
+        sending = WebRequests.PostJson(url, json, DatabaseHelper.MaxReplyBytes);
         yield return Wait.Until(() => sending.IsCompleted);
         if (sending.IsCompletedSuccessfully) Reply = sending.Result;
         else Log.Write(sending.Exception?.InnerException?.Message ?? "request failed");

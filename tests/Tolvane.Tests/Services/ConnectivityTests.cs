@@ -40,7 +40,7 @@ public sealed class ConnectivityTests : IDisposable
     public void Without_an_address_no_check_is_made_and_the_flag_keeps_its_value()
     {
         var handler = new StubHandler();
-        WebClient.UseHandler(handler);
+        WebRequests.UseHandler(handler);
         using var screens = new AdvertScreens(SceneController.GAME);
         screens.Host.RunFor(5);
         Assert.True(screens.Manager.isInternetAvailabel);

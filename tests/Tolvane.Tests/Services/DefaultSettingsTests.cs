@@ -13,7 +13,7 @@ public sealed class DefaultSettingsTests
     {
         var handler = new StubHandler();
         using var menu = TestMenu.Open(online: true, adverts: new HouseAdverts(new HouseAdvertSettings()));
-        WebClient.UseHandler(handler);
+        WebRequests.UseHandler(handler);
         ServiceProviders.Store = new BrowserStore(DeploymentSettings.Current);
         ServiceProviders.Share = new NoShareSheet();
         menu.Host.Screens.Load(MainMenuScreen.Name);

@@ -106,7 +106,7 @@ public sealed class RegisterTests : IDisposable
     public void Without_a_server_nothing_is_sent()
     {
         var handler = new StubHandler();
-        WebClient.UseHandler(handler);
+        WebRequests.UseHandler(handler);
         DeploymentSettings.Current = new DeploymentSettings();
         AddDataHelper.instance!.AddNewPlayer();
         UpdateDataHelper.instance!.UpdatePlayer();

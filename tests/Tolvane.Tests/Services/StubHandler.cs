@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Tolvane.Tests.Services;
 
-/// <summary>Answers every HTTP request in the process without a socket, and counts them; installed with WebClient.UseHandler.</summary>
+/// <summary>Answers every HTTP request in the process without a socket, and counts them; installed with WebRequests.UseHandler.</summary>
 public sealed class StubHandler(Func<HttpRequestMessage, HttpResponseMessage>? answer = null) : HttpMessageHandler
 {
     private int count;

@@ -6,7 +6,7 @@ namespace Tolvane.Services;
 
 /// <summary>The services' HTTP: GET of a capped body and POST of JSON, to http and https addresses only, each with a time limit.
 /// Runs off the frame thread; a routine waits for the task.</summary>
-public static class WebClient
+public static class WebRequests
 {
     public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(5);
 
