@@ -75,8 +75,10 @@ public sealed class HouseAdvertTests
         Assert.Equal((10_000L, 0u), (UserPrefs.Coins, menu.Menu.exitCount));
     }
 
-    [Fact]
-    public void The_close_button_of_an_interstitial_closes_it_and_a_new_one_is_asked_for()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_close_button_or_Escape_closes_an_interstitial_and_a_new_one_is_asked_for(bool byButton)
     {
         var house = House();
         using var menu = TestMenu.Open(online: true, adverts: house);
@@ -88,9 +90,14 @@ public sealed class HouseAdvertTests
         menu.Host.Step();
         var interstitial = menu.Host.Tree.Root.Find("interstitial")!;
         Assert.True(interstitial.ActiveInHierarchy);
-        menu.Host.Click(interstitial.Find("close")!);
-        menu.Host.Step();
+        if (byButton)
+        {
+            menu.Host.Click(interstitial.Find("close")!);
+            menu.Host.Step();
+        }
+        else menu.PressBack();
         Assert.False(interstitial.ActiveInHierarchy);
+        Assert.Equal(0u, menu.Menu.exitCount);
         menu.Host.RunFor(33);
         Assert.True(house.IsInterstitialReady(AdNetwork.AdMob));
     }
