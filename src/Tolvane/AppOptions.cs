@@ -1,5 +1,7 @@
 using System.Globalization;
+using Tolvane.Platform.Loop;
 using Tolvane.Progress;
+using Tolvane.Seats;
 
 namespace Tolvane;
 
@@ -25,6 +27,7 @@ public sealed record AppOptions
     public string? Replay { get; init; }
     public string? Gallery { get; init; }
     public bool Help { get; init; }
+    public bool Remind { get; init; }
 
     public const string Usage = """
         Usage: tolvane [options]
@@ -40,6 +43,7 @@ public sealed record AppOptions
           --record FILE          write every round's events as JSON lines
           --replay FILE          watch the rounds of a record again (Space, arrows, N/P)
           --gallery DIR          paint every picture onto labelled contact sheets in DIR, then quit
+          --remind               show the reminders now due, then exit (for a timer or cron line)
           --help                 show this text
         """;
 
@@ -71,6 +75,7 @@ public sealed record AppOptions
                 "--replay" => o with { Replay = Next() },
                 "--gallery" => o with { Gallery = Next() },
                 "--help" or "-h" => o with { Help = true },
+                "--remind" => o with { Remind = true },
                 _ => throw new FormatException($"unknown option {arg}"),
             };
         }

@@ -7,6 +7,7 @@ using Tolvane.Platform.Text;
 using Tolvane.Profile;
 using Tolvane.Screens;
 using Tolvane.Seats;
+using Tolvane.Services;
 using Tolvane.Sounds;
 using Tolvane.Table;
 using Tolvane.Ui;
@@ -33,8 +34,10 @@ public static class Program
         Autoplay.Enabled = options.Autoplay;
         if (options.Simulate is int rounds) return Simulate(options, rounds);
         if (options.Gallery is string folder) return Art.Gallery.ArtGallery.Run(folder);
+        if (options.Remind) return RemindCommand.Run(options.DataDir ?? PreferenceStore.DefaultDataFolder());
         PreferenceStore.Shared = PreferenceStore.Open(options.DataDir ?? PreferenceStore.DefaultDataFolder());
         DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
+        ServiceProviders.UseDesktop(DeploymentSettings.Current);
         return RunWindow(options);
     }
 

@@ -33,7 +33,13 @@ public static class TestStatics
         LocalizationManager.ResetListeners();
         Toast.ResetListeners();
         ServiceProviders.Reset();
+        AdManager.ResetShared();
         AdManager.isNetAvialable = false;
+        MoreGames.ResetShared();
+        LocalClock.Reset();
+        WebRequests.Reset();
+        ReminderDelivery.Reset();
+        DeploymentSettings.Current = new();
         GameSettings.slideIn = false;
         global::Tolvane.Ui.Shop.BuyItemManager.ResetOffer();
         Tolvane.Progress.MagicChest.elapsedTime = 0;

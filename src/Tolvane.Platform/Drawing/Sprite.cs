@@ -27,6 +27,9 @@ public sealed class Sprite
     public static Sprite Painted(string key, int pixelWidth, int pixelHeight, Action<SKCanvas, SKRect> painter) =>
         new(key, pixelWidth, pixelHeight, painter, null);
 
+    /// <summary>The most pixels a decoded picture may have.</summary>
+    private const long MaxPixels = 64L * 1024 * 1024;
+
     public static Sprite ScalablePainted(string key, Action<SKCanvas, SKRect> painter) => new(key, 0, 0, painter, null);
 
     /// <summary>Decodes a PNG or JPEG file; null with a reason when it cannot be read.</summary>
@@ -36,28 +39,50 @@ public sealed class Sprite
         try
         {
             using var codec = SKCodec.Create(path);
-            if (codec == null) { error = $"not a picture: {path}"; return null; }
-            var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            if (info.Width <= 0 || info.Height <= 0 || (long)info.Width * info.Height > 64L * 1024 * 1024)
-            {
-                error = $"picture size {info.Width}x{info.Height} not usable: {path}";
-                return null;
-            }
-            var bitmap = new SKBitmap(info);
-            var result = codec.GetPixels(info, bitmap.GetPixels());
-            if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
-            {
-                bitmap.Dispose();
-                error = $"cannot decode {path}: {result}";
-                return null;
-            }
-            return new Sprite("file:" + path, info.Width, info.Height, null, bitmap);
+            return Decode(codec, "file:" + path, path, int.MaxValue, out error);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {
             error = $"cannot read {path}: {ex.Message}";
             return null;
         }
+    }
+
+    /// <summary>Decodes a PNG or JPEG held in memory; null with a reason when it is not a picture or either side exceeds
+    /// <paramref name="maxSide"/> pixels.</summary>
+    public static Sprite? FromEncoded(string key, byte[] data, int maxSide, out string? error)
+    {
+        using var stream = new SKMemoryStream(data);
+        using var codec = SKCodec.Create(stream);
+        return Decode(codec, key, key, maxSide, out error);
+    }
+
+    private static Sprite? Decode(SKCodec? codec, string key, string source, int maxSide, out string? error)
+    {
+        error = null;
+        if (codec == null) { error = $"not a picture: {source}"; return null; }
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (info.Width <= 0 || info.Height <= 0 || info.Width > maxSide || info.Height > maxSide || (long)info.Width * info.Height > MaxPixels)
+        {
+            error = $"picture size {info.Width}x{info.Height} not usable: {source}";
+            return null;
+        }
+        var bitmap = new SKBitmap(info);
+        var result = codec.GetPixels(info, bitmap.GetPixels());
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+        {
+            bitmap.Dispose();
+            error = $"cannot decode {source}: {result}";
+            return null;
+        }
+        return new Sprite(key, info.Width, info.Height, null, bitmap);
+    }
+
+    /// <summary>The decoded picture as PNG bytes; null for a painted one.</summary>
+    public byte[]? EncodePng()
+    {
+        using var data = Bitmap?.Encode(SKEncodedImageFormat.Png, 100);
+        return data?.ToArray();
     }
 
     public override string ToString() => Key;

@@ -22,6 +22,9 @@ public sealed class InputState
     /// <summary>True during the frame in which the back key (Escape) was pressed.</summary>
     public bool BackPressed { get; private set; }
 
+    /// <summary>Takes this frame's back press, so that what lies behind does not see it too.</summary>
+    public void ConsumeBack() => BackPressed = false;
+
     /// <summary>Files dropped on the window this frame.</summary>
     public IReadOnlyList<string> DroppedFiles => droppedFiles;
 

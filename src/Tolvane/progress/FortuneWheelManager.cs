@@ -43,9 +43,23 @@ public sealed class FortuneWheelManager : Component
 
     private Routine? countUp;
 
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Awake()
+    {
+        SharedInstance.Claim(ref instance, this);
+        AdManager.SpinGranted += OnSpinGranted;
+    }
 
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy()
+    {
+        AdManager.SpinGranted -= OnSpinGranted;
+        SharedInstance.Release(ref instance, this);
+    }
+
+    private void OnSpinGranted()
+    {
+        CheckDate();
+        AvailSpin();
+    }
 
     protected override void Start()
     {

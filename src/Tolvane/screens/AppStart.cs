@@ -22,7 +22,8 @@ public static class AppStart
         persistent.FillParent = true;
         persistent.SurvivesScreenChange = true;
         Ui.Shop.ThemeChoice.Restore(persistent.Add(CardViews.CreateHolder()), ArtSprites.BackgroundCount);
-        persistent.Add(new AdManager());
+        HouseAdvertViews.Create(persistent);
+        persistent.Add(new ReminderDelivery());
         persistent.Add(new MediaSelector());
         persistent.Add(new SceneController
         {

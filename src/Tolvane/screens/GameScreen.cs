@@ -7,6 +7,7 @@ using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Screens.Game;
 using Tolvane.Seats;
+using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -39,6 +40,7 @@ public static class GameScreen
         var (deckText, gameModeText) = CaptionViews.Create(screen);
         CardTipViews.Create(screen, human);
         var controllers = screen.AddChild("controllers");
+        controllers.Add(new AdManager());
         controllers.Add(new CardModel());
         controllers.Add(new UserDP { avatars = AvatarPictures.All() });
         controllers.Add(new MediaSelector());

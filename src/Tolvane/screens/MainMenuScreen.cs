@@ -1,9 +1,11 @@
 using System.Numerics;
 using Tolvane.Art;
 using Tolvane.Cards;
+using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Screens.Menu;
+using Tolvane.Services;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens;
@@ -55,6 +57,8 @@ public static class MainMenuScreen
         menu.freeCoins = freeCoins;
         var controllers = screen.AddChild("controllers");
         controllers.Add(new SoundManager());
+        controllers.Add(new AdManager());
+        controllers.Add(new NotificationManager());
         controllers.Add(menu);
         return screen;
     }

@@ -3,39 +3,186 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
-using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Ui;
 
 namespace Tolvane.Services;
 
-/// <summary>Decides when adverts show: the table's banner, interstitials after a game, rewarded videos for coins
-/// or a wheel spin; owns the connectivity flag; opens the store pages. Lives for the whole run.</summary>
+/// <summary>Decides when adverts are requested and shown: the table's banner, interstitials after a game, rewarded videos
+/// for coins or a wheel spin, all requests spaced 30 s apart across screens; owns the connectivity flag; opens the store
+/// pages. One per screen.</summary>
 public sealed class AdManager : Component
 {
     public static AdManager? instance;
 
-    /// <summary>The last answer of the connectivity check; no check is made yet, so the game stays offline.</summary>
-    public static bool isNetAvialable;
+    /// <summary>The last answer of the connectivity check; true until a check says otherwise.</summary>
+    public static bool isNetAvialable = true;
+
+    public static DateTime lastAdMobInterRequestedTime = DateTime.MinValue;
+    public static DateTime lastFbInterRequestedTime = DateTime.MinValue;
+    public static DateTime lastAdMobRewardedRequestedTime = DateTime.MinValue;
+
+    /// <summary>Raised when a rewarded video has paid a wheel spin; the wheel takes its turn from here.</summary>
+    public static event Action? SpinGranted;
 
     public const int SpinReward = 1;
     public const int ChipsReward = 2;
+    public const int RequestSpacingSeconds = 30;
+    public const string TooFrequently = "Ad was re-loaded too frequently";
+
+    /// <summary>The most of a reply the connectivity check reads.</summary>
+    private const long CheckMaxBytes = 1 << 20;
 
     public bool watchForSpin;
     public bool watchForChips;
     public bool IsRewarded;
 
+    /// <summary>Whether a fallback banner view exists.</summary>
+    public bool adView;
+
+    public bool isFbBannerLoaded;
+    public bool isAdmobBannerLoaded;
+    public AdPlacement rewardedAdPlacement = AdPlacement.Default;
+
+    private Routine? checking;
+
     private static IAdvertising Adverts => ServiceProviders.Adverts;
 
-    public bool isInternetAvailabel => isNetAvialable;
+    /// <summary>Starts a fresh connectivity check (unless one is under way) and returns the last answer at once.</summary>
+    public bool isInternetAvailabel
+    {
+        get
+        {
+            if (checking is not { IsDone: false } && !IsDestroyed) checking = StartRoutine(checkInternetConnection(answer => isNetAvialable = answer));
+            return isNetAvialable;
+        }
+    }
 
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
+    /// <summary>Clears the request times and the flag; for a fresh run of the app in the same process.</summary>
+    public static void ResetShared()
+    {
+        isNetAvialable = true;
+        lastAdMobInterRequestedTime = lastFbInterRequestedTime = lastAdMobRewardedRequestedTime = DateTime.MinValue;
+        SpinGranted = null;
+    }
+
+    protected override void Awake()
+    {
+        if (!SharedInstance.Claim(ref instance, this)) return;
+        _ = isInternetAvailabel;
+    }
 
     protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
+    protected override void OnEnable()
+    {
+        Adverts.InterstitialClosed += OnInterstitialClosed;
+        Adverts.InterstitialFailedToLoad += OnInterstitialFailed;
+        Adverts.RewardedAdRewarded += OnRewarded;
+        Adverts.RewardedAdClosed += OnRewardedClosed;
+        Adverts.RewardedAdFailedToLoad += OnRewardedFailed;
+        Adverts.BannerLoaded += OnBannerLoaded;
+        Adverts.BannerFailedToLoad += OnBannerFailed;
+    }
+
+    protected override void OnDisable()
+    {
+        Adverts.InterstitialClosed -= OnInterstitialClosed;
+        Adverts.InterstitialFailedToLoad -= OnInterstitialFailed;
+        Adverts.RewardedAdRewarded -= OnRewarded;
+        Adverts.RewardedAdClosed -= OnRewardedClosed;
+        Adverts.RewardedAdFailedToLoad -= OnRewardedFailed;
+        Adverts.BannerLoaded -= OnBannerLoaded;
+        Adverts.BannerFailedToLoad -= OnBannerFailed;
+        UnhookFallback();
+    }
+
+    protected override void Start()
+    {
+        if (!isInternetAvailabel) return;
+        if (Runtime.Screens.Current == SceneController.GAME)
+        {
+            StartRoutine(LoadInterstitialAd(AdNetwork.AdMob));
+            StartRoutine(LoadInterstitialAd(AdNetwork.AudienceNetwork));
+        }
+        StartRoutine(LoadRewardedVideoAd(AdNetwork.AdMob, AdPlacement.Default));
+        rewardedAdPlacement = AdPlacement.Default;
+    }
+
+    /// <summary>GETs the connectivity address off the frame thread: true when it answered without error. No address, no check.</summary>
+    public IEnumerator checkInternetConnection(Action<bool> action)
+    {
+        string address = DeploymentSettings.Current.ConnectivityUrl;
+        if (address.Length == 0) yield break;
+        var request = WebRequests.Get(address, CheckMaxBytes);
+        yield return Wait.Until(() => request.IsCompleted);
+        if (request.Exception is { } failure) Log.Write("Connectivity check failed: " + failure.InnerException?.Message);
+        action(request.IsCompletedSuccessfully);
+    }
+
+    /// <summary>Whole seconds between now and the time, either way.</summary>
+    public static int FindInterval(DateTime time) => (int)Math.Min(int.MaxValue, Math.Abs((LocalClock.Now() - time).TotalSeconds));
+
+    public static void setInterstitialReqTime() => lastAdMobInterRequestedTime = lastFbInterRequestedTime = LocalClock.Now();
+
+    public static void setRewardedReqTime() => lastAdMobRewardedRequestedTime = LocalClock.Now();
+
+    public IEnumerator LoadInterstitialAd(AdNetwork network)
+    {
+        if (!isInternetAvailabel) yield return null;
+        Log.Write("Waiting For 30s Interval");
+        var last = network == AdNetwork.AdMob ? lastAdMobInterRequestedTime : lastFbInterRequestedTime;
+        yield return Wait.Until(() => FindInterval(last) > RequestSpacingSeconds);
+        Log.Write("New Interstitial Request Send");
+        if (!Adverts.IsInterstitialReady(network)) Adverts.LoadInterstitial(network);
+        setInterstitialReqTime();
+    }
+
+    public IEnumerator LoadRewardedVideoAd(AdNetwork network, AdPlacement placement)
+    {
+        if (!isInternetAvailabel)
+        {
+            yield return null;
+            yield break;
+        }
+        Log.Write("Waiting For 30s Interval");
+        yield return Wait.Until(() => FindInterval(lastAdMobRewardedRequestedTime) > RequestSpacingSeconds);
+        Log.Write("New Rewarded Request Send");
+        Adverts.LoadRewarded(placement);
+        setRewardedReqTime();
+    }
+
+    private void OnInterstitialClosed(AdNetwork network)
+    {
+        Log.Write("Interstitial ad has been closed.");
+        StartRoutine(LoadInterstitialAd(network));
+    }
+
+    private void OnInterstitialFailed(AdNetwork network, string error)
+    {
+        if (network == AdNetwork.AdMob)
+        {
+            Log.Write("Interstitial ad failed to load.");
+            StartRoutine(LoadInterstitialAd(AdNetwork.AdMob));
+            return;
+        }
+        Log.Write("Interstitial ad failed to load Error : " + error);
+        if (error == TooFrequently) Log.Write("Ad was loaded Too Freq.");
+        else StartRoutine(LoadInterstitialAd(AdNetwork.AudienceNetwork));
+    }
+
     public void ShowInterstitialAd()
     {
-        if (Adverts.IsInterstitialReady) Adverts.ShowInterstitial();
+        if (Adverts.IsInterstitialReady(AdNetwork.AdMob))
+        {
+            Log.Write("Showing Ad From AdMob");
+            Adverts.ShowInterstitial(AdNetwork.AdMob);
+        }
+        else if (Adverts.IsInterstitialReady(AdNetwork.AudienceNetwork))
+        {
+            Log.Write("Showing Ad From FB");
+            Adverts.ShowInterstitial(AdNetwork.AudienceNetwork);
+        }
         else Log.Write("No Interstial Ad Found");
     }
 
@@ -49,19 +196,38 @@ public sealed class AdManager : Component
 
     public void ShowVideoAd()
     {
-        if (!Adverts.IsRewardedReady)
-        {
-            Toast.Show("No Video Available...");
-            return;
-        }
+        if (Adverts.IsRewardedReady(AdPlacement.Default)) ShowVideoFrom(AdPlacement.Default, AdPlacement.Achievements, "ad_showing_video");
+        else if (Adverts.IsRewardedReady(AdPlacement.Achievements)) ShowVideoFrom(AdPlacement.Achievements, AdPlacement.Default, "ad_showing_video_other");
+        else Toast.Show(LocalizationManager.GetStringFromKey("ad_no_video"));
+    }
+
+    private void ShowVideoFrom(AdPlacement shown, AdPlacement next, string toastKey)
+    {
         IsRewarded = false;
-        Toast.Show("Showing Video...");
-        Adverts.ShowRewarded(watched =>
-        {
-            IsRewarded = watched;
-            if (IsRewarded && watchForSpin) AddSpin();
-            if (IsRewarded) RewardedVideoSucesess();
-        });
+        Toast.Show(LocalizationManager.GetStringFromKey(toastKey));
+        Adverts.ShowRewarded(shown);
+        rewardedAdPlacement = next;
+        StartRoutine(LoadRewardedVideoAd(AdNetwork.AdMob, next));
+    }
+
+    private void OnRewarded()
+    {
+        Log.Write("AdMob Rewarded Video Ad Rewarded");
+        IsRewarded = true;
+        if (watchForSpin) PreferenceStore.Shared.SetInt(FortuneWheelManager.IsSpinAvailableKey, PreferenceStore.Shared.GetInt(FortuneWheelManager.IsSpinAvailableKey) + 1);
+    }
+
+    private void OnRewardedClosed()
+    {
+        Log.Write("AdMob Rewarded Video Ad Closed");
+        if (IsRewarded) RewardedVideoSucesess();
+    }
+
+    private void OnRewardedFailed()
+    {
+        Log.Write("AdMob Rewarded ad was failed to load");
+        rewardedAdPlacement = rewardedAdPlacement == AdPlacement.Default ? AdPlacement.Achievements : AdPlacement.Default;
+        StartRoutine(LoadRewardedVideoAd(AdNetwork.AdMob, rewardedAdPlacement));
     }
 
     public void RewardedVideoSucesess()
@@ -69,14 +235,13 @@ public sealed class AdManager : Component
         Log.Write("RewardedVideoSucesess");
         if (watchForChips)
         {
-            Toast.Show($"Congratulation You've Got Free {Constants.AD_REWARD} Coins");
+            Toast.Show(string.Format(LocalizationManager.GetStringFromKey("ad_free_coins"), Constants.AD_REWARD));
             UserPrefs.Coins += Constants.AD_REWARD;
         }
         else if (watchForSpin)
         {
-            Toast.Show("You've Got 1 free Spin");
-            FortuneWheelManager.instance?.CheckDate();
-            FortuneWheelManager.instance?.AvailSpin();
+            Toast.Show(LocalizationManager.GetStringFromKey("ad_free_spin"));
+            SpinGranted?.Invoke();
         }
         StartRoutine(UpdateUI());
     }
@@ -87,29 +252,87 @@ public sealed class AdManager : Component
         yield return Wait.Seconds(1);
         AchievementInterface.Increment("dailyVideo");
         AchievementInterface.Increment("video100");
-        UserProfileManager.instance?.UpdateProfile();
-    }
-
-    private static void AddSpin()
-    {
-        var store = PreferenceStore.Shared;
-        store.SetInt(FortuneWheelManager.IsSpinAvailableKey, store.GetInt(FortuneWheelManager.IsSpinAvailableKey) + 1);
+        Profile.UserProfileManager.instance?.UpdateProfile();
     }
 
     public void ShowBannerAd()
     {
-        if (isInternetAvailabel) Adverts.ShowBanner();
+        if (!isInternetAvailabel) return;
+        Adverts.ShowBanner();
     }
 
-    public void HideBanner() => Adverts.HideBanner();
+    private void OnBannerFailed()
+    {
+        Log.Write("Banner Ad Failed to load");
+        isAdmobBannerLoaded = false;
+        LoadFbBanner();
+    }
 
-    public void DestroyBanner() => Adverts.DestroyBanner();
+    private void OnBannerLoaded()
+    {
+        Log.Write("Banner Ad Loaded");
+        isAdmobBannerLoaded = true;
+    }
+
+    /// <summary>The Audience Network banner in place of a failed AdMob one; skipped while that network is not ready.</summary>
+    public void LoadFbBanner()
+    {
+        if (!Adverts.IsFallbackReady) return;
+        UnhookFallback();
+        adView = true;
+        Adverts.FallbackBannerLoaded += OnFbBannerLoaded;
+        Adverts.FallbackBannerFailed += OnFbBannerFailed;
+        Adverts.LoadFallbackBanner(Constants.ANDROID_FB_BANNER);
+    }
+
+    private void OnFbBannerLoaded()
+    {
+        Log.Write("Banner loaded.");
+        isFbBannerLoaded = true;
+        Adverts.ShowFallbackBanner();
+    }
+
+    private void OnFbBannerFailed(string error)
+    {
+        Log.Write("Banner failed to load with error: " + error);
+        isFbBannerLoaded = false;
+    }
+
+    private void UnhookFallback()
+    {
+        Adverts.FallbackBannerLoaded -= OnFbBannerLoaded;
+        Adverts.FallbackBannerFailed -= OnFbBannerFailed;
+    }
+
+    private void DisposeAdView()
+    {
+        if (!adView) return;
+        UnhookFallback();
+        Adverts.DisposeFallbackBanner();
+        adView = false;
+    }
+
+    public void HideBanner()
+    {
+        DisposeAdView();
+        Adverts.HideBanner();
+    }
+
+    public void DestroyBanner()
+    {
+        DisposeAdView();
+        Adverts.DestroyBanner();
+    }
 
     /// <summary>Opens this app's store page and remembers that the player went there.</summary>
     public void RateUs()
     {
         if (ServiceProviders.Store.OpenAppPage()) UserPrefs.RateUs = 1;
+        else Toast.Show(LocalizationManager.GetStringFromKey("store_not_set_up"));
     }
 
-    public void OtherApps() => ServiceProviders.Store.OpenPublisherApps();
+    public void OtherApps()
+    {
+        if (!ServiceProviders.Store.OpenPublisherApps()) Toast.Show(LocalizationManager.GetStringFromKey("store_not_set_up"));
+    }
 }

@@ -1,7 +1,9 @@
+using Tolvane.Ui;
+
 namespace Tolvane.Services;
 
-/// <summary>Nowhere to share to: the invitation goes nowhere.</summary>
+/// <summary>Nowhere to share to: the player is told so.</summary>
 public sealed class NoShareSheet : IShareSheet
 {
-    public void Share(string subject, string text) { }
+    public void Share(string subject, string text) => Toast.Show(LocalizationManager.GetStringFromKey("share_no_clipboard"));
 }

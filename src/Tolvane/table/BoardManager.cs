@@ -3,6 +3,7 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Seats;
+using Tolvane.Services;
 
 namespace Tolvane.Table;
 
@@ -32,6 +33,12 @@ public sealed partial class BoardManager : Component
     public int N => Dealer.noOfPlayer;
 
     protected override void Awake() => SharedInstance.Claim(ref instance, this);
+
+    protected override void Start()
+    {
+        currentTrick = [];
+        AdManager.instance?.ShowBannerAd();
+    }
 
     protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 

@@ -181,13 +181,24 @@ public sealed class MenuBehavior : Component
         action();
     }
 
-    /// <summary>Leaving the app: offline, the try-more-apps popup; online, the popup when a list of apps is known, else quit.</summary>
+    /// <summary>Leaving the app: offline, the try-more-apps popup; online, the popup built from the cached list of apps
+    /// when there is one, else quit.</summary>
     public void DoExit()
     {
         exitCount = 0;
-        bool online = AdManager.instance?.isInternetAvailabel == true;
-        if (online && ServiceProviders.MoreGames.Games.Count == 0) Runtime.Host.Quit();
-        else showTryMoreAppPopUp(true);
+        if (AdManager.instance?.isInternetAvailabel != true)
+        {
+            showTryMoreAppPopUp(true);
+            return;
+        }
+        if (new StorageHandler().LoadData(MoreGames.CacheName) == null)
+        {
+            Runtime.Host.Quit();
+            return;
+        }
+        showTryMoreAppPopUp(true);
+        MoreGames.isLoaded = true;
+        MoreGames.startLoading = true;
     }
 
     public void showTryMoreAppPopUp(bool state) => TryMoreAppsPopUp.SetShown(state);

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tolvane.Platform.Elements;
 using Tolvane.Services;
 using Tolvane.Ui;
@@ -9,10 +10,9 @@ public sealed class ExitFlowTests
 {
     private const string ExitToast = "Click Again To Exit Within 3 seconds";
 
-    private sealed class OneGame : IMoreGamesSource
-    {
-        public IReadOnlyList<MoreGameEntry> Games { get; } = [new("Another Game", "com.example.other", "")];
-    }
+    /// <summary>A cached list of one other game, as an earlier run leaves it.</summary>
+    private static void CacheOneGame() =>
+        new StorageHandler().SaveData(new JsonArray(new JsonObject { ["App_Name"] = "Another Game", ["Package_Name"] = "com.example.other", ["Image"] = "" }), MoreGames.CacheName);
 
     private static bool PopupShown(TestMenu menu) => menu.Menu.TryMoreAppsPopUp.IsShown();
 
@@ -55,7 +55,7 @@ public sealed class ExitFlowTests
     public void Leaving_shows_the_other_games_unless_online_with_no_list(bool online, bool listKnown, bool popup, bool quits)
     {
         using var menu = TestMenu.Open(online: online);
-        if (listKnown) ServiceProviders.MoreGames = new OneGame();
+        if (listKnown) CacheOneGame();
         menu.PressBack();
         menu.PressBack();
         Assert.Equal((popup, quits), (PopupShown(menu), menu.Host.QuitRequested));

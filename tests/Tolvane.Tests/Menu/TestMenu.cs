@@ -21,10 +21,11 @@ public sealed class TestMenu : IDisposable
     public List<string> Toasts { get; } = [];
 
     /// <remarks>Pass <paramref name="dataFolder"/> to open on an earlier run's data, as after a restart.</remarks>
-    public static TestMenu Open(long coins = 10_000, bool online = false, string language = "English", int seed = 1, string? dataFolder = null)
+    public static TestMenu Open(long coins = 10_000, bool online = false, string language = "English", int seed = 1, string? dataFolder = null, IAdvertising? adverts = null)
     {
         TestStatics.Reset();
         if (dataFolder != null) PreferenceStore.Shared = PreferenceStore.Open(dataFolder);
+        if (adverts != null) ServiceProviders.Adverts = adverts;
         ProfilePrefs.IsFirstGameLaunch = 1;
         UserPrefs.Coins = coins;
         UserPrefs.Language = language;

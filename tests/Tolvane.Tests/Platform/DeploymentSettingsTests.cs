@@ -61,4 +61,39 @@ public sealed class DeploymentSettingsTests : IDisposable
 
         Assert.Equal(("https://example.org/t", "b"), (Constants.PLAYSTORELINK, Constants.ANDROID_FB_BANNER));
     }
+
+    [Fact]
+    public void Every_optional_setting_is_read()
+    {
+        var settings = LoadWith("""
+            {"connectivityUrl":"https://example.org/ping","moreGamesApi":"https://example.org/exec?id=","moreGamesSheetId":"S1",
+             "registerServer":"http://example.org/Lumivexv1","packageId":"com.example.t","publisherName":"Maker","playStoreLink":"https://example.org/t",
+             "androidFbBanner":"1_2","houseAdverts":{"fillRate":0.25,"loadDelaySeconds":3}}
+            """);
+        Assert.Equal(new DeploymentSettings
+        {
+            ConnectivityUrl = "https://example.org/ping", MoreGamesApi = "https://example.org/exec?id=", MoreGamesSheetId = "S1",
+            RegisterServer = "http://example.org/Lumivexv1", PackageId = "com.example.t", PublisherName = "Maker", PlayStoreLink = "https://example.org/t",
+            AndroidFbBanner = "1_2", HouseAdverts = new HouseAdvertSettings { FillRate = 0.25, LoadDelaySeconds = 3 },
+        }, settings);
+        Assert.Empty(log);
+    }
+
+    [Theory]
+    [InlineData("""{"connectivityUrl":"file:///etc/passwd","packageId":"p"}""", "connectivityUrl")]
+    [InlineData("""{"moreGamesApi":"ftp://example.org/x","packageId":"p"}""", "moreGamesApi")]
+    [InlineData("""{"registerServer":"not an address","packageId":"p"}""", "registerServer")]
+    [InlineData("""{"playStoreLink":42,"packageId":"p"}""", "playStoreLink")]
+    [InlineData("""{"moreGamesSheetId":["x"],"packageId":"p"}""", "moreGamesSheetId")]
+    [InlineData("""{"houseAdverts":"many","packageId":"p"}""", "houseAdverts")]
+    [InlineData("""{"houseAdverts":{"fillRate":1.5},"packageId":"p"}""", "houseAdverts.fillRate")]
+    [InlineData("""{"houseAdverts":{"fillRate":"half"},"packageId":"p"}""", "houseAdverts.fillRate")]
+    [InlineData("""{"houseAdverts":{"loadDelaySeconds":-1},"packageId":"p"}""", "houseAdverts.loadDelaySeconds")]
+    public void A_bad_value_is_logged_once_and_left_out_while_the_rest_applies(string json, string name)
+    {
+        var settings = LoadWith(json);
+        Assert.Equal("p", settings.PackageId);
+        Assert.Contains(name, Assert.Single(log));
+        Assert.Equal(new DeploymentSettings { PackageId = "p" }, settings);
+    }
 }

@@ -1,6 +1,8 @@
+using Tolvane.Services;
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
 using Tolvane.Screens.Menu;
+using Tolvane.Tests.Shell;
 
 namespace Tolvane.Tests.Progress;
 
@@ -110,13 +112,13 @@ public sealed class FortuneWheelTests
     [Fact]
     public void Videos_watched_to_the_end_earn_spins()
     {
-        var adverts = new ReadyAdverts();
+        var adverts = RecordingAdverts.AllReady();
         using var menu = RewardMenu.Open(adverts: adverts);
         menu.Menu.Click("wheel");
         Assert.True(menu.Menu.Find("wheelPanel", "watchVideo").ActiveSelf);
         menu.Menu.Click("wheelPanel", "watchVideo");
         Assert.False(menu.Menu.Find("wheelPanel", "watchVideo").ActiveSelf);
-        Services.AdManager.instance!.ShowAd(Services.AdManager.SpinReward);
+        AdManager.instance!.ShowAd(AdManager.SpinReward);
 
         Assert.Equal(2, menu.Store.GetInt(FortuneWheelManager.IsSpinAvailableKey));
         Assert.True(menu.Menu.Find("wheelPanel", "spin").ActiveSelf);
@@ -129,7 +131,7 @@ public sealed class FortuneWheelTests
     [Fact]
     public void A_video_closed_early_earns_nothing()
     {
-        var adverts = new ReadyAdverts { WatchToTheEnd = false };
+        var adverts = RecordingAdverts.AllReady(watchToTheEnd: false);
         using var menu = RewardMenu.Open(adverts: adverts);
         menu.Menu.Click("wheel");
         menu.Menu.Click("wheelPanel", "watchVideo");

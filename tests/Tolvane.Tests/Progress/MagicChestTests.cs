@@ -1,5 +1,6 @@
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
+using Tolvane.Tests.Shell;
 
 namespace Tolvane.Tests.Progress;
 
@@ -72,17 +73,17 @@ public sealed class MagicChestTests
     [Fact]
     public void The_window_closes_with_an_advert_request_two_seconds_after_collecting()
     {
-        var adverts = new ReadyAdverts();
+        var adverts = RecordingAdverts.AllReady();
         using var menu = RewardMenu.Open(adverts: adverts);
         MagicChest.elapsedTime = 60;
         menu.Reopen();
         menu.Menu.Click("chest");
         menu.Menu.Click("chestWindow", "collect");
         menu.Menu.Host.RunFor(1.9);
-        Assert.Equal(0, adverts.Interstitials);
+        Assert.Equal(0, adverts.ShownInterstitials);
         Assert.True(menu.Menu.Find("chestWindow").ActiveSelf);
         menu.Menu.Host.RunFor(0.2);
-        Assert.Equal(1, adverts.Interstitials);
+        Assert.Equal(1, adverts.ShownInterstitials);
         Assert.False(menu.Menu.Find("chestWindow").ActiveSelf);
     }
 

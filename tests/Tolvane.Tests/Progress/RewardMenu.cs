@@ -22,9 +22,7 @@ public sealed class RewardMenu : IDisposable
 
     public static RewardMenu Open(long coins = 10_000, int seed = 1, IAdvertising? adverts = null)
     {
-        var menu = new RewardMenu(TestMenu.Open(coins: coins, seed: seed));
-        if (adverts != null) ServiceProviders.Adverts = adverts;
-        return menu;
+        return new RewardMenu(TestMenu.Open(coins: coins, seed: seed, adverts: adverts));
     }
 
     /// <summary>Opens the menu again, on the given day of the month when one is given.</summary>
@@ -48,17 +46,3 @@ public sealed class RewardMenu : IDisposable
     public void Dispose() => Menu.Dispose();
 }
 
-/// <summary>An advert network that always has adverts: videos are watched to the end or closed early as told.</summary>
-public sealed class ReadyAdverts : IAdvertising
-{
-    public bool WatchToTheEnd { get; set; } = true;
-    public int Interstitials { get; private set; }
-
-    public bool IsInterstitialReady => true;
-    public void ShowInterstitial() => Interstitials++;
-    public bool IsRewardedReady => true;
-    public void ShowRewarded(Action<bool> closed) => closed(WatchToTheEnd);
-    public void ShowBanner() { }
-    public void HideBanner() { }
-    public void DestroyBanner() { }
-}

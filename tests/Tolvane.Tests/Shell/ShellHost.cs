@@ -2,6 +2,7 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Screens;
+using Tolvane.Services;
 using Tolvane.Ui;
 
 namespace Tolvane.Tests.Shell;
@@ -34,6 +35,7 @@ public sealed class ShellHost : IDisposable
         var backdrop = screen.AddChild("backdrop");
         backdrop.Tag = SceneController.BackTag;
         backdrop.Add(new Image());
+        screen.Add(new AdManager());
         return screen;
     }
 

@@ -18,9 +18,21 @@ public sealed class TableMenuTests : IDisposable
     {
         ServiceProviders.Adverts = adverts;
         AdManager.isNetAvialable = true;
-        Host.Screens.Register(SceneController.MAINMENU, () => new Node(SceneController.MAINMENU));
+        Host.Screens.Register(SceneController.MAINMENU, () =>
+        {
+            var menu = new Node(SceneController.MAINMENU);
+            menu.Add(new AdManager());
+            return menu;
+        });
         Host.Step();
+        tableStartCalls = [.. adverts.Calls];
+        adverts.Calls.Clear();
     }
+
+    private readonly List<string> tableStartCalls;
+
+    [Fact]
+    public void The_table_shows_the_banner_when_it_starts() => Assert.Equal(["show"], tableStartCalls);
 
     public void Dispose() => table.Dispose();
 

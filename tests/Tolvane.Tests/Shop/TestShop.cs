@@ -1,3 +1,4 @@
+using Tolvane.Services;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
 using Tolvane.Ui.Shop;
@@ -16,9 +17,9 @@ public sealed class TestShop : IDisposable
     public Node Popup => Shop.BuyItemPopup;
     public Node Panel => Menu.Find("shop");
 
-    public static TestShop Open(long coins = 10_000, string? dataFolder = null, Action? beforeStart = null)
+    public static TestShop Open(long coins = 10_000, string? dataFolder = null, Action? beforeStart = null, IAdvertising? adverts = null)
     {
-        var menu = TestMenu.Open(coins: coins, dataFolder: dataFolder);
+        var menu = TestMenu.Open(coins: coins, dataFolder: dataFolder, adverts: adverts);
         beforeStart?.Invoke();
         menu.Click("header", "openShop");
         return new TestShop(menu);

@@ -1,3 +1,5 @@
+using Kind = Tolvane.Progress.ThemeItem;
+using ThemeItem = Tolvane.Ui.Shop.ThemeItem;
 using Tolvane.Art;
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
@@ -5,12 +7,11 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Profile;
 using Tolvane.Progress;
-using Tolvane.Ui.Shop;
 using Tolvane.Screens;
 using Tolvane.Services;
+using Tolvane.Tests.Shell;
 using Tolvane.Ui;
-using Kind = Tolvane.Progress.ThemeItem;
-using ThemeItem = Tolvane.Ui.Shop.ThemeItem;
+using Tolvane.Ui.Shop;
 
 namespace Tolvane.Tests.Shop;
 
@@ -208,31 +209,13 @@ public sealed class ThemeShopTests
     [Fact]
     public void Watching_a_video_closes_the_pop_up_and_asks_for_a_rewarded_video_for_coins()
     {
-        var adverts = new FinishedVideo();
-        using var shop = TestShop.Open(100);
-        ServiceProviders.Adverts = adverts;
+        var adverts = RecordingAdverts.AllReady();
+        using var shop = TestShop.Open(100, adverts: adverts);
         shop.Press(Kind.CardFace, 6);
         shop.Menu.Click("buyItem", "panel", "watchVideo");
         Assert.False(shop.Popup.ActiveSelf);
-        Assert.Equal(1, adverts.Shown);
+        Assert.Equal(1, adverts.ShownVideos);
         Assert.True(AdManager.instance!.watchForChips);
         Assert.Equal(100 + Constants.AD_REWARD, UserPrefs.Coins);
-    }
-
-    /// <summary>A network whose rewarded video is always ready and always watched to the end.</summary>
-    private sealed class FinishedVideo : IAdvertising
-    {
-        public int Shown { get; private set; }
-        public bool IsInterstitialReady => false;
-        public void ShowInterstitial() { }
-        public bool IsRewardedReady => true;
-        public void ShowRewarded(Action<bool> closed)
-        {
-            Shown++;
-            closed(true);
-        }
-        public void ShowBanner() { }
-        public void HideBanner() { }
-        public void DestroyBanner() { }
     }
 }

@@ -6,6 +6,7 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Text;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Services;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
@@ -17,6 +18,7 @@ public static class SettingsViews
     private static readonly Vector2 PanelSize = new(640, 860);
     private static readonly Vector2 Shown = new(1920 - 340, 540);
     private static readonly Vector2 Hidden = new(1920 + 340, 540);
+    private static readonly Vector2 StoreButtonSize = new(260, 66);
 
     /// <summary>Each language's button shows its own name in its own script.</summary>
     private static readonly (string Name, FontFace Font)[] Languages =
@@ -49,6 +51,11 @@ public static class SettingsViews
             label.Font = Languages[i].Font;
             buttons.Add(button);
         }
+        var share = new ShareApp();
+        ButtonViews.Labelled(panel, "share", new Vector2(PanelSize.X / 2 - 150, PanelSize.Y - 70), StoreButtonSize, ButtonLook.Blue, "share_button", "Share",
+            share.shareText, UiIcon.Share, 28).Node.Add(share);
+        ButtonViews.Labelled(panel, "rate", new Vector2(PanelSize.X / 2 + 150, PanelSize.Y - 70), StoreButtonSize, ButtonLook.Green, "rate_button", "Rate Us",
+            () => AdManager.instance?.RateUs(), UiIcon.Star, 28);
         PanelParts.CloseButton(panel, () => settings.TogglePanel(false));
         Views.Clickable(overlay, () => settings.TogglePanel(false)).KeyFocusable = false;
         return root.Add(settings);

@@ -18,5 +18,6 @@ public static class StringTable
         .. ComfortStrings.Entries,
         .. ShopStrings.Entries,
         .. RewardStrings.Entries,
+        .. ServiceStrings.Entries,
     ];
 }

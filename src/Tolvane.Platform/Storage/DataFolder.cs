@@ -1,0 +1,69 @@
+namespace Tolvane.Platform.Storage;
+
+/// <summary>Files directly inside the game's data folder, by plain file name: a name that would reach outside the
+/// folder, or name a hidden file, is refused. Reads are capped in size; writes are atomic.</summary>
+public sealed class DataFolder
+{
+    public DataFolder(string path) => Path = System.IO.Path.GetFullPath(path);
+
+    public string Path { get; }
+
+    /// <summary>The data folder of the shared settings store; null when the store lives in memory only.</summary>
+    public static DataFolder? OfSharedStore() =>
+        PreferenceStore.Shared.FilePath is { } file && System.IO.Path.GetDirectoryName(file) is { } folder ? new DataFolder(folder) : null;
+
+    /// <summary>A name of one path element, not hidden, without control characters, not over-long.</summary>
+    public static bool IsPlainName(string name) =>
+        name.Length is > 0 and <= 200 && name[0] != '.' && !name.Any(c => char.IsControl(c) || c is '/' or '\\' or ':')
+        && name.Trim() == name;
+
+    private string PathOf(string name)
+    {
+        if (!IsPlainName(name)) throw new ArgumentException($"not a plain file name: \"{name}\"", nameof(name));
+        string full = System.IO.Path.GetFullPath(System.IO.Path.Combine(Path, name));
+        if (System.IO.Path.GetDirectoryName(full) != Path) throw new ArgumentException($"\"{name}\" lies outside the data folder", nameof(name));
+        return full;
+    }
+
+    public bool Exists(string name) => IsPlainName(name) && File.Exists(PathOf(name));
+
+    /// <summary>The file's bytes; null when it is missing, unreadable or larger than <paramref name="maxBytes"/>.</summary>
+    public byte[]? Read(string name, long maxBytes, Action<string> log)
+    {
+        try
+        {
+            string path = PathOf(name);
+            if (!File.Exists(path)) return null;
+            using var stream = File.OpenRead(path);
+            if (stream.Length > maxBytes)
+            {
+                log($"{name} is {stream.Length} bytes, over the {maxBytes} allowed; not read");
+                return null;
+            }
+            var bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+        catch (Exception e) when (FileFailure.IsExpected(e) || e is EndOfStreamException)
+        {
+            log($"could not read {name}: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Replaces the file whole; false (logged) when it cannot be written.</summary>
+    public bool Write(string name, ReadOnlySpan<byte> content, Action<string> log)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path);
+            AtomicFile.Write(PathOf(name), content);
+            return true;
+        }
+        catch (Exception e) when (FileFailure.IsExpected(e))
+        {
+            log($"could not write {name}: {e.Message}");
+            return false;
+        }
+    }
+}

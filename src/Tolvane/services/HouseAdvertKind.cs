@@ -1,0 +1,3 @@
+namespace Tolvane.Services;
+
+public enum HouseAdvertKind { None, Interstitial, Rewarded }

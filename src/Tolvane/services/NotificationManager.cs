@@ -1,0 +1,92 @@
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
+using Tolvane.Platform.Tree;
+using Tolvane.Progress;
+using Tolvane.Ui;
+
+namespace Tolvane.Services;
+
+/// <summary>Schedules the reminders afresh on every start of its screen: four play reminders at 21:45 over the coming
+/// week and one for the next daily bonus. The schedule is a file in the data folder; without one nothing is scheduled.</summary>
+public sealed class NotificationManager : Component
+{
+    public static NotificationManager? instance;
+
+    public static readonly TimeSpan TriggerTime = new(21, 45, 0);
+    public static readonly int[] TriggerDays = [0, 2, 5, 7];
+
+    public List<string> strArr = [.. Enumerable.Range(0, 5).Select(i => LocalizationManager.GetStringFromKey($"notify_play_{i}"))];
+
+    private DataFolder? folder;
+
+    protected override void Awake()
+    {
+        folder = DataFolder.OfSharedStore();
+        SharedInstance.Claim(ref instance, this);
+    }
+
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+
+    private bool IsInitialized => folder != null;
+
+    protected override void Start()
+    {
+        if (!IsInitialized || UserPrefs.Notification != 1)
+        {
+            Log.Write("Notification Not intialized");
+            return;
+        }
+        CancelAll();
+        ScheduleLocalNotificationAtTime();
+        SetRewardNotification();
+    }
+
+    public NotificationContent PrepareNotificationContent() =>
+        new(LocalizationManager.GetStringFromKey("notify_play_title"), strArr[Runtime.Random.Range(0, strArr.Count)]);
+
+    /// <summary>The four play reminders' times: 21:45 today and 2, 5 and 7 days on.</summary>
+    public static IEnumerable<DateTime> PlayTriggerTimes(DateTime now) => TriggerDays.Select(days => now.Date.AddDays(days) + TriggerTime);
+
+    /// <summary>The bonus reminder's time: when the next daily reward can be collected, to the whole second.</summary>
+    public static DateTime RewardTriggerTime(DateTime now)
+    {
+        var at = now + DailyReward.TimeLeft(now);
+        return at.AddTicks(-(at.Ticks % TimeSpan.TicksPerSecond));
+    }
+
+    public void ScheduleLocalNotificationAtTime()
+    {
+        var content = PrepareNotificationContent();
+        var now = LocalClock.Now();
+        Log.Write("Trigger Date: " + (now.Date + TriggerTime));
+        foreach (var at in PlayTriggerTimes(now)) Schedule(content, at);
+    }
+
+    public void SetRewardNotification()
+    {
+        var at = RewardTriggerTime(LocalClock.Now());
+        Log.Write("Seting Notification At: " + at);
+        Schedule(new NotificationContent(LocalizationManager.GetStringFromKey("notify_bonus_title"), LocalizationManager.GetStringFromKey("notify_bonus_body")), at);
+    }
+
+    public void ToggleNotification()
+    {
+        if (!IsInitialized) return;
+        if (UserPrefs.Notification == 1)
+        {
+            Log.Write("Notification Intialized");
+            ScheduleLocalNotificationAtTime();
+            SetRewardNotification();
+        }
+        else CancelAll();
+    }
+
+    /// <summary>Cancels what is pending; what fell due before now counts as delivered.</summary>
+    private void CancelAll() => (ReminderSchedule.Empty with { DeliveredUpTo = LocalClock.Now() }).Save(folder!, Log.Write);
+
+    private void Schedule(NotificationContent content, DateTime at)
+    {
+        var schedule = ReminderSchedule.Load(folder!, Log.Write);
+        (schedule with { Reminders = [.. schedule.Reminders, new Reminder(content.Title, content.Body, at)] }).Save(folder!, Log.Write);
+    }
+}

@@ -1,0 +1,41 @@
+using Tolvane.Platform.Storage;
+
+namespace Tolvane.Tests.Platform;
+
+/// <summary>Files of the data folder by plain name: nothing reaches outside it, and reads are capped.</summary>
+public sealed class DataFolderTests
+{
+    [Theory]
+    [InlineData("App_Data.bin", true)]
+    [InlineData("appCarrom Club.png", true)]
+    [InlineData("../x", false)]
+    [InlineData("a/b", false)]
+    [InlineData("a\\b", false)]
+    [InlineData(".hidden", false)]
+    [InlineData("..", false)]
+    [InlineData("", false)]
+    [InlineData("x\0y", false)]
+    [InlineData(" padded ", false)]
+    public void Only_a_plain_name_is_written_and_it_lands_in_the_folder(string name, bool written)
+    {
+        string parent = TestData.NewFolder();
+        var folder = new DataFolder(Path.Combine(parent, "data"));
+        var log = new List<string>();
+        Assert.Equal(written, folder.Write(name, [1, 2, 3], log.Add));
+        Assert.Equal(written ? 0 : 1, log.Count);
+        Assert.Equal([folder.Path], Directory.GetFileSystemEntries(parent));
+        Assert.Equal(written ? 1 : 0, Directory.GetFiles(folder.Path).Length);
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void A_file_over_the_cap_is_not_read(long cap, bool read)
+    {
+        var folder = new DataFolder(TestData.NewFolder());
+        var log = new List<string>();
+        folder.Write("f", [1, 2, 3], log.Add);
+        Assert.Equal(read, folder.Read("f", cap, log.Add) != null);
+        Assert.Equal(read ? 0 : 1, log.Count);
+    }
+}
