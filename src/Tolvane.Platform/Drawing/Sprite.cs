@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tolvane.Platform.Storage;
 
 namespace Tolvane.Platform.Drawing;
 
@@ -29,35 +30,59 @@ public sealed class Sprite
 
     public static Sprite ScalablePainted(string key, Action<SKCanvas, SKRect> painter) => new(key, 0, 0, painter, null);
 
-    /// <summary>Decodes a PNG or JPEG file; null with a reason when it cannot be read.</summary>
-    public static Sprite? FromFile(string path, out string? error)
+    /// <summary>Decodes a PNG or JPEG file from a regular file of at most <paramref name="maxPixels"/>, straight to the
+    /// smallest size whose shorter side still covers <paramref name="shorterSide"/> (never enlarged); null with a reason
+    /// when it cannot be read. The caller owns the bitmap.</summary>
+    public static Sprite? FromFile(string path, int shorterSide, long maxPixels, out string? error)
     {
         error = null;
+        if (!FileKind.IsRegularFile(path)) { error = $"not a regular file: {path}"; return null; }
         try
         {
             using var codec = SKCodec.Create(path);
             if (codec == null) { error = $"not a picture: {path}"; return null; }
-            var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            if (info.Width <= 0 || info.Height <= 0 || (long)info.Width * info.Height > 64L * 1024 * 1024)
+            var (width, height) = (codec.Info.Width, codec.Info.Height);
+            if (width <= 0 || height <= 0 || (long)width * height > maxPixels)
             {
-                error = $"picture size {info.Width}x{info.Height} not usable: {path}";
+                error = $"picture size {width}x{height} not usable (at most {maxPixels} pixels): {path}";
                 return null;
             }
-            var bitmap = new SKBitmap(info);
-            var result = codec.GetPixels(info, bitmap.GetPixels());
-            if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            var bitmap = DecodeToCover(codec, shorterSide, out var result);
+            if (bitmap == null)
             {
-                bitmap.Dispose();
                 error = $"cannot decode {path}: {result}";
                 return null;
             }
-            return new Sprite("file:" + path, info.Width, info.Height, null, bitmap);
+            return new Sprite("file:" + path, bitmap.Width, bitmap.Height, null, bitmap);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {
             error = $"cannot read {path}: {ex.Message}";
             return null;
         }
+    }
+
+    // The codec's own scaled decode where it has one (JPEG), then a resample for the rest; each larger bitmap is
+    // released as soon as the next one is made.
+    private static SKBitmap? DecodeToCover(SKCodec codec, int shorterSide, out SKCodecResult result)
+    {
+        float scale = Math.Min(1f, (float)shorterSide / Math.Min(codec.Info.Width, codec.Info.Height));
+        var size = codec.GetScaledDimensions(scale);
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var decoded = new SKBitmap(info);
+        result = codec.GetPixels(info, decoded.GetPixels());
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+        {
+            decoded.Dispose();
+            return null;
+        }
+        float rest = (float)shorterSide / Math.Min(size.Width, size.Height);
+        if (rest >= 1) return decoded;
+        var target = new SKImageInfo(Math.Max(1, (int)Math.Ceiling(size.Width * rest)), Math.Max(1, (int)Math.Ceiling(size.Height * rest)),
+            SKColorType.Rgba8888, SKAlphaType.Premul);
+        var resampled = decoded.Resize(target, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        decoded.Dispose();
+        return resampled;
     }
 
     public override string ToString() => Key;

@@ -160,6 +160,7 @@ public sealed class ProfileTests
         string path = TestPictures.Png(300, 500);
         picker.Answer(path);
         menu.Host.Step();
+        menu.SettlePictures();
 
         Assert.Equal((4, path), (ProfilePrefs.DP, ProfilePrefs.UserCustomAvatar));
         Assert.StartsWith("file:" + path, menu.Manager.mainCanvas_myProfile_image!.Sprite!.Key);
@@ -178,6 +179,7 @@ public sealed class ProfileTests
         menu.Click(menu.Strip[^1]);
         picker.Answer("");
         menu.Host.Step();
+        menu.SettlePictures();
 
         Assert.Equal((0, earlier), (ProfilePrefs.DP, ProfilePrefs.UserCustomAvatar));
         Assert.Same(menu.Avatars.avatars[0], menu.Manager.myProfileImage!.Sprite);
@@ -193,6 +195,7 @@ public sealed class ProfileTests
 
         menu.Host.Input.DropFile(path);
         menu.Host.Step();
+        menu.SettlePictures();
 
         Assert.Equal((4, path), (ProfilePrefs.DP, ProfilePrefs.UserCustomAvatar));
     }
