@@ -28,7 +28,7 @@ public sealed record AppOptions
         Usage: tolvane [options]
           --data-dir DIR         keep settings and caches in DIR
           --log                  print the game's log to standard error
-          --windowed WxH         window size (default 1280x720)
+          --windowed WxH         window size (default 1280x720, at most 7680x4320)
           --fullscreen           start full screen (F11 toggles)
           --play                 open a table at once: --decks 1-4, --jokers, --mode hide|katte, --type classic|challenge|pro
           --autoplay             the human seat plays itself

@@ -180,7 +180,7 @@ public class PreferenceStoreTests
         switch (situation)
         {
             case "a folder": Directory.CreateDirectory(Path.Combine(PrefsPath, "inside")); break;
-            case "a FIFO": MakeFifo(PrefsPath); break;
+            case "a FIFO": TestData.MakeFifo(PrefsPath); break;
             default: File.WriteAllBytes(PrefsPath, new byte[PreferenceFile.MaxBytes + 1]); break;
         }
         var before = Directory.GetFileSystemEntries(folder);
@@ -293,13 +293,6 @@ public class PreferenceStoreTests
 
         Assert.Null(store.FilePath);
         Assert.Equal("Guest", store.GetString("name"));
-    }
-
-    private static void MakeFifo(string path)
-    {
-        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
     }
 
     private string[] AsideEntries() => Directory.GetFileSystemEntries(folder, PreferenceStore.FileName + ".corrupt-*");

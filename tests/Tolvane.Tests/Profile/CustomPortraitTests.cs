@@ -27,7 +27,7 @@ public sealed class CustomPortraitTests : IDisposable
     {
         { "over 16 megapixels", TestPictures.Png(4100, 4100) },
         { "a folder", TestData.NewFolder() },
-        { "a FIFO", Fifo() },
+        { "a FIFO", TestData.MakeFifo(Path.Combine(TestData.NewFolder(), "pipe.png")) },
         { "missing", TestPictures.Missing() },
         { "not a picture", TestPictures.NotAPicture() },
     };
@@ -66,13 +66,5 @@ public sealed class CustomPortraitTests : IDisposable
         Assert.NotNull(shown);
         Assert.Same(shown, menu.Manager.mainCanvas_myProfile_image!.Sprite);
         Assert.Same(shown, menu.Strip[4].GetComponent<AvatarItem>()!.picture!.Sprite);
-    }
-
-    private static string Fifo()
-    {
-        string path = Path.Combine(TestData.NewFolder(), "pipe.png");
-        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        return path;
     }
 }
