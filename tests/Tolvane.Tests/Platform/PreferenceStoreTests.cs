@@ -261,6 +261,27 @@ public class PreferenceStoreTests
     }
 
     [Fact]
+    public void Two_writers_on_one_folder_never_share_a_temporary_file_and_a_reader_never_sees_a_torn_store()
+    {
+        var stores = new[] { Open(), Open() };
+        stores[0].SetInt("writer0", -1);
+        stores[1].SetInt("writer1", -1);
+        var writers = stores.Select((store, n) => Task.Run(() =>
+        {
+            for (int i = 0; i < 200; i++) store.SetInt("writer" + n, i);
+        })).ToArray();
+        while (!writers.All(w => w.IsCompleted))
+        {
+            var seen = PreferenceStore.Peek(folder);
+            Assert.True(seen.HasKey("writer0") || seen.HasKey("writer1"));
+        }
+        Task.WaitAll(writers);
+
+        Assert.Empty(log);
+        Assert.Equal([PreferenceStore.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void Saving_leaves_no_temporary_file_and_peeking_writes_nothing()
     {
         Open().SetInt("sound", 1);
