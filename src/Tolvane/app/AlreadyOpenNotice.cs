@@ -6,7 +6,8 @@ using Tolvane.Ui;
 namespace Tolvane;
 
 /// <summary>Tells a second start on a data folder in use that the game is already open: one line on the terminal and,
-/// with a display, a desktop notice in the player's language. The store is only read, never opened for writing.</summary>
+/// with a display, a desktop notification in the player's language, or a small window where the desktop has no
+/// notification service. The store is only read, never opened for writing.</summary>
 public static class AlreadyOpenNotice
 {
     public const string TextKey = "already_open";
@@ -17,6 +18,6 @@ public static class AlreadyOpenNotice
         if (DisplayProbe.Missing() != null) return;
         PreferenceStore.Shared = PreferenceStore.Peek(dataFolder);
         LocalizationManager.dataDictionary = StringTable.All;
-        DesktopNotification.Show("Tolvane", "Tolvane", LocalizationManager.GetStringFromKey(TextKey));
+        if (!DesktopNotification.Show("Tolvane", "Tolvane", LocalizationManager.GetStringFromKey(TextKey))) AlreadyOpenWindow.Show();
     }
 }

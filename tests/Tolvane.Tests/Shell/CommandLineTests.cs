@@ -37,8 +37,11 @@ public sealed class CommandLineTests : IDisposable
     {
         string folder = TestData.NewFolder();
         using var first = DataFolderLock.Take(folder);
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        Environment.SetEnvironmentVariable("DISPLAY", null); // the terminal line only, no window from a test
 
-        Assert.Equal(1, Program.Main(["--data-dir", folder]));
+        try { Assert.Equal(1, Program.Main(["--data-dir", folder])); }
+        finally { Environment.SetEnvironmentVariable("DISPLAY", display); }
 
         Assert.Equal([DataFolderLock.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
     }
