@@ -33,7 +33,7 @@ public sealed record AppOptions
         Usage: tolvane [options]
           --data-dir DIR         keep settings and caches in DIR
           --log                  print the game's log to standard error
-          --windowed WxH         window size (default 1280x720)
+          --windowed WxH         window size (default 1280x720, at most 7680x4320)
           --fullscreen           start full screen (F11 toggles)
           --play                 open a table at once: --decks 1-4, --jokers, --mode hide|katte, --type classic|challenge|pro
           --autoplay             the human seat plays itself
@@ -62,7 +62,7 @@ public sealed record AppOptions
                 "--windowed" => WithSize(o, Next()),
                 "--fullscreen" => o with { Fullscreen = true },
                 "--autoplay" => o with { Autoplay = true },
-                "--screenshot" => o with { Screenshot = Next() },
+                "--screenshot" => o with { Screenshot = NonEmpty(arg, Next()) },
                 "--after" => o with { ScreenshotAfter = Number(arg, Next(), 0, 3600) },
                 "--play" => o with { Play = true },
                 "--decks" => o with { Decks = (int)Number(arg, Next(), 1, 4) },
@@ -86,12 +86,19 @@ public sealed record AppOptions
     {
         var parts = value.ToLowerInvariant().Split('x');
         if (parts.Length != 2) throw new FormatException($"--windowed wants WIDTHxHEIGHT, not {value}");
-        return o with { Width = (int)Number("--windowed", parts[0], 320, 16384), Height = (int)Number("--windowed", parts[1], 200, 16384) };
+        return o with { Width = (int)Number("--windowed", parts[0], 320, MaxWidth), Height = (int)Number("--windowed", parts[1], 200, MaxHeight) };
     }
 
+    /// <summary>The largest window a screen shows (8K).</summary>
+    public const int MaxWidth = 7680, MaxHeight = 4320;
+
+    private static string NonEmpty(string option, string value) =>
+        value.Length > 0 ? value : throw new FormatException($"{option} wants a file name, not an empty one");
+
+    // Written so that NaN, which compares false with everything, is out of range too.
     private static double Number(string option, string value, double min, double max)
     {
-        if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double n) || n < min || n > max)
+        if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double n) || !(n >= min && n <= max))
             throw new FormatException($"{option} wants a number from {min} to {max}, not {value}");
         return n;
     }

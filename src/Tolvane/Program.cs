@@ -5,6 +5,7 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Platform.Text;
 using Tolvane.Profile;
+using Tolvane.Progress;
 using Tolvane.Screens;
 using Tolvane.Seats;
 using Tolvane.Services;
@@ -34,15 +35,36 @@ public static class Program
         Autoplay.Enabled = options.Autoplay;
         if (options.Simulate is int rounds) return Simulate(options, rounds);
         if (options.Gallery is string folder) return Art.Gallery.ArtGallery.Run(folder);
-        if (options.Remind) return RemindCommand.Run(options.DataDir ?? PreferenceStore.DefaultDataFolder());
-        PreferenceStore.Shared = PreferenceStore.Open(options.DataDir ?? PreferenceStore.DefaultDataFolder());
+        string dataFolder = options.DataDir ?? PreferenceStore.DefaultDataFolder();
+        if (options.Remind) return RemindCommand.Run(dataFolder);
+        using var folderLock = DataFolderLock.Take(dataFolder);
+        if (folderLock.HeldElsewhere)
+        {
+            AlreadyOpenNotice.Tell(dataFolder);
+            return 1;
+        }
+        if (DisplayProbe.Missing() is string noDisplay) return Fail(noDisplay);
+        PreferenceStore.Shared = PreferenceStore.Open(dataFolder);
         DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
         ServiceProviders.UseDesktop(DeploymentSettings.Current);
         return RunWindow(options);
     }
 
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine($"tolvane: {message}");
+        return 1;
+    }
+
     private static int RunWindow(AppOptions options)
     {
+        if (options.Play)
+        {
+            UserProfileManager.EnsureFirstLaunchDefaults();
+            if (UserPrefs.Coins < PlayStake) return Fail($"--play needs {PlayStake} coins for the stake, and the balance is {UserPrefs.Coins}");
+        }
+        using var record = OpenRecord(options, out string? recordError);
+        if (recordError != null) return Fail(recordError);
         var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
         RaylibHost host;
         try { host = RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen, new SoundClips(SoundSynth.SoundCount, SoundSynth.Render)), fonts, options.Seed); }
@@ -56,13 +78,8 @@ public static class Program
             ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
             AppStart.Install(host);
             if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
-            using var record = options.Record == null ? null : LineFile.Create(options.Record);
             using var recorder = record == null ? null : new RoundRecorder(record.WriteLine, options.Seed);
-            if (options.Play)
-            {
-                UserProfileManager.EnsureFirstLaunchDefaults();
-                AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
-            }
+            if (options.Play) AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
             if (options.Replay != null) host.Screens.Load(Replay.ReplayScreen.Install(host, options.Replay));
             else host.Screens.Load(options.Play ? SceneController.GAME : SceneController.MAINMENU);
             host.Run();
@@ -75,7 +92,8 @@ public static class Program
 
     private static int Simulate(AppOptions options, int rounds)
     {
-        using var record = options.Record == null ? null : LineFile.Create(options.Record);
+        using var record = OpenRecord(options, out string? recordError);
+        if (recordError != null) return Fail(recordError);
         var settings = new SimulationSettings(rounds, options.Seed ?? Environment.TickCount, options.Decks, options.Jokers, options.Mode, options.Type);
         try
         {
@@ -84,8 +102,16 @@ public static class Program
         }
         catch (InvalidOperationException ex)
         {
-            Console.Error.WriteLine($"tolvane: {ex.Message}");
-            return 1;
+            return Fail(ex.Message);
         }
+    }
+
+    private static RoundRecordFile? OpenRecord(AppOptions options, out string? error)
+    {
+        error = null;
+        if (options.Record == null) return null;
+        var record = RoundRecordFile.Create(options.Record, out string? reason);
+        if (record == null) error = $"cannot write the record to {options.Record}: {reason}";
+        return record;
     }
 }

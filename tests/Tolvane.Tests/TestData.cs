@@ -15,6 +15,15 @@ public static class TestData
         return folder;
     }
 
+    /// <summary>Makes a FIFO at the path: a file that blocks whoever opens it for reading until a writer comes.</summary>
+    public static string MakeFifo(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        if (mkfifo.ExitCode != 0) throw new IOException($"mkfifo {path} failed");
+        return path;
+    }
+
     private static void RemoveAll()
     {
         lock (Created)

@@ -26,6 +26,7 @@ public static class TestStatics
         RandomPlayerManager.dp = [];
         UserProfileManager._userName = "Guest";
         MediaSelector.picker = new Profile.ScriptedPicker();
+        CustomPortraits.Reset();
         Autoplay.ResetSettings();
         Log.ResetListeners();
         ScoreBoard.ResetListeners();

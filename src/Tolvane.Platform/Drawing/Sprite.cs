@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tolvane.Platform.Storage;
 
 namespace Tolvane.Platform.Drawing;
 
@@ -27,19 +28,19 @@ public sealed class Sprite
     public static Sprite Painted(string key, int pixelWidth, int pixelHeight, Action<SKCanvas, SKRect> painter) =>
         new(key, pixelWidth, pixelHeight, painter, null);
 
-    /// <summary>The most pixels a decoded picture may have.</summary>
-    private const long MaxPixels = 64L * 1024 * 1024;
-
     public static Sprite ScalablePainted(string key, Action<SKCanvas, SKRect> painter) => new(key, 0, 0, painter, null);
 
-    /// <summary>Decodes a PNG or JPEG file; null with a reason when it cannot be read.</summary>
-    public static Sprite? FromFile(string path, out string? error)
+    /// <summary>Decodes a PNG or JPEG from a regular file of at most <paramref name="maxPixels"/>, straight to the
+    /// smallest size whose shorter side still covers <paramref name="shorterSide"/> (never enlarged); null with a reason
+    /// when it cannot be read. The caller owns the bitmap.</summary>
+    public static Sprite? FromFile(string path, int shorterSide, long maxPixels, out string? error)
     {
         error = null;
+        if (!FileKind.IsRegularFile(path)) { error = $"not a regular file: {path}"; return null; }
         try
         {
             using var codec = SKCodec.Create(path);
-            return Decode(codec, "file:" + path, path, int.MaxValue, out error);
+            return Decode(codec, "file:" + path, path, int.MaxValue, maxPixels, shorterSide, out error);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -48,34 +49,55 @@ public sealed class Sprite
         }
     }
 
-    /// <summary>Decodes a PNG or JPEG held in memory; null with a reason when it is not a picture or either side exceeds
-    /// <paramref name="maxSide"/> pixels.</summary>
+    /// <summary>Decodes a PNG or JPEG held in memory at its own size; null with a reason when it is not a picture or
+    /// either side exceeds <paramref name="maxSide"/> pixels.</summary>
     public static Sprite? FromEncoded(string key, byte[] data, int maxSide, out string? error)
     {
         using var stream = new SKMemoryStream(data);
         using var codec = SKCodec.Create(stream);
-        return Decode(codec, key, key, maxSide, out error);
+        return Decode(codec, key, key, maxSide, (long)maxSide * maxSide, int.MaxValue, out error);
     }
 
-    private static Sprite? Decode(SKCodec? codec, string key, string source, int maxSide, out string? error)
+    private static Sprite? Decode(SKCodec? codec, string key, string source, int maxSide, long maxPixels, int shorterSide, out string? error)
     {
         error = null;
         if (codec == null) { error = $"not a picture: {source}"; return null; }
-        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (info.Width <= 0 || info.Height <= 0 || info.Width > maxSide || info.Height > maxSide || (long)info.Width * info.Height > MaxPixels)
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (width <= 0 || height <= 0 || width > maxSide || height > maxSide || (long)width * height > maxPixels)
         {
-            error = $"picture size {info.Width}x{info.Height} not usable: {source}";
+            error = $"picture size {width}x{height} not usable (at most {maxPixels} pixels, {maxSide} a side): {source}";
             return null;
         }
-        var bitmap = new SKBitmap(info);
-        var result = codec.GetPixels(info, bitmap.GetPixels());
-        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+        var bitmap = DecodeToCover(codec, shorterSide, out var result);
+        if (bitmap == null)
         {
-            bitmap.Dispose();
             error = $"cannot decode {source}: {result}";
             return null;
         }
-        return new Sprite(key, info.Width, info.Height, null, bitmap);
+        return new Sprite(key, bitmap.Width, bitmap.Height, null, bitmap);
+    }
+
+    // The codec's own scaled decode where it has one (JPEG), then a resample for the rest; each larger bitmap is
+    // released as soon as the next one is made.
+    private static SKBitmap? DecodeToCover(SKCodec codec, int shorterSide, out SKCodecResult result)
+    {
+        float scale = Math.Min(1f, (float)shorterSide / Math.Min(codec.Info.Width, codec.Info.Height));
+        var size = codec.GetScaledDimensions(scale);
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var decoded = new SKBitmap(info);
+        result = codec.GetPixels(info, decoded.GetPixels());
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+        {
+            decoded.Dispose();
+            return null;
+        }
+        float rest = (float)shorterSide / Math.Min(size.Width, size.Height);
+        if (rest >= 1) return decoded;
+        var target = new SKImageInfo(Math.Max(1, (int)Math.Ceiling(size.Width * rest)), Math.Max(1, (int)Math.Ceiling(size.Height * rest)),
+            SKColorType.Rgba8888, SKAlphaType.Premul);
+        var resampled = decoded.Resize(target, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        decoded.Dispose();
+        return resampled;
     }
 
     /// <summary>The decoded picture as PNG bytes; null for a painted one.</summary>

@@ -3,20 +3,29 @@ using Tolvane.Platform.Loop;
 
 namespace Tolvane.Platform.Storage;
 
-/// <summary>A text file written one line at a time. A failure to open or write is reported once and later lines are dropped,
-/// so a full disk or a bad path never stops the game.</summary>
+/// <summary>A text file written one line at a time. Lines are held until <see cref="Flush"/> and then written together,
+/// so the file only ever ends after a whole line. A failure to open or write is reported once and later lines are
+/// dropped, so a full disk or a bad path never stops the game. Safe to flush from another thread.</summary>
 public sealed class LineFile : IDisposable
 {
-    private StreamWriter? writer;
+    private static readonly UTF8Encoding Utf8 = new(false);
 
-    private LineFile(StreamWriter? writer, string path)
+    private readonly StringBuilder held = new();
+    private readonly Lock gate = new();
+    private FileStream? stream;
+
+    private LineFile(FileStream? stream, string path, string? error)
     {
-        this.writer = writer;
+        this.stream = stream;
         Path = path;
+        Error = error;
     }
 
     public string Path { get; }
-    public bool Failed => writer == null;
+    public bool Failed => stream == null;
+
+    /// <summary>Why the file could not be opened; null when it was.</summary>
+    public string? Error { get; }
 
     public static LineFile Create(string path)
     {
@@ -24,32 +33,52 @@ public sealed class LineFile : IDisposable
         {
             string? folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            return new LineFile(new StreamWriter(path, append: false, new UTF8Encoding(false)), path);
+            return new LineFile(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0), path, null);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             Log.Error($"cannot write {path}: {ex.Message}");
-            return new LineFile(null, path);
+            return new LineFile(null, path, ex.Message);
         }
     }
 
     public void WriteLine(string line)
     {
-        if (writer == null) return;
-        try { writer.WriteLine(line); }
-        catch (IOException ex)
+        lock (gate)
         {
-            Log.Error($"writing {Path} failed, the rest is not recorded: {ex.Message}");
-            Close();
+            if (stream != null) held.Append(line).Append('\n');
         }
     }
 
-    public void Dispose() => Close();
+    /// <summary>Hands the lines held so far to the system, where they outlive the process.</summary>
+    public void Flush()
+    {
+        lock (gate)
+        {
+            if (stream == null || held.Length == 0) return;
+            try
+            {
+                stream.Write(Utf8.GetBytes(held.ToString()));
+            }
+            catch (IOException ex)
+            {
+                Log.Error($"writing {Path} failed, the rest is not recorded: {ex.Message}");
+                Close();
+            }
+            held.Clear();
+        }
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        lock (gate) Close();
+    }
 
     private void Close()
     {
-        try { writer?.Dispose(); }
+        try { stream?.Dispose(); }
         catch (IOException ex) { Log.Error($"closing {Path} failed: {ex.Message}"); }
-        writer = null;
+        stream = null;
     }
 }

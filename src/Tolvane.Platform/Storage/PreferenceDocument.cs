@@ -22,29 +22,55 @@ internal sealed record PreferenceDocument(
         JsonSerializer.SerializeToUtf8Bytes(
             new PreferenceDocument(Section<int>(values), Section<float>(values), Section<string>(values)), Options);
 
-    /// <exception cref="JsonException">The text is not JSON of this layout.</exception>
-    /// <exception cref="InvalidDataException">A key has a null value or values of two types.</exception>
-    public static Dictionary<string, object> Read(byte[] json)
+    /// <summary>Reads every well-formed key; a value of the wrong type or out of range, a key stored twice or a
+    /// section that is not an object is left out and told to <paramref name="skipped"/>, so one bad value costs only itself.</summary>
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    public static Dictionary<string, object> Read(byte[] json, Action<string> skipped)
     {
-        var document = JsonSerializer.Deserialize<PreferenceDocument>(json, Options)
-            ?? throw new InvalidDataException("the file holds null instead of the preferences");
+        using var document = JsonDocument.Parse(json);
         var values = new Dictionary<string, object>(StringComparer.Ordinal);
-        AddSection(values, document.Ints);
-        AddSection(values, document.Floats);
-        AddSection(values, document.Strings);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            skipped($"the file holds {document.RootElement.ValueKind} instead of the preferences");
+            return values;
+        }
+        foreach (var section in document.RootElement.EnumerateObject())
+        {
+            Func<JsonElement, object?>? reader = section.Name switch { "int" => IntValue, "float" => FloatValue, "string" => StringValue, _ => null };
+            if (reader == null || section.Value.ValueKind != JsonValueKind.Object)
+            {
+                skipped($"section \"{section.Name}\" is not one of int, float, string holding an object");
+                continue;
+            }
+            foreach (var entry in section.Value.EnumerateObject())
+            {
+                var value = reader(entry.Value);
+                if (value == null) skipped($"key \"{entry.Name}\" has a bad {section.Name} value {entry.Value.GetRawText()}");
+                else if (!values.TryAdd(entry.Name, value)) skipped($"key \"{entry.Name}\" is stored as two types; the first is kept");
+            }
+        }
         return values;
     }
+
+    private static object? IntValue(JsonElement e) => e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out int v) ? v : null;
+
+    // Named literals as the writer spells them; a number beyond the float range reads as an infinity.
+    private static object? FloatValue(JsonElement e) => e.ValueKind switch
+    {
+        JsonValueKind.Number when e.TryGetDouble(out double v) => (float)v,
+        JsonValueKind.String => e.GetString() switch
+        {
+            "NaN" => float.NaN,
+            "Infinity" => float.PositiveInfinity,
+            "-Infinity" => float.NegativeInfinity,
+            _ => null,
+        },
+        _ => null,
+    };
+
+    private static object? StringValue(JsonElement e) => e.ValueKind == JsonValueKind.String ? e.GetString() : null;
 
     private static SortedDictionary<string, T> Section<T>(IReadOnlyDictionary<string, object> values) =>
         new(values.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value),
             StringComparer.Ordinal);
-
-    private static void AddSection<T>(Dictionary<string, object> values, IReadOnlyDictionary<string, T>? section)
-    {
-        foreach (var (key, value) in section ?? new Dictionary<string, T>())
-        {
-            if (value is null || !values.TryAdd(key, value))
-                throw new InvalidDataException($"key \"{key}\" is null or stored as two types");
-        }
-    }
 }

@@ -1,29 +1,57 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Tolvane.Platform.Storage;
 
-/// <summary>Loads and saves the preferences file; a file it cannot read is moved aside, never overwritten.</summary>
+/// <summary>Loads and saves the preferences file. A file that is not JSON is moved aside; one that cannot be read at all
+/// is left where it is and nothing is saved over it. Every fault is kept in <see cref="Problem"/> and told once.</summary>
 internal sealed class PreferenceFile(string folder, string fileName, Action<string> log)
 {
+    /// <summary>Larger than any store the game writes by far; reading more would only stall the start.</summary>
+    public const long MaxBytes = 4 * 1024 * 1024;
+
     private readonly string path = Path.Combine(folder, fileName);
 
-    // Off when an unreadable file could not be moved aside, so that saving never destroys it.
+    // Off when the file on disk could not be read nor moved aside, so that saving never destroys it.
     private bool saving = true;
+    private bool lastSaveFailed;
 
     public string FilePath => path;
+
+    /// <summary>The latest fault, or null while all is well.</summary>
+    public StorageProblem? Problem { get; private set; }
+
+    /// <summary>Raised when a fault is first met: on load, or on the first failed save after one that worked.</summary>
+    public event Action<StorageProblem>? ProblemFound;
 
     public Dictionary<string, object> Load()
     {
         if (!CreateFolder() || !Path.Exists(path)) return Empty();
+        if (FileKind.RegularFileSize(path) is not long size) return LeaveUnread("it is not a regular file");
+        if (size > MaxBytes) return LeaveUnread($"it holds {size} bytes, more than {MaxBytes}");
+        byte[] bytes;
+        try { bytes = File.ReadAllBytes(path); }
+        catch (Exception e) when (FileFailure.IsExpected(e)) { return LeaveUnread(e.Message); }
         try
         {
-            return PreferenceDocument.Read(File.ReadAllBytes(path));
+            return PreferenceDocument.Read(bytes, reason => log($"prefs: in {path}, {reason}; it reads as its default"));
         }
-        catch (Exception e) when (FileFailure.IsExpected(e))
+        catch (JsonException e)
         {
             MoveAside(e.Message);
             return Empty();
         }
+    }
+
+    /// <summary>The values of the file as they are, touching nothing: empty when it cannot be read.</summary>
+    public Dictionary<string, object> Peek()
+    {
+        try
+        {
+            if (FileKind.RegularFileSize(path) is not (long size and <= MaxBytes)) return Empty();
+            return PreferenceDocument.Read(File.ReadAllBytes(path), _ => { });
+        }
+        catch (Exception e) when (FileFailure.IsExpected(e)) { return Empty(); }
     }
 
     public void Save(IReadOnlyDictionary<string, object> values)
@@ -32,10 +60,14 @@ internal sealed class PreferenceFile(string folder, string fileName, Action<stri
         try
         {
             AtomicFile.Write(path, PreferenceDocument.Write(values));
+            lastSaveFailed = false;
         }
         catch (Exception e) when (FileFailure.IsExpected(e))
         {
             log($"prefs: could not save {path} ({e.Message}); the change lasts until the game closes");
+            if (lastSaveFailed) return;
+            lastSaveFailed = true;
+            Report(StorageProblem.OfWrite(e, path));
         }
     }
 
@@ -49,8 +81,18 @@ internal sealed class PreferenceFile(string folder, string fileName, Action<stri
         catch (Exception e) when (FileFailure.IsExpected(e))
         {
             log($"prefs: could not create the data folder {folder} ({e.Message}); starting empty");
+            lastSaveFailed = true;
+            Report(StorageProblem.OfWrite(e, folder));
             return false;
         }
+    }
+
+    private Dictionary<string, object> LeaveUnread(string reason)
+    {
+        saving = false;
+        log($"prefs: could not read {path} ({reason}); left it as it is, started empty and will not save until the game closes");
+        Report(new StorageProblem(StorageFault.Unreadable, path, reason));
+        return Empty();
     }
 
     private void MoveAside(string reason)
@@ -58,16 +100,20 @@ internal sealed class PreferenceFile(string folder, string fileName, Action<stri
         try
         {
             string aside = UnusedAsideName();
-            if (Directory.Exists(path)) Directory.Move(path, aside);
-            else File.Move(path, aside);
+            File.Move(path, aside);
             log($"prefs: could not read {path} ({reason}); moved it to {aside} and started empty");
+            Report(new StorageProblem(StorageFault.MovedAside, aside, reason));
         }
         catch (Exception e) when (FileFailure.IsExpected(e))
         {
-            saving = false;
-            log($"prefs: could not read {path} ({reason}) nor move it aside ({e.Message}); "
-                + "started empty and will not save until the game closes");
+            LeaveUnread($"{reason}, and it could not be moved aside: {e.Message}");
         }
+    }
+
+    private void Report(StorageProblem problem)
+    {
+        Problem = problem;
+        ProblemFound?.Invoke(problem);
     }
 
     private string UnusedAsideName()

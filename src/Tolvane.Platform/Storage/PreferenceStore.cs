@@ -13,6 +13,7 @@ public sealed class PreferenceStore
     // A key holds one value of one type; reading it as another type gives that type's missing value.
     private readonly Dictionary<string, object> values;
     private readonly PreferenceFile? file;
+    private int deferred;
 
     private PreferenceStore(Dictionary<string, object> values, PreferenceFile? file)
     {
@@ -36,10 +37,32 @@ public sealed class PreferenceStore
         return new PreferenceStore(file.Load(), file);
     }
 
+    /// <summary>The values stored in <paramref name="dataFolder"/>, read without creating, moving or writing anything;
+    /// a store kept in memory only.</summary>
+    public static PreferenceStore Peek(string dataFolder) =>
+        new(new PreferenceFile(dataFolder, FileName, _ => { }).Peek(), null);
+
     public static PreferenceStore InMemory() => new(new Dictionary<string, object>(StringComparer.Ordinal), null);
 
     /// <summary>$XDG_DATA_HOME/tolvane, else ~/.local/share/tolvane.</summary>
     public static string DefaultDataFolder() => XdgFolder.ForApp("XDG_DATA_HOME", ".local/share");
+
+    /// <summary>What keeps the store from holding the player's progress, or what it did with an unreadable file; null while all is well.</summary>
+    public StorageProblem? Problem => file?.Problem;
+
+    /// <summary>Raised when a fault is first met after the store opened: a save failing after saves that worked.</summary>
+    public event Action<StorageProblem>? ProblemFound
+    {
+        add { if (file != null) file.ProblemFound += value; }
+        remove { if (file != null) file.ProblemFound -= value; }
+    }
+
+    /// <summary>Holds every write back until the returned scope ends, then saves them in one write.</summary>
+    public IDisposable OneWrite()
+    {
+        deferred++;
+        return new WriteScope(this);
+    }
 
     public int GetInt(string key) => values.GetValueOrDefault(key) is int value ? value : 0;
 
@@ -58,6 +81,18 @@ public sealed class PreferenceStore
     private void Set(string key, object value)
     {
         values[key] = value;
-        file?.Save(values);
+        if (deferred == 0) file?.Save(values);
+    }
+
+    private sealed class WriteScope(PreferenceStore store) : IDisposable
+    {
+        private bool ended;
+
+        public void Dispose()
+        {
+            if (ended) return;
+            ended = true;
+            if (--store.deferred == 0) store.file?.Save(store.values);
+        }
     }
 }

@@ -78,6 +78,7 @@ public sealed class Dealer : Component
         if (BoardManager.gameType is GameType.Challenge or GameType.Pro)
             for (int extra = 52 - 4 * startCards; extra > 0; extra--)
                 Player.instance!.addCard(DealTo(n));
+        if (deck.highestSpadeDealt == 0) BoardManager.instance!.currentTurn = MathUtil.getNextPlayerId(dealerPlyayerId);
         BotHelper.instance!.firstPid = dealerPlyayerId;
         yield return Wait.Seconds(0.2f);
         OnCardDealt?.Invoke();

@@ -61,12 +61,20 @@ public sealed class Deck
         for (int i = 0; i < count; i++) cards.Add(new CardValue(0, 0));
     }
 
-    /// <summary>Removes and returns the top card; the receiver of an ace of spades leads the first trick.</summary>
+    /// <summary>The rank of the highest spade dealt so far; 0 before any spade.</summary>
+    public int highestSpadeDealt { get; private set; }
+
+    /// <summary>Removes and returns the top card. The receiver of the highest spade dealt leads the first trick, the last
+    /// one dealt among equals: the ace of spades whenever one is dealt.</summary>
     public CardValue dealCardValue(int playerID)
     {
         var card = cardValuesList[0];
         cardValuesList.RemoveAt(0);
-        if (card.Suit == 4 && card.Rank == 14 && BoardManager.instance is BoardManager board) board.currentTurn = playerID;
+        if (card.Suit == 4 && card.Rank >= highestSpadeDealt)
+        {
+            highestSpadeDealt = card.Rank;
+            if (BoardManager.instance is BoardManager board) board.currentTurn = playerID;
+        }
         return card;
     }
 

@@ -1,5 +1,5 @@
 using System.Collections;
-using Tolvane.Art;
+using Tolvane.Art.Avatars;
 using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
@@ -24,6 +24,7 @@ public sealed class MediaSelector : Component
     public static IImagePicker picker = new FilePicker();
 
     private Routine? picking;
+    private int loading;
 
     protected override void Awake() => SharedInstance.Claim(ref instance, this);
 
@@ -50,10 +51,15 @@ public sealed class MediaSelector : Component
         MediaPickCallback(answer.IsCompletedSuccessfully ? answer.Result : "");
     }
 
-    /// <summary>Takes the chooser's answer: an empty one (cancelled) falls back like a picture that cannot be read.</summary>
-    public void MediaPickCallback(string path)
+    /// <summary>Takes the chooser's answer once its picture is decoded: an empty one (cancelled) falls back like a
+    /// picture that cannot be read.</summary>
+    public void MediaPickCallback(string path) => StartLoad(TakePick(path));
+
+    private IEnumerator TakePick(string path)
     {
-        UserProfileManager.instance?.ShowAvatar(LoadPicture(path));
+        var load = CustomPortraits.Load(path);
+        yield return Wait.Until(() => load.IsCompleted);
+        UserProfileManager.instance?.ShowAvatar(LoadPicture(load.Result));
         if (path.Length > 0)
         {
             ProfilePrefs.UserCustomAvatar = path;
@@ -62,33 +68,58 @@ public sealed class MediaSelector : Component
         UserDP.instance?.SetupAvatars();
     }
 
-    /// <summary>Loads the stored custom picture onto the given image, or onto both profile images when none is given.</summary>
+    /// <summary>Shows the stored custom picture on the given image, or on both profile images when none is given:
+    /// at once when it is decoded already, else as soon as it is.</summary>
     public void SetUserProfilePic(Image? image)
     {
         string path = ProfilePrefs.UserCustomAvatar;
         if (path.Length == 0) return;
-        var picture = LoadPicture(path);
+        var load = CustomPortraits.Load(path);
+        if (load.IsCompleted) Show(image, LoadPicture(load.Result));
+        else StartLoad(ShowWhenDecoded(image, load));
+    }
+
+    /// <summary>Whether a picture is still being decoded for the profile.</summary>
+    public bool IsLoading => loading > 0;
+
+    private IEnumerator ShowWhenDecoded(Image? image, Task<LoadedPortrait> load)
+    {
+        yield return Wait.Until(() => load.IsCompleted);
+        Show(image, LoadPicture(load.Result));
+    }
+
+    private void StartLoad(IEnumerator routine) => StartRoutine(Counted(routine));
+
+    private IEnumerator Counted(IEnumerator routine)
+    {
+        loading++;
+        try { yield return routine; }
+        finally { loading--; }
+    }
+
+    private static void Show(Image? image, Sprite? picture)
+    {
         if (image == null) UserProfileManager.instance?.ShowAvatar(picture);
         else image.Sprite = picture;
     }
 
-    /// <summary>The picture at the path as a round portrait, making it the avatar choice; avatar 0 when it cannot be loaded.</summary>
-    public Sprite? LoadPicture(string path)
+    /// <summary>The decoded portrait, making it the avatar choice; avatar 0 when the picture could not be loaded.</summary>
+    public Sprite? LoadPicture(LoadedPortrait loaded)
     {
-        var photo = LoadPNG(path, out string? error);
-        if (photo != null)
+        if (loaded.Portrait is { } portrait)
         {
             ProfilePrefs.DP = ProfilePrefs.CustomAvatar;
-            return ArtSprites.PhotoAvatar(photo);
+            return portrait;
         }
         Toast.Show(LoadFailedToast);
-        Log.Write("Could Not Load Image Please Select Other Image" + error);
+        Log.Write("Could Not Load Image Please Select Other Image" + loaded.Error);
         ProfilePrefs.DP = 0;
         return UserDP.instance?.getSprite(0);
     }
 
-    /// <summary>Decodes the PNG or JPEG file at the path; null when there is none or it cannot be decoded.</summary>
-    public Sprite? LoadPNG(string path, out string? error)
+    /// <summary>Decodes the PNG or JPEG file at the path, scaled to the portrait's size; null when there is none or it
+    /// cannot be decoded. Runs off the frame thread.</summary>
+    public static Sprite? LoadPNG(string path, out string? error)
     {
         if (!PictureFile.Exists(path))
         {
@@ -96,7 +127,7 @@ public sealed class MediaSelector : Component
             error = $" no file at \"{path}\"";
             return null;
         }
-        var photo = Sprite.FromFile(path, out error);
+        var photo = Sprite.FromFile(path, AvatarPainter.PixelSize, CustomPortraits.MaxPixels, out error);
         error = " " + error;
         return photo;
     }

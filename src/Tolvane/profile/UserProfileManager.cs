@@ -1,6 +1,7 @@
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
@@ -48,14 +49,20 @@ public sealed class UserProfileManager : Component
 
     protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
-    /// <summary>Writes the first-launch defaults once per install; also for a table opened straight from the command line.</summary>
+    /// <summary>Writes the first-launch defaults once per install, in one store write with the flag, so that no stop in
+    /// between leaves a profile half made. A flag without a coin balance is such a stop (or a balance that could not be
+    /// read) and counts as a first launch, keeping only a name and a background already stored.
+    /// Also for a table opened straight from the command line.</summary>
     public static void EnsureFirstLaunchDefaults()
     {
-        if (ProfilePrefs.IsFirstGameLaunch != 0) return;
+        var store = PreferenceStore.Shared;
+        bool flagged = ProfilePrefs.IsFirstGameLaunch != 0;
+        if (flagged && store.HasKey(Constants.coin)) return;
+        using var oneWrite = store.OneWrite();
         ProfilePrefs.IsFirstGameLaunch = 1;
         UserPrefs.Coins = Constants.INIT_CHIPS;
-        UserPrefs.UserName = _userName;
-        UserPrefs.Background = 0;
+        if (!flagged || !store.HasKey(Constants.userName)) UserPrefs.UserName = _userName;
+        if (!flagged || !store.HasKey(Constants.background)) UserPrefs.Background = 0;
         UserPrefs.Sound = 1;
         UserPrefs.Notification = 1;
     }

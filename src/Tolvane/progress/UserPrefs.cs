@@ -9,16 +9,18 @@ public static class UserPrefs
 
     private static PreferenceStore Store => PreferenceStore.Shared;
 
-    /// <summary>The coin balance, stored as a float: exact up to 16,777,216, never negative.</summary>
+    /// <summary>The largest balance: the largest whole number the stored float holds exactly.</summary>
+    public const long MaxCoins = 16_777_216;
+
+    /// <summary>The coin balance, stored as a float, from 0 to <see cref="MaxCoins"/>: a stored value that is not a number
+    /// reads 0, one beyond the range reads the nearer end, and a write beyond it stores that end.</summary>
     public static long Coins
     {
-        get => (long)Store.GetFloat(Constants.coin);
-        set
-        {
-            Store.SetFloat(Constants.coin, (int)Math.Clamp(value, int.MinValue, int.MaxValue));
-            if (Coins < 0) Store.SetFloat(Constants.coin, 0f);
-        }
+        get => ClampCoins(Store.GetFloat(Constants.coin));
+        set => Store.SetFloat(Constants.coin, Math.Clamp(value, 0, MaxCoins));
     }
+
+    private static long ClampCoins(float stored) => float.IsNaN(stored) ? 0 : (long)Math.Clamp(stored, 0f, MaxCoins);
 
     public static int CardFace { get => Store.GetInt(Constants.cardFace); set => Store.SetInt(Constants.cardFace, value); }
 

@@ -32,6 +32,7 @@ public static class AppStart
             TableSprite = Pictures(ArtSprites.TableClothCount, ArtSprites.TableCloth),
         });
         ToastViews.Create(persistent);
+        StorageNoticeViews.Create(persistent);
         host.Screens.Register(GameScreen.Name, GameScreen.Build);
         host.Screens.Register(MainMenuScreen.Name, MainMenuScreen.Build);
     }

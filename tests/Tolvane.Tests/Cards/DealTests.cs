@@ -1,5 +1,7 @@
 using Tolvane.Cards;
 using Tolvane.Progress;
+using Tolvane.Seats;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Cards;
 
@@ -51,5 +53,52 @@ public class DealTests
         table.RunUntilDealt();
         int leader = table.Board.currentTurn;
         Assert.Contains(table.Board.SeatAt(leader).HeldCards, c => ReferenceEquals(c.CV, deck[lastAce]));
+    }
+
+    /// <summary>Deck orders that deal no ace of spades: the rest of the deal is kept, only the spades are moved or dyed.</summary>
+    public enum Arrangement { AcesOfSpadesUndealt, NoSpadeDealt }
+
+    [Theory]
+    [InlineData(3, true, GameMode.Hide, GameType.Pro, Arrangement.AcesOfSpadesUndealt)]
+    [InlineData(4, false, GameMode.Katte, GameType.Challenge, Arrangement.AcesOfSpadesUndealt)]
+    [InlineData(1, false, GameMode.Hide, GameType.Classic, Arrangement.NoSpadeDealt)]
+    [InlineData(3, true, GameMode.Katte, GameType.Pro, Arrangement.NoSpadeDealt)]
+    public void Without_an_ace_of_spades_the_highest_spade_or_the_seat_after_the_dealer_leads_and_the_round_ends(
+        int decks, bool jokers, GameMode mode, GameType type, Arrangement arrangement)
+    {
+        using var table = TestTable.Open(decks, jokers, mode, type);
+        Autoplay.Enabled = true;
+        bool ended = false;
+        RoundEvents.Ended += () => ended = true;
+        table.Host.RunFastUntil(() => Dealer.instance?.deck != null);
+        var cards = Dealer.instance!.deck.cardValuesList;
+        int dealtCount = Dealer.noOfPlayer * Dealer.CardsPerSeat(type) + (type == GameType.Classic ? 0 : 52 - 4 * Dealer.CardsPerSeat(type));
+        if (arrangement == Arrangement.AcesOfSpadesUndealt) MoveAcesOfSpadesUndealt(cards, dealtCount);
+        else DyeSpadesHearts(cards);
+        var dealt = cards.Take(dealtCount).ToList();
+        table.RunUntilDealt();
+
+        var leader = table.Board.SeatAt(table.Board.currentTurn);
+        if (arrangement == Arrangement.AcesOfSpadesUndealt)
+        {
+            var lastKing = dealt.Last(c => c.Suit == 4 && c.Rank == 13);
+            Assert.Contains(leader.HeldCards, c => ReferenceEquals(c.CV, lastKing));
+        }
+        else Assert.Equal(MathUtil.getNextPlayerId(Dealer.dealerPlyayerId), leader.playerId);
+        Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 4 * 3600), "the round did not end");
+    }
+
+    private static void MoveAcesOfSpadesUndealt(List<CardValue> cards, int dealtCount)
+    {
+        var aces = cards.Where(c => c.Suit == 4 && c.Rank == 14).ToList();
+        Assert.True(aces.Count <= cards.Count - dealtCount, "the fixture needs room for every ace after the deal");
+        cards.RemoveAll(aces.Contains);
+        cards.AddRange(aces);
+    }
+
+    private static void DyeSpadesHearts(List<CardValue> cards)
+    {
+        for (int i = 0; i < cards.Count; i++)
+            if (cards[i].Suit == 4) cards[i] = new CardValue(3, cards[i].Rank);
     }
 }

@@ -33,14 +33,14 @@ public sealed class BootValueTests : IDisposable
     [InlineData(3_000_000_000, 1_500_000)]
     public void The_automatic_boot_falls_at_every_band_edge(long balance, long boot) => Assert.Equal(boot, MenuBehavior.BootFor(balance));
 
-    /// <summary>The balance is kept as a float, so above 16,777,216 only some amounts can be held; these can.</summary>
+    /// <summary>The balance is kept as a float and held at most at 16,777,216: a larger stored amount plays as that.</summary>
     [Theory]
     [InlineData(50, 100)]
     [InlineData(10_000, 1_000)]
     [InlineData(500_001, 25_000)]
     [InlineData(10_000_001, 250_000)]
-    [InlineData(100_000_000, 2_000_000)]
-    [InlineData(100_000_008, 1_500_000)]
+    [InlineData(16_777_216, 419_400)]
+    [InlineData(100_000_000, 419_400)]
     public void The_boot_follows_the_stored_balance(long coins, long boot)
     {
         UserPrefs.Coins = coins;

@@ -89,24 +89,17 @@ public class PreferenceStoreTests
         Assert.Equal((1, 2), (reopened.GetInt("coin"), reopened.GetInt("Coin")));
     }
 
-    public static TheoryData<string, byte[]> UnreadableContents => new()
+    public static TheoryData<string, byte[]> NotJson => new()
     {
         { "binary garbage", [0xFF, 0xFE, 0x00, 0x9C, 0x12, 0x7B, 0x80] },
         { "empty file", [] },
         { "not JSON", Encoding.UTF8.GetBytes("coin=10000") },
         { "truncated", Encoding.UTF8.GetBytes("{\"int\":{\"sound\":1") },
-        { "a list", Encoding.UTF8.GetBytes("[1,2,3]") },
-        { "null", Encoding.UTF8.GetBytes("null") },
-        { "unknown section", Encoding.UTF8.GetBytes("{\"ints\":{\"sound\":1}}") },
-        { "text where a number belongs", Encoding.UTF8.GetBytes("{\"int\":{\"sound\":\"on\"}}") },
-        { "fraction in the int section", Encoding.UTF8.GetBytes("{\"int\":{\"sound\":1.5}}") },
-        { "null string", Encoding.UTF8.GetBytes("{\"string\":{\"name\":null}}") },
-        { "one key in two sections", Encoding.UTF8.GetBytes("{\"int\":{\"coin\":1},\"float\":{\"coin\":2}}") },
     };
 
     [Theory]
-    [MemberData(nameof(UnreadableContents))]
-    public void An_unreadable_file_is_moved_aside_and_the_store_starts_empty(string situation, byte[] content)
+    [MemberData(nameof(NotJson))]
+    public void A_file_that_is_not_json_is_moved_aside_and_the_store_starts_empty(string situation, byte[] content)
     {
         File.WriteAllBytes(PrefsPath, content);
 
@@ -118,19 +111,89 @@ public class PreferenceStoreTests
         Assert.False(File.Exists(PrefsPath), situation);
         Assert.False(store.HasKey("sound"));
         Assert.Contains(log, line => line.Contains(aside));
+        Assert.Equal(new StorageProblem(StorageFault.MovedAside, aside, store.Problem!.Detail), store.Problem);
         AssertWritesPersist(store);
     }
 
-    [Fact]
-    public void A_folder_in_place_of_the_file_is_moved_aside()
+    /// <summary>JSON with one bad part next to the good key "name": the good key is kept, the bad part reads as missing.</summary>
+    public static TheoryData<string, string, string> OneBadValue => new()
     {
-        Directory.CreateDirectory(Path.Combine(PrefsPath, "inside"));
+        // situation, file, the key that reads as missing
+        { "text in the int section", "{\"int\":{\"sound\":\"on\"},\"string\":{\"name\":\"Asha\"}}", "sound" },
+        { "fraction in the int section", "{\"int\":{\"sound\":1.5},\"string\":{\"name\":\"Asha\"}}", "sound" },
+        { "int beyond 32 bits", "{\"int\":{\"sound\":3000000000},\"string\":{\"name\":\"Asha\"}}", "sound" },
+        { "null int", "{\"int\":{\"sound\":null},\"string\":{\"name\":\"Asha\"}}", "sound" },
+        { "true as an int", "{\"int\":{\"sound\":true},\"string\":{\"name\":\"Asha\"}}", "sound" },
+        { "text in the float section", "{\"float\":{\"coin\":\"lots\"},\"string\":{\"name\":\"Asha\"}}", "coin" },
+        { "object as a float", "{\"float\":{\"coin\":{}},\"string\":{\"name\":\"Asha\"}}", "coin" },
+        { "number in the string section", "{\"string\":{\"name\":\"Asha\",\"language\":7}}", "language" },
+        { "null string", "{\"string\":{\"language\":null,\"name\":\"Asha\"}}", "language" },
+        { "a section that is a list", "{\"int\":[1,2],\"string\":{\"name\":\"Asha\"}}", "sound" },
+        { "unknown section", "{\"ints\":{\"sound\":1},\"string\":{\"name\":\"Asha\"}}", "sound" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OneBadValue))]
+    public void One_bad_value_costs_only_its_own_key(string situation, string json, string badKey)
+    {
+        File.WriteAllText(PrefsPath, json);
 
         var store = Open();
 
-        string aside = Assert.Single(AsideEntries());
-        Assert.True(Directory.Exists(Path.Combine(aside, "inside")));
+        Assert.Equal("Asha", store.GetString("name"));
+        Assert.False(store.HasKey(badKey), situation);
+        Assert.Empty(AsideEntries());
+        Assert.Null(store.Problem);
+        Assert.Single(log);
         AssertWritesPersist(store);
+        Assert.Equal("Asha", Open().GetString("name"));
+    }
+
+    [Theory]
+    [InlineData("{\"float\":{\"coin\":1e300}}", float.PositiveInfinity)]
+    [InlineData("{\"float\":{\"coin\":-1e300}}", float.NegativeInfinity)]
+    [InlineData("{\"float\":{\"coin\":\"NaN\"}}", float.NaN)]
+    public void Floats_beyond_the_range_read_as_infinities(string json, float read)
+    {
+        File.WriteAllText(PrefsPath, json);
+
+        Assert.Equal(read, Open().GetFloat("coin"));
+    }
+
+    [Fact]
+    public void A_key_stored_as_two_types_keeps_the_first_and_the_rest()
+    {
+        File.WriteAllText(PrefsPath, "{\"int\":{\"coin\":1,\"sound\":1},\"float\":{\"coin\":2}}");
+
+        var store = Open();
+
+        Assert.Equal((1, 1), (store.GetInt("coin"), store.GetInt("sound")));
+        Assert.Single(log);
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a FIFO")]
+    [InlineData("too large")]
+    public void A_store_that_cannot_be_read_is_left_where_it_is_and_nothing_is_saved(string situation)
+    {
+        switch (situation)
+        {
+            case "a folder": Directory.CreateDirectory(Path.Combine(PrefsPath, "inside")); break;
+            case "a FIFO": TestData.MakeFifo(PrefsPath); break;
+            default: File.WriteAllBytes(PrefsPath, new byte[PreferenceFile.MaxBytes + 1]); break;
+        }
+        var before = Directory.GetFileSystemEntries(folder);
+
+        var store = Open();
+        store.SetInt("sound", 1);
+
+        Assert.Equal(StorageFault.Unreadable, store.Problem?.Fault);
+        Assert.True(store.Problem!.NotSaving);
+        Assert.Equal(1, store.GetInt("sound"));
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder));
+        Assert.Contains(log, line => line.Contains(PrefsPath));
+        if (situation == "too large") Assert.Equal(PreferenceFile.MaxBytes + 1, new FileInfo(PrefsPath).Length);
     }
 
     [Fact]
@@ -156,23 +219,77 @@ public class PreferenceStoreTests
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_value_in_memory_and_the_old_file_intact()
+    public void A_failed_write_keeps_the_value_in_memory_and_is_reported_once()
     {
         var store = Open();
+        var reported = new List<StorageProblem>();
+        store.ProblemFound += reported.Add;
         store.SetInt("coin", 1);
         string saved = File.ReadAllText(PrefsPath);
-        string blocker = PrefsPath + ".tmp";
-        Directory.CreateDirectory(blocker);
+        string moved = folder + "-away";
+        Directory.Move(folder, moved);
+        File.WriteAllText(folder, "a file where the data folder was");
 
         store.SetInt("coin", 2);
+        store.SetInt("coin", 3);
 
-        Assert.Equal(2, store.GetInt("coin"));
-        Assert.Equal(saved, File.ReadAllText(PrefsPath));
+        Assert.Equal(3, store.GetInt("coin"));
+        Assert.Equal(saved, File.ReadAllText(Path.Combine(moved, PreferenceStore.FileName)));
+        Assert.Equal(StorageFault.FolderUnusable, Assert.Single(reported).Fault);
         Assert.Contains(log, line => line.Contains(PrefsPath));
 
-        Directory.Delete(blocker);
+        File.Delete(folder);
+        Directory.Move(moved, folder);
         store.SetInt("sound", 1);
-        Assert.Equal((2, 1), (Open().GetInt("coin"), Open().GetInt("sound")));
+        Assert.Equal((3, 1), (Open().GetInt("coin"), Open().GetInt("sound")));
+        Assert.Single(reported);
+    }
+
+    [Fact]
+    public void Writes_in_one_write_scope_reach_the_disk_together_at_its_end()
+    {
+        var store = Open();
+        using (store.OneWrite())
+        {
+            store.SetInt("isFirstGameLaunch", 1);
+            store.SetFloat("coin", 10000f);
+            Assert.False(File.Exists(PrefsPath));
+        }
+
+        var reopened = Open();
+        Assert.Equal((1, 10000f), (reopened.GetInt("isFirstGameLaunch"), reopened.GetFloat("coin")));
+    }
+
+    [Fact]
+    public void Two_writers_on_one_folder_never_share_a_temporary_file_and_a_reader_never_sees_a_torn_store()
+    {
+        var stores = new[] { Open(), Open() };
+        stores[0].SetInt("writer0", -1);
+        stores[1].SetInt("writer1", -1);
+        var writers = stores.Select((store, n) => Task.Run(() =>
+        {
+            for (int i = 0; i < 200; i++) store.SetInt("writer" + n, i);
+        })).ToArray();
+        while (!writers.All(w => w.IsCompleted))
+        {
+            var seen = PreferenceStore.Peek(folder);
+            Assert.True(seen.HasKey("writer0") || seen.HasKey("writer1"));
+        }
+        Task.WaitAll(writers);
+
+        Assert.Empty(log);
+        Assert.Equal([PreferenceStore.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Saving_leaves_no_temporary_file_and_peeking_writes_nothing()
+    {
+        Open().SetInt("sound", 1);
+        string missing = Path.Combine(folder, "not-yet");
+
+        Assert.Equal(1, PreferenceStore.Peek(folder).GetInt("sound"));
+        Assert.Equal(0, PreferenceStore.Peek(missing).GetInt("sound"));
+        Assert.Equal([PreferenceStore.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
     }
 
     [Fact]

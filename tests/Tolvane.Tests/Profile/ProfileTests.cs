@@ -1,5 +1,6 @@
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Storage;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
@@ -19,6 +20,27 @@ public sealed class ProfileTests
         Assert.Equal(0, menu.Manager.isFirstGameLaunch);
         Assert.True(menu.LanguagePicker.ActiveInHierarchy);
         Assert.Equal(("Guest", "10000"), (menu.Profile.Panel.Find("name")!.GetComponent<Label>()!.Text, menu.Manager.mainCanvas_totalCoins_text!.Text));
+    }
+
+    /// <summary>Stores left by a first launch stopped between writes, or holding a coin balance that could not be read.</summary>
+    public static TheoryData<string, string, long, string, int> StoppedFirstLaunches => new()
+    {
+        // situation, prefs.json, then coins, name and background after the launch; sound and notifications are on
+        { "only the flag reached the disk", "{\"int\":{\"isFirstGameLaunch\":1}}", 10_000, "Guest", 0 },
+        { "the flag and the sound switched off since", "{\"int\":{\"isFirstGameLaunch\":1,\"sound\":0}}", 10_000, "Guest", 0 },
+        { "a coin balance that is not a number", "{\"int\":{\"isFirstGameLaunch\":1,\"bg\":2},\"float\":{\"coin\":\"lots\"},\"string\":{\"name\":\"Asha\"}}", 10_000, "Asha", 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoppedFirstLaunches))]
+    public void A_first_launch_stopped_between_writes_is_made_whole(string situation, string prefs, long coins, string name, int background)
+    {
+        string folder = TestData.NewFolder();
+        File.WriteAllText(Path.Combine(folder, PreferenceStore.FileName), prefs);
+        using var menu = TestMenuParts.Open(() => PreferenceStore.Shared = PreferenceStore.Open(folder));
+
+        PreferenceStore.Shared = PreferenceStore.Open(folder);
+        Assert.True((coins, name, background, 1, 1) == (UserPrefs.Coins, UserPrefs.UserName, UserPrefs.Background, UserPrefs.Sound, UserPrefs.Notification), situation);
     }
 
     [Theory]
@@ -138,6 +160,7 @@ public sealed class ProfileTests
         string path = TestPictures.Png(300, 500);
         picker.Answer(path);
         menu.Host.Step();
+        menu.SettlePictures();
 
         Assert.Equal((4, path), (ProfilePrefs.DP, ProfilePrefs.UserCustomAvatar));
         Assert.StartsWith("file:" + path, menu.Manager.mainCanvas_myProfile_image!.Sprite!.Key);
@@ -156,6 +179,7 @@ public sealed class ProfileTests
         menu.Click(menu.Strip[^1]);
         picker.Answer("");
         menu.Host.Step();
+        menu.SettlePictures();
 
         Assert.Equal((0, earlier), (ProfilePrefs.DP, ProfilePrefs.UserCustomAvatar));
         Assert.Same(menu.Avatars.avatars[0], menu.Manager.myProfileImage!.Sprite);
@@ -171,6 +195,7 @@ public sealed class ProfileTests
 
         menu.Host.Input.DropFile(path);
         menu.Host.Step();
+        menu.SettlePictures();
 
         Assert.Equal((4, path), (ProfilePrefs.DP, ProfilePrefs.UserCustomAvatar));
     }

@@ -39,7 +39,20 @@ public sealed class TestMenuParts : IDisposable
         parts.Host.Screens.Register(ScreenName, parts.Build);
         parts.Host.Screens.Load(ScreenName);
         parts.Host.Step();
+        parts.SettlePictures();
         return parts;
+    }
+
+    /// <summary>Steps frames until the custom picture being decoded off the frame thread has been shown.</summary>
+    public void SettlePictures()
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (MediaSelector.instance is { IsLoading: true } && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(1);
+            Host.Step();
+        }
+        Assert.False(MediaSelector.instance?.IsLoading, "the picture was not decoded in time");
     }
 
     /// <summary>How many times the screen was built.</summary>

@@ -19,10 +19,10 @@ public sealed class UserPrefsTests : IDisposable
     [InlineData(10000L, 10000L)]
     [InlineData(16_777_216L, 16_777_216L)]
     [InlineData(16_777_217L, 16_777_216L)]
-    [InlineData(16_777_219L, 16_777_220L)]
-    [InlineData(2_147_483_647L, 2_147_483_648L)]
-    [InlineData(3_000_000_000L, 2_147_483_648L)]
-    [InlineData(long.MaxValue, 2_147_483_648L)]
+    [InlineData(16_777_219L, 16_777_216L)]
+    [InlineData(2_147_483_647L, 16_777_216L)]
+    [InlineData(3_000_000_000L, 16_777_216L)]
+    [InlineData(long.MaxValue, 16_777_216L)]
     [InlineData(-3_000_000_000L, 0L)]
     [InlineData(long.MinValue, 0L)]
     public void Coins_written_read_back_as_the_stored_float(long written, long readBack)
@@ -44,9 +44,13 @@ public sealed class UserPrefsTests : IDisposable
     [Theory]
     [InlineData(12.9f, 12L)]
     [InlineData(-0.5f, 0L)]
-    [InlineData(-7.9f, -7L)]
+    [InlineData(-7.9f, 0L)]
     [InlineData(float.NaN, 0L)]
-    public void Coins_read_truncates_the_stored_float_toward_zero(float stored, long read)
+    [InlineData(float.PositiveInfinity, 16_777_216L)]
+    [InlineData(float.NegativeInfinity, 0L)]
+    [InlineData(16_777_218f, 16_777_216L)]
+    [InlineData(1e30f, 16_777_216L)]
+    public void Coins_read_truncates_the_stored_float_toward_zero_within_the_balance_range(float stored, long read)
     {
         Store.SetFloat(Constants.coin, stored);
 

@@ -135,5 +135,9 @@ public sealed class SettingsTests
         return menu;
     }
 
-    private static void ProfileFirstLaunchDone() => Tolvane.Profile.ProfilePrefs.IsFirstGameLaunch = 1;
+    private static void ProfileFirstLaunchDone()
+    {
+        Tolvane.Profile.ProfilePrefs.IsFirstGameLaunch = 1;
+        UserPrefs.Coins = Constants.INIT_CHIPS;
+    }
 }

@@ -19,5 +19,6 @@ public static class StringTable
         .. ShopStrings.Entries,
         .. RewardStrings.Entries,
         .. ServiceStrings.Entries,
+        .. StorageStrings.Entries,
     ];
 }

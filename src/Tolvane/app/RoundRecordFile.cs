@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+using Tolvane.Platform.Storage;
+using Tolvane.Table;
+
+namespace Tolvane;
+
+/// <summary>The file <c>--record</c> names. Its lines reach the file when a round ends, and when the process is told to
+/// stop (SIGTERM, SIGHUP), so an interrupted run leaves whole lines only.</summary>
+public sealed class RoundRecordFile : IDisposable
+{
+    private readonly LineFile file;
+    private readonly PosixSignalRegistration[] signals;
+    private bool flushingAtRoundEnd;
+
+    private RoundRecordFile(LineFile file)
+    {
+        this.file = file;
+        signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, _ => file.Flush()))];
+    }
+
+    /// <summary>Opens the file; null with the reason when it cannot be written.</summary>
+    public static RoundRecordFile? Create(string path, out string? error)
+    {
+        var file = LineFile.Create(path);
+        error = file.Error;
+        if (!file.Failed) return new RoundRecordFile(file);
+        file.Dispose();
+        return null;
+    }
+
+    /// <summary>Takes one line. The first one comes from a recorder, which has subscribed to the round's end by then,
+    /// so the flush subscribed here runs after the round's last line.</summary>
+    public void WriteLine(string line)
+    {
+        file.WriteLine(line);
+        if (flushingAtRoundEnd) return;
+        flushingAtRoundEnd = true;
+        RoundEvents.Ended += file.Flush;
+    }
+
+    public void Dispose()
+    {
+        if (flushingAtRoundEnd) RoundEvents.Ended -= file.Flush;
+        foreach (var signal in signals) signal.Dispose();
+        file.Dispose();
+    }
+}
