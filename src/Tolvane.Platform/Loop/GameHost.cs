@@ -50,6 +50,7 @@ public abstract class GameHost : IDisposable
         Input.BeginFrame();
         Router.Process();
         Input.DeliverTyping();
+        BackKeyRouter.Process(Tree, Input);
         Tree.Update();
         Scheduler.RunDelayedCalls();
         Scheduler.RunRoutines();

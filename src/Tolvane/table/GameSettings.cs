@@ -1,5 +1,6 @@
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -33,12 +34,13 @@ public sealed class GameSettings : Component
         settinButtonImage.Sprite = slideIn ? slideInImg : slideOutImg;
         Overlay.SetActive(false);
         exit.SetActive(false);
+        Node.Add(new BackAction(AskToQuit) { ScreenDefault = true });
     }
 
-    protected override void Update()
+    /// <summary>The back key with nothing in front: the quit confirmation, unless the table is already being left.</summary>
+    private void AskToQuit()
     {
-        bool leaving = SceneController.instance?.IsCovering == true;
-        if (!Runtime.Input.BackPressed || exit.ActiveSelf || leaving) return;
+        if (exit.ActiveSelf || SceneController.instance?.IsCovering == true) return;
         exit.SetActive(true);
         OnExitClick();
     }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
@@ -43,7 +44,10 @@ public sealed class MenuBehavior : Component
 
     private Routine? slide;
 
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Awake()
+    {
+        if (SharedInstance.Claim(ref instance, this)) Node.Add(new BackAction(CountBackPress) { ScreenDefault = true });
+    }
 
     protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
@@ -57,7 +61,6 @@ public sealed class MenuBehavior : Component
 
     protected override void Update()
     {
-        if (Runtime.Input.BackPressed) CountBackPress();
         if (exitCount == 2)
         {
             CancelInvoke(nameof(disableDoubleClick));
