@@ -13,7 +13,7 @@ namespace Tolvane.Table;
 public sealed class GameSettings : Component
 {
     public const string SlideInFlag = "SlideIn";
-    public const string QuitQuestion = "Are You Sure You Want To Quit!";
+    public const string QuitQuestionKey = "quit_question";
 
     /// <summary>Whether the slide-in panel is open; kept across tables for the whole run.</summary>
     public static bool slideIn;
@@ -57,7 +57,7 @@ public sealed class GameSettings : Component
 
     public void OnExitClick()
     {
-        warningText.Text = QuitQuestion;
+        warningText.Text = LocalizationManager.GetStringFromKey(QuitQuestionKey);
         Runtime.Clock.TimeScale = 0;
         Adverts?.HideBanner();
     }

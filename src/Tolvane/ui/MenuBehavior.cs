@@ -18,7 +18,7 @@ public sealed class MenuBehavior : Component
 {
     public static MenuBehavior? instance;
 
-    public const string ExitToast = "Click Again To Exit Within 3 seconds";
+    public const string ExitToastKey = "exit_toast";
     public const float ExitWindowSeconds = 3;
     public const float CoinBurstSeconds = 2;
     public const int CoinBurstCount = 36;
@@ -71,7 +71,7 @@ public sealed class MenuBehavior : Component
     private void CountBackPress()
     {
         exitCount++;
-        Toast.Show(ExitToast);
+        Toast.Show(LocalizationManager.GetStringFromKey(ExitToastKey));
         if (!IsInvoking(nameof(disableDoubleClick))) Invoke(nameof(disableDoubleClick), ExitWindowSeconds, disableDoubleClick);
     }
 

@@ -116,7 +116,8 @@ public static class MenuViews
     {
         var (root, panel) = PopupViews.Create(layer, "quitConfirmation", new Vector2(820, 400));
         PopupViews.Title(panel, "quit_title", "Leave the Table?");
-        var question = PopupViews.Paragraph(panel, new Vector2(410, 170), new Vector2(700, 90), GameSettings.QuitQuestion, fontSize: 36);
+        var question = PopupViews.Paragraph(panel, new Vector2(410, 170), new Vector2(700, 90), "", fontSize: 36);
+        question.Node.Add(new LocalizedText());
         ButtonViews.Labelled(panel, "yes", new Vector2(260, 310), ChoiceSize, ButtonLook.Red, "yes", "Yes", () =>
         {
             root.SetActive(false);

@@ -15,5 +15,6 @@ public static class StringTable
         .. ShellStrings.Entries,
         .. TableStrings.Entries,
         .. MenuStrings.Entries,
+        .. ClarityStrings.Entries,
     ];
 }
