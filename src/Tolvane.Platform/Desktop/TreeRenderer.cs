@@ -75,7 +75,7 @@ internal sealed class TreeRenderer(TextureCache textures)
         float textScale = scale * Math.Clamp(MathF.Round(Math.Max(sx, sy) * 4) / 4, 0.25f, 3f);
         int pw = (int)MathF.Ceiling((max.X - min.X) * textScale), ph = (int)MathF.Ceiling((max.Y - min.Y) * textScale);
         if (pw <= 0 || ph <= 0) return;
-        var request = new TextSpec(label.Text, label.FontSize * textScale, label.Color, label.Align, label.Wrap, label.Bold, label.Shadow, label.Font, pw, ph, label.ShrinkToFit);
+        var request = new TextSpec(label.Text, label.FontSize * textScale, label.Color, label.Align, label.Wrap, label.Bold, label.Shadow, label.Font, pw, ph, label.ShrinkToFit, label.Ellipsize);
         if (textures.ForText(label, request) is not Texture2D texture) return;
         Quad(texture, node, min, max, sx, sy, Rgba.White, alpha);
     }

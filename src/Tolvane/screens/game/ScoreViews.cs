@@ -145,7 +145,7 @@ public static class ScoreViews
         Views.Picture(Views.Centred(row, "frame", new Vector2(left + 160, 0), new Vector2(Avatar + 10, Avatar + 10)), ArtSprites.SeatRing(), Rgba.Gold);
         var picture = Views.Picture(Views.Centred(row, "avatar", new Vector2(left + 160, 0), new Vector2(Avatar - 4, Avatar - 4)), null);
 
-        var name = Views.Text(Views.Centred(row, "name", new Vector2(left + 370, 0), new Vector2(320, 56)), "", 32, bold: true, align: TextAlign.Left);
+        var name = NameLabels.Ellipsized(Views.Text(Views.Centred(row, "name", new Vector2(left + 370, 0), new Vector2(320, 56)), "", 32, bold: true, align: TextAlign.Left));
         Views.Picture(Views.Centred(row, "coin", new Vector2(-RowSize.X / 2 + 580, 0), new Vector2(40, 40)), ArtSprites.Coin());
         var coins = Views.Text(Views.Centred(row, "coins", new Vector2(-RowSize.X / 2 + 700, 0), new Vector2(170, 56)), "", 34, bold: true, align: TextAlign.Left);
         row.Add(new ScoreBoardPlayer { image = picture, name = name, animatedRing = ring, coins = coins, place = place, youMarker = you });

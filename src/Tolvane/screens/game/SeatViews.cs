@@ -79,7 +79,7 @@ public static class SeatViews
         var picture = Views.Picture(Views.Centred(seat, "avatar", Vector2.Zero, new Vector2(Avatar - 8)), null);
         var plate = Views.Centred(seat, "plate", new Vector2(0, Avatar / 2 + 26), new Vector2(190, 44));
         Views.Picture(plate, ArtSprites.NamePlate());
-        var name = Views.TextChild(plate, "", 24, Rgba.White, bold: true);
+        var name = NameLabels.Ellipsized(Views.Text(Views.Centred(plate, "name", Vector2.Zero, plate.Size - new Vector2(24, 4)), "", 24, Rgba.White, bold: true));
         return new PortraitParts(ring, picture, name, glow);
     }
 
