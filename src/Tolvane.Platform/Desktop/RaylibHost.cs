@@ -130,8 +130,12 @@ public sealed unsafe class RaylibHost : GameHost
     {
         if (key == KeyboardKey.Escape) Input.PressBack();
         else if (key == KeyboardKey.F11) RL.ToggleBorderlessWindowed();
-        else foreach (var (k, edit) in EditKeys)
-            if (k == key) Input.PressEditKey(edit);
+        else
+        {
+            Input.PressKey();
+            foreach (var (k, edit) in EditKeys)
+                if (k == key) Input.PressEditKey(edit);
+        }
     }
 
     /// <summary>Clicks as the X server reported them, each at the pointer's place at that moment.</summary>

@@ -13,12 +13,16 @@ public sealed class InputState
     private readonly List<string> pendingDrops = [];
     private string pendingText = "";
     private bool pendingBack;
+    private bool pendingKey;
 
     public Vector2 Pointer { get; internal set; }
     public bool PointerDown { get; internal set; }
 
     /// <summary>True during the frame in which the back key (Escape) was pressed.</summary>
     public bool BackPressed { get; private set; }
+
+    /// <summary>True during a frame in which a key other than the back key went down or the pointer was pressed.</summary>
+    public bool AnyPress { get; private set; }
 
     /// <summary>Files dropped on the window this frame.</summary>
     public IReadOnlyList<string> DroppedFiles => droppedFiles;
@@ -37,6 +41,7 @@ public sealed class InputState
     }
 
     public void PressBack() => pendingBack = true;
+    public void PressKey() => pendingKey = true;
     public void TypeText(string text) => pendingText += text;
     public void PressEditKey(EditKey key) => EditKeys.Enqueue(key);
     public void DropFile(string path) => pendingDrops.Add(path);
@@ -53,6 +58,8 @@ public sealed class InputState
     {
         BackPressed = pendingBack;
         pendingBack = false;
+        AnyPress = pendingKey || PointerEvents.Any(e => e.Kind == PointerEventKind.Down);
+        pendingKey = false;
         droppedFiles.Clear();
         droppedFiles.AddRange(pendingDrops);
         pendingDrops.Clear();

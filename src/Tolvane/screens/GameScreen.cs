@@ -59,10 +59,11 @@ public static class GameScreen
             deckText = deckText,
             gameModeText = gameModeText,
         });
-        controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount));
+        var score = controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount));
         controllers.Add(HakamViews.CreateManager(screen));
         TableControls.Create(screen, board);
-        MenuViews.Create(screen, sound);
+        var settings = MenuViews.Create(screen, sound);
+        controllers.Add(new DemoNextRound { scoreBoard = score.scoreBoardPopup!, settings = settings });
         return screen;
     }
 

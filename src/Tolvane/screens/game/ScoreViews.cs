@@ -18,10 +18,9 @@ public static class ScoreViews
 {
     private static readonly Vector2 RowSize = new(780, 78);
     private const float RowGap = 10;
-    private const float GroupGap = 22;
     private const float PanelWidth = 900;
-    private const float PanelHead = 196;
-    private const float PanelFoot = 160;
+    private const float PanelHead = 186;
+    private const float PanelFoot = 140;
     private const float Avatar = 62;
 
     /// <summary>The score board for the table on <paramref name="screen"/>; add it to a node to bring it to life.</summary>
@@ -95,7 +94,7 @@ public static class ScoreViews
 
     private static PanelParts ScorePanel(Node screen, int seats, Func<GameSettings?> menu)
     {
-        float rowsHeight = seats * (RowSize.Y + RowGap) - RowGap + GroupGap;
+        float rowsHeight = seats * (RowSize.Y + RowGap) - RowGap;
         float height = PanelHead + rowsHeight + PanelFoot;
         var root = Dimmed(screen, "scoreBoard");
         var panel = Views.Place(root, "panel", new Vector2(960, 540), new Vector2(PanelWidth, height));
@@ -106,12 +105,12 @@ public static class ScoreViews
         Views.Picture(Views.Centred(panel, "coin", new Vector2(-205, top + 72), new Vector2(58, 58)), ArtSprites.Coin());
         var title = Views.Text(Views.Centred(panel, "title", new Vector2(30, top + 72), new Vector2(420, 80)), "Score Board", 58, Rgba.Gold, bold: true);
         title.Node.Add(new LocalizedText { key = "score_board" });
-        var balance = InLanguage(Views.Text(Views.Centred(panel, "balance", new Vector2(0, top + 134), new Vector2(PanelWidth - 140, 50)), "", 32, bold: true));
-        Views.Picture(Views.Centred(panel, "rule", new Vector2(0, top + 172), new Vector2(PanelWidth - 140, 3)), ArtSprites.Rounded(Rgba.Gold.WithAlpha(0.55f), 1.5f));
+        var balance = InLanguage(Views.Text(Views.Centred(panel, "balance", new Vector2(0, top + 128), new Vector2(PanelWidth - 140, 48)), "", 32, bold: true));
+        Views.Picture(Views.Centred(panel, "rule", new Vector2(0, top + 164), new Vector2(PanelWidth - 140, 3)), ArtSprites.Rounded(Rgba.Gold.WithAlpha(0.55f), 1.5f));
 
         float twoRows = 2 * (RowSize.Y + RowGap);
         var podium = RowGroup(panel, "team1Player", top + PanelHead, twoRows);
-        var others = RowGroup(panel, "team2Player", top + PanelHead + twoRows - RowGap + GroupGap, rowsHeight - twoRows);
+        var others = RowGroup(panel, "team2Player", top + PanelHead + twoRows, rowsHeight - twoRows);
 
         float buttons = height - PanelFoot / 2 - 4;
         var size = new Vector2(300, 92);
