@@ -22,6 +22,7 @@ public sealed class Player : Seat
     public const float ChatSeconds = 1.25f;
     public const float HiddenCardPopSeconds = 1.1f;
     public const string PrankoMessageKey = "time_for_pranko";
+    public const string HidePromptKey = "hide_prompt";
 
     public List<Card> handCards = [];
     public HorizontalLayout? handLayout;
@@ -267,8 +268,19 @@ public sealed class Player : Seat
     {
         BeginHiding();
         isPlayed = true;
+        StartRoutine(PromptToHide());
         if (Autoplay.Enabled) StartRoutine(TapForMe(Chooser.ChooseCardToHide));
         yield return Hide();
+    }
+
+    /// <summary>The bubble that says what to do, until a card is hidden.</summary>
+    private IEnumerator PromptToHide()
+    {
+        if (chatBox == null) yield break;
+        if (chatBox.GetComponentInChildren<Label>() is Label label) label.Text = LocalizationManager.GetStringFromKey(HidePromptKey);
+        chatBox.SetActive(true);
+        yield return Wait.Until(() => !hideCard);
+        chatBox.SetActive(false);
     }
 
     public IEnumerator Hide()

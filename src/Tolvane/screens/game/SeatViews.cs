@@ -4,6 +4,7 @@ using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Seats;
+using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;
 
@@ -17,7 +18,8 @@ public static class SeatViews
     private const float BotHandDistance = 230;
 
     /// <summary>The human sits near the left edge: the bubble leans right, its tail still over the avatar.</summary>
-    private const float HumanBubbleShift = 40;
+    private const float HumanBubbleShift = 150;
+    private static readonly Vector2 BotBubble = new(300, 96), HumanBubble = new(480, 124);
 
     /// <summary>A bot seat: ring, portrait, name plate with the card count, turn glow, a small hidden hand.</summary>
     public static Node CreateBotSeat()
@@ -30,7 +32,7 @@ public static class SeatViews
         hand.Add(new HorizontalLayout { Spacing = -92 });
         hand.Add(new OpacityGroup { Alpha = 0, BlocksInput = false });
         seat.Add(new HandPlacement { hand = hand, tableCentre = TableGeometry.Centre, distance = BotHandDistance });
-        var bubble = Bubble(seat, 0);
+        var bubble = Bubble(seat, 0, BotBubble);
         seat.Add(new Bot
         {
             handNode = hand,
@@ -54,7 +56,7 @@ public static class SeatViews
         hand.Scale = new Vector2(TableGeometry.HandScale);
         var layout = hand.Add(new HorizontalLayout { Spacing = -40 });
         var hiddenCardNode = Views.Place(screen, "hiddenCard", TableGeometry.HumanHiddenCard, CardViews.CardSize);
-        var bubble = Bubble(seat, HumanBubbleShift);
+        var bubble = Bubble(seat, HumanBubbleShift, HumanBubble);
         return seat.Add(new Player
         {
             handNode = hand,
@@ -93,12 +95,15 @@ public static class SeatViews
     }
 
     /// <summary>The speech bubble above the avatar, shifted sideways to stay on screen.</summary>
-    private static Node Bubble(Node seat, float shift)
+    private static Node Bubble(Node seat, float shift, Vector2 size)
     {
-        var bubble = Views.Centred(seat, "chat", new Vector2(shift, -Avatar - 10), new Vector2(300, 96));
+        var bubble = Views.Centred(seat, "chat", new Vector2(shift, -Avatar / 2 - size.Y / 2 - 8), size);
         Views.Picture(bubble, ArtSprites.SpeechBubble());
-        var text = Views.Centred(bubble, "text", new Vector2(0, -8), new Vector2(270, 60));
-        Views.Text(text, "", 24, new Rgba(30, 30, 30), bold: true).Shadow = false;
+        var text = Views.Centred(bubble, "text", new Vector2(0, -size.Y * 0.08f), size * new Vector2(0.9f, 0.64f));
+        var label = Views.Text(text, "", 24, new Rgba(30, 30, 30), bold: true);
+        label.Shadow = false;
+        label.Wrap = true;
+        text.Add(new LocalizedText());
         bubble.SetActive(false);
         return bubble;
     }
