@@ -44,7 +44,7 @@ public static class GameScreen
         var sound = controllers.Add(new SoundManager());
         controllers.Add(new BotHelper());
         var board = controllers.Add(new BoardManager { overlay = overlay, betCoins = potLabel });
-        controllers.Add(new AnimationManager { chipTemplate = CreateChip, potNode = pot });
+        controllers.Add(new AnimationManager { chipTemplate = CreateChip, potNode = pot.Find("chips")! });
         controllers.Add(new Dealer { deckNode = deckNode, cardTemplate = CardViews.CreateCard });
         controllers.Add(new SetupGameBoard
         {

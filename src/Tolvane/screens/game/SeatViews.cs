@@ -18,7 +18,8 @@ public static class SeatViews
     private const float BotHandDistance = 230;
 
     /// <summary>The human sits near the left edge: the bubble leans right, its tail still over the avatar.</summary>
-    private const float HumanBubbleShift = 150;
+    /// <summary>The human's bubble stands clear of the hand, beside the avatar's column.</summary>
+    private static readonly Vector2 HumanBubbleShift = new(150, -200);
     private static readonly Vector2 BotBubble = new(300, 96), HumanBubble = new(480, 124);
 
     /// <summary>A bot seat: ring, portrait, name plate with the card count, turn glow, a small hidden hand.</summary>
@@ -32,7 +33,7 @@ public static class SeatViews
         hand.Add(new HorizontalLayout { Spacing = -92 });
         hand.Add(new OpacityGroup { Alpha = 0, BlocksInput = false });
         seat.Add(new HandPlacement { hand = hand, tableCentre = TableGeometry.Centre, distance = BotHandDistance });
-        var bubble = Bubble(seat, 0, BotBubble);
+        var bubble = Bubble(seat, new Vector2(0, -Avatar / 2 - BotBubble.Y / 2 - 8), BotBubble);
         seat.Add(new Bot
         {
             handNode = hand,
@@ -94,10 +95,10 @@ public static class SeatViews
         return count;
     }
 
-    /// <summary>The speech bubble above the avatar, shifted sideways to stay on screen.</summary>
-    private static Node Bubble(Node seat, float shift, Vector2 size)
+    /// <summary>The speech bubble over the seat.</summary>
+    private static Node Bubble(Node seat, Vector2 offset, Vector2 size)
     {
-        var bubble = Views.Centred(seat, "chat", new Vector2(shift, -Avatar / 2 - size.Y / 2 - 8), size);
+        var bubble = Views.Centred(seat, "chat", offset, size);
         Views.Picture(bubble, ArtSprites.SpeechBubble());
         var text = Views.Centred(bubble, "text", new Vector2(0, -size.Y * 0.08f), size * new Vector2(0.9f, 0.64f));
         var label = Views.Text(text, "", 24, new Rgba(30, 30, 30), bold: true);
