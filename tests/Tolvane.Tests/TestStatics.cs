@@ -46,7 +46,6 @@ public static class TestStatics
         Tolvane.Progress.MagicChest.elapsedTime = 0;
         Tolvane.Progress.FortuneWheelManager.isSpinAvailable = false;
         Tolvane.Progress.DeviceClock.Reset();
-        CloseOnBack.Reset();
         LocalizationManager.dataDictionary = StringTable.All;
         PreferenceStore.Shared = PreferenceStore.Open(TestData.NewFolder());
     }

@@ -137,6 +137,7 @@ public sealed unsafe class RaylibHost : GameHost
                 if (k == key) Input.PressEditKey(edit);
             foreach (var (k, game) in GameKeys)
                 if (k == key) Input.PressKey(game, RL.IsKeyDown(KeyboardKey.LeftShift) || RL.IsKeyDown(KeyboardKey.RightShift));
+            Input.NoteKeyPress();
         }
     }
 

@@ -75,7 +75,7 @@ internal sealed class TreeRenderer(TextureCache textures)
         float textScale = scale * Math.Clamp(MathF.Round(Math.Max(sx, sy) * 4) / 4, 0.25f, 3f);
         int pw = (int)MathF.Ceiling((max.X - min.X) * textScale), ph = (int)MathF.Ceiling((max.Y - min.Y) * textScale);
         if (pw <= 0 || ph <= 0) return;
-        var request = new TextSpec(label.Text, label.FontSize * textScale, label.Color, label.Align, label.Wrap, label.Bold, label.Shadow, label.Font, pw, ph, label.ShrinkToFit);
+        var request = new TextSpec(label.Text, label.FontSize * textScale, label.Color, label.Align, label.Wrap, label.Bold, label.Shadow, label.Font, pw, ph, label.ShrinkToFit, label.Ellipsize);
         if (textures.ForText(label, request) is not Texture2D texture) return;
         Quad(texture, node, min, max, sx, sy, Rgba.White, alpha);
     }
@@ -85,6 +85,12 @@ internal sealed class TreeRenderer(TextureCache textures)
         var m = node.WorldMatrix;
         var pivot = Vector2.Transform(Vector2.Zero, m) * scale + offset;
         float rotation = MathF.Atan2(m.M12, m.M11) * 180 / MathF.PI;
+        // A quarter-turned picture on whole pixels keeps its texels whole: no blur from a half-pixel placement.
+        if (MathF.Abs(MathF.IEEERemainder(rotation, 90)) < 0.01f)
+        {
+            rotation = MathF.Round(rotation / 90) * 90;
+            pivot = new Vector2(MathF.Round(pivot.X), MathF.Round(pivot.Y));
+        }
         var dest = new Rectangle(pivot.X, pivot.Y, (max.X - min.X) * sx * scale, (max.Y - min.Y) * sy * scale);
         var origin = new Vector2(-min.X * sx * scale, -min.Y * sy * scale);
         var source = new Rectangle(0, 0, texture.Width, texture.Height);

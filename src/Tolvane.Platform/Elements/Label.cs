@@ -18,4 +18,7 @@ public sealed class Label : Component
 
     /// <summary>Shrinks the text to fit the rectangle instead of spilling over.</summary>
     public bool ShrinkToFit { get; set; } = true;
+
+    /// <summary>Cuts a line too wide for the rectangle and ends it with "…", keeping the size; for names on plates.</summary>
+    public bool Ellipsize { get; set; }
 }

@@ -15,6 +15,7 @@ public sealed class InputState
     private readonly List<KeyStroke> keys = [];
     private string pendingText = "";
     private bool pendingBack;
+    private bool pendingKey;
 
     public Vector2 Pointer { get; internal set; }
     public bool PointerDown { get; internal set; }
@@ -22,8 +23,8 @@ public sealed class InputState
     /// <summary>True during the frame in which the back key (Escape) was pressed.</summary>
     public bool BackPressed { get; private set; }
 
-    /// <summary>Takes this frame's back press, so that what lies behind does not see it too.</summary>
-    public void ConsumeBack() => BackPressed = false;
+    /// <summary>True during a frame in which a key other than the back key went down or the pointer was pressed.</summary>
+    public bool AnyPress { get; private set; }
 
     /// <summary>Files dropped on the window this frame.</summary>
     public IReadOnlyList<string> DroppedFiles => droppedFiles;
@@ -65,14 +66,8 @@ public sealed class InputState
 
     public void PressBack() => pendingBack = true;
 
-    /// <summary>True when the back key was pressed this frame and no one has taken it yet; takes it, so readers
-    /// later in the frame see no press.</summary>
-    public bool TakeBack()
-    {
-        bool pressed = BackPressed;
-        BackPressed = false;
-        return pressed;
-    }
+    /// <summary>Some key other than the back key went down, whether or not anything reads it.</summary>
+    public void NoteKeyPress() => pendingKey = true;
     public void TypeText(string text) => pendingText += text;
     public void PressEditKey(EditKey key) => EditKeys.Enqueue(key);
     public void DropFile(string path) => pendingDrops.Add(path);
@@ -89,6 +84,8 @@ public sealed class InputState
     {
         BackPressed = pendingBack;
         pendingBack = false;
+        AnyPress = pendingKey || pendingKeys.Count > 0 || PointerEvents.Any(e => e.Kind == PointerEventKind.Down);
+        pendingKey = false;
         droppedFiles.Clear();
         droppedFiles.AddRange(pendingDrops);
         pendingDrops.Clear();

@@ -52,6 +52,7 @@ public abstract class GameHost : IDisposable
         Input.BeginFrame();
         Router.Process();
         Input.DeliverTyping();
+        BackKeyRouter.Process(Tree, Input);
         Tree.Update();
         Keyboard.Process();
         Scheduler.RunDelayedCalls();

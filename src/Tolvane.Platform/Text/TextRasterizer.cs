@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp.HarfBuzz;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
@@ -29,6 +30,7 @@ public sealed class TextRasterizer(FontLibrary fonts)
         var spans = RichText.Parse(request.Text);
         float size = request.FontPixels;
         var lines = Layout(spans, request, size);
+        if (request.Ellipsize && !request.Wrap && Widest(lines) > w + 0.5f) lines = Ellipsized(request, size, w);
         for (int attempt = 0; request.ShrinkToFit && attempt < 8 && !Fits(lines, w, h) && size > 6; attempt++)
         {
             float over = Math.Max(lines.Max(l => l.Width) / w, lines.Sum(l => l.Height) / h);
@@ -43,6 +45,24 @@ public sealed class TextRasterizer(FontLibrary fonts)
     public float Measure(string text, float fontPixels, bool bold, FontFace font) =>
         Layout(RichText.Parse(text), new TextSpec(text, fontPixels, Rgba.White, TextAlign.Left, false, bold, false, font, int.MaxValue, int.MaxValue, false), fontPixels)
             .Max(l => l.Width);
+
+    /// <summary>The longest start of the text that fits the width with "…" after it, cut between letters as written.</summary>
+    private List<Line> Ellipsized(TextSpec request, float size, int w)
+    {
+        var letters = new List<string>();
+        var e = StringInfo.GetTextElementEnumerator(request.Text);
+        while (e.MoveNext()) letters.Add(e.GetTextElement());
+        for (int n = letters.Count - 1; n > 0; n--)
+        {
+            var lines = Layout(RichText.Parse(string.Concat(letters.Take(n)).TrimEnd() + Ellipsis), request, size);
+            if (Widest(lines) <= w + 0.5f) return lines;
+        }
+        return Layout(RichText.Parse(Ellipsis), request, size);
+    }
+
+    private const string Ellipsis = "…";
+
+    private static float Widest(List<Line> lines) => lines.Max(l => l.Width);
 
     private static bool Fits(List<Line> lines, int w, int h) => lines.Max(l => l.Width) <= w + 0.5f && lines.Sum(l => l.Height) <= h + 0.5f;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -25,6 +26,12 @@ public sealed class Dealer : Component
 
     public const float DealFlightSeconds = 0.08f;
 
+    /// <summary>True while cards are being handed out.</summary>
+    public bool dealing;
+
+    /// <summary>Set by a click or key during the deal: the remaining cards go to their seats without flying.</summary>
+    public bool hurried;
+
     public Deck deck = null!;
 
     /// <summary>Each seat's cards in the order they were dealt to it.</summary>
@@ -42,6 +49,11 @@ public sealed class Dealer : Component
     }
 
     protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+
+    protected override void Update()
+    {
+        if (dealing && Runtime.Input.AnyPress) hurried = true;
+    }
 
     /// <summary>1 or 2 decks seat four, 3 decks six, 4 decks eight; anything else is one deck at four seats.</summary>
     public static int SeatsFor(int decks) => decks switch { 3 => 6, 4 => 8, _ => 4 };
@@ -63,6 +75,7 @@ public sealed class Dealer : Component
         yield return Wait.Seconds(1.5f);
         startCards = CardsPerSeat(BoardManager.gameType);
         int n = noOfPlayer;
+        dealing = true;
         for (int round = 0; round < startCards; round++)
         {
             int seat = dealerPlyayerId;
@@ -71,7 +84,7 @@ public sealed class Dealer : Component
                 var cv = DealTo(seat);
                 BoardManager.instance!.SeatAt(seat).addCard(cv);
                 SoundManager.instance?.Play((int)Sound.CardDeal2);
-                yield return showAnimation(seat);
+                if (!hurried) yield return showAnimation(seat);
                 seat = MathUtil.getNextPlayerId(seat);
             }
         }
@@ -79,6 +92,7 @@ public sealed class Dealer : Component
             for (int extra = 52 - 4 * startCards; extra > 0; extra--)
                 Player.instance!.addCard(DealTo(n));
         if (deck.highestSpadeDealt == 0) BoardManager.instance!.currentTurn = MathUtil.getNextPlayerId(dealerPlyayerId);
+        dealing = false;
         BotHelper.instance!.firstPid = dealerPlyayerId;
         yield return Wait.Seconds(0.2f);
         OnCardDealt?.Invoke();

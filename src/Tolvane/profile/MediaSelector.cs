@@ -16,7 +16,7 @@ namespace Tolvane.Profile;
 public sealed class MediaSelector : Component
 {
     public const string PickTitle = "Select Your Photo From Gallery";
-    public const string LoadFailedToast = "Could Not Load Custom Profile Please Select Other One";
+    public const string LoadFailedToastKey = "toast_avatar_failed";
 
     public static MediaSelector? instance;
 
@@ -111,7 +111,7 @@ public sealed class MediaSelector : Component
             ProfilePrefs.DP = ProfilePrefs.CustomAvatar;
             return portrait;
         }
-        Toast.Show(LoadFailedToast);
+        Toast.Show(LocalizationManager.GetStringFromKey(LoadFailedToastKey));
         Log.Write("Could Not Load Image Please Select Other Image" + loaded.Error);
         ProfilePrefs.DP = 0;
         return UserDP.instance?.getSprite(0);

@@ -70,7 +70,7 @@ public sealed class UserProfileManager : Component
     public void UpdateProfile()
     {
         setDp(ProfilePrefs.DP);
-        SetText(_userName, nameText, mainCanvas_userName_text);
+        SetText(ShownName.Of(_userName), nameText, mainCanvas_userName_text);
         updateCoins();
         SetText(UserPrefs.GamesPlayed.ToString(), gamesPlayed);
         SetText(UserPrefs.GamesWon.ToString(), gamesWon);
@@ -105,11 +105,11 @@ public sealed class UserProfileManager : Component
         }
     }
 
-    /// <summary>Takes the submitted name, any text including the empty one.</summary>
+    /// <summary>Takes the submitted name; a blank one keeps the name as it was.</summary>
     public void EditName()
     {
-        _userName = nameInput?.GetComponent<TextInput>()?.Text ?? _userName;
-        SetText(_userName, nameText);
+        _userName = ShownName.AfterEdit(_userName, nameInput?.GetComponent<TextInput>()?.Text);
+        SetText(ShownName.Of(_userName), nameText);
         UserPrefs.UserName = _userName;
         nameInput?.SetActive(false);
         nameText?.Node.SetActive(true);

@@ -26,8 +26,8 @@ public static class GoalCatalogue
     {
         id = id,
         nameId = nameId,
-        name = $"goal_{nameId}",
-        description = $"goal_{nameId}_text",
+        name = $"goal_{nameId.ToLowerInvariant()}",
+        description = $"goal_{nameId.ToLowerInvariant()}_text",
         condition = target,
         reward = reward,
     };

@@ -32,6 +32,9 @@ public sealed class ScoreBoard : Component
     public Node? explosionEffect2;
     public Label? winnerAnimationPanelText;
     public Label? winAniInfoText;
+
+    /// <summary>The human's balance and its change over the round, on the banner and on the panel.</summary>
+    public List<Label> balanceTexts = [];
     public Func<Node> rowTemplate = null!;
     public Node team1Player = null!;
     public Node team2Player = null!;
@@ -92,6 +95,7 @@ public sealed class ScoreBoard : Component
             UserPrefs.GamesWon = UserPrefs.GamesWon + 1;
             foreach (var goal in winGoals) AchievementInterface.Increment(goal);
         }
+        foreach (var label in balanceTexts) label.Text = BalanceLine.Text(UserPrefs.Coins, BalanceLine.Change(payout, p));
         Settled?.Invoke(new RoundResult(finalWinPlayer.ToArray(), payout.Amounts, HumanSeat, UserPrefs.Coins));
         StartRoutine(ShowAnimation());
     }
@@ -121,13 +125,13 @@ public sealed class ScoreBoard : Component
             PlaySound(Sound.GameLoose);
             explosionEffect1?.SetActive(false);
             explosionEffect2?.SetActive(false);
-            SetBanner("You Lost", "Oppenent Player Played Better Than You ");
+            SetBanner(Words("result_lost"), Words("result_lost_line"));
         }
         else
         {
             PlaySound(Sound.GameAward);
             int p = finalWinPlayer.IndexOf(HumanSeat);
-            SetBanner("You Won", "You Won At Possition No  <style=H1> " + (p + 1) + "</style>");
+            SetBanner(Words("result_won"), string.Format(Words("result_won_line"), p + 1));
         }
         winnerAnimationPopup?.SetActive(true);
         yield return Wait.Seconds(4f);
@@ -139,7 +143,7 @@ public sealed class ScoreBoard : Component
     {
         if (darsekTakenAnimation == null) return;
         var text = darsekTakenAnimation.GetComponentInChildren<Label>();
-        if (text != null) text.Text = "Pranko";
+        if (text != null) text.Text = Words("pranko");
         darsekTakenAnimation.SetActive(true);
         PlaySound(Sound.ScorePoint);
         StartRoutine(WaitAndDo(0.8f, () => darsekTakenAnimation.SetActive(false)));
@@ -178,6 +182,8 @@ public sealed class ScoreBoard : Component
         if (winnerAnimationPanelText != null) winnerAnimationPanelText.Text = title;
         if (winAniInfoText != null) winAniInfoText.Text = info;
     }
+
+    private static string Words(string key) => LocalizationManager.GetStringFromKey(key);
 
     private static void PlaySound(Sound sound) => SoundManager.instance?.Play((int)sound);
 

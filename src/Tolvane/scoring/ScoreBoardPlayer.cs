@@ -42,11 +42,9 @@ public sealed class ScoreBoardPlayer : Component
         coins.Color = amt < 0 ? Loss : Gain;
     }
 
-    /// <summary>Shows the 1-based finishing place as "1st", "2nd", ...</summary>
+    /// <summary>Shows the 1-based finishing place as "1st", "2nd", ... in the player's language.</summary>
     public void setPlace(int position)
     {
-        if (place != null) place.Text = Ordinal(position);
+        if (place != null) place.Text = Ui.LocalizationManager.GetStringFromKey("place_" + position);
     }
-
-    public static string Ordinal(int n) => n + (n % 100 is 11 or 12 or 13 ? "th" : (n % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" });
 }

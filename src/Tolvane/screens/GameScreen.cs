@@ -48,7 +48,7 @@ public static class GameScreen
         var sound = controllers.Add(new SoundManager());
         controllers.Add(new BotHelper());
         var board = controllers.Add(new BoardManager { overlay = overlay, betCoins = potLabel });
-        controllers.Add(new AnimationManager { chipTemplate = CreateChip, potNode = pot });
+        controllers.Add(new AnimationManager { chipTemplate = CreateChip, potNode = pot.Find("chips")! });
         controllers.Add(new Dealer { deckNode = deckNode, cardTemplate = CardViews.CreateCard });
         controllers.Add(new SetupGameBoard
         {
@@ -63,11 +63,12 @@ public static class GameScreen
             deckText = deckText,
             gameModeText = gameModeText,
         });
-        controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount));
+        var score = controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount));
         controllers.Add(new StatisticsRecorder());
         controllers.Add(HakamViews.CreateManager(screen));
         TableControls.Create(screen, board);
-        MenuViews.Create(screen, sound);
+        var settings = MenuViews.Create(screen, sound);
+        controllers.Add(new DemoNextRound { scoreBoard = score.scoreBoardPopup!, settings = settings });
         return screen;
     }
 

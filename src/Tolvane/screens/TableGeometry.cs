@@ -8,7 +8,7 @@ public static class TableGeometry
 {
     public static readonly Vector2 Centre = new(960, 490);
     public static readonly Vector2 SeatRadii = new(780, 370);
-    public static readonly Vector2 TrickRadii = new(300, 105);
+    public static readonly Vector2 TrickRadii = new(300, 90);
     public static readonly Vector2 HumanSeat = new(150, 965);
     public static readonly Vector2 HumanHand = new(960, 952);
     public static readonly Vector2 HumanHiddenCard = new(150, 770);

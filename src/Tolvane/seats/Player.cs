@@ -21,7 +21,8 @@ public sealed class Player : Seat
     public const float OpenCardSeconds = 0.02f;
     public const float ChatSeconds = 1.25f;
     public const float HiddenCardPopSeconds = 1.1f;
-    public const string PrankoMessage = "It's Time For Pranko";
+    public const string PrankoMessageKey = "time_for_pranko";
+    public const string HidePromptKey = "hide_prompt";
 
     public List<Card> handCards = [];
     public HorizontalLayout? handLayout;
@@ -45,7 +46,7 @@ public sealed class Player : Seat
 
     protected override void Start()
     {
-        if (playerName != null) playerName.Text = UserPrefs.UserName;
+        if (playerName != null) playerName.Text = ShownName.Of(UserPrefs.UserName);
         if (playerImage == null) return;
         int dp = ProfilePrefs.DP;
         bool custom = dp > ProfilePrefs.LastBuiltInAvatar;
@@ -141,7 +142,7 @@ public sealed class Player : Seat
             board.OpenHiddenCard();
             enableOnlyThis(board.Hakam);
         }
-        else ShowChatBox(PrankoMessage);
+        else ShowChatBox(LocalizationManager.GetStringFromKey(PrankoMessageKey));
     }
 
     /// <summary>Every non-joker enabled, the jokers too when asked (or when nothing else is left); the ace of spades is looked for 0.8 s later.</summary>
@@ -267,8 +268,19 @@ public sealed class Player : Seat
     {
         BeginHiding();
         isPlayed = true;
+        StartRoutine(PromptToHide());
         if (Autoplay.Enabled) StartRoutine(TapForMe(Chooser.ChooseCardToHide));
         yield return Hide();
+    }
+
+    /// <summary>The bubble that says what to do, until a card is hidden.</summary>
+    private IEnumerator PromptToHide()
+    {
+        if (chatBox == null) yield break;
+        if (chatBox.GetComponentInChildren<Label>() is Label label) label.Text = LocalizationManager.GetStringFromKey(HidePromptKey);
+        chatBox.SetActive(true);
+        yield return Wait.Until(() => !hideCard);
+        chatBox.SetActive(false);
     }
 
     public IEnumerator Hide()

@@ -15,7 +15,7 @@ public sealed partial class BoardManager
     public const float TrickShowSeconds = 2.5f;
     public const float SweepSeconds = 0.3f;
     public const float PromptDelaySeconds = 1f;
-    public const string StalemateToast = "The round ended in a stalemate";
+    public const string StalemateToastKey = "toast_stalemate";
 
     /// <summary>True when the round was stopped because its position kept coming back.</summary>
     public bool stalemate;
@@ -185,7 +185,7 @@ public sealed partial class BoardManager
         if (!stalemateWatch.Meet(AutoplayPosition.Describe(this, BotHelper.instance!))) return false;
         stalemate = true;
         RoundEvents.RaiseStalemate();
-        Toast.Show(StalemateToast);
+        Toast.Show(LocalizationManager.GetStringFromKey(StalemateToastKey));
         return true;
     }
 }

@@ -1,5 +1,6 @@
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -12,7 +13,7 @@ namespace Tolvane.Table;
 public sealed class GameSettings : Component
 {
     public const string SlideInFlag = "SlideIn";
-    public const string QuitQuestion = "Are You Sure You Want To Quit!";
+    public const string QuitQuestionKey = "quit_question";
 
     /// <summary>Whether the slide-in panel is open; kept across tables for the whole run.</summary>
     public static bool slideIn;
@@ -33,12 +34,13 @@ public sealed class GameSettings : Component
         settinButtonImage.Sprite = slideIn ? slideInImg : slideOutImg;
         Overlay.SetActive(false);
         exit.SetActive(false);
+        Node.Add(new BackAction(AskToQuit) { ScreenDefault = true });
     }
 
-    protected override void Update()
+    /// <summary>The back key with nothing in front: the quit confirmation, unless the table is already being left.</summary>
+    private void AskToQuit()
     {
-        bool leaving = SceneController.instance?.IsCovering == true;
-        if (!Runtime.Input.BackPressed || exit.ActiveSelf || leaving) return;
+        if (exit.ActiveSelf || SceneController.instance?.IsCovering == true) return;
         exit.SetActive(true);
         OnExitClick();
     }
@@ -55,7 +57,7 @@ public sealed class GameSettings : Component
 
     public void OnExitClick()
     {
-        warningText.Text = QuitQuestion;
+        warningText.Text = LocalizationManager.GetStringFromKey(QuitQuestionKey);
         Runtime.Clock.TimeScale = 0;
         Adverts?.HideBanner();
     }

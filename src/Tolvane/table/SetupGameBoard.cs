@@ -48,8 +48,9 @@ public sealed class SetupGameBoard : Component
 
     public void ShowTableInfoText()
     {
-        if (deckText != null) deckText.Text = BoardManager.gameType switch { GameType.Challenge => "CHALLENGE", GameType.Pro => "PRO", _ => "CLASSIC" };
-        if (gameModeText != null) gameModeText.Text = "Mode";
+        string type = BoardManager.gameType switch { GameType.Challenge => "caption_challenge", GameType.Pro => "caption_pro", _ => "caption_classic" };
+        if (deckText != null) deckText.Text = LocalizationManager.GetStringFromKey(type);
+        if (gameModeText != null) gameModeText.Text = LocalizationManager.GetStringFromKey("caption_mode");
     }
 
     public void SpawnBots()

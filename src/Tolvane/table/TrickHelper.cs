@@ -14,7 +14,7 @@ public sealed class TrickHelper : Component
     public List<Node> trickCards = [];
 
     /// <summary>Tint of cards played by the opposing team (odd seats).</summary>
-    public Rgba enemyCardColor = new(255, 226, 226);
+    public Rgba enemyCardColor = new(255, 248, 236);
 
     protected override void Awake() => SharedInstance.Claim(ref instance, this);
 

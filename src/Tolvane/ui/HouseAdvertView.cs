@@ -34,11 +34,6 @@ public sealed class HouseAdvertView : Component
         double now = Runtime.Clock.RealTime;
         house.Tick(now);
         if (house.Showing.Kind == HouseAdvertKind.Rewarded && house.RewardedSecondsLeft(now) <= 0) house.Close(now);
-        else if (house.Showing.Kind != HouseAdvertKind.None && Runtime.Input.BackPressed)
-        {
-            Runtime.Input.ConsumeBack();
-            house.Close(now);
-        }
         Sync(house);
     }
 

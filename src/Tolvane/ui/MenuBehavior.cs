@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
@@ -17,7 +18,7 @@ public sealed class MenuBehavior : Component
 {
     public static MenuBehavior? instance;
 
-    public const string ExitToast = "Click Again To Exit Within 3 seconds";
+    public const string ExitToastKey = "exit_toast";
     public const float ExitWindowSeconds = 3;
     public const float CoinBurstSeconds = 2;
     public const int CoinBurstCount = 36;
@@ -43,7 +44,10 @@ public sealed class MenuBehavior : Component
 
     private Routine? slide;
 
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Awake()
+    {
+        if (SharedInstance.Claim(ref instance, this)) Node.Add(new BackAction(CountBackPress) { ScreenDefault = true });
+    }
 
     protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
@@ -57,7 +61,6 @@ public sealed class MenuBehavior : Component
 
     protected override void Update()
     {
-        if (Runtime.Input.BackPressed && !CloseOnBack.Handling) CountBackPress();
         if (exitCount == 2)
         {
             CancelInvoke(nameof(disableDoubleClick));
@@ -68,7 +71,7 @@ public sealed class MenuBehavior : Component
     private void CountBackPress()
     {
         exitCount++;
-        Toast.Show(ExitToast);
+        Toast.Show(LocalizationManager.GetStringFromKey(ExitToastKey));
         if (!IsInvoking(nameof(disableDoubleClick))) Invoke(nameof(disableDoubleClick), ExitWindowSeconds, disableDoubleClick);
     }
 

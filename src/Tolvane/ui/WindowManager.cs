@@ -1,4 +1,5 @@
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
@@ -9,11 +10,10 @@ public sealed class WindowManager : Component
 {
     public OpacityGroup QuitCanvas = null!;
 
-    protected override void Awake() => DoConfirmQuitNo();
-
-    protected override void Update()
+    protected override void Awake()
     {
-        if (Runtime.Input.BackPressed) DoQuit();
+        DoConfirmQuitNo();
+        Node.Add(new BackAction(DoQuit) { ScreenDefault = true });
     }
 
     public void DoQuit()

@@ -201,10 +201,12 @@ public sealed class ProfileTests
     }
 
     [Theory]
-    [InlineData("", "")]
+    [InlineData("", "Guest")]
+    [InlineData("   ", "Guest")]
     [InlineData("Meera", "Meera")]
+    [InlineData("  Meera ", "Meera")]
     [InlineData("A name far too long to fit", "A name far too l")]
-    public void Editing_the_name_stores_whatever_was_typed(string typed, string stored)
+    public void Editing_the_name_stores_what_was_typed_and_a_blank_name_keeps_the_previous(string typed, string stored)
     {
         using var menu = TestMenuParts.Open();
         OpenPanel(menu);

@@ -54,10 +54,10 @@ public class ScoreBoardViewTests
 
     public static TheoryData<int[], string, string, bool> Banners => new()
     {
-        { [4], "You Won", "You Won At Possition No  <style=H1> 1</style>", true },
-        { [1, 4], "You Won", "You Won At Possition No  <style=H1> 2</style>", true },
-        { [1, 2, 4], "You Won", "You Won At Possition No  <style=H1> 3</style>", true },
-        { [1, 2, 3], "You Lost", "Oppenent Player Played Better Than You ", false },
+        { [4], "You Won", "You Won At Position No  <style=H1> 1</style>", true },
+        { [1, 4], "You Won", "You Won At Position No  <style=H1> 2</style>", true },
+        { [1, 2, 4], "You Won", "You Won At Position No  <style=H1> 3</style>", true },
+        { [1, 2, 3], "You Lost", "Opponent Player Played Better Than You", false },
     };
 
     [Theory]

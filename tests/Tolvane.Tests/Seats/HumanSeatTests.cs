@@ -42,7 +42,7 @@ public class HumanSeatTests
         using var table = OnTurn("H5 S2", "1:C10");
         var bubble = table.Human.chatBox!;
         Assert.True(bubble.ActiveSelf);
-        Assert.Equal(Player.PrankoMessage, bubble.GetComponentInChildren<Label>()!.Text);
+        Assert.Equal("It's Time For Pranko", bubble.GetComponentInChildren<Label>()!.Text);
         Assert.Equal([1], table.Helper.noCards[Human - 1]);
         table.Host.RunFor(1.2);
         Assert.True(bubble.ActiveSelf);

@@ -55,17 +55,41 @@ public sealed class TableMenuTests : IDisposable
         Host.Step();
     }
 
-    [Fact]
-    public void The_back_key_asks_once_freezes_the_table_and_No_resumes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_asks_and_freezes_the_table_and_No_or_a_second_press_resumes(bool answerWithKey)
     {
         PressBack();
-        Assert.Equal((true, 0f, GameSettings.QuitQuestion), (Exit.ActiveSelf, Host.Clock.TimeScale, Menu.warningText.Text));
-        PressBack();
+        Assert.Equal((true, 0f, "Are You Sure You Want To Quit!"), (Exit.ActiveSelf, Host.Clock.TimeScale, Menu.warningText.Text));
         Assert.Equal(["hide"], adverts.Calls);
 
-        Click("quitConfirmation/no");
+        if (answerWithKey) PressBack();
+        else Click("quitConfirmation/no");
         Assert.Equal((false, 1f), (Exit.ActiveSelf, Host.Clock.TimeScale));
         Assert.Equal(["hide", "show"], adverts.Calls);
+        Assert.Equal(SceneController.GAME, Host.Screens.Current);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_slide_in_menu_without_asking_to_quit()
+    {
+        Click("menuButton");
+        Host.RunFor(0.5);
+        PressBack();
+        Host.RunFor(0.5);
+        Assert.Equal((false, false, false), (GameSettings.slideIn, Screen.Find("menuPanel")!.ActiveSelf, Exit.ActiveSelf));
+        Assert.Equal(["hide", "show"], adverts.Calls);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_coin_warning_as_its_close_button_does()
+    {
+        UserPrefs.Coins = 0;
+        Menu.NextRound();
+        Assert.True(Warning.ActiveSelf);
+        PressBack();
+        Assert.Equal((false, false), (Warning.ActiveSelf, Exit.ActiveSelf));
     }
 
     [Fact]
@@ -168,19 +192,12 @@ public sealed class TableMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_panel_shows_and_hides_the_bots_cards_and_says_what_it_will_do_next()
+    public void Neither_the_table_nor_its_menu_offers_to_show_the_bots_cards()
     {
         table.RunUntilDealt();
-        var botHand = table.BotAt(1).handNode.GetComponent<OpacityGroup>()!;
-        var caption = Screen.Find("menuPanel")!.Find("showCards")!.Find("caption")!.GetComponent<Label>()!;
-        Click("menuButton");
-        Host.RunFor(0.5);
-        var seen = new List<(float, string)> { (botHand.Alpha, caption.Text) };
-        for (int i = 0; i < 2; i++)
-        {
-            Click("menuPanel/showCards");
-            seen.Add((botHand.Alpha, caption.Text));
-        }
-        Assert.Equal([(0f, "Show Bots' Cards"), (1f, "Hide Bots' Cards"), (0f, "Show Bots' Cards")], seen);
+        var names = Screen.Descendants().Select(node => node.Name).ToList();
+        Assert.DoesNotContain("showHands", names);
+        Assert.DoesNotContain("showCards", names);
+        Assert.All(table.Board.Players.SkipLast(1), bot => Assert.Equal(0f, bot.handNode.GetComponent<OpacityGroup>()!.Alpha));
     }
 }

@@ -160,14 +160,12 @@ public class RoundSequencerTests
     }
 
     [Fact]
-    public void The_show_hands_button_turns_every_bot_hand_over_and_back()
+    public void Show_hands_turns_every_bot_hand_over_and_back()
     {
         using var table = SeatTable.Open(decks: 4);
         var hands = table.Board.Players.OfType<Bot>().Select(bot => bot.handNode.GetComponent<OpacityGroup>()!).ToList();
-        var button = table.Host.Tree.Root.Descendants().Single(node => node.Name == "showHands");
         var before = hands.Select(hand => hand.Alpha).ToList();
-        table.Host.Click(button);
-        table.Host.Step();
+        table.Board.HideBotsCard();
         Assert.Equal(before.Select(alpha => 1 - alpha), hands.Select(hand => hand.Alpha));
         table.Board.HideBotsCard();
         Assert.Equal(before, hands.Select(hand => hand.Alpha));

@@ -29,7 +29,7 @@ public class StalemateTests
 
         Assert.Equal($"{Cycle}, {Cycle}, stalemate, out 4, out 1, out 2", log.ToString());
         Assert.True(table.Board.stalemate);
-        Assert.Equal([BoardManager.StalemateToast], toasts);
+        Assert.Equal(["The round ended in a stalemate"], toasts);
         Assert.Equal([3, 4, 1, 2], table.Board.winPlayer);
         Assert.Equal([3, 4, 1, 2], result!.Order);
         Assert.Equal([150, 100, 50, -100], result.Amounts);

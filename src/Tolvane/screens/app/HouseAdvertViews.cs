@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tolvane.Platform.Input;
 using Tolvane.Art;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
@@ -38,6 +39,8 @@ public static class HouseAdvertViews
         var (rewarded, rewardedRow) = Panel(layer, "rewarded", "ad_reward_title", view);
         var countdownNode = Views.Place(rewarded.Find("panel")!, "countdown", new Vector2(PanelSize.X / 2, PanelSize.Y - 90), new Vector2(700, 70));
         Views.Picture(countdownNode, ArtSprites.Rounded(new Rgba(10, 20, 16, 200), 35));
+        interstitial.Add(new BackAction(view.OnClose));
+        rewarded.Add(new BackAction(view.OnClose));
         view.banner = banner;
         view.interstitial = interstitial;
         view.rewarded = rewarded;

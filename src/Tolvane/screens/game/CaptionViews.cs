@@ -4,7 +4,9 @@ using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Text;
 using Tolvane.Platform.Tree;
+using Tolvane.Progress;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;
 
@@ -17,7 +19,10 @@ public static class CaptionViews
         Views.Picture(plate, ArtSprites.Rounded(new Rgba(10, 20, 16, 170), 20));
         var deckText = Views.Text(Views.Centred(plate, "type", new Vector2(0, -16), new Vector2(230, 40)), "", 30, Rgba.Gold, bold: true);
         var modeText = Views.Text(Views.Centred(plate, "mode", new Vector2(-46, 20), new Vector2(110, 30)), "", 22, new Rgba(200, 214, 206), align: TextAlign.Right);
-        Views.Text(Views.Centred(plate, "modeName", new Vector2(72, 20), new Vector2(110, 30)), BoardManager.gameMode.ToString(), 22, Rgba.White, bold: true, align: TextAlign.Left);
+        var modeName = Views.Text(Views.Centred(plate, "modeName", new Vector2(72, 20), new Vector2(110, 30)), "", 22, Rgba.White, bold: true, align: TextAlign.Left);
+        modeName.Node.Add(new LocalizedText { key = BoardManager.gameMode == GameMode.Hide ? "mode_hide" : "mode_katte" });
+        deckText.Node.Add(new LocalizedText());
+        modeText.Node.Add(new LocalizedText());
         return (deckText, modeText);
     }
 }

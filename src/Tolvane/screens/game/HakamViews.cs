@@ -7,7 +7,8 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;
 
-/// <summary>The trump badge in the top-right corner: a gold rosette holding the Hakam suit, over a "HAKAM" ribbon.</summary>
+/// <summary>The trump badge in the top-right corner: a gold rosette holding the Hakam suit, over a "HAKAM" ribbon; and the
+/// "Hakam" plate by the hidden card until it is turned up.</summary>
 public static class HakamViews
 {
     private const float BadgeSize = 150;
@@ -27,6 +28,10 @@ public static class HakamViews
         var ribbon = Views.Centred(badge, "ribbon", new Vector2(0, BadgeSize * 0.5f), new Vector2(BadgeSize * 0.92f, 40));
         Views.Picture(ribbon, ArtSprites.NamePlate());
         Views.TextChild(ribbon, "HAKAM", 24, Rgba.Gold, bold: true).Node.Add(new LocalizedText { key = "table_hakam" });
+        var tag = Views.Place(screen, "hiddenCardTag", Vector2.Zero, new Vector2(150, 40));
+        Views.Picture(tag, ArtSprites.NamePlate());
+        Views.TextChild(tag, "Hakam", 24, Rgba.Gold, bold: true).Node.Add(new LocalizedText { key = "hakam_tag" });
+        screen.Find("controllers")?.Add(new HiddenCardTag { tag = tag });
         return new HakamManager
         {
             hakamDisplay = badge,

@@ -3,7 +3,9 @@ using Tolvane.Art.Interface;
 using Tolvane.Art;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Tree;
+using Tolvane.Screens.Menu;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -14,7 +16,6 @@ namespace Tolvane.Screens.Game;
 public static class MenuViews
 {
     private static readonly Vector2 MenuButtonAt = new(78, 70);
-    private const string ShowHandsButton = "showHands";
     private const float PanelWidth = 480, PanelLeft = 40, PanelTop = 150, ActionsTop = 170, ActionStep = 112;
     private static readonly Vector2 ActionSize = new(400, 96);
     private static readonly Vector2 ChoiceSize = new(280, 96);
@@ -27,6 +28,7 @@ public static class MenuViews
         var overlay = Views.Fill(layer, "menuOverlay");
         Views.Picture(overlay, ArtSprites.Overlay(), new Rgba(255, 255, 255, 170)).BlocksInput = true;
         Views.Clickable(overlay, () => settings.Toggle()).KeyFocusable = false;
+        overlay.Add(new BackAction(() => settings.Toggle()));
 
         var soundIcon = Panel(layer, () => settings, out var animator);
         sound.volumeSprite = [ArtSprites.Icon(UiIcon.SoundOff, Rgba.White), ArtSprites.Icon(UiIcon.SoundOn, Rgba.White)];
@@ -63,7 +65,6 @@ public static class MenuViews
             s.NextRound();
         }),
         new("sound", ButtonLook.Blue, "menu_sound", "Sound", UiIcon.SoundOn, _ => SoundManager.instance?.changeStatus()),
-        new("showCards", ButtonLook.Blue, "menu_show_cards", "Show Bots' Cards", UiIcon.Eye, ShowBotsCards),
         new("mainMenu", ButtonLook.Red, "menu_main_menu", "Main Menu", UiIcon.Back, AskToQuit),
     ];
 
@@ -92,20 +93,6 @@ public static class MenuViews
         if (GameSettings.slideIn) settings.Toggle();
     }
 
-    /// <summary>Works the table's own show-hands button, so its eye keeps telling the truth, and words this button
-    /// for what it will do next.</summary>
-    private static void ShowBotsCards(GameSettings settings)
-    {
-        var screen = settings.Node.Parent!;
-        screen.Find(ShowHandsButton)?.GetComponent<Button>()?.Press();
-        bool shown = BoardManager.instance?.Players.FirstOrDefault()?.handNode.GetComponent<OpacityGroup>()?.Alpha > 0;
-        var button = screen.Find("menuPanel")!.Find("showCards")!;
-        button.Find("icon")!.GetComponent<Image>()!.Sprite = ArtSprites.Icon(shown ? UiIcon.EyeOff : UiIcon.Eye, Rgba.White);
-        var caption = button.Find("caption")!.GetComponent<LocalizedText>()!;
-        caption.key = shown ? "menu_hide_cards" : "menu_show_cards";
-        caption.setFonts();
-    }
-
     private static void AskToQuit(GameSettings settings)
     {
         CloseMenu(settings);
@@ -115,12 +102,14 @@ public static class MenuViews
 
     private static Node CoinWarning(Node layer, Func<GameSettings> settings)
     {
-        var (root, panel) = PopupViews.Create(layer, "coinWarning", new Vector2(820, 440));
+        var (root, panel) = PopupViews.Create(layer, "coinWarning", new Vector2(980, 720));
         PopupViews.Title(panel, "coins_short_title", "Not Enough Coins");
-        Views.Picture(Views.Place(panel, "coin", new Vector2(410, 150), new Vector2(84, 84)), ArtSprites.Coin());
-        PopupViews.Paragraph(panel, new Vector2(410, 250), new Vector2(700, 90), "You need more coins to pay this table's boot.", "coins_short_text");
-        ButtonViews.Labelled(panel, "mainMenu", new Vector2(260, 360), ChoiceSize, ButtonLook.Blue, "menu_main_menu", "Main Menu", () => settings().DoConfirmQuitYes());
-        ButtonViews.Labelled(panel, "close", new Vector2(560, 360), ChoiceSize, ButtonLook.Gold, "close", "Close", () => root.SetActive(false));
+        Views.Picture(Views.Place(panel, "coin", new Vector2(490, 150), new Vector2(84, 84)), ArtSprites.Coin());
+        PopupViews.Paragraph(panel, new Vector2(490, 250), new Vector2(840, 90), "You need more coins to pay this table's boot.", "coins_short_text");
+        NoticeViews.CoinsBack(panel, new Vector2(490, 360), () => root.SetActive(false));
+        ButtonViews.Labelled(panel, "close", new Vector2(490 + 180, 510), new Vector2(320, 96), ButtonLook.Gold, "close", "Close", () => root.SetActive(false));
+        ButtonViews.Labelled(panel, "mainMenu", new Vector2(490, 628), new Vector2(420, 92), ButtonLook.Blue, "menu_main_menu", "Main Menu", () => settings().DoConfirmQuitYes());
+        root.Add(new BackAction(() => root.SetActive(false)));
         root.SetActive(false);
         return root;
     }
@@ -129,18 +118,21 @@ public static class MenuViews
     {
         var (root, panel) = PopupViews.Create(layer, "quitConfirmation", new Vector2(820, 400));
         PopupViews.Title(panel, "quit_title", "Leave the Table?");
-        var question = PopupViews.Paragraph(panel, new Vector2(410, 170), new Vector2(700, 90), GameSettings.QuitQuestion, fontSize: 36);
+        var question = PopupViews.Paragraph(panel, new Vector2(410, 170), new Vector2(700, 90), "", fontSize: 36);
+        question.Node.Add(new LocalizedText());
         ButtonViews.Labelled(panel, "yes", new Vector2(260, 310), ChoiceSize, ButtonLook.Red, "yes", "Yes", () =>
         {
             root.SetActive(false);
             CloseMenu(settings());
             settings().DoConfirmQuitYes();
         });
-        ButtonViews.Labelled(panel, "no", new Vector2(560, 310), ChoiceSize, ButtonLook.Green, "no", "No", () =>
+        void No()
         {
             root.SetActive(false);
             settings().DoConfirmQuitNo();
-        });
+        }
+        ButtonViews.Labelled(panel, "no", new Vector2(560, 310), ChoiceSize, ButtonLook.Green, "no", "No", No);
+        root.Add(new BackAction(No));
         return (root, question);
     }
 }

@@ -8,6 +8,7 @@ using Tolvane.Platform.Text;
 using Tolvane.Platform.Tree;
 using Tolvane.Scoring;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;
 
@@ -17,10 +18,9 @@ public static class ScoreViews
 {
     private static readonly Vector2 RowSize = new(780, 78);
     private const float RowGap = 10;
-    private const float GroupGap = 22;
     private const float PanelWidth = 900;
-    private const float PanelHead = 150;
-    private const float PanelFoot = 160;
+    private const float PanelHead = 186;
+    private const float PanelFoot = 140;
     private const float Avatar = 62;
 
     /// <summary>The score board for the table on <paramref name="screen"/>; add it to a node to bring it to life.</summary>
@@ -36,6 +36,7 @@ public static class ScoreViews
             winnerAnimationPopup = banner.Root,
             winnerAnimationPanelText = banner.Title,
             winAniInfoText = banner.Info,
+            balanceTexts = [banner.Balance, panel.Balance],
             explosionEffect1 = banner.Trophy,
             explosionEffect2 = banner.Sparkle,
             scoreBoardPopup = panel.Root,
@@ -54,7 +55,7 @@ public static class ScoreViews
         return popup;
     }
 
-    private readonly record struct BannerParts(Node Root, Label Title, Label Info, Node Trophy, Node Sparkle);
+    private readonly record struct BannerParts(Node Root, Label Title, Label Info, Label Balance, Node Trophy, Node Sparkle);
 
     private static BannerParts ResultBanner(Node screen)
     {
@@ -62,13 +63,14 @@ public static class ScoreViews
         var ribbon = Views.Place(root, "ribbon", new Vector2(960, 500), new Vector2(1120, 330));
         SolidPanel(ribbon);
         ribbon.Add(new PopIn());
-        var title = Views.Text(Views.Centred(ribbon, "title", new Vector2(0, -20), new Vector2(1000, 130)), "", 104, Rgba.Gold, bold: true);
-        var info = Views.Text(Views.Centred(ribbon, "info", new Vector2(0, 90), new Vector2(1000, 70)), "", 40);
+        var title = InLanguage(Views.Text(Views.Centred(ribbon, "title", new Vector2(0, -40), new Vector2(1000, 120)), "", 100, Rgba.Gold, bold: true));
+        var info = InLanguage(Views.Text(Views.Centred(ribbon, "info", new Vector2(0, 52), new Vector2(1000, 64)), "", 38));
+        var balance = InLanguage(Views.Text(Views.Centred(ribbon, "balance", new Vector2(0, 114), new Vector2(1000, 56)), "", 34, bold: true));
         var trophy = Trophy(ribbon, new Vector2(0, -165));
         var sparkle = Views.Fill(ribbon, "sparkle");
         Burst(Views.Centred(sparkle, "left", new Vector2(-500, -120), Vector2.One));
         Burst(Views.Centred(sparkle, "right", new Vector2(500, -120), Vector2.One));
-        return new BannerParts(root, title, info, trophy, sparkle);
+        return new BannerParts(root, title, info, balance, trophy, sparkle);
     }
 
     /// <summary>The winner's emblem on the banner's top edge; coins burst out of it.</summary>
@@ -88,11 +90,11 @@ public static class ScoreViews
         emitter.Add(new CelebrationBurst());
     }
 
-    private readonly record struct PanelParts(Node Root, Node Podium, Node Others);
+    private readonly record struct PanelParts(Node Root, Node Podium, Node Others, Label Balance);
 
     private static PanelParts ScorePanel(Node screen, int seats, Func<GameSettings?> menu)
     {
-        float rowsHeight = seats * (RowSize.Y + RowGap) - RowGap + GroupGap;
+        float rowsHeight = seats * (RowSize.Y + RowGap) - RowGap;
         float height = PanelHead + rowsHeight + PanelFoot;
         var root = Dimmed(screen, "scoreBoard");
         var panel = Views.Place(root, "panel", new Vector2(960, 540), new Vector2(PanelWidth, height));
@@ -101,12 +103,14 @@ public static class ScoreViews
 
         float top = -height / 2;
         Views.Picture(Views.Centred(panel, "coin", new Vector2(-205, top + 72), new Vector2(58, 58)), ArtSprites.Coin());
-        Views.Text(Views.Centred(panel, "title", new Vector2(30, top + 72), new Vector2(420, 80)), "Score Board", 58, Rgba.Gold, bold: true);
-        Views.Picture(Views.Centred(panel, "rule", new Vector2(0, top + 124), new Vector2(PanelWidth - 140, 3)), ArtSprites.Rounded(Rgba.Gold.WithAlpha(0.55f), 1.5f));
+        var title = Views.Text(Views.Centred(panel, "title", new Vector2(30, top + 72), new Vector2(420, 80)), "Score Board", 58, Rgba.Gold, bold: true);
+        title.Node.Add(new LocalizedText { key = "score_board" });
+        var balance = InLanguage(Views.Text(Views.Centred(panel, "balance", new Vector2(0, top + 128), new Vector2(PanelWidth - 140, 48)), "", 32, bold: true));
+        Views.Picture(Views.Centred(panel, "rule", new Vector2(0, top + 164), new Vector2(PanelWidth - 140, 3)), ArtSprites.Rounded(Rgba.Gold.WithAlpha(0.55f), 1.5f));
 
         float twoRows = 2 * (RowSize.Y + RowGap);
         var podium = RowGroup(panel, "team1Player", top + PanelHead, twoRows);
-        var others = RowGroup(panel, "team2Player", top + PanelHead + twoRows - RowGap + GroupGap, rowsHeight - twoRows);
+        var others = RowGroup(panel, "team2Player", top + PanelHead + twoRows, rowsHeight - twoRows);
 
         float buttons = height - PanelFoot / 2 - 4;
         var size = new Vector2(300, 92);
@@ -114,7 +118,7 @@ public static class ScoreViews
             () => menu()?.NextRound(), fontSize: 38);
         ButtonViews.Labelled(panel, "menu", new Vector2(PanelWidth / 2 + 170, buttons), size, ButtonLook.Gold, "menu_main_menu", "Main Menu",
             () => menu()?.DoConfirmQuitYes(), fontSize: 38);
-        return new PanelParts(root, podium, others);
+        return new PanelParts(root, podium, others, balance);
     }
 
     private static Node RowGroup(Node panel, string name, float top, float height)
@@ -132,7 +136,7 @@ public static class ScoreViews
         var you = Views.Fill(row, "you");
         Views.Picture(you, ArtSprites.Rounded(new Rgba(245, 200, 90, 46), 18));
         float left = -RowSize.X / 2;
-        var place = Views.Text(Views.Centred(row, "place", new Vector2(left + 60, 0), new Vector2(96, 60)), "", 34, Rgba.Gold, bold: true);
+        var place = InLanguage(Views.Text(Views.Centred(row, "place", new Vector2(left + 60, 0), new Vector2(104, 60)), "", 30, Rgba.Gold, bold: true));
 
         var ring = Views.Centred(row, "ring", new Vector2(left + 160, 0), new Vector2(Avatar + 34, Avatar + 34));
         Views.Picture(ring, ArtSprites.TurnGlow(), new Rgba(255, 96, 80));
@@ -140,11 +144,18 @@ public static class ScoreViews
         Views.Picture(Views.Centred(row, "frame", new Vector2(left + 160, 0), new Vector2(Avatar + 10, Avatar + 10)), ArtSprites.SeatRing(), Rgba.Gold);
         var picture = Views.Picture(Views.Centred(row, "avatar", new Vector2(left + 160, 0), new Vector2(Avatar - 4, Avatar - 4)), null);
 
-        var name = Views.Text(Views.Centred(row, "name", new Vector2(left + 370, 0), new Vector2(320, 56)), "", 32, bold: true, align: TextAlign.Left);
+        var name = NameLabels.Ellipsized(Views.Text(Views.Centred(row, "name", new Vector2(left + 370, 0), new Vector2(320, 56)), "", 32, bold: true, align: TextAlign.Left));
         Views.Picture(Views.Centred(row, "coin", new Vector2(-RowSize.X / 2 + 580, 0), new Vector2(40, 40)), ArtSprites.Coin());
         var coins = Views.Text(Views.Centred(row, "coins", new Vector2(-RowSize.X / 2 + 700, 0), new Vector2(170, 56)), "", 34, bold: true, align: TextAlign.Left);
         row.Add(new ScoreBoardPlayer { image = picture, name = name, animatedRing = ring, coins = coins, place = place, youMarker = you });
         return row;
+    }
+
+    /// <summary>A label filled by code, drawn in the language's font and size.</summary>
+    private static Label InLanguage(Label label)
+    {
+        label.Node.Add(new LocalizedText());
+        return label;
     }
 
     /// <summary>The gold-framed panel picture over an opaque backing, so nothing of the table shows through.</summary>

@@ -4,6 +4,7 @@ using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Seats;
+using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;
 
@@ -17,7 +18,9 @@ public static class SeatViews
     private const float BotHandDistance = 230;
 
     /// <summary>The human sits near the left edge: the bubble leans right, its tail still over the avatar.</summary>
-    private const float HumanBubbleShift = 40;
+    /// <summary>The human's bubble stands clear of the hand, beside the avatar's column.</summary>
+    private static readonly Vector2 HumanBubbleShift = new(150, -200);
+    private static readonly Vector2 BotBubble = new(300, 96), HumanBubble = new(480, 124);
 
     /// <summary>A bot seat: ring, portrait, name plate with the card count, turn glow, a small hidden hand.</summary>
     public static Node CreateBotSeat()
@@ -30,7 +33,7 @@ public static class SeatViews
         hand.Add(new HorizontalLayout { Spacing = -92 });
         hand.Add(new OpacityGroup { Alpha = 0, BlocksInput = false });
         seat.Add(new HandPlacement { hand = hand, tableCentre = TableGeometry.Centre, distance = BotHandDistance });
-        var bubble = Bubble(seat, 0);
+        var bubble = Bubble(seat, new Vector2(0, -Avatar / 2 - BotBubble.Y / 2 - 8), BotBubble);
         seat.Add(new Bot
         {
             handNode = hand,
@@ -55,7 +58,7 @@ public static class SeatViews
         var layout = hand.Add(new HorizontalLayout { Spacing = -40 });
         hand.Add(new KeyGroup());
         var hiddenCardNode = Views.Place(screen, "hiddenCard", TableGeometry.HumanHiddenCard, CardViews.CardSize);
-        var bubble = Bubble(seat, HumanBubbleShift);
+        var bubble = Bubble(seat, HumanBubbleShift, HumanBubble);
         return seat.Add(new Player
         {
             handNode = hand,
@@ -80,7 +83,7 @@ public static class SeatViews
         var picture = Views.Picture(Views.Centred(seat, "avatar", Vector2.Zero, new Vector2(Avatar - 8)), null);
         var plate = Views.Centred(seat, "plate", new Vector2(0, Avatar / 2 + 26), new Vector2(190, 44));
         Views.Picture(plate, ArtSprites.NamePlate());
-        var name = Views.TextChild(plate, "", 24, Rgba.White, bold: true);
+        var name = NameLabels.Ellipsized(Views.Text(Views.Centred(plate, "name", Vector2.Zero, plate.Size - new Vector2(24, 4)), "", 24, Rgba.White, bold: true));
         return new PortraitParts(ring, picture, name, glow);
     }
 
@@ -93,13 +96,16 @@ public static class SeatViews
         return count;
     }
 
-    /// <summary>The speech bubble above the avatar, shifted sideways to stay on screen.</summary>
-    private static Node Bubble(Node seat, float shift)
+    /// <summary>The speech bubble over the seat.</summary>
+    private static Node Bubble(Node seat, Vector2 offset, Vector2 size)
     {
-        var bubble = Views.Centred(seat, "chat", new Vector2(shift, -Avatar - 10), new Vector2(300, 96));
+        var bubble = Views.Centred(seat, "chat", offset, size);
         Views.Picture(bubble, ArtSprites.SpeechBubble());
-        var text = Views.Centred(bubble, "text", new Vector2(0, -8), new Vector2(270, 60));
-        Views.Text(text, "", 24, new Rgba(30, 30, 30), bold: true).Shadow = false;
+        var text = Views.Centred(bubble, "text", new Vector2(0, -size.Y * 0.08f), size * new Vector2(0.9f, 0.64f));
+        var label = Views.Text(text, "", 24, new Rgba(30, 30, 30), bold: true);
+        label.Shadow = false;
+        label.Wrap = true;
+        text.Add(new LocalizedText());
         bubble.SetActive(false);
         return bubble;
     }

@@ -3,21 +3,20 @@ using Tolvane.Art.Interface;
 using Tolvane.Art;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
-using Tolvane.Seats;
 using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;
 
-/// <summary>The table's own buttons at the right edge, above the hand (show the bots' hands, pause), and the invitation
-/// to rate the game.</summary>
+/// <summary>The table's own button at the right edge, above the hand (pause), and the invitation to rate the game.
+/// The bots' hands stay hidden: a view of them would be a cheat with coins at stake.</summary>
 public static class TableControls
 {
     private const float ButtonSize = 84;
-    private static readonly Vector2 ShowHandsPlace = new(1840, 660);
     private static readonly Vector2 PausePlace = new(1840, 765);
     private static readonly Vector2 RatePanelSize = new(760, 470);
     private static readonly Vector2 RateButtonSize = new(280, 90);
@@ -25,22 +24,8 @@ public static class TableControls
     /// <summary>Builds the controls on <paramref name="screen"/> and hands the rating invitation to <paramref name="board"/>.</summary>
     public static void Create(Node screen, BoardManager board)
     {
-        ShowHandsButton(screen, board);
         PauseButton(screen, board);
         board.rateUsPopup = RatePopup(screen);
-    }
-
-    /// <summary>The eye offers to show the bots' hands; the crossed eye offers to hide them again.</summary>
-    private static void ShowHandsButton(Node screen, BoardManager board)
-    {
-        var icon = ButtonViews.Round(screen, "showHands", ShowHandsPlace, ButtonSize, ButtonLook.Dark, null, board.HideBotsCard);
-        icon.Node.Add(new StateIcon
-        {
-            icon = icon,
-            condition = () => board.Players.OfType<Bot>().Any(bot => bot.handNode.GetComponent<OpacityGroup>()?.Alpha > 0),
-            whenFalse = ArtSprites.Icon(UiIcon.Eye, Rgba.White),
-            whenTrue = ArtSprites.Icon(UiIcon.EyeOff, Rgba.White),
-        });
     }
 
     /// <summary>Pause while the table runs, play while it stands still, with a notice over the table.</summary>
@@ -79,6 +64,7 @@ public static class TableControls
             Close();
         }, UiIcon.Star);
         ButtonViews.Labelled(panel, "later", new Vector2(middle + 160, buttons), RateButtonSize, ButtonLook.Dark, "rate_later", "Later", Close);
+        root.Add(new BackAction(Close));
         root.SetActive(false);
         return root;
     }

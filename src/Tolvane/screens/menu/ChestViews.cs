@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tolvane.Platform.Input;
 using Tolvane.Art;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
@@ -23,7 +24,7 @@ public static class ChestViews
     {
         var chest = new MagicChest();
         var (root, panel) = MenuParts.Popup(screen, "chestWindow", PanelSize, "chest_title");
-        root.Add(new CloseOnBack { Close = chest.CloseWindow });
+        root.Add(new BackAction(chest.CloseWindow));
         var picture = Views.Picture(Views.Place(panel, "chest", new Vector2(320, 330), new Vector2(380, 380)), RewardSprites.Chest(false));
         picture.PreserveAspect = true;
         var burst = Views.Place(panel, "coinExplosion", new Vector2(320, 330), Vector2.One);

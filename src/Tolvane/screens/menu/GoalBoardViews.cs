@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tolvane.Platform.Input;
 using Tolvane.Art;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
@@ -22,7 +23,7 @@ public static class GoalBoardViews
     public static Node Build(Node screen, string name, AchievementInterface board, string titleKey, int rows, Sprite icon, float extraHeight = 0)
     {
         var (root, panel) = MenuParts.Popup(screen, name, new Vector2(1100, Top + rows * RowPitch + 30 + extraHeight), titleKey);
-        root.Add(new CloseOnBack { Close = board.OnClose });
+        root.Add(new BackAction(board.OnClose));
         var content = Views.Place(panel, "content", new Vector2(550, Top + rows * RowPitch / 2), new Vector2(RowSize.X, rows * RowPitch));
         board.AchievementBoard = root;
         board.Content = content;

@@ -27,7 +27,7 @@ public static class HowToPlayRules
         new("Katte and Hide",
             "Katte is played without a trump. In Hide, the first leader puts one card face down before play. The first time you " +
             "cannot follow suit, it is turned up and its suit becomes the Hakam for the rest of the round; jokers already in that " +
-            "trick lose their power."),
+            "trick lose their power. Whoever could not follow suit then must play a Hakam card if holding one."),
         new("Game Types",
             "Classic: everyone gets 13 cards. Challenge: the bots get 12 and you get 16. Pro: the bots get 11 and you get 19. " +
             "One or two decks seat 4 players, three decks 6 and four decks 8. Jokers can join with 2 to 4 decks."),
@@ -52,7 +52,7 @@ public static class HowToPlayRules
         new("कट्टे और हाइड",
             "कट्टे में कोई ट्रंप नहीं होता। हाइड में पहला हाथ शुरू करने वाला खेल से पहले एक पत्ता उल्टा छुपा देता है। जब पहली बार " +
             "आपके पास चले हुए रंग का पत्ता न हो, तब वह पत्ता खुलता है और उसका रंग बाकी राउंड के लिए हकम बन जाता है; उस हाथ में " +
-            "पड़े जोकर अपनी ताकत खो देते हैं।"),
+            "पड़े जोकर अपनी ताकत खो देते हैं। जिसके पास चले हुए रंग का पत्ता नहीं था, उसे तब हकम का पत्ता डालना होगा, अगर उसके पास हो।"),
         new("खेल के प्रकार",
             "क्लासिक: सबको 13 पत्ते। चैलेंज: बॉट्स को 12 और आपको 16। प्रो: बॉट्स को 11 और आपको 19। एक या दो गड्डियों में 4 " +
             "खिलाड़ी, तीन में 6 और चार में 8 खिलाड़ी खेलते हैं। जोकर 2 से 4 गड्डियों के साथ ही आते हैं।"),
@@ -78,7 +78,7 @@ public static class HowToPlayRules
         new("કટ્ટે અને હાઇડ",
             "કટ્ટેમાં કોઈ હુકમ હોતો નથી. હાઇડમાં પહેલો હાથ શરૂ કરનાર રમત પહેલાં એક પત્તું ઊંધું છુપાવે છે. પહેલી વાર તમારી પાસે " +
             "ચાલેલા રંગનું પત્તું ન હોય ત્યારે તે પત્તું ખૂલે છે અને તેનો રંગ બાકીના રાઉન્ડ માટે હુકમ બને છે; તે હાથમાં પડેલા જોકર " +
-            "પોતાની તાકાત ગુમાવે છે."),
+            "પોતાની તાકાત ગુમાવે છે. જેની પાસે ચાલેલા રંગનું પત્તું ન હતું, તેણે ત્યારે હુકમનું પત્તું નાખવું પડે, જો તેની પાસે હોય."),
         new("રમતના પ્રકાર",
             "ક્લાસિક: દરેકને 13 પત્તાં. ચેલેન્જ: બૉટ્સને 12 અને તમને 16. પ્રો: બૉટ્સને 11 અને તમને 19. એક કે બે ડેકમાં 4 ખેલાડી, " +
             "ત્રણમાં 6 અને ચારમાં 8 ખેલાડી રમે છે. જોકર ફક્ત 2 થી 4 ડેક સાથે આવે છે."),

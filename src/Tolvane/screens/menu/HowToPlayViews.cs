@@ -13,7 +13,8 @@ namespace Tolvane.Screens.Menu;
 public static class HowToPlayViews
 {
     private static readonly Vector2 PanelSize = new(1760, 980);
-    private static readonly Vector2 SectionSize = new(540, 366);
+    private static readonly Vector2 SectionSize = new(524, 360);
+    private const float Gap = 20;
     private const int Columns = 3;
 
     /// <summary>Builds the panel, hidden; showing its root opens it.</summary>
@@ -32,7 +33,7 @@ public static class HowToPlayViews
         title.Font = rules.Font;
         for (int i = 0; i < rules.Sections.Count; i++)
         {
-            var offset = new Vector2((i % Columns - 1) * (SectionSize.X + 22), -PanelSize.Y / 2 + 310 + i / Columns * (SectionSize.Y + 22));
+            var offset = new Vector2((i % Columns - 1) * (SectionSize.X + Gap), -PanelSize.Y / 2 + 300 + i / Columns * (SectionSize.Y + Gap));
             Section(page, "section" + i, offset, rules.Sections[i], rules.Font);
         }
         var keys = Views.Text(Views.Centred(page, "keys", new Vector2(0, PanelSize.Y / 2 - 58), new Vector2(PanelSize.X - 260, 76)), ComfortStrings.KeysLine(index), 22, PanelParts.Muted);

@@ -8,8 +8,8 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 
-/// <summary>The menu body that slides aside when a deck-option panel opens: the logo, the three game-type buttons,
-/// the two deck buttons, and the private-table and how-to-play buttons.</summary>
+/// <summary>The menu body that slides aside when a deck-option panel opens: the logo, the three game-type buttons with
+/// the line saying what they start, the two deck buttons, and the private-table and how-to-play buttons.</summary>
 public static class MenuContentViews
 {
     /// <summary>The body's width; the deck-option panels open in the room its slide leaves on the right.</summary>
@@ -41,7 +41,11 @@ public static class MenuContentViews
             MenuParts.TwoLines(node, title, line, 36, MenuParts.GoldInk, shift: 14);
         }
 
-        Heading(content, "decksHeading", 650, "menu_decks_trump");
+        var summary = Views.Text(Views.Place(content, "gameTypeSummary", new Vector2(960, 634), new Vector2(Width + 120, 38)), "", 24, PanelParts.Muted);
+        summary.Node.Add(new LocalizedText());
+        summary.Node.Add(new GameTypeSummary { label = summary });
+
+        Heading(content, "decksHeading", 682, "menu_decks_trump");
         DeckButton(content, "decksSmall", 0, "menu_decks_small", "menu_decks_small_seats", () => menu.OnDeckButtonClick(1));
         DeckButton(content, "decksLarge", 1, "menu_decks_large", "menu_decks_large_seats", () => menu.OnDeckButtonClick(2));
 
@@ -59,7 +63,7 @@ public static class MenuContentViews
     private static void DeckButton(Node content, string name, int column, string title, string line, Action open)
     {
         const float w = (Width - 24) / 2;
-        var node = Views.Place(content, name, new Vector2(Left + w / 2 + column * (w + 24), 770), new Vector2(w, 150));
+        var node = Views.Place(content, name, new Vector2(Left + w / 2 + column * (w + 24), 790), new Vector2(w, 136));
         MenuParts.Tile(node, ButtonLook.Green, open, 24);
         MenuParts.TwoLines(node, title, line, 36, Rgba.White, shift: 6);
     }

@@ -27,7 +27,7 @@ public static class MenuParts
     {
         var size = node.Size;
         PanelParts.Caption(Views.Centred(node, "title", new Vector2(0, shift - size.Y * 0.08f), new Vector2(size.X - 36, size.Y * 0.34f)), titleKey, titleSize, ink, bold: true);
-        PanelParts.Caption(Views.Centred(node, "line", new Vector2(0, shift + size.Y * 0.17f), new Vector2(size.X - 52, size.Y * 0.18f)), lineKey, titleSize * 0.6f, ink.WithAlpha(0.9f));
+        PanelParts.Caption(Views.Centred(node, "line", new Vector2(0, shift + size.Y * 0.2f), new Vector2(size.X - 72, size.Y * 0.24f)), lineKey, titleSize * 0.6f, ink.WithAlpha(0.9f));
     }
 
     /// <summary>An on/off switch.</summary>

@@ -3,6 +3,7 @@ using Tolvane.Art.Interface;
 using Tolvane.Art;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Text;
 using Tolvane.Platform.Tree;
 using Tolvane.Ui;
@@ -23,9 +24,12 @@ public static class PanelParts
         return label;
     }
 
-    /// <summary>The round close button in the panel's top-right corner.</summary>
-    public static void CloseButton(Node panel, Action onClick) =>
+    /// <summary>The round close button in the panel's top-right corner; the back key does the same while the panel shows.</summary>
+    public static void CloseButton(Node panel, Action onClick)
+    {
         ButtonViews.Round(panel, "close", new Vector2(panel.Size.X - 58, 58), 72, ButtonLook.Red, ArtSprites.Icon(UiIcon.Close, Rgba.White), onClick);
+        panel.Add(new BackAction(onClick));
+    }
 
     /// <summary>A rounded button; its disabled look is the chosen (green) one.</summary>
     public static Button TextButton(Node parent, string name, Vector2 offset, Vector2 size, ButtonLook look, Action onClick)

@@ -28,7 +28,7 @@ public static class ProfileViews
         PanelParts.CloseButton(panel, () => panelRoot.SetActive(false));
 
         var bigAvatar = Portrait(panel, "avatar", new Vector2(-370, -150), 250);
-        var nameText = Views.Text(Views.Centred(panel, "name", new Vector2(-370, 30), new Vector2(420, 64)), "", 42, bold: true);
+        var nameText = NameLabels.Ellipsized(Views.Text(Views.Centred(panel, "name", new Vector2(-370, 30), new Vector2(420, 64)), "", 42, bold: true));
         NameButton(nameText.Node, "editName", "profile_edit_name", ButtonLook.Blue, () => profile.OnClickNameEdit());
         var nameInput = NameInput(panel, new Vector2(-370, 30));
         nameInput.Submitted += _ => profile.EditName();
@@ -128,7 +128,7 @@ public static class ProfileViews
         Views.Picture(chip, ArtSprites.Rounded(PanelParts.Plate, 54));
         Views.Clickable(chip, open);
         var avatar = Portrait(chip, "avatar", new Vector2(-126, 0), 96);
-        var name = Views.Text(Views.Centred(chip, "name", new Vector2(52, 0), new Vector2(230, 60)), "", 34, bold: true, align: TextAlign.Left);
+        var name = NameLabels.Ellipsized(Views.Text(Views.Centred(chip, "name", new Vector2(52, 0), new Vector2(220, 60)), "", 34, bold: true, align: TextAlign.Left));
         return (chip, avatar, name);
     }
 

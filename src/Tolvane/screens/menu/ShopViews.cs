@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tolvane.Platform.Input;
 using Tolvane.Art;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
@@ -53,10 +54,8 @@ public static class ShopViews
         Tabs(panel, lists, shop);
         var popup = ShopPurchaseViews.Build(screen, shop, profile.updateCoins);
         shop.BuyItemPopup = popup;
-        root.Add(new BackKeyCloser
-        {
-            panels = [(() => popup.ActiveSelf, () => popup.SetActive(false)), (() => root.ActiveSelf, () => root.SetActive(false))],
-        });
+        root.Add(new BackAction(() => root.SetActive(false)));
+        popup.Add(new BackAction(() => popup.SetActive(false)));
         screen.AddChild("shopControllers").Add(shop);
         return new Parts(root, shop);
     }

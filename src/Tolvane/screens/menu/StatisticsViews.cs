@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tolvane.Platform.Input;
 using Tolvane.Art;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
@@ -19,7 +20,7 @@ public static class StatisticsViews
     public static Node Build(Node screen)
     {
         var (root, panel) = MenuParts.Popup(screen, "statistics", PanelSize, "stats_title");
-        root.Add(new CloseOnBack { Close = () => root.SetActive(false) });
+        root.Add(new BackAction(() => root.SetActive(false)));
         var view = new StatisticsPanel
         {
             played = Total(panel, "played", 0, "stats_played"),

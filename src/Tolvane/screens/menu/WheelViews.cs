@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tolvane.Platform.Input;
 using Tolvane.Art;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
@@ -24,7 +25,7 @@ public static class WheelViews
     {
         var wheel = new FortuneWheelManager { rewardAmout = [.. Amounts] };
         var (root, panel) = MenuParts.Popup(screen, "wheelPanel", PanelSize, "wheel_title");
-        root.Add(new CloseOnBack { Close = () => wheel.ShowWheel(false) });
+        root.Add(new BackAction(() => wheel.ShowWheel(false)));
         panel.Find("close")!.GetComponent<Button>()!.Click += () => wheel.ShowWheel(false);
 
         var circle = Views.Place(panel, "circle", WheelCentre, new Vector2(WheelSize));

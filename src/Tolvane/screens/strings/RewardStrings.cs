@@ -34,8 +34,8 @@ public static class RewardStrings
         new("goal_welcome_text", "Play 3 games today", "आज 3 खेल खेलें", "આજે 3 રમતો રમો"),
         new("goal_spinner", "Lucky Spin", "भाग्यशाली स्पिन", "નસીબદાર સ્પિન"),
         new("goal_spinner_text", "Spin the fortune wheel", "भाग्य चक्र घुमाएँ", "નસીબનું ચક્ર ફેરવો"),
-        new("goal_dailyVideo", "Video Time", "वीडियो का समय", "વીડિયોનો સમય"),
-        new("goal_dailyVideo_text", "Watch 2 videos today", "आज 2 वीडियो देखें", "આજે 2 વીડિયો જુઓ"),
+        new("goal_dailyvideo", "Video Time", "वीडियो का समय", "વીડિયોનો સમય"),
+        new("goal_dailyvideo_text", "Watch 2 videos today", "आज 2 वीडियो देखें", "આજે 2 વીડિયો જુઓ"),
 
         new("chest_title", "Magic Chest", "जादुई संदूक", "જાદુઈ પેટી"),
         new("chest_filling", "The chest is filling up. Collect it when the timer ends!", "संदूक भर रहा है। टाइमर खत्म होने पर इसे लें!", "પેટી ભરાઈ રહી છે. ટાઈમર પૂરું થાય ત્યારે તેને લો!"),

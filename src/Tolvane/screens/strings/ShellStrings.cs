@@ -12,8 +12,6 @@ public static class ShellStrings
         new("menu_resume", "Resume", "खेल जारी रखें", "રમત ચાલુ રાખો"),
         new("menu_next_round", "Next Round", "अगला राउंड", "આગલો રાઉન્ડ"),
         new("menu_sound", "Sound", "आवाज़", "અવાજ"),
-        new("menu_show_cards", "Show Bots' Cards", "बॉट्स के पत्ते दिखाएँ", "બૉટ્સનાં પત્તાં બતાવો"),
-        new("menu_hide_cards", "Hide Bots' Cards", "बॉट्स के पत्ते छिपाएँ", "બૉટ્સનાં પત્તાં છુપાવો"),
         new("menu_main_menu", "Main Menu", "मुख्य मेन्यू", "મુખ્ય મેનૂ"),
         new("quit_title", "Leave the Table?", "टेबल छोड़ें?", "ટેબલ છોડવું છે?"),
         new("coins_short_title", "Not Enough Coins", "सिक्के कम हैं", "સિક્કા ઓછા છે"),

@@ -20,5 +20,6 @@ public static class StringTable
         .. RewardStrings.Entries,
         .. ServiceStrings.Entries,
         .. StorageStrings.Entries,
+        .. ClarityStrings.Entries,
     ];
 }

@@ -7,7 +7,7 @@ public static class TableStrings
 {
     public static readonly LocalizationData[] Entries =
     [
-        new("table_hakam", "HAKAM", "हुकुम", "હુકમ"),
+        new("table_hakam", "HAKAM", "हकम", "હુકમ"),
         new("table_paused", "Paused", "रुका हुआ", "થોભાવેલું"),
     ];
 }

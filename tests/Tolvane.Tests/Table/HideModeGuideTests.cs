@@ -1,0 +1,55 @@
+using Tolvane.Cards;
+using Tolvane.Platform.Elements;
+using Tolvane.Progress;
+using Tolvane.Seats;
+using Tolvane.Table;
+
+namespace Tolvane.Tests.Table;
+
+/// <summary>Hide mode explained at the table: the prompt while the human must hide, the "Hakam" plate while a card is hidden.</summary>
+public sealed class HideModeGuideTests
+{
+    [Fact]
+    public void The_Hakam_plate_shows_from_the_hiding_until_the_card_is_turned_up()
+    {
+        using var table = TestTable.Open(mode: GameMode.Hide);
+        Autoplay.Enabled = true;
+        bool hidden = false, revealed = false;
+        RoundEvents.Hidden += (_, _) => hidden = true;
+        RoundEvents.Revealed += (_, _) => revealed = true;
+        var plate = table.Host.Screens.CurrentRoot!.Find("hiddenCardTag")!;
+        Assert.False(plate.ActiveSelf);
+        Assert.True(table.Host.RunFastUntil(() => hidden, maxSeconds: 120));
+        Assert.Equal("Hakam", plate.GetComponentInChildren<Label>()!.Text);
+        bool shownUntilRevealed = true;
+        Assert.True(table.Host.RunFastUntil(() =>
+        {
+            if (!revealed) shownUntilRevealed &= plate.ActiveSelf;
+            return revealed;
+        }, maxSeconds: 3600));
+        Assert.True(shownUntilRevealed);
+        Assert.False(plate.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_human_who_must_hide_is_told_so_until_a_card_is_hidden()
+    {
+        for (int seed = 1; seed < 40; seed++)
+        {
+            using var table = TestTable.Open(mode: GameMode.Hide, seed: seed, decks: 1);
+            UserPrefs.Language = nameof(Language.Gujarati);
+            table.RunUntilDealt();
+            table.Host.RunFor(0.3);
+            if (!table.Human.hideCard) continue;
+            var bubble = table.Human.chatBox!;
+            Assert.Equal((true, "છુપાવવા માટે એક પત્તું પસંદ કરો: તેનો રંગ હુકમ બનશે"), (bubble.ActiveSelf, bubble.GetComponentInChildren<Label>()!.Text));
+            table.Host.RunFor(5);
+            Assert.True(bubble.ActiveSelf);
+            table.Host.Click(table.Human.handCards[0].Node);
+            table.Host.RunFor(0.2);
+            Assert.False(bubble.ActiveSelf);
+            return;
+        }
+        Assert.Fail("no seed gave the human the ace of spades");
+    }
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Tolvane.Cards;
+using Tolvane.Seats;
+using Tolvane.Table;
+using Tolvane.Ui;
+
+namespace Tolvane.Tests.Table;
+
+/// <summary>Demo and pacing: a press during the deal puts every card in its place at once; on autoplay the next round
+/// follows the score board by itself.</summary>
+public sealed class PacingTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_or_key_during_the_deal_completes_it_at_once(bool key)
+    {
+        using var table = TestTable.Open(decks: 4);
+        bool dealt = false;
+        Dealer.OnCardDealt += () => dealt = true;
+        Assert.True(table.Host.RunFastUntil(() => Dealer.instance!.dealing, maxSeconds: 30));
+        if (key) table.Host.Input.NoteKeyPress();
+        else table.Host.Click(new Vector2(960, 400));
+        table.Host.RunFor(0.5);
+        Assert.True(dealt);
+        Assert.All(table.Board.Players, seat => Assert.True(seat.CardCount >= Dealer.CardsPerSeat(BoardManager.gameType)));
+    }
+
+    [Fact]
+    public void Without_a_press_the_deal_keeps_its_pace()
+    {
+        using var table = TestTable.Open(decks: 4);
+        bool dealt = false;
+        Dealer.OnCardDealt += () => dealt = true;
+        Assert.True(table.Host.RunFastUntil(() => Dealer.instance!.dealing, maxSeconds: 30));
+        table.Host.RunFor(2);
+        Assert.False(dealt);
+    }
+
+    /// <summary>The round is played on autoplay; the switch is then left on, or turned off before the score board's wait.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_autoplay_the_next_round_starts_after_the_score_board(bool stillOnAutoplay)
+    {
+        using var table = TestTable.Open();
+        Autoplay.Enabled = true;
+        bool ended = false;
+        RoundEvents.Ended += () => ended = true;
+        var first = table.Board;
+        Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
+        Autoplay.Enabled = stillOnAutoplay;
+        table.Host.RunFor(4.5 + DemoNextRound.ScoreBoardSeconds + SceneController.CoverSeconds + SceneController.TableSettleSeconds);
+        Assert.Equal(stillOnAutoplay, BoardManager.instance != first);
+    }
+}
