@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Tolvane.App;
 using Tolvane.Progress;
 using Tolvane.Table;
 

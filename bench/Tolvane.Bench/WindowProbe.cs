@@ -2,6 +2,7 @@ using Raylib_cs;
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Tolvane.App;
 using Tolvane.Art;
 using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Elements;

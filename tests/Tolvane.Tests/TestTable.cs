@@ -1,3 +1,4 @@
+using Tolvane.App;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;

@@ -2,16 +2,18 @@ using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
-using Tolvane.Seats;
 
 namespace Tolvane.Cards;
 
-/// <summary>A card on screen: shows its value's face or the current back, and hands taps to the human seat.</summary>
+/// <summary>A card on screen: shows its value's face or the current back, and raises <see cref="Clicked"/> when tapped.</summary>
 public sealed class Card : Component
 {
     public Image cardImage = null!;
     public CardValue CV = null!;
     public bool isFaceUp;
+
+    /// <summary>Raised when the card's button is clicked or pressed.</summary>
+    public event Action<Card>? Clicked;
 
     public Button Button => Node.GetComponent<Button>()!;
 
@@ -33,7 +35,7 @@ public sealed class Card : Component
     public void OnCardClick()
     {
         Log.Write("User Clicked Card");
-        Player.instance?.OnCardClick(this);
+        Clicked?.Invoke(this);
     }
 
     public bool isAce() => CV.Rank == 14;

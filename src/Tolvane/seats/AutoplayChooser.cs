@@ -4,36 +4,36 @@ using Tolvane.Table;
 
 namespace Tolvane.Seats;
 
-/// <summary>Picks the human seat's taps for the autoplay: the bots' choice when it is enabled, otherwise an
-/// enabled card; a position met before in the round gets the next enabled card, so play never loops.</summary>
+/// <summary>Picks the human seat's taps for the autoplay: the bots' choice when it is legal, otherwise an
+/// legal card; a position met before in the round gets the next legal card, so play never loops.</summary>
 public sealed class AutoplayChooser(Player seat)
 {
     private readonly BotPolicy policy = new(seat);
 
-    /// <summary>Position met on a turn → the index, among the enabled cards in hand order, tapped there last.</summary>
+    /// <summary>Position met on a turn → the index, among the legal cards in hand order, tapped there last.</summary>
     private readonly Dictionary<string, int> tapped = [];
 
     public Card? ChooseTurnCard()
     {
-        var enabled = seat.handCards.FindAll(card => card.IsEnabled);
-        if (enabled.Count == 0) return null;
+        var legal = seat.TurnPlayable();
+        if (legal.Count == 0) return null;
         string position = AutoplayPosition.Describe(BoardManager.instance!, BotHelper.instance!);
         int pick;
         if (tapped.TryGetValue(position, out int before))
         {
-            pick = (before + 1) % enabled.Count;
+            pick = (before + 1) % legal.Count;
             if (pick != before) Autoplay.CyclesBroken++;
         }
-        else pick = PolicyPick(enabled);
+        else pick = PolicyPick(legal);
         tapped[position] = pick;
-        return enabled[pick];
+        return legal[pick];
     }
 
-    /// <summary>The bots' choice when it is enabled, otherwise the first enabled card.</summary>
-    private int PolicyPick(List<Card> enabled)
+    /// <summary>The bots' choice when it is legal, otherwise the first legal card.</summary>
+    private int PolicyPick(List<Card> legal)
     {
         var choice = policy.ChooseCard() ?? policy.FallbackCard();
-        return choice == null ? 0 : Math.Max(0, enabled.IndexOf(choice));
+        return choice == null ? 0 : Math.Max(0, legal.IndexOf(choice));
     }
 
     /// <summary>Any card of the face-down hand.</summary>

@@ -1,5 +1,6 @@
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
+using Tolvane.Rules;
 using Tolvane.Table;
 
 namespace Tolvane.Seats;
@@ -21,14 +22,16 @@ public sealed class BotPolicy(Seat seat)
         return LastTurn();
     }
 
-    /// <summary>A card to play when the rule found none: the lowest of the led suit, else the top of the
-    /// shortest suit held, else any card.</summary>
+    /// <summary>A legal card to play when the rule found none: the lowest of the led suit, else the top of the
+    /// shortest suit held, else the first legal card.</summary>
     public Card? FallbackCard()
     {
+        var legal = seat.PlayableCards();
+        List<Card> LegalOf(int suit) => seat.CardsOf(suit).Where(legal.Contains).ToList();
         var trick = Board.currentTrick;
-        if (trick.Count > 0 && seat.CardsOf(trick[0].CV.Suit) is { Count: > 0 } led) return led[0];
-        var shortest = Enumerable.Range(1, 4).Select(seat.CardsOf).Where(cards => cards.Count > 0).MinBy(cards => cards.Count);
-        return shortest?[^1] ?? seat.HeldCards.FirstOrDefault();
+        if (trick.Count > 0 && LegalOf(trick[0].CV.Suit) is { Count: > 0 } led) return led[0];
+        var shortest = Enumerable.Range(1, 4).Select(LegalOf).Where(cards => cards.Count > 0).MinBy(cards => cards.Count);
+        return shortest?[^1] ?? legal.FirstOrDefault();
     }
 
     public Card? FirstTurn()
@@ -61,7 +64,7 @@ public sealed class BotPolicy(Seat seat)
             return GetMaxCardOf(led);
         }
         Log.Write("Koe Kape che etale tena thi nanu card");
-        return GetMinCardThan(best.CV.Suit == led ? best.CV : HighestOfLedSuitInTrick());
+        return GetMinCardThan(best.CV.Suit == led ? best.CV : TrickRules.PrankoPicker(Board.currentTrick).CV);
     }
 
     public Card? LastTurn()
@@ -78,15 +81,6 @@ public sealed class BotPolicy(Seat seat)
         seat.addInfo(led);
         Log.Write(" Khali Karwanu bhare panu nakho ");
         return GetMaxCardOf(GetMinCardWithDarsekSuit());
-    }
-
-    private static CardValue HighestOfLedSuitInTrick()
-    {
-        var trick = Board.currentTrick;
-        var best = trick[0].CV;
-        foreach (var move in trick)
-            if (move.CV.Suit == best.Suit && move.CV.Rank >= best.Rank) best = move.CV;
-        return best;
     }
 
     // ---------- queries ----------

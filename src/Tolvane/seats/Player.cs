@@ -69,6 +69,7 @@ public sealed class Player : Seat
     private void AddToHand(CardValue cv, bool faceUp)
     {
         var card = CreateCardView(cv, faceUp);
+        card.Clicked += OnCardClick;
         card.SetEnabled(true);
         handCards.Add(card);
     }
@@ -114,64 +115,54 @@ public sealed class Player : Seat
     public IEnumerator Play()
     {
         yield return Wait.Until(() => isPlayed);
-        enableCards(true);
+        enableCards();
     }
 
-    /// <summary>Decides which cards may be tapped as the turn begins.</summary>
+    /// <summary>Decides which cards may be tapped as the turn begins: void in the led suit, the seat is noted as
+    /// lacking it and, before any Hakam is known, turns the hidden card up (Hide) or is told to break suit (Katte).</summary>
     public void ChangeCardState()
     {
         var board = BoardManager.instance!;
-        if (board.currentTrick.Count == 0)
+        hakamDuty = 0;
+        var trick = board.currentTrick;
+        int led = trick.Count > 0 ? trick[0].CV.Suit : 0;
+        if (trick.Count > 0 && led != 0 && hasThisSuitCard(led))
         {
-            enableCards(false);
+            ShowPlayable();
             return;
         }
-        int led = board.currentTrick[0].CV.Suit;
-        if (led == 0)
+        if (trick.Count > 0 && led != 0)
         {
-            enableCards(true);
-            return;
+            addInfo(led);
+            if (board.Hakam == 0 && BoardManager.gameMode == GameMode.Hide)
+            {
+                board.OpenHiddenCard();
+                hakamDuty = board.Hakam;
+            }
+            else if (board.Hakam == 0) ShowChatBox(PrankoMessage);
         }
-        if (EnableOnly(led)) return;
-        addInfo(led);
-        enableCards(true);
-        if (board.Hakam != 0) return;
-        if (BoardManager.gameMode == GameMode.Hide)
-        {
-            board.OpenHiddenCard();
-            enableOnlyThis(board.Hakam);
-        }
-        else ShowChatBox(PrankoMessage);
-    }
-
-    /// <summary>Every non-joker enabled, the jokers too when asked (or when nothing else is left); the ace of spades is looked for 0.8 s later.</summary>
-    public void enableCards(bool enableJoker)
-    {
-        bool nonJoker = false;
-        foreach (var card in handCards)
-        {
-            bool joker = card.isJoker();
-            nonJoker |= !joker;
-            card.SetEnabled(!joker || enableJoker);
-        }
-        if (!nonJoker) handCards.ForEach(card => card.SetEnabled(true));
+        ShowPlayable();
         Invoke(nameof(getBlackAce), BlackAceDelaySeconds, getBlackAce);
     }
 
-    public void disableCards() => handCards.ForEach(card => card.SetEnabled(false));
+    /// <summary>The Hakam suit this turn must play when held: set on the turn that turned the Hakam up.</summary>
+    private int hakamDuty;
 
-    public void enableOnlyThis(int suit)
+    /// <summary>The cards this turn may play.</summary>
+    public List<Card> TurnPlayable() => PlayableCards(hakamDuty);
+
+    /// <summary>Enables exactly the cards that may be played on the trick in progress.</summary>
+    private void ShowPlayable()
     {
-        if (!EnableOnly(suit)) enableCards(true);
+        var playable = TurnPlayable();
+        foreach (var card in handCards) card.SetEnabled(playable.Contains(card));
     }
 
-    /// <summary>Enables the cards of the suit and the jokers, nothing else; true when a card of the suit is held.</summary>
-    private bool EnableOnly(int suit)
+    /// <summary>Every card enabled, as between turns; the ace of spades is looked for 0.8 s later.</summary>
+    public void enableCards()
     {
-        disableCards();
-        foreach (var card in handCards)
-            if (card.isJoker() || card.CV.Suit == suit) card.SetEnabled(true);
-        return hasThisSuitCard(suit);
+        handCards.ForEach(card => card.SetEnabled(true));
+        Invoke(nameof(getBlackAce), BlackAceDelaySeconds, getBlackAce);
     }
 
     /// <summary>In the first trick the ace of spades plays itself.</summary>

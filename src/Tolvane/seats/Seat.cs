@@ -4,6 +4,7 @@ using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Rules;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -47,6 +48,14 @@ public abstract class Seat : Component
     public bool hasThisSuitCard(int suit) => CardsOf(suit).Count > 0;
 
     public int CardCount => HeldCards.Count();
+
+    /// <summary>The held cards that may be played on the trick in progress, in hand order.</summary>
+    public List<Card> PlayableCards(int hakamDuty = 0)
+    {
+        var held = HeldCards.ToList();
+        var legal = TrickRules.LegalCards(held.ConvertAll(card => card.CV), BoardManager.instance!.currentTrick, hakamDuty);
+        return held.FindAll(card => legal.Exists(cv => ReferenceEquals(cv, card.CV)));
+    }
 
     public bool isMyTurn() => BoardManager.instance?.currentTurn == playerId;
 

@@ -2,6 +2,7 @@ using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Rules;
 using Tolvane.Seats;
 
 namespace Tolvane.Table;

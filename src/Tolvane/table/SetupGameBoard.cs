@@ -43,7 +43,16 @@ public sealed class SetupGameBoard : Component
         yield return Wait.Seconds(0.5f);
         SoundManager.instance?.Play((int)Sound.ChipCollect);
         yield return AnimationManager.instance!.CollectBootAmount();
+        TakeStakes();
         ChooseFirstDealer();
+    }
+
+    /// <summary>The human pays the stake once; the pot shows every seat's stake.</summary>
+    public static void TakeStakes()
+    {
+        int bet = BoardManager.betAmount;
+        UserPrefs.Coins = UserPrefs.Coins - bet;
+        if (BoardManager.instance?.betCoins is Label pot) pot.Text = ((long)bet * Dealer.noOfPlayer).ToString();
     }
 
     public void ShowTableInfoText()

@@ -103,15 +103,13 @@ public sealed class AnimationManager : Component
         yield return ScaleAnimation(target, to, animTime, delay);
     }
 
-    /// <summary>Every seat's stake flies into the pot together; the human pays once; the pot shows the total.</summary>
+    /// <summary>Every seat's stake chip flies into the pot together.</summary>
     public IEnumerator CollectBootAmount()
     {
         int n = Dealer.noOfPlayer, bet = BoardManager.betAmount;
         for (int i = 0; i < n - 1; i++) StartRoutine(ShowBootCollectAnimation(i, bet));
         yield return ShowBootCollectAnimation(n - 1, bet);
         yield return Wait.EndOfFrame;
-        UserPrefs.Coins = UserPrefs.Coins - bet;
-        if (BoardManager.instance?.betCoins is Label pot) pot.Text = ((long)bet * n).ToString();
     }
 
     public IEnumerator ShowBootCollectAnimation(int i, int coins)

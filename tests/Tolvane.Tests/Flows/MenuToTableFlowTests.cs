@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tolvane.App;
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;

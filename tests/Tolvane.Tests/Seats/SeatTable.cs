@@ -3,6 +3,7 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Progress;
 using Tolvane.Seats;
+using Tolvane.Rules;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Seats;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tolvane.App;
 using Tolvane.Progress;
 using Tolvane.Table;
 

@@ -1,4 +1,5 @@
 using Tolvane.Cards;
+using Tolvane.Rules;
 using Tolvane.Table;
 using Tolvane.Tests.Seats;
 

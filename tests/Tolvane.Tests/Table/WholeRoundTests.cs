@@ -1,5 +1,6 @@
 using Tolvane.Cards;
 using Tolvane.Progress;
+using Tolvane.Rules;
 using Tolvane.Scoring;
 using Tolvane.Seats;
 using Tolvane.Table;
@@ -94,15 +95,14 @@ public class WholeRoundTests
             if (seen.Count != dealt.Count) Faults.Add($"{seen.Count} cards are placed but {dealt.Count} were dealt, when {when}");
         }
 
-        /// <summary>A seat follows the led suit when it can; a joker may always be played.</summary>
+        /// <summary>Every card played is one the legality function allows from the hand it was played from.</summary>
         private void CheckLegal(int seat, CardValue card)
         {
             var trick = table.Board.currentTrick;
-            if (trick.Count < 2) return;
-            int led = trick[0].CV.Suit;
-            if (led <= 0 || card.isJoker() || card.Suit == led) return;
-            var hand = table.Board.SeatAt(seat).HeldCards.Select(c => c.CV).Where(cv => !ReferenceEquals(cv, card));
-            if (hand.Any(cv => cv.Suit == led)) Faults.Add($"seat {seat} played {card} on a {led} lead while holding that suit");
+            var before = trick.Take(trick.Count - 1).ToList();
+            var hand = table.Board.SeatAt(seat).HeldCards.Select(c => c.CV).ToList();
+            if (!TrickRules.LegalCards(hand, before).Exists(cv => ReferenceEquals(cv, card)))
+                Faults.Add($"seat {seat} played {card} on {string.Join(" ", before)} from {string.Join(" ", hand)}");
         }
     }
 }

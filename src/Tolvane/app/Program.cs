@@ -11,7 +11,7 @@ using Tolvane.Sounds;
 using Tolvane.Table;
 using Tolvane.Ui;
 
-namespace Tolvane;
+namespace Tolvane.App;
 
 public static class Program
 {

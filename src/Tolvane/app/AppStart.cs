@@ -3,6 +3,7 @@ using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Loop;
 using Tolvane.Profile;
+using Tolvane.Screens;
 using Tolvane.Screens.App;
 using Tolvane.Screens.Game;
 using Tolvane.Screens.Strings;
@@ -10,7 +11,7 @@ using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
 
-namespace Tolvane.Screens;
+namespace Tolvane.App;
 
 /// <summary>Sets up a run of the app on a host: the objects that live for the whole run and the two screens.</summary>
 public static class AppStart

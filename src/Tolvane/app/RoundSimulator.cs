@@ -6,8 +6,9 @@ using Tolvane.Progress;
 using Tolvane.Scoring;
 using Tolvane.Screens;
 using Tolvane.Seats;
+using Tolvane.Table;
 
-namespace Tolvane.Table;
+namespace Tolvane.App;
 
 /// <summary>Plays whole rounds headless, as fast as the waits allow, with the human seat on autoplay.</summary>
 public sealed class RoundSimulator(SimulationSettings settings, Action<string>? record = null)

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tolvane.Progress;
 
-namespace Tolvane;
+namespace Tolvane.App;
 
 /// <summary>The command line: how to open the game, or which rounds to run headless.</summary>
 public sealed record AppOptions

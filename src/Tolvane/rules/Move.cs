@@ -1,6 +1,6 @@
 using Tolvane.Cards;
 
-namespace Tolvane.Table;
+namespace Tolvane.Rules;
 
 /// <summary>One card played into a trick, by seat.</summary>
 public sealed class Move(CardValue cv, int pID)
