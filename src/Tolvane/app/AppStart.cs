@@ -36,6 +36,12 @@ public static class AppStart
         host.Screens.Register(MainMenuScreen.Name, MainMenuScreen.Build);
     }
 
+    /// <summary>The assemblies whose class-level values make up a run's state.</summary>
+    public static IReadOnlyList<System.Reflection.Assembly> StateAssemblies { get; } = [typeof(AppStart).Assembly, typeof(ClassState).Assembly];
+
+    /// <summary>Puts every class-level value of the game and the runtime back to its start-of-run value.</summary>
+    public static void ResetState() => ClassState.ResetAll([.. StateAssemblies]);
+
     private static List<Sprite?> Pictures(int count, Func<int, Sprite> picture) => [.. Enumerable.Range(0, count).Select(picture)];
 
     /// <summary>Writes a table configuration the way a game button of the menu does.</summary>

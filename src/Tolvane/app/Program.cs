@@ -17,6 +17,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        AppStart.ResetState();
         AppOptions options;
         try { options = AppOptions.Parse(args); }
         catch (FormatException ex)

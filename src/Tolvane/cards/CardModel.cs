@@ -1,4 +1,5 @@
 using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
 namespace Tolvane.Cards;
@@ -7,6 +8,8 @@ namespace Tolvane.Cards;
 public sealed class CardModel : Component
 {
     public static CardModel? instance;
+
+    [ResetsClassState] private static void ResetClassState() => instance = null;
 
     public List<Sprite?> cardFaces = [];
     public Sprite? cardBack;

@@ -1,4 +1,5 @@
 using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
 namespace Tolvane.Cards;
@@ -16,6 +17,13 @@ public sealed class CardSpriteHolder : Component
 
     /// <summary>The chosen table background.</summary>
     public static int background;
+
+    [ResetsClassState]
+    private static void ResetClassState()
+    {
+        instance = null;
+        (cardFace, cardBack, background) = (0, 0, 0);
+    }
 
     /// <summary>Seven face sets of 53 pictures each, in face-index order.</summary>
     public List<IReadOnlyList<Sprite?>> faceSets = [];

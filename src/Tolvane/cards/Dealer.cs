@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -110,8 +111,10 @@ public sealed class Dealer : Component
         return view;
     }
 
+    [ResetsClassState]
     internal static void ResetSettings()
     {
+        instance = null;
         OnCardDealt = null;
         deckCount = 1;
         hasJoker = false;

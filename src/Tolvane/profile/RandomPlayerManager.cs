@@ -15,6 +15,13 @@ public sealed class RandomPlayerManager : Component
     /// <summary>For each bot slot, the avatar index it wears.</summary>
     public static List<int> dp = [];
 
+    [ResetsClassState]
+    private static void ResetClassState()
+    {
+        playerNames = [];
+        dp = [];
+    }
+
     protected override void Start() => Deal();
 
     /// <summary>Draws distinct portraits (indices 4 and up) for the N − 1 bot slots.</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -181,5 +182,10 @@ public sealed class ScoreBoard : Component
 
     private static void PlaySound(Sound sound) => SoundManager.instance?.Play((int)sound);
 
-    internal static void ResetListeners() => Settled = null;
+    [ResetsClassState]
+    internal static void ResetListeners()
+    {
+        instance = null;
+        Settled = null;
+    }
 }

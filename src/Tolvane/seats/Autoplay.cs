@@ -1,3 +1,5 @@
+using Tolvane.Platform.Loop;
+
 namespace Tolvane.Seats;
 
 /// <summary>The demo switch: the human seat plays itself, tapping as a player would.</summary>
@@ -11,6 +13,7 @@ public static class Autoplay
     /// <summary>Times, over the whole run, that the autoplay met a position again and tapped another card there.</summary>
     public static int CyclesBroken;
 
+    [ResetsClassState]
     internal static void ResetSettings()
     {
         Enabled = false;

@@ -1,4 +1,5 @@
 using Tolvane.Cards;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
 namespace Tolvane.Seats;
@@ -7,6 +8,8 @@ namespace Tolvane.Seats;
 public sealed class BotHelper : Component
 {
     public static BotHelper? instance;
+
+    [ResetsClassState] private static void ResetClassState() => instance = null;
 
     /// <summary>Entry k − 1 holds the suits seat k has shown it does not hold.</summary>
     public List<int>[] noCards = [];

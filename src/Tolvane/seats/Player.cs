@@ -17,6 +17,8 @@ public sealed class Player : Seat
 {
     public static Player? instance;
 
+    [ResetsClassState] private static void ResetClassState() => instance = null;
+
     public const float BlackAceDelaySeconds = 0.8f;
     public const float OpenCardSeconds = 0.02f;
     public const float ChatSeconds = 1.25f;

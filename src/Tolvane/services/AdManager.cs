@@ -14,6 +14,13 @@ public sealed class AdManager : Component
     /// <summary>The last answer of the connectivity check; no check is made yet, so the game stays offline.</summary>
     public static bool isNetAvialable;
 
+    [ResetsClassState]
+    private static void ResetClassState()
+    {
+        instance = null;
+        isNetAvialable = false;
+    }
+
     public const int SpinReward = 1;
     public const int ChipsReward = 2;
 

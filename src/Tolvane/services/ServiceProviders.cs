@@ -1,3 +1,5 @@
+using Tolvane.Platform.Loop;
+
 namespace Tolvane.Services;
 
 /// <summary>The providers behind the service seams, one per kind. Each starts as the one that does nothing;
@@ -10,6 +12,7 @@ public static class ServiceProviders
     public static IMoreGamesSource MoreGames { get; set; } = new NoMoreGames();
 
     /// <summary>Back to the do-nothing providers; for a fresh run of the app in the same process.</summary>
+    [ResetsClassState]
     public static void Reset()
     {
         Adverts = new NoAdvertising();

@@ -2,6 +2,7 @@ using System.Collections;
 using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
@@ -15,6 +16,8 @@ namespace Tolvane.Table;
 public sealed class SetupGameBoard : Component
 {
     public static SetupGameBoard? instance;
+
+    [ResetsClassState] private static void ResetClassState() => instance = null;
 
     /// <summary>Trick-slot layouts for 4, 6 and 8 seats; each creates a node carrying a <see cref="TrickHelper"/>.</summary>
     public List<Func<Node>> trickSlotLayouts = [];

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
@@ -9,6 +10,8 @@ namespace Tolvane.Table;
 public sealed class TrickHelper : Component
 {
     public static TrickHelper? instance;
+
+    [ResetsClassState] private static void ResetClassState() => instance = null;
 
     /// <summary>Slot k − 1 belongs to seat k.</summary>
     public List<Node> trickCards = [];

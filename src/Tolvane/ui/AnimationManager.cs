@@ -16,6 +16,8 @@ public sealed class AnimationManager : Component
 {
     public static AnimationManager? instance;
 
+    [ResetsClassState] private static void ResetClassState() => instance = null;
+
     public enum MoveType { Time = 0, Speed = 1 }
 
     /// <summary>Creates a stake chip view with one text label.</summary>

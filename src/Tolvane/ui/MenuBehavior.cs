@@ -17,6 +17,8 @@ public sealed class MenuBehavior : Component
 {
     public static MenuBehavior? instance;
 
+    [ResetsClassState] private static void ResetClassState() => instance = null;
+
     public const string ExitToast = "Click Again To Exit Within 3 seconds";
     public const float ExitWindowSeconds = 3;
     public const float CoinBurstSeconds = 2;

@@ -15,6 +15,8 @@ public sealed class SceneController : Component
 {
     public static SceneController? instance;
 
+    [ResetsClassState] private static void ResetClassState() => instance = null;
+
     public const string GAME = "Game";
     public const string MAINMENU = "MainMenu";
     public const string BackTag = "Background";
