@@ -1,9 +1,7 @@
 using Tolvane.App;
-using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
 using Tolvane.Screens;
-using Tolvane.Seats;
 using Tolvane.Table;
 
 namespace Tolvane.Tests;

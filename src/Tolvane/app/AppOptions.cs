@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tolvane.Progress;
+using Tolvane.Table;
 
 namespace Tolvane.App;
 

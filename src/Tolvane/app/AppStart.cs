@@ -1,5 +1,4 @@
 using Tolvane.Art;
-using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Loop;
 using Tolvane.Profile;

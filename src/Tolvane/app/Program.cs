@@ -6,7 +6,6 @@ using Tolvane.Platform.Storage;
 using Tolvane.Platform.Text;
 using Tolvane.Profile;
 using Tolvane.Screens;
-using Tolvane.Seats;
 using Tolvane.Sounds;
 using Tolvane.Table;
 using Tolvane.Ui;

@@ -1,11 +1,9 @@
 using System.Diagnostics;
-using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Progress;
 using Tolvane.Scoring;
 using Tolvane.Screens;
-using Tolvane.Seats;
 using Tolvane.Table;
 
 namespace Tolvane.App;

@@ -1,5 +1,4 @@
 using Tolvane.Platform.Loop;
-using Tolvane.Table;
 
 namespace Tolvane.Cards;
 
@@ -61,12 +60,11 @@ public sealed class Deck
         for (int i = 0; i < count; i++) cards.Add(new CardValue(0, 0));
     }
 
-    /// <summary>Removes and returns the top card; the receiver of an ace of spades leads the first trick.</summary>
-    public CardValue dealCardValue(int playerID)
+    /// <summary>Removes and returns the top card.</summary>
+    public CardValue dealCardValue()
     {
         var card = cardValuesList[0];
         cardValuesList.RemoveAt(0);
-        if (card.Suit == 4 && card.Rank == 14 && BoardManager.instance is BoardManager board) board.currentTurn = playerID;
         return card;
     }
 

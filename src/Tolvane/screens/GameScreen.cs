@@ -1,11 +1,9 @@
 using System.Numerics;
 using Tolvane.Art;
-using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Screens.Game;
-using Tolvane.Seats;
 using Tolvane.Table;
 using Tolvane.Ui;
 

@@ -32,9 +32,22 @@ public sealed class AdManager : Component
 
     public bool isInternetAvailabel => isNetAvialable;
 
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Awake()
+    {
+        if (SharedInstance.Claim(ref instance, this)) SceneController.MenuShown += OnMenuShown;
+    }
 
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy()
+    {
+        if (instance == this) SceneController.MenuShown -= OnMenuShown;
+        SharedInstance.Release(ref instance, this);
+    }
+
+    private void OnMenuShown()
+    {
+        HideBanner();
+        DestroyBanner();
+    }
 
     public void ShowInterstitialAd()
     {

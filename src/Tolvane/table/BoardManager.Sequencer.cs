@@ -3,8 +3,6 @@ using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Progress;
-using Tolvane.Scoring;
-using Tolvane.Seats;
 using Tolvane.Ui;
 
 namespace Tolvane.Table;

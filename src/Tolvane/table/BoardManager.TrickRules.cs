@@ -1,7 +1,5 @@
 using System.Collections;
-using Tolvane.Cards;
 using Tolvane.Rules;
-using Tolvane.Seats;
 
 namespace Tolvane.Table;
 

@@ -1,10 +1,8 @@
-using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Rules;
-using Tolvane.Seats;
 
 namespace Tolvane.Table;
 

@@ -1,13 +1,10 @@
 using System.Collections;
-using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
-using Tolvane.Profile;
 using Tolvane.Progress;
-using Tolvane.Seats;
 using Tolvane.Ui;
 
 namespace Tolvane.Table;

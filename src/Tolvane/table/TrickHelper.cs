@@ -25,7 +25,7 @@ public sealed class TrickHelper : Component
 
     protected override void Start() => clearTrick();
 
-    public void addCardToTricksHand(Cards.Card view, int pId)
+    public void addCardToTricksHand(Card view, int pId)
     {
         if (pId % 2 == 1) view.cardImage.Tint = enemyCardColor;
         var slot = trickCards[pId - 1];

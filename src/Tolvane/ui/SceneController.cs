@@ -5,7 +5,6 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Services;
 
 namespace Tolvane.Ui;
 
@@ -15,7 +14,15 @@ public sealed class SceneController : Component
 {
     public static SceneController? instance;
 
-    [ResetsClassState] private static void ResetClassState() => instance = null;
+    /// <summary>Raised when the main menu has loaded.</summary>
+    public static event Action? MenuShown;
+
+    [ResetsClassState]
+    private static void ResetClassState()
+    {
+        instance = null;
+        MenuShown = null;
+    }
 
     public const string GAME = "Game";
     public const string MAINMENU = "MainMenu";
@@ -71,9 +78,7 @@ public sealed class SceneController : Component
         ChangeBackground();
         if (scene == GAME) ChangeTable();
         isLoading = false;
-        if (scene != MAINMENU) return;
-        AdManager.instance?.HideBanner();
-        AdManager.instance?.DestroyBanner();
+        if (scene == MAINMENU) MenuShown?.Invoke();
     }
 
     /// <summary>Puts the stored background on every node tagged <see cref="BackTag"/>; stops at the first that cannot take it.</summary>

@@ -1,5 +1,6 @@
 using Tolvane.Cards;
 using Tolvane.Progress;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Cards;
 

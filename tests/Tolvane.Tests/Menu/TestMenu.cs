@@ -4,6 +4,7 @@ using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Screens;
+using Tolvane.Screens.Menu;
 using Tolvane.Services;
 using Tolvane.Ui;
 

@@ -1,4 +1,5 @@
-using Tolvane.Seats;
+using Tolvane.Table;
+
 
 namespace Tolvane.Tests.Seats;
 

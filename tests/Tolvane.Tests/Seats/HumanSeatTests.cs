@@ -1,9 +1,7 @@
-using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
-using Tolvane.Scoring;
-using Tolvane.Seats;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Seats;
 

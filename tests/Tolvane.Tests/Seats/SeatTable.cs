@@ -2,7 +2,6 @@ using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Progress;
-using Tolvane.Seats;
 using Tolvane.Rules;
 using Tolvane.Table;
 

@@ -1,5 +1,5 @@
 using Tolvane.Platform.Tree;
-using Tolvane.Seats;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Table;
 

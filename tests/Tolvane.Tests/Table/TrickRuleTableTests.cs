@@ -1,4 +1,3 @@
-using Tolvane.Cards;
 using Tolvane.Rules;
 using Tolvane.Tests.Seats;
 

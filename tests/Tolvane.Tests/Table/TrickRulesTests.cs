@@ -1,6 +1,5 @@
 using Tolvane.Cards;
 using Tolvane.Rules;
-using Tolvane.Table;
 using Tolvane.Tests.Seats;
 
 namespace Tolvane.Tests.Table;

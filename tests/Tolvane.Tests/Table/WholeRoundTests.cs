@@ -2,7 +2,6 @@ using Tolvane.Cards;
 using Tolvane.Progress;
 using Tolvane.Rules;
 using Tolvane.Scoring;
-using Tolvane.Seats;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Table;

@@ -1,11 +1,10 @@
 using System.Numerics;
-using Tolvane.Art.Interface;
 using Tolvane.Art;
+using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
-using Tolvane.Seats;
 using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;

@@ -1,10 +1,9 @@
 using System.Numerics;
-using Tolvane.Art.Interface;
 using Tolvane.Art;
+using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
-using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 

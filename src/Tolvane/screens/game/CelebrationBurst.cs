@@ -2,7 +2,7 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
-namespace Tolvane.Scoring;
+namespace Tolvane.Screens.Game;
 
 /// <summary>While its node is shown, throws a burst from the node's <see cref="ParticleBurst"/> every <see cref="Interval"/> real seconds.</summary>
 public sealed class CelebrationBurst : Component

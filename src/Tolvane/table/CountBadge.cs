@@ -1,7 +1,7 @@
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 
-namespace Tolvane.Seats;
+namespace Tolvane.Table;
 
 /// <summary>Keeps a seat's card-count badge out of sight until its label has a number.</summary>
 public sealed class CountBadge : Component

@@ -7,9 +7,8 @@ using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Table;
-using Tolvane.Ui;
 
-namespace Tolvane.Seats;
+namespace Tolvane.Table;
 
 /// <summary>A computer seat: its hand filed by suit, its count, and its timed turn.</summary>
 public sealed class Bot : Seat
@@ -48,7 +47,7 @@ public sealed class Bot : Seat
     /// <summary>Wears the name and portrait of avatar index dp.</summary>
     public void updatePlayer(int dp)
     {
-        var names = Profile.RandomPlayerManager.playerNames;
+        var names = RandomPlayerManager.playerNames;
         if (playerName != null && dp >= 0 && dp < names.Count) playerName.Text = names[dp];
         if (playerImage != null) playerImage.Sprite = Profile.UserDP.instance?.getSprite(dp);
     }

@@ -1,8 +1,8 @@
-using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
+using Tolvane.Profile;
 
-namespace Tolvane.Profile;
+namespace Tolvane.Table;
 
 /// <summary>Gives each bot seat of the table a distinct portrait and the name that goes with it.</summary>
 public sealed class RandomPlayerManager : Component

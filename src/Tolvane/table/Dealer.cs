@@ -1,16 +1,17 @@
 using System.Collections;
 using System.Numerics;
+using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Seats;
 using Tolvane.Table;
 using Tolvane.Ui;
 
-namespace Tolvane.Cards;
+namespace Tolvane.Table;
 
-/// <summary>Builds the deck for the table and deals it card by card, each card flying from the deck to its seat.</summary>
+/// <summary>Builds the deck for the table and deals it card by card, each card flying from the deck to its seat;
+/// the receiver of an ace of spades leads the first trick.</summary>
 public sealed class Dealer : Component
 {
     public static Dealer? instance;
@@ -86,7 +87,8 @@ public sealed class Dealer : Component
 
     private CardValue DealTo(int seat)
     {
-        var cv = deck.dealCardValue(seat);
+        var cv = deck.dealCardValue();
+        if (cv.IsAceOfSpades && BoardManager.instance is BoardManager board) board.currentTurn = seat;
         if (!dealtHands.TryGetValue(seat, out var hand)) dealtHands[seat] = hand = [];
         hand.Add(cv);
         return cv;

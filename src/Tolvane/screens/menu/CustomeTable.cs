@@ -2,7 +2,7 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
-namespace Tolvane.Ui;
+namespace Tolvane.Screens.Menu;
 
 /// <summary>The private-table popup: the player sets the stake with a slider and picks the game type.</summary>
 public sealed class CustomeTable : Component

@@ -1,6 +1,6 @@
 using Tolvane.Platform.Loop;
 
-namespace Tolvane.Seats;
+namespace Tolvane.Table;
 
 /// <summary>The demo switch: the human seat plays itself, tapping as a player would.</summary>
 public static class Autoplay

@@ -1,10 +1,9 @@
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
-using Tolvane.Seats;
 using Tolvane.Table;
 
-namespace Tolvane.Scoring;
+namespace Tolvane.Table;
 
 /// <summary>One row of the score board: finishing place, the seat's picture and name, and the amount it was paid.</summary>
 public sealed class ScoreBoardPlayer : Component

@@ -1,9 +1,10 @@
+using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
-namespace Tolvane.Cards;
+namespace Tolvane.Table;
 
 /// <summary>A card on screen: shows its value's face or the current back, and raises <see cref="Clicked"/> when tapped.</summary>
 public sealed class Card : Component

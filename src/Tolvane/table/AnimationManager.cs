@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
@@ -8,7 +7,7 @@ using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Table;
 
-namespace Tolvane.Ui;
+namespace Tolvane.Table;
 
 /// <summary>The timed motions of the table: card and chip flights, turns, scaling, and the stake collection.
 /// Each advances once per frame by the frame's time and waits for the end of the frame between steps.</summary>

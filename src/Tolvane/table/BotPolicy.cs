@@ -3,7 +3,7 @@ using Tolvane.Platform.Loop;
 using Tolvane.Rules;
 using Tolvane.Table;
 
-namespace Tolvane.Seats;
+namespace Tolvane.Table;
 
 /// <summary>The bots' card choice for one seat's hand: shed high cards while nobody after can break suit,
 /// stay below the trick's best card when somebody will, and break suit with the top of the shortest suit.</summary>

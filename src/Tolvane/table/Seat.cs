@@ -8,7 +8,7 @@ using Tolvane.Rules;
 using Tolvane.Table;
 using Tolvane.Ui;
 
-namespace Tolvane.Seats;
+namespace Tolvane.Table;
 
 /// <summary>What the table asks of every seat, human or bot: its views, its hand and its routines.</summary>
 public abstract class Seat : Component

@@ -1,7 +1,7 @@
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
-namespace Tolvane.Seats;
+namespace Tolvane.Table;
 
 /// <summary>Spins a hidden card clockwise about the screen's normal until it is switched off.</summary>
 public sealed class Rotator : Component

@@ -2,7 +2,7 @@ using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
-namespace Tolvane.Cards;
+namespace Tolvane.Table;
 
 /// <summary>The face set and back in use at this table, copied from the theme choice when the screen starts.</summary>
 public sealed class CardModel : Component

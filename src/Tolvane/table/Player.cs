@@ -6,11 +6,10 @@ using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
-using Tolvane.Scoring;
 using Tolvane.Table;
 using Tolvane.Ui;
 
-namespace Tolvane.Seats;
+namespace Tolvane.Table;
 
 /// <summary>The human's seat: the fanned hand, and the rules that decide which cards may be tapped.</summary>
 public sealed class Player : Seat

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tolvane.Platform.Tree;
 
-namespace Tolvane.Seats;
+namespace Tolvane.Table;
 
 /// <summary>Lays a bot's hand off its seat toward the table centre; a seat straight above or below the centre
 /// keeps its hand to its right, clear of the pot and the trick.</summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
-namespace Tolvane.Scoring;
+namespace Tolvane.Screens.Game;
 
 /// <summary>Each time its node is shown, grows it from <see cref="From"/> to full size with a small overshoot, in real time.</summary>
 public sealed class PopIn : Component

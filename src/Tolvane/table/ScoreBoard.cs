@@ -1,16 +1,15 @@
 using System.Collections;
-using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Seats;
+using Tolvane.Scoring;
 using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
 
-namespace Tolvane.Scoring;
+namespace Tolvane.Table;
 
 /// <summary>Settles a round for the human: completes the finishing order, pays by position, counts the win,
 /// and shows the result banner, the score rows and the Pranko pop-up.</summary>

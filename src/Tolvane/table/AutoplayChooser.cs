@@ -1,8 +1,7 @@
-using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Table;
 
-namespace Tolvane.Seats;
+namespace Tolvane.Table;
 
 /// <summary>Picks the human seat's taps for the autoplay: the bots' choice when it is legal, otherwise an
 /// legal card; a position met before in the round gets the next legal card, so play never loops.</summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
@@ -8,8 +7,9 @@ using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Services;
 using Tolvane.Table;
+using Tolvane.Ui;
 
-namespace Tolvane.Ui;
+namespace Tolvane.Screens.Menu;
 
 /// <summary>The main menu's controller: turns a game button into a table configuration and opens the table;
 /// owns the deck-option panels, the not-enough-coins notice, the coin burst and the back-key exit flow.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tolvane.Platform.Tree;
 
-namespace Tolvane.Scoring;
+namespace Tolvane.Screens.Game;
 
 /// <summary>Keeps the rows under its node stacked from the top down, <see cref="Spacing"/> apart.</summary>
 public sealed class ScoreRowColumn : Component

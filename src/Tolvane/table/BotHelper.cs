@@ -1,8 +1,7 @@
-using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
-namespace Tolvane.Seats;
+namespace Tolvane.Table;
 
 /// <summary>The bots' shared memory of one game: the suits each seat is known to lack, and who leads the trick.</summary>
 public sealed class BotHelper : Component

@@ -2,7 +2,7 @@ using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
-namespace Tolvane.Cards;
+namespace Tolvane.Table;
 
 /// <summary>Every face set and back of the theme shop, and which are chosen.</summary>
 public sealed class CardSpriteHolder : Component

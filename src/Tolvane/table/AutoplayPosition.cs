@@ -1,7 +1,7 @@
 using System.Text;
 using Tolvane.Table;
 
-namespace Tolvane.Seats;
+namespace Tolvane.Table;
 
 /// <summary>A round's position as text: every hand, the trump and its hidden card, the trick so far, who leads,
 /// the Pranko suit and every recorded void. Equal text, equal position.</summary>
