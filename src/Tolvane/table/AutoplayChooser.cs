@@ -14,7 +14,7 @@ public sealed class AutoplayChooser(Player seat)
 
     public Card? ChooseTurnCard()
     {
-        var legal = seat.TurnPlayable();
+        var legal = seat.Tappable();
         if (legal.Count == 0) return null;
         string position = AutoplayPosition.Describe(BoardManager.instance!, BotHelper.instance!);
         int pick;

@@ -136,12 +136,14 @@ public sealed partial class BoardManager
         RoundEvents.RaiseEnded();
     }
 
-    /// <summary>Asks the seat that hid the trump card to turn it up.</summary>
+    /// <summary>Asks the seat that hid the trump card to turn it up; the card is in that seat's hand at once, so a
+    /// seat that went out while its card lay hidden is back in play.</summary>
     public void OpenHiddenCard()
     {
         if (hideCardPlayer < 1 || hideCardPlayer > Players.Count) return;
         SeatAt(hideCardPlayer).OpenHiddenCard();
         RoundEvents.RaiseRevealed(hideCardPlayer, Hakam);
+        checkWinPlayer(hideCardPlayer);
     }
 
     /// <summary>Freezes or resumes everything that runs on scaled time.</summary>

@@ -87,6 +87,7 @@ public sealed class Bot : Seat
     {
         var card = ChooseCard() ?? Policy.FallbackCard();
         if (card == null) yield break;
+        if (IsLanding(card)) yield return Wait.Until(() => !IsLanding(card));
         OnCardChoose(card);
         UpdateBotCount();
         yield return Wait.Until(() => isPlayed);
@@ -169,14 +170,15 @@ public sealed class Bot : Seat
         g.isFaceUp = true;
         g.ShowCard();
         DeclareHakam(g, animateHiddenCardOpen(g));
+        ListFor(g.CV).Add(g);
+        SortHand();
+        UpdateBotCount();
     }
 
     private IEnumerator animateHiddenCardOpen(Card g)
     {
         yield return PresentHiddenCard(g, HiddenCardPopSeconds);
         ReturnToHand(g);
-        ListFor(g.CV).Add(g);
-        SortHand();
         StartRoutine(BoardManager.instance!.ShowHakam());
     }
 }

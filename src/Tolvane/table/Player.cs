@@ -108,7 +108,7 @@ public sealed class Player : Seat
         turnStatus?.SetActive(true);
         isPlayed = false;
         ChangeCardState();
-        if (Autoplay.Enabled) StartRoutine(TapForMe(Chooser.ChooseTurnCard));
+        if (Autoplay.Enabled) StartRoutine(TapTurnCard());
         yield return Play();
         turnStatus?.SetActive(false);
     }
@@ -152,11 +152,18 @@ public sealed class Player : Seat
     /// <summary>The cards this turn may play.</summary>
     public List<Card> TurnPlayable() => PlayableCards(hakamDuty);
 
+    /// <summary>The cards this turn may play that can be tapped now: all of them but a revealed card still landing.</summary>
+    public List<Card> Tappable() => TurnPlayable().FindAll(card => !IsLanding(card));
+
+    /// <summary>Inside the human's own turn, before its card is played.</summary>
+    private bool InTurn => isMyTurn() && !isPlayed;
+
     /// <summary>Enables exactly the cards that may be played on the trick in progress.</summary>
     private void ShowPlayable()
     {
         var playable = TurnPlayable();
-        foreach (var card in handCards) card.SetEnabled(playable.Contains(card));
+        foreach (var card in handCards)
+            if (!IsLanding(card)) card.SetEnabled(playable.Contains(card));
     }
 
     /// <summary>Every card enabled, as between turns; the ace of spades is looked for 0.8 s later.</summary>
@@ -192,6 +199,14 @@ public sealed class Player : Seat
         }
     }
 
+    /// <summary>The autoplay's turn tap; when only a landing card may be played, it waits for it to land.</summary>
+    private IEnumerator TapTurnCard()
+    {
+        yield return Wait.Seconds(Autoplay.TapDelaySeconds);
+        if (InTurn && Tappable().Count == 0) yield return Wait.Until(() => !InTurn || Tappable().Count > 0);
+        if (isMyTurn()) Chooser.ChooseTurnCard()?.Button.Press();
+    }
+
     private IEnumerator TapForMe(Func<Card?> choose)
     {
         yield return Wait.Seconds(Autoplay.TapDelaySeconds);
@@ -203,7 +218,8 @@ public sealed class Player : Seat
     public void SortHand()
     {
         handCards.Sort((a, b) => a.CompareTo(b));
-        foreach (var card in handCards) card.Node.SetAsLastSibling();
+        foreach (var card in handCards)
+            if (!IsLanding(card)) card.Node.SetAsLastSibling();
     }
 
     public void UpdateCardCount()
@@ -291,7 +307,11 @@ public sealed class Player : Seat
 
     public override void OpenHiddenCard()
     {
-        if (hiddenCard is Card g) DeclareHakam(g, animateHiddenCardOpen(g));
+        if (hiddenCard is not Card g) return;
+        DeclareHakam(g, animateHiddenCardOpen(g));
+        handCards.Add(g);
+        SortHand();
+        UpdateCardCount();
     }
 
     private IEnumerator animateHiddenCardOpen(Card g)
@@ -300,8 +320,7 @@ public sealed class Player : Seat
         g.Node.Scale = System.Numerics.Vector2.One;
         yield return AnimationManager.instance!.TranslateTo(g.Node, handNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         ReturnToHand(g);
-        g.SetEnabled(true);
-        handCards.Add(g);
+        g.SetEnabled(!InTurn || TurnPlayable().Contains(g));
         SortHand();
         StartRoutine(BoardManager.instance!.ShowHakam());
     }

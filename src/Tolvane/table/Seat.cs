@@ -28,6 +28,9 @@ public abstract class Seat : Component
     public Node? chatBox;
 
     public Card? hiddenCard;
+
+    /// <summary>The revealed hidden card while its view flies home: held and counted from the reveal on, playable once landed.</summary>
+    public Card? landingCard;
     public bool hideCard;
     public bool isPlayed;
 
@@ -48,6 +51,8 @@ public abstract class Seat : Component
     public bool hasThisSuitCard(int suit) => CardsOf(suit).Count > 0;
 
     public int CardCount => HeldCards.Count();
+
+    public bool IsLanding(Card card) => ReferenceEquals(card, landingCard);
 
     /// <summary>The held cards that may be played on the trick in progress, in hand order.</summary>
     public List<Card> PlayableCards(int hakamDuty = 0)
@@ -141,18 +146,21 @@ public abstract class Seat : Component
         board.overlay?.SetActive(false);
     }
 
-    /// <summary>g back in the hand node, upright and at its normal size, for the hand's layout to place.</summary>
+    /// <summary>g back in the hand node, upright and at its normal size, for the hand's layout to place; it has landed.</summary>
     protected void ReturnToHand(Card g)
     {
+        landingCard = null;
         g.Node.SetParent(handNode);
         g.Node.Position = Vector2.Zero;
         g.Node.Rotation = 0;
         g.Node.Scale = Vector2.One;
     }
 
-    /// <summary>Sets the Hakam from the hidden card at once; the reveal plays alongside the round.</summary>
+    /// <summary>Sets the Hakam from the hidden card at once; the reveal plays alongside the round while the card,
+    /// already back in the hand, is landing.</summary>
     protected void DeclareHakam(Card g, IEnumerator reveal)
     {
+        landingCard = g;
         BoardManager.instance!.Hakam = g.CV.Suit;
         StartRoutine(reveal);
         SoundManager.instance?.Play((int)Sound.GameDeclare);

@@ -20,6 +20,30 @@ public class WholeRoundTests
         return data;
     }
 
+    /// <summary>Hide-mode tables, several rounds each: the reveal is where a card could reach a seat that went out.</summary>
+    public static TheoryData<GameMode, int, bool, GameType, int> HideRounds()
+    {
+        const int roundsPerTable = 4;
+        var data = new TheoryData<GameMode, int, bool, GameType, int>();
+        foreach (var row in Tables().Where(row => (GameMode)row[0] == GameMode.Hide))
+            for (int seed = 1; seed <= roundsPerTable; seed++)
+                data.Add((GameMode)row[0], (int)row[1], (bool)row[2], (GameType)row[3], 1000 + seed);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(HideRounds))]
+    public void A_hide_round_plays_legally_and_no_seat_that_went_out_holds_a_card(GameMode mode, int decks, bool jokers, GameType type, int seed)
+    {
+        using var table = TestTable.Open(decks, jokers, mode, type, seed: seed);
+        Autoplay.Enabled = true;
+        var watch = new RoundWatch(table);
+        table.RunUntilDealt();
+        watch.StartCounting();
+        Assert.True(table.Host.RunFastUntil(() => watch.Ended, maxSeconds: 4 * 3600), "the round did not end");
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Take(8)));
+    }
+
     [Theory]
     [MemberData(nameof(Tables))]
     public void A_round_keeps_every_card_in_one_place_plays_legally_ends_and_pays(GameMode mode, int decks, bool jokers, GameType type)
@@ -62,6 +86,10 @@ public class WholeRoundTests
                     if (!ReferenceEquals(move.CV, returned)) gone.Add(move.CV);
             };
             RoundEvents.Pranko += (_, _) => CheckPlaces("a trick was picked up");
+            RoundEvents.Out += seat =>
+            {
+                if (!table.Board.gameOver) CheckPlaces($"seat {seat} went out");
+            };
             RoundEvents.Ended += () => { Ended = true; CheckPlaces("the round ended"); };
             ScoreBoard.Settled += r => Result = r;
         }
@@ -86,6 +114,9 @@ public class WholeRoundTests
             // The hidden card keeps its name after it comes back; it is only elsewhere while hidden or on its way back.
             foreach (var seat in table.Board.Players)
                 if (seat.hiddenCard != null && !seen.ContainsKey(seat.hiddenCard.CV)) Count(seat.hiddenCard.CV);
+            if (!table.Board.gameOver)
+                foreach (int seat in table.Board.winPlayer)
+                    if (table.Board.SeatAt(seat).CardCount > 0) Faults.Add($"seat {seat} went out but holds {table.Board.SeatAt(seat).CardCount} cards when {when}");
             foreach (var cv in dealt)
             {
                 int n = seen.GetValueOrDefault(cv);
