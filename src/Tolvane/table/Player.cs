@@ -71,8 +71,8 @@ public sealed class Player : Seat
     {
         var card = CreateCardView(cv, faceUp);
         card.Clicked += OnCardClick;
-        card.SetEnabled(true);
         handCards.Add(card);
+        ShowEnabled(card);
     }
 
     public override void OnCardDealt()
@@ -95,7 +95,7 @@ public sealed class Player : Seat
         {
             card.isFaceUp = true;
             card.ShowCard();
-            card.SetEnabled(true);
+            ShowEnabled(card);
             yield return Wait.Seconds(OpenCardSeconds);
         }
     }
@@ -161,10 +161,16 @@ public sealed class Player : Seat
     /// <summary>Enables exactly the cards that may be played on the trick in progress.</summary>
     private void ShowPlayable()
     {
-        var playable = TurnPlayable();
+        var tappable = Tappable();
         foreach (var card in handCards)
-            if (!IsLanding(card)) card.SetEnabled(playable.Contains(card));
+            if (!IsLanding(card)) card.SetEnabled(tappable.Contains(card));
     }
+
+    /// <summary>One card's look, as the rest of the hand: inside the turn enabled only when it may be tapped,
+    /// between turns enabled.</summary>
+    private void ShowEnabled(Card card) => card.SetEnabled(!InTurn || Tappable().Contains(card));
+
+    private static bool Paused => Runtime.Clock.TimeScale == 0;
 
     /// <summary>Every card enabled, as between turns; the ace of spades is looked for 0.8 s later.</summary>
     public void enableCards()
@@ -181,11 +187,14 @@ public sealed class Player : Seat
             if (card.CV.Suit == 4 && card.CV.Rank == 14) card.Button.Press();
     }
 
+    /// <summary>A tap on a card of the hand, by click, key or autoplay: plays it inside the turn when it may be
+    /// played now, hides it while a card is to be hidden; refused on a paused table.</summary>
     public void OnCardClick(Card g)
     {
-        if (!handCards.Contains(g)) return;
-        if (isMyTurn() && !isPlayed)
+        if (!handCards.Contains(g) || Paused) return;
+        if (InTurn)
         {
+            if (!Tappable().Contains(g)) return;
             PutIntoTrick(g);
             g.Button.Interactable = false;
             handCards.Remove(g);
@@ -320,7 +329,7 @@ public sealed class Player : Seat
         g.Node.Scale = System.Numerics.Vector2.One;
         yield return AnimationManager.instance!.TranslateTo(g.Node, handNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         ReturnToHand(g);
-        g.SetEnabled(!InTurn || TurnPlayable().Contains(g));
+        ShowEnabled(g);
         SortHand();
         StartRoutine(BoardManager.instance!.ShowHakam());
     }

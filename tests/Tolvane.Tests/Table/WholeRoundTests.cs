@@ -46,6 +46,23 @@ public class WholeRoundTests
 
     [Theory]
     [MemberData(nameof(Tables))]
+    public void At_every_turn_of_a_random_human_the_enabled_cards_are_the_legal_ones(GameMode mode, int decks, bool jokers, GameType type)
+    {
+        int seed = decks * 11 + (int)type * 5 + (jokers ? 1 : 0) + (int)mode * 3;
+        using var table = TestTable.Open(decks, jokers, mode, type, seed: seed);
+        var human = new RandomHuman { human = table.Human, random = new Random(seed) };
+        table.Host.Tree.Root.AddChild("player").Add(human);
+        var watch = new RoundWatch(table);
+        table.RunUntilDealt();
+        watch.StartCounting();
+        Assert.True(table.Host.RunFastUntil(() => watch.Ended, maxSeconds: 4 * 3600), "the round did not end");
+        Assert.True(human.Faults.Count == 0, string.Join("\n", human.Faults.Take(8)));
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Take(8)));
+        Assert.True(human.TurnsChecked > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
     public void A_round_keeps_every_card_in_one_place_plays_legally_ends_and_pays(GameMode mode, int decks, bool jokers, GameType type)
     {
         const int bet = 100;
