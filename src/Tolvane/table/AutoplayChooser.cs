@@ -7,7 +7,7 @@ namespace Tolvane.Table;
 /// legal card; a position met before in the round gets the next legal card, so play never loops.</summary>
 public sealed class AutoplayChooser(Player seat)
 {
-    private readonly BotPolicy policy = new(seat);
+    private readonly SeatPolicy policy = new(seat);
 
     /// <summary>Position met on a turn → the index, among the legal cards in hand order, tapped there last.</summary>
     private readonly Dictionary<string, int> tapped = [];

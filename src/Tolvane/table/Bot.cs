@@ -25,9 +25,9 @@ public sealed class Bot : Seat
     public Label? botCardCount;
     public Image? groupRing;
 
-    private BotPolicy? policy;
+    private SeatPolicy? policy;
 
-    private BotPolicy Policy => policy ??= new BotPolicy(this);
+    private SeatPolicy Policy => policy ??= new SeatPolicy(this);
 
     public override IEnumerable<Card> HeldCards => ignoredJokers.Concat(handCards.SelectMany(list => list));
 
