@@ -79,7 +79,7 @@ public sealed class Dealer : Component
         }
         if (BoardManager.gameType is GameType.Challenge or GameType.Pro)
             for (int extra = 52 - 4 * startCards; extra > 0; extra--)
-                Player.instance!.addCard(DealTo(n));
+                BoardManager.instance!.SeatAt(n).addCard(DealTo(n));
         BotHelper.instance!.firstPid = dealerPlyayerId;
         yield return Wait.Seconds(0.2f);
         OnCardDealt?.Invoke();

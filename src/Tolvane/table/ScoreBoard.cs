@@ -106,7 +106,7 @@ public sealed class ScoreBoard : Component
             (i <= 2 ? team1Player : team2Player).Add(view);
             var row = view.GetComponent<ScoreBoardPlayer>()!;
             row.setPlace(i);
-            row.set(finalWinPlayer[i - 1]);
+            row.set(SeatOrNone(finalWinPlayer[i - 1]));
         }
         yield return Wait.Seconds(1.3f);
     }
@@ -163,6 +163,12 @@ public sealed class ScoreBoard : Component
             rows[k].setCoins(payout.AmountAt(k));
             if (k == payout.Seats - 1) rows[k].activeWinnerRing();
         }
+    }
+
+    private static Seat? SeatOrNone(int id)
+    {
+        var board = BoardManager.instance;
+        return board != null && id >= 1 && id <= board.Players.Count ? board.SeatAt(id) : null;
     }
 
     /// <summary>The card count a seat shows on the table; its actual hand when the label holds no number.</summary>

@@ -1,7 +1,6 @@
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
-using Tolvane.Table;
 
 namespace Tolvane.Table;
 
@@ -20,12 +19,9 @@ public sealed class ScoreBoardPlayer : Component
     /// <summary>Marks the human's own row.</summary>
     public Node? youMarker;
 
-    /// <summary>Fills the row for seat <paramref name="id"/>.</summary>
-    public void set(int id)
+    /// <summary>Fills the row for <paramref name="seat"/> (none: an empty row).</summary>
+    public void set(Seat? seat)
     {
-        var board = BoardManager.instance;
-        Seat? seat = id == Player.instance?.playerId ? Player.instance
-            : board != null && id >= 1 && id <= board.Players.Count ? board.SeatAt(id) : null;
         if (image != null) image.Sprite = seat?.playerImage?.Sprite;
         if (name != null) name.Text = seat?.playerName?.Text ?? "";
         youMarker?.SetActive(seat is Player);
