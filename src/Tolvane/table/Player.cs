@@ -162,20 +162,26 @@ public sealed class Player : Seat
     private void ShowPlayable()
     {
         var tappable = Tappable();
-        foreach (var card in handCards)
-            if (!IsLanding(card)) card.SetEnabled(tappable.Contains(card));
+        foreach (var card in handCards) SetTappable(card, tappable.Contains(card));
     }
 
     /// <summary>One card's look, as the rest of the hand: inside the turn enabled only when it may be tapped,
     /// between turns enabled.</summary>
-    private void ShowEnabled(Card card) => card.SetEnabled(!InTurn || Tappable().Contains(card));
+    private void ShowEnabled(Card card) => SetTappable(card, !InTurn || Tappable().Contains(card));
+
+    /// <summary>Enables or greys the card; a landing card only stops taking clicks, keeping its face for the flight.</summary>
+    private void SetTappable(Card card, bool tappable)
+    {
+        if (IsLanding(card)) card.Button.Interactable = false;
+        else card.SetEnabled(tappable);
+    }
 
     private static bool Paused => Runtime.Clock.TimeScale == 0;
 
     /// <summary>Every card enabled, as between turns; the ace of spades is looked for 0.8 s later.</summary>
     public void enableCards()
     {
-        handCards.ForEach(card => card.SetEnabled(true));
+        handCards.ForEach(card => SetTappable(card, true));
         Invoke(nameof(getBlackAce), BlackAceDelaySeconds, getBlackAce);
     }
 

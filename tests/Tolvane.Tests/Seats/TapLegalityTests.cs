@@ -74,6 +74,25 @@ public class TapLegalityTests
         Assert.Equal((Human, "D8"), (table.Board.currentTrick[^1].playerID, table.Board.currentTrick[^1].CV.ToString()));
     }
 
+    [Fact]
+    public void A_card_still_landing_when_the_next_turn_begins_is_not_enabled_until_it_lands()
+    {
+        using var table = SeatTable.Open(mode: GameMode.Hide);
+        table.Give(Human, "D4 C9 D8").Trick("1:S10");
+        table.Human.OnHideCard(Find(table, "D8"));
+        table.Board.hideCardPlayer = Human;
+        table.Host.RunFor(0.6);
+        table.Board.handsPlayed = 1;
+        table.StartTurn(Human);
+        Find(table, "D4").Button.Press();
+        table.Host.RunFor(0.2);
+        table.Trick("1:H10");
+        table.StartTurn(Human);
+        Assert.Equal("C9", Enabled(table));
+        table.Host.RunFor(0.5 + 1.1 + 0.5);
+        Assert.Equal("C9 D8", Enabled(table));
+    }
+
     private static Card Find(SeatTable table, string card) => table.Human.handCards.Find(c => c.CV.ToString() == card)!;
 
     private static string Enabled(SeatTable table) => SeatTable.Names(table.Human.handCards.Where(c => c.IsEnabled));
