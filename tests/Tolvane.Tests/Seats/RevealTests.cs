@@ -10,23 +10,10 @@ public class RevealTests
     private const int Human = 4;
     private const double HumanFlightSeconds = 0.5 + 1.1 + 0.5;
 
-    /// <summary>The human hid <paramref name="hidden"/> from <paramref name="hand"/>; a spade is led and the human is void.</summary>
-    private static SeatTable HumanHid(string hand, string hidden)
-    {
-        var table = SeatTable.Open(mode: GameMode.Hide);
-        table.Give(Human, hand).Trick("1:S10");
-        var card = table.Human.handCards.Find(c => c.CV.ToString() == hidden)!;
-        table.Human.OnHideCard(card);
-        table.Board.hideCardPlayer = Human;
-        table.Host.RunFor(0.6);
-        table.Board.handsPlayed = 1;
-        return table;
-    }
-
     [Fact]
     public void The_human_playing_its_last_card_during_the_flight_stays_in_play()
     {
-        using var table = HumanHid("D4 D8", "D8");
+        using var table = SeatTable.HumanHid("D4 D8", "D8");
         table.StartTurn(Human);
         Assert.Equal(2, table.Board.Hakam);
         table.Host.RunFor(0.6);
@@ -43,7 +30,7 @@ public class RevealTests
     [Fact]
     public void When_only_the_landing_card_may_be_played_the_autoplay_waits_for_it_to_land()
     {
-        using var table = HumanHid("H5 D8", "D8");
+        using var table = SeatTable.HumanHid("H5 D8", "D8");
         Autoplay.Enabled = true;
         table.StartTurn(Human);
         table.Host.RunFor(HumanFlightSeconds - 0.2);

@@ -29,6 +29,19 @@ public sealed class SeatTable : IDisposable
         return seats;
     }
 
+    /// <summary>A Hide table where the human hid <paramref name="hidden"/> from <paramref name="hand"/> and the card
+    /// has come to rest; a spade is led in a trick after the first, so a void human turns it up.</summary>
+    public static SeatTable HumanHid(string hand, string hidden)
+    {
+        var table = Open(mode: GameMode.Hide);
+        table.Give(table.N, hand).Trick("1:S10");
+        table.Human.OnHideCard(table.Human.handCards.Find(c => c.CV.ToString() == hidden)!);
+        table.Board.hideCardPlayer = table.N;
+        table.Host.RunFor(0.6);
+        table.Board.handsPlayed = 1;
+        return table;
+    }
+
     public Seat SeatAt(int seat) => Board.SeatAt(seat);
     public Bot BotAt(int seat) => Table.BotAt(seat);
 

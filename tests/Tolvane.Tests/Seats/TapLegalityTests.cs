@@ -58,12 +58,7 @@ public class TapLegalityTests
     [Fact]
     public void The_revealed_card_cannot_be_tapped_before_it_has_landed()
     {
-        using var table = SeatTable.Open(mode: GameMode.Hide);
-        table.Give(Human, "H5 D8").Trick("1:S10");
-        table.Human.OnHideCard(Find(table, "D8"));
-        table.Board.hideCardPlayer = Human;
-        table.Host.RunFor(0.6);
-        table.Board.handsPlayed = 1;
+        using var table = SeatTable.HumanHid("H5 D8", "D8");
         table.StartTurn(Human);
         var revealed = Find(table, "D8");
         revealed.Button.Press();
@@ -77,12 +72,7 @@ public class TapLegalityTests
     [Fact]
     public void A_card_still_landing_when_the_next_turn_begins_is_not_enabled_until_it_lands()
     {
-        using var table = SeatTable.Open(mode: GameMode.Hide);
-        table.Give(Human, "D4 C9 D8").Trick("1:S10");
-        table.Human.OnHideCard(Find(table, "D8"));
-        table.Board.hideCardPlayer = Human;
-        table.Host.RunFor(0.6);
-        table.Board.handsPlayed = 1;
+        using var table = SeatTable.HumanHid("D4 C9 D8", "D8");
         table.StartTurn(Human);
         Find(table, "D4").Button.Press();
         table.Host.RunFor(0.2);
