@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
+using Tolvane.Table;
 
 namespace Tolvane.Bench;
 

@@ -1,3 +1,4 @@
+using Tolvane.App;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Progress;

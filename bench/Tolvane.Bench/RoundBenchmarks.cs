@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
+using Tolvane.App;
 using Tolvane.Progress;
-using Tolvane.Table;
 
 namespace Tolvane.Bench;
 

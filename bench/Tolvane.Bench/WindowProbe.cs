@@ -2,6 +2,7 @@ using Raylib_cs;
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Tolvane.App;
 using Tolvane.Art;
 using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Elements;
@@ -91,7 +92,7 @@ internal static class WindowProbe
     {
         using var host = OpenGame();
         AppStart.ConfigureTable(4, true, GameMode.Katte, GameType.Classic, 100);
-        Tolvane.Seats.Autoplay.Enabled = true;
+        Tolvane.Table.Autoplay.Enabled = true;
         host.Screens.Load(GameScreen.Name);
         var clock = Stopwatch.StartNew();
         while (host.RunFrame() && clock.Elapsed.TotalSeconds < 120 && (BoardManager.instance?.currentTrick.Count ?? 0) < 3) { }

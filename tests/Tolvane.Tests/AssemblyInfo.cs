@@ -1,2 +1,3 @@
-// The game keeps class-wide state (settings, shared instances), so tests run one at a time.
+// One game runs per process: the running host, the table settings and the shared instances are class-level, so
+// test classes run one at a time; each test starts from AppStart.ResetState() through TestStatics.Reset().
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

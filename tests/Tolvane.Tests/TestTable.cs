@@ -1,8 +1,7 @@
-using Tolvane.Cards;
+using Tolvane.App;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
 using Tolvane.Screens;
-using Tolvane.Seats;
 using Tolvane.Table;
 
 namespace Tolvane.Tests;

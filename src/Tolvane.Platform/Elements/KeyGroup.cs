@@ -44,10 +44,13 @@ public sealed class KeyGroup : Component
     }
 
     /// <summary>Highlights the first item that matches, or the first item when none does.</summary>
-    public void HighlightFirst(Func<PointerTarget, bool> match)
+    /// <summary>Highlights the first item that matches, else the first item; true when one matched.</summary>
+    public bool HighlightFirst(Func<PointerTarget, bool> match)
     {
         var items = Items();
-        if (items.Count > 0) Highlight(items.Find(t => match(t)) ?? items[0]);
+        var found = items.Find(t => match(t));
+        if (items.Count > 0) Highlight(found ?? items[0]);
+        return found != null;
     }
 
     internal void Step(int delta)

@@ -18,5 +18,10 @@ public static class Log
     /// <summary>Faults of the game itself are always shown.</summary>
     public static void Error(string message) => Console.Error.WriteLine("error: " + message);
 
-    internal static void ResetListeners() => Written = null;
+    [ResetsClassState]
+    internal static void ResetListeners()
+    {
+        Written = null;
+        Requested = false;
+    }
 }

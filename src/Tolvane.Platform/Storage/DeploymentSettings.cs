@@ -15,6 +15,8 @@ public sealed record DeploymentSettings
     /// <summary>The settings the game uses: set by the host at start-up.</summary>
     public static DeploymentSettings Current { get; set; } = new();
 
+    [ResetsClassState] private static void ResetClassState() => Current = new();
+
     /// <summary>Audience Network banner placement used when the AdMob banner fails.</summary>
     public string AndroidFbBanner { get; init => field = value ?? ""; } = "";
 

@@ -24,6 +24,8 @@ public sealed class PreferenceStore
     /// <summary>The store the game uses: set by the host at start-up, by tests to a temporary folder.</summary>
     public static PreferenceStore Shared { get; set; } = InMemory();
 
+    [ResetsClassState] private static void ResetClassState() => Shared = InMemory();
+
     /// <summary>The backing file, or null for a store kept in memory only.</summary>
     public string? FilePath => file?.FilePath;
 

@@ -11,6 +11,8 @@ public sealed class CardValue(int suit, int rank) : IComparable<CardValue>
 
     public bool IsIgnoredJoker => Suit == -1 && Rank == -1;
 
+    public bool IsAceOfSpades => Suit == 4 && Rank == 14;
+
     /// <summary>Turns a joker into an ignored joker, in place, for every holder of this record.</summary>
     public void Ignore()
     {

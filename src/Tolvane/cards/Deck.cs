@@ -1,5 +1,4 @@
 using Tolvane.Platform.Loop;
-using Tolvane.Table;
 
 namespace Tolvane.Cards;
 
@@ -64,17 +63,12 @@ public sealed class Deck
     /// <summary>The rank of the highest spade dealt so far; 0 before any spade.</summary>
     public int highestSpadeDealt { get; private set; }
 
-    /// <summary>Removes and returns the top card. The receiver of the highest spade dealt leads the first trick, the last
-    /// one dealt among equals: the ace of spades whenever one is dealt.</summary>
-    public CardValue dealCardValue(int playerID)
+    /// <summary>Removes and returns the top card, noting the highest spade dealt.</summary>
+    public CardValue dealCardValue()
     {
         var card = cardValuesList[0];
         cardValuesList.RemoveAt(0);
-        if (card.Suit == 4 && card.Rank >= highestSpadeDealt)
-        {
-            highestSpadeDealt = card.Rank;
-            if (BoardManager.instance is BoardManager board) board.currentTurn = playerID;
-        }
+        if (card.Suit == 4 && card.Rank > highestSpadeDealt) highestSpadeDealt = card.Rank;
         return card;
     }
 

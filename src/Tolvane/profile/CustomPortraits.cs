@@ -1,3 +1,4 @@
+using Tolvane.Platform.Loop;
 using Tolvane.Art;
 using Tolvane.Platform.Drawing;
 
@@ -10,7 +11,9 @@ public static class CustomPortraits
     /// <summary>About 16 megapixels: the largest picture decoded (4096 x 4096, 64 MB while it is being scaled).</summary>
     public const long MaxPixels = 16L * 1024 * 1024;
 
-    private static (string Stamp, Task<LoadedPortrait> Load)? latest;
+    private sealed record Decoding(string Stamp, Task<LoadedPortrait> Load);
+
+    private static Decoding? latest;
 
     /// <summary>The portrait of the picture at the path, decoding it when it changed since the last call.</summary>
     public static Task<LoadedPortrait> Load(string path)
@@ -18,11 +21,12 @@ public static class CustomPortraits
         string stamp = StampOf(path);
         if (latest is { } known && known.Stamp == stamp) return known.Load;
         var load = path.Length == 0 ? Task.FromResult(new LoadedPortrait(null, " no picture was picked")) : Task.Run(() => Decode(path));
-        latest = (stamp, load);
+        latest = new Decoding(stamp, load);
         return load;
     }
 
     /// <summary>Forgets the portrait; for a fresh run of the app in the same process.</summary>
+    [ResetsClassState]
     public static void Reset() => latest = null;
 
     private static LoadedPortrait Decode(string path)

@@ -23,6 +23,13 @@ public sealed class MediaSelector : Component
     /// <summary>The picture chooser of the whole app; tests put their own here.</summary>
     public static IImagePicker picker = new FilePicker();
 
+    [ResetsClassState]
+    private static void ResetClassState()
+    {
+        instance = null;
+        picker = new FilePicker();
+    }
+
     private Routine? picking;
     private int loading;
 

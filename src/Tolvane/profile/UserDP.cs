@@ -11,6 +11,8 @@ public sealed class UserDP : Component
 {
     public static UserDP? instance;
 
+    [ResetsClassState] private static void ResetClassState() => instance = null;
+
     public List<Sprite?> avatars = [];
 
     /// <summary>Makes a strip item: a framed picture with an <see cref="AvatarItem"/>.</summary>

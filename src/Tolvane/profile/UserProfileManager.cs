@@ -15,6 +15,13 @@ public sealed class UserProfileManager : Component
     /// <summary>The current display name, shared by the whole app.</summary>
     public static string _userName = "Guest";
 
+    [ResetsClassState]
+    private static void ResetClassState()
+    {
+        instance = null;
+        _userName = "Guest";
+    }
+
     /// <summary>The first-launch flag as read when the profile was created.</summary>
     public int isFirstGameLaunch;
 

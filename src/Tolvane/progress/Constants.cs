@@ -17,6 +17,7 @@ public static class Constants
     public const string sound = "sound";
     public const string notification = "notification";
     public const string language = "language";
+    public const string isSpinAvailable = "isSpinAvailable";
     public const string rate = "rate";
 
     /// <summary>Coins granted on the first launch.</summary>

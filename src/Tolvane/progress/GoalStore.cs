@@ -22,4 +22,23 @@ public static class GoalStore
     }
 
     public static void Write(string id, GoalRecord record) => Store.SetString(id, record.Format());
+
+    /// <summary>Raised after a goal counted an event, so the boards on show rebuild their rows.</summary>
+    public static event Action? Counted;
+
+    [ResetsClassState] private static void ResetClassState() => Counted = null;
+
+    /// <summary>Counts one event for the goal; a goal whose row was never set up ignores it.</summary>
+    public static void Increment(string id)
+    {
+        if (Change(id, record => record with { progress = record.progress + 1 })) Counted?.Invoke();
+    }
+
+    /// <summary>Rewrites the goal's record; false, and nothing written, when the goal has none yet.</summary>
+    public static bool Change(string id, Func<GoalRecord, GoalRecord> change)
+    {
+        if (!Exists(id)) return false;
+        Write(id, change(Read(id)));
+        return true;
+    }
 }

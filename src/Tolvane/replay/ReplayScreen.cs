@@ -1,10 +1,10 @@
 using System.Numerics;
 using Tolvane.Art;
-using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Screens;
+using Tolvane.Table;
 using Tolvane.Ui;
 
 namespace Tolvane.Replay;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Tolvane.Cards;
-using Tolvane.Progress;
+using Tolvane.Rules;
 using Tolvane.Scoring;
 using Tolvane.Table;
 

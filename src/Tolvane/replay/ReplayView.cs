@@ -5,6 +5,7 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Screens;
 using Tolvane.Screens.Game;
+using Tolvane.Table;
 
 namespace Tolvane.Replay;
 
@@ -78,9 +79,9 @@ public sealed class ReplayView : Component
     /// <summary>The card just played flies from its seat's row to its slot.</summary>
     private void Throw(Node card, Vector2 from, Vector2 to, float seconds)
     {
-        if (Ui.AnimationManager.instance is not { } motion) return;
+        if (AnimationManager.instance is not { } motion) return;
         card.WorldPosition = from;
-        StartRoutine(motion.TranslateTo(card, to, seconds, Ui.AnimationManager.MoveType.Time));
+        StartRoutine(motion.TranslateTo(card, to, seconds, AnimationManager.MoveType.Time));
     }
 
     private Node Place(CardValue? card, Vector2 at, float scale, float rotation)

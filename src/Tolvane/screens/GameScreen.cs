@@ -1,12 +1,10 @@
 using System.Numerics;
 using Tolvane.Art;
-using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
-using Tolvane.Progress;
+using Tolvane.Rewards;
 using Tolvane.Screens.Game;
-using Tolvane.Seats;
 using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;

@@ -6,6 +6,7 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Screens.Menu;
 using Tolvane.Services;
+using Tolvane.Table;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens;

@@ -59,8 +59,10 @@ public sealed class AdManager : Component
     }
 
     /// <summary>Clears the request times and the flag; for a fresh run of the app in the same process.</summary>
+    [ResetsClassState]
     public static void ResetShared()
     {
+        instance = null;
         isNetAvialable = true;
         lastAdMobInterRequestedTime = lastFbInterRequestedTime = lastAdMobRewardedRequestedTime = DateTime.MinValue;
         SpinGranted = null;
@@ -69,10 +71,21 @@ public sealed class AdManager : Component
     protected override void Awake()
     {
         if (!SharedInstance.Claim(ref instance, this)) return;
+        SceneController.MenuShown += OnMenuShown;
         _ = isInternetAvailabel;
     }
 
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void OnDestroy()
+    {
+        if (instance == this) SceneController.MenuShown -= OnMenuShown;
+        SharedInstance.Release(ref instance, this);
+    }
+
+    private void OnMenuShown()
+    {
+        HideBanner();
+        DestroyBanner();
+    }
 
     protected override void OnEnable()
     {
@@ -121,11 +134,11 @@ public sealed class AdManager : Component
     }
 
     /// <summary>Whole seconds between now and the time, either way.</summary>
-    public static int FindInterval(DateTime time) => (int)Math.Min(int.MaxValue, Math.Abs((LocalClock.Now() - time).TotalSeconds));
+    public static int FindInterval(DateTime time) => (int)Math.Min(int.MaxValue, Math.Abs((DeviceClock.Now() - time).TotalSeconds));
 
-    public static void setInterstitialReqTime() => lastAdMobInterRequestedTime = lastFbInterRequestedTime = LocalClock.Now();
+    public static void setInterstitialReqTime() => lastAdMobInterRequestedTime = lastFbInterRequestedTime = DeviceClock.Now();
 
-    public static void setRewardedReqTime() => lastAdMobRewardedRequestedTime = LocalClock.Now();
+    public static void setRewardedReqTime() => lastAdMobRewardedRequestedTime = DeviceClock.Now();
 
     public IEnumerator LoadInterstitialAd(AdNetwork network)
     {
@@ -214,7 +227,7 @@ public sealed class AdManager : Component
     {
         Log.Write("AdMob Rewarded Video Ad Rewarded");
         IsRewarded = true;
-        if (watchForSpin) PreferenceStore.Shared.SetInt(FortuneWheelManager.IsSpinAvailableKey, PreferenceStore.Shared.GetInt(FortuneWheelManager.IsSpinAvailableKey) + 1);
+        if (watchForSpin) PreferenceStore.Shared.SetInt(Constants.isSpinAvailable, PreferenceStore.Shared.GetInt(Constants.isSpinAvailable) + 1);
     }
 
     private void OnRewardedClosed()
@@ -250,8 +263,8 @@ public sealed class AdManager : Component
     public IEnumerator UpdateUI()
     {
         yield return Wait.Seconds(1);
-        AchievementInterface.Increment("dailyVideo");
-        AchievementInterface.Increment("video100");
+        GoalStore.Increment("dailyVideo");
+        GoalStore.Increment("video100");
         Profile.UserProfileManager.instance?.UpdateProfile();
     }
 

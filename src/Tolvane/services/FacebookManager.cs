@@ -1,3 +1,4 @@
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
 namespace Tolvane.Services;
@@ -5,6 +6,8 @@ namespace Tolvane.Services;
 /// <summary>Holds the shared instance of the social-network feature, which does nothing in this game.</summary>
 public sealed class FacebookManager : Component
 {
+    [ResetsClassState] private static void ResetClassState() => instance = null;
+
     public static FacebookManager? instance;
 
     protected override void Awake() => SharedInstance.Claim(ref instance, this);

@@ -44,6 +44,7 @@ public sealed class MoreGames : Component
 
     public int ItemCount { get; private set; }
 
+    [ResetsClassState]
     public static void ResetShared() => (isLoaded, startLoading) = (false, true);
 
     protected override void Awake()

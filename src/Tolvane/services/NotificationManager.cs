@@ -10,6 +10,8 @@ namespace Tolvane.Services;
 /// week and one for the next daily bonus. The schedule is a file in the data folder; without one nothing is scheduled.</summary>
 public sealed class NotificationManager : Component
 {
+    [ResetsClassState] private static void ResetClassState() => instance = null;
+
     public static NotificationManager? instance;
 
     public static readonly TimeSpan TriggerTime = new(21, 45, 0);
@@ -57,14 +59,14 @@ public sealed class NotificationManager : Component
     public void ScheduleLocalNotificationAtTime()
     {
         var content = PrepareNotificationContent();
-        var now = LocalClock.Now();
+        var now = DeviceClock.Now();
         Log.Write("Trigger Date: " + (now.Date + TriggerTime));
         foreach (var at in PlayTriggerTimes(now)) Schedule(content, at);
     }
 
     public void SetRewardNotification()
     {
-        var at = RewardTriggerTime(LocalClock.Now());
+        var at = RewardTriggerTime(DeviceClock.Now());
         Log.Write("Seting Notification At: " + at);
         Schedule(new NotificationContent(LocalizationManager.GetStringFromKey("notify_bonus_title"), LocalizationManager.GetStringFromKey("notify_bonus_body")), at);
     }
@@ -82,7 +84,7 @@ public sealed class NotificationManager : Component
     }
 
     /// <summary>Cancels what is pending; what fell due before now counts as delivered.</summary>
-    private void CancelAll() => (ReminderSchedule.Empty with { DeliveredUpTo = LocalClock.Now() }).Save(folder!, Log.Write);
+    private void CancelAll() => (ReminderSchedule.Empty with { DeliveredUpTo = DeviceClock.Now() }).Save(folder!, Log.Write);
 
     private void Schedule(NotificationContent content, DateTime at)
     {

@@ -1,5 +1,6 @@
 using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Storage;
+using Tolvane.Progress;
 
 namespace Tolvane.Services;
 
@@ -11,7 +12,7 @@ public static class RemindCommand
     public static int Run(string dataFolder)
     {
         var folder = new DataFolder(dataFolder);
-        foreach (var reminder in DueReminders.Take(folder, LocalClock.Now(), Console.Error.WriteLine))
+        foreach (var reminder in DueReminders.Take(folder, DeviceClock.Now(), Console.Error.WriteLine))
         {
             var shown = DesktopNotifications.Notify(DueReminders.Application, reminder.Title, reminder.Body);
             if (!shown.Wait(NotifyWait) || !shown.Result) Console.WriteLine($"{reminder.Title} {reminder.Body}");

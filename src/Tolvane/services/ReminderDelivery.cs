@@ -4,6 +4,7 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
+using Tolvane.Progress;
 using Tolvane.Ui;
 
 namespace Tolvane.Services;
@@ -16,6 +17,7 @@ public sealed class ReminderDelivery : Component
     /// <summary>How a reminder reaches the desktop; true when it was shown there. Tests put their own here.</summary>
     public static Func<Reminder, Task<bool>> desktop = ShowOnDesktop;
 
+    [ResetsClassState]
     public static void Reset() => desktop = ShowOnDesktop;
 
     private static Task<bool> ShowOnDesktop(Reminder reminder) => DesktopNotifications.Notify(DueReminders.Application, reminder.Title, reminder.Body);
@@ -27,7 +29,7 @@ public sealed class ReminderDelivery : Component
         while (true)
         {
             if (DataFolder.OfSharedStore() is { } folder)
-                foreach (var reminder in DueReminders.Take(folder, LocalClock.Now(), Log.Write)) StartRoutine(Deliver(reminder));
+                foreach (var reminder in DueReminders.Take(folder, DeviceClock.Now(), Log.Write)) StartRoutine(Deliver(reminder));
             yield return Wait.RealSeconds(CheckSeconds);
         }
     }

@@ -1,3 +1,4 @@
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 
 namespace Tolvane.Services;
@@ -19,6 +20,7 @@ public static class ServiceProviders
     }
 
     /// <summary>Back to the do-nothing providers; for a fresh run of the app in the same process.</summary>
+    [ResetsClassState]
     public static void Reset()
     {
         Adverts = new NoAdvertising();

@@ -7,6 +7,8 @@ namespace Tolvane.Services;
 /// <summary>Updates the current player's record in the remote register. No control calls it.</summary>
 public sealed class UpdateDataHelper : Component
 {
+    [ResetsClassState] private static void ResetClassState() => instance = null;
+
     public static UpdateDataHelper? instance;
 
     protected override void Awake() => instance = this;

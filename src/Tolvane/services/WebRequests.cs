@@ -1,3 +1,4 @@
+using Tolvane.Platform.Loop;
 using System.Net.Http.Headers;
 using System.Text;
 using Tolvane.Platform.Storage;
@@ -15,7 +16,8 @@ public static class WebRequests
     /// <summary>Every request goes through this handler; tests put a recording one here.</summary>
     public static void UseHandler(HttpMessageHandler handler) => client = NewClient(handler);
 
-    public static void Reset() => UseHandler(new SocketsHttpHandler());
+    [ResetsClassState]
+    public static void Reset() => client = NewClient(new SocketsHttpHandler());
 
     private static HttpClient NewClient(HttpMessageHandler handler) => new(handler) { Timeout = TimeLimit };
 

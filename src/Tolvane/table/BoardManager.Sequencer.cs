@@ -3,8 +3,6 @@ using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Progress;
-using Tolvane.Scoring;
-using Tolvane.Seats;
 using Tolvane.Ui;
 
 namespace Tolvane.Table;
@@ -134,16 +132,18 @@ public sealed partial class BoardManager
             rateUsPopup?.SetActive(true);
             UserPrefs.RateUs = 0;
         }
-        AchievementInterface.Increment("welcome");
+        GoalStore.Increment("welcome");
         RoundEvents.RaiseEnded();
     }
 
-    /// <summary>Asks the seat that hid the trump card to turn it up.</summary>
+    /// <summary>Asks the seat that hid the trump card to turn it up; the card is in that seat's hand at once, so a
+    /// seat that went out while its card lay hidden is back in play.</summary>
     public void OpenHiddenCard()
     {
         if (hideCardPlayer < 1 || hideCardPlayer > Players.Count) return;
         SeatAt(hideCardPlayer).OpenHiddenCard();
         RoundEvents.RaiseRevealed(hideCardPlayer, Hakam);
+        checkWinPlayer(hideCardPlayer);
     }
 
     /// <summary>Freezes or resumes everything that runs on scaled time.</summary>

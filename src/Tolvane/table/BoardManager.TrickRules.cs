@@ -1,6 +1,5 @@
 using System.Collections;
-using Tolvane.Cards;
-using Tolvane.Seats;
+using Tolvane.Rules;
 
 namespace Tolvane.Table;
 
@@ -20,7 +19,7 @@ public sealed partial class BoardManager
     public int getPrankoPlayer()
     {
         prankoSuit = currentTrick[^1].CV.Suit;
-        int picker = HighestOfLedSuit().playerID;
+        int picker = TrickRules.PrankoPicker(currentTrick).playerID;
         removeInfo(prankoSuit, picker);
         return picker;
     }
@@ -37,7 +36,7 @@ public sealed partial class BoardManager
 
     /// <summary>The move that wins the trick so far: the last joker played, else the highest trump, else the highest
     /// card of the led suit; of two equal cards the later one.</summary>
-    public Move GetMaxTrickMove() => LastJoker() ?? HighestTrump() ?? HighestOfLedSuit();
+    public Move GetMaxTrickMove() => TrickRules.Winner(currentTrick, Hakam, Dealer.hasJoker);
 
     /// <summary>The round is over once more than two seats have emptied their hands.</summary>
     public bool isPrankoTerminal() => winPlayer.Count > 2;
@@ -55,27 +54,5 @@ public sealed partial class BoardManager
     {
         yield return null;
         HakamManager.instance?.ShowHakam(Hakam);
-    }
-
-    private Move? LastJoker() => Dealer.hasJoker ? currentTrick.FindLast(move => move.CV.isJoker()) : null;
-
-    private Move? HighestTrump()
-    {
-        if (Hakam == 0) return null;
-        Move? best = null;
-        foreach (var move in currentTrick)
-            if (move.CV.Suit == Hakam && (best == null || move.CV.Rank >= best.CV.Rank)) best = move;
-        return best;
-    }
-
-    private Move HighestOfLedSuit()
-    {
-        var best = currentTrick[0];
-        for (int i = 1; i < currentTrick.Count; i++)
-        {
-            var move = currentTrick[i];
-            if (move.CV.Suit == currentTrick[0].CV.Suit && move.CV.Rank >= best.CV.Rank) best = move;
-        }
-        return best;
     }
 }

@@ -1,8 +1,8 @@
-using Tolvane.Cards;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Seats;
+using Tolvane.Rules;
 using Tolvane.Services;
 
 namespace Tolvane.Table;
@@ -76,8 +76,10 @@ public sealed partial class BoardManager : Component
 
     public Seat SeatAt(int seat) => Players[seat - 1];
 
+    [ResetsClassState]
     internal static void ResetSettings()
     {
+        instance = null;
         gameMode = GameMode.Katte;
         gameType = GameType.Classic;
         betAmount = 0;

@@ -1,6 +1,5 @@
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
-using Tolvane.Seats;
 
 namespace Tolvane.Table;
 

@@ -18,6 +18,8 @@ public sealed class GameSettings : Component
     /// <summary>Whether the slide-in panel is open; kept across tables for the whole run.</summary>
     public static bool slideIn;
 
+    [ResetsClassState] private static void ResetClassState() => slideIn = false;
+
     public PanelAnimator menuAnimation = null!;
     public Image settinButtonImage = null!;
     public Sprite? slideInImg;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Ui;
@@ -12,6 +13,8 @@ namespace Tolvane.Table;
 public sealed class HakamManager : Component
 {
     public static HakamManager? instance;
+
+    [ResetsClassState] private static void ResetClassState() => instance = null;
 
     public const float PopScale = 1.3f;
     public const float PopSeconds = 0.7f;

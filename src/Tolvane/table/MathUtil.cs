@@ -1,4 +1,3 @@
-using Tolvane.Cards;
 
 namespace Tolvane.Table;
 

@@ -1,4 +1,5 @@
 using Tolvane.Cards;
+using Tolvane.Platform.Loop;
 
 namespace Tolvane.Table;
 
@@ -46,6 +47,7 @@ public static class RoundEvents
     internal static void RaiseEnded() => Ended?.Invoke();
 
     /// <summary>Forgets every listener; for a fresh run of the app in the same process.</summary>
+    [ResetsClassState]
     public static void ResetListeners()
     {
         Dealt = null;

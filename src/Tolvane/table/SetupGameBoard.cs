@@ -1,12 +1,10 @@
 using System.Collections;
-using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
-using Tolvane.Profile;
 using Tolvane.Progress;
-using Tolvane.Seats;
 using Tolvane.Ui;
 
 namespace Tolvane.Table;
@@ -15,6 +13,8 @@ namespace Tolvane.Table;
 public sealed class SetupGameBoard : Component
 {
     public static SetupGameBoard? instance;
+
+    [ResetsClassState] private static void ResetClassState() => instance = null;
 
     /// <summary>Trick-slot layouts for 4, 6 and 8 seats; each creates a node carrying a <see cref="TrickHelper"/>.</summary>
     public List<Func<Node>> trickSlotLayouts = [];
@@ -43,7 +43,16 @@ public sealed class SetupGameBoard : Component
         yield return Wait.Seconds(0.5f);
         SoundManager.instance?.Play((int)Sound.ChipCollect);
         yield return AnimationManager.instance!.CollectBootAmount();
+        TakeStakes();
         ChooseFirstDealer();
+    }
+
+    /// <summary>The human pays the stake once; the pot shows every seat's stake.</summary>
+    public static void TakeStakes()
+    {
+        int bet = BoardManager.betAmount;
+        UserPrefs.Coins = UserPrefs.Coins - bet;
+        if (BoardManager.instance?.betCoins is Label pot) pot.Text = ((long)bet * Dealer.noOfPlayer).ToString();
     }
 
     public void ShowTableInfoText()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
@@ -9,6 +10,8 @@ namespace Tolvane.Table;
 public sealed class TrickHelper : Component
 {
     public static TrickHelper? instance;
+
+    [ResetsClassState] private static void ResetClassState() => instance = null;
 
     /// <summary>Slot k − 1 belongs to seat k.</summary>
     public List<Node> trickCards = [];
@@ -22,7 +25,7 @@ public sealed class TrickHelper : Component
 
     protected override void Start() => clearTrick();
 
-    public void addCardToTricksHand(Cards.Card view, int pId)
+    public void addCardToTricksHand(Card view, int pId)
     {
         if (pId % 2 == 1) view.cardImage.Tint = enemyCardColor;
         var slot = trickCards[pId - 1];

@@ -1,3 +1,4 @@
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Text;
 using Tolvane.Progress;
 
@@ -44,5 +45,10 @@ public static class LocalizationManager
     public static void OnFontsChanged() => OnChangeFonts?.Invoke();
 
     /// <summary>Forgets every handler; for a fresh run of the app in the same process.</summary>
-    public static void ResetListeners() => OnChangeFonts = null;
+    [ResetsClassState]
+    public static void ResetListeners()
+    {
+        OnChangeFonts = null;
+        dataDictionary = [];
+    }
 }

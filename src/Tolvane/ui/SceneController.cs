@@ -5,8 +5,7 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Services;
-using Tolvane.Ui.Shop;
+using Tolvane.Progress.Shop;
 
 namespace Tolvane.Ui;
 
@@ -15,6 +14,16 @@ namespace Tolvane.Ui;
 public sealed class SceneController : Component
 {
     public static SceneController? instance;
+
+    /// <summary>Raised when the main menu has loaded.</summary>
+    public static event Action? MenuShown;
+
+    [ResetsClassState]
+    private static void ResetClassState()
+    {
+        instance = null;
+        MenuShown = null;
+    }
 
     public const string GAME = "Game";
     public const string MAINMENU = "MainMenu";
@@ -70,9 +79,7 @@ public sealed class SceneController : Component
         ChangeBackground();
         if (scene == GAME) ChangeTable();
         isLoading = false;
-        if (scene != MAINMENU) return;
-        AdManager.instance?.HideBanner();
-        AdManager.instance?.DestroyBanner();
+        if (scene == MAINMENU) MenuShown?.Invoke();
     }
 
     /// <summary>Puts the stored background on every node tagged <see cref="BackTag"/>; stops at the first that has no image.</summary>
@@ -111,7 +118,7 @@ public sealed class SceneController : Component
             Log.Write($"Exception :node {node.Name} tagged {node.Tag} has no image");
             return false;
         }
-        if (pictures.Count > 0) image.Sprite = pictures[ThemeChoice.Checked(index, pictures.Count, what)];
+        if (pictures.Count > 0) image.Sprite = pictures[ThemeId.Checked(index, pictures.Count, what)];
         return true;
     }
 }

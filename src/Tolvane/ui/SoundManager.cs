@@ -14,6 +14,13 @@ public sealed class SoundManager : Component
     /// <summary>Sound on, for the whole app.</summary>
     public static bool soundStatus;
 
+    [ResetsClassState]
+    private static void ResetClassState()
+    {
+        instance = null;
+        soundStatus = false;
+    }
+
     /// <summary>[0] the sound-off icon, [1] the sound-on icon.</summary>
     public List<Sprite?> volumeSprite = [];
     public Image? volumeImage;

@@ -1,3 +1,5 @@
+using Tolvane.Platform.Loop;
+
 namespace Tolvane.Ui;
 
 /// <summary>Short text messages to the player. A view on a node that survives screen changes shows them
@@ -13,5 +15,5 @@ public static class Toast
     public static void Show(string text) => Shown?.Invoke(text);
 
     /// <summary>Forgets every view; for a fresh run of the app in the same process.</summary>
-    public static void ResetListeners() => Shown = null;
+    [ResetsClassState] public static void ResetListeners() => Shown = null;
 }

@@ -1,4 +1,5 @@
 using Tolvane.Cards;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Cards;
 

@@ -1,6 +1,5 @@
 using Tolvane.Cards;
 using Tolvane.Progress;
-using Tolvane.Seats;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Cards;

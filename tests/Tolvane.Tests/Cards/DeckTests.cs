@@ -1,5 +1,6 @@
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Cards;
 
@@ -66,7 +67,7 @@ public class DeckTests
     {
         var deck = new Deck(1, false, new GameRandom(5));
         var top = deck.cardValuesList[0];
-        Assert.Same(top, deck.dealCardValue(2));
+        Assert.Same(top, deck.dealCardValue());
         Assert.Equal(51, deck.getDeckCount());
     }
 

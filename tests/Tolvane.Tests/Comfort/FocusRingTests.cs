@@ -1,10 +1,10 @@
+using Tolvane.App;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
-using Tolvane.Screens;
 using Tolvane.Ui;
 
 namespace Tolvane.Tests.Comfort;

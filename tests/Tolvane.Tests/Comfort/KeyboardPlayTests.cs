@@ -3,7 +3,6 @@ using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
 using Tolvane.Progress;
-using Tolvane.Seats;
 using Tolvane.Table;
 using Tolvane.Tests.Seats;
 using Tolvane.Ui;
@@ -34,8 +33,10 @@ public sealed class KeyboardPlayTests
             Assert.True(table.Host.RunFastUntil(() => ended || Asked(table.Human), maxSeconds: 600));
             if (ended) break;
             table.Host.Step();
+            Assert.True(table.Host.RunFastUntil(() => table.Human.hideCard || table.Human.Tappable().Count > 0, maxSeconds: 5), "a card that may be played lands");
+            table.Host.Step();
             if (!table.Human.hideCard)
-                Assert.All(table.Human.handCards, card => Assert.True(card.IsEnabled == (tip.ReasonFor(card) == null), $"{card} enabled {card.IsEnabled} reason {tip.ReasonFor(card)} hand {SeatTable.Names(table.Human.handCards)} trick {string.Join(" ", table.Board.currentTrick)} hakam {table.Board.Hakam}"));
+                Assert.All(table.Human.handCards.Where(card => !table.Human.IsLanding(card)), card => Assert.True(card.IsEnabled == (tip.ReasonFor(card) == null), $"{card} enabled {card.IsEnabled} reason {tip.ReasonFor(card)} hand {SeatTable.Names(table.Human.handCards)} trick {string.Join(" ", table.Board.currentTrick)} hakam {table.Board.Hakam}"));
             var hand = table.Human.handNode.GetComponent<KeyGroup>()!;
             Assert.True(hand.Current is { Interactable: true }, $"the highlight starts on a card that may be played: {hand.Current?.Node.GetComponent<Card>()} in {SeatTable.Names(table.Human.handCards)} enabled {SeatTable.Names(table.Human.handCards.Where(c => c.IsEnabled))} hide {table.Human.hideCard}");
             // Walk to the end and back, then forward to the first card that may be played.

@@ -1,3 +1,4 @@
+using Tolvane.App;
 using Tolvane.Progress;
 using Tolvane.Replay;
 using Tolvane.Table;

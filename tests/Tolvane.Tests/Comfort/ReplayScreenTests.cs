@@ -1,9 +1,9 @@
+using Tolvane.App;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
 using Tolvane.Replay;
-using Tolvane.Screens;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Comfort;

@@ -4,7 +4,6 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
-using Tolvane.Seats;
 using Tolvane.Table;
 using Tolvane.Tests.Seats;
 using Tolvane.Ui;

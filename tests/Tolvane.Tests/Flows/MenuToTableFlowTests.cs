@@ -1,13 +1,11 @@
 using System.Numerics;
-using Tolvane.Cards;
+using Tolvane.App;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
-using Tolvane.Scoring;
 using Tolvane.Screens;
-using Tolvane.Seats;
 using Tolvane.Table;
 using Tolvane.Ui;
 

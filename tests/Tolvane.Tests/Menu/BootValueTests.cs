@@ -1,5 +1,5 @@
 using Tolvane.Progress;
-using Tolvane.Ui;
+using Tolvane.Screens.Menu;
 
 namespace Tolvane.Tests.Menu;
 

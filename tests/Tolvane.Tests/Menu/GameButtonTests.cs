@@ -1,4 +1,3 @@
-using Tolvane.Cards;
 using Tolvane.Progress;
 using Tolvane.Table;
 

@@ -1,5 +1,6 @@
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
+using Tolvane.Screens.Menu;
 using Tolvane.Ui;
 
 namespace Tolvane.Tests.Menu;

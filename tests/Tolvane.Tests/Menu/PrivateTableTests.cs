@@ -1,8 +1,8 @@
 using System.Numerics;
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
+using Tolvane.Screens.Menu;
 using Tolvane.Table;
-using Tolvane.Ui;
 
 namespace Tolvane.Tests.Menu;
 

@@ -1,9 +1,11 @@
+using Tolvane.App;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Screens;
+using Tolvane.Screens.Menu;
 using Tolvane.Services;
 using Tolvane.Ui;
 

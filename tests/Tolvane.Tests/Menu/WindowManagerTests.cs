@@ -1,3 +1,4 @@
+using Tolvane.App;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;

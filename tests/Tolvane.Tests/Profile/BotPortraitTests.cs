@@ -1,6 +1,7 @@
 using Tolvane.Art;
 using Tolvane.Profile;
 using Tolvane.Screens;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Profile;
 

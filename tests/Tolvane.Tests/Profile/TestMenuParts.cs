@@ -1,3 +1,4 @@
+using Tolvane.App;
 using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;

@@ -1,7 +1,8 @@
-using Tolvane.Services;
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
+using Tolvane.Rewards;
 using Tolvane.Screens.Menu;
+using Tolvane.Services;
 using Tolvane.Tests.Shell;
 
 namespace Tolvane.Tests.Progress;

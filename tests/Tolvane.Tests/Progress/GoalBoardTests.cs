@@ -1,5 +1,5 @@
-using Tolvane.Platform.Elements;
 using Tolvane.Progress;
+using Tolvane.Rewards;
 
 namespace Tolvane.Tests.Progress;
 

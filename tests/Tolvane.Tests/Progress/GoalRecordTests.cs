@@ -1,5 +1,6 @@
 using Tolvane.Platform.Storage;
 using Tolvane.Progress;
+using Tolvane.Rewards;
 
 namespace Tolvane.Tests.Progress;
 

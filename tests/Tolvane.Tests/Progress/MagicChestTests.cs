@@ -1,5 +1,6 @@
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
+using Tolvane.Rewards;
 using Tolvane.Tests.Shell;
 
 namespace Tolvane.Tests.Progress;

@@ -1,6 +1,7 @@
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Storage;
 using Tolvane.Progress;
+using Tolvane.Rewards;
 using Tolvane.Screens;
 using Tolvane.Services;
 using Tolvane.Tests.Menu;

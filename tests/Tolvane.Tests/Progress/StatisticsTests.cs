@@ -1,9 +1,8 @@
-using Tolvane.Cards;
+using Tolvane.App;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
 using Tolvane.Scoring;
 using Tolvane.Screens;
-using Tolvane.Seats;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Progress;

@@ -1,7 +1,6 @@
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Scoring;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Scoring;

@@ -1,6 +1,7 @@
 using Tolvane.Cards;
 using Tolvane.Progress;
 using Tolvane.Scoring;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Scoring;
 

@@ -1,5 +1,5 @@
 using Tolvane.Progress;
-using Tolvane.Seats;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Seats;
 

@@ -1,4 +1,5 @@
-using Tolvane.Seats;
+using Tolvane.Rules;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Seats;
 
@@ -49,8 +50,8 @@ public class BotPolicyTests
     public void A_void_follower_records_the_led_suit_once(int seat, string hand, string trick, int led)
     {
         using var table = Arrange(seat, hand, trick, "", "", "");
-        new BotPolicy(table.SeatAt(seat)).ChooseCard();
-        new BotPolicy(table.SeatAt(seat)).ChooseCard();
+        new SeatPolicy(table.SeatAt(seat)).ChooseCard();
+        new SeatPolicy(table.SeatAt(seat)).ChooseCard();
         Assert.Equal([led], table.Helper.noCards[seat - 1]);
     }
 
@@ -59,22 +60,16 @@ public class BotPolicyTests
     [InlineData("H3 H5 H6 H7", "H3")]
     [InlineData("H3 H3 H4", "H4")]
     [InlineData("H10", "H10")]
-    public void The_top_of_the_run_from_the_lowest_card(string hearts, string expected)
-    {
-        using var table = Arrange(1, hearts + " C2", "", "", "", "");
-        Assert.Equal(expected, new BotPolicy(table.SeatAt(1)).GetMaxConsecutiveCardOf(3)?.CV.ToString());
-    }
+    public void The_top_of_the_run_from_the_lowest_card(string hearts, string expected) =>
+        Assert.Equal(expected, new BotPolicy(new WrittenTable(1, hearts + " C2")).GetMaxConsecutiveCardOf(3)?.ToString());
 
     [Theory]
     [InlineData("C2 C3 D4 D5 H6 S7 S8", 3)]
     [InlineData("C2 D3 H4 H5", 1)]
     [InlineData("J0 J0", 0)]
     [InlineData("C2 C2 C3 C4 C5 C6 C7 C8 C9 C10 C11 C12 C13 C14 D2 D3", 2)]
-    public void The_shortest_suit_counts_suits_of_one_to_thirteen_cards(string hand, int expected)
-    {
-        using var table = Arrange(1, hand, "", "", "", "");
-        Assert.Equal(expected, new BotPolicy(table.SeatAt(1)).GetMinCardWithDarsekSuit());
-    }
+    public void The_shortest_suit_counts_suits_of_one_to_thirteen_cards(string hand, int expected) =>
+        Assert.Equal(expected, new BotPolicy(new WrittenTable(1, hand)).GetMinCardWithDarsekSuit());
 
     [Theory]
     [InlineData(1, 1, 1, "2 3 4")]
@@ -84,29 +79,29 @@ public class BotPolicyTests
     [InlineData(3, 6, 6, "1 2 3 4 5")]
     public void Seats_still_to_play_run_up_to_the_recorded_leader(int decks, int firstPid, int pid, string expected)
     {
-        using var table = SeatTable.Open(decks);
-        table.Helper.firstPid = firstPid;
-        Assert.Equal(expected, string.Join(" ", BotPolicy.GetRemainingPlayerIds(pid)));
+        var view = new WrittenTable(pid, "", Dealer.SeatsFor(decks)) { Leader = firstPid };
+        Assert.Equal(expected, string.Join(" ", new BotPolicy(view).GetRemainingPlayerIds(pid)));
     }
 
     [Fact]
     public void No_ace_or_king_of_a_suit_a_later_seat_is_void_in()
     {
-        using var table = Arrange(1, "C13 D14 H2", "", "", "2:1", "");
-        var policy = new BotPolicy(table.SeatAt(1));
+        var view = new WrittenTable(1, "C13 D14 H2");
+        view.Voids.Add((1, 2));
+        var policy = new BotPolicy(view);
         Assert.Null(policy.GetAceOrKingof(1));
-        Assert.Equal("D14", policy.GetAceOrKing()?.CV.ToString());
+        Assert.Equal("D14", policy.GetAceOrKing()?.ToString());
         Assert.Null(policy.GetAceOrKingof(3));
     }
 
     [Fact]
     public void The_best_suit_is_none_while_an_empty_seat_is_still_to_play()
     {
-        using var table = Arrange(1, "C5 D6 H7", "", "", "", "2:C2 D2 H2|4:C4 D4 H4");
-        Assert.Equal(0, new BotPolicy(table.SeatAt(1)).GetBestSuit(0));
-        table.Give(3, "D3");
-        Assert.Equal(2, new BotPolicy(table.SeatAt(1)).GetBestSuit(0));
-        Assert.Equal(0, new BotPolicy(table.SeatAt(1)).GetBestSuit(2));
+        var view = new WrittenTable(1, "C5 D6 H7").Give(2, "C2 D2 H2").Give(4, "C4 D4 H4");
+        Assert.Equal(0, new BotPolicy(view).GetBestSuit(0));
+        view.Give(3, "D3");
+        Assert.Equal(2, new BotPolicy(view).GetBestSuit(0));
+        Assert.Equal(0, new BotPolicy(view).GetBestSuit(2));
     }
 
     private static SeatTable Arrange(int seat, string hand, string trick, string state, string voids, string others)

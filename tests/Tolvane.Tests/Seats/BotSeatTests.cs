@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
-using Tolvane.Seats;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Seats;
@@ -48,7 +47,7 @@ public class BotSeatTests
         Assert.True(turn.IsDone);
         Assert.False(bot.turnStatus.ActiveSelf);
         var slot = TrickHelper.instance!.trickCards[0];
-        var card = slot.Children.Single(c => c.GetComponent<Tolvane.Cards.Card>()!.CV == played.CV);
+        var card = slot.Children.Single(c => c.GetComponent<Tolvane.Table.Card>()!.CV == played.CV);
         table.Host.RunFor(0.35);
         Assert.NotEqual(Vector2.Zero, card.Position);
         table.Host.RunFor(0.15);

@@ -1,9 +1,7 @@
-using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
-using Tolvane.Scoring;
-using Tolvane.Seats;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Seats;
 
@@ -67,7 +65,7 @@ public class HumanSeatTests
     }
 
     [Fact]
-    public void The_humans_hidden_card_is_revealed_and_returns_sorted_and_enabled()
+    public void The_humans_hidden_card_is_held_from_the_reveal_and_enabled_once_it_has_landed()
     {
         using var table = SeatTable.Open(mode: GameMode.Hide);
         table.Give(Human, "H5 S2 D9").Trick("1:C10");
@@ -80,9 +78,10 @@ public class HumanSeatTests
         Assert.Same(table.Human.hiddenCardNode, hidden.Node.Parent);
         table.StartTurn(Human);
         Assert.Equal(2, table.Board.Hakam);
-        Assert.Equal("H5 S2", Enabled(table));
-        table.Host.RunFor(0.5 + 1.1 + 0.5 + 0.1);
         Assert.Equal("D9 H5 S2", SeatTable.Names(table.Human.handCards));
+        Assert.Equal("", Enabled(table));
+        table.Host.RunFor(0.5 + 1.1 + 0.5 + 0.1);
+        Assert.Equal("D9", Enabled(table));
         Assert.True(hidden.IsEnabled && hidden.isFaceUp);
         Assert.Same(table.Human.handNode, hidden.Node.Parent);
         Assert.Equal(0, hidden.Node.Position.Y);

@@ -2,7 +2,7 @@ using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Progress;
-using Tolvane.Seats;
+using Tolvane.Rules;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Seats;
@@ -27,6 +27,19 @@ public sealed class SeatTable : IDisposable
         var seats = new SeatTable(table);
         seats.Board.currentTurn = 0;
         return seats;
+    }
+
+    /// <summary>A Hide table where the human hid <paramref name="hidden"/> from <paramref name="hand"/> and the card
+    /// has come to rest; a spade is led in a trick after the first, so a void human turns it up.</summary>
+    public static SeatTable HumanHid(string hand, string hidden)
+    {
+        var table = Open(mode: GameMode.Hide);
+        table.Give(table.N, hand).Trick("1:S10");
+        table.Human.OnHideCard(table.Human.handCards.Find(c => c.CV.ToString() == hidden)!);
+        table.Board.hideCardPlayer = table.N;
+        table.Host.RunFor(0.6);
+        table.Board.handsPlayed = 1;
+        return table;
     }
 
     public Seat SeatAt(int seat) => Board.SeatAt(seat);

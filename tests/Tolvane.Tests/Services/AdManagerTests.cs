@@ -108,7 +108,7 @@ public sealed class AdManagerTests : IDisposable
         screens.Manager.ShowAd(kind);
         Adverts.FinishRewarded(watched);
         Assert.Equal(["Showing Video...", .. toast == null ? Array.Empty<string>() : [toast]], screens.Toasts);
-        Assert.Equal((coins, spins, spins), (UserPrefs.Coins, PreferenceStore.Shared.GetInt(FortuneWheelManager.IsSpinAvailableKey), granted));
+        Assert.Equal((coins, spins, spins), (UserPrefs.Coins, PreferenceStore.Shared.GetInt(Constants.isSpinAvailable), granted));
     }
 
     [Fact]

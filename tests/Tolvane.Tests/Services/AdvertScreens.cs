@@ -1,5 +1,6 @@
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
+using Tolvane.Progress;
 using Tolvane.Services;
 using Tolvane.Tests.Shell;
 using Tolvane.Ui;
@@ -18,7 +19,7 @@ public sealed class AdvertScreens : IDisposable
         AdManager.isNetAvialable = true;
         ServiceProviders.Adverts = adverts ?? Adverts;
         Host = new HeadlessHost(1);
-        LocalClock.Now = () => Start.AddSeconds(Host.Clock.RealTime);
+        DeviceClock.Now = () => Start.AddSeconds(Host.Clock.RealTime);
         Toast.Shown += Toasts.Add;
         foreach (string name in new[] { SceneController.MAINMENU, SceneController.GAME })
             Host.Screens.Register(name, () =>

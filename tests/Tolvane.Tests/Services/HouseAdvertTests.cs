@@ -82,7 +82,7 @@ public sealed class HouseAdvertTests
     {
         var house = House();
         using var menu = TestMenu.Open(online: true, adverts: house);
-        LocalClock.Now = () => AdvertScreens.Start.AddSeconds(menu.Host.Clock.RealTime);
+        DeviceClock.Now = () => AdvertScreens.Start.AddSeconds(menu.Host.Clock.RealTime);
         var manager = AdManager.instance!;
         manager.StartRoutine(manager.LoadInterstitialAd(AdNetwork.AdMob));
         menu.Host.RunFor(1.1);

@@ -35,7 +35,7 @@ public sealed class NotificationTests
         var menu = TestMenu.Open();
         var start = now;
         clock = () => start.AddSeconds(menu.Host.Clock.RealTime);
-        LocalClock.Now = clock;
+        DeviceClock.Now = clock;
         UserPrefs.Notification = 1;
         menu.Host.Screens.Load(Screens.MainMenuScreen.Name);
         menu.Host.Step();

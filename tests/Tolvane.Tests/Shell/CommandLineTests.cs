@@ -1,3 +1,4 @@
+using Tolvane.App;
 using Tolvane.Platform.Storage;
 using Tolvane.Table;
 

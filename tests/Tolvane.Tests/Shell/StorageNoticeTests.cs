@@ -1,7 +1,7 @@
+using Tolvane.App;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Progress;
-using Tolvane.Screens;
 using Tolvane.Ui;
 
 namespace Tolvane.Tests.Shell;

@@ -1,9 +1,11 @@
-using Tolvane.Services;
+using Kind = Tolvane.Progress.ThemeItem;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
-using Tolvane.Ui.Shop;
+using Tolvane.Progress;
+using Tolvane.Services;
+using Tolvane.Shop;
+using ThemeItem = Tolvane.Shop.ThemeItem;
 using Tolvane.Tests.Menu;
-using Kind = Tolvane.Progress.ThemeItem;
 
 namespace Tolvane.Tests.Shop;
 

@@ -1,7 +1,7 @@
 using Kind = Tolvane.Progress.ThemeItem;
-using ThemeItem = Tolvane.Ui.Shop.ThemeItem;
+using ThemeItem = Tolvane.Shop.ThemeItem;
+using Tolvane.App;
 using Tolvane.Art;
-using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
@@ -9,9 +9,10 @@ using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Screens;
 using Tolvane.Services;
+using Tolvane.Shop;
+using Tolvane.Table;
 using Tolvane.Tests.Shell;
 using Tolvane.Ui;
-using Tolvane.Ui.Shop;
 
 namespace Tolvane.Tests.Shop;
 

@@ -1,7 +1,6 @@
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
-using Tolvane.Seats;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Table;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tolvane.Cards;
-using Tolvane.Seats;
 using Tolvane.Table;
 using Tolvane.Ui;
 

@@ -1,5 +1,5 @@
 using Tolvane.Platform.Tree;
-using Tolvane.Seats;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Table;
 
@@ -12,7 +12,7 @@ public sealed class PolicyHuman : Component
     protected internal override void Update()
     {
         if (!human.isMyTurn() || human.isPlayed || human.turnStatus?.ActiveSelf != true) return;
-        var policy = new BotPolicy(human);
+        var policy = new SeatPolicy(human);
         var card = policy.ChooseCard() ?? policy.FallbackCard();
         if (card is { IsEnabled: true }) human.OnCardClick(card);
     }

@@ -1,6 +1,6 @@
 using System.Text.Json;
+using Tolvane.App;
 using Tolvane.Progress;
-using Tolvane.Table;
 
 namespace Tolvane.Tests.Table;
 

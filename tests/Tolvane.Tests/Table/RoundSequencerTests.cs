@@ -1,6 +1,5 @@
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
-using Tolvane.Seats;
 using Tolvane.Table;
 using Tolvane.Tests.Seats;
 

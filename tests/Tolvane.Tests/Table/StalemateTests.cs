@@ -1,6 +1,5 @@
 using Tolvane.Progress;
 using Tolvane.Scoring;
-using Tolvane.Seats;
 using Tolvane.Table;
 using Tolvane.Tests.Seats;
 using Tolvane.Ui;

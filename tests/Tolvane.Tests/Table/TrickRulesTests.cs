@@ -1,5 +1,5 @@
 using Tolvane.Cards;
-using Tolvane.Table;
+using Tolvane.Rules;
 using Tolvane.Tests.Seats;
 
 namespace Tolvane.Tests.Table;

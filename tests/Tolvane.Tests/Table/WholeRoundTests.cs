@@ -1,7 +1,7 @@
 using Tolvane.Cards;
 using Tolvane.Progress;
+using Tolvane.Rules;
 using Tolvane.Scoring;
-using Tolvane.Seats;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Table;
@@ -18,6 +18,47 @@ public class WholeRoundTests
                     foreach (bool jokers in decks == 1 ? new[] { false } : new[] { false, true })
                         data.Add(mode, decks, jokers, type);
         return data;
+    }
+
+    /// <summary>Hide-mode tables, several rounds each: the reveal is where a card could reach a seat that went out.</summary>
+    public static TheoryData<GameMode, int, bool, GameType, int> HideRounds()
+    {
+        const int roundsPerTable = 4;
+        var data = new TheoryData<GameMode, int, bool, GameType, int>();
+        foreach (var row in Tables().Where(row => (GameMode)row[0] == GameMode.Hide))
+            for (int seed = 1; seed <= roundsPerTable; seed++)
+                data.Add((GameMode)row[0], (int)row[1], (bool)row[2], (GameType)row[3], 1000 + seed);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(HideRounds))]
+    public void A_hide_round_plays_legally_and_no_seat_that_went_out_holds_a_card(GameMode mode, int decks, bool jokers, GameType type, int seed)
+    {
+        using var table = TestTable.Open(decks, jokers, mode, type, seed: seed);
+        Autoplay.Enabled = true;
+        var watch = new RoundWatch(table);
+        table.RunUntilDealt();
+        watch.StartCounting();
+        Assert.True(table.Host.RunFastUntil(() => watch.Ended, maxSeconds: 4 * 3600), "the round did not end");
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Take(8)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void At_every_turn_of_a_random_human_the_enabled_cards_are_the_legal_ones(GameMode mode, int decks, bool jokers, GameType type)
+    {
+        int seed = decks * 11 + (int)type * 5 + (jokers ? 1 : 0) + (int)mode * 3;
+        using var table = TestTable.Open(decks, jokers, mode, type, seed: seed);
+        var human = new RandomHuman { human = table.Human, random = new Random(seed) };
+        table.Host.Tree.Root.AddChild("player").Add(human);
+        var watch = new RoundWatch(table);
+        table.RunUntilDealt();
+        watch.StartCounting();
+        Assert.True(table.Host.RunFastUntil(() => watch.Ended, maxSeconds: 4 * 3600), "the round did not end");
+        Assert.True(human.Faults.Count == 0, string.Join("\n", human.Faults.Take(8)));
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Take(8)));
+        Assert.True(human.TurnsChecked > 0);
     }
 
     [Theory]
@@ -62,6 +103,10 @@ public class WholeRoundTests
                     if (!ReferenceEquals(move.CV, returned)) gone.Add(move.CV);
             };
             RoundEvents.Pranko += (_, _) => CheckPlaces("a trick was picked up");
+            RoundEvents.Out += seat =>
+            {
+                if (!table.Board.gameOver) CheckPlaces($"seat {seat} went out");
+            };
             RoundEvents.Ended += () => { Ended = true; CheckPlaces("the round ended"); };
             ScoreBoard.Settled += r => Result = r;
         }
@@ -86,6 +131,9 @@ public class WholeRoundTests
             // The hidden card keeps its name after it comes back; it is only elsewhere while hidden or on its way back.
             foreach (var seat in table.Board.Players)
                 if (seat.hiddenCard != null && !seen.ContainsKey(seat.hiddenCard.CV)) Count(seat.hiddenCard.CV);
+            if (!table.Board.gameOver)
+                foreach (int seat in table.Board.winPlayer)
+                    if (table.Board.SeatAt(seat).CardCount > 0) Faults.Add($"seat {seat} went out but holds {table.Board.SeatAt(seat).CardCount} cards when {when}");
             foreach (var cv in dealt)
             {
                 int n = seen.GetValueOrDefault(cv);
@@ -94,15 +142,14 @@ public class WholeRoundTests
             if (seen.Count != dealt.Count) Faults.Add($"{seen.Count} cards are placed but {dealt.Count} were dealt, when {when}");
         }
 
-        /// <summary>A seat follows the led suit when it can; a joker may always be played.</summary>
+        /// <summary>Every card played is one the legality function allows from the hand it was played from.</summary>
         private void CheckLegal(int seat, CardValue card)
         {
             var trick = table.Board.currentTrick;
-            if (trick.Count < 2) return;
-            int led = trick[0].CV.Suit;
-            if (led <= 0 || card.isJoker() || card.Suit == led) return;
-            var hand = table.Board.SeatAt(seat).HeldCards.Select(c => c.CV).Where(cv => !ReferenceEquals(cv, card));
-            if (hand.Any(cv => cv.Suit == led)) Faults.Add($"seat {seat} played {card} on a {led} lead while holding that suit");
+            var before = trick.Take(trick.Count - 1).ToList();
+            var hand = table.Board.SeatAt(seat).HeldCards.Select(c => c.CV).ToList();
+            if (!TrickRules.LegalCards(hand, before).Exists(cv => ReferenceEquals(cv, card)))
+                Faults.Add($"seat {seat} played {card} on {string.Join(" ", before)} from {string.Join(" ", hand)}");
         }
     }
 }

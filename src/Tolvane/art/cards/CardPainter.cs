@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Loop;
 
 namespace Tolvane.Art.Cards;
 
@@ -10,6 +11,8 @@ public static class CardPainter
 
     /// <summary>Typeface of the corner indices; the runtime sets the loaded game font.</summary>
     public static SKTypeface IndexTypeface { get; set; } = SKTypeface.Default;
+
+    [ResetsClassState] private static void ResetClassState() => IndexTypeface = SKTypeface.Default;
 
     public static int BackCount => CardBackCatalog.Count;
 

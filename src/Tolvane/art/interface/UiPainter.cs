@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Loop;
 
 namespace Tolvane.Art.Interface;
 
@@ -20,6 +21,8 @@ public static class UiPainter
 
     /// <summary>The typeface of the word-mark; the runtime supplies the bundled bold font.</summary>
     public static SKTypeface LogoTypeface { get; set => field = value ?? SKTypeface.Default; } = SKTypeface.Default;
+
+    [ResetsClassState] private static void ResetClassState() => LogoTypeface = SKTypeface.Default;
 
     /// <summary>Rounded glossy button; hover is lighter, pressed darker and sunk, disabled grey.</summary>
     public static void Button(SKCanvas canvas, SKRect bounds, ButtonLook look, ButtonState state, float cornerRadius) =>

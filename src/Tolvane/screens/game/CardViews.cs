@@ -1,9 +1,9 @@
 using System.Numerics;
 using Tolvane.Art;
-using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Table;
 
 namespace Tolvane.Screens.Game;
 

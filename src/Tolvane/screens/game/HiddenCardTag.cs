@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tolvane.Cards;
 using Tolvane.Platform.Tree;
-using Tolvane.Seats;
 using Tolvane.Table;
 
 namespace Tolvane.Screens.Game;

@@ -1,12 +1,10 @@
 using System.Numerics;
-using Tolvane.Art.Interface;
 using Tolvane.Art;
-using Tolvane.Cards;
+using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Text;
 using Tolvane.Platform.Tree;
-using Tolvane.Scoring;
 using Tolvane.Table;
 using Tolvane.Ui;
 

@@ -3,7 +3,7 @@ using Tolvane.Art;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
-using Tolvane.Seats;
+using Tolvane.Table;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Tolvane.Art.Interface;
 using Tolvane.Art;
+using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
@@ -18,6 +18,7 @@ public static class TableControls
 {
     private const float ButtonSize = 84;
     private static readonly Vector2 PausePlace = new(1840, 765);
+    private static readonly Vector2 PausedNoticeSize = new(620, 170);
     private static readonly Vector2 RatePanelSize = new(760, 470);
     private static readonly Vector2 RateButtonSize = new(280, 90);
 
@@ -28,13 +29,16 @@ public static class TableControls
         board.rateUsPopup = RatePopup(screen);
     }
 
-    /// <summary>Pause while the table runs, play while it stands still, with a notice over the table.</summary>
+    /// <summary>Pause while the table runs, play while it stands still, with a notice over the table that says how to go on.</summary>
     private static void PauseButton(Node screen, BoardManager board)
     {
         var icon = ButtonViews.Round(screen, "pause", PausePlace, ButtonSize, ButtonLook.Dark, null, board.PauseGame);
-        var notice = Views.Place(screen, "paused", new Vector2(960, 540), new Vector2(380, 116));
+        var notice = Views.Place(screen, "paused", new Vector2(960, 540), PausedNoticeSize);
         Views.Picture(notice, ArtSprites.Panel());
-        Views.TextChild(notice, "Paused", 56, Rgba.Gold, bold: true).Node.Add(new LocalizedText { key = "table_paused" });
+        var title = Views.Centred(notice, "title", new Vector2(0, -28), new Vector2(PausedNoticeSize.X, 70));
+        Views.Text(title, "Paused", 56, Rgba.Gold, bold: true).Node.Add(new LocalizedText { key = "table_paused" });
+        var hint = Views.Centred(notice, "hint", new Vector2(0, 40), new Vector2(PausedNoticeSize.X - 40, 44));
+        Views.Text(hint, "Press the play button to go on", 30).Node.Add(new LocalizedText { key = "table_paused_hint" });
         notice.SetActive(false);
         icon.Node.Add(new StateIcon
         {

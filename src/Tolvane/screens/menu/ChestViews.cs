@@ -1,12 +1,11 @@
 using System.Numerics;
-using Tolvane.Platform.Input;
 using Tolvane.Art;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
-using Tolvane.Platform.Text;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Tree;
-using Tolvane.Progress;
+using Tolvane.Rewards;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;

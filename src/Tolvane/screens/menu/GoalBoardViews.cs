@@ -1,13 +1,11 @@
 using System.Numerics;
-using Tolvane.Platform.Input;
 using Tolvane.Art;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
-using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Text;
 using Tolvane.Platform.Tree;
-using Tolvane.Progress;
-using Tolvane.Ui;
+using Tolvane.Rewards;
 
 namespace Tolvane.Screens.Menu;
 
@@ -44,7 +42,7 @@ public static class GoalBoardViews
         var claim = PanelParts.TextButton(row, "claim", new Vector2(405, 0), new Vector2(150, 66), ButtonLook.Green, () => { });
         claim.DisabledSprite = ArtSprites.Button(ButtonLook.Dark, ButtonState.Normal);
         PanelParts.Caption(Views.Fill(claim.Node, "text"), AchievemetItem.ClaimKey, 28, bold: true);
-        row.Add(new AchievemetItem { achivementName = title, description = description, rewardText = reward, condition = condition, claim = claim });
+        row.Add(new AchievemetItem { achivementName = title, description = description, rewardText = reward, condition = condition, claim = claim, claimed = () => MenuBehavior.instance?.ShowCoinExplosion() });
         return row;
     }
 }

@@ -1,9 +1,8 @@
 using System.Numerics;
-using Tolvane.Art.Interface;
 using Tolvane.Art;
+using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
-using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 

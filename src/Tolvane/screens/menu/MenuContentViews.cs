@@ -1,6 +1,6 @@
 using System.Numerics;
-using Tolvane.Art.Interface;
 using Tolvane.Art;
+using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;

@@ -3,6 +3,7 @@ using Tolvane.Art;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Rewards;
 
 namespace Tolvane.Screens.Menu;
 

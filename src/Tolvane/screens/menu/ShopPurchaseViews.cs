@@ -3,7 +3,7 @@ using Tolvane.Art;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
-using Tolvane.Ui.Shop;
+using Tolvane.Shop;
 
 namespace Tolvane.Screens.Menu;
 

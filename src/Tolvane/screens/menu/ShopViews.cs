@@ -1,13 +1,15 @@
 using System.Numerics;
-using Tolvane.Platform.Input;
 using Tolvane.Art;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
+using Tolvane.Progress;
+using Tolvane.Shop;
 using Tolvane.Ui;
-using Tolvane.Ui.Shop;
+using ThemeItem = Tolvane.Shop.ThemeItem;
 
 namespace Tolvane.Screens.Menu;
 

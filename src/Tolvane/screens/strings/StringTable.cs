@@ -14,6 +14,7 @@ public static class StringTable
         .. ProfileStrings.Entries,
         .. ShellStrings.Entries,
         .. TableStrings.Entries,
+        .. TableRuleStrings.Entries,
         .. MenuStrings.Entries,
         .. ComfortStrings.Entries,
         .. ShopStrings.Entries,

@@ -1,0 +1,117 @@
+using Tolvane.Art;
+using Tolvane.Platform.Audio;
+using Tolvane.Platform.Desktop;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
+using Tolvane.Platform.Text;
+using Tolvane.Profile;
+using Tolvane.Progress;
+using Tolvane.Screens;
+using Tolvane.Services;
+using Tolvane.Sounds;
+using Tolvane.Table;
+using Tolvane.Ui;
+
+namespace Tolvane.App;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        AppStart.ResetState();
+        AppOptions options;
+        try { options = AppOptions.Parse(args); }
+        catch (FormatException ex)
+        {
+            Console.Error.WriteLine($"tolvane: {ex.Message}\n{AppOptions.Usage}");
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(AppOptions.Usage);
+            return 0;
+        }
+        Log.Requested = options.Log;
+        Autoplay.Enabled = options.Autoplay;
+        if (options.Simulate is int rounds) return Simulate(options, rounds);
+        if (options.Gallery is string folder) return Art.Gallery.ArtGallery.Run(folder);
+        string dataFolder = options.DataDir ?? PreferenceStore.DefaultDataFolder();
+        if (options.Remind) return RemindCommand.Run(dataFolder);
+        using var folderLock = DataFolderLock.Take(dataFolder);
+        if (folderLock.HeldElsewhere)
+        {
+            AlreadyOpenNotice.Tell(dataFolder);
+            return 1;
+        }
+        if (DisplayProbe.Missing() is string noDisplay) return Fail(noDisplay);
+        PreferenceStore.Shared = PreferenceStore.Open(dataFolder);
+        DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
+        ServiceProviders.UseDesktop(DeploymentSettings.Current);
+        return RunWindow(options);
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine($"tolvane: {message}");
+        return 1;
+    }
+
+    private static int RunWindow(AppOptions options)
+    {
+        if (options.Play)
+        {
+            UserProfileManager.EnsureFirstLaunchDefaults();
+            if (UserPrefs.Coins < PlayStake) return Fail($"--play needs {PlayStake} coins for the stake, and the balance is {UserPrefs.Coins}");
+        }
+        using var record = OpenRecord(options, out string? recordError);
+        if (recordError != null) return Fail(recordError);
+        var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
+        RaylibHost host;
+        try { host = RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen, new SoundClips(SoundSynth.SoundCount, SoundSynth.Render)), fonts, options.Seed); }
+        catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
+        {
+            Console.Error.WriteLine($"tolvane: {ex.Message}");
+            return 1;
+        }
+        using (host)
+        {
+            ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
+            AppStart.Install(host);
+            if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
+            using var recorder = record == null ? null : new RoundRecorder(record.WriteLine, options.Seed);
+            if (options.Play) AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
+            if (options.Replay != null) host.Screens.Load(Replay.ReplayScreen.Install(host, options.Replay));
+            else host.Screens.Load(options.Play ? SceneController.GAME : SceneController.MAINMENU);
+            host.Run();
+        }
+        return 0;
+    }
+
+    /// <summary>The stake of a table opened straight from the command line.</summary>
+    private const int PlayStake = 100;
+
+    private static int Simulate(AppOptions options, int rounds)
+    {
+        using var record = OpenRecord(options, out string? recordError);
+        if (recordError != null) return Fail(recordError);
+        var settings = new SimulationSettings(rounds, options.Seed ?? Environment.TickCount, options.Decks, options.Jokers, options.Mode, options.Type);
+        try
+        {
+            Console.WriteLine(new RoundSimulator(settings, record == null ? null : record.WriteLine).Run());
+            return 0;
+        }
+        catch (InvalidOperationException ex)
+        {
+            return Fail(ex.Message);
+        }
+    }
+
+    private static RoundRecordFile? OpenRecord(AppOptions options, out string? error)
+    {
+        error = null;
+        if (options.Record == null) return null;
+        var record = RoundRecordFile.Create(options.Record, out string? reason);
+        if (record == null) error = $"cannot write the record to {options.Record}: {reason}";
+        return record;
+    }
+}

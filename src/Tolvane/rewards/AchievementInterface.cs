@@ -1,0 +1,83 @@
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
+using Tolvane.Progress;
+using Tolvane.Progress.AchievementSystem;
+
+namespace Tolvane.Rewards;
+
+/// <summary>The achievement board, and the counting of goal events for every board.</summary>
+public class AchievementInterface : Component
+{
+    [ResetsClassState] private static void ResetClassState() => instance = null;
+
+    public static AchievementInterface? instance;
+
+    /// <summary>The catalogue, in display order.</summary>
+    public List<Achievement> achivement = [];
+
+    public Node? AchievementBoard;
+    public Node Content = null!;
+    public Func<Node> rowTemplate = null!;
+
+    /// <summary>Some row has reached its target and is not claimed yet.</summary>
+    public bool HasClaimable => Rows().Any(row => row.isDone && !row.isClaimed);
+
+    protected override void Awake()
+    {
+        ClaimInstance();
+        GoalStore.Counted += Refresh;
+    }
+
+    protected override void OnDestroy()
+    {
+        GoalStore.Counted -= Refresh;
+        ReleaseInstance();
+    }
+
+    /// <summary>Rebuilds this board's rows after a goal counted an event.</summary>
+    protected virtual void Refresh() => SetUpAchivement();
+
+    protected virtual void ClaimInstance() => SharedInstance.Claim(ref instance, this);
+
+    protected virtual void ReleaseInstance() => SharedInstance.Release(ref instance, this);
+
+    protected override void Start() => SetUpAchivement();
+
+    /// <summary>Counts one event for the goal; a goal whose row was never set up ignores it.</summary>
+    public static void Increment(string id) => GoalStore.Increment(id);
+
+    /// <summary>Lowers the goal's count by 10 (not below 0) and clears its claim.</summary>
+    public static void Decrement(string id)
+    {
+        if (Lower(id)) RefreshBoards();
+    }
+
+    /// <summary>Decrement without rebuilding the boards, for lowering several goals before the rows are rebuilt.</summary>
+    protected static bool Lower(string id) => GoalStore.Change(id, record => new GoalRecord(Math.Max(record.progress - 10, 0), false));
+
+    private static void RefreshBoards()
+    {
+        instance?.SetUpAchivement();
+        DailyQuest.instance?.SetUpQuest();
+    }
+
+    public void SetUpAchivement() => BuildRows(achivement);
+
+    /// <summary>Shows the board if hidden, hides it if shown.</summary>
+    public void OnClose() => AchievementBoard?.SetActive(!AchievementBoard.ActiveSelf);
+
+    protected void BuildRows(IEnumerable<Achievement> goals)
+    {
+        foreach (var child in Content.Children.ToArray()) child.Destroy();
+        foreach (var goal in goals)
+        {
+            var view = rowTemplate();
+            Content.Add(view);
+            var row = view.GetComponent<AchievemetItem>()!;
+            row.achivemet = goal;
+            row.setUpAchivement();
+        }
+    }
+
+    private IEnumerable<AchievemetItem> Rows() => Content.Children.Select(view => view.GetComponent<AchievemetItem>()).OfType<AchievemetItem>();
+}

@@ -1,0 +1,172 @@
+using System.Collections;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
+using Tolvane.Platform.Timing;
+using Tolvane.Platform.Tree;
+using Tolvane.Profile;
+using Tolvane.Progress;
+using Tolvane.Services;
+
+namespace Tolvane.Rewards;
+
+/// <summary>The fortune wheel: one spin per spin earned with a rewarded video, a 4 s eased turn that lands on one of
+/// twelve equal sectors at random, and that sector's coins, counted up on the label of coins won.</summary>
+public sealed class FortuneWheelManager : Component
+{
+    [ResetsClassState] private static void ResetClassState() => (instance, isSpinAvailable) = (null, false);
+
+    public static FortuneWheelManager? instance;
+
+    public const string IsSpinAvailableKey = Constants.isSpinAvailable;
+    public const int Sectors = 12;
+    public const float TurnSeconds = 4;
+    public const float CountUpSeconds = 0.5f;
+    private const float FullTurns = 5 * 360;
+
+    /// <summary>A spin may be taken now.</summary>
+    public static bool isSpinAvailable;
+
+    public Node Spinner = null!;
+    public Node Circle = null!;
+    public Node spinnButton = null!;
+    public Node watchVideo = null!;
+    public Label RewardedCoinText = null!;
+
+    /// <summary>The coins of each sector, in sector order.</summary>
+    public List<int> rewardAmout = [];
+    public float[] sectorsAngles = [];
+
+    public bool isStarted;
+    public float currentLerpRotationTime;
+    public float startAngle;
+    public float finalAngle;
+    public int PreviousCoinsAmount;
+    public int CurrentCoinsAmount;
+
+    private Routine? countUp;
+
+    protected override void Awake()
+    {
+        SharedInstance.Claim(ref instance, this);
+        AdManager.SpinGranted += OnSpinGranted;
+    }
+
+    protected override void OnDestroy()
+    {
+        AdManager.SpinGranted -= OnSpinGranted;
+        SharedInstance.Release(ref instance, this);
+    }
+
+    private void OnSpinGranted()
+    {
+        CheckDate();
+        AvailSpin();
+    }
+
+    protected override void Start()
+    {
+        Spinner.SetActive(false);
+        CheckDate();
+        setPrizes();
+    }
+
+    public void setPrizes()
+    {
+        var labels = Circle.Children.Count > 0 ? Circle.Children[0].Children : [];
+        for (int i = 0; i < Sectors && i < labels.Count && i < rewardAmout.Count; i++) setText(rewardAmout[i], labels[i]);
+    }
+
+    public static void setText(int prize, Node sector)
+    {
+        if (sector.GetComponentInChildren<Label>() is { } label) label.Text = prize.ToString();
+    }
+
+    public void CheckDate()
+    {
+        isSpinAvailable = PreferenceStore.Shared.GetInt(IsSpinAvailableKey) > 0;
+        ShowSpinButton(isSpinAvailable);
+    }
+
+    /// <summary>A spin granted now; the stored count is left alone.</summary>
+    public void AvailSpin()
+    {
+        isSpinAvailable = true;
+        ShowSpinButton(true);
+    }
+
+    public void ShowWheel(bool state)
+    {
+        Spinner.SetActive(state);
+        if (state) Spinner.SetAsLastSibling();
+        RewardedCoinText.Text = "0";
+    }
+
+    public void OnClickSpinner()
+    {
+        PreviousCoinsAmount = 0;
+        CheckDate();
+    }
+
+    /// <summary>The wheel's watch-video button: a rewarded video that earns a spin.</summary>
+    public void WatchVideo() => AdManager.instance?.ShowAd(AdManager.SpinReward);
+
+    public void TurnWheel()
+    {
+        currentLerpRotationTime = 0;
+        sectorsAngles = [.. Enumerable.Range(1, Sectors).Select(i => i * 30f)];
+        float angle = sectorsAngles[Runtime.Random.Range(0, Sectors)];
+        finalAngle = -(angle + FullTurns);
+        isStarted = true;
+        StopRoutine(countUp);
+        countUp = StartRoutine(UpdateCoinsAmount());
+        isSpinAvailable = false;
+        ShowSpinButton(false);
+        PreferenceStore.Shared.SetInt(IsSpinAvailableKey, 0);
+        AchievementInterface.Increment("spinner");
+    }
+
+    protected override void Update()
+    {
+        if (!isStarted) return;
+        currentLerpRotationTime += Clock.DeltaTime;
+        if (currentLerpRotationTime > TurnSeconds)
+        {
+            currentLerpRotationTime = TurnSeconds;
+            isStarted = false;
+            startAngle = finalAngle % 360;
+            GiveAwardByAngle();
+        }
+        Circle.Rotation = -WheelTurn.AngleAt(startAngle, finalAngle, currentLerpRotationTime / TurnSeconds);
+    }
+
+    public void GiveAwardByAngle() => RewardCoins(rewardAmout[WheelTurn.SectorAt(startAngle)]);
+
+    public void RewardCoins(int awardCoins)
+    {
+        CurrentCoinsAmount += awardCoins;
+        UserPrefs.Coins = UserPrefs.Coins + awardCoins;
+        RewardedCoinText.Text = awardCoins.ToString();
+        StopRoutine(countUp);
+        countUp = StartRoutine(UpdateCoinsAmount());
+        UserProfileManager.instance?.updateCoins();
+    }
+
+    /// <summary>Counts the label up from the last total to the wheel's total over half a second.</summary>
+    public IEnumerator UpdateCoinsAmount()
+    {
+        for (float e = 0; e < CountUpSeconds; e += Clock.DeltaTime)
+        {
+            RewardedCoinText.Text = ((int)MathF.Floor(PreviousCoinsAmount + (CurrentCoinsAmount - PreviousCoinsAmount) * Math.Min(2 * e, 1))).ToString();
+            yield return Wait.EndOfFrame;
+        }
+        PreviousCoinsAmount = CurrentCoinsAmount;
+        RewardedCoinText.Text = CurrentCoinsAmount.ToString();
+    }
+
+    private void ShowSpinButton(bool spin)
+    {
+        spinnButton.SetActive(spin);
+        watchVideo.SetActive(!spin);
+    }
+}

@@ -1,0 +1,173 @@
+using Tolvane.Platform.Loop;
+using System.Collections;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Storage;
+using Tolvane.Platform.Timing;
+using Tolvane.Platform.Tree;
+using Tolvane.Profile;
+using Tolvane.Progress;
+using Tolvane.Services;
+using Tolvane.Ui;
+
+namespace Tolvane.Rewards;
+
+/// <summary>The magic chest of the main menu: a ladder of stages, each filling after its wait in real seconds and
+/// paying its coins when collected; collecting moves to the next stage (the last one repeats).</summary>
+public sealed class MagicChest : Component
+{
+    [ResetsClassState] private static void ResetClassState() => elapsedTime = 0;
+
+    public const string LastTimerCollect = "lastTimerCollect";
+    public const string FillingKey = "chest_filling";
+    public const float WindowCloseSeconds = 2;
+    public const int CoinBurstCount = 30;
+
+    /// <summary>Seconds counted in the current countdown; kept while the menu is closed and reopened within a run.</summary>
+    public static int elapsedTime;
+
+    public Node Panel = null!;
+    public Image chest = null!;
+    public Sprite? chestFull;
+    public Sprite? chestEmpty;
+    public Label infoText = null!;
+    public Node collectWindowButton = null!;
+    public Node closeWindowButton = null!;
+    public Node coinExplosion = null!;
+
+    /// <summary>One view per stage, each with a picture and the labels "Timer/text" and "Coins/text".</summary>
+    public List<Node> rewardsGameObj = [];
+    public Node TimerButon = null!;
+    public Node collectButton = null!;
+
+    public List<int> rewards = [50, 100, 150, 200, 400, 800];
+    public List<int> minitue = [1, 2, 3, 5, 10, 20];
+    public int lastCollectTime;
+    public bool canCollect;
+    public Rgba currentColor = new(0, 255, 240, 255);
+
+    private Routine? countdown;
+
+    protected override void Awake()
+    {
+        for (int i = 0; i < rewardsGameObj.Count && i < rewards.Count; i++)
+        {
+            ShowWait(i);
+            SetLabel(rewardsGameObj[i], "Coins", rewards[i].ToString());
+        }
+        lastCollectTime = StoredStage(PreferenceStore.Shared.GetInt(LastTimerCollect), rewards.Count);
+        coinExplosion.SetActive(false);
+        Panel.SetActive(false);
+        collectWindowButton.SetActive(false);
+        chest.Sprite = chestEmpty;
+        infoText.Text = LocalizationManager.GetStringFromKey(FillingKey);
+    }
+
+    protected override void Start() => BegainTimer();
+
+    /// <summary>The stored stage, or the first one when the stored number is not a stage of the ladder.</summary>
+    public static int StoredStage(int stored, int stages) => stored >= 0 && stored < stages ? stored : 0;
+
+    public void BegainTimer()
+    {
+        TimerButon.SetActive(true);
+        collectButton.SetActive(false);
+        if (lastCollectTime > 0) Tint(lastCollectTime - 1, Rgba.White);
+        Tint(lastCollectTime, currentColor);
+        StopRoutine(countdown);
+        countdown = StartRoutine(bieginTimer(minitue[lastCollectTime]));
+    }
+
+    /// <summary>Counts the stage's minutes down in real seconds, which a paused game does not slow.</summary>
+    public IEnumerator bieginTimer(int time)
+    {
+        int total = time * 60;
+        while (true)
+        {
+            if (elapsedTime >= total)
+            {
+                OnTressureChestFull();
+                yield break;
+            }
+            elapsedTime++;
+            timeTick(total - elapsedTime);
+            yield return Wait.RealSeconds(1);
+        }
+    }
+
+    public void timeTick(int time)
+    {
+        string text = $"{time / 60:00}:{time % 60:00}";
+        SetLabel(TimerButon, null, text);
+        SetLabel(rewardsGameObj[lastCollectTime], "Timer", text);
+    }
+
+    public void OnTressureChestFull()
+    {
+        Play(Sound.MagicChestFull);
+        chest.Sprite = chestFull;
+        TimerButon.SetActive(false);
+        collectWindowButton.SetActive(true);
+        closeWindowButton.SetActive(false);
+        int reward = rewards[lastCollectTime];
+        SetLabel(collectButton, null, reward.ToString());
+        infoText.Text = LocalizationManager.GetStringFromKey("reward_message") + " " + reward;
+        collectButton.SetActive(true);
+        canCollect = true;
+    }
+
+    /// <summary>Pays a full chest once, then starts the next stage; the window closes 2 s later.</summary>
+    public void OnCollectTreaure()
+    {
+        if (!canCollect) return;
+        canCollect = false;
+        UserPrefs.Coins = UserPrefs.Coins + rewards[lastCollectTime];
+        UserProfileManager.instance?.updateCoins();
+        collectWindowButton.SetActive(false);
+        closeWindowButton.SetActive(true);
+        coinExplosion.SetActive(true);
+        coinExplosion.GetComponent<ParticleBurst>()?.Emit(CoinBurstCount);
+        Play(Sound.CoinCollect);
+        ShowWait(lastCollectTime);
+        if (lastCollectTime < rewards.Count - 1) lastCollectTime++;
+        elapsedTime = 0;
+        BegainTimer();
+        PreferenceStore.Shared.SetInt(LastTimerCollect, lastCollectTime);
+        chest.Sprite = chestEmpty;
+        StartRoutine(ShowAd());
+    }
+
+    public IEnumerator ShowAd()
+    {
+        yield return Wait.RealSeconds(WindowCloseSeconds);
+        AdManager.instance?.ShowInterstitialAd();
+        Panel.SetActive(false);
+        coinExplosion.SetActive(false);
+        infoText.Text = LocalizationManager.GetStringFromKey(FillingKey);
+    }
+
+    /// <summary>Opens the chest's window: the ladder, the chest, and the collect button when it is full.</summary>
+    public void OpenWindow()
+    {
+        Panel.SetActive(true);
+        Panel.SetAsLastSibling();
+    }
+
+    public void CloseWindow() => Panel.SetActive(false);
+
+    /// <summary>The stage's wait in whole minutes, "{0:##}:00".</summary>
+    private void ShowWait(int stage) => SetLabel(rewardsGameObj[stage], "Timer", $"{minitue[stage]}:00");
+
+    private void Tint(int stage, Rgba colour)
+    {
+        if (stage < rewardsGameObj.Count && rewardsGameObj[stage].GetComponent<Image>() is { } picture) picture.Tint = colour;
+    }
+
+    private static void SetLabel(Node view, string? child, string text)
+    {
+        var holder = child == null ? view : view.Find(child);
+        if (holder?.Find("text")?.GetComponent<Label>() is { } label) label.Text = text;
+    }
+
+    private static void Play(Sound sound) => SoundManager.instance?.Play((int)sound);
+}

@@ -1,0 +1,36 @@
+using Tolvane.Platform.Tree;
+using Tolvane.Progress;
+using Tolvane.Scoring;
+using Tolvane.Table;
+
+namespace Tolvane.Rewards;
+
+/// <summary>On the table: counts the player's Prankos during the round and records the statistics when it is settled.</summary>
+public sealed class StatisticsRecorder : Component
+{
+    private int prankos;
+
+    protected override void Awake()
+    {
+        RoundEvents.Pranko += OnPranko;
+        ScoreBoard.Settled += OnSettled;
+    }
+
+    protected override void OnDestroy()
+    {
+        RoundEvents.Pranko -= OnPranko;
+        ScoreBoard.Settled -= OnSettled;
+    }
+
+    private void OnPranko(int picker, int suit)
+    {
+        if (picker == Dealer.noOfPlayer) prankos++;
+    }
+
+    private void OnSettled(RoundResult result)
+    {
+        int place = result.Order.ToList().IndexOf(result.Human) + 1;
+        if (place > 0) PlayerStatistics.Record(place, BoardManager.gameType, Dealer.deckCount, prankos);
+        prankos = 0;
+    }
+}

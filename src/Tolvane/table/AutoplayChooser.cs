@@ -1,0 +1,41 @@
+using Tolvane.Platform.Loop;
+using Tolvane.Table;
+
+namespace Tolvane.Table;
+
+/// <summary>Picks the human seat's taps for the autoplay: the bots' choice when it is legal, otherwise an
+/// legal card; a position met before in the round gets the next legal card, so play never loops.</summary>
+public sealed class AutoplayChooser(Player seat)
+{
+    private readonly SeatPolicy policy = new(seat);
+
+    /// <summary>Position met on a turn → the index, among the legal cards in hand order, tapped there last.</summary>
+    private readonly Dictionary<string, int> tapped = [];
+
+    public Card? ChooseTurnCard()
+    {
+        var legal = seat.Tappable();
+        if (legal.Count == 0) return null;
+        string position = AutoplayPosition.Describe(BoardManager.instance!, BotHelper.instance!);
+        int pick;
+        if (tapped.TryGetValue(position, out int before))
+        {
+            pick = (before + 1) % legal.Count;
+            if (pick != before) Autoplay.CyclesBroken++;
+        }
+        else pick = PolicyPick(legal);
+        tapped[position] = pick;
+        return legal[pick];
+    }
+
+    /// <summary>The bots' choice when it is legal, otherwise the first legal card.</summary>
+    private int PolicyPick(List<Card> legal)
+    {
+        var choice = policy.ChooseCard() ?? policy.FallbackCard();
+        return choice == null ? 0 : Math.Max(0, legal.IndexOf(choice));
+    }
+
+    /// <summary>Any card of the face-down hand.</summary>
+    public Card? ChooseCardToHide() =>
+        seat.handCards.Count == 0 ? null : seat.handCards[Runtime.Random.Range(0, seat.handCards.Count)];
+}

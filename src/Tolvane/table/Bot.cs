@@ -1,0 +1,184 @@
+using System.Collections;
+using System.Numerics;
+using Tolvane.Cards;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Timing;
+using Tolvane.Platform.Tree;
+using Tolvane.Progress;
+using Tolvane.Table;
+
+namespace Tolvane.Table;
+
+/// <summary>A computer seat: its hand filed by suit, its count, and its timed turn.</summary>
+public sealed class Bot : Seat
+{
+    public const float ThinkSeconds = 0.5f;
+    public const float HiddenCardPopSeconds = 1.2f;
+
+    /// <summary>Index = suit: 0 jokers, 1 clubs, 2 diamonds, 3 hearts, 4 spades.</summary>
+    public List<Card>[] handCards = [[], [], [], [], []];
+
+    /// <summary>Jokers spent by the trump that came back with a trick: held and counted, of no suit.</summary>
+    public List<Card> ignoredJokers = [];
+
+    public Label? botCardCount;
+    public Image? groupRing;
+
+    private SeatPolicy? policy;
+
+    private SeatPolicy Policy => policy ??= new SeatPolicy(this);
+
+    public override IEnumerable<Card> HeldCards => ignoredJokers.Concat(handCards.SelectMany(list => list));
+
+    public override IReadOnlyList<Card> CardsOf(int suit) => IsSuit(suit) ? handCards[suit] : [];
+
+    private List<Card> ListFor(CardValue cv) => IsSuit(cv.Suit) ? handCards[cv.Suit] : ignoredJokers;
+
+    public override void addCard(CardValue cv) => ListFor(cv).Add(CreateCardView(cv, faceUp: true));
+
+    public override void addNewCard(CardValue cv)
+    {
+        addCard(cv);
+        SortHand();
+        UpdateBotCount();
+    }
+
+    /// <summary>Wears the name and portrait of avatar index dp.</summary>
+    public void updatePlayer(int dp)
+    {
+        var names = RandomPlayerManager.playerNames;
+        if (playerName != null && dp >= 0 && dp < names.Count) playerName.Text = names[dp];
+        if (playerImage != null) playerImage.Sprite = Profile.UserDP.instance?.getSprite(dp);
+    }
+
+    public override void OnCardDealt()
+    {
+        Log.Write("OnCardDealt");
+        UpdateBotCount();
+        turnStatus?.SetActive(false);
+        SortHand();
+    }
+
+    public void SortHand()
+    {
+        for (int suit = 1; suit <= 4; suit++) handCards[suit].Sort((a, b) => a.CompareTo(b));
+    }
+
+    public void UpdateBotCount()
+    {
+        int count = CardCount;
+        if (botCardCount != null) botCardCount.Text = count.ToString();
+        if (count == 0) BoardManager.instance!.addWinPlayer(playerId);
+    }
+
+    public override IEnumerator turnHandler()
+    {
+        turnStatus?.SetActive(true);
+        isPlayed = false;
+        yield return Wait.Seconds(ThinkSeconds);
+        yield return Play();
+        yield return Wait.Until(() => isPlayed);
+        turnStatus?.SetActive(false);
+    }
+
+    /// <summary>Chooses by the policy, or a legal card when the policy finds none, and commits it.</summary>
+    public IEnumerator Play()
+    {
+        var card = ChooseCard() ?? Policy.FallbackCard();
+        if (card == null) yield break;
+        if (IsLanding(card)) yield return Wait.Until(() => !IsLanding(card));
+        OnCardChoose(card);
+        UpdateBotCount();
+        yield return Wait.Until(() => isPlayed);
+    }
+
+    public Card? ChooseCard() => Policy.ChooseCard();
+
+    public void OnCardChoose(Card g)
+    {
+        if (!isMyTurn()) return;
+        PutIntoTrick(g);
+        ListFor(g.CV).Remove(g);
+        isPlayed = true;
+    }
+
+    protected override void TurnForThrow(Card g, Node slot)
+    {
+        AnimationManager.SetWorldRotation(g.Node, slot.WorldRotation - 180);
+        g.Node.Size = TrickCardSize;
+    }
+
+    private static Vector2 TrickCardSize => new(Constants.trickCardSize.X, Constants.trickCardSize.Y);
+
+    /// <summary>Shows or hides the hand's faces: opacity 0 and 1 swap, anything between stays.</summary>
+    public void HideCards()
+    {
+        if (handNode.GetComponent<OpacityGroup>() is not OpacityGroup group) return;
+        if (group.Alpha == 0) group.Alpha = 1;
+        else if (group.Alpha == 1) group.Alpha = 0;
+    }
+
+    public override IEnumerator HideCard()
+    {
+        BeginHiding();
+        yield return Hide();
+    }
+
+    public IEnumerator Hide()
+    {
+        var card = GetAnyCardThanJoker();
+        if (card != null) OnHideCard(card);
+        else hideCard = false;
+        if (hideCard) yield return Wait.Until(() => !hideCard);
+    }
+
+    /// <summary>A random card of a random suit held (suits 1 to 4): uniform over the suits, then over the cards.</summary>
+    public Card? GetAnyCardThanJoker()
+    {
+        var suits = Enumerable.Range(1, 4).Where(suit => handCards[suit].Count > 0).ToList();
+        if (suits.Count == 0)
+        {
+            Log.Write("No Cards Found at GetAnyCardThanJoker");
+            return null;
+        }
+        var cards = handCards[suits[Runtime.Random.Range(0, suits.Count)]];
+        return cards[Runtime.Random.Range(0, cards.Count)];
+    }
+
+    public void OnHideCard(Card g)
+    {
+        Log.Write("I'm hiding this card");
+        hiddenCard = g;
+        g.isFaceUp = false;
+        g.ShowCard();
+        g.Node.Size = TrickCardSize;
+        ListFor(g.CV).Remove(g);
+        hideCard = false;
+        StartRoutine(animateHiddenCard(g));
+    }
+
+    private IEnumerator animateHiddenCard(Card g)
+    {
+        RestHiddenCard(g, Node);
+        yield return null;
+    }
+
+    public override void OpenHiddenCard()
+    {
+        if (hiddenCard is not Card g) return;
+        g.isFaceUp = true;
+        g.ShowCard();
+        DeclareHakam(g, animateHiddenCardOpen(g));
+        ListFor(g.CV).Add(g);
+        SortHand();
+        UpdateBotCount();
+    }
+
+    private IEnumerator animateHiddenCardOpen(Card g)
+    {
+        yield return PresentHiddenCard(g, HiddenCardPopSeconds);
+        ReturnToHand(g);
+        StartRoutine(BoardManager.instance!.ShowHakam());
+    }
+}

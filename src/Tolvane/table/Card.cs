@@ -1,0 +1,60 @@
+using Tolvane.Cards;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
+
+namespace Tolvane.Table;
+
+/// <summary>A card on screen: shows its value's face or the current back, and raises <see cref="Clicked"/> when tapped.</summary>
+public sealed class Card : Component
+{
+    public Image cardImage = null!;
+    public CardValue CV = null!;
+    public bool isFaceUp;
+
+    /// <summary>Raised when the card's button is clicked or pressed.</summary>
+    public event Action<Card>? Clicked;
+
+    public Button Button => Node.GetComponent<Button>()!;
+
+    protected override void Awake()
+    {
+        cardImage ??= Node.GetComponent<Image>()!;
+        if (Node.GetComponent<Button>() is Button button) button.Click += OnCardClick;
+    }
+
+    public void ShowCard()
+    {
+        var model = CardModel.instance;
+        if (model == null) return;
+        cardImage.Sprite = !isFaceUp ? model.getCardBack()
+            : CV.IsIgnoredJoker ? model.spentJokerFace
+            : model.getCardFace(CV.Suit, CV.Rank);
+    }
+
+    public void OnCardClick()
+    {
+        Log.Write("User Clicked Card");
+        Clicked?.Invoke(this);
+    }
+
+    public bool isAce() => CV.Rank == 14;
+    public bool isKing() => CV.Rank == 13;
+    public bool isJoker() => CV.isJoker();
+
+    /// <summary>Plain white and clickable, or grey and not clickable.</summary>
+    public void SetEnabled(bool enabled)
+    {
+        Button.Interactable = enabled;
+        cardImage.Tint = enabled ? Rgba.White : DisabledTint;
+    }
+
+    public bool IsEnabled => Button.Interactable;
+
+    public static readonly Rgba DisabledTint = new(180, 180, 180);
+
+    public int CompareTo(Card other) => CV.CompareTo(other.CV);
+
+    public override string ToString() => CV?.ToString() ?? "card";
+}

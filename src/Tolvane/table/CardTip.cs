@@ -1,0 +1,108 @@
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
+using Tolvane.Progress;
+using Tolvane.Rules;
+using Tolvane.Ui;
+
+namespace Tolvane.Table;
+
+/// <summary>The short tip above the hand: why the card under the pointer (or the keyboard's highlight) cannot be
+/// played, once it has rested there half a second; and, in a player's first games, who picked up a Pranko and why.</summary>
+public sealed class CardTip : Component
+{
+    public const float DwellSeconds = 0.5f;
+    public const float PrankoTipSeconds = 3f;
+
+    public Player player = null!;
+    public Node tip = null!;
+    public Label text = null!;
+
+    private Card? watched;
+    private System.Numerics.Vector2 lastPointer;
+    private PointerTarget? lastMark;
+    private bool followPointer = true;
+    private double watchedSince;
+    private string? prankoText;
+    private double prankoUntil;
+
+    protected override void OnEnable()
+    {
+        RoundEvents.Pranko += OnPranko;
+        RoundEvents.Ended += OnEnded;
+    }
+
+    protected override void OnDisable()
+    {
+        RoundEvents.Pranko -= OnPranko;
+        RoundEvents.Ended -= OnEnded;
+    }
+
+    protected override void Start() => tip.SetActive(false);
+
+    protected override void Update()
+    {
+        var card = CardAttendedTo();
+        double now = Clock.RealTime;
+        if (card != watched) (watched, watchedSince) = (card, now);
+        string? shown = card != null && now - watchedSince >= DwellSeconds - 1e-6 && ComfortPrefs.CardTips && ReasonFor(card) is RefusalReason reason
+            ? TextFor(reason)
+            : now < prankoUntil ? prankoText : null;
+        if (shown != null && text.Text != shown) text.Text = shown;
+        if (tip.ActiveSelf != (shown != null)) tip.SetActive(shown != null);
+    }
+
+    /// <summary>Why a tap on the card would not play it now; null when it would, or when no tip belongs to it.</summary>
+    public RefusalReason? ReasonFor(Card card)
+    {
+        var board = BoardManager.instance;
+        if (board == null || player.hideCard || !card.isFaceUp) return null;
+        return PlayRefusal.Reason(card.CV, player.handCards.ConvertAll(c => c.CV), board.currentTrick, player.HakamDuty,
+            player.isMyTurn() && !player.isPlayed);
+    }
+
+    /// <summary>The tip's wording for a reason, in the player's language.</summary>
+    public string TextFor(RefusalReason reason) => reason switch
+    {
+        RefusalReason.FollowSuit => Format("tip_follow_suit", SuitName("suit_many_", BoardManager.instance!.currentTrick[0].CV.Suit)),
+        RefusalReason.JokerCannotLead => LocalizationManager.GetStringFromKey("tip_joker_lead"),
+        RefusalReason.PlayHakam => LocalizationManager.GetStringFromKey("tip_play_hakam"),
+        _ => LocalizationManager.GetStringFromKey("tip_not_your_turn"),
+    };
+
+    /// <summary>The card under the pointer, or the keyboard's highlight: whichever moved last.</summary>
+    private Card? CardAttendedTo()
+    {
+        var host = Runtime.Host;
+        var mark = host.Keyboard.Showing ? host.Keyboard.Marked : null;
+        if (host.Input.Pointer != lastPointer) (lastPointer, followPointer) = (host.Input.Pointer, true);
+        if (mark != lastMark)
+        {
+            lastMark = mark;
+            if (mark != null) followPointer = false;
+        }
+        var target = followPointer ? host.Router.Pointed : mark;
+        return target?.Node.Parent == player.handNode ? target.GetComponent<Card>() : null;
+    }
+
+    private void OnPranko(int picker, int prankoSuit)
+    {
+        var board = BoardManager.instance;
+        if (!ComfortPrefs.ExplainPrankos || board == null || board.currentTrick.Count == 0) return;
+        int led = board.currentTrick[0].CV.Suit;
+        if (led < 0) return;
+        string suit = SuitName("suit_one_", led);
+        prankoText = picker == player.playerId
+            ? Format("tip_pranko_you", suit)
+            : Format("tip_pranko_seat", board.SeatAt(picker).playerName?.Text ?? picker.ToString(), suit);
+        prankoUntil = Clock.RealTime + PrankoTipSeconds;
+    }
+
+    private void OnEnded() => ComfortPrefs.TipGamesPlayed++;
+
+    private static string SuitName(string prefix, int suit) => LocalizationManager.GetStringFromKey(prefix + suit);
+
+    private static string Format(string key, params object[] values) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, LocalizationManager.GetStringFromKey(key), values);
+}

@@ -1,0 +1,142 @@
+using System.Collections;
+using System.Numerics;
+using Tolvane.Cards;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Timing;
+using Tolvane.Platform.Tree;
+using Tolvane.Progress;
+using Tolvane.Table;
+using Tolvane.Ui;
+
+namespace Tolvane.Table;
+
+/// <summary>Builds the deck for the table and deals it card by card, each card flying from the deck to its seat;
+/// the receiver of an ace of spades leads the first trick.</summary>
+public sealed class Dealer : Component
+{
+    public static Dealer? instance;
+
+    /// <summary>Raised once when a deal is complete.</summary>
+    public static event Action? OnCardDealt;
+
+    public static int deckCount = 1;
+    public static bool hasJoker;
+    public static int noOfPlayer = 4;
+    public static int startCards = 13;
+    public static int dealerPlyayerId = 1;
+
+    public const float DealFlightSeconds = 0.08f;
+
+    /// <summary>True while cards are being handed out.</summary>
+    public bool dealing;
+
+    /// <summary>Set by a click or key during the deal: the remaining cards go to their seats without flying.</summary>
+    public bool hurried;
+
+    public Deck deck = null!;
+
+    /// <summary>Each seat's cards in the order they were dealt to it.</summary>
+    public readonly Dictionary<int, List<CardValue>> dealtHands = [];
+    public Node deckNode = null!;
+
+    /// <summary>Creates a card view (a node carrying a <see cref="Card"/>).</summary>
+    public Func<Node> cardTemplate = null!;
+
+    protected override void Awake()
+    {
+        if (!SharedInstance.Claim(ref instance, this)) return;
+        noOfPlayer = SeatsFor(deckCount);
+        if (deckCount is < 1 or > 4) deckCount = 1;
+    }
+
+    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+
+    protected override void Update()
+    {
+        if (dealing && Runtime.Input.AnyPress) hurried = true;
+    }
+
+    /// <summary>1 or 2 decks seat four, 3 decks six, 4 decks eight; anything else is one deck at four seats.</summary>
+    public static int SeatsFor(int decks) => decks switch { 3 => 6, 4 => 8, _ => 4 };
+
+    public static int NoOfPlayers() => noOfPlayer;
+
+    public static int CardsPerSeat(GameType type) => type switch { GameType.Challenge => 12, GameType.Pro => 11, _ => 13 };
+
+    public IEnumerator DistributeToAll()
+    {
+        deck = new Deck(deckCount, hasJoker);
+        var visibleDeck = createCard();
+        yield return dealCards();
+        visibleDeck.Destroy();
+    }
+
+    public IEnumerator dealCards()
+    {
+        yield return Wait.Seconds(1.5f);
+        startCards = CardsPerSeat(BoardManager.gameType);
+        int n = noOfPlayer;
+        dealing = true;
+        for (int round = 0; round < startCards; round++)
+        {
+            int seat = dealerPlyayerId;
+            for (int k = 0; k < n; k++)
+            {
+                var cv = DealTo(seat);
+                BoardManager.instance!.SeatAt(seat).addCard(cv);
+                SoundManager.instance?.Play((int)Sound.CardDeal2);
+                if (!hurried) yield return showAnimation(seat);
+                seat = MathUtil.getNextPlayerId(seat);
+            }
+        }
+        if (BoardManager.gameType is GameType.Challenge or GameType.Pro)
+            for (int extra = 52 - 4 * startCards; extra > 0; extra--)
+                BoardManager.instance!.SeatAt(n).addCard(DealTo(n));
+        if (deck.highestSpadeDealt == 0) BoardManager.instance!.currentTurn = MathUtil.getNextPlayerId(dealerPlyayerId);
+        dealing = false;
+        BotHelper.instance!.firstPid = dealerPlyayerId;
+        yield return Wait.Seconds(0.2f);
+        OnCardDealt?.Invoke();
+    }
+
+    private CardValue DealTo(int seat)
+    {
+        var cv = deck.dealCardValue();
+        // The receiver of the highest spade dealt leads, the last dealt among equals: the ace of spades whenever one is dealt.
+        if (cv.Suit == 4 && cv.Rank == deck.highestSpadeDealt && BoardManager.instance is BoardManager board) board.currentTurn = seat;
+        if (!dealtHands.TryGetValue(seat, out var hand)) dealtHands[seat] = hand = [];
+        hand.Add(cv);
+        return cv;
+    }
+
+    public IEnumerator showAnimation(int playerID)
+    {
+        var flying = createCard();
+        var target = BoardManager.instance!.SeatAt(playerID).handNode.WorldPosition;
+        yield return AnimationManager.instance!.TranslateDealerCardTo(flying, target, DealFlightSeconds, AnimationManager.MoveType.Time);
+        flying.Destroy();
+    }
+
+    /// <summary>A face-down card view at the deck, without a value.</summary>
+    public Node createCard()
+    {
+        var view = cardTemplate();
+        deckNode.Add(view);
+        view.GetComponent<Card>()!.cardImage.Sprite = CardModel.instance?.getCardBack();
+        view.Position = Vector2.Zero;
+        view.Scale = Vector2.One;
+        return view;
+    }
+
+    [ResetsClassState]
+    internal static void ResetSettings()
+    {
+        instance = null;
+        OnCardDealt = null;
+        deckCount = 1;
+        hasJoker = false;
+        noOfPlayer = 4;
+        startCards = 13;
+        dealerPlyayerId = 1;
+    }
+}

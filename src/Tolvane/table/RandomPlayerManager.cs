@@ -1,0 +1,43 @@
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
+using Tolvane.Profile;
+
+namespace Tolvane.Table;
+
+/// <summary>Gives each bot seat of the table a distinct portrait and the name that goes with it.</summary>
+public sealed class RandomPlayerManager : Component
+{
+    /// <summary>Four placeholders aligned with the player's own avatars, then one first name per bot portrait.</summary>
+    public string playerNamesString = BotNames.All;
+
+    public static List<string> playerNames = [];
+
+    /// <summary>For each bot slot, the avatar index it wears.</summary>
+    public static List<int> dp = [];
+
+    [ResetsClassState]
+    private static void ResetClassState()
+    {
+        playerNames = [];
+        dp = [];
+    }
+
+    protected override void Start() => Deal();
+
+    /// <summary>Draws distinct portraits (indices 4 and up) for the N − 1 bot slots.</summary>
+    public void Deal()
+    {
+        int slots = Dealer.noOfPlayer - 1;
+        playerNames = [.. playerNamesString.Split(',')];
+        int avatarCount = UserDP.instance?.avatars.Count ?? playerNames.Count;
+        var pool = Enumerable.Range(4, Math.Max(0, avatarCount - 4)).ToList();
+        dp = new List<int>(slots);
+        for (int i = 0; i < slots && pool.Count > 0; i++)
+        {
+            int k = Runtime.Random.Range(0, pool.Count);
+            dp.Add(pool[k]);
+            pool.RemoveAt(k);
+        }
+        Log.Write("dp.Length :" + slots);
+    }
+}

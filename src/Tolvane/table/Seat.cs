@@ -1,0 +1,168 @@
+using System.Collections;
+using System.Numerics;
+using Tolvane.Cards;
+using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
+using Tolvane.Progress;
+using Tolvane.Rules;
+using Tolvane.Table;
+using Tolvane.Ui;
+
+namespace Tolvane.Table;
+
+/// <summary>What the table asks of every seat, human or bot: its views, its hand and its routines.</summary>
+public abstract class Seat : Component
+{
+    public const float ThrowSeconds = 0.5f;
+    public const float ThrowTurnSeconds = 0.3f;
+    public const float HiddenCardFlightSeconds = 0.5f;
+    public static readonly Vector2 HiddenCardPopScale = new(1.5f, 1.5f);
+
+    public int playerId;
+
+    /// <summary>The node under which the seat keeps its card views; dealt cards fly here.</summary>
+    public Node handNode = null!;
+    public Label? playerName;
+    public Image? playerImage;
+    public Node? turnStatus;
+    public Node? chatBox;
+
+    public Card? hiddenCard;
+
+    /// <summary>The revealed hidden card while its view flies home: held and counted from the reveal on, playable once landed.</summary>
+    public Card? landingCard;
+    public bool hideCard;
+    public bool isPlayed;
+
+    public abstract void addCard(CardValue cv);
+    public abstract void addNewCard(CardValue cv);
+    public abstract IEnumerator turnHandler();
+    public abstract IEnumerator HideCard();
+    public abstract void OpenHiddenCard();
+
+    /// <summary>Every card the seat holds, in hand order (the hidden card excluded).</summary>
+    public abstract IEnumerable<Card> HeldCards { get; }
+
+    /// <summary>The seat's cards of suit 0 (the jokers) to 4, lowest first; an ignored joker belongs to no suit.</summary>
+    public abstract IReadOnlyList<Card> CardsOf(int suit);
+
+    public static bool IsSuit(int suit) => suit is >= 0 and <= 4;
+
+    public bool hasThisSuitCard(int suit) => CardsOf(suit).Count > 0;
+
+    public int CardCount => HeldCards.Count();
+
+    public bool IsLanding(Card card) => ReferenceEquals(card, landingCard);
+
+    /// <summary>The held cards that may be played on the trick in progress, in hand order.</summary>
+    public List<Card> PlayableCards(int hakamDuty = 0)
+    {
+        var held = HeldCards.ToList();
+        var legal = TrickRules.LegalCards(held.ConvertAll(card => card.CV), BoardManager.instance!.currentTrick, hakamDuty);
+        return held.FindAll(card => legal.Exists(cv => ReferenceEquals(cv, card.CV)));
+    }
+
+    public bool isMyTurn() => BoardManager.instance?.currentTurn == playerId;
+
+    /// <summary>Tells the bots this seat holds no card of the suit.</summary>
+    public void addInfo(int suit) => BotHelper.instance?.AddVoid(suit, playerId);
+
+    protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
+
+    protected override void OnDisable() => Dealer.OnCardDealt -= OnCardDealt;
+
+    public abstract void OnCardDealt();
+
+    /// <summary>A new card view for this hand, from the dealer's template.</summary>
+    protected Card CreateCardView(CardValue cv, bool faceUp)
+    {
+        var view = Dealer.instance!.cardTemplate();
+        handNode.Add(view);
+        var card = view.GetComponent<Card>()!;
+        card.CV = cv;
+        card.isFaceUp = faceUp;
+        card.ShowCard();
+        return card;
+    }
+
+    /// <summary>Commits g to the trick, sends it flying to this seat's slot and plays the card sound.</summary>
+    protected void PutIntoTrick(Card g)
+    {
+        BoardManager.instance!.addToTrick(g, playerId);
+        StartRoutine(showAnimation(g));
+        SoundManager.instance?.Play((int)Sound.CardPut);
+    }
+
+    /// <summary>The throw: g turns half a revolution while it travels to this seat's trick slot.</summary>
+    public IEnumerator showAnimation(Card g)
+    {
+        var trick = TrickHelper.instance!;
+        var slot = trick.trickCards[playerId - 1];
+        g.Node.SetParent(slot, keepWorldPosition: true);
+        TurnForThrow(g, slot);
+        slot.SetAsLastSibling();
+        var target = slot.WorldPosition;
+        var motion = AnimationManager.instance!;
+        StartRoutine(motion.Rotation(g.Node, 180, ThrowTurnSeconds));
+        yield return motion.TranslateDealerCardTo(g.Node, target, ThrowSeconds, AnimationManager.MoveType.Time);
+        if (!g.IsDestroyed) trick.addCardToTricksHand(g, playerId);
+    }
+
+    /// <summary>How the card lies in its slot before the throw turns it.</summary>
+    protected virtual void TurnForThrow(Card g, Node slot) { }
+
+    /// <summary>The first steps of hiding: this seat holds the trump card, its turn marker shows.</summary>
+    protected void BeginHiding()
+    {
+        BoardManager.instance!.hideCardPlayer = playerId;
+        turnStatus?.SetActive(true);
+        hideCard = true;
+    }
+
+    /// <summary>Lays g face down where it will spin until it is revealed.</summary>
+    protected static void RestHiddenCard(Card g, Node place)
+    {
+        g.Node.SetParent(place);
+        g.Node.SetAsFirstSibling();
+        g.Node.Position = Vector2.Zero;
+        g.Node.Add(new Rotator());
+    }
+
+    /// <summary>The reveal up to the pop: g stops spinning, flies to the deck over the dimmed table, turns face up and grows.</summary>
+    protected IEnumerator PresentHiddenCard(Card g, float popSeconds)
+    {
+        if (g.GetComponent<Rotator>() is Rotator spinner) spinner.Enabled = false;
+        var deck = Dealer.instance!.deckNode;
+        g.Node.SetParent(deck, keepWorldPosition: true);
+        g.Node.SetAsLastSibling();
+        g.Node.Rotation = 0;
+        var board = BoardManager.instance!;
+        board.overlay?.SetActive(true);
+        var motion = AnimationManager.instance!;
+        yield return motion.TranslateTo(g.Node, deck.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
+        g.isFaceUp = true;
+        g.ShowCard();
+        yield return motion.RunScaleAnimation(g.Node, HiddenCardPopScale, popSeconds, 0);
+        board.overlay?.SetActive(false);
+    }
+
+    /// <summary>g back in the hand node, upright and at its normal size, for the hand's layout to place; it has landed.</summary>
+    protected void ReturnToHand(Card g)
+    {
+        landingCard = null;
+        g.Node.SetParent(handNode);
+        g.Node.Position = Vector2.Zero;
+        g.Node.Rotation = 0;
+        g.Node.Scale = Vector2.One;
+    }
+
+    /// <summary>Sets the Hakam from the hidden card at once; the reveal plays alongside the round while the card,
+    /// already back in the hand, is landing.</summary>
+    protected void DeclareHakam(Card g, IEnumerator reveal)
+    {
+        landingCard = g;
+        BoardManager.instance!.Hakam = g.CV.Suit;
+        StartRoutine(reveal);
+        SoundManager.instance?.Play((int)Sound.GameDeclare);
+    }
+}
