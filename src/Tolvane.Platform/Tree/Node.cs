@@ -275,7 +275,11 @@ public sealed class Node
     }
 
     /// <summary>Rotation in degrees on screen, summed over the ancestors.</summary>
-    public float WorldRotation => (parent?.WorldRotation ?? 0) + rotation;
+    public float WorldRotation
+    {
+        get => (parent?.WorldRotation ?? 0) + rotation;
+        set => Rotation = value - (parent?.WorldRotation ?? 0);
+    }
 
     public Vector2 WorldScale => (parent?.WorldScale ?? Vector2.One) * scale;
 
