@@ -22,6 +22,7 @@ public sealed record AppOptions
     public int? Simulate { get; init; }
     public int? Seed { get; init; }
     public string? Record { get; init; }
+    public string? Icon { get; init; }
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -36,6 +37,7 @@ public sealed record AppOptions
           --simulate N           play N rounds headless with the table options and print a summary
           --seed S               random seed, so the same seed gives the same rounds
           --record FILE          write every round's events as JSON lines
+          --icon FILE            paint the desktop icon into FILE (PNG, 256 pixels) and quit
           --help                 show this text
         """;
 
@@ -64,6 +66,7 @@ public sealed record AppOptions
                 "--simulate" => o with { Simulate = (int)Number(arg, Next(), 1, 100_000_000) },
                 "--seed" => o with { Seed = (int)Number(arg, Next(), int.MinValue, int.MaxValue) },
                 "--record" => o with { Record = Next() },
+                "--icon" => o with { Icon = Next() },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new FormatException($"unknown option {arg}"),
             };

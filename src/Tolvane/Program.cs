@@ -1,4 +1,5 @@
 using Tolvane.Art;
+using Tolvane.Art.Interface;
 using Tolvane.Platform.Audio;
 using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Loop;
@@ -32,6 +33,7 @@ public static class Program
         Log.Requested = options.Log;
         Autoplay.Enabled = options.Autoplay;
         if (options.Simulate is int rounds) return Simulate(options, rounds);
+        if (options.Icon is string icon) return ExportIcon(icon);
         PreferenceStore.Shared = PreferenceStore.Open(options.DataDir ?? PreferenceStore.DefaultDataFolder());
         DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
         return RunWindow(options);
@@ -64,6 +66,21 @@ public static class Program
         }
         return 0;
     }
+
+    private static int ExportIcon(string path)
+    {
+        using var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder).GetAwaiter().GetResult();
+        ArtSprites.UseTypefaces(fonts.Get(FontFace.Latin, bold: true));
+        try { AppIcon.Export(path, AppIconPixels); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"tolvane: could not write the icon to {path}: {ex.Message}");
+            return 1;
+        }
+        return 0;
+    }
+
+    private const int AppIconPixels = 256;
 
     /// <summary>The stake of a table opened straight from the command line.</summary>
     private const int PlayStake = 100;

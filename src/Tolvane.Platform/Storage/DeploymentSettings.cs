@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Tolvane.Platform.Loop;
 
 namespace Tolvane.Platform.Storage;
@@ -8,7 +9,7 @@ public sealed record DeploymentSettings
 {
     public const string FileName = "settings.json";
 
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web);
+    private static readonly JsonTypeInfo<DeploymentSettings> Layout = new StorageJson(new JsonSerializerOptions(JsonSerializerDefaults.Web)).DeploymentSettings;
 
     /// <summary>The settings the game uses: set by the host at start-up.</summary>
     public static DeploymentSettings Current { get; set; } = new();
@@ -29,7 +30,7 @@ public sealed record DeploymentSettings
         if (!File.Exists(path)) return new();
         try
         {
-            return JsonSerializer.Deserialize<DeploymentSettings>(File.ReadAllBytes(path), Options)
+            return JsonSerializer.Deserialize(File.ReadAllBytes(path), Layout)
                 ?? throw new JsonException("the file holds null instead of the settings");
         }
         catch (Exception e) when (FileFailure.IsExpected(e))

@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json.Serialization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tolvane.Platform.Storage;
 
@@ -10,23 +11,23 @@ internal sealed record PreferenceDocument(
     [property: JsonPropertyName("float")] IReadOnlyDictionary<string, float>? Floats,
     [property: JsonPropertyName("string")] IReadOnlyDictionary<string, string>? Strings)
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonTypeInfo<PreferenceDocument> Layout = new StorageJson(new JsonSerializerOptions
     {
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
+    }).PreferenceDocument;
 
     public static byte[] Write(IReadOnlyDictionary<string, object> values) =>
         JsonSerializer.SerializeToUtf8Bytes(
-            new PreferenceDocument(Section<int>(values), Section<float>(values), Section<string>(values)), Options);
+            new PreferenceDocument(Section<int>(values), Section<float>(values), Section<string>(values)), Layout);
 
     /// <exception cref="JsonException">The text is not JSON of this layout.</exception>
     /// <exception cref="InvalidDataException">A key has a null value or values of two types.</exception>
     public static Dictionary<string, object> Read(byte[] json)
     {
-        var document = JsonSerializer.Deserialize<PreferenceDocument>(json, Options)
+        var document = JsonSerializer.Deserialize(json, Layout)
             ?? throw new InvalidDataException("the file holds null instead of the preferences");
         var values = new Dictionary<string, object>(StringComparer.Ordinal);
         AddSection(values, document.Ints);
