@@ -12,6 +12,25 @@ internal readonly struct DrawnQuad(Texture2D texture, Rectangle destination, Vec
     public readonly float Rotation = rotation;
     public readonly Color Colour = colour;
 
+    /// <summary>The window pixels the turned quad covers, as min and max corners.</summary>
+    public (Vector2 Min, Vector2 Max) Bounds
+    {
+        get
+        {
+            float turn = Rotation * MathF.PI / 180, cos = MathF.Cos(turn), sin = MathF.Sin(turn);
+            var min = new Vector2(float.MaxValue);
+            var max = new Vector2(float.MinValue);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(Destination.Width, 0), new(0, Destination.Height), new(Destination.Width, Destination.Height)])
+            {
+                var local = corner - Origin;
+                var at = new Vector2(Destination.X + local.X * cos - local.Y * sin, Destination.Y + local.X * sin + local.Y * cos);
+                min = Vector2.Min(min, at);
+                max = Vector2.Max(max, at);
+            }
+            return (min, max);
+        }
+    }
+
     public bool Equals(DrawnQuad other) =>
         Texture.Id == other.Texture.Id && Texture.Width == other.Texture.Width && Texture.Height == other.Texture.Height
         && Destination.X == other.Destination.X && Destination.Y == other.Destination.Y

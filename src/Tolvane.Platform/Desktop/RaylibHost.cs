@@ -23,6 +23,7 @@ public sealed unsafe class RaylibHost : GameHost
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
     private readonly X11Events? xEvents = X11Events.Open();
     private readonly List<X11Events.ButtonChange> buttonChanges = [];
+    private readonly SubBufferCopy? subBuffers;
     private readonly Stopwatch time = Stopwatch.StartNew();
     private TimeSpan lastFrame, nextFrame;
     private bool onTime, drawnOnce;
@@ -32,6 +33,7 @@ public sealed unsafe class RaylibHost : GameHost
 
     private RaylibHost(IAudioOutput audio, FontLibrary fonts, int? seed) : base(audio, seed)
     {
+        subBuffers = SubBufferCopy.Open();
         this.fonts = fonts;
         textures = new TextureCache(new TextRasterizer(fonts));
         renderer = new TreeRenderer(textures);
@@ -189,24 +191,32 @@ public sealed unsafe class RaylibHost : GameHost
 
     protected override void Draw()
     {
-        renderer.Collect(Tree.Root, RL.GetScreenWidth(), RL.GetScreenHeight());
+        int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
+        renderer.Collect(Tree.Root, width, height);
         bool screenshotDue = screenshotPath != null && Clock.RealTime >= screenshotAt;
-        bool exposed = RL.IsWindowResized() || (xEvents?.WindowExposed ?? false) || !drawnOnce;
-        if (renderer.Unchanged && textures.PendingLastFrame == 0 && !screenshotDue && !exposed)
+        bool whole = RL.IsWindowResized() || (xEvents?.WindowExposed ?? false) || !drawnOnce || screenshotDue;
+        var full = new Rectangle(0, 0, width, height);
+        if ((whole ? full : renderer.ChangedArea(width, height)) is not Rectangle area)
         {
             FramesNotDrawn++;
             return;
         }
+        // A swap shows the whole back buffer, so all of it must be drawn.
+        if (subBuffers == null) area = full;
         drawnOnce = true;
         RL.BeginDrawing();
+        bool part = !area.Equals(full);
+        if (part) RL.BeginScissorMode((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         RL.ClearBackground(new Color(6, 14, 12, 255));
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
         renderer.Draw();
         RL.EndBlendMode();
+        if (part) RL.EndScissorMode();
         if (screenshotDue) SaveScreenshot(screenshotPath!);
         // Ends the frame as EndDrawing would, but leaves the wait and the polling of input to the loop.
         Rlgl.DrawRenderBatchActive();
-        RL.SwapScreenBuffer();
+        if (subBuffers != null) subBuffers.Show((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, height);
+        else RL.SwapScreenBuffer();
     }
 
     private void SaveScreenshot(string path)

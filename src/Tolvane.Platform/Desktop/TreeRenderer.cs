@@ -23,8 +23,31 @@ internal sealed class TreeRenderer(TextureCache textures)
     /// <summary>When set, every quad collected is also recorded here.</summary>
     public List<QuadGeometry>? Capture { get; set; }
 
-    /// <summary>True when the frame last collected is the same, quad for quad, as the one last drawn.</summary>
-    public bool Unchanged => CollectionsMarshal.AsSpan(quads).SequenceEqual(CollectionsMarshal.AsSpan(shown));
+    /// <summary>The part of the window where the frame last collected differs from the one last drawn, in whole pixels:
+    /// null where nothing differs, the whole window where quads came or went.</summary>
+    public Rectangle? ChangedArea(int windowWidth, int windowHeight)
+    {
+        var full = new Rectangle(0, 0, windowWidth, windowHeight);
+        if (quads.Count != shown.Count) return full;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        var now = CollectionsMarshal.AsSpan(quads);
+        var before = CollectionsMarshal.AsSpan(shown);
+        for (int i = 0; i < now.Length; i++)
+        {
+            if (now[i].Equals(before[i])) continue;
+            foreach (var (lo, hi) in (ReadOnlySpan<(Vector2, Vector2)>)[now[i].Bounds, before[i].Bounds])
+            {
+                min = Vector2.Min(min, lo);
+                max = Vector2.Max(max, hi);
+            }
+        }
+        if (min.X > max.X) return null;
+        // A pixel of margin for the filtering at a quad's edges.
+        float left = Math.Max(0, MathF.Floor(min.X) - 1), top = Math.Max(0, MathF.Floor(min.Y) - 1);
+        float right = Math.Min(windowWidth, MathF.Ceiling(max.X) + 1), bottom = Math.Min(windowHeight, MathF.Ceiling(max.Y) + 1);
+        return right <= left || bottom <= top ? null : new Rectangle(left, top, right - left, bottom - top);
+    }
 
     /// <summary>Resolves the tree into this frame's quads, making or reusing their textures, without drawing.</summary>
     public void Collect(Node root, int windowWidth, int windowHeight)
