@@ -34,12 +34,16 @@ public static class Program
         Autoplay.Enabled = options.Autoplay;
         if (options.Simulate is int rounds) return Simulate(options, rounds);
         if (options.Icon is string icon) return ExportIcon(icon);
-        PreferenceStore.Shared = PreferenceStore.Open(options.DataDir ?? PreferenceStore.DefaultDataFolder());
-        DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
-        return RunWindow(options);
+        // The stored settings are read while the window opens; nothing reads them before the menu is built.
+        var stored = Task.Run(() =>
+        {
+            PreferenceStore.Shared = PreferenceStore.Open(options.DataDir ?? PreferenceStore.DefaultDataFolder());
+            DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
+        });
+        return RunWindow(options, stored);
     }
 
-    private static int RunWindow(AppOptions options)
+    private static int RunWindow(AppOptions options, Task stored)
     {
         var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
         RaylibHost host;
@@ -51,6 +55,7 @@ public static class Program
         }
         using (host)
         {
+            stored.GetAwaiter().GetResult();
             ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
             AppStart.Install(host);
             if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
