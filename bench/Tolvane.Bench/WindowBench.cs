@@ -10,27 +10,47 @@ internal static class WindowBench
 
     public static int Run()
     {
-        var startGame = Median("startup-game");
-        var startBare = Median("startup-bare");
+        var startGame = Median("startup-game", "ms");
+        var startBare = Median("startup-bare", "ms");
+        var menuRuns = PairedRuns("idle-menu", "idle-bare");
+        var menu = Medians(menuRuns, "cpu", "cpu");
+        var memory = Medians(PairedRuns("idle-menu", "memory-bare"), "rss_mb", "rss_mb");
+        var table = Medians(PairedRuns("idle-table", "idle-bare"), "cpu", "cpu");
+        Console.WriteLine("| measure | now | against | ratio | goal |");
+        Console.WriteLine("|---|---|---|---|---|");
+        Row("CPU while the main menu sits idle", menu, "{0:F0} % of a core", "a bare raylib window clearing at 24 fps: {0:F0} %", 100, "at most 0.5x");
+        Row("CPU at a table waiting for the human", table, "{0:F0} %", "the same bare window: {0:F0} %", 100, "at most 0.5x");
+        Row("start-up to a drawn menu that answers a click", (startGame, startBare), "{0:F0} ms", "a bare raylib window's first frame: {0:F0} ms", 1, "at most 1.3x");
+        Row("resident memory at the main menu", memory, "{0:F0} MB", "the bare window: {0:F0} MB", 1, "at most 1.4x");
+        Console.WriteLine($"(managed heap at the menu: {MedianOf(menuRuns.Select(r => r.Game["managed_mb"])):F0} MB)");
         string quadFile = Path.Combine(Path.GetTempPath(), $"tolvane-quads-{Environment.ProcessId}.txt");
-        var table = Probe("table", quadFile);
-        int quads = (int)table["quads"];
+        var busy = Probe("table", quadFile);
+        int quads = (int)busy["quads"];
         var bare = Probe("frames-bare", quadFile);
         File.Delete(quadFile);
-        var memBare = Probe("memory-bare");
-        Console.WriteLine($"start-up to the menu answering clicks: {startGame:F0} ms; bare window first frame: {startBare:F0} ms; ratio {startGame / startBare:F2} (goal at most 1.5)");
-        Console.WriteLine($"CPU per frame, 8-seat table mid-trick ({quads} quads): {table["cpu_ms"]:F2} ms; bare loop with {quads} quads: {bare["cpu_ms"]:F2} ms; ratio {table["cpu_ms"] / bare["cpu_ms"]:F2} (goal at most 1.3)");
-        // The software renderer pages in its shader compiler only once textured quads are drawn, so the bare window is
-        // measured both after drawing the table's quads (like for like) and idle (its smallest footprint).
-        Console.WriteLine($"resident memory at an 8-seat table: {table["rss_mb"]:F0} MB; bare window drawing the same quads: {bare["rss_mb"]:F0} MB; ratio {table["rss_mb"] / bare["rss_mb"]:F2} (goal at most 1.5); idle bare window: {memBare["rss_mb"]:F0} MB, ratio {table["rss_mb"] / memBare["rss_mb"]:F2}");
+        Console.WriteLine($"CPU per frame, 8-seat table mid-trick ({quads} quads): {busy["cpu_ms"]:F2} ms; bare loop with {quads} quads: {bare["cpu_ms"]:F2} ms; ratio {busy["cpu_ms"] / bare["cpu_ms"]:F2}");
+        Console.WriteLine($"resident memory at an 8-seat table: {busy["rss_mb"]:F0} MB; bare window drawing the same quads: {bare["rss_mb"]:F0} MB; ratio {busy["rss_mb"] / bare["rss_mb"]:F2}");
         return 0;
     }
 
-    private static double Median(string probe)
+    private static void Row(string measure, (double Game, double Anchor) pair, string now, string against, double unit, string goal) =>
+        Console.WriteLine($"| {measure} | {string.Format(CultureInfo.InvariantCulture, now, pair.Game * unit)} | " +
+            $"{string.Format(CultureInfo.InvariantCulture, against, pair.Anchor * unit)} | {pair.Game / pair.Anchor:F2}x | {goal} |");
+
+    /// <summary>The game's probe and its anchor one after the other, each in a fresh process, several times.</summary>
+    private static List<(Dictionary<string, double> Game, Dictionary<string, double> Anchor)> PairedRuns(string game, string anchor) =>
+        Enumerable.Range(0, Runs).Select(_ => (Probe(game), Probe(anchor))).ToList();
+
+    private static (double Game, double Anchor) Medians(List<(Dictionary<string, double> Game, Dictionary<string, double> Anchor)> runs, string game, string anchor) =>
+        (MedianOf(runs.Select(r => r.Game[game])), MedianOf(runs.Select(r => r.Anchor[anchor])));
+
+    private static double MedianOf(IEnumerable<double> values)
     {
-        var values = Enumerable.Range(0, Runs).Select(_ => Probe(probe)["ms"]).OrderBy(v => v).ToList();
-        return values[values.Count / 2];
+        var sorted = values.OrderBy(v => v).ToList();
+        return sorted[sorted.Count / 2];
     }
+
+    private static double Median(string probe, string value) => MedianOf(Enumerable.Range(0, Runs).Select(_ => Probe(probe)[value]));
 
     /// <summary>Starts this program again as one probe and reads the "name=value" lines it prints.</summary>
     private static Dictionary<string, double> Probe(params string[] args)

@@ -27,6 +27,9 @@ internal static class WindowProbe
         "table" => Table(args[1]),
         "frames-bare" => FramesBare(args[1]),
         "memory-bare" => MemoryBare(),
+        "idle-menu" => IdleMenu(),
+        "idle-table" => IdleTable(),
+        "idle-bare" => IdleBare(),
         _ => 2,
     };
 
@@ -150,6 +153,74 @@ internal static class WindowProbe
         foreach (var q in quads) Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), q.Destination, q.Origin, q.Rotation, Color.White);
         Raylib.EndBlendMode();
         Raylib.EndDrawing();
+    }
+
+    private const double IdleSeconds = 6;
+
+    /// <summary>CPU time over wall time while the loop runs for <see cref="IdleSeconds"/>: 1 is one core busy.</summary>
+    private static double CoreShare(Func<bool> frame)
+    {
+        var process = Process.GetCurrentProcess();
+        var cpu = process.TotalProcessorTime;
+        var wall = Stopwatch.StartNew();
+        while (wall.Elapsed.TotalSeconds < IdleSeconds && frame()) { }
+        process.Refresh();
+        return (process.TotalProcessorTime - cpu).TotalSeconds / wall.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>Runs frames until every picture of the screen is drawn and the state holds for two seconds on end.</summary>
+    private static void Settle(RaylibHost host, Func<bool>? state = null)
+    {
+        var clock = Stopwatch.StartNew();
+        var held = Stopwatch.StartNew();
+        while (host.RunFrame() && clock.Elapsed.TotalSeconds < 120 && held.Elapsed.TotalSeconds < 2)
+            if (host.PendingPictures > 0 || !(state?.Invoke() ?? true)) held.Restart();
+    }
+
+    /// <summary>The main menu left alone: share of a core, and resident memory once it has settled.</summary>
+    private static int IdleMenu()
+    {
+        using var host = OpenGame();
+        host.Screens.Load("MainMenu");
+        Settle(host);
+        Print("cpu", CoreShare(host.RunFrame));
+        GC.Collect();
+        Print("rss_mb", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+        Print("managed_mb", GC.GetTotalMemory(false) / 1048576.0);
+        return 0;
+    }
+
+    /// <summary>A four-seat table waiting for the human to play a card.</summary>
+    private static int IdleTable()
+    {
+        using var host = OpenGame();
+        AppStart.ConfigureTable(1, false, GameMode.Katte, GameType.Classic, 100);
+        host.Screens.Load(GameScreen.Name);
+        Settle(host, () => BoardManager.instance is { } board && Player.instance is { isPlayed: false } human
+            && board.currentTurn == human.playerId && human.handCards.Exists(card => card.IsEnabled));
+        Print("cpu", CoreShare(host.RunFrame));
+        return 0;
+    }
+
+    /// <summary>A bare raylib window that only clears, at the game's frame rate.</summary>
+    private static int IdleBare()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(Width, Height, "bare");
+        Raylib.SetTargetFPS(RaylibHost.FramesPerSecond);
+        bool Clear()
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.DarkGreen);
+            Raylib.EndDrawing();
+            return true;
+        }
+        for (int i = 0; i < 48; i++) Clear();
+        Print("cpu", CoreShare(Clear));
+        Print("rss_mb", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+        Raylib.CloseWindow();
+        return 0;
     }
 
     private static int MemoryBare()

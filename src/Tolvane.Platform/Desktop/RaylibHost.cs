@@ -1,4 +1,5 @@
 using Raylib_cs;
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using RL = Raylib_cs.Raylib;
@@ -11,22 +12,29 @@ using Tolvane.Platform.Text;
 
 namespace Tolvane.Platform.Desktop;
 
-/// <summary>The windowed host: a resizable raylib window at 24 frames a second showing the design canvas.</summary>
+/// <summary>The windowed host: a resizable raylib window at 24 frames a second showing the design canvas. A frame whose
+/// picture is the same as the one on screen is not drawn again; between frames the host sleeps until the next frame is
+/// due or the X server reports a click, a key, or the window being uncovered or resized.</summary>
 public sealed unsafe class RaylibHost : GameHost
 {
     public const int FramesPerSecond = 24;
     private readonly TextureCache textures;
     private readonly TreeRenderer renderer;
     private readonly FontLibrary fonts;
-    private readonly X11ButtonEvents? buttons = X11ButtonEvents.Open();
-    private readonly List<X11ButtonEvents.ButtonChange> buttonChanges = [];
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+    private readonly X11Events? xEvents = X11Events.Open();
+    private readonly List<X11Events.ButtonChange> buttonChanges = [];
+    private readonly SubBufferCopy? subBuffers;
+    private readonly Stopwatch time = Stopwatch.StartNew();
+    private TimeSpan lastFrame, nextFrame;
+    private bool onTime, drawnOnce;
     private string? screenshotPath;
     private double screenshotAt;
     private ScreenSaverInhibitor? screenSaver;
-    private bool unpaced;
 
     private RaylibHost(IAudioOutput audio, FontLibrary fonts, int? seed) : base(audio, seed)
     {
+        subBuffers = SubBufferCopy.Open();
         this.fonts = fonts;
         textures = new TextureCache(new TextRasterizer(fonts));
         renderer = new TreeRenderer(textures);
@@ -38,6 +46,9 @@ public sealed unsafe class RaylibHost : GameHost
 
     /// <summary>Pictures and texts the last frame could not draw yet because they were still being painted.</summary>
     public int PendingPictures => textures.PendingLastFrame;
+
+    /// <summary>Frames whose picture was already on screen, so nothing was drawn.</summary>
+    public long FramesNotDrawn { get; private set; }
 
     /// <summary>Draws one frame and returns the geometry of every quad it drew.</summary>
     public IReadOnlyList<QuadGeometry> CaptureFrame()
@@ -60,7 +71,6 @@ public sealed unsafe class RaylibHost : GameHost
         if (!RL.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
         RL.SetWindowMinSize(640, 360);
         RL.SetExitKey(KeyboardKey.Null);
-        RL.SetTargetFPS(FramesPerSecond);
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
         var audio = options.Sounds is { } sounds ? RaylibAudioOutput.Open(sounds) : new SilentAudioOutput();
         return new RaylibHost(audio, fonts.GetAwaiter().GetResult(), seed);
@@ -85,23 +95,37 @@ public sealed unsafe class RaylibHost : GameHost
         while (RunFrame()) { }
     }
 
-    /// <summary>One frame of input, updates and drawing; false once the window should close.</summary>
+    /// <summary>One frame of input, updates and drawing (when the picture changed), then the wait for the next one;
+    /// false once the window should close.</summary>
     public bool RunFrame()
     {
         if (QuitRequested || RL.WindowShouldClose()) return false;
         ReadInput();
-        Frame(Math.Min(RL.GetFrameTime(), 0.25));
-        PaceFrames();
+        var stamp = onTime ? nextFrame : time.Elapsed;
+        Frame(Math.Min((stamp - lastFrame).TotalSeconds, 0.25));
+        lastFrame = stamp;
+        onTime = WaitForNextFrame();
+        RL.PollInputEvents();
         return true;
     }
 
-    /// <summary>While pictures are still being painted, frames run unpaced so they appear as soon as they are ready.</summary>
-    private void PaceFrames()
+    /// <summary>Sleeps until the next frame is due, waking early for input; true when it slept the whole way, so the next
+    /// frame counts as falling exactly on time. While pictures are still being painted, frames run unpaced so they
+    /// appear as soon as they are ready.</summary>
+    private bool WaitForNextFrame()
     {
-        bool waiting = textures.PendingLastFrame > 0;
-        if (waiting == unpaced) return;
-        unpaced = waiting;
-        RL.SetTargetFPS(waiting ? 0 : FramesPerSecond);
+        nextFrame = lastFrame + FrameTime;
+        if (textures.PendingLastFrame > 0 || nextFrame <= time.Elapsed) return false;
+        for (var left = nextFrame - time.Elapsed; left > TimeSpan.Zero; left = nextFrame - time.Elapsed)
+        {
+            if (xEvents == null) Thread.Sleep(left);
+            else
+            {
+                xEvents.WaitForEvent(left);
+                if (xEvents.HasEvents) return false;
+            }
+        }
+        return true;
     }
 
     public override void PreparePicture(Sprite sprite) => textures.Prepare(sprite);
@@ -110,7 +134,7 @@ public sealed unsafe class RaylibHost : GameHost
     {
         var point = renderer.ToCanvas(RL.GetMousePosition());
         if (point != Input.Pointer || RL.GetMouseDelta() != Vector2.Zero) Input.MovePointer(point);
-        if (buttons != null) ReadButtonsFromServer();
+        if (xEvents != null) ReadButtonsFromServer();
         else ReadButtonsFromFrame(point);
         for (var key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed()) PressKey((KeyboardKey)key);
         foreach (var (key, edit) in EditKeys)
@@ -154,7 +178,7 @@ public sealed unsafe class RaylibHost : GameHost
     private void ReadButtonsFromServer()
     {
         buttonChanges.Clear();
-        buttons!.Drain(buttonChanges);
+        xEvents!.Drain(buttonChanges);
         var origin = RL.GetWindowPosition();
         foreach (var change in buttonChanges)
         {
@@ -183,13 +207,32 @@ public sealed unsafe class RaylibHost : GameHost
 
     protected override void Draw()
     {
+        int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
+        renderer.Collect(Tree.Root, width, height);
+        bool screenshotDue = screenshotPath != null && Clock.RealTime >= screenshotAt;
+        bool whole = RL.IsWindowResized() || (xEvents?.WindowExposed ?? false) || !drawnOnce || screenshotDue;
+        var full = new Rectangle(0, 0, width, height);
+        if ((whole ? full : renderer.ChangedArea(width, height)) is not Rectangle area)
+        {
+            FramesNotDrawn++;
+            return;
+        }
+        // A swap shows the whole back buffer, so all of it must be drawn.
+        if (subBuffers == null) area = full;
+        drawnOnce = true;
         RL.BeginDrawing();
+        bool part = !area.Equals(full);
+        if (part) RL.BeginScissorMode((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         RL.ClearBackground(new Color(6, 14, 12, 255));
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
-        renderer.Draw(Tree.Root, RL.GetScreenWidth(), RL.GetScreenHeight());
+        renderer.Draw();
         RL.EndBlendMode();
-        if (screenshotPath != null && Clock.RealTime >= screenshotAt) SaveScreenshot(screenshotPath);
-        RL.EndDrawing();
+        if (part) RL.EndScissorMode();
+        if (screenshotDue) SaveScreenshot(screenshotPath!);
+        // Ends the frame as EndDrawing would, but leaves the wait and the polling of input to the loop.
+        Rlgl.DrawRenderBatchActive();
+        if (subBuffers != null) subBuffers.Show((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, height);
+        else RL.SwapScreenBuffer();
     }
 
     private void SaveScreenshot(string path)
@@ -208,7 +251,7 @@ public sealed unsafe class RaylibHost : GameHost
     public override void Dispose()
     {
         base.Dispose();
-        buttons?.Dispose();
+        xEvents?.Dispose();
         screenSaver?.Dispose();
         textures.Dispose();
         fonts.Dispose();

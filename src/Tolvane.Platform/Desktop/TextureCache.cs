@@ -31,6 +31,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     private readonly Func<TextSpec, SKBitmap?> paintText = text.Render;
     private long frame;
     private int missing;
+    private bool heapToTrim;
 
     private sealed class Entry(Texture2D texture)
     {
@@ -110,6 +111,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         }
         if (bitmap == null) return null;
         using (bitmap) entry = new Entry(Upload(bitmap, mipmaps)) { LastUsed = frame };
+        heapToTrim = true;
         table[key] = entry;
         return entry;
     }
@@ -195,7 +197,20 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         Evict(sprites);
         Evict(texts);
         foreach (var label in lastText.Keys.Where(l => l.IsDestroyed || !texts.ContainsKey(lastText[l])).ToList()) lastText.Remove(label);
+        TrimHeap();
     }
+
+    /// <summary>Painting leaves large freed blocks in the C heap of every thread that painted; once nothing is being
+    /// painted they go back to the system.</summary>
+    private void TrimHeap()
+    {
+        if (!heapToTrim || painting.Count > 0 || missing > 0) return;
+        heapToTrim = false;
+        try { malloc_trim(0); }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [DllImport("libc")] private static extern int malloc_trim(nuint pad);
 
     private void Evict<TKey>(Dictionary<TKey, Entry> table) where TKey : notnull
     {
@@ -204,6 +219,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
             if (frame - entry.LastUsed < IdleFrames) continue;
             Raylib.UnloadTexture(entry.Texture);
             table.Remove(key);
+            heapToTrim = true;
         }
     }
 

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Image = Tolvane.Platform.Elements.Image;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
@@ -9,26 +10,68 @@ using Tolvane.Platform.Tree;
 
 namespace Tolvane.Platform.Desktop;
 
-/// <summary>Draws the view tree as textured quads: the design canvas letterboxed into the window.</summary>
+/// <summary>Draws the view tree as textured quads: the design canvas letterboxed into the window. A frame is first
+/// collected as a list of quads, so the host can tell whether it differs from the one on screen before drawing it.</summary>
 internal sealed class TreeRenderer(TextureCache textures)
 {
     private float scale;
     private Vector2 offset;
+    private readonly List<DrawnQuad> quads = [], shown = [];
 
-    public int QuadsLastFrame { get; private set; }
+    public int QuadsLastFrame => quads.Count;
 
-    /// <summary>When set, every quad drawn is also recorded here.</summary>
+    /// <summary>When set, every quad collected is also recorded here.</summary>
     public List<QuadGeometry>? Capture { get; set; }
 
-    public void Draw(Node root, int windowWidth, int windowHeight)
+    /// <summary>The part of the window where the frame last collected differs from the one last drawn, in whole pixels:
+    /// null where nothing differs, the whole window where quads came or went.</summary>
+    public Rectangle? ChangedArea(int windowWidth, int windowHeight)
+    {
+        var full = new Rectangle(0, 0, windowWidth, windowHeight);
+        if (quads.Count != shown.Count) return full;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        var now = CollectionsMarshal.AsSpan(quads);
+        var before = CollectionsMarshal.AsSpan(shown);
+        for (int i = 0; i < now.Length; i++)
+        {
+            if (now[i].Equals(before[i])) continue;
+            foreach (var (lo, hi) in (ReadOnlySpan<(Vector2, Vector2)>)[now[i].Bounds, before[i].Bounds])
+            {
+                min = Vector2.Min(min, lo);
+                max = Vector2.Max(max, hi);
+            }
+        }
+        if (min.X > max.X) return null;
+        // A pixel of margin for the filtering at a quad's edges.
+        float left = Math.Max(0, MathF.Floor(min.X) - 1), top = Math.Max(0, MathF.Floor(min.Y) - 1);
+        float right = Math.Min(windowWidth, MathF.Ceiling(max.X) + 1), bottom = Math.Min(windowHeight, MathF.Ceiling(max.Y) + 1);
+        return right <= left || bottom <= top ? null : new Rectangle(left, top, right - left, bottom - top);
+    }
+
+    /// <summary>Resolves the tree into this frame's quads, making or reusing their textures, without drawing.</summary>
+    public void Collect(Node root, int windowWidth, int windowHeight)
     {
         var canvas = GameHost.CanvasSize;
         scale = Math.Min(windowWidth / canvas.X, windowHeight / canvas.Y);
         offset = new Vector2((windowWidth - canvas.X * scale) / 2, (windowHeight - canvas.Y * scale) / 2);
-        QuadsLastFrame = 0;
+        quads.Clear();
         textures.BeginFrame();
         DrawNode(root, 1);
         textures.EndFrame();
+    }
+
+    /// <summary>Draws the quads collected last, which become the frame on screen.</summary>
+    public void Draw()
+    {
+        var span = CollectionsMarshal.AsSpan(quads);
+        for (int i = 0; i < span.Length; i++)
+        {
+            ref readonly var q = ref span[i];
+            Raylib.DrawTexturePro(q.Texture, new Rectangle(0, 0, q.Texture.Width, q.Texture.Height), q.Destination, q.Origin, q.Rotation, q.Colour);
+        }
+        shown.Clear();
+        shown.AddRange(quads);
     }
 
     /// <summary>Maps a window pixel to design coordinates.</summary>
@@ -93,15 +136,13 @@ internal sealed class TreeRenderer(TextureCache textures)
         }
         var dest = new Rectangle(pivot.X, pivot.Y, (max.X - min.X) * sx * scale, (max.Y - min.Y) * sy * scale);
         var origin = new Vector2(-min.X * sx * scale, -min.Y * sy * scale);
-        var source = new Rectangle(0, 0, texture.Width, texture.Height);
         float a = tint.A / 255f * alpha;
         // Textures hold premultiplied colour, so the tint is premultiplied too; alpha 0 adds light.
         var colour = additive
             ? new Color(tint.R, tint.G, tint.B, (byte)0)
             : new Color((byte)(tint.R * a), (byte)(tint.G * a), (byte)(tint.B * a), (byte)(255 * a));
-        Raylib.DrawTexturePro(texture, source, dest, origin, rotation, colour);
+        quads.Add(new DrawnQuad(texture, dest, origin, rotation, colour));
         Capture?.Add(new QuadGeometry(dest, origin, rotation));
-        QuadsLastFrame++;
     }
 
     private static (Vector2, Vector2) Fit(Vector2 min, Vector2 max, float aspect)

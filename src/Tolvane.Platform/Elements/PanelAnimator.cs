@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tolvane.Platform.Loop;
+using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 
 namespace Tolvane.Platform.Elements;
@@ -9,7 +10,7 @@ namespace Tolvane.Platform.Elements;
 public sealed class PanelAnimator : Component
 {
     private readonly Dictionary<string, bool> flags = [];
-    private float progress;
+    private Tween? slide;
 
     public string Flag { get; set; } = "slideIn";
     public Vector2 ShownPosition { get; set; }
@@ -33,16 +34,17 @@ public sealed class PanelAnimator : Component
     public bool IsShown => GetBool(Flag);
 
     /// <summary>True while the panel is moving.</summary>
-    public bool IsMoving => IsShown ? progress < 1 : progress > 0;
+    public bool IsMoving => IsShown ? Progress < 1 : Progress > 0;
+
+    private float Progress => slide?.Progress ?? 0;
 
     protected internal override void Awake() => Node.Position = HiddenPosition;
 
     protected internal override void Update()
     {
-        float step = Duration > 0 ? Runtime.Clock.RealDeltaTime / Duration : 1;
-        progress = Math.Clamp(progress + (IsShown ? step : -step), 0, 1);
-        float eased = 1 - (1 - progress) * (1 - progress);
-        Node.Position = Vector2.Lerp(HiddenPosition, ShownPosition, eased);
-        if (!IsShown && progress == 0 && DeactivateWhenHidden) Node.SetActive(false);
+        slide ??= Tween.Over(Duration, Easing.QuadOut, realTime: true);
+        slide.AdvanceWithin(IsShown ? Runtime.Clock.RealDeltaTime : -Runtime.Clock.RealDeltaTime);
+        Node.Position = Vector2.Lerp(HiddenPosition, ShownPosition, slide.Value);
+        if (!IsShown && slide.Progress == 0 && DeactivateWhenHidden) Node.SetActive(false);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Tolvane.Platform.Loop;
 
 namespace Tolvane.Platform.Storage;

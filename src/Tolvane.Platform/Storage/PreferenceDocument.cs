@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json.Serialization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tolvane.Platform.Storage;
 
@@ -10,17 +11,17 @@ internal sealed record PreferenceDocument(
     [property: JsonPropertyName("float")] IReadOnlyDictionary<string, float>? Floats,
     [property: JsonPropertyName("string")] IReadOnlyDictionary<string, string>? Strings)
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonTypeInfo<PreferenceDocument> Layout = new StorageJson(new JsonSerializerOptions
     {
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
+    }).PreferenceDocument;
 
     public static byte[] Write(IReadOnlyDictionary<string, object> values) =>
         JsonSerializer.SerializeToUtf8Bytes(
-            new PreferenceDocument(Section<int>(values), Section<float>(values), Section<string>(values)), Options);
+            new PreferenceDocument(Section<int>(values), Section<float>(values), Section<string>(values)), Layout);
 
     /// <summary>Reads every well-formed key; a value of the wrong type or out of range, a key stored twice or a
     /// section that is not an object is left out and told to <paramref name="skipped"/>, so one bad value costs only itself.</summary>

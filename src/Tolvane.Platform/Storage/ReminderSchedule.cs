@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tolvane.Platform.Storage;
 
@@ -8,7 +9,7 @@ public sealed record ReminderSchedule(IReadOnlyList<Reminder> Reminders, DateTim
 {
     public const string FileName = "reminders.json";
     private const long MaxBytes = 64 * 1024;
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web);
+    private static readonly JsonTypeInfo<ReminderSchedule> Layout = new StorageJson(new JsonSerializerOptions(JsonSerializerDefaults.Web)).ReminderSchedule;
 
     public static readonly ReminderSchedule Empty = new([], DateTime.MinValue);
 
@@ -21,7 +22,7 @@ public sealed record ReminderSchedule(IReadOnlyList<Reminder> Reminders, DateTim
         if (folder.Read(FileName, MaxBytes, log) is not { } bytes) return Empty;
         try
         {
-            var schedule = JsonSerializer.Deserialize<ReminderSchedule>(bytes, Options);
+            var schedule = JsonSerializer.Deserialize(bytes, Layout);
             return schedule is { Reminders: not null } && schedule.Reminders.All(r => r is { Title: not null, Body: not null }) ? schedule : Empty;
         }
         catch (JsonException e)
@@ -31,5 +32,5 @@ public sealed record ReminderSchedule(IReadOnlyList<Reminder> Reminders, DateTim
         }
     }
 
-    public bool Save(DataFolder folder, Action<string> log) => folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, Options), log);
+    public bool Save(DataFolder folder, Action<string> log) => folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, Layout), log);
 }

@@ -13,6 +13,9 @@ public abstract class Component
     public bool IsDestroyed { get; internal set; }
     internal bool Started;
     internal bool EnableSent;
+    internal SceneTree? Tree;
+    internal bool UpdatesEveryFrame;
+    internal int Listed;
 
     /// <summary>Whether the component takes part in frames; a disabled component gets no Update.</summary>
     public bool Enabled

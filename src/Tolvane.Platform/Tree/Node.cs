@@ -9,6 +9,7 @@ namespace Tolvane.Platform.Tree;
 public sealed class Node
 {
     private readonly List<Node> children = [];
+    private int leftChildren;
     private readonly List<Component> components = [];
     private Node? parent;
     private bool activeSelf = true;
@@ -32,7 +33,22 @@ public sealed class Node
     internal SceneTree? Tree { get; private set; }
 
     public Node? Parent => parent;
-    public IReadOnlyList<Node> Children => children;
+    public IReadOnlyList<Node> Children => Kids;
+
+    /// <summary>The children, swept first of those that have left: leaving only counts, so removing a child is
+    /// amortised constant time.</summary>
+    private List<Node> Kids
+    {
+        get
+        {
+            if (leftChildren > 0)
+            {
+                children.RemoveAll(c => c.parent != this);
+                leftChildren = 0;
+            }
+            return children;
+        }
+    }
     public IReadOnlyList<Component> Components => components;
 
     public Vector2 Position { get => position; set { position = value; MarkDirty(); } }
@@ -57,7 +73,7 @@ public sealed class Node
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy => activeInHierarchy && !IsDestroyed;
 
-    public int SiblingIndex => parent?.children.IndexOf(this) ?? 0;
+    public int SiblingIndex => parent?.Kids.IndexOf(this) ?? 0;
 
     // ---------- tree ----------
 
@@ -76,9 +92,10 @@ public sealed class Node
         for (var up = newParent; up != null; up = up.parent)
             if (up == this) throw new InvalidOperationException($"node \"{Name}\" cannot move under itself or its descendant \"{newParent!.Name}\"");
         var worldPos = WorldPosition;
-        parent?.children.Remove(this);
+        parent?.ChildLeft();
+        var siblings = newParent?.Kids; // swept while this still counts as gone from there
         parent = newParent;
-        newParent?.children.Add(this);
+        siblings?.Add(this);
         AttachTo(newParent?.Tree);
         MarkDirty();
         if (keepWorldPosition && newParent != null) WorldPosition = worldPos;
@@ -93,13 +110,16 @@ public sealed class Node
     private void MoveSibling(int index)
     {
         if (parent == null) return;
-        parent.children.Remove(this);
-        parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        var siblings = parent.Kids;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
+
+    private void ChildLeft() => leftChildren++;
 
     public Node? Find(string name)
     {
-        foreach (var c in children)
+        foreach (var c in Kids)
         {
             if (c.Name == name) return c;
             var deeper = c.Find(name);
@@ -110,7 +130,7 @@ public sealed class Node
 
     public IEnumerable<Node> Descendants()
     {
-        foreach (var c in children)
+        foreach (var c in Kids)
         {
             yield return c;
             foreach (var d in c.Descendants()) yield return d;
@@ -127,7 +147,7 @@ public sealed class Node
             old?.Unregister(c);
             tree?.Register(c);
         }
-        foreach (var child in children) child.AttachTo(tree);
+        foreach (var child in Kids) child.AttachTo(tree);
     }
 
     internal void MakeRoot(SceneTree tree)
@@ -151,7 +171,7 @@ public sealed class Node
         if (now == activeInHierarchy && components.TrueForAll(c => c.EnableSent == (now && c.Enabled))) return;
         activeInHierarchy = now;
         foreach (var c in components.ToArray()) RefreshComponentActivity(c);
-        foreach (var child in children.ToArray()) child.RefreshActivity();
+        foreach (var child in Kids.ToArray()) child.RefreshActivity();
     }
 
     internal void RefreshComponentActivity(Component c)
@@ -185,7 +205,7 @@ public sealed class Node
     {
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in children)
+        foreach (var child in Kids)
         {
             var found = child.GetComponentInChildren<T>();
             if (found != null) return found;
@@ -205,12 +225,14 @@ public sealed class Node
     public void Destroy()
     {
         if (IsDestroyed) return;
-        foreach (var child in children.ToArray()) child.Destroy();
+        foreach (var child in Kids.ToArray()) child.Destroy();
+        children.Clear();
+        leftChildren = 0;
         foreach (var c in components.ToArray()) DestroyComponent(c);
         components.Clear();
         IsDestroyed = true;
         activeInHierarchy = false;
-        parent?.children.Remove(this);
+        parent?.ChildLeft();
         parent = null;
         HostTree?.Scheduler.StopOwnedBy(this);
         Tree = null;
@@ -243,7 +265,7 @@ public sealed class Node
     {
         if (worldDirty) return;
         worldDirty = true;
-        foreach (var c in children) c.MarkDirty();
+        foreach (var c in Kids) c.MarkDirty();
     }
 
     /// <summary>The point of the parent's rectangle this node is anchored to, in the parent's local space.</summary>
@@ -275,7 +297,11 @@ public sealed class Node
     }
 
     /// <summary>Rotation in degrees on screen, summed over the ancestors.</summary>
-    public float WorldRotation => (parent?.WorldRotation ?? 0) + rotation;
+    public float WorldRotation
+    {
+        get => (parent?.WorldRotation ?? 0) + rotation;
+        set => Rotation = value - (parent?.WorldRotation ?? 0);
+    }
 
     public Vector2 WorldScale => (parent?.WorldScale ?? Vector2.One) * scale;
 

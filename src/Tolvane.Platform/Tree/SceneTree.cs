@@ -1,17 +1,24 @@
+using System.Reflection;
 using Tolvane.Platform.Timing;
 
 namespace Tolvane.Platform.Tree;
 
-/// <summary>The live view tree: the root node, every attached component, and the per-frame update pass.</summary>
+/// <summary>The live view tree: the root node, every attached component, and the per-frame update pass. Only components
+/// with per-frame work (a start still to run, an update, a late update) are visited each frame.</summary>
 public sealed class SceneTree
 {
-    private readonly List<Component> components = [];
-    private readonly HashSet<Component> registered = [];
+    private readonly FrameList updating, lateUpdating;
     private readonly List<Component> updateBuffer = [];
+    private readonly Dictionary<Type, FrameWork> workOfType = [];
+
+    [Flags]
+    private enum FrameWork { None = 0, Start = 1, Update = 2, LateUpdate = 4 }
 
     public SceneTree(Scheduler scheduler, System.Numerics.Vector2 canvasSize)
     {
         Scheduler = scheduler;
+        updating = new FrameList(this, 1, c => !c.Started || c.UpdatesEveryFrame);
+        lateUpdating = new FrameList(this, 2, _ => true);
         Root = new Node("root") { Size = canvasSize, Pivot = System.Numerics.Vector2.Zero, Anchor = System.Numerics.Vector2.Zero };
         Root.MakeRoot(this);
     }
@@ -25,19 +32,39 @@ public sealed class SceneTree
 
     internal void Register(Component c)
     {
-        if (registered.Add(c)) components.Add(c);
+        if (c.Tree != null) return;
+        var work = WorkOf(c.GetType());
+        c.UpdatesEveryFrame = work.HasFlag(FrameWork.Update);
+        if (!c.Started && work != FrameWork.None || c.UpdatesEveryFrame) updating.Add(c);
+        if (work.HasFlag(FrameWork.LateUpdate)) lateUpdating.Add(c);
+        c.Tree = this;
     }
 
     internal void Unregister(Component c)
     {
-        if (registered.Remove(c)) components.Remove(c);
+        if (c.Tree != this) return;
+        c.Tree = null;
+        updating.Forget();
+        lateUpdating.Forget();
     }
 
-    /// <summary>Starts components that have not started yet, then updates every active one.</summary>
+    /// <summary>Which lifecycle calls a component type overrides, looked up once per type.</summary>
+    private FrameWork WorkOf(Type type)
+    {
+        if (workOfType.TryGetValue(type, out var work)) return work;
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        bool Overrides(string name) => type.GetMethod(name, Own, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+        work = (Overrides(nameof(Component.Start)) ? FrameWork.Start : 0)
+            | (Overrides(nameof(Component.Update)) ? FrameWork.Update : 0)
+            | (Overrides(nameof(Component.LateUpdate)) ? FrameWork.LateUpdate : 0);
+        workOfType[type] = work;
+        return work;
+    }
+
+    /// <summary>Starts components that have not started yet, then updates every active one that has an update.</summary>
     internal void Update()
     {
-        updateBuffer.Clear();
-        updateBuffer.AddRange(components);
+        updating.CopyLive(updateBuffer);
         foreach (var c in updateBuffer)
         {
             if (!c.IsActiveAndEnabled) continue;
@@ -47,9 +74,10 @@ public sealed class SceneTree
                 {
                     c.Started = true;
                     c.Start();
+                    if (!c.UpdatesEveryFrame) updating.Forget();
                     if (!c.IsActiveAndEnabled) continue;
                 }
-                c.Update();
+                if (c.UpdatesEveryFrame) c.Update();
             }
             catch (Exception ex) { ReportError(ex); }
         }
@@ -58,13 +86,50 @@ public sealed class SceneTree
     /// <summary>The late pass of started, active components.</summary>
     internal void LateUpdate()
     {
-        updateBuffer.Clear();
-        updateBuffer.AddRange(components);
+        lateUpdating.CopyLive(updateBuffer);
         foreach (var c in updateBuffer)
         {
             if (!c.Started || !c.IsActiveAndEnabled) continue;
             try { c.LateUpdate(); }
             catch (Exception ex) { ReportError(ex); }
+        }
+    }
+
+    /// <summary>Components in the order they joined. One that leaves is only counted, and the list is swept once enough
+    /// have left, so leaving costs amortised constant time.</summary>
+    private sealed class FrameList(SceneTree tree, int bit, Func<Component, bool> hasWork)
+    {
+        private readonly List<Component> items = [];
+        private int gone;
+
+        public void Add(Component c)
+        {
+            if ((c.Listed & bit) != 0) Sweep();
+            c.Listed |= bit;
+            items.Add(c);
+        }
+
+        public void Forget() => gone++;
+
+        private bool Belongs(Component c) => c.Tree == tree && hasWork(c);
+
+        private void Sweep()
+        {
+            items.RemoveAll(c =>
+            {
+                if (Belongs(c)) return false;
+                c.Listed &= ~bit;
+                return true;
+            });
+            gone = 0;
+        }
+
+        public void CopyLive(List<Component> into)
+        {
+            if (gone > 16 && gone * 4 >= items.Count) Sweep();
+            into.Clear();
+            foreach (var c in items)
+                if (Belongs(c)) into.Add(c);
         }
     }
 }

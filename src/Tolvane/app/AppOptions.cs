@@ -26,6 +26,7 @@ public sealed record AppOptions
     public string? Record { get; init; }
     public string? Replay { get; init; }
     public string? Gallery { get; init; }
+    public string? Icon { get; init; }
     public bool Help { get; init; }
     public bool Remind { get; init; }
 
@@ -44,6 +45,7 @@ public sealed record AppOptions
           --replay FILE          watch the rounds of a record again (Space, arrows, N/P)
           --gallery DIR          paint every picture onto labelled contact sheets in DIR, then quit
           --remind               show the reminders now due, then exit (for a timer or cron line)
+          --icon FILE            paint the desktop icon into FILE (PNG, 256 pixels) and quit
           --help                 show this text
         """;
 
@@ -74,6 +76,7 @@ public sealed record AppOptions
                 "--record" => o with { Record = Next() },
                 "--replay" => o with { Replay = Next() },
                 "--gallery" => o with { Gallery = Next() },
+                "--icon" => o with { Icon = Next() },
                 "--help" or "-h" => o with { Help = true },
                 "--remind" => o with { Remind = true },
                 _ => throw new FormatException($"unknown option {arg}"),

@@ -1,4 +1,5 @@
 using Tolvane.Art;
+using Tolvane.Art.Interface;
 using Tolvane.Platform.Audio;
 using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Loop;
@@ -34,6 +35,7 @@ public static class Program
         Log.Requested = options.Log;
         Autoplay.Enabled = options.Autoplay;
         if (options.Simulate is int rounds) return Simulate(options, rounds);
+        if (options.Icon is string icon) return ExportIcon(icon);
         if (options.Gallery is string folder) return Art.Gallery.ArtGallery.Run(folder);
         string dataFolder = options.DataDir ?? PreferenceStore.DefaultDataFolder();
         if (options.Remind) return RemindCommand.Run(dataFolder);
@@ -44,10 +46,13 @@ public static class Program
             return 1;
         }
         if (DisplayProbe.Missing() is string noDisplay) return Fail(noDisplay);
-        PreferenceStore.Shared = PreferenceStore.Open(dataFolder);
-        DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
-        ServiceProviders.UseDesktop(DeploymentSettings.Current);
-        return RunWindow(options);
+        // The stored settings are read while the window opens; nothing reads them before the menu is built.
+        var stored = Task.Run(() =>
+        {
+            PreferenceStore.Shared = PreferenceStore.Open(dataFolder);
+            DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
+        });
+        return RunWindow(options, stored);
     }
 
     private static int Fail(string message)
@@ -56,10 +61,11 @@ public static class Program
         return 1;
     }
 
-    private static int RunWindow(AppOptions options)
+    private static int RunWindow(AppOptions options, Task stored)
     {
         if (options.Play)
         {
+            stored.GetAwaiter().GetResult();
             UserProfileManager.EnsureFirstLaunchDefaults();
             if (UserPrefs.Coins < PlayStake) return Fail($"--play needs {PlayStake} coins for the stake, and the balance is {UserPrefs.Coins}");
         }
@@ -75,6 +81,8 @@ public static class Program
         }
         using (host)
         {
+            stored.GetAwaiter().GetResult();
+            ServiceProviders.UseDesktop(DeploymentSettings.Current);
             ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
             AppStart.Install(host);
             if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
@@ -86,6 +94,21 @@ public static class Program
         }
         return 0;
     }
+
+    private static int ExportIcon(string path)
+    {
+        using var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder).GetAwaiter().GetResult();
+        ArtSprites.UseTypefaces(fonts.Get(FontFace.Latin, bold: true));
+        try { AppIcon.Export(path, AppIconPixels); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"tolvane: could not write the icon to {path}: {ex.Message}");
+            return 1;
+        }
+        return 0;
+    }
+
+    private const int AppIconPixels = 256;
 
     /// <summary>The stake of a table opened straight from the command line.</summary>
     private const int PlayStake = 100;

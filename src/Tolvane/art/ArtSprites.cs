@@ -73,7 +73,8 @@ public static class ArtSprites
         Scalable($"button/{look}/{state}/{radius}", (c, b) => UiPainter.Button(c, b, look, state, radius * b.Height / 90f));
 
     public static Sprite Panel() => Scalable("panel", UiPainter.Panel);
-    public static Sprite Overlay() => Scalable("overlay", UiPainter.Overlay);
+    /// <summary>An even dimming colour: a few pixels stretched over any area look the same as a full-size picture.</summary>
+    public static Sprite Overlay() => Fixed("overlay", 8, 8, UiPainter.Overlay);
     public static Sprite Coin() => Scalable("coin", UiPainter.Coin);
     public static Sprite ChipStack() => Scalable("chipstack", UiPainter.ChipStack);
     public static Sprite Chip(int colour) => Scalable($"chip/{colour}", (c, b) => UiPainter.Chip(c, b, colour));

@@ -40,63 +40,27 @@ public sealed class AnimationManager : Component
         Translation(target, startPos, endPos, value, moveType);
 
     /// <summary>Eases the node's world position from start to end; the last frame writes the end exactly.</summary>
-    public static IEnumerator Translation(Node target, Vector2 startPos, Vector2 endPos, float value, MoveType moveType)
-    {
-        float rate = moveType == MoveType.Time ? 1 / value : value / Vector2.Distance(startPos, endPos);
-        if (float.IsNaN(rate)) rate = float.PositiveInfinity;
-        float t = 0;
-        while (true)
-        {
-            t += Runtime.Clock.DeltaTime * rate;
-            if (target.IsDestroyed) yield break;
-            target.WorldPosition = Vector2.Lerp(startPos, endPos, SmoothStep(t));
-            yield return Wait.EndOfFrame;
-            if (t >= 1) yield break;
-        }
-    }
-
-    public static float SmoothStep(float t)
-    {
-        t = Math.Clamp(t, 0, 1);
-        return t * t * (3 - 2 * t);
-    }
+    public static IEnumerator Translation(Node target, Vector2 startPos, Vector2 endPos, float value, MoveType moveType) =>
+        Tween.MoveWorld(target, startPos, endPos, moveType == MoveType.Time
+            ? Tween.Over(value, Easing.SmoothStep)
+            : Tween.AtRate(value / Vector2.Distance(startPos, endPos), Easing.SmoothStep));
 
     /// <summary>Turns the node from its current world rotation by the given degrees (about the screen's normal), linearly.</summary>
     public IEnumerator Rotation(Node target, float degrees, float time)
     {
-        float start = target.WorldRotation, end = start + degrees;
-        float rate = 1 / time, t = 0;
-        while (true)
-        {
-            t += Runtime.Clock.DeltaTime * rate;
-            if (target.IsDestroyed) yield break;
-            SetWorldRotation(target, start + (end - start) * Math.Clamp(t, 0, 1));
-            yield return Wait.EndOfFrame;
-            if (t >= 1) yield break;
-        }
+        float start = target.WorldRotation;
+        return Tween.TurnWorld(target, start, start + degrees, Tween.Over(time, Easing.Linear));
     }
 
-    public static void SetWorldRotation(Node target, float degrees) =>
-        target.Rotation = degrees - (target.Parent?.WorldRotation ?? 0);
+    public static void SetWorldRotation(Node target, float degrees) => target.WorldRotation = degrees;
 
+    /// <summary>Scales the node linearly from its scale when the delay is over; the last frame sets the end scale exactly.</summary>
     public IEnumerator ScaleAnimation(Node target, Vector2 to, float animTime, float delay)
     {
         if (delay > 0) yield return Wait.Seconds(delay);
-        var from = target.Scale;
-        float remaining = animTime;
-        while (true)
-        {
-            if (target.IsDestroyed) yield break;
-            if (remaining <= 0)
-            {
-                target.Scale = to;
-                yield break;
-            }
-            remaining -= Runtime.Clock.DeltaTime;
-            float k = Math.Clamp(remaining / animTime, 0, 1);
-            target.Scale = Vector2.Lerp(to, from, k);
-            yield return Wait.EndOfFrame;
-        }
+        if (target.IsDestroyed) yield break;
+        if (animTime > 0) yield return Tween.Scale(target, target.Scale, to, Tween.Over(animTime, Easing.Linear));
+        if (!target.IsDestroyed) target.Scale = to;
     }
 
     public IEnumerator RunScaleAnimation(Node target, Vector2 to, float animTime, float delay)

@@ -278,13 +278,7 @@ public sealed class Player : Seat
         if (chatBox == null) return;
         if (chatBox.GetComponentInChildren<Label>() is Label label) label.Text = msg;
         chatBox.SetActive(true);
-        StartRoutine(WaitAndDo(ChatSeconds, () => chatBox.SetActive(false)));
-    }
-
-    public static IEnumerator WaitAndDo(float time, Action callback)
-    {
-        yield return Wait.Seconds(time);
-        callback();
+        Invoke("hide chat", ChatSeconds, () => chatBox.SetActive(false));
     }
 
     // ---------- Hide mode ----------

@@ -146,13 +146,7 @@ public sealed class ScoreBoard : Component
         if (text != null) text.Text = Words("pranko");
         darsekTakenAnimation.SetActive(true);
         PlaySound(Sound.ScorePoint);
-        StartRoutine(WaitAndDo(0.8f, () => darsekTakenAnimation.SetActive(false)));
-    }
-
-    public IEnumerator WaitAndDo(float time, Action callback)
-    {
-        yield return Wait.Seconds(time);
-        callback();
+        Invoke("hide pranko", 0.8f, () => darsekTakenAnimation.SetActive(false));
     }
 
     /// <summary>The rows of both groups in creation order, the first finisher first.</summary>

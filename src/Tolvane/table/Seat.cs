@@ -16,6 +16,7 @@ public abstract class Seat : Component
     public const float ThrowSeconds = 0.5f;
     public const float ThrowTurnSeconds = 0.3f;
     public const float HiddenCardFlightSeconds = 0.5f;
+    public const float HiddenCardSpinDegrees = 50;
     public static readonly Vector2 HiddenCardPopScale = new(1.5f, 1.5f);
 
     public int playerId;
@@ -125,13 +126,13 @@ public abstract class Seat : Component
         g.Node.SetParent(place);
         g.Node.SetAsFirstSibling();
         g.Node.Position = Vector2.Zero;
-        g.Node.Add(new Rotator());
+        g.Node.Add(new Spinner { DegreesPerSecond = HiddenCardSpinDegrees });
     }
 
     /// <summary>The reveal up to the pop: g stops spinning, flies to the deck over the dimmed table, turns face up and grows.</summary>
     protected IEnumerator PresentHiddenCard(Card g, float popSeconds)
     {
-        if (g.GetComponent<Rotator>() is Rotator spinner) spinner.Enabled = false;
+        if (g.GetComponent<Spinner>() is Spinner spinner) spinner.Enabled = false;
         var deck = Dealer.instance!.deckNode;
         g.Node.SetParent(deck, keepWorldPosition: true);
         g.Node.SetAsLastSibling();

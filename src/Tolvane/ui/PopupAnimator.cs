@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
+using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 
 namespace Tolvane.Ui;
@@ -12,6 +13,7 @@ public sealed class PopupAnimator : Component
     public const string Open = "Open";
     public const string Close = "Close";
     private const float HiddenScale = 0.9f;
+    private Tween tween = Tween.Over(0, Easing.QuadOut, realTime: true);
 
     public float OpenSeconds { get; set; } = 0.15f;
     public float CloseSeconds { get; set; } = 0.075f;
@@ -19,29 +21,30 @@ public sealed class PopupAnimator : Component
     public string State { get; private set; } = Open;
 
     /// <summary>0 fully closed, 1 fully open.</summary>
-    public float Progress { get; private set; }
+    public float Progress => tween.Progress;
 
     protected override void OnEnable() => Play(Open);
 
+    /// <summary>Opening starts from closed; closing runs back from wherever the popup is.</summary>
     public void Play(string state)
     {
         State = state;
-        if (state == Open) Progress = 0;
+        float from = state == Open ? 0 : Progress;
+        tween = Tween.Over(state == Open ? OpenSeconds : CloseSeconds, Easing.QuadOut, realTime: true);
+        tween.Progress = from;
         Apply();
     }
 
     protected override void Update()
     {
         float dt = Runtime.Clock.RealDeltaTime;
-        Progress = State == Open
-            ? Math.Min(1, Progress + (OpenSeconds > 0 ? dt / OpenSeconds : 1))
-            : Math.Max(0, Progress - (CloseSeconds > 0 ? dt / CloseSeconds : 1));
+        tween.AdvanceWithin(State == Open ? dt : -dt);
         Apply();
     }
 
     private void Apply()
     {
-        float eased = 1 - (1 - Progress) * (1 - Progress);
+        float eased = tween.Value;
         Node.Scale = Vector2.One * (HiddenScale + (1 - HiddenScale) * eased);
         if (GetComponent<OpacityGroup>() is { } group) group.Alpha = eased;
     }

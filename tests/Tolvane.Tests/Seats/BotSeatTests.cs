@@ -86,7 +86,7 @@ public class BotSeatTests
         bot.OpenHiddenCard();
         Assert.Equal(1, table.Board.Hakam);
         Assert.True(bot.hiddenCard.isFaceUp);
-        Assert.False(bot.hiddenCard.GetComponent<Rotator>()!.Enabled);
+        Assert.False(bot.hiddenCard.GetComponent<Spinner>()!.Enabled);
         table.Host.RunFor(0.5 + 1.2 + 0.1);
         Assert.True(bot.hasThisSuitCard(1));
         Assert.Equal((0f, Vector2.One), (bot.hiddenCard.Node.Rotation, bot.hiddenCard.Node.Scale));

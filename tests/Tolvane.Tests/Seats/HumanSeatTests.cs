@@ -169,7 +169,7 @@ public class HumanSeatTests
         Assert.DoesNotContain(hidden, table.Human.handCards);
 
         Assert.True(table.Host.RunUntil(() => hidden.Node.Parent == table.Human.hiddenCardNode, maxSeconds: 0.6));
-        Assert.True(hidden.GetComponent<Rotator>()!.Enabled);
+        Assert.True(hidden.GetComponent<Spinner>()!.Enabled);
         Assert.True(table.Human.handCards.Count(c => c.isFaceUp) < 3);
         table.Host.RunFor(0.2);
         Assert.Equal(3, table.Human.handCards.Count);

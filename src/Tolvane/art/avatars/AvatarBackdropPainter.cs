@@ -7,7 +7,7 @@ internal static class AvatarBackdropPainter
 {
     private const float Centre = AvatarPainter.PixelSize / 2f;
 
-    public static void Paint(SKCanvas canvas, AvatarLook look)
+    public static void Paint(Ink ink, AvatarLook look)
     {
         using (var glow = new SKPaint
         {
@@ -17,27 +17,27 @@ internal static class AvatarBackdropPainter
                 [Tone.Lighter(look.Backdrop, 0.35f), look.Backdrop, Tone.Darker(look.Backdrop, 0.12f)],
                 [0f, 0.55f, 1f], SKShaderTileMode.Clamp),
         })
-            canvas.DrawRect(0, 0, AvatarPainter.PixelSize, AvatarPainter.PixelSize, glow);
+            ink.Canvas.DrawRect(0, 0, AvatarPainter.PixelSize, AvatarPainter.PixelSize, glow);
 
         var motif = Tone.Faded(SKColors.White, 0.16f);
         switch (look.Pattern)
         {
             case AvatarBackdropPattern.Rays:
-                PaintRays(canvas, motif);
+                PaintRays(ink, motif);
                 break;
             case AvatarBackdropPattern.Dots:
-                PaintDots(canvas, motif);
+                PaintDots(ink, motif);
                 break;
             case AvatarBackdropPattern.Rings:
-                PaintRings(canvas, motif);
+                PaintRings(ink, motif);
                 break;
         }
     }
 
-    private static void PaintRays(SKCanvas canvas, SKColor colour)
+    private static void PaintRays(Ink ink, SKColor colour)
     {
         const int count = 12;
-        using var rays = AvatarInk.Build(b =>
+        using var rays = AvatarPaths.Build(b =>
         {
             for (int i = 0; i < count; i++)
             {
@@ -48,27 +48,27 @@ internal static class AvatarBackdropPainter
                 b.Close();
             }
         });
-        AvatarInk.Fill(canvas, rays, colour);
+        ink.Fill(rays, colour);
     }
 
-    private static void PaintDots(SKCanvas canvas, SKColor colour)
+    private static void PaintDots(Ink ink, SKColor colour)
     {
-        using var dots = AvatarInk.Build(b =>
+        using var dots = AvatarPaths.Build(b =>
         {
             for (int row = 0; row < 12; row++)
                 for (int column = 0; column < 12; column++)
                     b.AddCircle(column * 24 + (row % 2) * 12, row * 22, 3.2f);
         });
-        AvatarInk.Fill(canvas, dots, colour);
+        ink.Fill(dots, colour);
     }
 
-    private static void PaintRings(SKCanvas canvas, SKColor colour)
+    private static void PaintRings(Ink ink, SKColor colour)
     {
-        using var rings = AvatarInk.Build(b =>
+        using var rings = AvatarPaths.Build(b =>
         {
             for (float radius = 40; radius < 190; radius += 26)
                 b.AddCircle(Centre, Centre * 0.8f, radius);
         });
-        AvatarInk.Stroke(canvas, rings, colour, 9);
+        ink.Stroke(rings, colour, 9);
     }
 }

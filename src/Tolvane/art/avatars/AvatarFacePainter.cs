@@ -9,66 +9,66 @@ internal static class AvatarFacePainter
     public const float EyeY = 117;
     public static readonly float[] EyeX = [111, 145];
 
-    private static readonly SKPath Nose = AvatarInk.Shape("M124,134 Q128,138 132,134");
-    private static readonly SKPath SmileLine = AvatarInk.Shape("M114,148 Q128,160 142,148");
-    private static readonly SKPath GentleLine = AvatarInk.Shape("M118,150 Q128,157 138,150");
-    private static readonly SKPath OpenMouth = AvatarInk.Shape("M111,146 Q128,150 145,146 Q142,166 128,166 Q114,166 111,146 Z");
-    private static readonly SKPath Teeth = AvatarInk.Shape("M113,147 Q128,151 143,147 L142,152 Q128,155 114,152 Z");
-    private static readonly SKPath Tongue = AvatarInk.Shape("M118,162 Q128,154 138,162 Q133,166 128,166 Q123,166 118,162 Z");
-    private static readonly SKPath AgeLines = AvatarInk.Shape(
+    private static readonly SKPath Nose = AvatarPaths.Shape("M124,134 Q128,138 132,134");
+    private static readonly SKPath SmileLine = AvatarPaths.Shape("M114,148 Q128,160 142,148");
+    private static readonly SKPath GentleLine = AvatarPaths.Shape("M118,150 Q128,157 138,150");
+    private static readonly SKPath OpenMouth = AvatarPaths.Shape("M111,146 Q128,150 145,146 Q142,166 128,166 Q114,166 111,146 Z");
+    private static readonly SKPath Teeth = AvatarPaths.Shape("M113,147 Q128,151 143,147 L142,152 Q128,155 114,152 Z");
+    private static readonly SKPath Tongue = AvatarPaths.Shape("M118,162 Q128,154 138,162 Q133,166 128,166 Q123,166 118,162 Z");
+    private static readonly SKPath AgeLines = AvatarPaths.Shape(
         "M94,112 Q92,118 95,123 M162,112 Q164,118 161,123 M108,142 Q106,150 110,156 M148,142 Q150,150 146,156 M114,84 Q128,80 142,84");
 
-    public static void Paint(SKCanvas canvas, AvatarLook look)
+    public static void Paint(Ink ink, AvatarLook look)
     {
         var shade = Tone.Darker(look.Skin, 0.2f);
         if (look.Has(AvatarExtras.AgeLines))
-            AvatarInk.Stroke(canvas, AgeLines, shade, 2.2f);
+            ink.Stroke(AgeLines, shade, 2.2f);
 
-        PaintEyes(canvas, look);
-        PaintBrows(canvas, look);
-        AvatarInk.Stroke(canvas, Nose, shade, 3.5f);
-        PaintMouth(canvas, look);
+        PaintEyes(ink, look);
+        PaintBrows(ink, look);
+        ink.Stroke(Nose, shade, 3.5f);
+        PaintMouth(ink, look);
     }
 
-    private static void PaintEyes(SKCanvas canvas, AvatarLook look)
+    private static void PaintEyes(Ink ink, AvatarLook look)
     {
         foreach (float x in EyeX)
         {
             if (look.Expression == AvatarExpression.Beam)
             {
-                using var arc = AvatarInk.Shape($"M{x - 7},{EyeY + 2} Q{x},{EyeY - 7} {x + 7},{EyeY + 2}");
-                AvatarInk.Stroke(canvas, arc, AvatarTones.Ink, 4);
+                using var arc = AvatarPaths.Shape($"M{x - 7},{EyeY + 2} Q{x},{EyeY - 7} {x + 7},{EyeY + 2}");
+                ink.Stroke(arc, AvatarTones.Ink, 4);
                 continue;
             }
-            AvatarInk.Oval(canvas, x, EyeY, 5.5f, 6.5f, AvatarTones.Ink);
-            AvatarInk.Oval(canvas, x + 1.8f, EyeY - 2.2f, 2f, 2f, SKColors.White);
+            ink.Oval(x, EyeY, 5.5f, 6.5f, AvatarTones.Ink);
+            ink.Oval(x + 1.8f, EyeY - 2.2f, 2f, 2f, SKColors.White);
         }
     }
 
-    private static void PaintBrows(SKCanvas canvas, AvatarLook look)
+    private static void PaintBrows(Ink ink, AvatarLook look)
     {
         var colour = Tone.Mix(look.Hair, look.Skin, 0.15f);
         foreach (float x in EyeX)
         {
-            using var brow = AvatarInk.Shape($"M{x - 9},{EyeY - 12} Q{x},{EyeY - 18} {x + 9},{EyeY - 13}");
-            AvatarInk.Stroke(canvas, brow, colour, 4.5f);
+            using var brow = AvatarPaths.Shape($"M{x - 9},{EyeY - 12} Q{x},{EyeY - 18} {x + 9},{EyeY - 13}");
+            ink.Stroke(brow, colour, 4.5f);
         }
     }
 
-    private static void PaintMouth(SKCanvas canvas, AvatarLook look)
+    private static void PaintMouth(Ink ink, AvatarLook look)
     {
         switch (look.Expression)
         {
             case AvatarExpression.Gentle:
-                AvatarInk.Stroke(canvas, GentleLine, AvatarTones.Lips, 4);
+                ink.Stroke(GentleLine, AvatarTones.Lips, 4);
                 break;
             case AvatarExpression.Smile:
-                AvatarInk.Stroke(canvas, SmileLine, AvatarTones.Lips, 4.5f);
+                ink.Stroke(SmileLine, AvatarTones.Lips, 4.5f);
                 break;
             default:
-                AvatarInk.Fill(canvas, OpenMouth, new SKColor(0x5A, 0x1E, 0x22));
-                AvatarInk.Fill(canvas, Tongue, new SKColor(0xE0, 0x6A, 0x70));
-                AvatarInk.Fill(canvas, Teeth, SKColors.White);
+                ink.Fill(OpenMouth, new SKColor(0x5A, 0x1E, 0x22));
+                ink.Fill(Tongue, new SKColor(0xE0, 0x6A, 0x70));
+                ink.Fill(Teeth, SKColors.White);
                 break;
         }
     }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tolvane.Platform.Drawing;
 
 namespace Tolvane.Art.Avatars;
 
@@ -19,13 +20,16 @@ public static class AvatarPainter
         canvas.Save();
         canvas.Translate(bounds.MidX - size / 2, bounds.MidY - size / 2);
         canvas.Scale(size / PixelSize);
-        using (var circle = AvatarInk.Build(b => b.AddCircle(PixelSize / 2f, PixelSize / 2f, PixelSize / 2f)))
+        using (var circle = AvatarPaths.Build(b => b.AddCircle(PixelSize / 2f, PixelSize / 2f, PixelSize / 2f)))
             canvas.ClipPath(circle, antialias: true);
-        AvatarBackdropPainter.Paint(canvas, look);
-        if (look.Kind == AvatarKind.Tiger)
-            AvatarTigerPainter.Paint(canvas, look);
-        else
-            AvatarPersonPainter.Paint(canvas, look);
+        using (var ink = new Ink(canvas))
+        {
+            AvatarBackdropPainter.Paint(ink, look);
+            if (look.Kind == AvatarKind.Tiger)
+                AvatarTigerPainter.Paint(ink, look);
+            else
+                AvatarPersonPainter.Paint(ink, look);
+        }
         canvas.Restore();
     }
 }

@@ -1,27 +1,28 @@
 using SkiaSharp;
+using Tolvane.Platform.Drawing;
 
 namespace Tolvane.Art.Avatars;
 
 /// <summary>Stacks the layers of a person portrait, back to front.</summary>
 internal static class AvatarPersonPainter
 {
-    public static void Paint(SKCanvas canvas, AvatarLook look)
+    public static void Paint(Ink ink, AvatarLook look)
     {
-        canvas.Save();
-        canvas.Scale(1.06f, 1.06f, 128, 160);
-        AvatarHairPainter.PaintBehind(canvas, look);
-        AvatarHeadwearPainter.PaintBehind(canvas, look);
-        AvatarBodyPainter.Paint(canvas, look);
-        AvatarAccessoryPainter.PaintNecklace(canvas, look);
-        AvatarHeadPainter.Paint(canvas, look);
-        AvatarAccessoryPainter.PaintEarrings(canvas, look);
-        AvatarFacialHairPainter.PaintBeard(canvas, look);
-        AvatarFacePainter.Paint(canvas, look);
-        AvatarFacialHairPainter.PaintMoustache(canvas, look);
-        AvatarAccessoryPainter.PaintMarks(canvas, look);
-        AvatarHairPainter.PaintFront(canvas, look);
-        AvatarAccessoryPainter.PaintGlasses(canvas, look);
-        AvatarHeadwearPainter.PaintFront(canvas, look);
-        canvas.Restore();
+        ink.Canvas.Save();
+        ink.Canvas.Scale(1.06f, 1.06f, 128, 160);
+        AvatarHairPainter.PaintBehind(ink, look);
+        AvatarHeadwearPainter.PaintBehind(ink, look);
+        AvatarBodyPainter.Paint(ink, look);
+        AvatarAccessoryPainter.PaintNecklace(ink, look);
+        AvatarHeadPainter.Paint(ink, look);
+        AvatarAccessoryPainter.PaintEarrings(ink, look);
+        AvatarFacialHairPainter.PaintBeard(ink, look);
+        AvatarFacePainter.Paint(ink, look);
+        AvatarFacialHairPainter.PaintMoustache(ink, look);
+        AvatarAccessoryPainter.PaintMarks(ink, look);
+        AvatarHairPainter.PaintFront(ink, look);
+        AvatarAccessoryPainter.PaintGlasses(ink, look);
+        AvatarHeadwearPainter.PaintFront(ink, look);
+        ink.Canvas.Restore();
     }
 }

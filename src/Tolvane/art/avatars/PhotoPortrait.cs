@@ -15,7 +15,7 @@ internal static class PhotoPortrait
             canvas.Clear(SKColors.Transparent);
             if (photo.Bitmap is { } source)
             {
-                using var circle = AvatarInk.Build(b => b.AddCircle(size / 2f, size / 2f, size / 2f));
+                using var circle = AvatarPaths.Build(b => b.AddCircle(size / 2f, size / 2f, size / 2f));
                 canvas.ClipPath(circle, antialias: true);
                 float side = Math.Min(source.Width, source.Height);
                 var centre = SKRect.Create((source.Width - side) / 2, (source.Height - side) / 2, side, side);

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tolvane.Platform.Drawing;
 
 namespace Tolvane.Art.Cards;
 
@@ -14,7 +15,7 @@ internal static class CardAcePainter
         "M-58,-11 L58,-11 L58,11 L-58,11 Z " +
         "M-58,-5 L-74,-5 L-68,5 L-74,15 L-52,15 L-52,11 L-58,11 Z M58,-5 L74,-5 L68,5 L74,15 L52,15 L52,11 L58,11 Z");
 
-    public static void Paint(CardInk ink, CardFaceLayout layout, CardFaceStyle style, int suit)
+    public static void Paint(Ink ink, CardFaceLayout layout, CardFaceStyle style, int suit)
     {
         if (suit == Spade)
         {
@@ -33,7 +34,7 @@ internal static class CardAcePainter
     }
 
     /// <summary>The emblem shrinks, round the card's centre, when large indices leave its ribbon too little room.</summary>
-    private static void PaintSpade(CardInk ink, CardFaceLayout layout, CardFaceStyle style)
+    private static void PaintSpade(Ink ink, CardFaceLayout layout, CardFaceStyle style)
     {
         var canvas = ink.Canvas;
         float room = CardFaceLayout.Width / 2 - layout.IndexRight - 4f;
@@ -65,7 +66,7 @@ internal static class CardAcePainter
         canvas.Restore();
     }
 
-    private static void PaintRibbon(CardInk ink, CardFaceStyle style, SKColor colour, SKColor paper)
+    private static void PaintRibbon(Ink ink, CardFaceStyle style, SKColor colour, SKColor paper)
     {
         var canvas = ink.Canvas;
         canvas.Save();
@@ -77,7 +78,7 @@ internal static class CardAcePainter
     }
 
     /// <summary>A wreath of small leaves round the emblem.</summary>
-    private static void Leaves(CardInk ink, SKColor colour)
+    private static void Leaves(Ink ink, SKColor colour)
     {
         var canvas = ink.Canvas;
         using var leaf = CardShapes.Oval(SKRect.Create(-3f, -7f, 6f, 14f));
@@ -94,7 +95,7 @@ internal static class CardAcePainter
         }
     }
 
-    private static void BeadRing(CardInk ink, SKPoint centre, float radius, int beads, float size, SKColor colour)
+    private static void BeadRing(Ink ink, SKPoint centre, float radius, int beads, float size, SKColor colour)
     {
         for (int i = 0; i < beads; i++)
         {

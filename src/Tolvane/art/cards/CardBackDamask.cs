@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tolvane.Platform.Drawing;
 
 namespace Tolvane.Art.Cards;
 
@@ -18,7 +19,7 @@ internal sealed class CardBackDamask : CardBackDesign
 
     public CardBackDamask(SKColor ground, SKColor ink, SKColor trim) : base(ground, ink, trim) { }
 
-    protected override void PaintPattern(CardInk ink, SKRect field)
+    protected override void PaintPattern(Ink ink, SKRect field)
     {
         var canvas = ink.Canvas;
         Halves(ink, () =>

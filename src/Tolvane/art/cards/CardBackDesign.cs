@@ -30,7 +30,7 @@ internal abstract class CardBackDesign
     /// cheaper to draw than translucent ink.</summary>
     protected SKColor Tinted(SKColor colour, float strength) => Tone.Mix(Ground, colour, strength);
 
-    public void Paint(CardInk ink)
+    public void Paint(Ink ink)
     {
         var canvas = ink.Canvas;
         CardOutline.Paint(canvas, Border, MarginPaper, MarginPaper);
@@ -46,10 +46,10 @@ internal abstract class CardBackDesign
         ink.Stroke(outline, Trim, 2f);
     }
 
-    protected abstract void PaintPattern(CardInk ink, SKRect field);
+    protected abstract void PaintPattern(Ink ink, SKRect field);
 
     /// <summary>Paints the upper half of the card, then the same turned into the lower half.</summary>
-    protected static void Halves(CardInk ink, Action paintUpper)
+    protected static void Halves(Ink ink, Action paintUpper)
     {
         var canvas = ink.Canvas;
         var upper = new SKRect(0, 0, CardFaceLayout.Width, CardFaceLayout.Height / 2);
@@ -77,7 +77,7 @@ internal abstract class CardBackDesign
     }
 
     /// <summary>A thin frame line set in from the field's edge.</summary>
-    protected static void InnerFrame(CardInk ink, SKRect field, float inset, SKColor colour, float width)
+    protected static void InnerFrame(Ink ink, SKRect field, float inset, SKColor colour, float width)
     {
         var rect = field;
         rect.Inflate(-inset, -inset);

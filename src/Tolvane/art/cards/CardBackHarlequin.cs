@@ -11,7 +11,7 @@ internal sealed class CardBackHarlequin : CardBackDesign
 
     public CardBackHarlequin(SKColor ground, SKColor ink, SKColor trim) : base(ground, ink, trim) { }
 
-    protected override void PaintPattern(CardInk ink, SKRect field)
+    protected override void PaintPattern(Ink ink, SKRect field)
     {
         for (int row = -11; row <= 11; row++)
         for (int column = -9; column <= 9; column++)

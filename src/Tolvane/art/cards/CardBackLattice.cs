@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tolvane.Platform.Drawing;
 
 namespace Tolvane.Art.Cards;
 
@@ -9,7 +10,7 @@ internal sealed class CardBackLattice : CardBackDesign
 
     public CardBackLattice(SKColor ground, SKColor ink, SKColor trim) : base(ground, ink, trim) { }
 
-    protected override void PaintPattern(CardInk ink, SKRect field)
+    protected override void PaintPattern(Ink ink, SKRect field)
     {
         var line = Tinted(InkColour, 0.55f);
         int columns = (int)(field.Width / 2 / Step) + 1, rows = (int)(field.Height / 2 / Step) + 1;

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tolvane.Platform.Drawing;
 
 namespace Tolvane.Art.Cards;
 
@@ -7,7 +8,7 @@ internal sealed class CardBackMandala : CardBackDesign
 {
     public CardBackMandala(SKColor ground, SKColor ink, SKColor trim) : base(ground, ink, trim) { }
 
-    protected override void PaintPattern(CardInk ink, SKRect field)
+    protected override void PaintPattern(Ink ink, SKRect field)
     {
         for (float dx = -120; dx <= 120; dx += 12)
         for (float dy = -180; dy <= 180; dy += 12)
@@ -20,7 +21,7 @@ internal sealed class CardBackMandala : CardBackDesign
         InnerFrame(ink, field, 6f, Trim, 2f);
     }
 
-    private void Mandala(CardInk ink, SKPoint centre, float scale)
+    private void Mandala(Ink ink, SKPoint centre, float scale)
     {
         var canvas = ink.Canvas;
         canvas.Save();
@@ -43,7 +44,7 @@ internal sealed class CardBackMandala : CardBackDesign
     }
 
     /// <summary>Petals pointing outwards round a circle.</summary>
-    private void Ring(CardInk ink, int petals, float radius, float width, float length, SKColor colour, bool filled)
+    private void Ring(Ink ink, int petals, float radius, float width, float length, SKColor colour, bool filled)
     {
         var canvas = ink.Canvas;
         using var petal = SKPath.ParseSvgPathData(

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tolvane.Platform.Drawing;
 
 namespace Tolvane.Art.Cards;
 
@@ -9,7 +10,7 @@ internal sealed class CardBackScales : CardBackDesign
 
     public CardBackScales(SKColor ground, SKColor ink, SKColor trim) : base(ground, ink, trim) { }
 
-    protected override void PaintPattern(CardInk ink, SKRect field)
+    protected override void PaintPattern(Ink ink, SKRect field)
     {
         float top = field.Top;
         Halves(ink, () =>
@@ -37,7 +38,7 @@ internal sealed class CardBackScales : CardBackDesign
     }
 
     /// <summary>One scale hanging below (x, y): a half disc with a rim and a small eye.</summary>
-    private void Scale(CardInk ink, float x, float y)
+    private void Scale(Ink ink, float x, float y)
     {
         using var builder = new SKPathBuilder();
         builder.AddArc(new SKRect(x - Radius, y - Radius, x + Radius, y + Radius), 0, 180);

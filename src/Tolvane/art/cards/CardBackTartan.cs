@@ -12,7 +12,7 @@ internal sealed class CardBackTartan : CardBackDesign
 
     public CardBackTartan(SKColor ground, SKColor ink, SKColor trim) : base(ground, ink, trim) { }
 
-    protected override void PaintPattern(CardInk ink, SKRect field)
+    protected override void PaintPattern(Ink ink, SKRect field)
     {
         var band = Tinted(InkColour, 0.47f);
         var crossing = Tinted(InkColour, 0.8f);

@@ -12,7 +12,7 @@ internal sealed class CardBackWaves : CardBackDesign
 
     public CardBackWaves(SKColor ground, SKColor ink, SKColor trim) : base(ground, ink, trim) { }
 
-    protected override void PaintPattern(CardInk ink, SKRect field)
+    protected override void PaintPattern(Ink ink, SKRect field)
     {
         for (int step = 0; step < GlowSteps; step++)
         {

@@ -12,7 +12,7 @@ internal static class CardBody
         "M0,30 C0,13 13,0 30,0 M30,0 C37,0 39,7 35,9 C32,10 30,7 33,5 M0,30 C0,37 7,39 9,35 C10,32 7,30 5,33 " +
         "M9,17 C9,12 12,9 17,9");
 
-    public static void Paint(CardInk ink, CardFaceStyle style)
+    public static void Paint(Ink ink, CardFaceStyle style)
     {
         var canvas = ink.Canvas;
         CardOutline.Paint(canvas, style.Border, style.PaperTop, style.PaperBottom);
@@ -27,7 +27,7 @@ internal static class CardBody
             Flourishes(ink, style.FrameInk);
     }
 
-    private static void Frame(CardInk ink, float inset, SKColor colour, float width)
+    private static void Frame(Ink ink, float inset, SKColor colour, float width)
     {
         var rect = CardFaceLayout.Card;
         rect.Inflate(-inset, -inset);
@@ -36,7 +36,7 @@ internal static class CardBody
     }
 
     /// <summary>Scrolls in the two corners that carry no index.</summary>
-    private static void Flourishes(CardInk ink, SKColor colour)
+    private static void Flourishes(Ink ink, SKColor colour)
     {
         var canvas = ink.Canvas;
         canvas.Save();
@@ -52,7 +52,7 @@ internal static class CardBody
     }
 
     /// <summary>Fixed speckles of aged paper, the same on every card, in a few tones filled a tone at a time.</summary>
-    private static void Grain(CardInk ink, CardFaceStyle style)
+    private static void Grain(Ink ink, CardFaceStyle style)
     {
         uint seed = 0x2545F491;
         float Next()

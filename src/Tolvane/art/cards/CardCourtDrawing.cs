@@ -6,13 +6,13 @@ namespace Tolvane.Art.Cards;
 /// <summary>The outlined, optionally shaded shapes court figures are built from.</summary>
 internal sealed class CardCourtDrawing
 {
-    public CardCourtDrawing(CardInk ink, CardCourtColours colours)
+    public CardCourtDrawing(Ink ink, CardCourtColours colours)
     {
         Ink = ink;
         Colours = colours;
     }
 
-    public CardInk Ink { get; }
+    public Ink Ink { get; }
     public CardCourtColours Colours { get; }
 
     /// <summary>A flat part with the figure's outline.</summary>

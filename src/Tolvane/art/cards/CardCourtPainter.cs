@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tolvane.Platform.Drawing;
 
 namespace Tolvane.Art.Cards;
 
@@ -13,7 +14,7 @@ internal static class CardCourtPainter
     /// <summary>The upper half of the portrait, above a diagonal through its centre.</summary>
     private static readonly SKPath UpperHalf = CreateUpperHalf();
 
-    public static void Paint(CardInk ink, CardFaceLayout layout, CardFaceStyle style, int suit, int rank)
+    public static void Paint(Ink ink, CardFaceLayout layout, CardFaceStyle style, int suit, int rank)
     {
         var canvas = ink.Canvas;
         var colours = new CardCourtColours(style, suit);
@@ -26,7 +27,7 @@ internal static class CardCourtPainter
         });
     }
 
-    private static void PaintHalf(CardInk ink, CardFaceStyle style, int suit, CardCourtColours colours, CardCourtFigure figure)
+    private static void PaintHalf(Ink ink, CardFaceStyle style, int suit, CardCourtColours colours, CardCourtFigure figure)
     {
         var canvas = ink.Canvas;
         canvas.Save();
@@ -55,7 +56,7 @@ internal static class CardCourtPainter
             return false;
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Concat(in matrix);
-        using (var ink = new CardInk(surface.Canvas))
+        using (var ink = new Ink(surface.Canvas))
             PaintHalf(ink, style, suit, colours, figure);
         using var half = surface.Snapshot();
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tolvane.Platform.Drawing;
 
 namespace Tolvane.Art.Cards;
 
@@ -7,7 +8,7 @@ internal static class CardIndex
 {
     private const string JokerWord = "JOKER";
 
-    public static void Paint(CardInk ink, CardFaceLayout layout, CardFaceStyle style, int suit, int rank)
+    public static void Paint(Ink ink, CardFaceLayout layout, CardFaceStyle style, int suit, int rank)
     {
         using var font = Font(style, layout.IndexFontSize);
         var colour = style.Ink(suit);
@@ -34,7 +35,7 @@ internal static class CardIndex
         Subpixel = true,
     };
 
-    private static void Rank(CardInk ink, SKFont font, string label, CardFaceLayout layout, SKColor colour)
+    private static void Rank(Ink ink, SKFont font, string label, CardFaceLayout layout, SKColor colour)
     {
         float scaleX = font.ScaleX;
         if (label.Length > 1)
@@ -44,7 +45,7 @@ internal static class CardIndex
     }
 
     /// <summary>The joker's index: its name spelt downwards, closed by a star.</summary>
-    private static void Word(CardInk ink, SKFont font, CardFaceLayout layout, SKColor colour)
+    private static void Word(Ink ink, SKFont font, CardFaceLayout layout, SKColor colour)
     {
         float step = font.Size * 0.94f;
         float baseline = 12f + font.Size * 0.72f;

@@ -27,7 +27,7 @@ internal static class CardJokerPainter
     private static readonly SKPath Checks = CreateChecks();
     private static readonly SKPath Stars = CreateConfetti();
 
-    public static void Paint(CardInk ink, CardFaceLayout layout, CardFaceStyle style)
+    public static void Paint(Ink ink, CardFaceLayout layout, CardFaceStyle style)
     {
         CardBody.Paint(ink, style);
         var drawing = new CardCourtDrawing(ink, new CardCourtColours(style, 0));
@@ -36,7 +36,7 @@ internal static class CardJokerPainter
     }
 
     /// <summary>The joker washed out to grey, with a cross over the jester.</summary>
-    public static void PaintSpent(CardInk ink, CardFaceLayout layout, CardFaceStyle style)
+    public static void PaintSpent(Ink ink, CardFaceLayout layout, CardFaceStyle style)
     {
         Paint(ink, layout, style.Faded);
         var frame = layout.Portrait;

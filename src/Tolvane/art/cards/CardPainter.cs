@@ -26,7 +26,7 @@ public static class CardPainter
             return;
         canvas.Save();
         FitCard(canvas, bounds);
-        using var ink = new CardInk(canvas);
+        using var ink = new Ink(canvas);
         var layout = new CardFaceLayout(style);
         if (suit == 0)
             CardJokerPainter.Paint(ink, layout, style);
@@ -45,12 +45,12 @@ public static class CardPainter
             return;
         canvas.Save();
         FitCard(canvas, bounds);
-        using var ink = new CardInk(canvas);
+        using var ink = new Ink(canvas);
         CardBackCatalog.Get(backIndex).Paint(ink);
         canvas.Restore();
     }
 
-    private static void PaintSuited(CardInk ink, CardFaceLayout layout, CardFaceStyle style, int suit, int rank)
+    private static void PaintSuited(Ink ink, CardFaceLayout layout, CardFaceStyle style, int suit, int rank)
     {
         CardBody.Paint(ink, style);
         if (suit is < 1 or > 4 || rank is < 2 or > 14)

@@ -6,7 +6,7 @@ namespace Tolvane.Art.Cards;
 /// <summary>Suit symbols in the style's ink, shaded when the style asks; the centre of 2 to 10.</summary>
 internal static class CardPipPainter
 {
-    public static void PaintSpots(CardInk ink, CardFaceLayout layout, CardFaceStyle style, int suit, int rank)
+    public static void PaintSpots(Ink ink, CardFaceLayout layout, CardFaceStyle style, int suit, int rank)
     {
         var field = layout.PipField;
         var size = layout.PipSize;
@@ -19,7 +19,7 @@ internal static class CardPipPainter
         }
     }
 
-    public static void Pip(CardInk ink, CardFaceStyle style, int suit, SKRect box, bool inverted)
+    public static void Pip(Ink ink, CardFaceStyle style, int suit, SKRect box, bool inverted)
     {
         var canvas = ink.Canvas;
         canvas.Save();

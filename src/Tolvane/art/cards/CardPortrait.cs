@@ -9,7 +9,7 @@ internal static class CardPortrait
 {
     private const float Radius = 7f;
 
-    public static void Paint(CardInk ink, CardFaceLayout layout, CardFaceStyle style, SKColor tint, SKSize content,
+    public static void Paint(Ink ink, CardFaceLayout layout, CardFaceStyle style, SKColor tint, SKSize content,
         Action paint)
     {
         var canvas = ink.Canvas;

@@ -156,7 +156,7 @@ public sealed class MenuBehavior : Component
         if (chosen.ActiveSelf)
         {
             chosen.GetComponent<PopupAnimator>()?.Play(PopupAnimator.Close);
-            StartRoutine(WaitAndDo(PanelCloseSeconds, () => chosen.SetActive(false)));
+            Invoke("close deck options", PanelCloseSeconds, () => chosen.SetActive(false));
         }
         else
         {
@@ -168,23 +168,8 @@ public sealed class MenuBehavior : Component
     }
 
     /// <summary>Eases the node's local position to the target over the given seconds.</summary>
-    public IEnumerator setPosition(Node node, Vector2 target, float seconds)
-    {
-        var start = node.Position;
-        float rate = 1 / seconds, t = 0;
-        while (t < 1)
-        {
-            t += Runtime.Clock.DeltaTime * rate;
-            node.Position = Vector2.Lerp(start, target, AnimationManager.SmoothStep(t));
-            yield return Wait.EndOfFrame;
-        }
-    }
-
-    public IEnumerator WaitAndDo(float seconds, Action action)
-    {
-        yield return Wait.Seconds(seconds);
-        action();
-    }
+    public IEnumerator setPosition(Node node, Vector2 target, float seconds) =>
+        Tween.Move(node, node.Position, target, Tween.Over(seconds, Easing.SmoothStep));
 
     /// <summary>Leaving the app: offline, the try-more-apps popup; online, the popup built from the cached list of apps
     /// when there is one, else quit.</summary>

@@ -1,20 +1,15 @@
 using SkiaSharp;
 
-namespace Tolvane.Art.Cards;
+namespace Tolvane.Platform.Drawing;
 
-/// <summary>The two reusable paints one card painting fills and outlines its shapes with.</summary>
-internal sealed class CardInk : IDisposable
+/// <summary>Draws on one canvas with two reusable antialiased paints, a fill and a round-capped stroke: the ink every
+/// painter fills and outlines its shapes with.</summary>
+public sealed class Ink : IDisposable
 {
-    private readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
-    private readonly SKPaint stroke = new()
-    {
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
+    private readonly SKPaint fill = Brush.Fill(SKColors.Black);
+    private readonly SKPaint stroke = Brush.Stroke(SKColors.Black, 1);
 
-    public CardInk(SKCanvas canvas) => Canvas = canvas;
+    public Ink(SKCanvas canvas) => Canvas = canvas;
 
     public SKCanvas Canvas { get; }
 
@@ -66,6 +61,12 @@ internal sealed class CardInk : IDisposable
     {
         fill.Color = colour;
         Canvas.DrawRect(rect, fill);
+    }
+
+    public void Oval(float cx, float cy, float rx, float ry, SKColor colour)
+    {
+        fill.Color = colour;
+        Canvas.DrawOval(cx, cy, rx, ry, fill);
     }
 
     public void Dot(float x, float y, float radius, SKColor colour)
