@@ -29,6 +29,13 @@ public static class DesktopNotifications
         }
     }
 
+    /// <summary>Notifies and waits at most <paramref name="wait"/> for the desktop to take it; for a process about to exit.</summary>
+    public static bool NotifyAndWait(string application, string title, string body, TimeSpan wait)
+    {
+        var sent = Task.Run(() => Notify(application, title, body));
+        return sent.Wait(wait) && sent.Result;
+    }
+
     private static MessageBuffer NotifyCall(DBusConnection connection, string application, string title, string body)
     {
         using var writer = connection.GetMessageWriter();

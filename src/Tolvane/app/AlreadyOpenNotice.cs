@@ -18,6 +18,6 @@ public static class AlreadyOpenNotice
         if (DisplayProbe.Missing() != null) return;
         PreferenceStore.Shared = PreferenceStore.Peek(dataFolder);
         LocalizationManager.dataDictionary = StringTable.All;
-        if (!DesktopNotification.Show("Tolvane", "Tolvane", LocalizationManager.GetStringFromKey(TextKey))) AlreadyOpenWindow.Show();
+        if (!DesktopNotifications.NotifyAndWait("Tolvane", "Tolvane", LocalizationManager.GetStringFromKey(TextKey), TimeSpan.FromSeconds(2))) AlreadyOpenWindow.Show();
     }
 }
