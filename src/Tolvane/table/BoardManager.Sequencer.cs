@@ -15,11 +15,6 @@ public sealed partial class BoardManager
     public const float PromptDelaySeconds = 1f;
     public const string StalemateToastKey = "toast_stalemate";
 
-    /// <summary>True when the round was stopped because its position kept coming back.</summary>
-    public bool stalemate;
-
-    private readonly StalemateWatch stalemateWatch = new();
-
     protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
 
     protected override void OnDisable() => Dealer.OnCardDealt -= OnCardDealt;
@@ -44,23 +39,22 @@ public sealed partial class BoardManager
     {
         while (true)
         {
-            if (isPrankoTerminal() || IsStalemate())
+            switch (Model.NextStep(Position))
             {
-                StartRoutine(GameOver());
-                yield break;
-            }
-            int active = Players.Count - winPlayer.Count;
-            for (int i = 0; i < active; i++)
-            {
-                if (i > 0 && handsPlayed > 0 && isPranko())
-                {
+                case RoundStep.End:
+                    if (stalemate) Toast.Show(LocalizationManager.GetStringFromKey(StalemateToastKey));
+                    StartRoutine(GameOver());
+                    yield break;
+                case RoundStep.PickUp:
                     yield return ReturnCards();
                     break;
-                }
-                yield return TurnHandler();
+                case RoundStep.Judge:
+                    yield return EvaluateTrick();
+                    break;
+                default:
+                    yield return TurnHandler();
+                    break;
             }
-            if (isPranko() && currentTrick.Count == active && handsPlayed > 0) yield return ReturnCards();
-            if (currentTrick.Count == active) yield return EvaluateTrick();
         }
     }
 
@@ -73,21 +67,11 @@ public sealed partial class BoardManager
     /// <summary>A trick every seat followed (or the first trick): its winner leads, its cards leave the game.</summary>
     public IEnumerator EvaluateTrick()
     {
-        int w = getTrickWinner();
-        currentTurn = w;
-        BotHelper.instance!.firstPid = w;
-        handsPlayed++;
+        int w = Model.Judge();
         yield return Wait.Seconds(TrickShowSeconds);
-        var returned = winPlayer.Contains(w) && winPlayer.Count <= 2 ? currentTrick[Runtime.Random.Range(0, currentTrick.Count)].CV : null;
-        RoundEvents.RaiseTrickJudged(w, returned, returned == null ? null : w);
-        if (returned != null)
-        {
-            checkWinPlayer(w);
-            SeatAt(w).addNewCard(returned);
-        }
+        if (Model.GiveBack(w, Runtime.Random) is CardValue returned) SeatAt(w).addNewCard(returned);
         SettleIfHumanOut();
-        ClearTrick();
-        stalemateWatch.CardsLeft();
+        ClearTrick(cardsLeft: true);
         yield return showTrickAnimation(w);
         SoundManager.instance?.Play((int)Sound.CardDeal2);
     }
@@ -95,17 +79,13 @@ public sealed partial class BoardManager
     /// <summary>A Pranko: the seat with the highest card of the led suit picks the whole trick up and leads.</summary>
     public IEnumerator ReturnCards()
     {
-        int p = getPrankoPlayer();
-        currentTurn = p;
-        BotHelper.instance!.firstPid = p;
-        checkWinPlayer(p);
-        RoundEvents.RaisePranko(p, prankoSuit);
+        int p = Model.PickUp();
         yield return Wait.Seconds(TrickShowSeconds);
         var picker = SeatAt(p);
         foreach (var move in currentTrick) picker.addNewCard(move.CV);
         ScoreBoard.instance?.ShowPrankoAnimation();
         SettleIfHumanOut();
-        ClearTrick();
+        ClearTrick(cardsLeft: false);
         yield return showTrickAnimation(p);
         SoundManager.instance?.Play((int)Sound.CardDeal2);
     }
@@ -142,8 +122,7 @@ public sealed partial class BoardManager
     {
         if (hideCardPlayer < 1 || hideCardPlayer > Players.Count) return;
         SeatAt(hideCardPlayer).OpenHiddenCard();
-        RoundEvents.RaiseRevealed(hideCardPlayer, Hakam);
-        checkWinPlayer(hideCardPlayer);
+        Model.Reveal(Hakam);
     }
 
     /// <summary>Freezes or resumes everything that runs on scaled time.</summary>
@@ -162,30 +141,20 @@ public sealed partial class BoardManager
 
     private void SettleIfHumanOut()
     {
-        if (winPlayer.Contains(N)) SettleRound();
+        if (Model.HumanOut) SettleRound();
     }
 
     /// <summary>Hands the result to scoring, once per round.</summary>
     private void SettleRound()
     {
-        if (gameOver) return;
-        gameOver = true;
-        ScoreBoard.instance?.UpdateTolvaneScore();
+        if (Model.Settle()) ScoreBoard.instance?.UpdateTolvaneScore();
     }
 
-    private void ClearTrick()
+    private void ClearTrick(bool cardsLeft)
     {
-        currentTrick.Clear();
+        Model.ClearTrick(cardsLeft);
         TrickHelper.instance?.clearTrick();
     }
 
-    /// <summary>Counts the position at the start of a trick; the third time it comes back unchanged ends the round.</summary>
-    private bool IsStalemate()
-    {
-        if (!stalemateWatch.Meet(AutoplayPosition.Describe(this, BotHelper.instance!))) return false;
-        stalemate = true;
-        RoundEvents.RaiseStalemate();
-        Toast.Show(LocalizationManager.GetStringFromKey(StalemateToastKey));
-        return true;
-    }
+    private string Position() => AutoplayPosition.Describe(this);
 }

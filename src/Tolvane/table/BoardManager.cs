@@ -21,14 +21,31 @@ public sealed partial class BoardManager : Component
     public Node? rateUsPopup;
 
     public List<Seat> Players = [];
-    public int Hakam;
-    public int currentTurn;
-    public int hideCardPlayer;
-    public int handsPlayed;
-    public int prankoSuit;
-    public List<Move> currentTrick = [];
-    public List<int> winPlayer = [];
-    public bool gameOver;
+
+    private readonly RoundModel model = new(new RoundEventsListener());
+
+    /// <summary>The round's state and decisions, configured from the dealer's settings.</summary>
+    public RoundModel Model
+    {
+        get
+        {
+            model.Seats = Dealer.noOfPlayer;
+            model.Jokers = Dealer.hasJoker;
+            return model;
+        }
+    }
+
+    public int Hakam { get => model.Hakam; set => model.Hakam = value; }
+    public int currentTurn { get => model.currentTurn; set => model.currentTurn = value; }
+    public int hideCardPlayer { get => model.hideCardPlayer; set => model.hideCardPlayer = value; }
+    public int handsPlayed { get => model.handsPlayed; set => model.handsPlayed = value; }
+    public int prankoSuit { get => model.prankoSuit; set => model.prankoSuit = value; }
+    public List<Move> currentTrick { get => model.currentTrick; set => model.currentTrick = value; }
+    public List<int> winPlayer { get => model.winPlayer; set => model.winPlayer = value; }
+    public bool gameOver { get => model.gameOver; set => model.gameOver = value; }
+
+    /// <summary>True when the round was stopped because its position kept coming back.</summary>
+    public bool stalemate => model.stalemate;
 
     public int N => Dealer.noOfPlayer;
 
@@ -43,34 +60,15 @@ public sealed partial class BoardManager : Component
     protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     /// <summary>The seat after <paramref name="cTurn"/> that still holds cards; when every seat is out, the turn stays where it was.</summary>
-    public int NextTurnAfterWin(int cTurn)
-    {
-        int candidate = MathUtil.getNextPlayerId(cTurn);
-        for (int tries = 0; tries < N && winPlayer.Contains(candidate); tries++)
-            candidate = MathUtil.getNextPlayerId(candidate);
-        if (!winPlayer.Contains(candidate)) currentTurn = candidate;
-        return currentTurn;
-    }
+    public int NextTurnAfterWin(int cTurn) => Model.NextTurnAfterWin(cTurn);
 
-    /// <summary>Passes the turn after a card: plain next seat while nobody is out, otherwise skipping the seats that are.</summary>
-    public void PassTurn() => currentTurn = winPlayer.Count == 0 ? MathUtil.getNextPlayerId(currentTurn) : NextTurnAfterWin(currentTurn);
+    public void PassTurn() => Model.PassTurn();
 
-    public void addToTrick(Card view, int pId)
-    {
-        currentTrick.Add(new Move(view.CV, pId));
-        RoundEvents.RaisePlayed(pId, view.CV);
-    }
+    public void addToTrick(Card view, int pId) => Model.addToTrick(view.CV, pId);
 
-    public void addWinPlayer(int playerId)
-    {
-        winPlayer.Add(playerId);
-        RoundEvents.RaiseOut(playerId);
-    }
+    public void addWinPlayer(int playerId) => Model.addWinPlayer(playerId);
 
-    public void checkWinPlayer(int playerId)
-    {
-        if (winPlayer.Remove(playerId)) RoundEvents.RaiseBack(playerId);
-    }
+    public void checkWinPlayer(int playerId) => Model.checkWinPlayer(playerId);
 
     public List<int> getWinPlayer() => winPlayer;
 

@@ -3,37 +3,30 @@ using Tolvane.Platform.Tree;
 
 namespace Tolvane.Table;
 
-/// <summary>The bots' shared memory of one game: the suits each seat is known to lack, and who leads the trick.</summary>
+/// <summary>The bots' shared memory of one game, kept by the round model: the suits each seat is known to lack,
+/// and who leads the trick.</summary>
 public sealed class BotHelper : Component
 {
     public static BotHelper? instance;
 
     [ResetsClassState] private static void ResetClassState() => instance = null;
 
+    private static RoundModel Model => BoardManager.instance!.Model;
+
     /// <summary>Entry k − 1 holds the suits seat k has shown it does not hold.</summary>
-    public List<int>[] noCards = [];
-    public int firstPid;
+    public List<int>[] noCards => Model.Voids;
+
+    public int firstPid { get => Model.Leader; set => Model.Leader = value; }
 
     protected override void Awake() => SharedInstance.Claim(ref instance, this);
 
-    protected override void Start()
-    {
-        noCards = new List<int>[Dealer.noOfPlayer];
-        for (int i = 0; i < noCards.Length; i++) noCards[i] = [];
-    }
+    protected override void Start() => Model.ClearVoids();
 
     protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
-    public bool isKapeModified(int suit, int pId) => pId >= 1 && pId <= noCards.Length && noCards[pId - 1].Contains(suit);
+    public bool isKapeModified(int suit, int pId) => Model.KnownVoid(suit, pId);
 
-    public void AddVoid(int suit, int pId)
-    {
-        if (pId < 1 || pId > noCards.Length) return;
-        if (!noCards[pId - 1].Contains(suit)) noCards[pId - 1].Add(suit);
-    }
+    public void AddVoid(int suit, int pId) => Model.AddVoid(suit, pId);
 
-    public void RemoveVoid(int suit, int pId)
-    {
-        if (pId >= 1 && pId <= noCards.Length) noCards[pId - 1].Remove(suit);
-    }
+    public void RemoveVoid(int suit, int pId) => Model.RemoveVoid(suit, pId);
 }
