@@ -1,80 +1,82 @@
 using System.Diagnostics;
-using Tolvane.Platform.Loop;
-using Tolvane.Platform.Storage;
+using Tolvane.Art;
 using Tolvane.Progress;
-using Tolvane.Scoring;
-using Tolvane.Screens;
 using Tolvane.Table;
 
 namespace Tolvane.App;
 
-/// <summary>Plays whole rounds headless, as fast as the waits allow, with the human seat on autoplay.</summary>
+/// <summary>Plays whole rounds on the round model without views or waits, the human seat choosing as the autoplay
+/// does, spread over <see cref="SimulationSettings.Jobs"/> threads. The coins, the summary and the record come out as
+/// one job gives them: rounds are played side by side, then counted and written in order.</summary>
 public sealed class RoundSimulator(SimulationSettings settings, Action<string>? record = null)
 {
-    private const int Stake = 100;
-    private const double RoundTimeLimitSeconds = 3 * 3600;
+    public const int Stake = 100;
+
+    /// <summary>Rounds played side by side per job before they are counted and written.</summary>
+    private const int RoundsPerJobAndBatch = 16;
+
+    private sealed record Played(HeadlessRound Round, List<string>? Lines);
 
     public SimulationSummary Run()
     {
-        var store = PreferenceStore.Shared;
-        PreferenceStore.Shared = PreferenceStore.InMemory();
-        UserPrefs.Coins = Constants.INIT_CHIPS;
-        Autoplay.Enabled = true;
-        int cyclesBefore = Autoplay.CyclesBroken;
-        var summary = new SimulationSummary(Dealer.SeatsFor(settings.Decks)) { CoinsAtStart = UserPrefs.Coins };
-        using var recorder = record == null ? null : new RoundRecorder(record, null);
+        int seats = Dealer.SeatsFor(settings.Decks);
+        long coins = Constants.INIT_CHIPS;
+        var summary = new SimulationSummary(seats) { CoinsAtStart = coins };
+        int jobs = Math.Max(1, settings.Jobs);
+        int batch = jobs * RoundsPerJobAndBatch;
+        int firstDealer = Dealer.dealerPlyayerId;
         var clock = Stopwatch.StartNew();
-        try
+        var played = new Played[Math.Min(batch, settings.Rounds)];
+        for (int start = 0; start < settings.Rounds; start += batch)
         {
-            for (int round = 0; round < settings.Rounds; round++) PlayOne(settings.Seed + round, summary, recorder);
-            summary.CoinsAtEnd = UserPrefs.Coins;
+            int count = Math.Min(batch, settings.Rounds - start);
+            Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = jobs },
+                k => played[k] = PlayOne(start + k, DealerOf(start + k, firstDealer, seats)));
+            for (int k = 0; k < count; k++) coins = Count(played[k], start + k, DealerOf(start + k, firstDealer, seats), coins, summary);
         }
-        finally
-        {
-            PreferenceStore.Shared = store;
-        }
+        summary.CoinsAtEnd = coins;
         summary.Seconds = clock.Elapsed.TotalSeconds;
-        summary.CyclesBroken = Autoplay.CyclesBroken - cyclesBefore;
         return summary;
     }
 
-    private void PlayOne(int seed, SimulationSummary summary, RoundRecorder? recorder)
+    /// <summary>Each round moves the deal on by one seat, as the table does when it opens.</summary>
+    private static int DealerOf(int round, int firstDealer, int seats) => (firstDealer + round) % seats + 1;
+
+    private RoundTable TableFor(int dealer) => new(settings.Decks, settings.Jokers && settings.Decks >= 2, settings.Mode, settings.Type,
+        dealer, Stake, ArtSprites.AvatarCount);
+
+    private Played PlayOne(int round, int dealer)
     {
-        if (UserPrefs.Coins < Stake)
+        var lines = record == null ? null : new List<string>();
+        var recorder = lines == null ? null : RoundRecorder.Told(lines.Add);
+        var headless = new HeadlessRound(TableFor(dealer), settings.Seed + round, coinsAfterStake: 0, recorder);
+        headless.Play(recorder == null ? null : recorder.Dealt);
+        return new Played(headless, lines);
+    }
+
+    /// <summary>Pays the stake (topping the coins up when they cannot), writes the round and counts it; the coins after.</summary>
+    private long Count(Played played, int round, int dealer, long coins, SimulationSummary summary)
+    {
+        if (coins < Stake)
         {
-            UserPrefs.Coins = Constants.INIT_CHIPS;
+            coins = Constants.INIT_CHIPS;
             summary.TopUps++;
         }
-        recorder?.UseSeed(seed);
-        RoundResult? result = null;
-        bool ended = false, stalemate = false;
-        int prankos = 0;
-        void OnSettled(RoundResult r) => result = r;
-        void OnEnded() => ended = true;
-        void OnStalemate() => stalemate = true;
-        void OnPranko(int picker, int suit) => prankos++;
-        ScoreBoard.Settled += OnSettled;
-        RoundEvents.Ended += OnEnded;
-        RoundEvents.Stalemate += OnStalemate;
-        RoundEvents.Pranko += OnPranko;
-        try
+        coins -= Stake;
+        var headless = played.Round;
+        var result = headless.Result == null ? null : headless.Result with { Coins = coins + headless.Credit };
+        if (record != null)
         {
-            using var host = new HeadlessHost(seed);
-            AppStart.Install(host);
-            AppStart.ConfigureTable(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake);
-            host.Screens.Load(GameScreen.Name);
-            if (!host.RunFastUntil(() => ended, RoundTimeLimitSeconds))
-                throw new InvalidOperationException($"round with seed {seed} did not end within {RoundTimeLimitSeconds} s of table time");
+            var recorder = RoundRecorder.Told(record);
+            var table = TableFor(dealer);
+            recorder.Header(new RoundHeader(settings.Seed + round, table.Decks, table.Jokers, table.Mode, table.Type, table.Seats, dealer, Stake, coins));
+            played.Lines!.ForEach(record);
+            if (result != null) recorder.WriteResult(result);
         }
-        finally
-        {
-            ScoreBoard.Settled -= OnSettled;
-            RoundEvents.Ended -= OnEnded;
-            RoundEvents.Stalemate -= OnStalemate;
-            RoundEvents.Pranko -= OnPranko;
-        }
-        summary.Add(result, prankos, stalemate);
+        summary.Add(result, headless.Prankos, headless.Stalemated);
+        summary.CyclesBroken += headless.CyclesBroken;
+        return coins + headless.Credit;
     }
 }
 
-public sealed record SimulationSettings(int Rounds, int Seed, int Decks, bool Jokers, GameMode Mode, GameType Type);
+public sealed record SimulationSettings(int Rounds, int Seed, int Decks, bool Jokers, GameMode Mode, GameType Type, int Jobs = 1);

@@ -5,6 +5,9 @@ namespace Tolvane.Table;
 /// <summary>What a round reports as it happens, in play order.</summary>
 public interface IRoundListener
 {
+    /// <summary>A seat hid the trump card face down.</summary>
+    void Hidden(int seat, CardValue card);
+
     void Played(int seat, CardValue card);
 
     /// <summary>A trick was picked up: the picker and the new Pranko suit.</summary>

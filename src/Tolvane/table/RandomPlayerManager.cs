@@ -30,14 +30,21 @@ public sealed class RandomPlayerManager : Component
         int slots = Dealer.noOfPlayer - 1;
         playerNames = [.. playerNamesString.Split(',')];
         int avatarCount = UserDP.instance?.avatars.Count ?? playerNames.Count;
+        dp = DrawPortraits(Runtime.Random, slots, avatarCount);
+        Log.Write("dp.Length :" + slots);
+    }
+
+    /// <summary>Distinct avatar indices from 4 up to <paramref name="avatarCount"/> − 1, one per bot slot while they last.</summary>
+    public static List<int> DrawPortraits(GameRandom random, int slots, int avatarCount)
+    {
         var pool = Enumerable.Range(4, Math.Max(0, avatarCount - 4)).ToList();
-        dp = new List<int>(slots);
+        var drawn = new List<int>(slots);
         for (int i = 0; i < slots && pool.Count > 0; i++)
         {
-            int k = Runtime.Random.Range(0, pool.Count);
-            dp.Add(pool[k]);
+            int k = random.Range(0, pool.Count);
+            drawn.Add(pool[k]);
             pool.RemoveAt(k);
         }
-        Log.Write("dp.Length :" + slots);
+        return drawn;
     }
 }

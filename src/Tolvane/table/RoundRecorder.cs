@@ -6,26 +6,37 @@ using Tolvane.Scoring;
 
 namespace Tolvane.Table;
 
-/// <summary>Writes a round as JSON lines, one object per event, in play order.</summary>
-public sealed class RoundRecorder : IDisposable
+/// <summary>Writes a round as JSON lines, one object per event, in play order: following a table's
+/// <see cref="RoundEvents"/>, or told by a round played without views.</summary>
+public sealed class RoundRecorder : IRoundListener, IDisposable
 {
     private readonly Action<string> write;
+    private readonly bool following;
     private int? seed;
     private RoundResult? settled;
+
+    private RoundRecorder(Action<string> write)
+    {
+        this.write = write;
+    }
+
+    /// <summary>A recorder told each event by its caller.</summary>
+    public static RoundRecorder Told(Action<string> write) => new(write);
 
     public RoundRecorder(Action<string> write, int? seed)
     {
         this.write = write;
         this.seed = seed;
+        following = true;
         RoundEvents.Dealt += OnDealt;
-        RoundEvents.Hidden += OnHidden;
-        RoundEvents.Revealed += OnRevealed;
-        RoundEvents.Played += OnPlayed;
-        RoundEvents.Pranko += OnPranko;
-        RoundEvents.TrickJudged += OnTrick;
-        RoundEvents.Out += OnOut;
-        RoundEvents.Back += OnBack;
-        RoundEvents.Stalemate += OnStalemate;
+        RoundEvents.Hidden += Hidden;
+        RoundEvents.Revealed += Revealed;
+        RoundEvents.Played += Played;
+        RoundEvents.Pranko += Pranko;
+        RoundEvents.TrickJudged += TrickJudged;
+        RoundEvents.Out += Out;
+        RoundEvents.Back += Back;
+        RoundEvents.Stalemate += Stalemate;
         ScoreBoard.Settled += OnSettled;
         RoundEvents.Ended += OnEnded;
     }
@@ -35,56 +46,62 @@ public sealed class RoundRecorder : IDisposable
 
     public void Dispose()
     {
+        if (!following) return;
         RoundEvents.Dealt -= OnDealt;
-        RoundEvents.Hidden -= OnHidden;
-        RoundEvents.Revealed -= OnRevealed;
-        RoundEvents.Played -= OnPlayed;
-        RoundEvents.Pranko -= OnPranko;
-        RoundEvents.TrickJudged -= OnTrick;
-        RoundEvents.Out -= OnOut;
-        RoundEvents.Back -= OnBack;
-        RoundEvents.Stalemate -= OnStalemate;
+        RoundEvents.Hidden -= Hidden;
+        RoundEvents.Revealed -= Revealed;
+        RoundEvents.Played -= Played;
+        RoundEvents.Pranko -= Pranko;
+        RoundEvents.TrickJudged -= TrickJudged;
+        RoundEvents.Out -= Out;
+        RoundEvents.Back -= Back;
+        RoundEvents.Stalemate -= Stalemate;
         ScoreBoard.Settled -= OnSettled;
         RoundEvents.Ended -= OnEnded;
     }
 
     private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader)
     {
-        Line("round", w =>
-        {
-            if (seed is int s) w.WriteNumber("seed", s); else w.WriteNull("seed");
-            w.WriteNumber("decks", Dealer.deckCount);
-            w.WriteBoolean("jokers", Dealer.hasJoker);
-            w.WriteString("mode", BoardManager.gameMode.ToString());
-            w.WriteString("gameType", BoardManager.gameType.ToString());
-            w.WriteNumber("seats", Dealer.noOfPlayer);
-            w.WriteNumber("dealer", Dealer.dealerPlyayerId);
-            w.WriteNumber("boot", BoardManager.betAmount);
-            w.WriteNumber("coins", UserPrefs.Coins);
-        });
-        Line("deal", w =>
-        {
-            w.WriteStartObject("hands");
-            foreach (var (seat, cards) in hands.OrderBy(h => h.Key))
-            {
-                w.WriteStartArray(seat.ToString(System.Globalization.CultureInfo.InvariantCulture));
-                foreach (var card in cards) w.WriteStringValue(card.ToString());
-                w.WriteEndArray();
-            }
-            w.WriteEndObject();
-            w.WriteNumber("leader", leader);
-        });
+        Header(new RoundHeader(seed, Dealer.deckCount, Dealer.hasJoker, BoardManager.gameMode, BoardManager.gameType,
+            Dealer.noOfPlayer, Dealer.dealerPlyayerId, BoardManager.betAmount, UserPrefs.Coins));
+        Dealt(hands, leader);
     }
 
-    private void OnHidden(int seat, CardValue card) => Line("hide", w => { w.WriteNumber("seat", seat); w.WriteString("card", card.ToString()); });
-    private void OnRevealed(int seat, int hakam) => Line("reveal", w => { w.WriteNumber("seat", seat); w.WriteNumber("hakam", hakam); });
-    private void OnPlayed(int seat, CardValue card) => Line("play", w => { w.WriteNumber("seat", seat); w.WriteString("card", card.ToString()); });
-    private void OnPranko(int picker, int suit) => Line("pranko", w => { w.WriteNumber("picker", picker); w.WriteNumber("prankoSuit", suit); });
-    private void OnOut(int seat) => Line("out", w => w.WriteNumber("seat", seat));
-    private void OnBack(int seat) => Line("back", w => w.WriteNumber("seat", seat));
-    private void OnStalemate() => Line("stalemate", _ => { });
+    public void Header(RoundHeader round) => Line("round", w =>
+    {
+        if (round.Seed is int s) w.WriteNumber("seed", s); else w.WriteNull("seed");
+        w.WriteNumber("decks", round.Decks);
+        w.WriteBoolean("jokers", round.Jokers);
+        w.WriteString("mode", round.Mode.ToString());
+        w.WriteString("gameType", round.Type.ToString());
+        w.WriteNumber("seats", round.Seats);
+        w.WriteNumber("dealer", round.Dealer);
+        w.WriteNumber("boot", round.Boot);
+        w.WriteNumber("coins", round.Coins);
+    });
 
-    private void OnTrick(int winner, CardValue? returned, int? to) => Line("trick", w =>
+    public void Dealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader) => Line("deal", w =>
+    {
+        w.WriteStartObject("hands");
+        foreach (var (seat, cards) in hands.OrderBy(h => h.Key))
+        {
+            w.WriteStartArray(seat.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            foreach (var card in cards) w.WriteStringValue(card.ToString());
+            w.WriteEndArray();
+        }
+        w.WriteEndObject();
+        w.WriteNumber("leader", leader);
+    });
+
+    public void Hidden(int seat, CardValue card) => Line("hide", w => { w.WriteNumber("seat", seat); w.WriteString("card", card.ToString()); });
+    public void Revealed(int seat, int hakam) => Line("reveal", w => { w.WriteNumber("seat", seat); w.WriteNumber("hakam", hakam); });
+    public void Played(int seat, CardValue card) => Line("play", w => { w.WriteNumber("seat", seat); w.WriteString("card", card.ToString()); });
+    public void Pranko(int picker, int suit) => Line("pranko", w => { w.WriteNumber("picker", picker); w.WriteNumber("prankoSuit", suit); });
+    public void Out(int seat) => Line("out", w => w.WriteNumber("seat", seat));
+    public void Back(int seat) => Line("back", w => w.WriteNumber("seat", seat));
+    public void Stalemate() => Line("stalemate", _ => { });
+
+    public void TrickJudged(int winner, CardValue? returned, int? to) => Line("trick", w =>
     {
         w.WriteNumber("winner", winner);
         if (returned != null) w.WriteString("returned", returned.ToString()); else w.WriteNull("returned");
@@ -100,7 +117,7 @@ public sealed class RoundRecorder : IDisposable
         settled = null;
     }
 
-    private void WriteResult(RoundResult result) => Line("result", w =>
+    public void WriteResult(RoundResult result) => Line("result", w =>
     {
         w.WriteStartArray("order");
         foreach (int seat in result.Order) w.WriteNumberValue(seat);

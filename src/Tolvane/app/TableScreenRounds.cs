@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
+using Tolvane.Progress;
+using Tolvane.Scoring;
+using Tolvane.Screens;
+using Tolvane.Table;
+
+namespace Tolvane.App;
+
+/// <summary>Plays whole rounds through the table screen on a headless host, as fast as the waits allow, with the
+/// human seat on autoplay: the same rounds <see cref="RoundSimulator"/> plays without views, with every view and wait.</summary>
+public sealed class TableScreenRounds(SimulationSettings settings, Action<string>? record = null)
+{
+    private const int Stake = RoundSimulator.Stake;
+    private const double RoundTimeLimitSeconds = 3 * 3600;
+
+    public SimulationSummary Run()
+    {
+        var store = PreferenceStore.Shared;
+        PreferenceStore.Shared = PreferenceStore.InMemory();
+        UserPrefs.Coins = Constants.INIT_CHIPS;
+        Autoplay.Enabled = true;
+        int cyclesBefore = Autoplay.CyclesBroken;
+        var summary = new SimulationSummary(Dealer.SeatsFor(settings.Decks)) { CoinsAtStart = UserPrefs.Coins };
+        using var recorder = record == null ? null : new RoundRecorder(record, null);
+        var clock = Stopwatch.StartNew();
+        try
+        {
+            for (int round = 0; round < settings.Rounds; round++) PlayOne(settings.Seed + round, summary, recorder);
+            summary.CoinsAtEnd = UserPrefs.Coins;
+        }
+        finally
+        {
+            PreferenceStore.Shared = store;
+        }
+        summary.Seconds = clock.Elapsed.TotalSeconds;
+        summary.CyclesBroken = Autoplay.CyclesBroken - cyclesBefore;
+        return summary;
+    }
+
+    private void PlayOne(int seed, SimulationSummary summary, RoundRecorder? recorder)
+    {
+        if (UserPrefs.Coins < Stake)
+        {
+            UserPrefs.Coins = Constants.INIT_CHIPS;
+            summary.TopUps++;
+        }
+        recorder?.UseSeed(seed);
+        RoundResult? result = null;
+        bool ended = false, stalemate = false;
+        int prankos = 0;
+        void OnSettled(RoundResult r) => result = r;
+        void OnEnded() => ended = true;
+        void OnStalemate() => stalemate = true;
+        void OnPranko(int picker, int suit) => prankos++;
+        ScoreBoard.Settled += OnSettled;
+        RoundEvents.Ended += OnEnded;
+        RoundEvents.Stalemate += OnStalemate;
+        RoundEvents.Pranko += OnPranko;
+        try
+        {
+            using var host = new HeadlessHost(seed);
+            AppStart.Install(host);
+            AppStart.ConfigureTable(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake);
+            host.Screens.Load(GameScreen.Name);
+            if (!host.RunUntil(() => ended, RoundTimeLimitSeconds))
+                throw new InvalidOperationException($"round with seed {seed} did not end within {RoundTimeLimitSeconds} s of table time");
+        }
+        finally
+        {
+            ScoreBoard.Settled -= OnSettled;
+            RoundEvents.Ended -= OnEnded;
+            RoundEvents.Stalemate -= OnStalemate;
+            RoundEvents.Pranko -= OnPranko;
+        }
+        summary.Add(result, prankos, stalemate);
+    }
+}

@@ -1,0 +1,55 @@
+using Tolvane.Cards;
+
+namespace Tolvane.Table;
+
+/// <summary>A seat's cards without views, filed as that seat files them: a bot by suit, lowest first, with the spent
+/// jokers apart; the human in one sorted row.</summary>
+public sealed class PlainHand(int seat, bool human)
+{
+    private readonly List<CardValue>[] bySuit = [[], [], [], [], []];
+    private readonly List<CardValue> spent = [];
+    private readonly List<CardValue> row = [];
+
+    public int Seat { get; } = seat;
+    public bool Human { get; } = human;
+
+    /// <summary>The card the seat hid face down, until it is turned up.</summary>
+    public CardValue? Hidden { get; set; }
+
+    /// <summary>Every held card in hand order (the hidden card excluded).</summary>
+    public IReadOnlyList<CardValue> Held => Human ? row : [.. spent, .. bySuit.SelectMany(cards => cards)];
+
+    /// <summary>The human's cards in the order they were dealt until the hand is first sorted.</summary>
+    public IReadOnlyList<CardValue> Row => row;
+
+    public int Count => Human ? row.Count : spent.Count + bySuit.Sum(cards => cards.Count);
+
+    public IReadOnlyList<CardValue> CardsOf(int suit) =>
+        !Table.Seat.IsSuit(suit) ? [] : Human ? row.FindAll(card => card.Suit == suit) : bySuit[suit];
+
+    public bool Holds(int suit) => CardsOf(suit).Count > 0;
+
+    public void Add(CardValue card)
+    {
+        if (Human) row.Add(card);
+        else ListFor(card).Add(card);
+    }
+
+    /// <summary>Takes out this very record, not an equal card of another deck.</summary>
+    public void Remove(CardValue card)
+    {
+        var list = Human ? row : ListFor(card);
+        int at = list.FindIndex(held => ReferenceEquals(held, card));
+        if (at >= 0) list.RemoveAt(at);
+    }
+
+    public void Sort()
+    {
+        if (Human) row.Sort((a, b) => a.CompareTo(b));
+        else for (int suit = 1; suit <= 4; suit++) bySuit[suit].Sort((a, b) => a.CompareTo(b));
+    }
+
+    public SeatHand AsSeatHand() => new(Seat, Held, Hidden);
+
+    private List<CardValue> ListFor(CardValue card) => Table.Seat.IsSuit(card.Suit) ? bySuit[card.Suit] : spent;
+}

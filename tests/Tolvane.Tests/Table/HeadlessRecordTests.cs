@@ -1,0 +1,52 @@
+using Tolvane.App;
+using Tolvane.Progress;
+
+namespace Tolvane.Tests.Table;
+
+/// <summary>The rounds the simulator plays on the round model alone are the rounds the table screen plays.</summary>
+public class HeadlessRecordTests
+{
+    [Theory]
+    [InlineData(1, false, GameMode.Katte, GameType.Classic, 7)]
+    [InlineData(1, false, GameMode.Hide, GameType.Classic, 7)]
+    [InlineData(2, true, GameMode.Hide, GameType.Challenge, 11)]
+    [InlineData(2, false, GameMode.Katte, GameType.Pro, 12)]
+    [InlineData(3, true, GameMode.Katte, GameType.Classic, 13)]
+    [InlineData(3, true, GameMode.Hide, GameType.Pro, 14)]
+    [InlineData(4, true, GameMode.Hide, GameType.Classic, 15)]
+    [InlineData(4, true, GameMode.Katte, GameType.Challenge, 16)]
+    [InlineData(4, false, GameMode.Hide, GameType.Challenge, 17)]
+    public void The_table_screen_and_the_simulator_write_the_same_record(int decks, bool jokers, GameMode mode, GameType type, int seed)
+    {
+        var settings = new SimulationSettings(Rounds: 3, Seed: seed, Decks: decks, Jokers: jokers, Mode: mode, Type: type);
+        TestStatics.Reset();
+        var onScreen = new List<string>();
+        string screenSummary = Summary(new TableScreenRounds(settings, onScreen.Add).Run());
+        TestStatics.Reset();
+        var headless = new List<string>();
+        string headlessSummary = Summary(new RoundSimulator(settings, headless.Add).Run());
+
+        Assert.Equal(onScreen, headless);
+        Assert.Equal(screenSummary, headlessSummary);
+    }
+
+    [Theory]
+    [InlineData(1, false, GameMode.Katte, GameType.Classic)]
+    [InlineData(4, true, GameMode.Hide, GameType.Pro)]
+    public void Jobs_side_by_side_give_one_job_s_summary_and_record(int decks, bool jokers, GameMode mode, GameType type)
+    {
+        var one = new SimulationSettings(Rounds: 150, Seed: 3, Decks: decks, Jokers: jokers, Mode: mode, Type: type, Jobs: 1);
+        TestStatics.Reset();
+        var single = new List<string>();
+        string singleSummary = Summary(new RoundSimulator(one, single.Add).Run());
+        TestStatics.Reset();
+        var spread = new List<string>();
+        string spreadSummary = Summary(new RoundSimulator(one with { Jobs = 4 }, spread.Add).Run());
+
+        Assert.Equal(single, spread);
+        Assert.Equal(singleSummary, spreadSummary);
+    }
+
+    /// <summary>The summary without its timing line.</summary>
+    private static string Summary(Tolvane.Table.SimulationSummary summary) => string.Join('\n', summary.ToString().Split('\n').Skip(1));
+}
