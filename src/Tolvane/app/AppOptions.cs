@@ -22,6 +22,9 @@ public sealed record AppOptions
     public GameMode Mode { get; init; } = GameMode.Katte;
     public GameType Type { get; init; } = GameType.Classic;
     public int? Simulate { get; init; }
+
+    /// <summary>Threads a simulation spreads its rounds over.</summary>
+    public int Jobs { get; init; } = Environment.ProcessorCount;
     public int? Seed { get; init; }
     public string? Record { get; init; }
     public string? Replay { get; init; }
@@ -40,6 +43,7 @@ public sealed record AppOptions
           --autoplay             the human seat plays itself
           --screenshot FILE      save the window to FILE after --after SECONDS (default 3), then quit
           --simulate N           play N rounds headless with the table options and print a summary
+          --jobs N               spread the simulated rounds over N threads (default: every core)
           --seed S               random seed, so the same seed gives the same rounds
           --record FILE          write every round's events as JSON lines
           --replay FILE          watch the rounds of a record again (Space, arrows, N/P)
@@ -72,6 +76,7 @@ public sealed record AppOptions
                 "--mode" => o with { Mode = Choice<GameMode>(arg, Next()) },
                 "--type" => o with { Type = Choice<GameType>(arg, Next()) },
                 "--simulate" => o with { Simulate = (int)Number(arg, Next(), 1, 100_000_000) },
+                "--jobs" => o with { Jobs = (int)Number(arg, Next(), 1, 1024) },
                 "--seed" => o with { Seed = (int)Number(arg, Next(), int.MinValue, int.MaxValue) },
                 "--record" => o with { Record = Next() },
                 "--replay" => o with { Replay = Next() },

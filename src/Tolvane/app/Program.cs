@@ -117,10 +117,10 @@ public static class Program
     {
         using var record = OpenRecord(options, out string? recordError);
         if (recordError != null) return Fail(recordError);
-        var settings = new SimulationSettings(rounds, options.Seed ?? Environment.TickCount, options.Decks, options.Jokers, options.Mode, options.Type);
+        var settings = new SimulationSettings(rounds, options.Seed ?? Environment.TickCount, options.Decks, options.Jokers, options.Mode, options.Type, options.Jobs);
         try
         {
-            Console.WriteLine(new RoundSimulator(settings, record == null ? null : record.WriteLine).Run());
+            Console.WriteLine(new RoundSimulator(settings, record == null ? null : record.WriteLine, record == null ? null : record.Flush).Run());
             return 0;
         }
         catch (InvalidOperationException ex)

@@ -38,6 +38,9 @@ public sealed class RoundRecordFile : IDisposable
         RoundEvents.Ended += file.Flush;
     }
 
+    /// <summary>Writes the lines held so far; a caller that writes whole rounds itself calls it after each.</summary>
+    public void Flush() => file.Flush();
+
     public void Dispose()
     {
         if (flushingAtRoundEnd) RoundEvents.Ended -= file.Flush;

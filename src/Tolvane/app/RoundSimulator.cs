@@ -7,8 +7,9 @@ namespace Tolvane.App;
 
 /// <summary>Plays whole rounds on the round model without views or waits, the human seat choosing as the autoplay
 /// does, spread over <see cref="SimulationSettings.Jobs"/> threads. The coins, the summary and the record come out as
-/// one job gives them: rounds are played side by side, then counted and written in order.</summary>
-public sealed class RoundSimulator(SimulationSettings settings, Action<string>? record = null)
+/// one job gives them: rounds are played side by side, then counted and written in order, and
+/// <paramref name="written"/> is told after each group of whole rounds.</summary>
+public sealed class RoundSimulator(SimulationSettings settings, Action<string>? record = null, Action? written = null)
 {
     public const int Stake = 100;
 
@@ -33,6 +34,7 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
             Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = jobs },
                 k => played[k] = PlayOne(start + k, DealerOf(start + k, firstDealer, seats)));
             for (int k = 0; k < count; k++) coins = Count(played[k], start + k, DealerOf(start + k, firstDealer, seats), coins, summary);
+            written?.Invoke();
         }
         summary.CoinsAtEnd = coins;
         summary.Seconds = clock.Elapsed.TotalSeconds;
