@@ -1,24 +1,38 @@
 using BenchmarkDotNet.Attributes;
-using Tolvane.App;
+using Tolvane.Art;
+using Tolvane.Platform.Loop;
 using Tolvane.Progress;
+using Tolvane.Table;
 
 namespace Tolvane.Bench;
 
-/// <summary>Whole headless rounds (set-up, deal, play with the human on autoplay, settlement); rounds per second = 1 / mean.</summary>
+/// <summary>A whole headless round on the round model (deal, the bots' policy, the human on autoplay, settlement,
+/// the record's lines) against the lean rules-only round; rounds per second = 1 / mean.</summary>
 [MemoryDiagnoser]
 public class RoundBenchmarks
 {
     private int seed;
+    private LeanRound lean = null!;
 
-    [Params("4-seat Classic", "8-seat Pro")]
+    [Params("4-seat Classic", "8-seat 4 decks")]
     public string Table { get; set; } = "";
 
+    private int Decks => Table.StartsWith('8') ? 4 : 1;
+
+    [GlobalSetup]
+    public void SetUp() => lean = new LeanRound(Decks);
+
+    [Benchmark(Baseline = true)]
+    public int RulesOnlyRound() => lean.Play(new GameRandom(seed++));
+
     [Benchmark]
-    public int OneRound()
+    public int ModelRound()
     {
-        var settings = Table.StartsWith('8')
-            ? new SimulationSettings(1, seed++, 4, true, GameMode.Hide, GameType.Pro)
-            : new SimulationSettings(1, seed++, 1, false, GameMode.Katte, GameType.Classic);
-        return new RoundSimulator(settings).Run().Rounds;
+        var table = new RoundTable(Decks, false, GameMode.Katte, GameType.Classic, 1, 100, ArtSprites.AvatarCount);
+        var lines = new List<string>();
+        var recorder = RoundRecorder.Told(lines.Add);
+        var round = new HeadlessRound(table, seed++, 0, recorder);
+        round.Play(recorder.Dealt);
+        return lines.Count;
     }
 }
