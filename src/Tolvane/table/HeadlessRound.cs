@@ -139,7 +139,7 @@ public sealed class HeadlessRound : IRoundListener
         else
         {
             NoteVoid(hand);
-            var policy = new BotPolicy(new PlainBotView(model, hands, hand.Seat));
+            var policy = new BotPolicy(new ModelBotView(() => model, HandOf, hand.Seat));
             var card = policy.ChooseCard() ?? policy.FallbackCard()
                 ?? throw new InvalidOperationException($"seat {hand.Seat} has no card to play");
             PassTime(ThinkTenths);
@@ -190,7 +190,7 @@ public sealed class HeadlessRound : IRoundListener
         else
         {
             NoteVoid(hand);
-            var policy = new BotPolicy(new PlainBotView(model, hands, hand.Seat));
+            var policy = new BotPolicy(new ModelBotView(() => model, HandOf, hand.Seat));
             var choice = policy.ChooseCard() ?? policy.FallbackCard();
             pick = choice == null ? 0 : Math.Max(0, tappable.FindIndex(card => ReferenceEquals(card, choice)));
         }

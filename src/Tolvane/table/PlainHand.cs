@@ -4,7 +4,7 @@ namespace Tolvane.Table;
 
 /// <summary>A seat's cards without views, filed as that seat files them: a bot by suit, lowest first, with the spent
 /// jokers apart; the human in one sorted row.</summary>
-public sealed class PlainHand(int seat, bool human)
+public sealed class PlainHand(int seat, bool human) : ISeatCards
 {
     private readonly List<CardValue>[] bySuit = [[], [], [], [], []];
     private readonly List<CardValue> spent = [];

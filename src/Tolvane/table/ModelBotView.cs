@@ -3,14 +3,14 @@ using Tolvane.Rules;
 
 namespace Tolvane.Table;
 
-/// <summary>The round model and the plain hands as a bot's choice reads them.</summary>
-public sealed class PlainBotView(RoundModel model, IReadOnlyList<PlainHand> hands, int seat) : IBotView
+/// <summary>The round model and the seats' cards as a bot's choice reads them.</summary>
+public sealed class ModelBotView(Func<RoundModel> round, Func<int, ISeatCards> cardsOf, int seat) : IBotView
 {
-    private PlainHand Own => hands[seat - 1];
+    private RoundModel model => round();
 
     public int Seat => seat;
-    public IReadOnlyList<CardValue> CardsOf(int suit) => Own.CardsOf(suit);
-    public IReadOnlyList<CardValue> Held => Own.Held;
+    public IReadOnlyList<CardValue> CardsOf(int suit) => cardsOf(seat).CardsOf(suit);
+    public IReadOnlyList<CardValue> Held => cardsOf(seat).Held;
     public IReadOnlyList<Move> Trick => model.currentTrick;
     public int Seats => model.Seats;
     public int HandsPlayed => model.handsPlayed;
@@ -19,5 +19,5 @@ public sealed class PlainBotView(RoundModel model, IReadOnlyList<PlainHand> hand
     public bool Jokers => model.Jokers;
     public int Leader => model.Leader;
     public bool KnownVoid(int suit, int other) => model.KnownVoid(suit, other);
-    public bool Holds(int suit, int other) => hands[other - 1].Holds(suit);
+    public bool Holds(int suit, int other) => cardsOf(other).CardsOf(suit).Count > 0;
 }
