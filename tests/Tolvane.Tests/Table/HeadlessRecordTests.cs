@@ -7,16 +7,16 @@ namespace Tolvane.Tests.Table;
 public class HeadlessRecordTests
 {
     [Theory]
-    [InlineData(1, false, GameMode.Katte, GameType.Classic, 7)]
-    [InlineData(1, false, GameMode.Hide, GameType.Classic, 7)]
-    [InlineData(2, true, GameMode.Hide, GameType.Challenge, 11)]
-    [InlineData(2, false, GameMode.Katte, GameType.Pro, 12)]
-    [InlineData(3, true, GameMode.Katte, GameType.Classic, 13)]
-    [InlineData(3, true, GameMode.Hide, GameType.Pro, 14)]
-    [InlineData(4, true, GameMode.Hide, GameType.Classic, 15)]
-    [InlineData(4, true, GameMode.Katte, GameType.Challenge, 16)]
-    [InlineData(4, false, GameMode.Hide, GameType.Challenge, 17)]
-    public void The_table_screen_and_the_simulator_write_the_same_record(int decks, bool jokers, GameMode mode, GameType type, int seed)
+    [InlineData(1, false, GameMode.Katte, GameType.Classic, 7, false)]
+    [InlineData(1, false, GameMode.Hide, GameType.Classic, 7, false)]
+    [InlineData(2, true, GameMode.Hide, GameType.Challenge, 11, true)]
+    [InlineData(2, false, GameMode.Katte, GameType.Pro, 12, false)]
+    [InlineData(3, true, GameMode.Katte, GameType.Classic, 13, false)]
+    [InlineData(3, true, GameMode.Hide, GameType.Pro, 14, false)]
+    [InlineData(4, true, GameMode.Hide, GameType.Classic, 15, false)]
+    [InlineData(4, true, GameMode.Katte, GameType.Challenge, 16, false)]
+    [InlineData(4, false, GameMode.Hide, GameType.Challenge, 17, false)]
+    public void The_table_screen_and_the_simulator_write_the_same_record(int decks, bool jokers, GameMode mode, GameType type, int seed, bool jokerSpent)
     {
         var settings = new SimulationSettings(Rounds: 3, Seed: seed, Decks: decks, Jokers: jokers, Mode: mode, Type: type);
         TestStatics.Reset();
@@ -28,6 +28,8 @@ public class HeadlessRecordTests
 
         Assert.Equal(onScreen, headless);
         Assert.Equal(screenSummary, headlessSummary);
+        // A joker that lay in the trick when the trump badge showed comes back to play spent.
+        Assert.Equal(jokerSpent, headless.Exists(line => line.Contains("\"X-1\"")));
     }
 
     [Theory]
