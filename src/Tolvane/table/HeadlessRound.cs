@@ -11,10 +11,6 @@ namespace Tolvane.Table;
 /// portraits, the shuffle, the hidden card, the cards given back), so a seed gives the table's round.</summary>
 public sealed class HeadlessRound : IRoundListener
 {
-    // Table time in tenths of a second, from a turn's start: the autoplay's tap, a bot's thought, and the
-    // trump badge's appearance after a reveal (the card's flight home: longer for the human's card).
-    private const int TapTenths = 6, ThinkTenths = 5, BotRevealTenths = 17, HumanRevealTenths = 21;
-
     private readonly RoundTable table;
     private readonly IRoundListener? log;
     private readonly GameRandom random;
@@ -22,8 +18,7 @@ public sealed class HeadlessRound : IRoundListener
     private readonly List<PlainHand> hands = [];
     private readonly Dictionary<string, int> tapped = [];
     private readonly long coinsAfterStake;
-    private int? hakamShownIn;
-    private CardValue? landing;
+    private readonly TrumpBadgeTiming badge;
 
     public int Prankos { get; private set; }
     public int CyclesBroken { get; private set; }
@@ -43,6 +38,7 @@ public sealed class HeadlessRound : IRoundListener
         random = new GameRandom(seed);
         model = new RoundModel(this) { Seats = table.Seats, Jokers = table.Jokers };
         model.ClearVoids();
+        badge = new TrumpBadgeTiming(model);
         for (int seat = 1; seat <= table.Seats; seat++) hands.Add(new PlainHand(seat, seat == table.Seats));
     }
 
@@ -142,8 +138,8 @@ public sealed class HeadlessRound : IRoundListener
             var policy = new BotPolicy(new ModelBotView(() => model, HandOf, hand.Seat));
             var card = policy.ChooseCard() ?? policy.FallbackCard()
                 ?? throw new InvalidOperationException($"seat {hand.Seat} has no card to play");
-            PassTime(ThinkTenths);
-            if (ReferenceEquals(card, landing)) ShowHakam();
+            badge.Pass(TrumpBadgeTiming.ThinkTenths);
+            badge.AwaitLanding(card);
             Put(hand, card);
         }
     }
@@ -170,9 +166,9 @@ public sealed class HeadlessRound : IRoundListener
         if (tappable.Count == 0)
         {
             tappable = legal;
-            PassTime(HumanRevealTenths);
+            if (revealed != null) badge.AwaitLanding(revealed);
         }
-        else PassTime(TapTenths);
+        else badge.Pass(TrumpBadgeTiming.TapTenths);
         if (tappable.Count > 0) Put(hand, ChooseTurnCard(hand, tappable));
     }
 
@@ -216,28 +212,10 @@ public sealed class HeadlessRound : IRoundListener
             model.Hakam = card.Suit;
             hider.Add(card);
             hider.Sort();
-            hakamShownIn = hider.Human ? HumanRevealTenths : BotRevealTenths;
-            landing = card;
+            badge.Revealed(card, hider.Human);
         }
         model.Reveal(model.Hakam);
         return card;
-    }
-
-    /// <summary>Table time passes before the next card; the trump badge, when it shows meanwhile, spends the jokers
-    /// lying in the trick.</summary>
-    private void PassTime(int tenths)
-    {
-        if (hakamShownIn is not int left) return;
-        if (tenths >= left) ShowHakam();
-        else hakamShownIn = left - tenths;
-    }
-
-    /// <summary>The revealed card has landed and the badge shows.</summary>
-    private void ShowHakam()
-    {
-        hakamShownIn = null;
-        landing = null;
-        model.IgnoreJokers();
     }
 
     private void Put(PlainHand hand, CardValue card)
@@ -247,16 +225,10 @@ public sealed class HeadlessRound : IRoundListener
         if (hand.Count == 0) model.addWinPlayer(hand.Seat);
     }
 
-    /// <summary>The trick lies on the table for a while before it is taken: long enough for a pending trump badge.</summary>
-    private void TakeTrickAfterShowing()
-    {
-        if (hakamShownIn != null) ShowHakam();
-    }
-
     private void PickUp()
     {
         int p = model.PickUp();
-        TakeTrickAfterShowing();
+        badge.TrickTaken();
         var picker = HandOf(p);
         foreach (var move in model.currentTrick) GiveTo(picker, move.CV);
         SettleIfHumanOut();
@@ -266,7 +238,7 @@ public sealed class HeadlessRound : IRoundListener
     private void Judge()
     {
         int w = model.Judge();
-        TakeTrickAfterShowing();
+        badge.TrickTaken();
         if (model.GiveBack(w, random) is CardValue returned) GiveTo(HandOf(w), returned);
         SettleIfHumanOut();
         model.ClearTrick(cardsLeft: true);
