@@ -151,15 +151,11 @@ public sealed class HeadlessRound : IRoundListener
         int hakamDuty = 0;
         CardValue? revealed = null;
         var trick = model.currentTrick;
-        int led = trick.Count > 0 ? trick[0].CV.Suit : 0;
-        if (trick.Count > 0 && led != 0 && !hand.Holds(led))
+        bool holdsLed = trick.Count > 0 && hand.Holds(trick[0].CV.Suit);
+        if (model.StartHumanTurn(holdsLed, table.Mode == GameMode.Hide) == HumanTurnStart.Reveal)
         {
-            model.AddVoid(led, hand.Seat);
-            if (model.Hakam == 0 && table.Mode == GameMode.Hide)
-            {
-                revealed = Reveal();
-                hakamDuty = model.Hakam;
-            }
+            revealed = Reveal();
+            hakamDuty = model.Hakam;
         }
         var legal = TrickRules.LegalCards(hand.Held, trick, hakamDuty);
         var tappable = revealed == null || !HandOf(model.hideCardPlayer).Human ? legal : legal.FindAll(card => !ReferenceEquals(card, revealed));

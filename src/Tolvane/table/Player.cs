@@ -127,21 +127,19 @@ public sealed class Player : Seat
         var board = BoardManager.instance!;
         hakamDuty = 0;
         var trick = board.currentTrick;
-        int led = trick.Count > 0 ? trick[0].CV.Suit : 0;
-        if (trick.Count > 0 && led != 0 && hasThisSuitCard(led))
+        bool holdsLed = trick.Count > 0 && hasThisSuitCard(trick[0].CV.Suit);
+        switch (board.Model.StartHumanTurn(holdsLed, BoardManager.gameMode == GameMode.Hide))
         {
-            ShowPlayable();
-            return;
-        }
-        if (trick.Count > 0 && led != 0)
-        {
-            addInfo(led);
-            if (board.Hakam == 0 && BoardManager.gameMode == GameMode.Hide)
-            {
+            case HumanTurnStart.Follows:
+                ShowPlayable();
+                return;
+            case HumanTurnStart.Reveal:
                 board.OpenHiddenCard();
                 hakamDuty = board.Hakam;
-            }
-            else if (board.Hakam == 0) ShowChatBox(LocalizationManager.GetStringFromKey(PrankoMessageKey));
+                break;
+            case HumanTurnStart.VoidBeforeHakam:
+                ShowChatBox(LocalizationManager.GetStringFromKey(PrankoMessageKey));
+                break;
         }
         ShowPlayable();
         Invoke(nameof(getBlackAce), BlackAceDelaySeconds, getBlackAce);

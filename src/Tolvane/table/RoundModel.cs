@@ -212,6 +212,19 @@ public sealed class RoundModel(IRoundListener listener)
         checkWinPlayer(hideCardPlayer);
     }
 
+    /// <summary>What the start of the human's turn decides, given whether <paramref name="holdsLed"/> the led suit:
+    /// void in a led suit (not a led joker), the seat is noted as lacking it and, before any Hakam is known in
+    /// <paramref name="hideMode"/>, the hidden card is to be turned up.</summary>
+    public HumanTurnStart StartHumanTurn(bool holdsLed, bool hideMode)
+    {
+        int led = currentTrick.Count > 0 ? currentTrick[0].CV.Suit : 0;
+        if (currentTrick.Count == 0 || led == 0) return HumanTurnStart.Free;
+        if (holdsLed) return HumanTurnStart.Follows;
+        AddVoid(led, HumanSeat);
+        if (Hakam != 0) return HumanTurnStart.Void;
+        return hideMode ? HumanTurnStart.Reveal : HumanTurnStart.VoidBeforeHakam;
+    }
+
     /// <summary>Turns every joker lying in the trick into an ignored joker (the records are shared with the hands).</summary>
     public void IgnoreJokers()
     {
