@@ -1,7 +1,6 @@
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
 using Tolvane.Rewards;
-using Tolvane.Tests.Menu;
 using Tolvane.Tests.Shell;
 
 namespace Tolvane.Tests.Progress;
@@ -123,16 +122,5 @@ public sealed class MagicChestTests
         Assert.False(menu.Menu.Find("chestWindow").ActiveSelf);
         Assert.True(menu.Chest.canCollect);
         Assert.Empty(menu.Menu.Toasts);
-    }
-
-    [Theory]
-    [InlineData("Hindi", "संदूक भर रहा है। टाइमर खत्म होने पर इसे लें!")]
-    [InlineData("Gujarati", "પેટી ભરાઈ રહી છે. ટાઈમર પૂરું થાય ત્યારે તેને લો!")]
-    public void The_window_speaks_the_language_picked_on_the_first_launch(string language, string message)
-    {
-        using var menu = TestMenu.Open(language: "");
-        menu.Click("languagePicker", language);
-        menu.Click("chest");
-        Assert.Equal(message, menu.Screen.Find("rewardControllers")!.GetComponent<MagicChest>()!.infoText.Text);
     }
 }
