@@ -210,7 +210,8 @@ public sealed unsafe class RaylibHost : GameHost
         int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
         renderer.Collect(Tree.Root, width, height);
         bool screenshotDue = screenshotPath != null && Clock.RealTime >= screenshotAt;
-        bool whole = RL.IsWindowResized() || (xEvents?.WindowExposed ?? false) || !drawnOnce || screenshotDue;
+        bool resized = RL.IsWindowResized();
+        bool whole = resized || (xEvents?.WindowExposed ?? false) || !drawnOnce || screenshotDue;
         var full = new Rectangle(0, 0, width, height);
         if ((whole ? full : renderer.ChangedArea(width, height)) is not Rectangle area)
         {
@@ -231,7 +232,8 @@ public sealed unsafe class RaylibHost : GameHost
         if (screenshotDue) SaveScreenshot(screenshotPath!);
         // Ends the frame as EndDrawing would, but leaves the wait and the polling of input to the loop.
         Rlgl.DrawRenderBatchActive();
-        if (subBuffers != null) subBuffers.Show((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, height);
+        // A resized window is swapped: the driver fits its buffers to the new size only on a swap.
+        if (subBuffers != null && !resized) subBuffers.Show((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, height);
         else RL.SwapScreenBuffer();
     }
 

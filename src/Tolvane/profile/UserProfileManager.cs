@@ -4,6 +4,7 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Ui;
 
 namespace Tolvane.Profile;
 
@@ -56,6 +57,13 @@ public sealed class UserProfileManager : Component
 
     protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
+    // The default name is shown in the player's language, which the first-launch picker sets after the menu is built.
+    protected override void OnEnable() => LocalizationManager.OnChangeFonts += ShowName;
+
+    protected override void OnDisable() => LocalizationManager.OnChangeFonts -= ShowName;
+
+    private void ShowName() => SetText(ShownName.Of(_userName), nameText, mainCanvas_userName_text);
+
     /// <summary>Writes the first-launch defaults once per install, in one store write with the flag, so that no stop in
     /// between leaves a profile half made. A flag without a coin balance is such a stop (or a balance that could not be
     /// read) and counts as a first launch, keeping only a name and a background already stored.
@@ -77,7 +85,7 @@ public sealed class UserProfileManager : Component
     public void UpdateProfile()
     {
         setDp(ProfilePrefs.DP);
-        SetText(ShownName.Of(_userName), nameText, mainCanvas_userName_text);
+        ShowName();
         updateCoins();
         SetText(UserPrefs.GamesPlayed.ToString(), gamesPlayed);
         SetText(UserPrefs.GamesWon.ToString(), gamesWon);

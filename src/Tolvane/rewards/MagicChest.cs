@@ -60,7 +60,7 @@ public sealed class MagicChest : Component
         Panel.SetActive(false);
         collectWindowButton.SetActive(false);
         chest.Sprite = chestEmpty;
-        infoText.Text = LocalizationManager.GetStringFromKey(FillingKey);
+        ShowMessage();
     }
 
     protected override void Start() => BegainTimer();
@@ -111,9 +111,9 @@ public sealed class MagicChest : Component
         closeWindowButton.SetActive(false);
         int reward = rewards[lastCollectTime];
         SetLabel(collectButton, null, reward.ToString());
-        infoText.Text = LocalizationManager.GetStringFromKey("reward_message") + " " + reward;
         collectButton.SetActive(true);
         canCollect = true;
+        ShowMessage();
     }
 
     /// <summary>Pays a full chest once, then starts the next stage; the window closes 2 s later.</summary>
@@ -143,15 +143,21 @@ public sealed class MagicChest : Component
         AdManager.instance?.ShowInterstitialAd();
         Panel.SetActive(false);
         coinExplosion.SetActive(false);
-        infoText.Text = LocalizationManager.GetStringFromKey(FillingKey);
+        ShowMessage();
     }
 
     /// <summary>Opens the chest's window: the ladder, the chest, and the collect button when it is full.</summary>
     public void OpenWindow()
     {
+        ShowMessage();
         Panel.SetActive(true);
         Panel.SetAsLastSibling();
     }
+
+    /// <summary>The window's message in the current language: the reward of a full chest, else the wait.</summary>
+    private void ShowMessage() => infoText.Text = canCollect
+        ? LocalizationManager.GetStringFromKey("reward_message") + " " + rewards[lastCollectTime]
+        : LocalizationManager.GetStringFromKey(FillingKey);
 
     public void CloseWindow() => Panel.SetActive(false);
 

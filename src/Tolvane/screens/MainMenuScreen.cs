@@ -28,8 +28,8 @@ public static class MainMenuScreen
         Node privateTable = null!, howToPlay = null!;
         Settings settings = null!;
         var content = MenuContentViews.Build(screen, menu, () => privateTable.SetActive(true), () => howToPlay.SetActive(true));
-        RewardViews.Build(screen);
-        var decks = DeckOptionsViews.Build(screen, menu);
+        var rewards = RewardViews.Build(screen);
+        var decks = DeckOptionsViews.Build(screen, menu, rewards.Column);
         var header = Views.Fill(screen, "header");
         var languagePicker = LanguagePickerViews.Build(screen);
         var profile = ProfileViews.Build(screen, languagePicker);

@@ -19,6 +19,11 @@ public sealed class BackKeyPanelTests
         ["1 or 2 decks"] = new(m => m.Click("decksSmall"), m => m.Find("deck1Options").ActiveSelf),
         ["3 or 4 decks"] = new(m => m.Click("decksLarge"), m => m.Find("deck2Options").ActiveSelf),
         ["exit dialog"] = new(m => { m.PressBack(); m.PressBack(); m.Toasts.Clear(); }, m => m.Menu.TryMoreAppsPopUp.IsShown()),
+        ["theme shop"] = new(m => m.Click("openShop"), m => m.Find("shop").ActiveSelf),
+        ["daily quests"] = new(m => m.Click("rewardEntries", "quests", "button"), m => m.Find("questBoard").ActiveSelf),
+        ["achievements"] = new(m => m.Click("rewardEntries", "achievements", "button"), m => m.Find("achievementBoard").ActiveSelf),
+        ["magic chest"] = new(m => m.Click("rewardEntries", "chest", "button"), m => m.Find("chestWindow").ActiveSelf),
+        ["fortune wheel"] = new(m => m.Click("rewardEntries", "wheel", "button"), m => m.Find("wheelPanel").ActiveSelf),
         ["not enough coins"] = new(m => { UserPrefs.Coins = 0; m.Click("classic"); }, m => m.Find("notice").ActiveSelf),
     };
 

@@ -78,4 +78,22 @@ public sealed class DeckPanelTests
         menu.Host.RunFor(0.1);
         Assert.False(menu.Find("deck2Options").ActiveSelf);
     }
+
+    [Fact]
+    public void The_rewards_column_steps_aside_while_the_first_panel_covers_it()
+    {
+        using var menu = TestMenu.Open();
+        var column = menu.Find("rewardEntries");
+        menu.Click("decksSmall");
+        menu.Host.RunFor(0.6);
+        Assert.False(column.ActiveSelf);
+        menu.Click("decksLarge");
+        menu.Host.RunFor(0.6);
+        Assert.True(column.ActiveSelf);
+        menu.Click("decksSmall");
+        menu.Host.RunFor(0.6);
+        menu.PressBack();
+        menu.Host.RunFor(0.2);
+        Assert.True(column.ActiveSelf);
+    }
 }

@@ -22,6 +22,17 @@ public sealed class ProfileTests
         Assert.Equal(("Guest", "10000"), (menu.Profile.Panel.Find("name")!.GetComponent<Label>()!.Text, menu.Manager.mainCanvas_totalCoins_text!.Text));
     }
 
+    [Theory]
+    [InlineData("Hindi", "मेहमान")]
+    [InlineData("Gujarati", "મહેમાન")]
+    public void The_default_name_takes_the_language_picked_on_the_first_launch(string language, string name)
+    {
+        using var menu = TestMenuParts.Open();
+        menu.Host.Click(menu.LanguagePicker.Find(language)!);
+        menu.Host.Step();
+        Assert.Equal((name, name), (menu.Profile.Panel.Find("name")!.GetComponent<Label>()!.Text, menu.Manager.mainCanvas_userName_text!.Text));
+    }
+
     /// <summary>Stores left by a first launch stopped between writes, or holding a coin balance that could not be read.</summary>
     public static TheoryData<string, string, long, string, int> StoppedFirstLaunches => new()
     {

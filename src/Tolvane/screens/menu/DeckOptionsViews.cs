@@ -20,10 +20,11 @@ public static class DeckOptionsViews
     private static readonly Vector2 PanelSize = new(640, 790);
     private static readonly Vector2 RowSize = new(584, 300);
 
-    public static Parts Build(Node screen, MenuBehavior menu)
+    public static Parts Build(Node screen, MenuBehavior menu, Node rewardColumn)
     {
         var jokers = new List<Toggle>();
         var panel1 = Panel(screen, "deck1Options", 1, MenuBehavior.Panel1Slide, menu, jokers);
+        panel1.Add(new HidesWhileShown { Covered = rewardColumn });
         var panel2 = Panel(screen, "deck2Options", 2, MenuBehavior.Panel2Slide, menu, jokers);
         return new Parts(panel1, panel2, jokers);
     }

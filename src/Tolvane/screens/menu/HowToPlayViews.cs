@@ -13,7 +13,7 @@ namespace Tolvane.Screens.Menu;
 public static class HowToPlayViews
 {
     private static readonly Vector2 PanelSize = new(1760, 980);
-    private static readonly Vector2 SectionSize = new(524, 360);
+    private static readonly Vector2 SectionSize = new(524, 344);
     private const float Gap = 20;
     private const int Columns = 3;
 
@@ -36,7 +36,7 @@ public static class HowToPlayViews
             var offset = new Vector2((i % Columns - 1) * (SectionSize.X + Gap), -PanelSize.Y / 2 + 300 + i / Columns * (SectionSize.Y + Gap));
             Section(page, "section" + i, offset, rules.Sections[i], rules.Font);
         }
-        var keys = Views.Text(Views.Centred(page, "keys", new Vector2(0, PanelSize.Y / 2 - 58), new Vector2(PanelSize.X - 260, 76)), ComfortStrings.KeysLine(index), 22, PanelParts.Muted);
+        var keys = Views.Text(Views.Centred(page, "keys", new Vector2(0, PanelSize.Y / 2 - 76), new Vector2(PanelSize.X - 260, 76)), ComfortStrings.KeysLine(index), 22, PanelParts.Muted);
         (keys.Font, keys.Wrap, keys.Shadow) = (rules.Font, true, false);
         return page;
     }

@@ -15,7 +15,7 @@ namespace Tolvane.Screens.Menu;
 /// Open it with <c>TogglePanel(true)</c> on the returned <see cref="Settings"/>.</summary>
 public static class SettingsViews
 {
-    private static readonly Vector2 PanelSize = new(640, 860);
+    private static readonly Vector2 PanelSize = new(640, 960);
     private static readonly Vector2 Shown = new(1920 - 340, 540);
     private static readonly Vector2 Hidden = new(1920 + 340, 540);
     private static readonly Vector2 StoreButtonSize = new(260, 66);
@@ -37,16 +37,16 @@ public static class SettingsViews
         panel.SetActive(false);
         PopupViews.Title(panel, "settings_title", "Settings");
 
-        var audioToggle = SwitchRow(panel, "sound", -265, UiIcon.SoundOn, "settings_sound");
-        var tipsToggle = SwitchRow(panel, "tips", -150, UiIcon.Info, "settings_tips");
+        var audioToggle = SwitchRow(panel, "sound", -315, UiIcon.SoundOn, "settings_sound");
+        var tipsToggle = SwitchRow(panel, "tips", -200, UiIcon.Info, "settings_tips");
 
-        PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, -45), new Vector2(520, 70)), "settings_language", 38, Rgba.Gold, bold: true);
+        PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, -95), new Vector2(520, 70)), "settings_language", 38, Rgba.Gold, bold: true);
         var buttons = new List<Button>();
         var settings = new Settings { animator = animator, audioToggle = audioToggle, tipsToggle = tipsToggle, languageBtn = buttons, overlay = overlay };
         for (int i = 0; i < Languages.Length; i++)
         {
             int choice = i + 1;
-            var button = PanelParts.TextButton(panel, ((Language)i).ToString(), new Vector2(0, 60 + i * 124), new Vector2(420, 100), ButtonLook.Gold, () => settings.setFonts(choice));
+            var button = PanelParts.TextButton(panel, ((Language)i).ToString(), new Vector2(0, 10 + i * 124), new Vector2(420, 100), ButtonLook.Gold, () => settings.setFonts(choice));
             var label = Views.TextChild(button.Node, Languages[i].Name, 40, bold: true);
             label.Font = Languages[i].Font;
             buttons.Add(button);
