@@ -60,19 +60,23 @@ public sealed unsafe class RaylibHost : GameHost
         return quads;
     }
 
-    /// <summary>Opens the window (and the audio device, when there is one) while the fonts finish loading.</summary>
+    /// <summary>Opens the window while the fonts finish loading and the audio device, when there is one, opens.</summary>
     public static RaylibHost Open(WindowOptions options, Task<FontLibrary> fonts, int? seed = null)
     {
         fonts.ContinueWith(t => WarmUpText(t.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        var audio = options.Sounds is { } sounds ? OpeningAudioOutput.Open(sounds) : new SilentAudioOutput();
         var flags = ConfigFlags.ResizableWindow;
         RL.SetConfigFlags(flags);
         RL.InitWindow(options.Width, options.Height, "Tolvane");
-        if (!RL.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        if (!RL.IsWindowReady())
+        {
+            audio.Dispose();
+            throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        }
         RL.SetWindowMinSize(640, 360);
         RL.SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
-        var audio = options.Sounds is { } sounds ? RaylibAudioOutput.Open(sounds) : new SilentAudioOutput();
         return new RaylibHost(audio, fonts.GetAwaiter().GetResult(), seed);
     }
 

@@ -17,9 +17,10 @@ namespace Tolvane.App;
 
 public static class Program
 {
+    /// <summary>A fresh process already holds every class-level value at its start-of-run value, so the reset the tests
+    /// run between them is not needed here.</summary>
     public static int Main(string[] args)
     {
-        AppStart.ResetState();
         AppOptions options;
         try { options = AppOptions.Parse(args); }
         catch (FormatException ex)
