@@ -103,13 +103,21 @@ public sealed unsafe class RaylibHost : GameHost
     /// false once the window should close.</summary>
     public bool RunFrame()
     {
+        if (!StepFrame()) return false;
+        onTime = WaitForNextFrame();
+        RL.PollInputEvents();
+        return true;
+    }
+
+    /// <summary>The frame without the wait after it: what a click arriving during that wait would cut it short to.</summary>
+    public bool StepFrame()
+    {
         if (QuitRequested || RL.WindowShouldClose()) return false;
         ReadInput();
         var stamp = onTime ? nextFrame : time.Elapsed;
         Frame(Math.Min((stamp - lastFrame).TotalSeconds, 0.25));
         lastFrame = stamp;
-        onTime = WaitForNextFrame();
-        RL.PollInputEvents();
+        onTime = false;
         return true;
     }
 

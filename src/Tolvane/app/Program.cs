@@ -47,13 +47,35 @@ public static class Program
             return 1;
         }
         if (DisplayProbe.Missing() is string noDisplay) return Fail(noDisplay);
-        // The stored settings are read while the window opens; nothing reads them before the menu is built.
-        var stored = Task.Run(() =>
+        return RunWindow(options, ReadStored(dataFolder));
+    }
+
+    /// <summary>Reads the stored settings on a worker, while the window opens; nothing reads them before the menu is built.</summary>
+    internal static Task ReadStored(string dataFolder) => Task.Run(() =>
+    {
+        PreferenceStore.Shared = PreferenceStore.Open(dataFolder);
+        DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
+    });
+
+    /// <summary>Opens the window and sets up the app on it, the screens registered and none loaded yet.</summary>
+    internal static RaylibHost OpenWindow(AppOptions options, Task stored)
+    {
+        var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
+        var sounds = new SoundClips(SoundSynth.SoundCount, SoundSynth.Render);
+        var host = RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen, sounds), fonts, options.Seed);
+        try
         {
-            PreferenceStore.Shared = PreferenceStore.Open(dataFolder);
-            DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
-        });
-        return RunWindow(options, stored);
+            stored.GetAwaiter().GetResult();
+            ServiceProviders.UseDesktop(DeploymentSettings.Current);
+            ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
+            AppStart.Install(host);
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
     }
 
     private static int Fail(string message)
@@ -72,9 +94,8 @@ public static class Program
         }
         using var record = OpenRecord(options, out string? recordError);
         if (recordError != null) return Fail(recordError);
-        var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
         RaylibHost host;
-        try { host = RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen, new SoundClips(SoundSynth.SoundCount, SoundSynth.Render)), fonts, options.Seed); }
+        try { host = OpenWindow(options, stored); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
         {
             Console.Error.WriteLine($"tolvane: {ex.Message}");
@@ -82,10 +103,6 @@ public static class Program
         }
         using (host)
         {
-            stored.GetAwaiter().GetResult();
-            ServiceProviders.UseDesktop(DeploymentSettings.Current);
-            ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
-            AppStart.Install(host);
             if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
             using var recorder = record == null ? null : new RoundRecorder(record.WriteLine, options.Seed);
             if (options.Play) AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
