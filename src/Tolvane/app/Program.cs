@@ -50,11 +50,13 @@ public static class Program
         return RunWindow(options, ReadStored(dataFolder));
     }
 
-    /// <summary>Reads the stored settings on a worker, while the window opens; nothing reads them before the menu is built.</summary>
+    /// <summary>Reads the stored settings on a worker, while the window opens; nothing reads them before the menu is built.
+    /// The reminder schedule is read once here too, so the menu's first reading of it is not slowed by start-up work.</summary>
     internal static Task ReadStored(string dataFolder) => Task.Run(() =>
     {
         PreferenceStore.Shared = PreferenceStore.Open(dataFolder);
         DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
+        if (DataFolder.OfSharedStore() is { } folder) ReminderSchedule.Load(folder, _ => { });
     });
 
     /// <summary>Opens the window and sets up the app on it, the screens registered and none loaded yet.</summary>
