@@ -55,8 +55,7 @@ internal static class WindowProbe
     private static int StartupGame(string dataFolder)
     {
         var options = AppOptions.Parse(["--data-dir", dataFolder, "--windowed", $"{Width}x{Height}"]);
-        using var host = App.Program.OpenWindow(options, App.Program.ReadStored(dataFolder));
-        host.Screens.Load(MainMenuScreen.Name);
+        using var host = App.Program.OpenWindow(options, App.Program.ReadStored(dataFolder), host => host.Screens.Load(MainMenuScreen.Name));
         bool answered = false;
         while (!answered && host.StepFrame())
         {

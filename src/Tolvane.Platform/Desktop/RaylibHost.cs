@@ -24,7 +24,9 @@ public sealed unsafe class RaylibHost : GameHost
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
     private readonly X11Events? xEvents = X11Events.Open();
     private readonly List<X11Events.ButtonChange> buttonChanges = [];
-    private readonly SubBufferCopy? subBuffers;
+    private SubBufferCopy? subBuffers;
+    private readonly int plannedWidth, plannedHeight;
+    private bool windowOpen;
     private readonly Stopwatch time = Stopwatch.StartNew();
     private TimeSpan lastFrame, nextFrame;
     private bool onTime, drawnOnce;
@@ -32,9 +34,10 @@ public sealed unsafe class RaylibHost : GameHost
     private double screenshotAt;
     private ScreenSaverInhibitor? screenSaver;
 
-    private RaylibHost(IAudioOutput audio, FontLibrary fonts, int? seed) : base(audio, seed)
+    private RaylibHost(IAudioOutput audio, FontLibrary fonts, int? seed, int plannedWidth, int plannedHeight) : base(audio, seed)
     {
-        subBuffers = SubBufferCopy.Open();
+        this.plannedWidth = plannedWidth;
+        this.plannedHeight = plannedHeight;
         this.fonts = fonts;
         textures = new TextureCache(new TextRasterizer(fonts));
         renderer = new TreeRenderer(textures);
@@ -60,24 +63,45 @@ public sealed unsafe class RaylibHost : GameHost
         return quads;
     }
 
-    /// <summary>Opens the window while the fonts finish loading and the audio device, when there is one, opens.</summary>
-    public static RaylibHost Open(WindowOptions options, Task<FontLibrary> fonts, int? seed = null)
+    /// <summary>Opens the window. Meanwhile, on a worker thread, the fonts finish loading, the audio device opens, and
+    /// the host is made and handed to <paramref name="setUp"/>, which may load the first screen; that screen then runs a
+    /// frame whose pictures start painting at the size the window will have, so the first frame drawn in the window finds
+    /// them ready.</summary>
+    public static RaylibHost Open(WindowOptions options, Task<FontLibrary> fonts, int? seed = null, Action<RaylibHost>? setUp = null)
     {
         fonts.ContinueWith(t => WarmUpText(t.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         var audio = options.Sounds is { } sounds ? OpeningAudioOutput.Open(sounds) : new SilentAudioOutput();
-        var flags = ConfigFlags.ResizableWindow;
-        RL.SetConfigFlags(flags);
+        var prepared = Task.Run(() =>
+        {
+            var made = new RaylibHost(audio, fonts.GetAwaiter().GetResult(), seed, options.Width, options.Height);
+            setUp?.Invoke(made);
+            made.Frame(0);
+            return made;
+        });
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(options.Width, options.Height, "Tolvane");
-        if (!RL.IsWindowReady())
+        RaylibHost host;
+        try { host = prepared.GetAwaiter().GetResult(); }
+        catch
         {
             audio.Dispose();
+            if (RL.IsWindowReady()) RL.CloseWindow();
+            throw;
+        }
+        if (!RL.IsWindowReady())
+        {
+            host.Dispose();
             throw new InvalidOperationException("the window could not be opened (is there a display?)");
         }
         RL.SetWindowMinSize(640, 360);
         RL.SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
-        return new RaylibHost(audio, fonts.GetAwaiter().GetResult(), seed);
+        host.subBuffers = SubBufferCopy.Open();
+        host.windowOpen = true;
+        // The first frame in the window follows the one run before it without a jump of the clock.
+        host.lastFrame = host.time.Elapsed;
+        return host;
     }
 
     /// <summary>Lays out and paints a sample text while the window opens, so the first real one is not slowed by start-up work.</summary>
@@ -219,8 +243,13 @@ public sealed unsafe class RaylibHost : GameHost
 
     protected override void Draw()
     {
+        if (!windowOpen)
+        {
+            renderer.Collect(Tree.Root, plannedWidth, plannedHeight, upload: false);
+            return;
+        }
         int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
-        renderer.Collect(Tree.Root, width, height);
+        renderer.Collect(Tree.Root, width, height, upload: true);
         bool screenshotDue = screenshotPath != null && Clock.RealTime >= screenshotAt;
         bool whole = RL.IsWindowResized() || (xEvents?.WindowExposed ?? false) || !drawnOnce || screenshotDue;
         var full = new Rectangle(0, 0, width, height);

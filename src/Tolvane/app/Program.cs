@@ -59,25 +59,20 @@ public static class Program
         if (DataFolder.OfSharedStore() is { } folder) ReminderSchedule.Load(folder, _ => { });
     });
 
-    /// <summary>Opens the window and sets up the app on it, the screens registered and none loaded yet.</summary>
-    internal static RaylibHost OpenWindow(AppOptions options, Task stored)
+    /// <summary>Opens the window; while it opens, sets up the app on the new host and lets <paramref name="first"/> load
+    /// the first screen.</summary>
+    internal static RaylibHost OpenWindow(AppOptions options, Task stored, Action<RaylibHost> first)
     {
         var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
         var sounds = new SoundClips(SoundSynth.SoundCount, SoundSynth.Render);
-        var host = RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen, sounds), fonts, options.Seed);
-        try
+        return RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen, sounds), fonts, options.Seed, host =>
         {
             stored.GetAwaiter().GetResult();
             ServiceProviders.UseDesktop(DeploymentSettings.Current);
             ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
             AppStart.Install(host);
-            return host;
-        }
-        catch
-        {
-            host.Dispose();
-            throw;
-        }
+            first(host);
+        });
     }
 
     private static int Fail(string message)
@@ -96,23 +91,24 @@ public static class Program
         }
         using var record = OpenRecord(options, out string? recordError);
         if (recordError != null) return Fail(recordError);
+        using var recorder = record == null ? null : new RoundRecorder(record.WriteLine, options.Seed);
         RaylibHost host;
-        try { host = OpenWindow(options, stored); }
+        try { host = OpenWindow(options, stored, host => LoadFirstScreen(host, options)); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
         {
             Console.Error.WriteLine($"tolvane: {ex.Message}");
             return 1;
         }
-        using (host)
-        {
-            if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
-            using var recorder = record == null ? null : new RoundRecorder(record.WriteLine, options.Seed);
-            if (options.Play) AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
-            if (options.Replay != null) host.Screens.Load(Replay.ReplayScreen.Install(host, options.Replay));
-            else host.Screens.Load(options.Play ? SceneController.GAME : SceneController.MAINMENU);
-            host.Run();
-        }
+        using (host) host.Run();
         return 0;
+    }
+
+    private static void LoadFirstScreen(RaylibHost host, AppOptions options)
+    {
+        if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
+        if (options.Play) AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
+        if (options.Replay != null) host.Screens.Load(Replay.ReplayScreen.Install(host, options.Replay));
+        else host.Screens.Load(options.Play ? SceneController.GAME : SceneController.MAINMENU);
     }
 
     private static int ExportIcon(string path)
