@@ -22,7 +22,7 @@ public sealed unsafe class RaylibHost : GameHost
     private readonly TreeRenderer renderer;
     private readonly FontLibrary fonts;
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
-    private readonly X11Events? xEvents = X11Events.Open();
+    private X11Events? xEvents;
     private readonly List<X11Events.ButtonChange> buttonChanges = [];
     private SubBufferCopy? subBuffers;
     private readonly int plannedWidth, plannedHeight;
@@ -97,6 +97,8 @@ public sealed unsafe class RaylibHost : GameHost
         RL.SetWindowMinSize(640, 360);
         RL.SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
+        // Xlib is first used by the window's own opening, on this thread.
+        host.xEvents = X11Events.Open();
         host.subBuffers = SubBufferCopy.Open();
         host.windowOpen = true;
         // The first frame in the window follows the one run before it without a jump of the clock.
