@@ -10,7 +10,11 @@ internal static class WindowBench
 
     public static int Run()
     {
-        var startGame = Median("startup-game", "ms");
+        // A returning player's start: the first launch, which writes the new profile, is not timed.
+        string dataFolder = Directory.CreateTempSubdirectory("tolvane-bench-").FullName;
+        Probe("startup-game", dataFolder);
+        var startGame = Median("startup-game", "ms", dataFolder);
+        Directory.Delete(dataFolder, recursive: true);
         var startBare = Median("startup-bare", "ms");
         var menuRuns = PairedRuns("idle-menu", "idle-bare");
         var menu = Medians(menuRuns, "cpu", "cpu");
@@ -50,7 +54,8 @@ internal static class WindowBench
         return sorted[sorted.Count / 2];
     }
 
-    private static double Median(string probe, string value) => MedianOf(Enumerable.Range(0, Runs).Select(_ => Probe(probe)[value]));
+    private static double Median(string probe, string value, params string[] args) =>
+        MedianOf(Enumerable.Range(0, Runs).Select(_ => Probe([probe, .. args])[value]));
 
     /// <summary>Starts this program again as one probe and reads the "name=value" lines it prints.</summary>
     private static Dictionary<string, double> Probe(params string[] args)

@@ -22,7 +22,7 @@ internal static class WindowProbe
 
     public static int Run(string[] args) => args[0] switch
     {
-        "startup-game" => StartupGame(),
+        "startup-game" => StartupGame(args[1]),
         "startup-bare" => StartupBare(),
         "table" => Table(args[1]),
         "frames-bare" => FramesBare(args[1]),
@@ -50,32 +50,29 @@ internal static class WindowProbe
     }
 
     /// <summary>From process start until every picture and text of the first screen has been drawn and then a
-    /// click on one of its buttons has been answered.</summary>
-    private static int StartupGame()
+    /// click on one of its buttons has been answered, through the game's own start-up with its data folder. A player's
+    /// click wakes the sleeping loop at once, so the click comes as soon as the menu is drawn and the frames run unpaced.</summary>
+    private static int StartupGame(string dataFolder)
     {
-        using var host = OpenGame();
-        string first = host.Screens.IsRegistered("MainMenu") ? "MainMenu" : GameScreen.Name;
-        host.Screens.Load(first);
+        var options = AppOptions.Parse(["--data-dir", dataFolder, "--windowed", $"{Width}x{Height}"]);
+        using var host = App.Program.OpenWindow(options, App.Program.ReadStored(dataFolder), host => host.Screens.Load(MainMenuScreen.Name));
         bool answered = false;
-        Button? target = null;
-        bool drawn = false;
-        while (host.RunFrame() && !answered)
+        while (!answered && host.StepFrame())
         {
-            drawn |= host.PendingPictures == 0;
-            if (target != null || !drawn) continue;
-            foreach (var button in host.Tree.Root.Descendants().Select(n => n.GetComponent<Button>()).OfType<Button>())
-            {
-                var centre = Vector2.Transform((button.Node.LocalRect.Min + button.Node.LocalRect.Max) / 2, button.Node.WorldMatrix);
-                if (host.Router.HitTest(centre) != button) continue;
-                target = button;
-                target.Click += () => answered = true;
-                host.Input.Click(centre);
-                break;
-            }
+            if (host.PendingPictures > 0) continue;
+            var button = host.Tree.Root.Descendants().Select(n => n.GetComponent<Button>()).OfType<Button>()
+                .FirstOrDefault(b => host.Router.HitTest(Centre(b)) == b);
+            if (button == null) continue;
+            button.Click += () => answered = true;
+            host.Input.Click(Centre(button));
+            host.StepFrame();
         }
         Print("ms", SinceStart());
         return 0;
     }
+
+    private static Vector2 Centre(Button button) =>
+        Vector2.Transform((button.Node.LocalRect.Min + button.Node.LocalRect.Max) / 2, button.Node.WorldMatrix);
 
     private static int StartupBare()
     {

@@ -22,9 +22,11 @@ public sealed unsafe class RaylibHost : GameHost
     private readonly TreeRenderer renderer;
     private readonly FontLibrary fonts;
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
-    private readonly X11Events? xEvents = X11Events.Open();
+    private X11Events? xEvents;
     private readonly List<X11Events.ButtonChange> buttonChanges = [];
-    private readonly SubBufferCopy? subBuffers;
+    private SubBufferCopy? subBuffers;
+    private readonly int plannedWidth, plannedHeight;
+    private bool windowOpen;
     private readonly Stopwatch time = Stopwatch.StartNew();
     private TimeSpan lastFrame, nextFrame;
     private bool onTime, drawnOnce;
@@ -32,9 +34,10 @@ public sealed unsafe class RaylibHost : GameHost
     private double screenshotAt;
     private ScreenSaverInhibitor? screenSaver;
 
-    private RaylibHost(IAudioOutput audio, FontLibrary fonts, int? seed) : base(audio, seed)
+    private RaylibHost(IAudioOutput audio, FontLibrary fonts, int? seed, int plannedWidth, int plannedHeight) : base(audio, seed)
     {
-        subBuffers = SubBufferCopy.Open();
+        this.plannedWidth = plannedWidth;
+        this.plannedHeight = plannedHeight;
         this.fonts = fonts;
         textures = new TextureCache(new TextRasterizer(fonts));
         renderer = new TreeRenderer(textures);
@@ -60,20 +63,47 @@ public sealed unsafe class RaylibHost : GameHost
         return quads;
     }
 
-    /// <summary>Opens the window (and the audio device, when there is one) while the fonts finish loading.</summary>
-    public static RaylibHost Open(WindowOptions options, Task<FontLibrary> fonts, int? seed = null)
+    /// <summary>Opens the window. Meanwhile, on a worker thread, the fonts finish loading, the audio device opens, and
+    /// the host is made and handed to <paramref name="setUp"/>, which may load the first screen; that screen then runs a
+    /// frame whose pictures start painting at the size the window will have, so the first frame drawn in the window finds
+    /// them ready.</summary>
+    public static RaylibHost Open(WindowOptions options, Task<FontLibrary> fonts, int? seed = null, Action<RaylibHost>? setUp = null)
     {
         fonts.ContinueWith(t => WarmUpText(t.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
-        RL.SetConfigFlags(flags);
+        var audio = options.Sounds is { } sounds ? OpeningAudioOutput.Open(sounds) : new SilentAudioOutput();
+        var prepared = Task.Run(() =>
+        {
+            var made = new RaylibHost(audio, fonts.GetAwaiter().GetResult(), seed, options.Width, options.Height);
+            setUp?.Invoke(made);
+            made.Frame(0);
+            return made;
+        });
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(options.Width, options.Height, "Tolvane");
-        if (!RL.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        RaylibHost host;
+        try { host = prepared.GetAwaiter().GetResult(); }
+        catch
+        {
+            audio.Dispose();
+            if (RL.IsWindowReady()) RL.CloseWindow();
+            throw;
+        }
+        if (!RL.IsWindowReady())
+        {
+            host.Dispose();
+            throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        }
         RL.SetWindowMinSize(640, 360);
         RL.SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
-        var audio = options.Sounds is { } sounds ? RaylibAudioOutput.Open(sounds) : new SilentAudioOutput();
-        return new RaylibHost(audio, fonts.GetAwaiter().GetResult(), seed);
+        // Xlib is first used by the window's own opening, on this thread.
+        host.xEvents = X11Events.Open();
+        host.subBuffers = SubBufferCopy.Open();
+        host.windowOpen = true;
+        // The first frame in the window follows the one run before it without a jump of the clock.
+        host.lastFrame = host.time.Elapsed;
+        return host;
     }
 
     /// <summary>Lays out and paints a sample text while the window opens, so the first real one is not slowed by start-up work.</summary>
@@ -99,13 +129,21 @@ public sealed unsafe class RaylibHost : GameHost
     /// false once the window should close.</summary>
     public bool RunFrame()
     {
+        if (!StepFrame()) return false;
+        onTime = WaitForNextFrame();
+        RL.PollInputEvents();
+        return true;
+    }
+
+    /// <summary>The frame without the wait after it: what a click arriving during that wait would cut it short to.</summary>
+    public bool StepFrame()
+    {
         if (QuitRequested || RL.WindowShouldClose()) return false;
         ReadInput();
         var stamp = onTime ? nextFrame : time.Elapsed;
         Frame(Math.Min((stamp - lastFrame).TotalSeconds, 0.25));
         lastFrame = stamp;
-        onTime = WaitForNextFrame();
-        RL.PollInputEvents();
+        onTime = false;
         return true;
     }
 
@@ -207,8 +245,13 @@ public sealed unsafe class RaylibHost : GameHost
 
     protected override void Draw()
     {
+        if (!windowOpen)
+        {
+            renderer.Collect(Tree.Root, plannedWidth, plannedHeight, upload: false);
+            return;
+        }
         int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
-        renderer.Collect(Tree.Root, width, height);
+        renderer.Collect(Tree.Root, width, height, upload: true);
         bool screenshotDue = screenshotPath != null && Clock.RealTime >= screenshotAt;
         bool resized = RL.IsWindowResized();
         bool whole = resized || (xEvents?.WindowExposed ?? false) || !drawnOnce || screenshotDue;

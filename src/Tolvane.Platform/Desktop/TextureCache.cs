@@ -31,7 +31,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     private readonly Func<TextSpec, SKBitmap?> paintText = text.Render;
     private long frame;
     private int missing;
-    private bool heapToTrim;
+    private bool heapToTrim, uploading = true;
 
     private sealed class Entry(Texture2D texture)
     {
@@ -46,8 +46,10 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     /// <summary>Pictures the last frame wanted to draw that were not ready yet.</summary>
     public int PendingLastFrame { get; private set; }
 
-    public void BeginFrame()
+    /// <summary>Without <paramref name="upload"/>, every picture missing this frame is handed to a worker thread.</summary>
+    public void BeginFrame(bool upload)
     {
+        uploading = upload;
         spent.Reset();
         missing = 0;
     }
@@ -94,11 +96,11 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         SKBitmap? bitmap;
         if (painting.TryGetValue(key, out var task))
         {
-            if (!task.IsCompleted) return null;
+            if (!task.IsCompleted || !uploading) return null;
             painting.Remove(key);
             bitmap = task.IsCompletedSuccessfully ? task.Result : null;
         }
-        else if (pixels < WorkerPixels && spent.Elapsed < FrameBudget)
+        else if (uploading && pixels < WorkerPixels && spent.Elapsed < FrameBudget)
         {
             spent.Start();
             bitmap = paint(key);

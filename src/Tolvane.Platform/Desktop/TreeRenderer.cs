@@ -49,14 +49,15 @@ internal sealed class TreeRenderer(TextureCache textures)
         return right <= left || bottom <= top ? null : new Rectangle(left, top, right - left, bottom - top);
     }
 
-    /// <summary>Resolves the tree into this frame's quads, making or reusing their textures, without drawing.</summary>
-    public void Collect(Node root, int windowWidth, int windowHeight)
+    /// <summary>Resolves the tree into this frame's quads, making or reusing their textures, without drawing; without
+    /// <paramref name="upload"/> (before there is a window to hold textures) the missing pictures only start painting.</summary>
+    public void Collect(Node root, int windowWidth, int windowHeight, bool upload)
     {
         var canvas = GameHost.CanvasSize;
         scale = Math.Min(windowWidth / canvas.X, windowHeight / canvas.Y);
         offset = new Vector2((windowWidth - canvas.X * scale) / 2, (windowHeight - canvas.Y * scale) / 2);
         quads.Clear();
-        textures.BeginFrame();
+        textures.BeginFrame(upload);
         DrawNode(root, 1);
         textures.EndFrame();
     }

@@ -4,7 +4,7 @@ namespace Tolvane.Platform.Storage;
 
 /// <summary>
 /// The persistent key-value settings store with 32-bit integer, 32-bit float and string values.
-/// Missing keys read 0, 0f and ""; every write is saved at once.
+/// Missing keys read 0, 0f and ""; every write that changes a value is saved at once.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -80,11 +80,17 @@ public sealed class PreferenceStore
 
     public void SetString(string key, string v) => Set(key, v);
 
+    /// <summary>A value written again unchanged is not saved again, unless the file has a fault to retry.</summary>
     private void Set(string key, object value)
     {
+        if (values.TryGetValue(key, out var held) && Same(held, value) && Problem == null) return;
         values[key] = value;
         if (deferred == 0) file?.Save(values);
     }
+
+    /// <summary>Floats by their bits, so 0 and -0 (or two NaNs) differ as they do in the file.</summary>
+    private static bool Same(object held, object value) =>
+        held is float a && value is float b ? BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b) : held.Equals(value);
 
     private sealed class WriteScope(PreferenceStore store) : IDisposable
     {

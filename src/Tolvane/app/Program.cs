@@ -17,9 +17,10 @@ namespace Tolvane.App;
 
 public static class Program
 {
+    /// <summary>A fresh process already holds every class-level value at its start-of-run value, so the reset the tests
+    /// run between them is not needed here.</summary>
     public static int Main(string[] args)
     {
-        AppStart.ResetState();
         AppOptions options;
         try { options = AppOptions.Parse(args); }
         catch (FormatException ex)
@@ -46,13 +47,32 @@ public static class Program
             return 1;
         }
         if (DisplayProbe.Missing() is string noDisplay) return Fail(noDisplay);
-        // The stored settings are read while the window opens; nothing reads them before the menu is built.
-        var stored = Task.Run(() =>
+        return RunWindow(options, ReadStored(dataFolder));
+    }
+
+    /// <summary>Reads the stored settings on a worker, while the window opens; nothing reads them before the menu is built.
+    /// The reminder schedule is read once here too, so the menu's first reading of it is not slowed by start-up work.</summary>
+    internal static Task ReadStored(string dataFolder) => Task.Run(() =>
+    {
+        PreferenceStore.Shared = PreferenceStore.Open(dataFolder);
+        DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
+        if (DataFolder.OfSharedStore() is { } folder) ReminderSchedule.Load(folder, _ => { });
+    });
+
+    /// <summary>Opens the window; while it opens, sets up the app on the new host and lets <paramref name="first"/> load
+    /// the first screen.</summary>
+    internal static RaylibHost OpenWindow(AppOptions options, Task stored, Action<RaylibHost> first)
+    {
+        var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
+        var sounds = new SoundClips(SoundSynth.SoundCount, SoundSynth.Render);
+        return RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen, sounds), fonts, options.Seed, host =>
         {
-            PreferenceStore.Shared = PreferenceStore.Open(dataFolder);
-            DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
+            stored.GetAwaiter().GetResult();
+            ServiceProviders.UseDesktop(DeploymentSettings.Current);
+            ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
+            AppStart.Install(host);
+            first(host);
         });
-        return RunWindow(options, stored);
     }
 
     private static int Fail(string message)
@@ -71,28 +91,24 @@ public static class Program
         }
         using var record = OpenRecord(options, out string? recordError);
         if (recordError != null) return Fail(recordError);
-        var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
+        using var recorder = record == null ? null : new RoundRecorder(record.WriteLine, options.Seed);
         RaylibHost host;
-        try { host = RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen, new SoundClips(SoundSynth.SoundCount, SoundSynth.Render)), fonts, options.Seed); }
+        try { host = OpenWindow(options, stored, host => LoadFirstScreen(host, options)); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
         {
             Console.Error.WriteLine($"tolvane: {ex.Message}");
             return 1;
         }
-        using (host)
-        {
-            stored.GetAwaiter().GetResult();
-            ServiceProviders.UseDesktop(DeploymentSettings.Current);
-            ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
-            AppStart.Install(host);
-            if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
-            using var recorder = record == null ? null : new RoundRecorder(record.WriteLine, options.Seed);
-            if (options.Play) AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
-            if (options.Replay != null) host.Screens.Load(Replay.ReplayScreen.Install(host, options.Replay));
-            else host.Screens.Load(options.Play ? SceneController.GAME : SceneController.MAINMENU);
-            host.Run();
-        }
+        using (host) host.Run();
         return 0;
+    }
+
+    private static void LoadFirstScreen(RaylibHost host, AppOptions options)
+    {
+        if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
+        if (options.Play) AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
+        if (options.Replay != null) host.Screens.Load(Replay.ReplayScreen.Install(host, options.Replay));
+        else host.Screens.Load(options.Play ? SceneController.GAME : SceneController.MAINMENU);
     }
 
     private static int ExportIcon(string path)

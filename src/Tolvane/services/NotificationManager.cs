@@ -31,6 +31,7 @@ public sealed class NotificationManager : Component
 
     private bool IsInitialized => folder != null;
 
+    /// <summary>Cancels what is pending and schedules the five reminders, in one write of the schedule.</summary>
     protected override void Start()
     {
         if (!IsInitialized || UserPrefs.Notification != 1)
@@ -38,9 +39,8 @@ public sealed class NotificationManager : Component
             Log.Write("Notification Not intialized");
             return;
         }
-        CancelAll();
-        ScheduleLocalNotificationAtTime();
-        SetRewardNotification();
+        var now = DeviceClock.Now();
+        (ReminderSchedule.Empty with { DeliveredUpTo = now, Reminders = [.. PlayReminders(now), BonusReminder(now)] }).Save(folder!, Log.Write);
     }
 
     public NotificationContent PrepareNotificationContent() =>
@@ -56,19 +56,22 @@ public sealed class NotificationManager : Component
         return at.AddTicks(-(at.Ticks % TimeSpan.TicksPerSecond));
     }
 
-    public void ScheduleLocalNotificationAtTime()
+    public void ScheduleLocalNotificationAtTime() => Schedule(PlayReminders(DeviceClock.Now()));
+
+    public void SetRewardNotification() => Schedule([BonusReminder(DeviceClock.Now())]);
+
+    private IEnumerable<Reminder> PlayReminders(DateTime now)
     {
         var content = PrepareNotificationContent();
-        var now = DeviceClock.Now();
         Log.Write("Trigger Date: " + (now.Date + TriggerTime));
-        foreach (var at in PlayTriggerTimes(now)) Schedule(content, at);
+        return PlayTriggerTimes(now).Select(at => new Reminder(content.Title, content.Body, at)).ToList();
     }
 
-    public void SetRewardNotification()
+    private static Reminder BonusReminder(DateTime now)
     {
-        var at = RewardTriggerTime(DeviceClock.Now());
+        var at = RewardTriggerTime(now);
         Log.Write("Seting Notification At: " + at);
-        Schedule(new NotificationContent(LocalizationManager.GetStringFromKey("notify_bonus_title"), LocalizationManager.GetStringFromKey("notify_bonus_body")), at);
+        return new Reminder(LocalizationManager.GetStringFromKey("notify_bonus_title"), LocalizationManager.GetStringFromKey("notify_bonus_body"), at);
     }
 
     public void ToggleNotification()
@@ -86,9 +89,9 @@ public sealed class NotificationManager : Component
     /// <summary>Cancels what is pending; what fell due before now counts as delivered.</summary>
     private void CancelAll() => (ReminderSchedule.Empty with { DeliveredUpTo = DeviceClock.Now() }).Save(folder!, Log.Write);
 
-    private void Schedule(NotificationContent content, DateTime at)
+    private void Schedule(IEnumerable<Reminder> added)
     {
         var schedule = ReminderSchedule.Load(folder!, Log.Write);
-        (schedule with { Reminders = [.. schedule.Reminders, new Reminder(content.Title, content.Body, at)] }).Save(folder!, Log.Write);
+        (schedule with { Reminders = [.. schedule.Reminders, .. added] }).Save(folder!, Log.Write);
     }
 }

@@ -245,6 +245,58 @@ public class PreferenceStoreTests
         Assert.Single(reported);
     }
 
+    public static TheoryData<string, object, object, bool> Rewrites => new()
+    {
+        { "the same int", 1, 1, false },
+        { "another int", 1, 2, true },
+        { "the same string", "Guest", "Guest", false },
+        { "another string", "Guest", "guest", true },
+        { "the same float", 0.5f, 0.5f, false },
+        { "minus zero after zero", 0f, -0f, true },
+        { "a float where an int was", 1, 1f, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rewrites))]
+    public void A_value_written_again_is_saved_only_when_it_changed(string situation, object first, object second, bool saved)
+    {
+        _ = situation;
+        var store = Open();
+        Set(store, first);
+        File.Delete(PrefsPath);
+
+        Set(store, second);
+
+        Assert.Equal(saved, File.Exists(PrefsPath));
+    }
+
+    private static void Set(PreferenceStore store, object value)
+    {
+        switch (value)
+        {
+            case int i: store.SetInt("k", i); break;
+            case float f: store.SetFloat("k", f); break;
+            default: store.SetString("k", (string)value); break;
+        }
+    }
+
+    [Fact]
+    public void A_value_whose_save_failed_is_saved_when_written_again_unchanged()
+    {
+        var store = Open();
+        store.SetInt("coin", 1);
+        string moved = folder + "-away";
+        Directory.Move(folder, moved);
+        File.WriteAllText(folder, "a file where the data folder was");
+        store.SetInt("coin", 2);
+        File.Delete(folder);
+        Directory.Move(moved, folder);
+
+        store.SetInt("coin", 2);
+
+        Assert.Equal(2, Open().GetInt("coin"));
+    }
+
     [Fact]
     public void Writes_in_one_write_scope_reach_the_disk_together_at_its_end()
     {
