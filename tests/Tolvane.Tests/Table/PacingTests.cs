@@ -1,4 +1,6 @@
 using System.Numerics;
+using Tolvane.Platform.Storage;
+using Tolvane.Services;
 using Tolvane.Cards;
 using Tolvane.Table;
 using Tolvane.Ui;
@@ -51,5 +53,23 @@ public sealed class PacingTests
         Autoplay.Enabled = stillOnAutoplay;
         table.Host.RunFor(4.5 + DemoNextRound.ScoreBoardSeconds + SceneController.CoverSeconds + SceneController.TableSettleSeconds);
         Assert.Equal(stillOnAutoplay, BoardManager.instance != first);
+    }
+
+    [Fact]
+    public void On_autoplay_the_next_round_closes_the_advert_shown_over_the_score_board()
+    {
+        using var table = TestTable.Open();
+        var house = new HouseAdverts(new HouseAdvertSettings { LoadDelaySeconds = 0 });
+        ServiceProviders.Adverts = house;
+        Autoplay.Enabled = true;
+        bool ended = false;
+        RoundEvents.Ended += () => ended = true;
+        Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
+        house.LoadInterstitial(AdNetwork.AdMob);
+        table.Host.Step();
+        house.ShowInterstitial(AdNetwork.AdMob);
+        Assert.Equal(HouseAdvertKind.Interstitial, house.Showing.Kind);
+        table.Host.RunFor(4.5 + DemoNextRound.ScoreBoardSeconds);
+        Assert.Equal(HouseAdvertKind.None, house.Showing.Kind);
     }
 }
