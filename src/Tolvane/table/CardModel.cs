@@ -1,3 +1,4 @@
+using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
@@ -49,15 +50,7 @@ public sealed class CardModel : Component
 
     public Sprite? getCardBack() => cardBack;
 
-    public static string getStringSuit(int suit) => suit switch
-    {
-        0 => "Joker", 1 => "Club", 2 => "Diamond", 3 => "Heart", 4 => "Spade",
-        _ => suit.ToString(System.Globalization.CultureInfo.InvariantCulture),
-    };
+    public static string getStringSuit(int suit) => CardNames.Suit(suit);
 
-    public static string getStringRank(int rank) => rank switch
-    {
-        0 => "Joker", 11 => "Jack", 12 => "Queen", 13 => "King", 14 => "Ace",
-        _ => rank.ToString(System.Globalization.CultureInfo.InvariantCulture),
-    };
+    public static string getStringRank(int rank) => CardNames.Rank(rank);
 }

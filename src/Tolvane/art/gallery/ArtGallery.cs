@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tolvane.Cards;
 using Tolvane.Art.Avatars;
 using Tolvane.Art.Backdrops;
 using Tolvane.Art.Cards;
@@ -12,8 +13,6 @@ namespace Tolvane.Art.Gallery;
 /// avatars, backgrounds, table cloths, interface parts and the shop's face-set previews.</summary>
 public static class ArtGallery
 {
-    private static readonly string[] SuitNames = ["", "Clubs", "Diamonds", "Hearts", "Spades"];
-
     private static readonly SKSizeI CardCell = new(150, 230);
 
     /// <summary>Writes the sheets into <paramref name="folder"/> and lists them on standard output; 1 when they cannot be written.</summary>
@@ -58,7 +57,7 @@ public static class ArtGallery
         var sheet = new ContactSheet($"Face set {style}: {look.Name}", 13, CardCell);
         for (int suit = 1; suit <= 4; suit++)
             for (int rank = 2; rank <= 14; rank++)
-                AddFace(sheet, look, suit, rank, $"{CardRankLabel.For(rank)} {SuitNames[suit]}");
+                AddFace(sheet, look, suit, rank, $"{CardNames.Rank(rank)} {CardNames.Suit(suit)}");
         AddFace(sheet, look, 0, 0, "Joker");
         AddFace(sheet, look, -1, -1, "Spent joker");
         return sheet;
