@@ -68,6 +68,8 @@ public sealed class RoundModel : IBotView
             (from.Hakam, from.currentTurn, from.hideCardPlayer, from.handsPlayed, from.prankoSuit, from.Leader);
         (gameOver, stalemate, TurnStart, stage, taking) = (from.gameOver, from.stalemate, from.TurnStart, from.stage, from.taking);
         (turnsThisTrick, activeThisTrick, highestSpadeDealt, hakamDuty) = (from.turnsThisTrick, from.activeThisTrick, from.highestSpadeDealt, from.hakamDuty);
+        (HiddenRevealed, Taker, PickingUp) = (from.HiddenRevealed, from.Taker, from.PickingUp);
+        GivenBack = from.GivenBack == null ? null : jokers.Of(from.GivenBack);
     }
 
     /// <summary>A copy of the round as it stands, without a listener; playing it leaves this round untouched.</summary>
@@ -170,7 +172,7 @@ public sealed class RoundModel : IBotView
         return round;
     }
 
-    /// <summary>Replaces a seat's hand (a search trying out what it cannot see); the position watch is not told.</summary>
+    /// <summary>Replaces a seat's hand (a search trying out what it cannot see).</summary>
     public void SetHand(int seat, ReadOnlySpan<CardValue> cards)
     {
         var hand = hands[seat];
@@ -468,6 +470,17 @@ public sealed class RoundModel : IBotView
             return cards[random.Range(0, cards.Count)];
         }
         return null;
+    }
+
+    /// <summary>The human's card to hide, given the card <paramref name="tapped"/> in its face-down row: that card, but
+    /// for a joker while the row holds a card that is not one, a random card of the row that is not a joker.</summary>
+    public static CardValue HumanCardToHide(Hand hand, CardValue tapped, GameRandom random)
+    {
+        var row = hand.Row;
+        if (!tapped.isJoker() || !HoldsOtherThanJokers(hand)) return tapped;
+        var card = tapped;
+        while (card.isJoker()) card = row[random.Range(0, row.Count)];
+        return card;
     }
 
     // ---------- the turn ----------

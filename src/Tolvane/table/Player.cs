@@ -245,17 +245,6 @@ public sealed class Player : Seat
         };
     }
 
-    /// <summary>A random card of the hand that is not a joker; none when the hand holds only jokers.</summary>
-    public Card? GetAnyCardThanJoker()
-    {
-        if (!handCards.Exists(card => !card.isJoker())) return null;
-        while (true)
-        {
-            var card = handCards[Runtime.Random.Range(0, handCards.Count)];
-            if (!card.isJoker()) return card;
-        }
-    }
-
     public void ShowChatBox(string msg)
     {
         if (chatBox == null) return;
@@ -293,8 +282,10 @@ public sealed class Player : Seat
     public void OnHideCard(Card g)
     {
         Log.Write("I'm hiding this card");
-        if (g.isJoker()) g = GetAnyCardThanJoker() ?? g;
-        if (!BoardManager.instance!.Model.Hide(g.CV)) return;
+        var round = BoardManager.instance!.Model;
+        var hidden = RoundModel.HumanCardToHide(round.HandOf(playerId), g.CV, Runtime.Random);
+        g = handCards.Find(card => ReferenceEquals(card.CV, hidden)) ?? g;
+        if (!round.Hide(g.CV)) return;
         hiddenCard = g;
         g.Button.Interactable = false;
         g.isFaceUp = false;
