@@ -50,7 +50,9 @@ public sealed class HeadlessRound : IRoundListener
         dealt?.Invoke(dealtHands, model.currentTurn);
         while (true)
         {
-            switch (model.Next())
+            var beat = model.Next();
+            badge.Met(beat);
+            switch (beat)
             {
                 case RoundBeat.End:
                     Settle();
@@ -58,14 +60,10 @@ public sealed class HeadlessRound : IRoundListener
                 case RoundBeat.Hide:
                     HideCard();
                     break;
-                case RoundBeat.Reveal:
-                    if (model.HiddenCard is CardValue revealed) badge.Revealed(revealed, model.hideCardPlayer == model.HumanSeat);
-                    break;
                 case RoundBeat.Turn:
                     Turn();
                     break;
-                default:
-                    badge.TrickTaken();
+                case RoundBeat.PickUp or RoundBeat.Judge:
                     if (model.TakeTrick(random)) Settle();
                     break;
             }
@@ -124,11 +122,10 @@ public sealed class HeadlessRound : IRoundListener
     private void HumanTurn()
     {
         int count = model.LegalCards(legal);
-        var landing = TrumpBadgeTiming.HumanLanding(model);
+        var landing = badge.BeforeHumanTap(legal.AsSpan(0, count));
         var tappable = new List<CardValue>(count);
         for (int i = 0; i < count; i++)
             if (!ReferenceEquals(legal[i], landing)) tappable.Add(legal[i]);
-        badge.BeforeHumanTap(landing, tappable.Count > 0);
         if (tappable.Count == 0) tappable.AddRange(legal.AsSpan(0, count));
         if (tappable.Count > 0) model.Play(model.HumanSeat, ChooseTurnCard(tappable));
     }
