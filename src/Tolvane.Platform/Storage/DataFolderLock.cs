@@ -13,6 +13,10 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>True when another process holds the folder.</summary>
     public bool HeldElsewhere { get; private init; }
 
+    /// <summary>Why the lock could not be taken though something is in its place (a folder, a file that may not be
+    /// opened): the one line that refuses the start; null otherwise.</summary>
+    public string? Refusal { get; private init; }
+
     /// <summary>Takes the folder. When the lock file cannot even be made (the folder is unusable), nothing is held and
     /// the store reports the fault itself.</summary>
     public static DataFolderLock Take(string folder)
@@ -27,9 +31,27 @@ public sealed class DataFolderLock : IDisposable
         {
             return new DataFolderLock(null) { HeldElsewhere = true };
         }
+        catch (Exception e) when (FileFailure.IsExpected(e) && Path.Exists(path))
+        {
+            return TakeReadOnly(path) ?? new DataFolderLock(null) { Refusal = $"cannot lock the data folder with {path}: {e.Message}" };
+        }
         catch (Exception e) when (FileFailure.IsExpected(e))
         {
             return new DataFolderLock(null);
+        }
+    }
+
+    // A lock file that may not be written, as in a folder made read-only after a start, locks as well when read.
+    private static DataFolderLock? TakeReadOnly(string path)
+    {
+        if (!FileKind.IsRegularFile(path)) return null;
+        try
+        {
+            return new DataFolderLock(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None));
+        }
+        catch (Exception e) when (FileFailure.IsExpected(e))
+        {
+            return null;
         }
     }
 

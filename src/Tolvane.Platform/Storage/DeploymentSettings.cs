@@ -9,6 +9,7 @@ namespace Tolvane.Platform.Storage;
 public sealed record DeploymentSettings
 {
     public const string FileName = "settings.json";
+    private const long MaxBytes = 1024 * 1024;
 
     /// <summary>The longest load a house advert may be set to take.</summary>
     public const double MaxLoadDelaySeconds = 600;
@@ -55,10 +56,10 @@ public sealed record DeploymentSettings
     {
         log ??= Log.Write;
         string path = Path.Combine(configFolder, FileName);
-        if (!File.Exists(path)) return new();
+        if (!Path.Exists(path)) return new();
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(Utf8Text.WithoutByteOrderMark(SafeFile.ReadAllBytes(path, MaxBytes)));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException($"the file holds {document.RootElement.ValueKind} instead of an object");
             return Read(document.RootElement, message => log($"settings: {path}: {message}; left out"));

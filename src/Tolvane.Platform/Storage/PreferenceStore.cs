@@ -33,9 +33,13 @@ public sealed class PreferenceStore
     /// Opens the store in <paramref name="dataFolder"/>, creating the folder when missing;
     /// problems go to <paramref name="log"/>, else to <see cref="Log"/>.
     /// </summary>
-    public static PreferenceStore Open(string dataFolder, Action<string>? log = null)
+    public static PreferenceStore Open(string dataFolder, Action<string>? log = null) => Open(dataFolder, log, null);
+
+    /// <summary>As <see cref="Open(string, Action{string}?)"/>, with the file replaced by <paramref name="replace"/>,
+    /// so a test can fail a chosen save.</summary>
+    internal static PreferenceStore Open(string dataFolder, Action<string>? log, FileReplace? replace)
     {
-        var file = new PreferenceFile(dataFolder, FileName, log ?? Log.Write);
+        var file = new PreferenceFile(dataFolder, FileName, log ?? Log.Write, replace);
         return new PreferenceStore(file.Load(), file);
     }
 

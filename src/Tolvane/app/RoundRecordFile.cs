@@ -38,6 +38,9 @@ public sealed class RoundRecordFile : IDisposable
         RoundEvents.Ended += file.Flush;
     }
 
+    /// <summary>Why the record could not be written; null while every line so far reached the file.</summary>
+    public string? Error => file.Error;
+
     /// <summary>Writes the lines held so far; a caller that writes whole rounds itself calls it after each.</summary>
     public void Flush() => file.Flush();
 

@@ -69,6 +69,7 @@ public sealed class AchievemetItem : Component
     public void claimAchivement()
     {
         if (!isDone || isClaimed) return;
+        using var oneWrite = UserPrefs.OneWrite();
         ShowClaimed();
         isClaimed = true;
         UserPrefs.Coins = UserPrefs.Coins + reward;

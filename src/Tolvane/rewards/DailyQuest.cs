@@ -31,6 +31,7 @@ public sealed class DailyQuest : AchievementInterface
 
     protected override void Start()
     {
+        using var oneWrite = UserPrefs.OneWrite();
         CheckDate();
         if (isNewDay)
         {

@@ -46,6 +46,9 @@ public sealed class FortuneWheelManager : Component
 
     private Routine? countUp;
 
+    // The spins stored when the turn began: they stay stored until the turn pays, and are used up in the same write.
+    private int spinsTurned;
+
     protected override void Awake()
     {
         SharedInstance.Claim(ref instance, this);
@@ -84,7 +87,7 @@ public sealed class FortuneWheelManager : Component
 
     public void CheckDate()
     {
-        isSpinAvailable = PreferenceStore.Shared.GetInt(IsSpinAvailableKey) > 0;
+        isSpinAvailable = StoredSpins - (isStarted ? spinsTurned : 0) > 0;
         ShowSpinButton(isSpinAvailable);
     }
 
@@ -122,8 +125,7 @@ public sealed class FortuneWheelManager : Component
         countUp = StartRoutine(UpdateCoinsAmount());
         isSpinAvailable = false;
         ShowSpinButton(false);
-        PreferenceStore.Shared.SetInt(IsSpinAvailableKey, 0);
-        AchievementInterface.Increment("spinner");
+        spinsTurned = StoredSpins;
     }
 
     protected override void Update()
@@ -140,7 +142,18 @@ public sealed class FortuneWheelManager : Component
         Circle.Rotation = -WheelTurn.AngleAt(startAngle, finalAngle, currentLerpRotationTime / TurnSeconds);
     }
 
-    public void GiveAwardByAngle() => RewardCoins(rewardAmout[WheelTurn.SectorAt(startAngle)]);
+    /// <summary>Pays the sector, uses up the spins the turn began with (spins earned beyond one are not kept; one
+    /// earned during the turn is) and counts the spin for its quest, all in one write.</summary>
+    public void GiveAwardByAngle()
+    {
+        using var oneWrite = UserPrefs.OneWrite();
+        PreferenceStore.Shared.SetInt(IsSpinAvailableKey, Math.Max(StoredSpins - spinsTurned, 0));
+        spinsTurned = 0;
+        AchievementInterface.Increment("spinner");
+        RewardCoins(rewardAmout[WheelTurn.SectorAt(startAngle)]);
+    }
+
+    private static int StoredSpins => PreferenceStore.Shared.GetInt(IsSpinAvailableKey);
 
     public void RewardCoins(int awardCoins)
     {

@@ -120,6 +120,7 @@ public sealed class MagicChest : Component
     public void OnCollectTreaure()
     {
         if (!canCollect) return;
+        using var oneWrite = UserPrefs.OneWrite();
         canCollect = false;
         UserPrefs.Coins = UserPrefs.Coins + rewards[lastCollectTime];
         UserProfileManager.instance?.updateCoins();

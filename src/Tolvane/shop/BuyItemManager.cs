@@ -46,6 +46,7 @@ public sealed class BuyItemManager : Component
     public void BuyItem()
     {
         if (UserPrefs.Coins < cost) return;
+        using var oneWrite = UserPrefs.OneWrite();
         UserPrefs.Coins -= cost;
         shop.AddToBoughtItemList(id, themeItem);
         shop.Select(themeItem, id);

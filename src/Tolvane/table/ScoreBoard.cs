@@ -85,6 +85,7 @@ public sealed class ScoreBoard : Component
 
     public void ShowTolvaneScoreBoard()
     {
+        using var oneWrite = UserPrefs.OneWrite();
         var payout = Payout;
         ShowAmounts(payout);
         int p = finalWinPlayer.IndexOf(HumanSeat);

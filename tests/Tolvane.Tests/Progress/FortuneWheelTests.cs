@@ -98,16 +98,34 @@ public sealed class FortuneWheelTests
     }
 
     [Fact]
-    public void A_spin_uses_every_spin_earned_and_counts_for_the_spinner_quest()
+    public void A_spin_uses_every_spin_earned_and_counts_for_the_spinner_quest_when_it_pays()
     {
         using var menu = MenuWithSpin(1, spins: 2);
         Assert.True(menu.Menu.Find("wheelPanel", "spin").ActiveSelf);
         Assert.True(menu.Menu.Find("wheel", "badge").ActiveSelf);
         menu.Menu.Click("wheelPanel", "spin");
-        Assert.Equal(0, menu.Store.GetInt(FortuneWheelManager.IsSpinAvailableKey));
         Assert.False(menu.Menu.Find("wheelPanel", "spin").ActiveSelf);
         Assert.True(menu.Menu.Find("wheelPanel", "watchVideo").ActiveSelf);
+        menu.Wheel.CheckDate();
+        Assert.False(menu.Menu.Find("wheelPanel", "spin").ActiveSelf);
+        Assert.Equal(2, menu.Store.GetInt(FortuneWheelManager.IsSpinAvailableKey));
+
+        menu.Menu.Host.RunFor(FortuneWheelManager.TurnSeconds + 0.1);
+
+        Assert.Equal(0, menu.Store.GetInt(FortuneWheelManager.IsSpinAvailableKey));
         Assert.Equal(new GoalRecord(1, false), GoalStore.Read("spinner"));
+    }
+
+    [Fact]
+    public void A_spin_earned_during_a_turn_is_kept_when_the_turn_pays()
+    {
+        using var menu = MenuWithSpin(1);
+        menu.Menu.Click("wheelPanel", "spin");
+        menu.Store.SetInt(FortuneWheelManager.IsSpinAvailableKey, 2);
+
+        menu.Menu.Host.RunFor(FortuneWheelManager.TurnSeconds + 0.1);
+
+        Assert.Equal(1, menu.Store.GetInt(FortuneWheelManager.IsSpinAvailableKey));
     }
 
     [Fact]
