@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tolvane.Platform.Desktop;
 
 namespace Tolvane.Platform.Storage;
 
@@ -20,6 +21,7 @@ public static unsafe class FileKind
     {
         size = 0;
         if (path.Length == 0) return false;
+        if (!DesktopSystem.Current.HasStatx) return ProbeWithoutStatx(path, out size);
         try
         {
             byte* buffer = stackalloc byte[256];
@@ -29,11 +31,16 @@ public static unsafe class FileKind
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
-            // No statx: fall back on what .NET can tell, which cannot see a FIFO.
-            var info = new FileInfo(path);
-            size = info.Exists ? info.Length : 0;
-            return info.Exists;
+            return ProbeWithoutStatx(path, out size);
         }
+    }
+
+    // What .NET can tell, which cannot see a FIFO.
+    private static bool ProbeWithoutStatx(string path, out long size)
+    {
+        var info = new FileInfo(path);
+        size = info.Exists ? info.Length : 0;
+        return info.Exists;
     }
 
     [DllImport("libc", SetLastError = true)]
