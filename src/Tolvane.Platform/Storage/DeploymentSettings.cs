@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Loop;
 
 namespace Tolvane.Platform.Storage;
@@ -44,8 +45,8 @@ public sealed record DeploymentSettings
 
     public HouseAdvertSettings HouseAdverts { get; init => field = value ?? new(); } = new();
 
-    /// <summary>$XDG_CONFIG_HOME/tolvane, else ~/.config/tolvane.</summary>
-    public static string DefaultConfigFolder() => XdgFolder.ForApp("XDG_CONFIG_HOME", ".config");
+    /// <summary>The system's folder for settings.json: on Linux $XDG_CONFIG_HOME/tolvane, else ~/.config/tolvane.</summary>
+    public static string DefaultConfigFolder() => DesktopSystem.Current.ConfigFolder();
 
     /// <summary>Whether the text is an absolute http or https address.</summary>
     public static bool IsWebAddress(string text) =>

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using Tolvane.Platform.Desktop;
 
 namespace Tolvane.Platform.Storage;
 
@@ -18,21 +19,21 @@ public static unsafe class FileKind
     public static long? RegularFileSize(string path)
     {
         if (path.Length == 0) return null;
+        if (!DesktopSystem.Current.HasStatx) return SizeWithoutStatx(path);
         try
         {
             return Stat(AtCurrentFolder, path, 0) is (Regular, long size) ? size : null;
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
-            // No statx: fall back on what .NET can tell, which cannot see a FIFO.
-            var info = new FileInfo(path);
-            return info.Exists ? info.Length : null;
+            return SizeWithoutStatx(path);
         }
     }
 
     /// <summary>What the open handle is ("a regular file", "a FIFO", ...) and its size.</summary>
     internal static (bool Regular, string Name, long Size) Of(SafeFileHandle handle)
     {
+        if (!DesktopSystem.Current.HasStatx) return (true, NameOf(Regular), RandomAccess.GetLength(handle));
         bool added = false;
         handle.DangerousAddRef(ref added);
         try
@@ -68,6 +69,13 @@ public static unsafe class FileKind
         byte* buffer = stackalloc byte[256];
         if (statx(folder, path, flags, WantType | WantSize, buffer) != 0) return null;
         return (*(ushort*)(buffer + 28) & TypeMask, *(long*)(buffer + 40));
+    }
+
+    // What .NET can tell, which cannot see a FIFO.
+    private static long? SizeWithoutStatx(string path)
+    {
+        var info = new FileInfo(path);
+        return info.Exists ? info.Length : null;
     }
 
     [DllImport("libc", SetLastError = true)]

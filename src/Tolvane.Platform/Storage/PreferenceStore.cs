@@ -1,3 +1,4 @@
+using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Loop;
 
 namespace Tolvane.Platform.Storage;
@@ -50,8 +51,8 @@ public sealed class PreferenceStore
 
     public static PreferenceStore InMemory() => new(new Dictionary<string, object>(StringComparer.Ordinal), null);
 
-    /// <summary>$XDG_DATA_HOME/tolvane, else ~/.local/share/tolvane.</summary>
-    public static string DefaultDataFolder() => XdgFolder.ForApp("XDG_DATA_HOME", ".local/share");
+    /// <summary>The system's folder for the game's data: on Linux $XDG_DATA_HOME/tolvane, else ~/.local/share/tolvane.</summary>
+    public static string DefaultDataFolder() => DesktopSystem.Current.DataFolder();
 
     /// <summary>What keeps the store from holding the player's progress, or what it did with an unreadable file; null while all is well.</summary>
     public StorageProblem? Problem => file?.Problem;

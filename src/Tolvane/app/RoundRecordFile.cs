@@ -1,21 +1,21 @@
-using System.Runtime.InteropServices;
+using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Storage;
 using Tolvane.Table;
 
 namespace Tolvane;
 
 /// <summary>The file <c>--record</c> names. Its lines reach the file when a round ends, and when the process is told to
-/// stop (SIGTERM, SIGHUP), so an interrupted run leaves whole lines only.</summary>
+/// stop, so an interrupted run leaves whole lines only.</summary>
 public sealed class RoundRecordFile : IDisposable
 {
     private readonly LineFile file;
-    private readonly PosixSignalRegistration[] signals;
+    private readonly IDisposable stopNotice;
     private bool flushingAtRoundEnd;
 
     private RoundRecordFile(LineFile file)
     {
         this.file = file;
-        signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, _ => file.Flush()))];
+        stopNotice = StopNotice.Watch(file.Flush);
     }
 
     /// <summary>Opens the file; null with the reason when it cannot be written.</summary>
@@ -47,7 +47,7 @@ public sealed class RoundRecordFile : IDisposable
     public void Dispose()
     {
         if (flushingAtRoundEnd) RoundEvents.Ended -= file.Flush;
-        foreach (var signal in signals) signal.Dispose();
+        stopNotice.Dispose();
         file.Dispose();
     }
 }
