@@ -53,7 +53,7 @@ public sealed class MagicChest : Component
         for (int i = 0; i < rewardsGameObj.Count && i < rewards.Count; i++)
         {
             ShowWait(i);
-            SetLabel(rewardsGameObj[i], "Coins", rewards[i].ToString());
+            SetLabel(rewardsGameObj[i], "Coins", CoinText.Grouped(rewards[i]));
         }
         lastCollectTime = StoredStage(PreferenceStore.Shared.GetInt(LastTimerCollect), rewards.Count);
         coinExplosion.SetActive(false);
@@ -110,7 +110,7 @@ public sealed class MagicChest : Component
         collectWindowButton.SetActive(true);
         closeWindowButton.SetActive(false);
         int reward = rewards[lastCollectTime];
-        SetLabel(collectButton, null, reward.ToString());
+        SetLabel(collectButton, null, CoinText.Grouped(reward));
         collectButton.SetActive(true);
         canCollect = true;
         ShowMessage();
@@ -156,7 +156,7 @@ public sealed class MagicChest : Component
 
     /// <summary>The window's message in the current language: the reward of a full chest, else the wait.</summary>
     private void ShowMessage() => infoText.Text = canCollect
-        ? LocalizationManager.GetStringFromKey("reward_message") + " " + rewards[lastCollectTime]
+        ? LocalizationManager.GetStringFromKey("reward_message") + " " + CoinText.Grouped(rewards[lastCollectTime])
         : LocalizationManager.GetStringFromKey(FillingKey);
 
     public void CloseWindow() => Panel.SetActive(false);

@@ -2,6 +2,7 @@ using Tolvane.Platform.Elements;
 using Tolvane.Progress;
 using Tolvane.Rewards;
 using Tolvane.Tests.Shell;
+using Tolvane.Ui;
 
 namespace Tolvane.Tests.Progress;
 
@@ -64,7 +65,7 @@ public sealed class MagicChestTests
         menu.Menu.Click("chest", "collect");
 
         Assert.Equal(10_000 + Rewards[stage], UserPrefs.Coins);
-        Assert.Equal((10_000 + Rewards[stage]).ToString(), menu.Text("coinsChip", "amount"));
+        Assert.Equal(CoinText.Grouped(10_000 + Rewards[stage]), menu.Text("coinsChip", "amount"));
         Assert.Equal(next, menu.Store.GetInt(MagicChest.LastTimerCollect));
         Assert.Equal($"{Waits[next] - 1:00}:59", Timer(menu));
         Assert.Equal(next == stage ? Timer(menu) : $"{Waits[stage]}:00", menu.Text("chestWindow", $"stage{stage}", "Timer", "text"));
