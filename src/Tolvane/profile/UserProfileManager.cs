@@ -91,7 +91,7 @@ public sealed class UserProfileManager : Component
         SetText(UserPrefs.GamesWon.ToString(), gamesWon);
     }
 
-    public void updateCoins() => SetText(UserPrefs.Coins.ToString(), mainCanvas_totalCoins_text, totalCoins);
+    public void updateCoins() => SetText(CoinText.Grouped(UserPrefs.Coins), mainCanvas_totalCoins_text, totalCoins);
 
     /// <summary>Shows the chosen avatar on the panel and in the header.</summary>
     public void setDp(int i)

@@ -35,7 +35,7 @@ public sealed class AchievemetItem : Component
         (id, nameId, reward) = (achivemet.id, achivemet.nameId, achivemet.reward);
         SetKey(achivementName, achivemet.name);
         SetKey(description, achivemet.description);
-        rewardText.Text = reward.ToString();
+        rewardText.Text = CoinText.Grouped(reward);
         SetKey(ClaimLabel, ClaimKey);
 
         if (!GoalStore.Exists(nameId))

@@ -7,6 +7,7 @@ using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Services;
+using Tolvane.Ui;
 
 namespace Tolvane.Rewards;
 
@@ -82,7 +83,7 @@ public sealed class FortuneWheelManager : Component
 
     public static void setText(int prize, Node sector)
     {
-        if (sector.GetComponentInChildren<Label>() is { } label) label.Text = prize.ToString();
+        if (sector.GetComponentInChildren<Label>() is { } label) label.Text = CoinText.Grouped(prize);
     }
 
     public void CheckDate()
@@ -159,7 +160,7 @@ public sealed class FortuneWheelManager : Component
     {
         CurrentCoinsAmount += awardCoins;
         UserPrefs.Coins = UserPrefs.Coins + awardCoins;
-        RewardedCoinText.Text = awardCoins.ToString();
+        RewardedCoinText.Text = CoinText.Grouped(awardCoins);
         StopRoutine(countUp);
         countUp = StartRoutine(UpdateCoinsAmount());
         UserProfileManager.instance?.updateCoins();
@@ -170,11 +171,11 @@ public sealed class FortuneWheelManager : Component
     {
         for (float e = 0; e < CountUpSeconds; e += Clock.DeltaTime)
         {
-            RewardedCoinText.Text = ((int)MathF.Floor(PreviousCoinsAmount + (CurrentCoinsAmount - PreviousCoinsAmount) * Math.Min(2 * e, 1))).ToString();
+            RewardedCoinText.Text = CoinText.Grouped((int)MathF.Floor(PreviousCoinsAmount + (CurrentCoinsAmount - PreviousCoinsAmount) * Math.Min(2 * e, 1)));
             yield return Wait.EndOfFrame;
         }
         PreviousCoinsAmount = CurrentCoinsAmount;
-        RewardedCoinText.Text = CurrentCoinsAmount.ToString();
+        RewardedCoinText.Text = CoinText.Grouped(CurrentCoinsAmount);
     }
 
     private void ShowSpinButton(bool spin)

@@ -1,10 +1,10 @@
 using Tolvane.Platform.Loop;
-using System.Globalization;
 using Kind = Tolvane.Progress.ThemeItem;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Services;
+using Tolvane.Ui;
 
 namespace Tolvane.Shop;
 
@@ -38,7 +38,7 @@ public sealed class BuyItemManager : Component
         PurchaseItem.SetActive(affordable);
         WatchVideo.SetActive(!affordable);
         tooFewCoins.SetActive(!affordable);
-        costText.Text = cost.ToString(CultureInfo.InvariantCulture);
+        costText.Text = CoinText.Grouped(cost);
         preview.Sprite = shop.Entry(themeItem, id)?.sprite;
     }
 

@@ -19,7 +19,7 @@ public sealed class ProfileTests
         Assert.Equal((1, 10_000L, "Guest", 0, 1, 1), (ProfilePrefs.IsFirstGameLaunch, UserPrefs.Coins, UserPrefs.UserName, UserPrefs.Background, UserPrefs.Sound, UserPrefs.Notification));
         Assert.Equal(0, menu.Manager.isFirstGameLaunch);
         Assert.True(menu.LanguagePicker.ActiveInHierarchy);
-        Assert.Equal(("Guest", "10000"), (menu.Profile.Panel.Find("name")!.GetComponent<Label>()!.Text, menu.Manager.mainCanvas_totalCoins_text!.Text));
+        Assert.Equal(("Guest", "10,000"), (menu.Profile.Panel.Find("name")!.GetComponent<Label>()!.Text, menu.Manager.mainCanvas_totalCoins_text!.Text));
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class ProfileTests
             UserPrefs.GamesWon = 7;
         });
         var m = menu.Manager;
-        Assert.Equal(("1234567", "1234567", "42", "7"), (m.totalCoins!.Text, m.mainCanvas_totalCoins_text!.Text, m.gamesPlayed!.Text, m.gamesWon!.Text));
+        Assert.Equal(("1,234,567", "1,234,567", "42", "7"), (m.totalCoins!.Text, m.mainCanvas_totalCoins_text!.Text, m.gamesPlayed!.Text, m.gamesWon!.Text));
 
         UserPrefs.Coins = 99;
         m.updateCoins();

@@ -4,6 +4,7 @@ using Tolvane.Rewards;
 using Tolvane.Screens.Menu;
 using Tolvane.Services;
 using Tolvane.Tests.Shell;
+using Tolvane.Ui;
 
 namespace Tolvane.Tests.Progress;
 
@@ -70,9 +71,9 @@ public sealed class FortuneWheelTests
         Assert.False(menu.Wheel.isStarted);
         int paid = (int)(UserPrefs.Coins - before);
         Assert.Contains(paid, WheelViews.Amounts);
-        Assert.Equal(paid.ToString(), LabelUnderPointer(menu).Text);
+        Assert.Equal(CoinText.Grouped(paid), LabelUnderPointer(menu).Text);
         Assert.Equal(-menu.Wheel.finalAngle, menu.Menu.Find("wheelPanel", "circle").Rotation, 3);
-        Assert.Equal(UserPrefs.Coins.ToString(), menu.Text("coinsChip", "amount"));
+        Assert.Equal(CoinText.Grouped(UserPrefs.Coins), menu.Text("coinsChip", "amount"));
     }
 
     [Fact]
@@ -80,7 +81,7 @@ public sealed class FortuneWheelTests
     {
         using var menu = MenuWithSpin(1);
         var labels = menu.Menu.Find("wheelPanel", "sectors").Children.Select(s => s.GetComponent<Label>()!.Text);
-        Assert.Equal(WheelViews.Amounts.Select(a => a.ToString()), labels);
+        Assert.Equal(WheelViews.Amounts.Select(a => CoinText.Grouped(a)), labels);
     }
 
     [Fact]

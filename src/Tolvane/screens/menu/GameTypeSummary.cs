@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -20,6 +19,6 @@ public sealed class GameTypeSummary : Component
         static string Words(string key) => LocalizationManager.GetStringFromKey(key);
         int decks = Dealer.deckCount is >= 1 and <= 4 ? Dealer.deckCount : 1;
         return string.Format(Words("menu_starts"), Words($"deck_{decks}"), Words(BoardManager.gameMode == GameMode.Hide ? "mode_hide" : "mode_katte"),
-            Words(Dealer.hasJoker ? "with_jokers" : "no_jokers"), MenuBehavior.BootFor(UserPrefs.Coins).ToString("N0", CultureInfo.InvariantCulture));
+            Words(Dealer.hasJoker ? "with_jokers" : "no_jokers"), CoinText.Grouped(MenuBehavior.BootFor(UserPrefs.Coins)));
     }
 }
