@@ -114,7 +114,7 @@ public sealed class UserProfileManager : Component
         nameInput.SetActive(true);
         if (nameInput.GetComponent<TextInput>() is { } input)
         {
-            input.Text = _userName;
+            input.Text = ShownName.Of(_userName);
             Runtime.Input.Focus(input);
             Runtime.Input.PressEditKey(EditKey.End); // the caret after the name, as a click would put it
         }
