@@ -9,6 +9,8 @@ using Tolvane.Progress;
 using Tolvane.Table;
 using Tolvane.Ui;
 
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
 /// <summary>The human's seat: the fanned hand, and the rules that decide which cards may be tapped.</summary>

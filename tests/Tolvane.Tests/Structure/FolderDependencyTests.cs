@@ -8,8 +8,8 @@ namespace Tolvane.Tests.Structure;
 /// The graph has no cycle, and the rule folders name nothing that draws.</summary>
 public partial class FolderDependencyTests(ITestOutputHelper output)
 {
-    /// <summary>Plain rules: cards and decks, tricks, payouts.</summary>
-    private static readonly string[] RuleFolders = ["cards", "rules", "scoring"];
+    /// <summary>Plain rules: cards and decks, tricks, payouts, the round object.</summary>
+    private static readonly string[] RuleFolders = ["cards", "rules", "scoring", "round"];
 
     /// <summary>What a rule may name besides the other rule folders: the stored settings and enums, and the
     /// runtime's loop (its random source and log).</summary>
