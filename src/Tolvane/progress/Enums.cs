@@ -1,7 +1,7 @@
 namespace Tolvane.Progress;
 
 /// <summary>The kinds of theme sold in the shop.</summary>
-public enum ThemeItem
+public enum ThemeKind
 {
     CardFace = 1,
     CardBack = 2,
