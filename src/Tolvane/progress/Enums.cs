@@ -9,26 +9,12 @@ public enum ThemeKind
     Table = 4,
 }
 
-public enum Direction
-{
-    ClockWise = 0,
-    AntiClockWise = 1,
-}
-
 /// <summary>Interface languages; <see cref="UserPrefs.Language"/> stores their names.</summary>
 public enum Language
 {
     English = 0,
     Hindi = 1,
     Gujarati = 2,
-}
-
-/// <summary>Which advert network serves an interstitial.</summary>
-public enum InterstitialAd
-{
-    AudienceNetwork = 0,
-    AdMob = 1,
-    Random = 2,
 }
 
 /// <summary>Trump mode: Hide has a hidden trump card, Katte plays without trump.</summary>
