@@ -34,7 +34,7 @@ public sealed class AchievemetItem : Component
         (id, nameId, reward) = (achivemet.id, achivemet.nameId, achivemet.reward);
         SetKey(achivementName, achivemet.name);
         SetKey(description, achivemet.description);
-        rewardText.Text = reward.ToString();
+        rewardText.Text = CoinText.Grouped(reward);
         SetKey(ClaimLabel, ClaimKey);
 
         if (!GoalStore.Exists(nameId))
@@ -68,6 +68,7 @@ public sealed class AchievemetItem : Component
     public void claimAchivement()
     {
         if (!isDone || isClaimed) return;
+        using var oneWrite = UserPrefs.OneWrite();
         ShowClaimed();
         isClaimed = true;
         UserPrefs.Coins = UserPrefs.Coins + reward;

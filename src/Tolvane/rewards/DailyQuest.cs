@@ -30,6 +30,7 @@ public sealed class DailyQuest : AchievementInterface
 
     protected override void Start()
     {
+        using var oneWrite = UserPrefs.OneWrite();
         CheckDate();
         if (isNewDay)
         {

@@ -1,9 +1,9 @@
-using System.Globalization;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Progress.Shop;
+using Tolvane.Ui;
 
 namespace Tolvane.Shop;
 
@@ -33,7 +33,7 @@ public sealed class ThemeItem : Component
         (id, themeItem, isBuyable, price, sprite) = (entry.id, entry.themeItem, entry.isBuyable, entry.price, entry.sprite);
         bool owned = !isBuyable || IsBought(id, themeItem);
         PriceTag.SetActive(!owned);
-        if (!owned) priceText.Text = price.ToString(CultureInfo.InvariantCulture);
+        if (!owned) priceText.Text = CoinText.Grouped(price);
         ItemImage.Sprite = sprite;
     }
 

@@ -102,8 +102,11 @@ public sealed partial class BoardManager
 
     public IEnumerator GameOver()
     {
-        UserPrefs.GamesPlayed++;
-        SettleRound();
+        using (UserPrefs.OneWrite())
+        {
+            UserPrefs.GamesPlayed++;
+            SettleRound();
+        }
         yield return Wait.Seconds(PromptDelaySeconds);
         int played = UserPrefs.GamesPlayed;
         if (played % 5 == 0 && UserPrefs.RateUs == 0) rateUsPopup?.SetActive(true);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -34,6 +33,6 @@ public sealed class GameTypeSummary : Component
     {
         static string Words(string key) => LocalizationManager.GetStringFromKey(key);
         return string.Format(Words("menu_starts"), Words($"deck_{choice.Decks}"), Words(choice.Mode == GameMode.Hide ? "mode_hide" : "mode_katte"),
-            Words(choice.Jokers ? "with_jokers" : "no_jokers"), choice.Boot.ToString("N0", CultureInfo.InvariantCulture));
+            Words(choice.Jokers ? "with_jokers" : "no_jokers"), CoinText.Grouped(choice.Boot));
     }
 }

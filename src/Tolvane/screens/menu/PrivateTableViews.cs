@@ -10,7 +10,7 @@ using Tolvane.Ui;
 namespace Tolvane.Screens.Menu;
 
 /// <summary>The private-table popup: the game type as three choices of which one is always picked, the boot on a
-/// slider from 0 to the player's coins, and the create button.</summary>
+/// slider over the boots the player can stake, and the create button.</summary>
 public static class PrivateTableViews
 {
     private static readonly Vector2 PanelSize = new(1040, 760);
@@ -68,6 +68,6 @@ public static class PrivateTableViews
         var knob = node.AddChild("knob");
         knob.Size = new Vector2(68, 68);
         Views.Picture(knob, ArtSprites.SliderKnob());
-        return node.Add(new Slider { WholeNumbers = true });
+        return node.Add(new Slider());
     }
 }
