@@ -2,7 +2,7 @@ using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Storage;
 using Tolvane.Table;
 
-namespace Tolvane;
+namespace Tolvane.App;
 
 /// <summary>The file <c>--record</c> names. Its lines reach the file when a round ends, and when the process is told to
 /// stop, so an interrupted run leaves whole lines only.</summary>

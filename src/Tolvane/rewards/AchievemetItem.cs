@@ -2,7 +2,6 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
-using Tolvane.Progress.AchievementSystem;
 using Tolvane.Ui;
 
 namespace Tolvane.Rewards;

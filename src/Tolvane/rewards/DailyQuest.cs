@@ -2,7 +2,6 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Progress.AchievementSystem;
 
 namespace Tolvane.Rewards;
 

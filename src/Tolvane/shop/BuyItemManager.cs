@@ -1,5 +1,4 @@
 using Tolvane.Platform.Loop;
-using Kind = Tolvane.Progress.ThemeItem;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -15,7 +14,7 @@ public sealed class BuyItemManager : Component
 {
     public static int id;
     public static int cost;
-    public static Kind themeItem;
+    public static ThemeKind themeItem;
 
     public Node PurchaseItem = null!;
     public Node WatchVideo = null!;

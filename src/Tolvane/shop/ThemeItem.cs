@@ -1,4 +1,3 @@
-using Kind = Tolvane.Progress.ThemeItem;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
@@ -18,7 +17,7 @@ public sealed class ThemeItem : Component
     public Image ItemImage = null!;
 
     public int id;
-    public Kind themeItem;
+    public ThemeKind themeItem;
     public bool isBuyable;
     public int price;
     public Sprite? sprite;
@@ -38,7 +37,7 @@ public sealed class ThemeItem : Component
         ItemImage.Sprite = sprite;
     }
 
-    public static bool IsBought(int id, Kind ti) => BoughtItems.Contains(BoughtItems.Read(ti), id);
+    public static bool IsBought(int id, ThemeKind ti) => BoughtItems.Contains(BoughtItems.Read(ti), id);
 
     public void OnClick() => Pressed?.Invoke(this);
 }

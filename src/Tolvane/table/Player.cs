@@ -193,7 +193,7 @@ public sealed class Player : Seat
     {
         if (BoardManager.instance!.handsPlayed != 0) return;
         foreach (var card in handCards.ToArray())
-            if (card.CV.Suit == 4 && card.CV.Rank == 14) card.Button.Press();
+            if (card.CV.IsAceOfSpades) card.Button.Press();
     }
 
     /// <summary>A tap on a card of the hand, by click, key or autoplay: plays it inside the turn when it may be

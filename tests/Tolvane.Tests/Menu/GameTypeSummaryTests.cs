@@ -28,4 +28,18 @@ public sealed class GameTypeSummaryTests
         menu.Host.Step();
         Assert.Equal("शुरू होगा: 4 गड्डियाँ · 8 खिलाड़ी · हाइड · जोकर · बूट 1,000", Summary(menu));
     }
+
+    [Fact]
+    public void A_language_change_rewords_the_line_with_nothing_else_changed()
+    {
+        using var menu = TestMenu.Open(coins: 10_000);
+        menu.Host.Step();
+        UserPrefs.Language = nameof(Language.Gujarati);
+        menu.Host.Step();
+        Assert.DoesNotContain("Starts", Summary(menu));
+        Assert.EndsWith("1,000", Summary(menu));
+        UserPrefs.Language = nameof(Language.English);
+        menu.Host.Step();
+        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Boot 1,000", Summary(menu));
+    }
 }
