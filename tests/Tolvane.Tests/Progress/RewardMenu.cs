@@ -21,9 +21,9 @@ public sealed class RewardMenu : IDisposable
     public MagicChest Chest => Menu.Screen.Find("rewardControllers")!.GetComponent<MagicChest>()!;
     public FortuneWheelManager Wheel => FortuneWheelManager.instance!;
 
-    public static RewardMenu Open(long coins = 10_000, int seed = 1, IAdvertising? adverts = null)
+    public static RewardMenu Open(long coins = 10_000, int seed = 1, IAdvertising? adverts = null, string? dataFolder = null)
     {
-        return new RewardMenu(TestMenu.Open(coins: coins, seed: seed, adverts: adverts));
+        return new RewardMenu(TestMenu.Open(coins: coins, seed: seed, dataFolder: dataFolder, adverts: adverts));
     }
 
     /// <summary>Opens the menu again, on the given day of the month when one is given.</summary>
