@@ -59,7 +59,7 @@ public static class ReplayScreen
         return label;
     }
 
-    private static (IReadOnlyList<RecordedRound>, ReplayFault?) Load(string path)
+    internal static (IReadOnlyList<RecordedRound>, ReplayFault?) Load(string path)
     {
         try
         {
