@@ -42,4 +42,16 @@ public sealed class GameTypeSummaryTests
         menu.Host.Step();
         Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Boot 1,000", Summary(menu));
     }
+
+    [Fact]
+    public void The_private_table_and_the_deck_panels_say_what_they_start()
+    {
+        using var menu = TestMenu.Open(language: "Gujarati");
+        (Dealer.deckCount, BoardManager.gameMode, Dealer.hasJoker, BoardManager.gameType) = (4, GameMode.Hide, true, GameType.Pro);
+        menu.Find("privateTablePopup").SetActive(true);
+        menu.Find("deck1Options").SetActive(true);
+        menu.Host.Step();
+        Assert.Equal("ટેબલ: 4 ડેક · 8 ખેલાડી · હાઇડ · જોકર", menu.Find("privateTablePopup", "setup").GetComponent<Label>()!.Text);
+        Assert.Equal("રમતનો પ્રકાર: પ્રો", menu.Find("deck1Options", "gameType").GetComponent<Label>()!.Text);
+    }
 }

@@ -7,7 +7,7 @@ using Tolvane.Services;
 using Tolvane.Tests.Scoring;
 using Tolvane.Tests.Shell;
 using Tolvane.Tests.Shop;
-using Kind = Tolvane.Progress.ThemeItem;
+using Kind = Tolvane.Progress.ThemeKind;
 
 namespace Tolvane.Tests.Progress;
 
