@@ -122,8 +122,7 @@ public sealed class OneWriteTests : IDisposable
                 case "chest":
                 {
                     var menu = RewardMenu.Open(dataFolder: folder);
-                    MagicChest.elapsedTime = 60;
-                    menu.Reopen();
+                    menu.ReopenFilledFor(60);
                     return new(menu, () => menu.Menu.Click("chest", "collect"),
                         () => $"coins {UserPrefs.Coins}, stage {PreferenceStore.Shared.GetInt(MagicChest.LastTimerCollect)}");
                 }
