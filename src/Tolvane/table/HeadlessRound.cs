@@ -119,8 +119,7 @@ public sealed class HeadlessRound : IRoundListener
             return;
         }
         var card = model.BotChoice() ?? throw new InvalidOperationException($"seat {seat} has no card to play");
-        badge.Pass(TrumpBadgeTiming.ThinkTenths);
-        badge.AwaitLanding(card);
+        badge.BeforeBotPlay(card);
         model.Play(seat, card);
     }
 
@@ -129,16 +128,12 @@ public sealed class HeadlessRound : IRoundListener
     private void HumanTurn()
     {
         int count = model.LegalCards(legal);
-        var revealed = model.TurnStart == HumanTurnStart.Reveal && model.hideCardPlayer == model.HumanSeat ? model.HiddenCard : null;
+        var landing = TrumpBadgeTiming.HumanLanding(model);
         var tappable = new List<CardValue>(count);
         for (int i = 0; i < count; i++)
-            if (!ReferenceEquals(legal[i], revealed)) tappable.Add(legal[i]);
-        if (tappable.Count == 0)
-        {
-            tappable.AddRange(legal.AsSpan(0, count));
-            if (revealed != null) badge.AwaitLanding(revealed);
-        }
-        else badge.Pass(TrumpBadgeTiming.TapTenths);
+            if (!ReferenceEquals(legal[i], landing)) tappable.Add(legal[i]);
+        badge.BeforeHumanTap(landing, tappable.Count > 0);
+        if (tappable.Count == 0) tappable.AddRange(legal.AsSpan(0, count));
         if (tappable.Count > 0) model.Play(model.HumanSeat, ChooseTurnCard(tappable));
     }
 
