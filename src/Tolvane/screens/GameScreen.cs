@@ -39,6 +39,7 @@ public static class GameScreen
         var (deckText, gameModeText) = CaptionViews.Create(screen);
         CardTipViews.Create(screen, human);
         var controllers = screen.AddChild("controllers");
+        controllers.Add(new TablePace());
         controllers.Add(new AdManager());
         controllers.Add(new CardModel());
         controllers.Add(new UserDP { avatars = AvatarPictures.All() });

@@ -11,7 +11,7 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 
-/// <summary>The settings panel: slides in from the right edge with the sound and card-tip switches and the three language buttons.
+/// <summary>The settings panel: slides in from the right edge with the sound and card-tip switches, the game speed and the three language buttons.
 /// Open it with <c>TogglePanel(true)</c> on the returned <see cref="Settings"/>.</summary>
 public static class SettingsViews
 {
@@ -37,16 +37,18 @@ public static class SettingsViews
         panel.SetActive(false);
         PopupViews.Title(panel, "settings_title", "Settings");
 
-        var audioToggle = SwitchRow(panel, "sound", -315, UiIcon.SoundOn, "settings_sound");
-        var tipsToggle = SwitchRow(panel, "tips", -200, UiIcon.Info, "settings_tips");
+        var audioToggle = SwitchRow(panel, "sound", -330, UiIcon.SoundOn, "settings_sound");
+        var tipsToggle = SwitchRow(panel, "tips", -225, UiIcon.Info, "settings_tips");
+        Settings settings = null!;
+        var speedText = SpeedRow(panel, -120, () => settings.NextSpeed());
 
-        PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, -95), new Vector2(520, 70)), "settings_language", 38, Rgba.Gold, bold: true);
+        PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, -30), new Vector2(520, 70)), "settings_language", 38, Rgba.Gold, bold: true);
         var buttons = new List<Button>();
-        var settings = new Settings { animator = animator, audioToggle = audioToggle, tipsToggle = tipsToggle, languageBtn = buttons, overlay = overlay };
+        settings = new Settings { animator = animator, audioToggle = audioToggle, tipsToggle = tipsToggle, speedText = speedText, languageBtn = buttons, overlay = overlay };
         for (int i = 0; i < Languages.Length; i++)
         {
             int choice = i + 1;
-            var button = PanelParts.TextButton(panel, ((Language)i).ToString(), new Vector2(0, 10 + i * 124), new Vector2(420, 100), ButtonLook.Gold, () => settings.setFonts(choice));
+            var button = PanelParts.TextButton(panel, ((Language)i).ToString(), new Vector2(0, 62 + i * 110), new Vector2(420, 94), ButtonLook.Gold, () => settings.setFonts(choice));
             var label = Views.TextChild(button.Node, Languages[i].Name, 40, bold: true);
             label.Font = Languages[i].Font;
             buttons.Add(button);
@@ -59,6 +61,18 @@ public static class SettingsViews
         PanelParts.CloseButton(panel, () => settings.TogglePanel(false));
         Views.Clickable(overlay, () => settings.TogglePanel(false)).KeyFocusable = false;
         return root.Add(settings);
+    }
+
+    /// <summary>The game speed's row: a button naming the speed, which moves on to the next one when pressed.</summary>
+    private static Label SpeedRow(Node panel, float y, Action next)
+    {
+        var row = PanelParts.Row(panel, "speed", new Vector2(0, y), new Vector2(520, 100));
+        Views.Picture(Views.Centred(row, "icon", new Vector2(-205, 0), new Vector2(56, 56)), ArtSprites.Icon(UiIcon.Play, Rgba.Gold));
+        PanelParts.Caption(Views.Centred(row, "caption", new Vector2(-60, 0), new Vector2(210, 70)), "settings_speed", 34, bold: true, align: TextAlign.Left);
+        var button = PanelParts.TextButton(row, "choice", new Vector2(150, 0), new Vector2(190, 68), ButtonLook.Gold, next);
+        var label = Views.TextChild(button.Node, "", 30, MenuParts.GoldInk, bold: true);
+        label.Node.Add(new LocalizedText());
+        return label;
     }
 
     /// <summary>A row with an icon, a caption and an on/off switch.</summary>

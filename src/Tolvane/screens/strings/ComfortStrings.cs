@@ -23,6 +23,11 @@ public static class ComfortStrings
         new("suit_one_3", "Heart", "लाल पान", "લાલ"),
         new("suit_one_4", "Spade", "काला पान", "કાળી"),
         new("settings_tips", "Card tips", "पत्तों पर सुझाव", "પત્તાં પર સૂચના"),
+        new("settings_speed", "Game speed", "खेल की गति", "રમતની ઝડપ"),
+        new("speed_normal", "Normal", "सामान्य", "સામાન્ય"),
+        new("speed_fast", "Fast", "तेज़", "ઝડપી"),
+        new("speed_fastest", "Fastest", "सबसे तेज़", "સૌથી ઝડપી"),
+        new("menu_starts_speed", "{0} · Speed {1}", "{0} · गति {1}", "{0} · ઝડપ {1}"),
         new("keys_title", "Keys", "कुंजियाँ", "કી"),
         new("keys_body",
             "Left and Right (or A and D) pick a card of your hand, Home and End jump to the ends, Enter or Space plays it. " +
