@@ -5,17 +5,19 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Progress.Shop;
+using Tolvane.Ui;
 
 namespace Tolvane.Shop;
 
-/// <summary>One item of the shop: its preview, its price tag while it is for sale, and the frame that marks the choice
-/// (the node's first child). A press is raised as <see cref="Pressed"/>.</summary>
+/// <summary>One item of the shop: its preview, its name, its price tag while it is for sale, and the frame that marks the
+/// choice (the node's first child). A press is raised as <see cref="Pressed"/>.</summary>
 public sealed class ThemeItem : Component
 {
     public Node PriceTag = null!;
     /// <summary>The text label inside the price tag.</summary>
     public Label priceText = null!;
     public Image ItemImage = null!;
+    public LocalizedText? nameText;
 
     public int id;
     public Kind themeItem;
@@ -36,6 +38,7 @@ public sealed class ThemeItem : Component
         PriceTag.SetActive(!owned);
         if (!owned) priceText.Text = price.ToString(CultureInfo.InvariantCulture);
         ItemImage.Sprite = sprite;
+        nameText?.Show(entry.nameKey);
     }
 
     public static bool IsBought(int id, Kind ti) => BoughtItems.Contains(BoughtItems.Read(ti), id);
