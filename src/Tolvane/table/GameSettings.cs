@@ -81,13 +81,9 @@ public sealed class GameSettings : Component
 
     private void Ask(string titleKey, string questionKey, Action onYes)
     {
-        if (warningTitle != null)
-        {
-            warningTitle.key = titleKey;
-            warningTitle.setText();
-        }
-        if (warningText.Node.GetComponent<LocalizedText>() is { } question) question.key = questionKey;
-        warningText.Text = LocalizationManager.GetStringFromKey(questionKey);
+        warningTitle?.Show(titleKey);
+        if (warningText.Node.GetComponent<LocalizedText>() is { } question) question.Show(questionKey);
+        else warningText.Text = LocalizationManager.GetStringFromKey(questionKey);
         confirmed = onYes;
         paceBeforeQuestion = Runtime.Clock.TimeScale;
         Runtime.Clock.TimeScale = 0;
