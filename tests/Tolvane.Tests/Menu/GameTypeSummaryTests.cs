@@ -38,10 +38,10 @@ public sealed class GameTypeSummaryTests
         UserPrefs.Language = nameof(Language.Gujarati);
         menu.Host.Step();
         Assert.DoesNotContain("Starts", Summary(menu));
-        Assert.EndsWith("1,000", Summary(menu));
+        Assert.Contains("1,000", Summary(menu));
         UserPrefs.Language = nameof(Language.English);
         menu.Host.Step();
-        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Boot 1,000", Summary(menu));
+        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Boot 1,000 · Speed Normal", Summary(menu));
     }
 
     [Fact]
