@@ -1,6 +1,5 @@
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
-
 using Tolvane.Round;
 
 namespace Tolvane.Table;
@@ -13,16 +12,14 @@ public sealed class BotHelper : Component
 
     [ResetsClassState] private static void ResetClassState() => instance = null;
 
-    private static TableRound Model => BoardManager.instance!.Model;
+    private static RoundModel Model => BoardManager.instance!.Model;
 
     /// <summary>Entry k − 1 holds the suits seat k has shown it does not hold.</summary>
-    public List<int>[] noCards => Model.Voids;
+    public List<int>[] noCards => [.. Enumerable.Range(1, Model.Seats).Select(Model.VoidsOf)];
 
     public int firstPid { get => Model.Leader; set => Model.Leader = value; }
 
     protected override void Awake() => SharedInstance.Claim(ref instance, this);
-
-    protected override void Start() => Model.ClearVoids();
 
     protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 

@@ -66,8 +66,7 @@ public sealed class CardTip : Component
     {
         var board = BoardManager.instance;
         if (board == null || player.hideCard || !card.isFaceUp) return null;
-        return PlayRefusal.Reason(card.CV, player.handCards.ConvertAll(c => c.CV), board.currentTrick, player.HakamDuty,
-            player.isMyTurn() && !player.isPlayed);
+        return board.Model.Refusal(player.playerId, card.CV);
     }
 
     /// <summary>The tip's wording for a reason, in the player's language.</summary>

@@ -65,6 +65,7 @@ public sealed class Dealer : Component
 
     public IEnumerator DistributeToAll()
     {
+        BoardManager.instance?.NewRound();
         deck = new Deck(deckCount, hasJoker);
         var visibleDeck = createCard();
         yield return dealCards();
@@ -92,9 +93,8 @@ public sealed class Dealer : Component
         if (BoardManager.gameType is GameType.Challenge or GameType.Pro)
             for (int extra = 52 - 4 * startCards; extra > 0; extra--)
                 BoardManager.instance!.SeatAt(n).addCard(DealTo(n));
-        if (deck.highestSpadeDealt == 0) BoardManager.instance!.currentTurn = MathUtil.getNextPlayerId(dealerPlyayerId);
+        BoardManager.instance!.Model.EndDeal(dealerPlyayerId);
         dealing = false;
-        BotHelper.instance!.firstPid = dealerPlyayerId;
         yield return Wait.Seconds(0.2f);
         OnCardDealt?.Invoke();
     }
@@ -102,8 +102,7 @@ public sealed class Dealer : Component
     private CardValue DealTo(int seat)
     {
         var cv = deck.dealCardValue();
-        // The receiver of the highest spade dealt leads, the last dealt among equals: the ace of spades whenever one is dealt.
-        if (cv.Suit == 4 && cv.Rank == deck.highestSpadeDealt && BoardManager.instance is BoardManager board) board.currentTurn = seat;
+        BoardManager.instance?.Model.Deal(seat, cv);
         if (!dealtHands.TryGetValue(seat, out var hand)) dealtHands[seat] = hand = [];
         hand.Add(cv);
         return cv;

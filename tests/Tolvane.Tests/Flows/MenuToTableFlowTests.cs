@@ -92,7 +92,7 @@ public sealed class MenuToTableFlowTests : IDisposable
         Assert.Equal(GameType.Classic, BoardManager.gameType);
 
         PlayUntilTheScoreBoard();
-        int place = ScoreBoard.instance!.finalWinPlayer.IndexOf(Dealer.noOfPlayer);
+        int place = ScoreBoard.instance!.finalWinPlayer.ToList().IndexOf(Dealer.noOfPlayer);
         long[] creditByPlace = [bet + bet / 2, bet, bet / 2, 0];
         long settled = UserPrefs.Coins;
         Assert.Equal(StartCoins - bet + creditByPlace[place], settled);
