@@ -16,7 +16,7 @@ public sealed class AutoplayChooser(Player seat)
     {
         var legal = seat.Tappable();
         if (legal.Count == 0) return null;
-        string position = AutoplayPosition.Describe(BoardManager.instance!);
+        string position = AutoplayPosition.Describe(seat.board);
         int pick;
         if (tapped.TryGetValue(position, out int before))
         {

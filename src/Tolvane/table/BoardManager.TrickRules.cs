@@ -25,6 +25,6 @@ public sealed partial class BoardManager
     public IEnumerator ShowHakam()
     {
         yield return null;
-        HakamManager.instance?.ShowHakam(Hakam);
+        hakam?.ShowHakam(Hakam);
     }
 }

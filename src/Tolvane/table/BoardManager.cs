@@ -10,8 +10,6 @@ namespace Tolvane.Table;
 /// <summary>The state of the table during a round: seats, turn, trick, trump, winners; and the round's routines.</summary>
 public sealed partial class BoardManager : Component
 {
-    public static BoardManager? instance;
-
     public static GameMode gameMode = GameMode.Katte;
     public static GameType gameType = GameType.Classic;
     public static int betAmount;
@@ -22,18 +20,26 @@ public sealed partial class BoardManager : Component
 
     public List<Seat> Players = [];
 
-    private readonly RoundModel model = new(new RoundEventsListener());
+    /// <summary>The parts of the table, handed over by the screen that builds it; the trick slots come with the seats.</summary>
+    public Dealer dealer = null!;
+    public AnimationManager motion = null!;
+    public BotHelper bots = null!;
+    public ScoreBoard? scoreBoard;
+    public HakamManager? hakam;
+    public TrickHelper? trick;
 
-    /// <summary>The round's state and decisions, configured from the dealer's settings.</summary>
-    public RoundModel Model
+    public readonly TableSettings settings;
+
+    private readonly RoundModel model;
+
+    public BoardManager(TableSettings settings)
     {
-        get
-        {
-            model.Seats = Dealer.noOfPlayer;
-            model.Jokers = Dealer.hasJoker;
-            return model;
-        }
+        this.settings = settings;
+        model = new(new RoundEventsListener()) { Seats = settings.Seats, Jokers = settings.Jokers };
     }
+
+    /// <summary>The round's state and decisions, for this table's seats and jokers.</summary>
+    public RoundModel Model => model;
 
     public int Hakam { get => model.Hakam; set => model.Hakam = value; }
     public int currentTurn { get => model.currentTurn; set => model.currentTurn = value; }
@@ -47,17 +53,13 @@ public sealed partial class BoardManager : Component
     /// <summary>True when the round was stopped because its position kept coming back.</summary>
     public bool stalemate => model.stalemate;
 
-    public int N => Dealer.noOfPlayer;
-
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
+    public int N => settings.Seats;
 
     protected override void Start()
     {
         currentTrick = [];
         AdManager.instance?.ShowBannerAd();
     }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     /// <summary>The seat after <paramref name="cTurn"/> that still holds cards; when every seat is out, the turn stays where it was.</summary>
     public int NextTurnAfterWin(int cTurn) => Model.NextTurnAfterWin(cTurn);
@@ -77,7 +79,6 @@ public sealed partial class BoardManager : Component
     [ResetsClassState]
     internal static void ResetSettings()
     {
-        instance = null;
         gameMode = GameMode.Katte;
         gameType = GameType.Classic;
         betAmount = 0;

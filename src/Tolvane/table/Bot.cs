@@ -69,7 +69,7 @@ public sealed class Bot : Seat
     {
         int count = CardCount;
         if (botCardCount != null) botCardCount.Text = count.ToString();
-        if (count == 0) BoardManager.instance!.addWinPlayer(playerId);
+        if (count == 0) board.addWinPlayer(playerId);
     }
 
     public override IEnumerator turnHandler()
@@ -179,6 +179,6 @@ public sealed class Bot : Seat
     {
         yield return PresentHiddenCard(g, HiddenCardPopSeconds);
         ReturnToHand(g);
-        StartRoutine(BoardManager.instance!.ShowHakam());
+        StartRoutine(board.ShowHakam());
     }
 }

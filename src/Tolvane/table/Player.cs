@@ -14,10 +14,6 @@ namespace Tolvane.Table;
 /// <summary>The human's seat: the fanned hand, and the rules that decide which cards may be tapped.</summary>
 public sealed class Player : Seat
 {
-    public static Player? instance;
-
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
     public const float BlackAceDelaySeconds = 0.8f;
     public const float OpenCardSeconds = 0.02f;
     public const float ChatSeconds = 1.25f;
@@ -35,15 +31,12 @@ public sealed class Player : Seat
 
     protected override void Awake()
     {
-        if (!SharedInstance.Claim(ref instance, this)) return;
         handLayout ??= handNode.GetComponent<HorizontalLayout>();
         chatBox?.SetActive(false);
         turnStatus?.SetActive(false);
         // Taps play only inside the human's own turn; the first turn opens the hand to them.
         isPlayed = true;
     }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     protected override void Start()
     {
@@ -80,7 +73,7 @@ public sealed class Player : Seat
     {
         Log.Write("OnCardDealt");
         UpdateCardCount();
-        if (BoardManager.gameMode == GameMode.Hide && isMyTurn())
+        if (board.settings.Mode == GameMode.Hide && isMyTurn())
         {
             Log.Write("I have to hide one card");
             return;
@@ -124,11 +117,10 @@ public sealed class Player : Seat
     /// lacking it and, before any Hakam is known, turns the hidden card up (Hide) or is told to break suit (Katte).</summary>
     public void ChangeCardState()
     {
-        var board = BoardManager.instance!;
         hakamDuty = 0;
         var trick = board.currentTrick;
         bool holdsLed = trick.Count > 0 && hasThisSuitCard(trick[0].CV.Suit);
-        switch (board.Model.StartHumanTurn(holdsLed, BoardManager.gameMode == GameMode.Hide))
+        switch (board.Model.StartHumanTurn(holdsLed, board.settings.Mode == GameMode.Hide))
         {
             case HumanTurnStart.Follows:
                 ShowPlayable();
@@ -189,7 +181,7 @@ public sealed class Player : Seat
     /// <summary>In the first trick the ace of spades plays itself.</summary>
     public void getBlackAce()
     {
-        if (BoardManager.instance!.handsPlayed != 0) return;
+        if (board.handsPlayed != 0) return;
         foreach (var card in handCards.ToArray())
             if (card.CV.IsAceOfSpades) card.Button.Press();
     }
@@ -242,8 +234,8 @@ public sealed class Player : Seat
     {
         int n = handCards.Count;
         ReArrange(n);
-        if (n == 0) BoardManager.instance!.addWinPlayer(playerId);
-        if (ScoreBoard.instance?.PlayerCardsCount is Label label) label.Text = n.ToString();
+        if (n == 0) board.addWinPlayer(playerId);
+        if (board.scoreBoard?.PlayerCardsCount is Label label) label.Text = n.ToString();
     }
 
     /// <summary>The fan: the more cards, the more they overlap.</summary>
@@ -319,7 +311,7 @@ public sealed class Player : Seat
 
     private IEnumerator animateHiddenCard(Card g)
     {
-        yield return AnimationManager.instance!.TranslateTo(g.Node, hiddenCardNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
+        yield return board.motion.TranslateTo(g.Node, hiddenCardNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         RestHiddenCard(g, hiddenCardNode);
         yield return Wait.EndOfFrame;
         SortHand();
@@ -339,10 +331,10 @@ public sealed class Player : Seat
     {
         yield return PresentHiddenCard(g, HiddenCardPopSeconds);
         g.Node.Scale = System.Numerics.Vector2.One;
-        yield return AnimationManager.instance!.TranslateTo(g.Node, handNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
+        yield return board.motion.TranslateTo(g.Node, handNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         ReturnToHand(g);
         ShowEnabled(g);
         SortHand();
-        StartRoutine(BoardManager.instance!.ShowHakam());
+        StartRoutine(board.ShowHakam());
     }
 }

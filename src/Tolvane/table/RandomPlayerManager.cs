@@ -10,6 +10,9 @@ public sealed class RandomPlayerManager : Component
     /// <summary>Four placeholders aligned with the player's own avatars, then one first name per bot portrait.</summary>
     public string playerNamesString = BotNames.All;
 
+    /// <summary>The table's seats, the human's among them.</summary>
+    public int seats = 4;
+
     public static List<string> playerNames = [];
 
     /// <summary>For each bot slot, the avatar index it wears.</summary>
@@ -27,7 +30,7 @@ public sealed class RandomPlayerManager : Component
     /// <summary>Draws distinct portraits (indices 4 and up) for the N − 1 bot slots.</summary>
     public void Deal()
     {
-        int slots = Dealer.noOfPlayer - 1;
+        int slots = seats - 1;
         playerNames = [.. playerNamesString.Split(',')];
         int avatarCount = UserDP.instance?.avatars.Count ?? playerNames.Count;
         dp = DrawPortraits(Runtime.Random, slots, avatarCount);

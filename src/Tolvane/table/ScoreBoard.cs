@@ -40,6 +40,9 @@ public sealed class ScoreBoard : Component
     public Node team2Player = null!;
     public Node? darsekTakenAnimation;
 
+    /// <summary>The table settled, handed over by the screen that builds it.</summary>
+    public BoardManager board = null!;
+
     protected override void Awake()
     {
         if (SharedInstance.Claim(ref instance, this)) darsekTakenAnimation?.SetActive(false);
@@ -53,16 +56,15 @@ public sealed class ScoreBoard : Component
 
     protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
-    private static int HumanSeat => Dealer.noOfPlayer;
+    private int HumanSeat => board.N;
 
-    private PayoutTable Payout => new(BoardManager.betAmount, Dealer.noOfPlayer);
+    private PayoutTable Payout => new(board.settings.Bet, board.N);
 
     /// <summary>Settles the round: ranks the seats still holding cards, builds the rows, pays and announces.</summary>
     public void UpdateTolvaneScore()
     {
-        var board = BoardManager.instance!;
         var winners = board.getWinPlayer();
-        var remaining = FinishingOrder.StillHolding(winners, Dealer.noOfPlayer);
+        var remaining = FinishingOrder.StillHolding(winners, board.N);
         if (remaining.Count == 1) board.addWinPlayer(remaining[0]);
         else if (remaining.Count > 1) StartRoutine(AddRemainingPlayers(remaining, remaining.Select(CardsShownFor).ToList()));
         finalWinPlayer = winners;
@@ -76,7 +78,7 @@ public sealed class ScoreBoard : Component
     {
         if (looserPlayer.Count == 0) yield break;
         int i = FinishingOrder.NextOut(looserPlayerCardsCount);
-        BoardManager.instance!.addWinPlayer(looserPlayer[i]);
+        board.addWinPlayer(looserPlayer[i]);
         looserPlayer.RemoveAt(i);
         looserPlayerCardsCount.RemoveAt(i);
         if (looserPlayer.Count > 0) StartRoutine(AddRemainingPlayers(looserPlayer, looserPlayerCardsCount));
@@ -104,7 +106,7 @@ public sealed class ScoreBoard : Component
     /// <summary>Creates one row per finishing position: the first two in the upper group, the rest below.</summary>
     public IEnumerator setUpScoreBoard()
     {
-        int rows = Math.Min(Dealer.noOfPlayer, finalWinPlayer.Count);
+        int rows = Math.Min(board.N, finalWinPlayer.Count);
         for (int i = 1; i <= rows; i++)
         {
             var view = rowTemplate();
@@ -164,16 +166,12 @@ public sealed class ScoreBoard : Component
         }
     }
 
-    private static Seat? SeatOrNone(int id)
-    {
-        var board = BoardManager.instance;
-        return board != null && id >= 1 && id <= board.Players.Count ? board.SeatAt(id) : null;
-    }
+    private Seat? SeatOrNone(int id) => id >= 1 && id <= board.Players.Count ? board.SeatAt(id) : null;
 
     /// <summary>The card count a seat shows on the table; its actual hand when the label holds no number.</summary>
     private int CardsShownFor(int seat)
     {
-        var holder = BoardManager.instance!.SeatAt(seat);
+        var holder = board.SeatAt(seat);
         var label = seat == HumanSeat ? PlayerCardsCount : (holder as Bot)?.botCardCount;
         return int.TryParse(label?.Text, out int shown) ? shown : holder.CardCount;
     }

@@ -21,6 +21,9 @@ public abstract class Seat : Component
 
     public int playerId;
 
+    /// <summary>The table this seat sits at, handed over by whoever seats it.</summary>
+    public BoardManager board = null!;
+
     /// <summary>The node under which the seat keeps its card views; dealt cards fly here.</summary>
     public Node handNode = null!;
     public Label? playerName;
@@ -59,14 +62,14 @@ public abstract class Seat : Component
     public List<Card> PlayableCards(int hakamDuty = 0)
     {
         var held = HeldCards.ToList();
-        var legal = TrickRules.LegalCards(held.ConvertAll(card => card.CV), BoardManager.instance!.currentTrick, hakamDuty);
+        var legal = TrickRules.LegalCards(held.ConvertAll(card => card.CV), board.currentTrick, hakamDuty);
         return held.FindAll(card => legal.Exists(cv => ReferenceEquals(cv, card.CV)));
     }
 
-    public bool isMyTurn() => BoardManager.instance?.currentTurn == playerId;
+    public bool isMyTurn() => board.currentTurn == playerId;
 
     /// <summary>Tells the bots this seat holds no card of the suit.</summary>
-    public void addInfo(int suit) => BotHelper.instance?.AddVoid(suit, playerId);
+    public void addInfo(int suit) => board.bots.AddVoid(suit, playerId);
 
     protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
 
@@ -77,7 +80,7 @@ public abstract class Seat : Component
     /// <summary>A new card view for this hand, from the dealer's template.</summary>
     protected Card CreateCardView(CardValue cv, bool faceUp)
     {
-        var view = Dealer.instance!.cardTemplate();
+        var view = board.dealer.cardTemplate();
         handNode.Add(view);
         var card = view.GetComponent<Card>()!;
         card.CV = cv;
@@ -89,7 +92,7 @@ public abstract class Seat : Component
     /// <summary>Commits g to the trick, sends it flying to this seat's slot and plays the card sound.</summary>
     protected void PutIntoTrick(Card g)
     {
-        BoardManager.instance!.addToTrick(g, playerId);
+        board.addToTrick(g, playerId);
         StartRoutine(showAnimation(g));
         SoundManager.instance?.Play((int)Sound.CardPut);
     }
@@ -97,13 +100,13 @@ public abstract class Seat : Component
     /// <summary>The throw: g turns half a revolution while it travels to this seat's trick slot.</summary>
     public IEnumerator showAnimation(Card g)
     {
-        var trick = TrickHelper.instance!;
+        var trick = board.trick!;
         var slot = trick.trickCards[playerId - 1];
         g.Node.SetParent(slot, keepWorldPosition: true);
         TurnForThrow(g, slot);
         slot.SetAsLastSibling();
         var target = slot.WorldPosition;
-        var motion = AnimationManager.instance!;
+        var motion = board.motion;
         StartRoutine(motion.Rotation(g.Node, 180, ThrowTurnSeconds));
         yield return motion.TranslateDealerCardTo(g.Node, target, ThrowSeconds, AnimationManager.MoveType.Time);
         if (!g.IsDestroyed) trick.addCardToTricksHand(g, playerId);
@@ -115,7 +118,7 @@ public abstract class Seat : Component
     /// <summary>The first steps of hiding: this seat holds the trump card, its turn marker shows.</summary>
     protected void BeginHiding()
     {
-        BoardManager.instance!.hideCardPlayer = playerId;
+        board.hideCardPlayer = playerId;
         turnStatus?.SetActive(true);
         hideCard = true;
     }
@@ -133,13 +136,12 @@ public abstract class Seat : Component
     protected IEnumerator PresentHiddenCard(Card g, float popSeconds)
     {
         if (g.GetComponent<Spinner>() is Spinner spinner) spinner.Enabled = false;
-        var deck = Dealer.instance!.deckNode;
+        var deck = board.dealer.deckNode;
         g.Node.SetParent(deck, keepWorldPosition: true);
         g.Node.SetAsLastSibling();
         g.Node.Rotation = 0;
-        var board = BoardManager.instance!;
         board.overlay?.SetActive(true);
-        var motion = AnimationManager.instance!;
+        var motion = board.motion;
         yield return motion.TranslateTo(g.Node, deck.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         g.isFaceUp = true;
         g.ShowCard();
@@ -162,7 +164,7 @@ public abstract class Seat : Component
     protected void DeclareHakam(Card g, IEnumerator reveal)
     {
         landingCard = g;
-        BoardManager.instance!.Hakam = g.CV.Suit;
+        board.Hakam = g.CV.Suit;
         StartRoutine(reveal);
         SoundManager.instance?.Play((int)Sound.GameDeclare);
     }

@@ -7,7 +7,7 @@ namespace Tolvane.Table;
 /// card is handed back as the seat's view, and a follower void in the led suit is recorded for the bots.</summary>
 public sealed class SeatPolicy(Seat seat)
 {
-    private readonly BotPolicy policy = new(new ModelBotView(() => Board.Model, other => new SeatCards(Board.SeatAt(other)), seat.playerId));
+    private readonly BotPolicy policy = new(new ModelBotView(() => seat.board.Model, other => new SeatCards(seat.board.SeatAt(other)), seat.playerId));
 
     public Card? ChooseCard()
     {
@@ -16,7 +16,7 @@ public sealed class SeatPolicy(Seat seat)
         return ViewOf(policy.ChooseCard());
     }
 
-    private static BoardManager Board => BoardManager.instance!;
+    private BoardManager Board => seat.board;
 
     public Card? FallbackCard() => ViewOf(policy.FallbackCard());
 

@@ -103,7 +103,7 @@ public class HumanSeatTests
         table.Give(Human, string.Join(" ", Enumerable.Range(0, cards).Select(i => $"{"CDHS"[i % 4]}{2 + i / 8}")));
         var layout = table.Human.handLayout!;
         Assert.Equal((padding, spacing), (layout.PaddingLeft, layout.Spacing));
-        Assert.Equal(cards.ToString(), ScoreBoard.instance!.PlayerCardsCount!.Text);
+        Assert.Equal(cards.ToString(), table.Board.scoreBoard!.PlayerCardsCount!.Text);
     }
 
     [Fact]
@@ -146,9 +146,9 @@ public class HumanSeatTests
         var card = table.Human.handCards[0];
         Tap(table, card);
         Assert.Equal([Human], table.Board.winPlayer);
-        Assert.Equal("0", ScoreBoard.instance!.PlayerCardsCount!.Text);
+        Assert.Equal("0", table.Board.scoreBoard!.PlayerCardsCount!.Text);
         table.Host.RunFor(0.55);
-        Assert.Same(Tolvane.Table.TrickHelper.instance!.trickCards[Human - 1], card.Node.Parent);
+        Assert.Same(table.Board.trick!.trickCards[Human - 1], card.Node.Parent);
         Assert.Equal(System.Numerics.Vector2.Zero, card.Node.Position);
     }
 

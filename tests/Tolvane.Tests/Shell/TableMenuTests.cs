@@ -123,7 +123,7 @@ public sealed class TableMenuTests : IDisposable
         Assert.Equal((1f, !newTable), (Host.Clock.TimeScale, Warning.ActiveSelf));
         Assert.Equal(["destroy"], adverts.Calls);
         Host.RunFor(SceneController.CoverSeconds + SceneController.TableSettleSeconds + 0.2);
-        Assert.Equal(newTable, BoardManager.instance != board);
+        Assert.Equal(newTable, OnScreen.Board(Host) != board);
         Assert.Equal(SceneController.GAME, Host.Screens.Current);
     }
 
