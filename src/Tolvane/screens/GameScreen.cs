@@ -45,7 +45,7 @@ public static class GameScreen
         controllers.Add(new CardModel());
         controllers.Add(new UserDP { avatars = AvatarPictures.All() });
         controllers.Add(new MediaSelector());
-        controllers.Add(new RandomPlayerManager { seats = table.Seats });
+        var portraits = controllers.Add(new RandomPlayerManager { seats = table.Seats });
         var sound = controllers.Add(new SoundManager());
         var board = new BoardManager(table) { overlay = overlay, betCoins = potLabel };
         board.bots = controllers.Add(new BotHelper { board = board });
@@ -56,6 +56,7 @@ public static class GameScreen
         controllers.Add(new SetupGameBoard
         {
             board = board,
+            portraits = portraits,
             trickSlotLayouts = TrickViews.SeatCounts.Select(n => (Func<Node>)(() => TrickViews.CreateLayout(n))).ToList(),
             fourPlayerTrans = places[4],
             sixPlayerTrans = places[6],

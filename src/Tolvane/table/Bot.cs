@@ -44,10 +44,9 @@ public sealed class Bot : Seat
         UpdateBotCount();
     }
 
-    /// <summary>Wears the name and portrait of avatar index dp.</summary>
-    public void updatePlayer(int dp)
+    /// <summary>Wears the portrait of avatar index dp and the name <paramref name="names"/> gives it.</summary>
+    public void updatePlayer(int dp, IReadOnlyList<string> names)
     {
-        var names = RandomPlayerManager.playerNames;
         if (playerName != null && dp >= 0 && dp < names.Count) playerName.Text = names[dp];
         if (playerImage != null) playerImage.Sprite = Profile.UserDP.instance?.getSprite(dp);
     }

@@ -13,17 +13,10 @@ public sealed class RandomPlayerManager : Component
     /// <summary>The table's seats, the human's among them.</summary>
     public int seats = 4;
 
-    public static List<string> playerNames = [];
+    public List<string> playerNames = [];
 
     /// <summary>For each bot slot, the avatar index it wears.</summary>
-    public static List<int> dp = [];
-
-    [ResetsClassState]
-    private static void ResetClassState()
-    {
-        playerNames = [];
-        dp = [];
-    }
+    public List<int> dp = [];
 
     protected override void Start() => Deal();
 

@@ -27,6 +27,9 @@ public sealed class SetupGameBoard : Component
     /// <summary>The table set up, handed over by the screen that builds it.</summary>
     public BoardManager board = null!;
 
+    /// <summary>The bots' portraits and names, drawn for this table.</summary>
+    public RandomPlayerManager portraits = null!;
+
     protected override void Awake() => StartRoutine(setUpBoard());
 
     public IEnumerator setUpBoard()
@@ -69,7 +72,7 @@ public sealed class SetupGameBoard : Component
             bot.board = board;
             places[i].Add(view);
             bot.playerId = i + 1;
-            if (i < RandomPlayerManager.dp.Count) bot.updatePlayer(RandomPlayerManager.dp[i]);
+            if (i < portraits.dp.Count) bot.updatePlayer(portraits.dp[i], portraits.playerNames);
             if (bot.groupRing != null) bot.groupRing.Tint = i % 2 == 1 ? userGroupColor : botGroupColor;
             board.Players.Add(bot);
         }
