@@ -38,25 +38,11 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception e) when (FileFailure.IsExpected(e) && Path.Exists(path))
         {
-            return TakeReadOnly(path) ?? new DataFolderLock(null) { Refusal = $"cannot lock the data folder with {path}: {e.Message}" };
+            return new DataFolderLock(null) { Refusal = $"cannot lock the data folder with {path}: {e.Message}" };
         }
         catch (Exception e) when (FileFailure.IsExpected(e))
         {
             return new DataFolderLock(null);
-        }
-    }
-
-    // A lock file that may not be written, as in a folder made read-only after a start, locks as well when read.
-    private static DataFolderLock? TakeReadOnly(string path)
-    {
-        if (!FileKind.IsRegularFile(path)) return null;
-        try
-        {
-            return new DataFolderLock(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None));
-        }
-        catch (Exception e) when (FileFailure.IsExpected(e))
-        {
-            return null;
         }
     }
 
@@ -68,7 +54,7 @@ public sealed class DataFolderLock : IDisposable
             using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             return false;
         }
-        catch (IOException)
+        catch (IOException e) when (e is not (FileNotFoundException or DirectoryNotFoundException))
         {
             return true;
         }

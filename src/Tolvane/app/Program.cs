@@ -36,6 +36,7 @@ public static class Program
         Log.Requested = options.Log;
         Autoplay.Enabled = options.Autoplay;
         if (options.Simulate is int rounds) return Simulate(options, rounds);
+        if (options.CheckRecord is string record) return RecordCheck.Run(record, Console.Out);
         if (options.Icon is string icon) return ExportIcon(icon);
         if (options.Gallery is string folder) return Art.Gallery.ArtGallery.Run(folder);
         string dataFolder = options.DataDir ?? PreferenceStore.DefaultDataFolder();

@@ -51,7 +51,7 @@ public sealed class ReplayView : Component
         {
             if (seatLabels.Find("seat" + seat) is Node label)
                 label.GetComponent<Label>()!.Text = ReplayCaption.Say("replay_seat", seat) + (table.Winners.Contains(seat) ? " ✓" : "");
-            var hand = (table.Hands.GetValueOrDefault(seat) ?? []).Order().ToList();
+            var hand = table.HandOf(seat).Order().ToList();
             bool human = seat == n;
             float scale = human ? HumanCardScale : BotCardScale;
             float step = CardViews.CardSize.X * scale * (human ? 0.55f : 0.4f);

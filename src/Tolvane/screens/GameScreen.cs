@@ -41,6 +41,7 @@ public static class GameScreen
         var (deckText, gameModeText) = CaptionViews.Create(screen, table.Mode);
         CardTipViews.Create(screen, human);
         var controllers = screen.AddChild("controllers");
+        controllers.Add(new TablePace());
         controllers.Add(new AdManager());
         controllers.Add(new CardModel());
         controllers.Add(new UserDP { avatars = AvatarPictures.All() });
@@ -74,6 +75,7 @@ public static class GameScreen
         board.hakam = controllers.Add(HakamViews.CreateManager(screen, tags, pot, board));
         TableControls.Create(screen, board);
         var settings = MenuViews.Create(screen, sound);
+        settings.board = board;
         controllers.Add(new DemoNextRound { scoreBoard = score.scoreBoardPopup!, settings = settings });
         return screen;
     }

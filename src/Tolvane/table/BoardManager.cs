@@ -5,6 +5,8 @@ using Tolvane.Progress;
 using Tolvane.Rules;
 using Tolvane.Services;
 
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
 /// <summary>The state of the table during a round: seats, turn, trick, trump, winners; and the round's routines.</summary>
@@ -30,7 +32,7 @@ public sealed partial class BoardManager : Component
 
     public readonly TableSettings settings;
 
-    private readonly RoundModel model;
+    private readonly TableRound model;
 
     public BoardManager(TableSettings settings)
     {
@@ -39,7 +41,7 @@ public sealed partial class BoardManager : Component
     }
 
     /// <summary>The round's state and decisions, for this table's seats and jokers.</summary>
-    public RoundModel Model => model;
+    public TableRound Model => model;
 
     public int Hakam { get => model.Hakam; set => model.Hakam = value; }
     public int currentTurn { get => model.currentTurn; set => model.currentTurn = value; }

@@ -1,6 +1,8 @@
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
 /// <summary>The bots' shared memory of one game, kept by the round model: the suits each seat is known to lack,
@@ -10,7 +12,7 @@ public sealed class BotHelper : Component
     /// <summary>The table whose bots share this memory, handed over by the screen that builds it.</summary>
     public BoardManager board = null!;
 
-    private RoundModel Model => board.Model;
+    private TableRound Model => board.Model;
 
     /// <summary>Entry k − 1 holds the suits seat k has shown it does not hold.</summary>
     public List<int>[] noCards => Model.Voids;

@@ -72,6 +72,38 @@ public sealed class TableMenuTests : IDisposable
     }
 
     [Fact]
+    public void No_to_the_back_key_while_paused_leaves_the_table_paused()
+    {
+        Click("pause");
+        Assert.Equal(0f, Host.Clock.TimeScale);
+        PressBack();
+        Click("quitConfirmation/no");
+        Assert.Equal((false, 0f), (Exit.ActiveSelf, Host.Clock.TimeScale));
+    }
+
+    [Fact]
+    public void Next_round_during_a_round_asks_first_and_No_keeps_the_round()
+    {
+        var board = table.Board;
+        Click("menuButton");
+        Host.RunFor(0.5);
+        Click("menuPanel/nextRound");
+        Assert.Equal((true, 0f, "This round ends here and its boot is lost."), (Exit.ActiveSelf, Host.Clock.TimeScale, Menu.warningText.Text));
+        Assert.Equal("Start a New Round?", Exit.Find("panel")!.Find("title")!.GetComponent<Label>()!.Text);
+        Click("quitConfirmation/no");
+        Host.RunFor(SceneController.CoverSeconds + 0.2);
+        Assert.Same(board, OnScreen.Board(Host));
+
+        Click("menuButton");
+        Host.RunFor(0.5);
+        Click("menuPanel/nextRound");
+        Click("quitConfirmation/yes");
+        Host.RunFor(SceneController.CoverSeconds + SceneController.TableSettleSeconds + 0.2);
+        Assert.NotSame(board, OnScreen.Board(Host));
+        Assert.Equal(SceneController.GAME, Host.Screens.Current);
+    }
+
+    [Fact]
     public void The_back_key_closes_the_slide_in_menu_without_asking_to_quit()
     {
         Click("menuButton");
@@ -107,6 +139,7 @@ public sealed class TableMenuTests : IDisposable
     {
         Click("menuButton");
         Click("menuPanel/nextRound");
+        Click("quitConfirmation/yes");
         PressBack();
         Assert.Equal((false, 1f), (Exit.ActiveSelf, Host.Clock.TimeScale));
     }

@@ -217,4 +217,19 @@ public sealed class ThemeShopTests
         Assert.True(AdManager.instance!.watchForChips);
         Assert.Equal(100 + Constants.AD_REWARD, UserPrefs.Coins);
     }
+
+    [Theory]
+    [InlineData(ThemeKind.CardFace, 5, "Night")]
+    [InlineData(ThemeKind.CardBack, 0, "Red Lattice")]
+    [InlineData(ThemeKind.Background, 2, "Starry Night")]
+    [InlineData(ThemeKind.Table, 0, "Green Baize")]
+    public void Every_item_shows_its_own_name_and_no_two_of_a_kind_share_one(ThemeKind kind, int id, string name)
+    {
+        using var shop = TestShop.Open();
+        shop.Menu.Click("shop", "panel", "tab" + ((int)kind - 1));
+        var names = shop.List(kind).Children.Select(item => item.Find("name")!.GetComponent<Label>()!.Text).ToList();
+        Assert.Equal(name, names[id]);
+        Assert.DoesNotContain(LocalizationManager.NoString, names);
+        Assert.Equal(names.Count, names.Distinct().Count());
+    }
 }

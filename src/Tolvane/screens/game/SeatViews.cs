@@ -55,7 +55,7 @@ public static class SeatViews
         cardCount = CountBadge(seat);
         var hand = Views.Place(screen, "hand", TableGeometry.HumanHand, new Vector2(1400, CardViews.CardSize.Y));
         hand.Scale = new Vector2(TableGeometry.HandScale);
-        var layout = hand.Add(new HorizontalLayout { Spacing = -40 });
+        var layout = hand.Add(new HandFan { area = TableGeometry.HumanHandArea });
         hand.Add(new KeyGroup());
         var hiddenCardNode = Views.Place(screen, "hiddenCard", TableGeometry.HumanHiddenCard, CardViews.CardSize);
         var bubble = Bubble(seat, HumanBubbleShift, HumanBubble);

@@ -6,33 +6,52 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 
-/// <summary>Says under the game-type tiles what they will start: the decks, mode and jokers last chosen, and the boot
-/// the balance gives; kept up to date as the balance changes.</summary>
+/// <summary>Says on the menu what a button will start, kept up to date as the choices and the balance change: under the
+/// game-type tiles the decks, mode and jokers last chosen, the boot the balance gives and the game speed; on the private
+/// table its decks, mode and jokers; on a deck panel the game type last chosen.</summary>
 public sealed class GameTypeSummary : Component
 {
     public Label label = null!;
+    public Func<Choice, string> text = Text;
 
     private Choice? shown;
 
-    /// <summary>Everything the line says, and the string table it is worded from, so it is worded again only when one
+    /// <summary>Everything a line says, and the string table it is worded from, so it is worded again only when one
     /// of them changes.</summary>
-    private readonly record struct Choice(IReadOnlyList<LocalizationData> Strings, Language? Language, int Decks, GameMode Mode, bool Jokers, long Boot);
+    public readonly record struct Choice(IReadOnlyList<LocalizationData> Strings, Language? Language, int Decks, GameMode Mode,
+        bool Jokers, GameType Type, long Boot, GameSpeed Speed);
 
     protected override void Update()
     {
         var choice = Current();
         if (choice == shown) return;
         shown = choice;
-        label.Text = Text(choice);
+        label.Text = text(choice);
     }
 
     private static Choice Current() => new(LocalizationManager.dataDictionary, LocalizationManager.CurrentLanguage,
-        Dealer.deckCount is >= 1 and <= 4 ? Dealer.deckCount : 1, BoardManager.gameMode, Dealer.hasJoker, MenuBehavior.BootFor(UserPrefs.Coins));
+        Dealer.deckCount is >= 1 and <= 4 ? Dealer.deckCount : 1, BoardManager.gameMode, Dealer.hasJoker, BoardManager.gameType,
+        MenuBehavior.BootFor(UserPrefs.Coins), GameSpeeds.Stored);
 
-    private static string Text(Choice choice)
+    public static string Text(Choice choice) => string.Format(Words("menu_starts_speed"),
+        string.Format(Words("menu_starts"), Decks(choice), Mode(choice), Jokers(choice), CoinText.Grouped(choice.Boot)),
+        Words(GameSpeeds.NameKey(choice.Speed)));
+
+    public static string PrivateTableText(Choice choice) =>
+        string.Format(Words("private_table_starts"), Decks(choice), Mode(choice), Jokers(choice));
+
+    public static string DeckPanelText(Choice choice) => string.Format(Words("deck_panel_starts"), Words(choice.Type switch
     {
-        static string Words(string key) => LocalizationManager.GetStringFromKey(key);
-        return string.Format(Words("menu_starts"), Words($"deck_{choice.Decks}"), Words(choice.Mode == GameMode.Hide ? "mode_hide" : "mode_katte"),
-            Words(choice.Jokers ? "with_jokers" : "no_jokers"), CoinText.Grouped(choice.Boot));
-    }
+        GameType.Challenge => "game_challenge",
+        GameType.Pro => "game_pro",
+        _ => "game_classic",
+    }));
+
+    private static string Words(string key) => LocalizationManager.GetStringFromKey(key);
+
+    private static string Decks(Choice choice) => Words($"deck_{choice.Decks}");
+
+    private static string Mode(Choice choice) => Words(choice.Mode == GameMode.Hide ? "mode_hide" : "mode_katte");
+
+    private static string Jokers(Choice choice) => Words(choice.Jokers ? "with_jokers" : "no_jokers");
 }
