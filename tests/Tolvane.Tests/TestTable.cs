@@ -14,8 +14,8 @@ public sealed class TestTable : IDisposable
     private TestTable(HeadlessHost host) => Host = host;
 
     public HeadlessHost Host { get; }
-    public BoardManager Board => BoardManager.instance!;
-    public Player Human => Player.instance!;
+    public BoardManager Board => OnScreen.Board(Host)!;
+    public Player Human => OnScreen.Human(Host)!;
     public Bot BotAt(int seat) => (Bot)Board.Players[seat - 1];
 
     public static TestTable Open(int decks = 1, bool jokers = false, GameMode mode = GameMode.Katte,

@@ -24,6 +24,9 @@ public sealed class AnimationManager : Component
     public Func<Node> chipTemplate = null!;
     public Node potNode = null!;
 
+    /// <summary>The table whose stakes fly to the pot, handed over by the screen that builds it; none on the replay.</summary>
+    public BoardManager? board;
+
     public const float ChipDelaySeconds = 0.5f;
     public const float ChipFlightSeconds = 0.9f;
 
@@ -72,7 +75,7 @@ public sealed class AnimationManager : Component
     /// <summary>Every seat's stake chip flies into the pot together.</summary>
     public IEnumerator CollectBootAmount()
     {
-        int n = Dealer.noOfPlayer, bet = BoardManager.betAmount;
+        int n = board!.N, bet = board.settings.Bet;
         for (int i = 0; i < n - 1; i++) StartRoutine(ShowBootCollectAnimation(i, bet));
         yield return ShowBootCollectAnimation(n - 1, bet);
         yield return Wait.EndOfFrame;
@@ -81,7 +84,7 @@ public sealed class AnimationManager : Component
     public IEnumerator ShowBootCollectAnimation(int i, int coins)
     {
         var chip = chipTemplate();
-        BoardManager.instance!.Players[i].Node.Add(chip);
+        board!.Players[i].Node.Add(chip);
         if (chip.GetComponentInChildren<Label>() is Label label) label.Text = CoinText.Grouped(coins);
         yield return Wait.Seconds(ChipDelaySeconds);
         yield return TranslateTo(chip, potNode.WorldPosition, ChipFlightSeconds, MoveType.Time);

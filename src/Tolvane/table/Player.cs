@@ -15,10 +15,6 @@ namespace Tolvane.Table;
 /// <summary>The human's seat: the fanned hand, and the rules that decide which cards may be tapped.</summary>
 public sealed class Player : Seat
 {
-    public static Player? instance;
-
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
     public const float BlackAceDelaySeconds = 0.8f;
     public const float OpenCardSeconds = 0.02f;
     public const float ChatSeconds = 1.25f;
@@ -36,15 +32,12 @@ public sealed class Player : Seat
 
     protected override void Awake()
     {
-        if (!SharedInstance.Claim(ref instance, this)) return;
         handLayout ??= handNode.GetComponent<HandFan>();
         chatBox?.SetActive(false);
         turnStatus?.SetActive(false);
         // Taps play only inside the human's own turn; the first turn opens the hand to them.
         isPlayed = true;
     }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     protected override void Start()
     {
@@ -81,7 +74,7 @@ public sealed class Player : Seat
     {
         Log.Write("OnCardDealt");
         UpdateCardCount();
-        if (BoardManager.gameMode == GameMode.Hide && isMyTurn())
+        if (board.settings.Mode == GameMode.Hide && isMyTurn())
         {
             Log.Write("I have to hide one card");
             return;
@@ -125,7 +118,6 @@ public sealed class Player : Seat
     /// Hakam is known, the hidden card it turned up flies home (Hide) or the seat is told to break suit (Katte).</summary>
     public void ChangeCardState()
     {
-        var board = BoardManager.instance!;
         var start = board.Model.TurnStart;
         if (start == HumanTurnStart.Reveal) board.OpenHiddenCard();
         if (start == HumanTurnStart.VoidBeforeHakam) ShowChatBox(LocalizationManager.GetStringFromKey(PrankoMessageKey));
@@ -134,7 +126,7 @@ public sealed class Player : Seat
     }
 
     /// <summary>The Hakam suit this turn must play when held: set on the turn that turned the Hakam up.</summary>
-    public int HakamDuty => BoardManager.instance!.Model.HakamDuty;
+    public int HakamDuty => board.Model.HakamDuty;
 
     /// <summary>The cards this turn may play.</summary>
     public List<Card> TurnPlayable() => PlayableCards();
@@ -175,7 +167,7 @@ public sealed class Player : Seat
     /// <summary>In the first trick the ace of spades plays itself.</summary>
     public void getBlackAce()
     {
-        if (BoardManager.instance!.handsPlayed != 0) return;
+        if (board.handsPlayed != 0) return;
         foreach (var card in handCards.ToArray())
             if (card.CV.IsAceOfSpades) card.Button.Press();
     }
@@ -227,7 +219,7 @@ public sealed class Player : Seat
     public void UpdateCardCount()
     {
         int n = handCards.Count;
-        if (ScoreBoard.instance?.PlayerCardsCount is Label label) label.Text = n.ToString();
+        if (board.scoreBoard?.PlayerCardsCount is Label label) label.Text = n.ToString();
     }
 
     /// <summary>A random card of the hand that is not a joker; none when the hand holds only jokers.</summary>
@@ -279,7 +271,7 @@ public sealed class Player : Seat
     {
         Log.Write("I'm hiding this card");
         if (g.isJoker()) g = GetAnyCardThanJoker() ?? g;
-        if (!BoardManager.instance!.Model.Hide(g.CV)) return;
+        if (!board.Model.Hide(g.CV)) return;
         hiddenCard = g;
         g.Button.Interactable = false;
         g.isFaceUp = false;
@@ -290,7 +282,7 @@ public sealed class Player : Seat
 
     private IEnumerator animateHiddenCard(Card g)
     {
-        yield return AnimationManager.instance!.TranslateTo(g.Node, hiddenCardNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
+        yield return board.motion.TranslateTo(g.Node, hiddenCardNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         RestHiddenCard(g, hiddenCardNode);
         yield return Wait.EndOfFrame;
         SortHand();
@@ -310,10 +302,10 @@ public sealed class Player : Seat
     {
         yield return PresentHiddenCard(g, HiddenCardPopSeconds);
         g.Node.Scale = System.Numerics.Vector2.One;
-        yield return AnimationManager.instance!.TranslateTo(g.Node, handNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
+        yield return board.motion.TranslateTo(g.Node, handNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         ReturnToHand(g);
         ShowEnabled(g);
         SortHand();
-        StartRoutine(BoardManager.instance!.ShowHakam());
+        StartRoutine(board.ShowHakam());
     }
 }

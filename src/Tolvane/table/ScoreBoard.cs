@@ -40,6 +40,9 @@ public sealed class ScoreBoard : Component
     public Node team2Player = null!;
     public Node? darsekTakenAnimation;
 
+    /// <summary>The table settled, handed over by the screen that builds it.</summary>
+    public BoardManager board = null!;
+
     protected override void Awake()
     {
         if (SharedInstance.Claim(ref instance, this)) darsekTakenAnimation?.SetActive(false);
@@ -53,14 +56,13 @@ public sealed class ScoreBoard : Component
 
     protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
-    private static int HumanSeat => Dealer.noOfPlayer;
+    private int HumanSeat => board.N;
 
-    private PayoutTable Payout => new(BoardManager.betAmount, Dealer.noOfPlayer);
+    private PayoutTable Payout => new(board.settings.Bet, board.N);
 
     /// <summary>Settles the round: the round object ranks the seats still holding cards; builds the rows, pays and announces.</summary>
     public void UpdateTolvaneScore()
     {
-        var board = BoardManager.instance!;
         board.Model.CompleteOrder();
         var winners = board.getWinPlayer();
         finalWinPlayer = winners;
@@ -90,7 +92,7 @@ public sealed class ScoreBoard : Component
     /// <summary>Creates one row per finishing position: the first two in the upper group, the rest below.</summary>
     public IEnumerator setUpScoreBoard()
     {
-        int rows = Math.Min(Dealer.noOfPlayer, finalWinPlayer.Count);
+        int rows = Math.Min(board.N, finalWinPlayer.Count);
         for (int i = 1; i <= rows; i++)
         {
             var view = rowTemplate();
@@ -150,11 +152,7 @@ public sealed class ScoreBoard : Component
         }
     }
 
-    private static Seat? SeatOrNone(int id)
-    {
-        var board = BoardManager.instance;
-        return board != null && id >= 1 && id <= board.Players.Count ? board.SeatAt(id) : null;
-    }
+    private Seat? SeatOrNone(int id) => id >= 1 && id <= board.Players.Count ? board.SeatAt(id) : null;
 
     /// <summary>The 0-based finishing position of a seat; -1 before it has one.</summary>
     private int PlaceOf(int seat)

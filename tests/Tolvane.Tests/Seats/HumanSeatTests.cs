@@ -127,9 +127,9 @@ public class HumanSeatTests
         var card = table.Human.handCards[0];
         Tap(table, card);
         Assert.Equal([Human], table.Board.winPlayer);
-        Assert.Equal("0", ScoreBoard.instance!.PlayerCardsCount!.Text);
+        Assert.Equal("0", table.Board.scoreBoard!.PlayerCardsCount!.Text);
         table.Host.RunFor(0.55);
-        Assert.Same(Tolvane.Table.TrickHelper.instance!.trickCards[Human - 1], card.Node.Parent);
+        Assert.Same(table.Board.trick!.trickCards[Human - 1], card.Node.Parent);
         Assert.Equal(System.Numerics.Vector2.Zero, card.Node.Position);
     }
 

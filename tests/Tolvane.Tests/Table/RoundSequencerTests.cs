@@ -104,7 +104,7 @@ public class RoundSequencerTests
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 20_000));
         Assert.Equal([0], hakams);
         Assert.Equal(0, table.Board.Hakam);
-        Assert.False(HakamManager.instance!.hakamDisplay.ActiveSelf);
+        Assert.False(table.Board.hakam!.hakamDisplay.ActiveSelf);
     }
 
     [Theory]

@@ -22,13 +22,14 @@ public static class ScoreViews
     private const float Avatar = 62;
 
     /// <summary>The score board for the table on <paramref name="screen"/>; add it to a node to bring it to life.</summary>
-    public static ScoreBoard CreateScoreBoard(Node screen, Label humanCardCount)
+    public static ScoreBoard CreateScoreBoard(Node screen, Label humanCardCount, BoardManager board)
     {
         var pranko = PrankoPopup(screen);
         var banner = ResultBanner(screen);
-        var panel = ScorePanel(screen, Dealer.SeatsFor(Dealer.deckCount), () => screen.Find("controllers")?.GetComponent<GameSettings>());
+        var panel = ScorePanel(screen, board.N, () => screen.Find("controllers")?.GetComponent<GameSettings>());
         return new ScoreBoard
         {
+            board = board,
             PlayerCardsCount = humanCardCount,
             darsekTakenAnimation = pranko,
             winnerAnimationPopup = banner.Root,
