@@ -166,6 +166,54 @@ public sealed class RoundModel : IBotView
         hand.Sort();
     }
 
+    // ---------- a position set up by hand (a search's guess at what it cannot see, a test's table) ----------
+
+    /// <summary>Gives a seat a card, sorted into its hand.</summary>
+    public void Give(int seat, CardValue card)
+    {
+        hands[seat].Add(card);
+        hands[seat].Sort();
+    }
+
+    /// <summary>Lays the trick so far.</summary>
+    public void SetTrick(IEnumerable<Move> laid)
+    {
+        trick.Clear();
+        foreach (var m in laid)
+        {
+            var move = moves[trick.Count];
+            (move.CV, move.playerID) = (m.CV, m.playerID);
+            trick.Add(move);
+        }
+    }
+
+    /// <summary>Sets the seats out, in the order they went out.</summary>
+    public void SetOut(IEnumerable<int> seats)
+    {
+        order.Clear();
+        order.AddRange(seats);
+    }
+
+    /// <summary>Opens <paramref name="seat"/>'s turn on the trick as it lies, as the round would start it (a void noted,
+    /// the hidden card turned up); how it began.</summary>
+    public HumanTurnStart OpenTurn(int seat)
+    {
+        currentTurn = seat;
+        activeThisTrick = Seats - order.Count;
+        turnsThisTrick = trick.Count + 1;
+        BeginTurn();
+        stage = Stage.TurnOpen;
+        return TurnStart;
+    }
+
+    /// <summary>Play goes on from the position set up: after the cards lying in the trick, else at the start of a trick,
+    /// or first with the leader hiding a card.</summary>
+    public void PlayFromHere(bool hideFirst = false)
+    {
+        (activeThisTrick, turnsThisTrick) = (Seats - order.Count, trick.Count);
+        stage = hideFirst ? Stage.Hiding : trick.Count > 0 ? Stage.InTrick : Stage.TrickStart;
+    }
+
     // ---------- the beats ----------
 
     /// <summary>Moves the round on to its next beat. After <see cref="RoundBeat.Hide"/> the driver may <see cref="Hide"/>
@@ -235,13 +283,13 @@ public sealed class RoundModel : IBotView
     /// <summary>True while the seat on turn may still play.</summary>
     public bool TurnOpen => stage == Stage.TurnOpen;
 
-    /// <summary>The hiding seat lays <paramref name="card"/> face down; refused (with false) out of the hiding beat, for a
+    /// <summary>The hiding seat lays <paramref name="card"/> face down; refused (with false) once a card is hidden, for a
     /// card the seat does not hold, or for a joker while it holds a card that is not one.</summary>
     public bool Hide(CardValue card)
     {
         if (hideCardPlayer == 0) return false;
         var hand = hands[hideCardPlayer];
-        if (HiddenCard != null || stage != Stage.TrickStart || handsPlayed > 0 || trick.Count > 0 || !hand.Contains(card)) return false;
+        if (HiddenCard != null || !hand.Contains(card)) return false;
         if (card.isJoker() && HoldsOtherThanJokers(hand)) return false;
         hand.Remove(card);
         hand.Sort();
@@ -297,6 +345,9 @@ public sealed class RoundModel : IBotView
     /// <summary>True when the trick judged gives one card back to its winner: a winner already out, while at most two seats are.</summary>
     public bool GivesBack => taking && !PickingUp && order.Contains(Taker) && order.Count <= 2;
 
+    /// <summary>The card the last trick judged gave back to its winner, if any.</summary>
+    public CardValue? GivenBack { get; private set; }
+
     /// <summary>True between a Pranko and its pick-up.</summary>
     public bool PickingUp { get; private set; }
 
@@ -317,7 +368,7 @@ public sealed class RoundModel : IBotView
         }
         else
         {
-            var returned = GivesBack ? trick[givenBack].CV : null;
+            var returned = GivenBack = GivesBack ? trick[givenBack].CV : null;
             Listener?.TrickJudged(Taker, returned, returned == null ? null : Taker);
             if (returned != null)
             {

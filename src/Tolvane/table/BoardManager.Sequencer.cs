@@ -4,7 +4,6 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Progress;
 using Tolvane.Ui;
-
 using Tolvane.Round;
 
 namespace Tolvane.Table;
@@ -25,28 +24,26 @@ public sealed partial class BoardManager
     {
         var dealt = Dealer.instance!.dealtHands;
         RoundEvents.RaiseDealt(Players.ToDictionary(seat => seat.playerId, seat => (IReadOnlyList<CardValue>)dealt.GetValueOrDefault(seat.playerId, [])), currentTurn);
-        StartRoutine(gameMode == GameMode.Hide ? HideCard() : StartGame());
+        StartRoutine(PlayRound());
     }
 
-    public IEnumerator HideCard()
-    {
-        yield return Wait.EndOfFrame;
-        var seat = SeatAt(currentTurn);
-        yield return seat.HideCard();
-        if (seat.hiddenCard != null) RoundEvents.RaiseHidden(seat.playerId, seat.hiddenCard.CV);
-        StartRoutine(StartGame());
-    }
-
-    public IEnumerator StartGame()
+    /// <summary>The round's beats as the round object yields them, each animated with its waits.</summary>
+    public IEnumerator PlayRound()
     {
         while (true)
         {
-            switch (Model.NextStep(Position))
+            switch (Model.Next())
             {
-                case RoundBeat.End:
-                    if (stalemate) Toast.Show(LocalizationManager.GetStringFromKey(StalemateToastKey));
-                    StartRoutine(GameOver());
-                    yield break;
+                case RoundBeat.Hide:
+                    yield return Wait.EndOfFrame;
+                    yield return SeatAt(hideCardPlayer).HideCard();
+                    break;
+                case RoundBeat.Reveal:
+                    // The seat on turn shows the reveal as its turn begins.
+                    break;
+                case RoundBeat.Turn:
+                    yield return SeatAt(currentTurn).turnHandler();
+                    break;
                 case RoundBeat.PickUp:
                     yield return ReturnCards();
                     break;
@@ -54,26 +51,21 @@ public sealed partial class BoardManager
                     yield return EvaluateTrick();
                     break;
                 default:
-                    yield return TurnHandler();
-                    break;
+                    if (stalemate) Toast.Show(LocalizationManager.GetStringFromKey(StalemateToastKey));
+                    StartRoutine(GameOver());
+                    yield break;
             }
         }
-    }
-
-    public IEnumerator TurnHandler()
-    {
-        yield return SeatAt(currentTurn).turnHandler();
-        PassTurn();
     }
 
     /// <summary>A trick every seat followed (or the first trick): its winner leads, its cards leave the game.</summary>
     public IEnumerator EvaluateTrick()
     {
-        int w = Model.Judge();
+        int w = Model.Taker;
         yield return Wait.Seconds(TrickShowSeconds);
-        if (Model.GiveBack(w, Runtime.Random) is CardValue returned) SeatAt(w).addNewCard(returned);
-        SettleIfHumanOut();
-        ClearTrick(cardsLeft: true);
+        bool settles = Model.TakeTrick(Runtime.Random);
+        if (Model.GivenBack is CardValue returned) SeatAt(w).addNewCard(returned);
+        EndTrick(settles);
         yield return showTrickAnimation(w);
         SoundManager.instance?.Play((int)Sound.CardDeal2);
     }
@@ -81,13 +73,14 @@ public sealed partial class BoardManager
     /// <summary>A Pranko: the seat with the highest card of the led suit picks the whole trick up and leads.</summary>
     public IEnumerator ReturnCards()
     {
-        int p = Model.PickUp();
+        int p = Model.Taker;
         yield return Wait.Seconds(TrickShowSeconds);
+        var taken = currentTrick.Select(move => move.CV).ToArray();
+        bool settles = Model.TakeTrick(-1);
         var picker = SeatAt(p);
-        foreach (var move in currentTrick) picker.addNewCard(move.CV);
+        foreach (var card in taken) picker.addNewCard(card);
         ScoreBoard.instance?.ShowPrankoAnimation();
-        SettleIfHumanOut();
-        ClearTrick(cardsLeft: false);
+        EndTrick(settles);
         yield return showTrickAnimation(p);
         SoundManager.instance?.Play((int)Sound.CardDeal2);
     }
@@ -121,13 +114,11 @@ public sealed partial class BoardManager
         RoundEvents.RaiseEnded();
     }
 
-    /// <summary>Asks the seat that hid the trump card to turn it up; the card is in that seat's hand at once, so a
-    /// seat that went out while its card lay hidden is back in play.</summary>
+    /// <summary>The hidden card the round object turned up flies back into its seat's hand.</summary>
     public void OpenHiddenCard()
     {
         if (hideCardPlayer < 1 || hideCardPlayer > Players.Count) return;
         SeatAt(hideCardPlayer).OpenHiddenCard();
-        Model.Reveal(Hakam);
     }
 
     /// <summary>Freezes or resumes everything that runs on scaled time.</summary>
@@ -144,22 +135,16 @@ public sealed partial class BoardManager
         foreach (var bot in Players.OfType<Bot>()) bot.HideCards();
     }
 
-    private void SettleIfHumanOut()
-    {
-        if (Model.HumanOut) SettleRound();
-    }
-
     /// <summary>Hands the result to scoring, once per round.</summary>
     private void SettleRound()
     {
         if (Model.Settle()) ScoreBoard.instance?.UpdateTolvaneScore();
     }
 
-    private void ClearTrick(bool cardsLeft)
+    /// <summary>The trick's cards leave the table; the round is settled when the human went out with it.</summary>
+    private void EndTrick(bool settles)
     {
-        Model.ClearTrick(cardsLeft);
+        if (settles) ScoreBoard.instance?.UpdateTolvaneScore();
         TrickHelper.instance?.clearTrick();
     }
-
-    private string Position() => AutoplayPosition.Describe(this);
 }

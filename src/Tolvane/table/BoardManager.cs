@@ -1,10 +1,10 @@
+using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Rules;
 using Tolvane.Services;
-
 using Tolvane.Round;
 
 namespace Tolvane.Table;
@@ -32,49 +32,38 @@ public sealed partial class BoardManager : Component
 
     public readonly TableSettings settings;
 
-    private readonly TableRound model;
-
     public BoardManager(TableSettings settings)
     {
         this.settings = settings;
-        model = new(new RoundEventsListener()) { Seats = settings.Seats, Jokers = settings.Jokers };
+        Model = NewModel();
     }
 
-    /// <summary>The round's state and decisions, for this table's seats and jokers.</summary>
-    public TableRound Model => model;
+    /// <summary>The round at this table: every rule is its; the seats animate what it decides.</summary>
+    public RoundModel Model { get; private set; }
 
-    public int Hakam { get => model.Hakam; set => model.Hakam = value; }
-    public int currentTurn { get => model.currentTurn; set => model.currentTurn = value; }
-    public int hideCardPlayer { get => model.hideCardPlayer; set => model.hideCardPlayer = value; }
-    public int handsPlayed { get => model.handsPlayed; set => model.handsPlayed = value; }
-    public int prankoSuit { get => model.prankoSuit; set => model.prankoSuit = value; }
-    public List<Move> currentTrick { get => model.currentTrick; set => model.currentTrick = value; }
-    public List<int> winPlayer { get => model.winPlayer; set => model.winPlayer = value; }
-    public bool gameOver { get => model.gameOver; set => model.gameOver = value; }
+    /// <summary>A fresh round for the table's settings, before its deal.</summary>
+    public void NewRound() => Model = NewModel();
+
+    private RoundModel NewModel() => new(new RoundRules(settings.Seats, settings.Jokers, settings.Mode == GameMode.Hide),
+        Deck.Build(settings.Decks, settings.Jokers).Count, new RoundEventsListener());
+
+    public int Hakam { get => Model.Hakam; set => Model.Hakam = value; }
+    public int currentTurn { get => Model.currentTurn; set => Model.currentTurn = value; }
+    public int hideCardPlayer { get => Model.hideCardPlayer; set => Model.hideCardPlayer = value; }
+    public int handsPlayed { get => Model.handsPlayed; set => Model.handsPlayed = value; }
+    public int prankoSuit { get => Model.prankoSuit; set => Model.prankoSuit = value; }
+    public IReadOnlyList<Move> currentTrick { get => Model.currentTrick; set => Model.SetTrick(value); }
+    public IReadOnlyList<int> winPlayer { get => Model.winPlayer; set => Model.SetOut(value); }
+    public bool gameOver { get => Model.gameOver; set => Model.gameOver = value; }
 
     /// <summary>True when the round was stopped because its position kept coming back.</summary>
-    public bool stalemate => model.stalemate;
+    public bool stalemate => Model.stalemate;
 
     public int N => settings.Seats;
 
-    protected override void Start()
-    {
-        currentTrick = [];
-        AdManager.instance?.ShowBannerAd();
-    }
+    protected override void Start() => AdManager.instance?.ShowBannerAd();
 
-    /// <summary>The seat after <paramref name="cTurn"/> that still holds cards; when every seat is out, the turn stays where it was.</summary>
-    public int NextTurnAfterWin(int cTurn) => Model.NextTurnAfterWin(cTurn);
-
-    public void PassTurn() => Model.PassTurn();
-
-    public void addToTrick(Card view, int pId) => Model.addToTrick(view.CV, pId);
-
-    public void addWinPlayer(int playerId) => Model.addWinPlayer(playerId);
-
-    public void checkWinPlayer(int playerId) => Model.checkWinPlayer(playerId);
-
-    public List<int> getWinPlayer() => winPlayer;
+    public IReadOnlyList<int> getWinPlayer() => winPlayer;
 
     public Seat SeatAt(int seat) => Players[seat - 1];
 

@@ -1,6 +1,5 @@
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
-
 using Tolvane.Round;
 
 namespace Tolvane.Table;
@@ -12,14 +11,13 @@ public sealed class BotHelper : Component
     /// <summary>The table whose bots share this memory, handed over by the screen that builds it.</summary>
     public BoardManager board = null!;
 
-    private TableRound Model => board.Model;
+    private RoundModel Model => board.Model;
 
     /// <summary>Entry k − 1 holds the suits seat k has shown it does not hold.</summary>
-    public List<int>[] noCards => Model.Voids;
+    public List<int>[] noCards => [.. Enumerable.Range(1, Model.Seats).Select(Model.VoidsOf)];
 
     public int firstPid { get => Model.Leader; set => Model.Leader = value; }
 
-    protected override void Start() => Model.ClearVoids();
 
     public bool isKapeModified(int suit, int pId) => Model.KnownVoid(suit, pId);
 

@@ -65,8 +65,7 @@ public sealed class CardTip : Component
     public RefusalReason? ReasonFor(Card card)
     {
         if (player.hideCard || !card.isFaceUp) return null;
-        return PlayRefusal.Reason(card.CV, player.handCards.ConvertAll(c => c.CV), player.board.currentTrick, player.HakamDuty,
-            player.isMyTurn() && !player.isPlayed);
+        return player.board.Model.Refusal(player.playerId, card.CV);
     }
 
     /// <summary>The tip's wording for a reason, in the player's language.</summary>

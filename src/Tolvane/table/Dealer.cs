@@ -65,6 +65,7 @@ public sealed class Dealer : Component
 
     public IEnumerator DistributeToAll()
     {
+        board.NewRound();
         deck = new Deck(board.settings.Decks, board.settings.Jokers);
         var visibleDeck = createCard();
         yield return dealCards();
@@ -93,9 +94,8 @@ public sealed class Dealer : Component
         if (type is GameType.Challenge or GameType.Pro)
             for (int extra = 52 - 4 * startCards; extra > 0; extra--)
                 board.SeatAt(n).addCard(DealTo(n));
-        if (deck.highestSpadeDealt == 0) board.currentTurn = MathUtil.getNextPlayerId(dealerPlyayerId, n);
+        board.Model.EndDeal(dealerPlyayerId);
         dealing = false;
-        board.bots.firstPid = dealerPlyayerId;
         yield return Wait.Seconds(0.2f);
         OnCardDealt?.Invoke();
     }
@@ -103,8 +103,7 @@ public sealed class Dealer : Component
     private CardValue DealTo(int seat)
     {
         var cv = deck.dealCardValue();
-        // The receiver of the highest spade dealt leads, the last dealt among equals: the ace of spades whenever one is dealt.
-        if (cv.Suit == 4 && cv.Rank == deck.highestSpadeDealt) board.currentTurn = seat;
+        board.Model.Deal(seat, cv);
         if (!dealtHands.TryGetValue(seat, out var hand)) dealtHands[seat] = hand = [];
         hand.Add(cv);
         return cv;

@@ -8,7 +8,6 @@ using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Table;
 using Tolvane.Ui;
-
 using Tolvane.Round;
 
 namespace Tolvane.Table;
@@ -115,37 +114,22 @@ public sealed class Player : Seat
         enableCards();
     }
 
-    /// <summary>Decides which cards may be tapped as the turn begins: void in the led suit, the seat is noted as
-    /// lacking it and, before any Hakam is known, turns the hidden card up (Hide) or is told to break suit (Katte).</summary>
+    /// <summary>Shows the turn the round object opened: the cards it lets this seat tap; void in the led suit before any
+    /// Hakam is known, the hidden card it turned up flies home (Hide) or the seat is told to break suit (Katte).</summary>
     public void ChangeCardState()
     {
-        hakamDuty = 0;
-        var trick = board.currentTrick;
-        bool holdsLed = trick.Count > 0 && hasThisSuitCard(trick[0].CV.Suit);
-        switch (board.Model.StartHumanTurn(holdsLed, board.settings.Mode == GameMode.Hide))
-        {
-            case HumanTurnStart.Follows:
-                ShowPlayable();
-                return;
-            case HumanTurnStart.Reveal:
-                board.OpenHiddenCard();
-                hakamDuty = board.Hakam;
-                break;
-            case HumanTurnStart.VoidBeforeHakam:
-                ShowChatBox(LocalizationManager.GetStringFromKey(PrankoMessageKey));
-                break;
-        }
+        var start = board.Model.TurnStart;
+        if (start == HumanTurnStart.Reveal) board.OpenHiddenCard();
+        if (start == HumanTurnStart.VoidBeforeHakam) ShowChatBox(LocalizationManager.GetStringFromKey(PrankoMessageKey));
         ShowPlayable();
-        Invoke(nameof(getBlackAce), BlackAceDelaySeconds, getBlackAce);
+        if (start != HumanTurnStart.Follows) Invoke(nameof(getBlackAce), BlackAceDelaySeconds, getBlackAce);
     }
 
     /// <summary>The Hakam suit this turn must play when held: set on the turn that turned the Hakam up.</summary>
-    private int hakamDuty;
-
-    public int HakamDuty => hakamDuty;
+    public int HakamDuty => board.Model.HakamDuty;
 
     /// <summary>The cards this turn may play.</summary>
-    public List<Card> TurnPlayable() => PlayableCards(hakamDuty);
+    public List<Card> TurnPlayable() => PlayableCards();
 
     /// <summary>The cards this turn may play that can be tapped now: all of them but a revealed card still landing.</summary>
     public List<Card> Tappable() => TurnPlayable().FindAll(card => !IsLanding(card));
@@ -195,10 +179,8 @@ public sealed class Player : Seat
         if (!handCards.Contains(g) || Paused) return;
         if (InTurn)
         {
-            if (!Tappable().Contains(g)) return;
-            PutIntoTrick(g);
+            if (!Tappable().Contains(g) || !PutIntoTrick(g)) return;
             g.Button.Interactable = false;
-            handCards.Remove(g);
             UpdateCardCount();
             isPlayed = true;
         }
@@ -225,6 +207,8 @@ public sealed class Player : Seat
 
     // ---------- the hand ----------
 
+    protected override void TakeFromHand(Card g) => handCards.Remove(g);
+
     public void SortHand()
     {
         handCards.Sort((a, b) => a.CompareTo(b));
@@ -235,7 +219,6 @@ public sealed class Player : Seat
     public void UpdateCardCount()
     {
         int n = handCards.Count;
-        if (n == 0) board.addWinPlayer(playerId);
         if (board.scoreBoard?.PlayerCardsCount is Label label) label.Text = n.ToString();
     }
 
@@ -288,6 +271,7 @@ public sealed class Player : Seat
     {
         Log.Write("I'm hiding this card");
         if (g.isJoker()) g = GetAnyCardThanJoker() ?? g;
+        if (!board.Model.Hide(g.CV)) return;
         hiddenCard = g;
         g.Button.Interactable = false;
         g.isFaceUp = false;

@@ -3,7 +3,6 @@ using System.Text;
 using Tolvane.Cards;
 using Tolvane.Progress;
 using Tolvane.Scoring;
-
 using Tolvane.Round;
 
 namespace Tolvane.Table;

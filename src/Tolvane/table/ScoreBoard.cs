@@ -23,7 +23,7 @@ public sealed class ScoreBoard : Component
     private static readonly string[] winGoals = ["won10", "won50", "won100", "won250", "won500"];
 
     public int loserPlayer;
-    public List<int> finalWinPlayer = [];
+    public IReadOnlyList<int> finalWinPlayer = [];
     public Label? PlayerCardsCount;
 
     public Node? scoreBoardPopup;
@@ -60,29 +60,15 @@ public sealed class ScoreBoard : Component
 
     private PayoutTable Payout => new(board.settings.Bet, board.N);
 
-    /// <summary>Settles the round: ranks the seats still holding cards, builds the rows, pays and announces.</summary>
+    /// <summary>Settles the round: the round object ranks the seats still holding cards; builds the rows, pays and announces.</summary>
     public void UpdateTolvaneScore()
     {
+        board.Model.CompleteOrder();
         var winners = board.getWinPlayer();
-        var remaining = FinishingOrder.StillHolding(winners, board.N);
-        if (remaining.Count == 1) board.addWinPlayer(remaining[0]);
-        else if (remaining.Count > 1) StartRoutine(AddRemainingPlayers(remaining, remaining.Select(CardsShownFor).ToList()));
         finalWinPlayer = winners;
         loserPlayer = winners.Count > 0 ? winners[^1] : 0;
         StartRoutine(setUpScoreBoard());
         ShowTolvaneScoreBoard();
-    }
-
-    /// <summary>Appends the seat with the fewest cards, then the rest the same way, all within the first step.</summary>
-    public IEnumerator AddRemainingPlayers(List<int> looserPlayer, List<int> looserPlayerCardsCount)
-    {
-        if (looserPlayer.Count == 0) yield break;
-        int i = FinishingOrder.NextOut(looserPlayerCardsCount);
-        board.addWinPlayer(looserPlayer[i]);
-        looserPlayer.RemoveAt(i);
-        looserPlayerCardsCount.RemoveAt(i);
-        if (looserPlayer.Count > 0) StartRoutine(AddRemainingPlayers(looserPlayer, looserPlayerCardsCount));
-        yield return Wait.Seconds(0.5f);
     }
 
     public void ShowTolvaneScoreBoard()
@@ -90,7 +76,7 @@ public sealed class ScoreBoard : Component
         using var oneWrite = UserPrefs.OneWrite();
         var payout = Payout;
         ShowAmounts(payout);
-        int p = finalWinPlayer.IndexOf(HumanSeat);
+        int p = PlaceOf(HumanSeat);
         int credit = payout.CreditAt(p);
         if (credit > 0) UserPrefs.Coins = UserPrefs.Coins + credit;
         if (p == 0)
@@ -133,7 +119,7 @@ public sealed class ScoreBoard : Component
         else
         {
             PlaySound(Sound.GameAward);
-            int p = finalWinPlayer.IndexOf(HumanSeat);
+            int p = PlaceOf(HumanSeat);
             SetBanner(Words("result_won"), string.Format(Words("result_won_line"), p + 1));
         }
         winnerAnimationPopup?.SetActive(true);
@@ -168,12 +154,12 @@ public sealed class ScoreBoard : Component
 
     private Seat? SeatOrNone(int id) => id >= 1 && id <= board.Players.Count ? board.SeatAt(id) : null;
 
-    /// <summary>The card count a seat shows on the table; its actual hand when the label holds no number.</summary>
-    private int CardsShownFor(int seat)
+    /// <summary>The 0-based finishing position of a seat; -1 before it has one.</summary>
+    private int PlaceOf(int seat)
     {
-        var holder = board.SeatAt(seat);
-        var label = seat == HumanSeat ? PlayerCardsCount : (holder as Bot)?.botCardCount;
-        return int.TryParse(label?.Text, out int shown) ? shown : holder.CardCount;
+        for (int i = 0; i < finalWinPlayer.Count; i++)
+            if (finalWinPlayer[i] == seat) return i;
+        return -1;
     }
 
     private void SetBanner(string title, string info)

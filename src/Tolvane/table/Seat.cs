@@ -44,6 +44,9 @@ public abstract class Seat : Component
     public abstract IEnumerator HideCard();
     public abstract void OpenHiddenCard();
 
+    /// <summary>Takes the view of a card being played out of the hand, before the round hears of the play.</summary>
+    protected abstract void TakeFromHand(Card g);
+
     /// <summary>Every card the seat holds, in hand order (the hidden card excluded).</summary>
     public abstract IEnumerable<Card> HeldCards { get; }
 
@@ -58,18 +61,20 @@ public abstract class Seat : Component
 
     public bool IsLanding(Card card) => ReferenceEquals(card, landingCard);
 
-    /// <summary>The held cards that may be played on the trick in progress, in hand order.</summary>
-    public List<Card> PlayableCards(int hakamDuty = 0)
+    /// <summary>The held cards the round object lets this seat play now, in hand order; none out of its turn.</summary>
+    public List<Card> PlayableCards()
     {
+        var round = board.Model;
+        var legal = new CardValue[round.CardsInDeal];
+        int count = round.currentTurn == playerId ? round.LegalCards(legal) : 0;
         var held = HeldCards.ToList();
-        var legal = TrickRules.LegalCards(held.ConvertAll(card => card.CV), board.currentTrick, hakamDuty);
-        return held.FindAll(card => legal.Exists(cv => ReferenceEquals(cv, card.CV)));
+        var playable = new List<Card>(count);
+        for (int i = 0; i < count; i++)
+            if (held.Find(card => ReferenceEquals(card.CV, legal[i])) is Card card) playable.Add(card);
+        return playable;
     }
 
     public bool isMyTurn() => board.currentTurn == playerId;
-
-    /// <summary>Tells the bots this seat holds no card of the suit.</summary>
-    public void addInfo(int suit) => board.bots.AddVoid(suit, playerId);
 
     protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
 
@@ -89,12 +94,17 @@ public abstract class Seat : Component
         return card;
     }
 
-    /// <summary>Commits g to the trick, sends it flying to this seat's slot and plays the card sound.</summary>
-    protected void PutIntoTrick(Card g)
+    /// <summary>Plays g on the round object and, when it may be played, sends it flying from the hand to this seat's slot
+    /// with the card sound; false when the round refuses it.</summary>
+    protected bool PutIntoTrick(Card g)
     {
-        board.addToTrick(g, playerId);
+        var round = board.Model;
+        if (round.Refusal(playerId, g.CV) != null) return false;
+        TakeFromHand(g);
+        round.Play(playerId, g.CV);
         StartRoutine(showAnimation(g));
         SoundManager.instance?.Play((int)Sound.CardPut);
+        return true;
     }
 
     /// <summary>The throw: g turns half a revolution while it travels to this seat's trick slot.</summary>
@@ -118,7 +128,6 @@ public abstract class Seat : Component
     /// <summary>The first steps of hiding: this seat holds the trump card, its turn marker shows.</summary>
     protected void BeginHiding()
     {
-        board.hideCardPlayer = playerId;
         turnStatus?.SetActive(true);
         hideCard = true;
     }
@@ -159,12 +168,11 @@ public abstract class Seat : Component
         g.Node.Scale = Vector2.One;
     }
 
-    /// <summary>Sets the Hakam from the hidden card at once; the reveal plays alongside the round while the card,
-    /// already back in the hand, is landing.</summary>
+    /// <summary>The Hakam the round object turned up: the reveal plays alongside the round while the card, already
+    /// back in the hand, is landing.</summary>
     protected void DeclareHakam(Card g, IEnumerator reveal)
     {
         landingCard = g;
-        board.Hakam = g.CV.Suit;
         StartRoutine(reveal);
         SoundManager.instance?.Play((int)Sound.GameDeclare);
     }

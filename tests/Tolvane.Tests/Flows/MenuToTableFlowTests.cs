@@ -93,7 +93,7 @@ public sealed class MenuToTableFlowTests : IDisposable
 
         PlayUntilTheScoreBoard();
         var board = OnScreen.Board(host)!;
-        int place = board.scoreBoard!.finalWinPlayer.IndexOf(board.N);
+        int place = board.scoreBoard!.finalWinPlayer.ToList().IndexOf(board.N);
         long[] creditByPlace = [bet + bet / 2, bet, bet / 2, 0];
         long settled = UserPrefs.Coins;
         Assert.Equal(StartCoins - bet + creditByPlace[place], settled);

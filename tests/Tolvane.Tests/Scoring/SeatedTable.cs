@@ -1,3 +1,4 @@
+using Tolvane.Cards;
 using Tolvane.Progress;
 using Tolvane.Table;
 
@@ -26,15 +27,17 @@ public sealed class SeatedTable : IDisposable
         return new SeatedTable(table);
     }
 
-    /// <summary>Puts seats out in this order and writes the card count each seat shows (index = seat − 1; null keeps the label).</summary>
+    /// <summary>Puts seats out in this order and gives each seat as many cards as its count says (index = seat − 1; null
+    /// or a count that is not a number leaves the seat's hand as it is), its label showing the count.</summary>
     public void Arrange(IEnumerable<int> wentOut, IReadOnlyList<string?> shownCounts)
     {
-        Board.winPlayer.AddRange(wentOut);
+        Board.winPlayer = [.. wentOut];
         for (int seat = 1; seat <= shownCounts.Count; seat++)
         {
-            if (shownCounts[seat - 1] is not string shown) continue;
+            if (!int.TryParse(shownCounts[seat - 1], out int count)) continue;
+            for (int k = 0; k < count; k++) Board.Model.Give(seat, new CardValue(1, 2 + k % 13));
             var label = seat == Seats ? Score.PlayerCardsCount! : Table.BotAt(seat).botCardCount!;
-            label.Text = shown;
+            label.Text = shownCounts[seat - 1]!;
         }
     }
 

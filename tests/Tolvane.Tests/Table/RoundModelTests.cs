@@ -82,13 +82,16 @@ public class RoundModelTests
     }
 
     [Fact]
-    public void A_pick_up_gives_the_picker_the_trick_puts_it_back_in_play_and_it_leads()
+    public void A_pick_up_gives_the_picker_the_trick_and_the_lead_and_forgets_only_that_it_lacked_the_breaking_suit()
     {
         var log = new Log();
         var round = Dealt("S14 H9 H5|S9 C8|S8 C5 H3|S7 C4 C3", log: log);
         PlayOut(round, "1:S14 2:S9 3:S8 4:S7 1:H9 2:C8");
+        round.AddVoid(1, 1);
+        round.AddVoid(4, 1);
         Assert.Equal(RoundBeat.PickUp, round.Next());
         Assert.Equal((1, 1, 1), (round.currentTurn, round.Leader, round.prankoSuit));
+        Assert.Equal([4], round.VoidsOf(1));
         round.TakeTrick(-1);
         Assert.Equal(["C8", "H5", "H9"], round.HandOf(1).Held.Select(c => c.ToString()));
         Assert.Equal(["out 2", "pranko 1 1"], log.Entries.TakeLast(2));

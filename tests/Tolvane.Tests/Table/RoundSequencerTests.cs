@@ -3,6 +3,8 @@ using Tolvane.Progress;
 using Tolvane.Table;
 using Tolvane.Tests.Seats;
 
+using Tolvane.Round;
+
 namespace Tolvane.Tests.Table;
 
 /// <summary>The round loop on tables laid out by hand (two decks, four seats, the human autoplayed at seat 4):
@@ -77,14 +79,15 @@ public class RoundSequencerTests
     [Fact]
     public void In_Hide_mode_the_leader_hides_a_card_then_leads_and_the_reveal_goes_to_the_seat_that_hid()
     {
-        using var table = Seated("H9 H10 C8 | H11 H12 | C9 C10 | D8 D9", leader: 1, handsPlayed: 0);
-        BoardManager.gameMode = GameMode.Hide;
+        using var table = Seated("H9 H10 C8 | H11 H12 | C9 C10 | D8 D9", leader: 1, handsPlayed: 0, mode: GameMode.Hide);
         var log = new RoundLog();
-        table.Board.StartRoutine(table.Board.HideCard());
+        table.Board.Model.PlayFromHere(hideFirst: true);
+        table.Board.StartRoutine(table.Board.PlayRound());
         table.Host.RunFastUntil(() => log.Entries.Count == 2, maxSeconds: 10);
+        table.Board.StopAllRoutines();
         Assert.Matches(@"^hide 1 (H9|H10|C8), 1:", log.ToString());
         var hidden = table.BotAt(1).hiddenCard!.CV;
-        table.Board.OpenHiddenCard();
+        Assert.Equal(HumanTurnStart.Reveal, table.Board.Model.OpenTurn(4));
         Assert.Equal(hidden.Suit, table.Board.Hakam);
         Assert.Equal($"reveal 1 {hidden.Suit}", log.Entries[^1]);
     }
@@ -171,9 +174,9 @@ public class RoundSequencerTests
     }
 
     /// <summary>A two-deck table with the hands "seat 1 | seat 2 | seat 3 | seat 4", seats out, and seat <paramref name="leader"/> to lead.</summary>
-    internal static SeatTable Seated(string hands, int leader, int handsPlayed, int[]? out_ = null)
+    internal static SeatTable Seated(string hands, int leader, int handsPlayed, int[]? out_ = null, GameMode mode = GameMode.Katte)
     {
-        var table = SeatTable.Open(decks: 2);
+        var table = SeatTable.Open(decks: 2, mode: mode);
         Autoplay.Enabled = true;
         var byseat = hands.Split('|');
         for (int seat = 1; seat <= byseat.Length; seat++) table.Give(seat, byseat[seat - 1]);
@@ -184,7 +187,11 @@ public class RoundSequencerTests
         return table;
     }
 
-    internal static void Start(SeatTable table) => table.Board.StartRoutine(table.Board.StartGame());
+    internal static void Start(SeatTable table)
+    {
+        table.Board.Model.PlayFromHere();
+        table.Board.StartRoutine(table.Board.PlayRound());
+    }
 
     private static bool IsEndOfTrick(string entry) => entry.StartsWith("trick") || entry.StartsWith("pranko");
 }

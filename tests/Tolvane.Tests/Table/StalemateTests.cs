@@ -3,7 +3,6 @@ using Tolvane.Scoring;
 using Tolvane.Table;
 using Tolvane.Tests.Seats;
 using Tolvane.Ui;
-
 using Tolvane.Round;
 
 namespace Tolvane.Tests.Table;
