@@ -22,7 +22,7 @@ public sealed partial class BoardManager
 
     public void OnCardDealt()
     {
-        var dealt = Dealer.instance!.dealtHands;
+        var dealt = dealer.dealtHands;
         RoundEvents.RaiseDealt(Players.ToDictionary(seat => seat.playerId, seat => (IReadOnlyList<CardValue>)dealt.GetValueOrDefault(seat.playerId, [])), currentTurn);
         StartRoutine(PlayRound());
     }
@@ -79,7 +79,7 @@ public sealed partial class BoardManager
         bool settles = Model.TakeTrick(-1);
         var picker = SeatAt(p);
         foreach (var card in taken) picker.addNewCard(card);
-        ScoreBoard.instance?.ShowPrankoAnimation();
+        scoreBoard?.ShowPrankoAnimation();
         EndTrick(settles);
         yield return showTrickAnimation(p);
         SoundManager.instance?.Play((int)Sound.CardDeal2);
@@ -88,8 +88,7 @@ public sealed partial class BoardManager
     /// <summary>A face-down card sweeps from the deck to the seat that took the trick.</summary>
     public IEnumerator showTrickAnimation(int winner)
     {
-        var view = Dealer.instance!.createCard();
-        var motion = AnimationManager.instance!;
+        var view = dealer.createCard();
         StartRoutine(motion.Rotation(view, 180, SweepSeconds));
         yield return motion.TranslateDealerCardTo(view, SeatAt(winner).Node.WorldPosition, SweepSeconds, AnimationManager.MoveType.Time);
         view.Destroy();
@@ -138,13 +137,13 @@ public sealed partial class BoardManager
     /// <summary>Hands the result to scoring, once per round.</summary>
     private void SettleRound()
     {
-        if (Model.Settle()) ScoreBoard.instance?.UpdateTolvaneScore();
+        if (Model.Settle()) scoreBoard?.UpdateTolvaneScore();
     }
 
     /// <summary>The trick's cards leave the table; the round is settled when the human went out with it.</summary>
     private void EndTrick(bool settles)
     {
-        if (settles) ScoreBoard.instance?.UpdateTolvaneScore();
-        TrickHelper.instance?.clearTrick();
+        if (settles) scoreBoard?.UpdateTolvaneScore();
+        trick?.clearTrick();
     }
 }
