@@ -44,9 +44,8 @@ public sealed partial class BoardManager : Component
     /// <summary>A fresh round for the table's settings, before its deal.</summary>
     public void NewRound() => Model = NewModel();
 
-    private RoundModel NewModel() =>
-        new(new RoundRules(settings.Seats, settings.Jokers, settings.Mode == GameMode.Hide), Deck.Build(settings.Decks, settings.Jokers).Count,
-            new RoundEventsListener());
+    private RoundModel NewModel() => new(new RoundRules(settings.Seats, settings.Jokers, settings.Mode == GameMode.Hide),
+        Deck.Build(settings.Decks, settings.Jokers).Count, new RoundEventsListener());
 
     public int Hakam { get => Model.Hakam; set => Model.Hakam = value; }
     public int currentTurn { get => Model.currentTurn; set => Model.currentTurn = value; }
@@ -60,7 +59,7 @@ public sealed partial class BoardManager : Component
     /// <summary>True when the round was stopped because its position kept coming back.</summary>
     public bool stalemate => Model.stalemate;
 
-    public int N => Model.Seats;
+    public int N => settings.Seats;
 
     protected override void Start() => AdManager.instance?.ShowBannerAd();
 

@@ -14,8 +14,6 @@ namespace Tolvane.Table;
 /// the receiver of an ace of spades leads the first trick.</summary>
 public sealed class Dealer : Component
 {
-    public static Dealer? instance;
-
     /// <summary>Raised once when a deal is complete.</summary>
     public static event Action? OnCardDealt;
 
@@ -46,10 +44,6 @@ public sealed class Dealer : Component
 
     /// <summary>Creates a card view (a node carrying a <see cref="Card"/>).</summary>
     public Func<Node> cardTemplate = null!;
-
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     protected override void Update()
     {
@@ -131,7 +125,6 @@ public sealed class Dealer : Component
     [ResetsClassState]
     internal static void ResetSettings()
     {
-        instance = null;
         OnCardDealt = null;
         deckCount = 1;
         hasJoker = false;

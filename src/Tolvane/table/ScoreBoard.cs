@@ -15,8 +15,6 @@ namespace Tolvane.Table;
 /// and shows the result banner, the score rows and the Pranko pop-up.</summary>
 public sealed class ScoreBoard : Component
 {
-    public static ScoreBoard? instance;
-
     /// <summary>Raised once a round is settled and paid.</summary>
     public static event Action<RoundResult>? Settled;
 
@@ -43,18 +41,13 @@ public sealed class ScoreBoard : Component
     /// <summary>The table settled, handed over by the screen that builds it.</summary>
     public BoardManager board = null!;
 
-    protected override void Awake()
-    {
-        if (SharedInstance.Claim(ref instance, this)) darsekTakenAnimation?.SetActive(false);
-    }
+    protected override void Awake() => darsekTakenAnimation?.SetActive(false);
 
     protected override void Start()
     {
         winnerAnimationPopup?.SetActive(false);
         scoreBoardPopup?.SetActive(false);
     }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     private int HumanSeat => board.N;
 
@@ -175,7 +168,6 @@ public sealed class ScoreBoard : Component
     [ResetsClassState]
     internal static void ResetListeners()
     {
-        instance = null;
         Settled = null;
     }
 }
