@@ -58,16 +58,16 @@ public class DesktopSystemTests
     [Theory]
     [InlineData("echo /tmp/photo.png; echo second", "/tmp/photo.png")]
     [InlineData("exit 1", "")]
-    public void A_chooser_run_gives_its_first_line_or_nothing_when_cancelled(string script, string expected)
+    public async Task A_chooser_run_gives_its_first_line_or_nothing_when_cancelled(string script, string expected)
     {
-        Assert.Equal(expected, ChildProcess.FirstLine(ChildProcess.Start("sh", "-c", script)).GetAwaiter().GetResult());
+        Assert.Equal(expected, await ChildProcess.FirstLine(ChildProcess.Start("sh", "-c", script)));
     }
 
     [Fact]
-    public void A_helper_program_that_is_not_installed_is_a_plain_no()
+    public async Task A_helper_program_that_is_not_installed_is_a_plain_no()
     {
-        Assert.False(ChildProcess.Succeeds(ChildProcess.Start("tolvane-no-such-program")).GetAwaiter().GetResult());
-        Assert.True(ChildProcess.Succeeds(ChildProcess.Start("true")).GetAwaiter().GetResult());
+        Assert.False(await ChildProcess.Succeeds(ChildProcess.Start("tolvane-no-such-program")));
+        Assert.True(await ChildProcess.Succeeds(ChildProcess.Start("true")));
     }
 
     private static string[] Command(System.Diagnostics.ProcessStartInfo start)
