@@ -29,7 +29,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     private readonly Stopwatch spent = new();
     private readonly Func<SpriteKey, SKBitmap?> paintSprite = k => RasterizeSprite(k.Sprite, k.Width, k.Height);
     private readonly Func<TextSpec, SKBitmap?> paintText = text.Render;
-    private long frame;
+    private long frame, collectAt;
     private int missing;
     private bool heapToTrim, uploading = true;
 
@@ -199,7 +199,23 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         Evict(sprites);
         Evict(texts);
         foreach (var label in lastText.Keys.Where(l => l.IsDestroyed || !texts.ContainsKey(lastText[l])).ToList()) lastText.Remove(label);
+        CollectDueGarbage();
         TrimHeap();
+    }
+
+    /// <summary>Once the pictures drawn until now have had time to go idle and be released, the garbage still holding
+    /// their paint is collected: the pictures' bitmaps and images live in the C heap, unseen by the collector, which
+    /// may otherwise not look at old objects for hours.</summary>
+    public void CollectOnceIdle() => collectAt = frame + IdleFrames + SweepEveryFrames;
+
+    private void CollectDueGarbage()
+    {
+        if (collectAt == 0 || frame < collectAt) return;
+        collectAt = 0;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        heapToTrim = false;
+        ReturnFreeHeap();
     }
 
     /// <summary>Painting leaves large freed blocks in the C heap of every thread that painted; once nothing is being
@@ -208,11 +224,28 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     {
         if (!heapToTrim || painting.Count > 0 || missing > 0) return;
         heapToTrim = false;
+        ReturnFreeHeap();
+    }
+
+    private static void ReturnFreeHeap()
+    {
         try { malloc_trim(0); }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
+    /// <summary>Pictures' pixels get blocks of their own from the system, given back as soon as they are freed. Left to
+    /// itself the C library raises this limit after each large free and serves later pictures from its heaps, which then
+    /// hold every round's pictures in scattered pieces it cannot give back.</summary>
+    static TextureCache()
+    {
+        try { mallopt(MmapThreshold, LargeBlockBytes); }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    private const int MmapThreshold = -3, LargeBlockBytes = 128 * 1024;
+
     [DllImport("libc")] private static extern int malloc_trim(nuint pad);
+    [DllImport("libc")] private static extern int mallopt(int option, int value);
 
     private void Evict<TKey>(Dictionary<TKey, Entry> table) where TKey : notnull
     {
