@@ -30,7 +30,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     private readonly Stopwatch spent = new();
     private readonly Func<SpriteKey, SKBitmap?> paintSprite = k => RasterizeSprite(k.Sprite, k.Width, k.Height);
     private readonly Func<TextSpec, SKBitmap?> paintText = text.Render;
-    private long frame;
+    private long frame, collectAt;
     private int missing;
     private bool heapToTrim, uploading = true;
     private int? maxSide;
@@ -220,7 +220,23 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         Evict(sprites);
         Evict(texts);
         foreach (var label in lastText.Keys.Where(l => l.IsDestroyed || !texts.ContainsKey(lastText[l])).ToList()) lastText.Remove(label);
+        CollectDueGarbage();
         TrimHeap();
+    }
+
+    /// <summary>Once the pictures drawn until now have had time to go idle and be released, the garbage still holding
+    /// their paint is collected: the pictures' bitmaps and images live in the C heap, unseen by the collector, which
+    /// may otherwise not look at old objects for hours.</summary>
+    public void CollectOnceIdle() => collectAt = frame + IdleFrames + SweepEveryFrames;
+
+    private void CollectDueGarbage()
+    {
+        if (collectAt == 0 || frame < collectAt) return;
+        collectAt = 0;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        heapToTrim = false;
+        DesktopSystem.Current.TrimHeap();
     }
 
     /// <summary>Painting leaves large freed blocks in the C heap of every thread that painted; once nothing is being
@@ -231,6 +247,8 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         heapToTrim = false;
         DesktopSystem.Current.TrimHeap();
     }
+
+    static TextureCache() => DesktopSystem.Current.GiveLargeBlocksTheirOwnMapping();
 
     private void Evict<TKey>(Dictionary<TKey, Entry> table) where TKey : notnull
     {
