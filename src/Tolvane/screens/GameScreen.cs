@@ -43,7 +43,7 @@ public static class GameScreen
         var controllers = screen.AddChild("controllers");
         controllers.Add(new TablePace());
         controllers.Add(new AdManager());
-        controllers.Add(new CardModel());
+        var cardModel = controllers.Add(new CardModel());
         controllers.Add(new UserDP { avatars = AvatarPictures.All() });
         controllers.Add(new MediaSelector());
         var portraits = controllers.Add(new RandomPlayerManager { seats = table.Seats });
@@ -52,7 +52,7 @@ public static class GameScreen
         board.bots = controllers.Add(new BotHelper { board = board });
         controllers.Add(board);
         board.motion = controllers.Add(new AnimationManager { board = board, chipTemplate = CreateChip, potNode = pot.Find("chips")! });
-        board.dealer = controllers.Add(new Dealer { board = board, deckNode = deckNode, cardTemplate = CardViews.CreateCard });
+        board.dealer = controllers.Add(new Dealer { board = board, deckNode = deckNode, cardTemplate = () => CardViews.CreateCard(cardModel) });
         human.board = board;
         controllers.Add(new SetupGameBoard
         {

@@ -116,7 +116,8 @@ public sealed class Dealer : Component
     {
         var view = cardTemplate();
         deckNode.Add(view);
-        view.GetComponent<Card>()!.cardImage.Sprite = CardModel.instance?.getCardBack();
+        var card = view.GetComponent<Card>()!;
+        card.cardImage.Sprite = card.model?.getCardBack();
         view.Position = Vector2.Zero;
         view.Scale = Vector2.One;
         return view;

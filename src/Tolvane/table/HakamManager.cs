@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Ui;

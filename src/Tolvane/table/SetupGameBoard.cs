@@ -1,7 +1,6 @@
 using System.Collections;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;

@@ -12,12 +12,12 @@ public static class CardViews
 {
     public static readonly Vector2 CardSize = new(Constants.trickCardSize.X, Constants.trickCardSize.Y);
 
-    public static Node CreateCard()
+    public static Node CreateCard(CardModel model)
     {
         var node = new Node("card") { Size = CardSize };
         node.Add(new Image());
         node.Add(new Button());
-        node.Add(new Card());
+        node.Add(new Card { model = model });
         return node;
     }
 
