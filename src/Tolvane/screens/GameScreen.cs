@@ -42,13 +42,16 @@ public static class GameScreen
         CardTipViews.Create(screen, human);
         var controllers = screen.AddChild("controllers");
         controllers.Add(new TablePace());
-        controllers.Add(new AdManager());
+        var adverts = controllers.Add(new AdManager());
         var cardModel = controllers.Add(new CardModel());
-        controllers.Add(new UserDP { avatars = AvatarPictures.All() });
-        controllers.Add(new MediaSelector());
-        var portraits = controllers.Add(new RandomPlayerManager { seats = table.Seats });
+        var avatars = controllers.Add(new UserDP { avatars = AvatarPictures.All() });
+        var media = controllers.Add(new MediaSelector());
+        var portraits = controllers.Add(new RandomPlayerManager { seats = table.Seats, avatars = avatars });
         var sound = controllers.Add(new SoundManager());
-        var board = new BoardManager(table) { overlay = overlay, betCoins = potLabel };
+        var board = new BoardManager(table)
+        {
+            overlay = overlay, betCoins = potLabel, sound = sound, adverts = adverts, avatars = avatars, media = media,
+        };
         board.bots = controllers.Add(new BotHelper { board = board });
         controllers.Add(board);
         board.motion = controllers.Add(new AnimationManager { board = board, chipTemplate = CreateChip, potNode = pot.Find("chips")! });

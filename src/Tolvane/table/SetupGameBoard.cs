@@ -37,7 +37,7 @@ public sealed class SetupGameBoard : Component
         yield return Wait.Seconds(0.5f);
         SpawnBots();
         yield return Wait.Seconds(0.5f);
-        SoundManager.instance?.Play((int)Sound.ChipCollect);
+        board.sound?.Play((int)Sound.ChipCollect);
         yield return board.motion.CollectBootAmount();
         TakeStakes();
         ChooseFirstDealer();
