@@ -52,7 +52,7 @@ public sealed class ReplayView : Component
         for (int seat = 1; seat <= n; seat++)
         {
             if (seatLabels.Find("seat" + seat) is Node label)
-                label.GetComponent<Label>()!.Text = ReplayCaption.Say("replay_seat", seat) + (table.Winners.Contains(seat) ? " ✓" : "");
+                label.GetComponent<Label>()!.Text = ReplayCaption.SeatLabel(seat, table.Winners.Contains(seat));
             var hand = table.HandOf(seat).Order().ToList();
             bool human = seat == n;
             float scale = human ? HumanCardScale : BotCardScale;

@@ -3,6 +3,7 @@ using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Progress;
+using Tolvane.Services;
 using Tolvane.Ui;
 using Tolvane.Round;
 
@@ -103,14 +104,21 @@ public sealed partial class BoardManager
         }
         yield return Wait.Seconds(PromptDelaySeconds);
         int played = UserPrefs.GamesPlayed;
-        if (played % 5 == 0 && UserPrefs.RateUs == 0) rateUsPopup?.SetActive(true);
+        if (played % 5 == 0 && UserPrefs.RateUs == 0) StartRoutine(PromptToRate());
         else if (played % 100 == 0 && UserPrefs.RateUs == 1)
         {
-            rateUsPopup?.SetActive(true);
+            StartRoutine(PromptToRate());
             UserPrefs.RateUs = 0;
         }
         GoalStore.Increment("welcome");
         RoundEvents.RaiseEnded();
+    }
+
+    /// <summary>The rate prompt waits its turn behind the after-game advert, so that one pop-up is in front at a time.</summary>
+    private IEnumerator PromptToRate()
+    {
+        yield return Wait.Until(() => AdManager.instance is not { IsInterstitialOnShow: true });
+        rateUsPopup?.SetActive(true);
     }
 
     /// <summary>The hidden card the round object turned up flies back into its seat's hand.</summary>

@@ -31,7 +31,7 @@ public class HumanSeatTests
         if (hiddenAtBot1 != "") HideAtBot1(table, hiddenAtBot1);
         table.StartTurn(Human);
         Assert.True(Enabled(table) == enabled, $"{why}: {Enabled(table)}");
-        Assert.All(table.Human.handCards, card => Assert.Equal(card.IsEnabled ? Rgba.White : Card.DisabledTint, card.cardImage.Tint));
+        Assert.All(table.Human.handCards, card => Assert.Equal(!card.IsEnabled, card.veil!.ActiveSelf));
     }
 
     [Fact]

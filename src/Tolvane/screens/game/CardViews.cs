@@ -17,7 +17,10 @@ public static class CardViews
         var node = new Node("card") { Size = CardSize };
         node.Add(new Image());
         node.Add(new Button());
-        node.Add(new Card { model = model });
+        var veil = Views.Fill(node, "veil");
+        Views.Picture(veil, ArtSprites.CardVeil());
+        veil.SetActive(false);
+        node.Add(new Card { veil = veil, model = model });
         return node;
     }
 
