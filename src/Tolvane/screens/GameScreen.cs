@@ -42,17 +42,20 @@ public static class GameScreen
         CardTipViews.Create(screen, human);
         var controllers = screen.AddChild("controllers");
         controllers.Add(new TablePace());
-        controllers.Add(new AdManager());
-        controllers.Add(new CardModel());
-        controllers.Add(new UserDP { avatars = AvatarPictures.All() });
-        controllers.Add(new MediaSelector());
-        var portraits = controllers.Add(new RandomPlayerManager { seats = table.Seats });
+        var adverts = controllers.Add(new AdManager());
+        var cardModel = controllers.Add(new CardModel());
+        var avatars = controllers.Add(new UserDP { avatars = AvatarPictures.All() });
+        var media = controllers.Add(new MediaSelector());
+        var portraits = controllers.Add(new RandomPlayerManager { seats = table.Seats, avatars = avatars });
         var sound = controllers.Add(new SoundManager());
-        var board = new BoardManager(table) { overlay = overlay, betCoins = potLabel };
+        var board = new BoardManager(table)
+        {
+            overlay = overlay, betCoins = potLabel, sound = sound, adverts = adverts, avatars = avatars, media = media,
+        };
         board.bots = controllers.Add(new BotHelper { board = board });
         controllers.Add(board);
         board.motion = controllers.Add(new AnimationManager { board = board, chipTemplate = CreateChip, potNode = pot.Find("chips")! });
-        board.dealer = controllers.Add(new Dealer { board = board, deckNode = deckNode, cardTemplate = CardViews.CreateCard });
+        board.dealer = controllers.Add(new Dealer { board = board, deckNode = deckNode, cardTemplate = () => CardViews.CreateCard(cardModel) });
         human.board = board;
         controllers.Add(new SetupGameBoard
         {

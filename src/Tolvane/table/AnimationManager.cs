@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Tolvane.Platform.Elements;
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -14,10 +13,6 @@ namespace Tolvane.Table;
 /// Each advances once per frame by the frame's time and waits for the end of the frame between steps.</summary>
 public sealed class AnimationManager : Component
 {
-    public static AnimationManager? instance;
-
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
     public enum MoveType { Time = 0, Speed = 1 }
 
     /// <summary>Creates a stake chip view with one text label.</summary>
@@ -29,10 +24,6 @@ public sealed class AnimationManager : Component
 
     public const float ChipDelaySeconds = 0.5f;
     public const float ChipFlightSeconds = 0.9f;
-
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     public IEnumerator TranslateTo(Node target, Vector2 endPos, float value, MoveType moveType) =>
         Translation(target, target.WorldPosition, endPos, value, moveType);

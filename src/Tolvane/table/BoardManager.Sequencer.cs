@@ -68,7 +68,7 @@ public sealed partial class BoardManager
         if (Model.GivenBack is CardValue returned) SeatAt(w).addNewCard(returned);
         EndTrick(settles);
         yield return showTrickAnimation(w);
-        SoundManager.instance?.Play((int)Sound.CardDeal2);
+        sound?.Play((int)Sound.CardDeal2);
     }
 
     /// <summary>A Pranko: the seat with the highest card of the led suit picks the whole trick up and leads.</summary>
@@ -83,7 +83,7 @@ public sealed partial class BoardManager
         scoreBoard?.ShowPrankoAnimation();
         EndTrick(settles);
         yield return showTrickAnimation(p);
-        SoundManager.instance?.Play((int)Sound.CardDeal2);
+        sound?.Play((int)Sound.CardDeal2);
     }
 
     /// <summary>A face-down card sweeps from the deck to the seat that took the trick.</summary>

@@ -2,9 +2,11 @@ using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
+using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Rules;
 using Tolvane.Services;
+using Tolvane.Ui;
 using Tolvane.Round;
 
 namespace Tolvane.Table;
@@ -29,6 +31,12 @@ public sealed partial class BoardManager : Component
     public ScoreBoard? scoreBoard;
     public HakamManager? hakam;
     public TrickHelper? trick;
+
+    /// <summary>The screen's services the table's parts use.</summary>
+    public SoundManager? sound;
+    public AdManager? adverts;
+    public UserDP? avatars;
+    public MediaSelector? media;
 
     public readonly TableSettings settings;
 
@@ -61,7 +69,7 @@ public sealed partial class BoardManager : Component
 
     public int N => settings.Seats;
 
-    protected override void Start() => AdManager.instance?.ShowBannerAd();
+    protected override void Start() => adverts?.ShowBannerAd();
 
     public IReadOnlyList<int> getWinPlayer() => winPlayer;
 

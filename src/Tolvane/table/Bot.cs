@@ -49,7 +49,7 @@ public sealed class Bot : Seat
     public void updatePlayer(int dp, IReadOnlyList<string> names)
     {
         if (playerName != null && dp >= 0 && dp < names.Count) playerName.Text = names[dp];
-        if (playerImage != null) playerImage.Sprite = Profile.UserDP.instance?.getSprite(dp);
+        if (playerImage != null) playerImage.Sprite = board.avatars?.getSprite(dp);
     }
 
     public override void OnCardDealt()

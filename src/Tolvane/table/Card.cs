@@ -15,6 +15,9 @@ public sealed class Card : Component
     public CardValue CV = null!;
     public bool isFaceUp;
 
+    /// <summary>The table's pictures, handed over by the template that made this view.</summary>
+    public CardModel? model;
+
     /// <summary>Raised when the card's button is clicked or pressed.</summary>
     public event Action<Card>? Clicked;
 
@@ -28,7 +31,6 @@ public sealed class Card : Component
 
     public void ShowCard()
     {
-        var model = CardModel.instance;
         if (model == null) return;
         cardImage.Sprite = !isFaceUp ? model.getCardBack()
             : CV.IsIgnoredJoker ? model.spentJokerFace

@@ -6,7 +6,6 @@ using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Table;
-using Tolvane.Ui;
 
 namespace Tolvane.Table;
 
@@ -80,7 +79,7 @@ public sealed class Dealer : Component
             {
                 var cv = DealTo(seat);
                 board.SeatAt(seat).addCard(cv);
-                SoundManager.instance?.Play((int)Sound.CardDeal2);
+                board.sound?.Play((int)Sound.CardDeal2);
                 if (!hurried) yield return showAnimation(seat);
                 seat = MathUtil.getNextPlayerId(seat, n);
             }
@@ -116,7 +115,8 @@ public sealed class Dealer : Component
     {
         var view = cardTemplate();
         deckNode.Add(view);
-        view.GetComponent<Card>()!.cardImage.Sprite = CardModel.instance?.getCardBack();
+        var card = view.GetComponent<Card>()!;
+        card.cardImage.Sprite = card.model?.getCardBack();
         view.Position = Vector2.Zero;
         view.Scale = Vector2.One;
         return view;

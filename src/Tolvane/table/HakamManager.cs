@@ -2,10 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Ui;
 
 namespace Tolvane.Table;
 
@@ -36,7 +34,7 @@ public sealed class HakamManager : Component
         if (hakamDisplay.Children.Count > 0 && hakamDisplay.Children[0].GetComponent<Image>() is Image suit && i is >= 1 and <= 4)
             suit.Sprite = suitImages[i - 1];
         StartRoutine(showAnimation());
-        SoundManager.instance?.Play((int)Sound.DiamondSparkle);
+        board.sound?.Play((int)Sound.DiamondSparkle);
         board.IgnoreJokers();
     }
 

@@ -45,8 +45,8 @@ public sealed class Player : Seat
         if (playerImage == null) return;
         int dp = ProfilePrefs.DP;
         bool custom = dp > ProfilePrefs.LastBuiltInAvatar;
-        playerImage.Sprite = UserDP.instance?.getSprite(custom ? 0 : dp);
-        if (custom) MediaSelector.instance?.SetUserProfilePic(playerImage);
+        playerImage.Sprite = board.avatars?.getSprite(custom ? 0 : dp);
+        if (custom) board.media?.SetUserProfilePic(playerImage);
     }
 
     public override IEnumerable<Card> HeldCards => handCards;
@@ -85,7 +85,7 @@ public sealed class Player : Seat
 
     public IEnumerator OpenCards()
     {
-        SoundManager.instance?.Play((int)Sound.CardShuffleCut);
+        board.sound?.Play((int)Sound.CardShuffleCut);
         foreach (var card in handCards.ToArray())
         {
             card.isFaceUp = true;
@@ -99,7 +99,7 @@ public sealed class Player : Seat
 
     public override IEnumerator turnHandler()
     {
-        SoundManager.instance?.Play((int)Sound.Ding);
+        board.sound?.Play((int)Sound.Ding);
         turnStatus?.SetActive(true);
         isPlayed = false;
         ChangeCardState();

@@ -13,6 +13,9 @@ public sealed class RandomPlayerManager : Component
     /// <summary>The table's seats, the human's among them.</summary>
     public int seats = 4;
 
+    /// <summary>The portraits the bots wear.</summary>
+    public UserDP? avatars;
+
     public List<string> playerNames = [];
 
     /// <summary>For each bot slot, the avatar index it wears.</summary>
@@ -25,7 +28,7 @@ public sealed class RandomPlayerManager : Component
     {
         int slots = seats - 1;
         playerNames = [.. playerNamesString.Split(',')];
-        int avatarCount = UserDP.instance?.avatars.Count ?? playerNames.Count;
+        int avatarCount = avatars?.avatars.Count ?? playerNames.Count;
         dp = DrawPortraits(Runtime.Random, slots, avatarCount);
         Log.Write("dp.Length :" + slots);
     }

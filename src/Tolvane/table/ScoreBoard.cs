@@ -5,7 +5,6 @@ using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Scoring;
-using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -100,8 +99,8 @@ public sealed class ScoreBoard : Component
     /// <summary>The result banner for 4 s, then the score board panel.</summary>
     public IEnumerator ShowAnimation()
     {
-        AdManager.instance?.HideBanner();
-        AdManager.instance?.ShowInterstitialAd();
+        board.adverts?.HideBanner();
+        board.adverts?.ShowInterstitialAd();
         if (loserPlayer == HumanSeat)
         {
             PlaySound(Sound.GameLoose);
@@ -163,7 +162,7 @@ public sealed class ScoreBoard : Component
 
     private static string Words(string key) => LocalizationManager.GetStringFromKey(key);
 
-    private static void PlaySound(Sound sound) => SoundManager.instance?.Play((int)sound);
+    private void PlaySound(Sound sound) => board.sound?.Play((int)sound);
 
     [ResetsClassState]
     internal static void ResetListeners()

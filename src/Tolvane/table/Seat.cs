@@ -4,9 +4,7 @@ using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Rules;
 using Tolvane.Table;
-using Tolvane.Ui;
 
 namespace Tolvane.Table;
 
@@ -103,7 +101,7 @@ public abstract class Seat : Component
         TakeFromHand(g);
         round.Play(playerId, g.CV);
         StartRoutine(showAnimation(g));
-        SoundManager.instance?.Play((int)Sound.CardPut);
+        board.sound?.Play((int)Sound.CardPut);
         return true;
     }
 
@@ -174,6 +172,6 @@ public abstract class Seat : Component
     {
         landingCard = g;
         StartRoutine(reveal);
-        SoundManager.instance?.Play((int)Sound.GameDeclare);
+        board.sound?.Play((int)Sound.GameDeclare);
     }
 }

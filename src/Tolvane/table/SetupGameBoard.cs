@@ -1,7 +1,6 @@
 using System.Collections;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -38,7 +37,7 @@ public sealed class SetupGameBoard : Component
         yield return Wait.Seconds(0.5f);
         SpawnBots();
         yield return Wait.Seconds(0.5f);
-        SoundManager.instance?.Play((int)Sound.ChipCollect);
+        board.sound?.Play((int)Sound.ChipCollect);
         yield return board.motion.CollectBootAmount();
         TakeStakes();
         ChooseFirstDealer();

@@ -162,8 +162,9 @@ public sealed class ThemeShopTests
         Assert.Equal((face, back), (CardSpriteHolder.cardFace, CardSpriteHolder.cardBack));
         host.Screens.Load(GameScreen.Name);
         host.Step();
-        Assert.Same(ArtSprites.CardFace(face, 1, 2), CardModel.instance!.getCardFace(1, 2));
-        Assert.Same(ArtSprites.CardBack(back), CardModel.instance!.getCardBack());
+        var model = OnScreen.Part<CardModel>(host)!;
+        Assert.Same(ArtSprites.CardFace(face, 1, 2), model.getCardFace(1, 2));
+        Assert.Same(ArtSprites.CardBack(back), model.getCardBack());
         TestStatics.Reset();
     }
 

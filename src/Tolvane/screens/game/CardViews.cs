@@ -12,7 +12,7 @@ public static class CardViews
 {
     public static readonly Vector2 CardSize = new(Constants.trickCardSize.X, Constants.trickCardSize.Y);
 
-    public static Node CreateCard()
+    public static Node CreateCard(CardModel model)
     {
         var node = new Node("card") { Size = CardSize };
         node.Add(new Image());
@@ -20,7 +20,7 @@ public static class CardViews
         var veil = Views.Fill(node, "veil");
         Views.Picture(veil, ArtSprites.CardVeil());
         veil.SetActive(false);
-        node.Add(new Card { veil = veil });
+        node.Add(new Card { veil = veil, model = model });
         return node;
     }
 

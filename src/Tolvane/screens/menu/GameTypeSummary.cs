@@ -29,9 +29,12 @@ public sealed class GameTypeSummary : Component
         label.Text = text(choice);
     }
 
-    private static Choice Current() => new(LocalizationManager.dataDictionary, LocalizationManager.CurrentLanguage,
-        Dealer.deckCount is >= 1 and <= 4 ? Dealer.deckCount : 1, BoardManager.gameMode, Dealer.hasJoker, BoardManager.gameType,
-        MenuBehavior.BootFor(UserPrefs.Coins), GameSpeeds.Stored);
+    private static Choice Current()
+    {
+        var table = TableSettings.Chosen();
+        return new(LocalizationManager.dataDictionary, LocalizationManager.CurrentLanguage, table.Decks, table.Mode, table.Jokers,
+            table.Type, MenuBehavior.BootFor(UserPrefs.Coins), GameSpeeds.Stored);
+    }
 
     public static string Text(Choice choice) => string.Format(Words("menu_starts_speed"),
         string.Format(Words("menu_starts"), Decks(choice), Mode(choice), Jokers(choice), CoinText.Grouped(choice.Boot)),
