@@ -3,12 +3,12 @@ using System.Text;
 namespace Tolvane.Platform.Storage;
 
 /// <summary>A text file read line by line, never holding more than one line: a line longer than the cap is refused
-/// with its number as soon as the cap is passed, without reading the rest of it.</summary>
+/// with its number as soon as the cap is passed, without reading the rest of it. Only a regular file is opened.</summary>
 public static class LineReader
 {
     public static IEnumerable<string> Lines(string path, int maxChars)
     {
-        using var reader = new StreamReader(path, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(SafeFile.OpenRead(path, long.MaxValue), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         var line = new StringBuilder();
         int number = 1;
         while (reader.Read() is int c and >= 0)

@@ -17,7 +17,7 @@ public sealed class AutoplayChooser(Player seat)
     {
         var legal = seat.Tappable();
         if (legal.Count == 0) return null;
-        string position = RoundPosition.Describe(BoardManager.instance!.Model);
+        string position = RoundPosition.Describe(seat.board.Model);
         int pick;
         if (tapped.TryGetValue(position, out int before))
         {

@@ -3,6 +3,7 @@ using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Progress;
+using Tolvane.Services;
 using Tolvane.Ui;
 using Tolvane.Round;
 
@@ -22,7 +23,7 @@ public sealed partial class BoardManager
 
     public void OnCardDealt()
     {
-        var dealt = Dealer.instance!.dealtHands;
+        var dealt = dealer.dealtHands;
         RoundEvents.RaiseDealt(Players.ToDictionary(seat => seat.playerId, seat => (IReadOnlyList<CardValue>)dealt.GetValueOrDefault(seat.playerId, [])), currentTurn);
         StartRoutine(PlayRound());
     }
@@ -67,7 +68,7 @@ public sealed partial class BoardManager
         if (Model.GivenBack is CardValue returned) SeatAt(w).addNewCard(returned);
         EndTrick(settles);
         yield return showTrickAnimation(w);
-        SoundManager.instance?.Play((int)Sound.CardDeal2);
+        sound?.Play((int)Sound.CardDeal2);
     }
 
     /// <summary>A Pranko: the seat with the highest card of the led suit picks the whole trick up and leads.</summary>
@@ -79,17 +80,16 @@ public sealed partial class BoardManager
         bool settles = Model.TakeTrick(-1);
         var picker = SeatAt(p);
         foreach (var card in taken) picker.addNewCard(card);
-        ScoreBoard.instance?.ShowPrankoAnimation();
+        scoreBoard?.ShowPrankoAnimation();
         EndTrick(settles);
         yield return showTrickAnimation(p);
-        SoundManager.instance?.Play((int)Sound.CardDeal2);
+        sound?.Play((int)Sound.CardDeal2);
     }
 
     /// <summary>A face-down card sweeps from the deck to the seat that took the trick.</summary>
     public IEnumerator showTrickAnimation(int winner)
     {
-        var view = Dealer.instance!.createCard();
-        var motion = AnimationManager.instance!;
+        var view = dealer.createCard();
         StartRoutine(motion.Rotation(view, 180, SweepSeconds));
         yield return motion.TranslateDealerCardTo(view, SeatAt(winner).Node.WorldPosition, SweepSeconds, AnimationManager.MoveType.Time);
         view.Destroy();
@@ -97,18 +97,28 @@ public sealed partial class BoardManager
 
     public IEnumerator GameOver()
     {
-        UserPrefs.GamesPlayed++;
-        SettleRound();
+        using (UserPrefs.OneWrite())
+        {
+            UserPrefs.GamesPlayed++;
+            SettleRound();
+        }
         yield return Wait.Seconds(PromptDelaySeconds);
         int played = UserPrefs.GamesPlayed;
-        if (played % 5 == 0 && UserPrefs.RateUs == 0) rateUsPopup?.SetActive(true);
+        if (played % 5 == 0 && UserPrefs.RateUs == 0) StartRoutine(PromptToRate());
         else if (played % 100 == 0 && UserPrefs.RateUs == 1)
         {
-            rateUsPopup?.SetActive(true);
+            StartRoutine(PromptToRate());
             UserPrefs.RateUs = 0;
         }
         GoalStore.Increment("welcome");
         RoundEvents.RaiseEnded();
+    }
+
+    /// <summary>The rate prompt waits its turn behind the after-game advert, so that one pop-up is in front at a time.</summary>
+    private IEnumerator PromptToRate()
+    {
+        yield return Wait.Until(() => AdManager.instance is not { IsInterstitialOnShow: true });
+        rateUsPopup?.SetActive(true);
     }
 
     /// <summary>The hidden card the round object turned up flies back into its seat's hand.</summary>
@@ -135,13 +145,13 @@ public sealed partial class BoardManager
     /// <summary>Hands the result to scoring, once per round.</summary>
     private void SettleRound()
     {
-        if (Model.Settle()) ScoreBoard.instance?.UpdateTolvaneScore();
+        if (Model.Settle()) scoreBoard?.UpdateTolvaneScore();
     }
 
     /// <summary>The trick's cards leave the table; the round is settled when the human went out with it.</summary>
     private void EndTrick(bool settles)
     {
-        if (settles) ScoreBoard.instance?.UpdateTolvaneScore();
-        TrickHelper.instance?.clearTrick();
+        if (settles) scoreBoard?.UpdateTolvaneScore();
+        trick?.clearTrick();
     }
 }

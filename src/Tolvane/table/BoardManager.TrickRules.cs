@@ -15,6 +15,6 @@ public sealed partial class BoardManager
     public IEnumerator ShowHakam()
     {
         yield return null;
-        HakamManager.instance?.ShowHakam(Hakam);
+        hakam?.ShowHakam(Hakam);
     }
 }

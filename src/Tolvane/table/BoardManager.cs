@@ -2,9 +2,11 @@ using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
+using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Rules;
 using Tolvane.Services;
+using Tolvane.Ui;
 using Tolvane.Round;
 
 namespace Tolvane.Table;
@@ -12,8 +14,6 @@ namespace Tolvane.Table;
 /// <summary>The state of the table during a round: seats, turn, trick, trump, winners; and the round's routines.</summary>
 public sealed partial class BoardManager : Component
 {
-    public static BoardManager? instance;
-
     public static GameMode gameMode = GameMode.Katte;
     public static GameType gameType = GameType.Classic;
     public static int betAmount;
@@ -24,18 +24,36 @@ public sealed partial class BoardManager : Component
 
     public List<Seat> Players = [];
 
+    /// <summary>The parts of the table, handed over by the screen that builds it; the trick slots come with the seats.</summary>
+    public Dealer dealer = null!;
+    public AnimationManager motion = null!;
+    public BotHelper bots = null!;
+    public ScoreBoard? scoreBoard;
+    public HakamManager? hakam;
+    public TrickHelper? trick;
+
+    /// <summary>The screen's services the table's parts use.</summary>
+    public SoundManager? sound;
+    public AdManager? adverts;
+    public UserDP? avatars;
+    public MediaSelector? media;
+
+    public readonly TableSettings settings;
+
+    public BoardManager(TableSettings settings)
+    {
+        this.settings = settings;
+        Model = NewModel();
+    }
+
     /// <summary>The round at this table: every rule is its; the seats animate what it decides.</summary>
-    public RoundModel Model { get; private set; } = NewModel();
+    public RoundModel Model { get; private set; }
 
     /// <summary>A fresh round for the table's settings, before its deal.</summary>
     public void NewRound() => Model = NewModel();
 
-    private static RoundModel NewModel()
-    {
-        int decks = Dealer.deckCount is >= 1 and <= 4 ? Dealer.deckCount : 1;
-        return new RoundModel(new RoundRules(Dealer.SeatsFor(decks), Dealer.hasJoker, gameMode == GameMode.Hide),
-            Deck.Build(decks, Dealer.hasJoker).Count, new RoundEventsListener());
-    }
+    private RoundModel NewModel() => new(new RoundRules(settings.Seats, settings.Jokers, settings.Mode == GameMode.Hide),
+        Deck.Build(settings.Decks, settings.Jokers).Count, new RoundEventsListener());
 
     public int Hakam { get => Model.Hakam; set => Model.Hakam = value; }
     public int currentTurn { get => Model.currentTurn; set => Model.currentTurn = value; }
@@ -49,13 +67,9 @@ public sealed partial class BoardManager : Component
     /// <summary>True when the round was stopped because its position kept coming back.</summary>
     public bool stalemate => Model.stalemate;
 
-    public int N => Model.Seats;
+    public int N => settings.Seats;
 
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
-
-    protected override void Start() => AdManager.instance?.ShowBannerAd();
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void Start() => adverts?.ShowBannerAd();
 
     public IReadOnlyList<int> getWinPlayer() => winPlayer;
 
@@ -64,7 +78,6 @@ public sealed partial class BoardManager : Component
     [ResetsClassState]
     internal static void ResetSettings()
     {
-        instance = null;
         gameMode = GameMode.Katte;
         gameType = GameType.Classic;
         betAmount = 0;

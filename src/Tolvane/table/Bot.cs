@@ -45,12 +45,11 @@ public sealed class Bot : Seat
         UpdateBotCount();
     }
 
-    /// <summary>Wears the name and portrait of avatar index dp.</summary>
-    public void updatePlayer(int dp)
+    /// <summary>Wears the portrait of avatar index dp and the name <paramref name="names"/> gives it.</summary>
+    public void updatePlayer(int dp, IReadOnlyList<string> names)
     {
-        var names = RandomPlayerManager.playerNames;
         if (playerName != null && dp >= 0 && dp < names.Count) playerName.Text = names[dp];
-        if (playerImage != null) playerImage.Sprite = Profile.UserDP.instance?.getSprite(dp);
+        if (playerImage != null) playerImage.Sprite = board.avatars?.getSprite(dp);
     }
 
     public override void OnCardDealt()
@@ -136,7 +135,7 @@ public sealed class Bot : Seat
     /// <summary>The card the round object's bot rule hides: a random card of a random suit held (suits 1 to 4).</summary>
     public Card? GetAnyCardThanJoker()
     {
-        var choice = RoundModel.BotCardToHide(BoardManager.instance!.Model.HandOf(playerId), Runtime.Random);
+        var choice = RoundModel.BotCardToHide(board.Model.HandOf(playerId), Runtime.Random);
         if (choice == null) Log.Write("No Cards Found at GetAnyCardThanJoker");
         return choice == null ? null : HeldCards.FirstOrDefault(card => ReferenceEquals(card.CV, choice));
     }
@@ -144,7 +143,7 @@ public sealed class Bot : Seat
     public void OnHideCard(Card g)
     {
         Log.Write("I'm hiding this card");
-        if (!BoardManager.instance!.Model.Hide(g.CV)) return;
+        if (!board.Model.Hide(g.CV)) return;
         hiddenCard = g;
         g.isFaceUp = false;
         g.ShowCard();
@@ -175,6 +174,6 @@ public sealed class Bot : Seat
     {
         yield return PresentHiddenCard(g, HiddenCardPopSeconds);
         ReturnToHand(g);
-        StartRoutine(BoardManager.instance!.ShowHakam());
+        StartRoutine(board.ShowHakam());
     }
 }

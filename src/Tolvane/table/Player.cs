@@ -15,10 +15,6 @@ namespace Tolvane.Table;
 /// <summary>The human's seat: the fanned hand, and the rules that decide which cards may be tapped.</summary>
 public sealed class Player : Seat
 {
-    public static Player? instance;
-
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
     public const float BlackAceDelaySeconds = 0.8f;
     public const float OpenCardSeconds = 0.02f;
     public const float ChatSeconds = 1.25f;
@@ -27,7 +23,7 @@ public sealed class Player : Seat
     public const string HidePromptKey = "hide_prompt";
 
     public List<Card> handCards = [];
-    public HorizontalLayout? handLayout;
+    public HandFan? handLayout;
     public Node hiddenCardNode = null!;
 
     private AutoplayChooser? chooser;
@@ -36,15 +32,12 @@ public sealed class Player : Seat
 
     protected override void Awake()
     {
-        if (!SharedInstance.Claim(ref instance, this)) return;
-        handLayout ??= handNode.GetComponent<HorizontalLayout>();
+        handLayout ??= handNode.GetComponent<HandFan>();
         chatBox?.SetActive(false);
         turnStatus?.SetActive(false);
         // Taps play only inside the human's own turn; the first turn opens the hand to them.
         isPlayed = true;
     }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     protected override void Start()
     {
@@ -52,8 +45,8 @@ public sealed class Player : Seat
         if (playerImage == null) return;
         int dp = ProfilePrefs.DP;
         bool custom = dp > ProfilePrefs.LastBuiltInAvatar;
-        playerImage.Sprite = UserDP.instance?.getSprite(custom ? 0 : dp);
-        if (custom) MediaSelector.instance?.SetUserProfilePic(playerImage);
+        playerImage.Sprite = board.avatars?.getSprite(custom ? 0 : dp);
+        if (custom) board.media?.SetUserProfilePic(playerImage);
     }
 
     public override IEnumerable<Card> HeldCards => handCards;
@@ -81,7 +74,7 @@ public sealed class Player : Seat
     {
         Log.Write("OnCardDealt");
         UpdateCardCount();
-        if (BoardManager.gameMode == GameMode.Hide && isMyTurn())
+        if (board.settings.Mode == GameMode.Hide && isMyTurn())
         {
             Log.Write("I have to hide one card");
             return;
@@ -92,7 +85,7 @@ public sealed class Player : Seat
 
     public IEnumerator OpenCards()
     {
-        SoundManager.instance?.Play((int)Sound.CardShuffleCut);
+        board.sound?.Play((int)Sound.CardShuffleCut);
         foreach (var card in handCards.ToArray())
         {
             card.isFaceUp = true;
@@ -106,7 +99,7 @@ public sealed class Player : Seat
 
     public override IEnumerator turnHandler()
     {
-        SoundManager.instance?.Play((int)Sound.Ding);
+        board.sound?.Play((int)Sound.Ding);
         turnStatus?.SetActive(true);
         isPlayed = false;
         ChangeCardState();
@@ -125,7 +118,6 @@ public sealed class Player : Seat
     /// Hakam is known, the hidden card it turned up flies home (Hide) or the seat is told to break suit (Katte).</summary>
     public void ChangeCardState()
     {
-        var board = BoardManager.instance!;
         var start = board.Model.TurnStart;
         if (start == HumanTurnStart.Reveal) board.OpenHiddenCard();
         if (start == HumanTurnStart.VoidBeforeHakam) ShowChatBox(LocalizationManager.GetStringFromKey(PrankoMessageKey));
@@ -134,7 +126,7 @@ public sealed class Player : Seat
     }
 
     /// <summary>The Hakam suit this turn must play when held: set on the turn that turned the Hakam up.</summary>
-    public int HakamDuty => BoardManager.instance!.Model.HakamDuty;
+    public int HakamDuty => board.Model.HakamDuty;
 
     /// <summary>The cards this turn may play.</summary>
     public List<Card> TurnPlayable() => PlayableCards();
@@ -175,9 +167,9 @@ public sealed class Player : Seat
     /// <summary>In the first trick the ace of spades plays itself.</summary>
     public void getBlackAce()
     {
-        if (BoardManager.instance!.handsPlayed != 0) return;
+        if (board.handsPlayed != 0) return;
         foreach (var card in handCards.ToArray())
-            if (card.CV.Suit == 4 && card.CV.Rank == 14) card.Button.Press();
+            if (card.CV.IsAceOfSpades) card.Button.Press();
     }
 
     /// <summary>A tap on a card of the hand, by click, key or autoplay: plays it inside the turn when it may be
@@ -227,22 +219,7 @@ public sealed class Player : Seat
     public void UpdateCardCount()
     {
         int n = handCards.Count;
-        ReArrange(n);
-        if (ScoreBoard.instance?.PlayerCardsCount is Label label) label.Text = n.ToString();
-    }
-
-    /// <summary>The fan: the more cards, the more they overlap.</summary>
-    public void ReArrange(int n)
-    {
-        if (handLayout == null) return;
-        (handLayout.PaddingLeft, handLayout.Spacing) = n switch
-        {
-            <= 13 => (0f, -40f),
-            <= 16 => (200f, -50f),
-            <= 19 => (200f, -65f),
-            <= 22 => (200f, -76f),
-            _ => (200f, -86f),
-        };
+        if (board.scoreBoard?.PlayerCardsCount is Label label) label.Text = n.ToString();
     }
 
     public void ShowChatBox(string msg)
@@ -282,7 +259,7 @@ public sealed class Player : Seat
     public void OnHideCard(Card g)
     {
         Log.Write("I'm hiding this card");
-        var round = BoardManager.instance!.Model;
+        var round = board.Model;
         var hidden = RoundModel.HumanCardToHide(round.HandOf(playerId), g.CV, Runtime.Random);
         g = handCards.Find(card => ReferenceEquals(card.CV, hidden)) ?? g;
         if (!round.Hide(g.CV)) return;
@@ -296,7 +273,7 @@ public sealed class Player : Seat
 
     private IEnumerator animateHiddenCard(Card g)
     {
-        yield return AnimationManager.instance!.TranslateTo(g.Node, hiddenCardNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
+        yield return board.motion.TranslateTo(g.Node, hiddenCardNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         RestHiddenCard(g, hiddenCardNode);
         yield return Wait.EndOfFrame;
         SortHand();
@@ -316,10 +293,10 @@ public sealed class Player : Seat
     {
         yield return PresentHiddenCard(g, HiddenCardPopSeconds);
         g.Node.Scale = System.Numerics.Vector2.One;
-        yield return AnimationManager.instance!.TranslateTo(g.Node, handNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
+        yield return board.motion.TranslateTo(g.Node, handNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         ReturnToHand(g);
         ShowEnabled(g);
         SortHand();
-        StartRoutine(BoardManager.instance!.ShowHakam());
+        StartRoutine(board.ShowHakam());
     }
 }

@@ -5,7 +5,6 @@ using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Scoring;
-using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -15,8 +14,6 @@ namespace Tolvane.Table;
 /// and shows the result banner, the score rows and the Pranko pop-up.</summary>
 public sealed class ScoreBoard : Component
 {
-    public static ScoreBoard? instance;
-
     /// <summary>Raised once a round is settled and paid.</summary>
     public static event Action<RoundResult>? Settled;
 
@@ -40,10 +37,10 @@ public sealed class ScoreBoard : Component
     public Node team2Player = null!;
     public Node? darsekTakenAnimation;
 
-    protected override void Awake()
-    {
-        if (SharedInstance.Claim(ref instance, this)) darsekTakenAnimation?.SetActive(false);
-    }
+    /// <summary>The table settled, handed over by the screen that builds it.</summary>
+    public BoardManager board = null!;
+
+    protected override void Awake() => darsekTakenAnimation?.SetActive(false);
 
     protected override void Start()
     {
@@ -51,16 +48,13 @@ public sealed class ScoreBoard : Component
         scoreBoardPopup?.SetActive(false);
     }
 
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    private int HumanSeat => board.N;
 
-    private static int HumanSeat => Dealer.noOfPlayer;
-
-    private PayoutTable Payout => new(BoardManager.betAmount, Dealer.noOfPlayer);
+    private PayoutTable Payout => new(board.settings.Bet, board.N);
 
     /// <summary>Settles the round: the round object ranks the seats still holding cards; builds the rows, pays and announces.</summary>
     public void UpdateTolvaneScore()
     {
-        var board = BoardManager.instance!;
         board.Model.CompleteOrder();
         var winners = board.getWinPlayer();
         finalWinPlayer = winners;
@@ -71,6 +65,7 @@ public sealed class ScoreBoard : Component
 
     public void ShowTolvaneScoreBoard()
     {
+        using var oneWrite = UserPrefs.OneWrite();
         var payout = Payout;
         ShowAmounts(payout);
         int p = PlaceOf(HumanSeat);
@@ -89,7 +84,7 @@ public sealed class ScoreBoard : Component
     /// <summary>Creates one row per finishing position: the first two in the upper group, the rest below.</summary>
     public IEnumerator setUpScoreBoard()
     {
-        int rows = Math.Min(Dealer.noOfPlayer, finalWinPlayer.Count);
+        int rows = Math.Min(board.N, finalWinPlayer.Count);
         for (int i = 1; i <= rows; i++)
         {
             var view = rowTemplate();
@@ -104,8 +99,8 @@ public sealed class ScoreBoard : Component
     /// <summary>The result banner for 4 s, then the score board panel.</summary>
     public IEnumerator ShowAnimation()
     {
-        AdManager.instance?.HideBanner();
-        AdManager.instance?.ShowInterstitialAd();
+        board.adverts?.HideBanner();
+        board.adverts?.ShowInterstitialAd();
         if (loserPlayer == HumanSeat)
         {
             PlaySound(Sound.GameLoose);
@@ -144,16 +139,12 @@ public sealed class ScoreBoard : Component
         var rows = Rows().ToList();
         for (int k = 0; k < rows.Count; k++)
         {
-            rows[k].setCoins(payout.AmountAt(k));
+            rows[k].setCoins(BalanceLine.Change(payout, k));
             if (k == payout.Seats - 1) rows[k].activeWinnerRing();
         }
     }
 
-    private static Seat? SeatOrNone(int id)
-    {
-        var board = BoardManager.instance;
-        return board != null && id >= 1 && id <= board.Players.Count ? board.SeatAt(id) : null;
-    }
+    private Seat? SeatOrNone(int id) => id >= 1 && id <= board.Players.Count ? board.SeatAt(id) : null;
 
     /// <summary>The 0-based finishing position of a seat; -1 before it has one.</summary>
     private int PlaceOf(int seat)
@@ -171,12 +162,11 @@ public sealed class ScoreBoard : Component
 
     private static string Words(string key) => LocalizationManager.GetStringFromKey(key);
 
-    private static void PlaySound(Sound sound) => SoundManager.instance?.Play((int)sound);
+    private void PlaySound(Sound sound) => board.sound?.Play((int)sound);
 
     [ResetsClassState]
     internal static void ResetListeners()
     {
-        instance = null;
         Settled = null;
     }
 }

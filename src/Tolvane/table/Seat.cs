@@ -4,9 +4,7 @@ using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Rules;
 using Tolvane.Table;
-using Tolvane.Ui;
 
 namespace Tolvane.Table;
 
@@ -20,6 +18,9 @@ public abstract class Seat : Component
     public static readonly Vector2 HiddenCardPopScale = new(1.5f, 1.5f);
 
     public int playerId;
+
+    /// <summary>The table this seat sits at, handed over by whoever seats it.</summary>
+    public BoardManager board = null!;
 
     /// <summary>The node under which the seat keeps its card views; dealt cards fly here.</summary>
     public Node handNode = null!;
@@ -61,7 +62,7 @@ public abstract class Seat : Component
     /// <summary>The held cards the round object lets this seat play now, in hand order; none out of its turn.</summary>
     public List<Card> PlayableCards()
     {
-        var round = BoardManager.instance!.Model;
+        var round = board.Model;
         var legal = new CardValue[round.CardsInDeal];
         int count = round.currentTurn == playerId ? round.LegalCards(legal) : 0;
         var held = HeldCards.ToList();
@@ -71,7 +72,7 @@ public abstract class Seat : Component
         return playable;
     }
 
-    public bool isMyTurn() => BoardManager.instance?.currentTurn == playerId;
+    public bool isMyTurn() => board.currentTurn == playerId;
 
     protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
 
@@ -82,7 +83,7 @@ public abstract class Seat : Component
     /// <summary>A new card view for this hand, from the dealer's template.</summary>
     protected Card CreateCardView(CardValue cv, bool faceUp)
     {
-        var view = Dealer.instance!.cardTemplate();
+        var view = board.dealer.cardTemplate();
         handNode.Add(view);
         var card = view.GetComponent<Card>()!;
         card.CV = cv;
@@ -95,25 +96,25 @@ public abstract class Seat : Component
     /// with the card sound; false when the round refuses it.</summary>
     protected bool PutIntoTrick(Card g)
     {
-        var round = BoardManager.instance!.Model;
+        var round = board.Model;
         if (round.Refusal(playerId, g.CV) != null) return false;
         TakeFromHand(g);
         round.Play(playerId, g.CV);
         StartRoutine(showAnimation(g));
-        SoundManager.instance?.Play((int)Sound.CardPut);
+        board.sound?.Play((int)Sound.CardPut);
         return true;
     }
 
     /// <summary>The throw: g turns half a revolution while it travels to this seat's trick slot.</summary>
     public IEnumerator showAnimation(Card g)
     {
-        var trick = TrickHelper.instance!;
+        var trick = board.trick!;
         var slot = trick.trickCards[playerId - 1];
         g.Node.SetParent(slot, keepWorldPosition: true);
         TurnForThrow(g, slot);
         slot.SetAsLastSibling();
         var target = slot.WorldPosition;
-        var motion = AnimationManager.instance!;
+        var motion = board.motion;
         StartRoutine(motion.Rotation(g.Node, 180, ThrowTurnSeconds));
         yield return motion.TranslateDealerCardTo(g.Node, target, ThrowSeconds, AnimationManager.MoveType.Time);
         if (!g.IsDestroyed) trick.addCardToTricksHand(g, playerId);
@@ -142,13 +143,12 @@ public abstract class Seat : Component
     protected IEnumerator PresentHiddenCard(Card g, float popSeconds)
     {
         if (g.GetComponent<Spinner>() is Spinner spinner) spinner.Enabled = false;
-        var deck = Dealer.instance!.deckNode;
+        var deck = board.dealer.deckNode;
         g.Node.SetParent(deck, keepWorldPosition: true);
         g.Node.SetAsLastSibling();
         g.Node.Rotation = 0;
-        var board = BoardManager.instance!;
         board.overlay?.SetActive(true);
-        var motion = AnimationManager.instance!;
+        var motion = board.motion;
         yield return motion.TranslateTo(g.Node, deck.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         g.isFaceUp = true;
         g.ShowCard();
@@ -172,6 +172,6 @@ public abstract class Seat : Component
     {
         landingCard = g;
         StartRoutine(reveal);
-        SoundManager.instance?.Play((int)Sound.GameDeclare);
+        board.sound?.Play((int)Sound.GameDeclare);
     }
 }

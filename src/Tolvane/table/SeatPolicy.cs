@@ -9,7 +9,7 @@ public sealed class SeatPolicy(Seat seat)
     /// <summary>The policy's card, or a legal card when the policy finds none; none out of the seat's turn.</summary>
     public Card? ChooseCard()
     {
-        var round = BoardManager.instance!.Model;
+        var round = seat.board.Model;
         return round.currentTurn == seat.playerId ? ViewOf(round.BotChoice()) : null;
     }
 

@@ -122,7 +122,7 @@ public sealed class TipTests
     /// <summary>A point on the card's visible strip in the fan, where the pointer reaches that card.</summary>
     public static Vector2 VisiblePoint(HeadlessHost host, Card card)
     {
-        Player.instance!.handLayout!.Arrange();
+        OnScreen.Human(host)!.handLayout!.Arrange();
         var (min, max) = card.Node.LocalRect;
         for (float across = 0.05f; across < 1; across += 0.05f)
         {

@@ -12,16 +12,16 @@ public sealed class SeatedTable : IDisposable
 
     public TestTable Table { get; }
     public BoardManager Board => Table.Board;
-    public ScoreBoard Score => ScoreBoard.instance!;
-    public int Seats => Dealer.noOfPlayer;
+    public ScoreBoard Score => Table.Board.scoreBoard!;
+    public int Seats => Table.Board.N;
 
     public static SeatedTable Open(int seats, int bet = 100, long coins = 10_000)
     {
         int decks = seats switch { 8 => 4, 6 => 3, _ => 1 };
         var table = TestTable.Open(decks: decks, bet: bet, coins: coins);
-        if (!table.Host.RunFastUntil(() => table.Board.Players.Count == Dealer.noOfPlayer, maxSeconds: 10))
+        if (!table.Host.RunFastUntil(() => table.Board.Players.Count == table.Board.N, maxSeconds: 10))
             throw new TimeoutException("the seats were not set up");
-        SetupGameBoard.instance!.StopAllRoutines();
+        OnScreen.Part<SetupGameBoard>(table.Host)!.StopAllRoutines();
         UserPrefs.Coins = coins;
         table.Human.playerName!.Text = "Asha";
         return new SeatedTable(table);

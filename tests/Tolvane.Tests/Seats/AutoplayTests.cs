@@ -31,7 +31,7 @@ public class AutoplayTests
             var played = table.Board.currentTrick.Single().CV;
             taps.Add(played.ToString());
             table.Host.RunFor(0.6);
-            Tolvane.Table.TrickHelper.instance!.clearTrick();
+            table.Board.trick!.clearTrick();
             table.Board.currentTrick = [];
             table.Board.Model.Give(Human, played);
             table.Human.addNewCard(played);

@@ -46,13 +46,13 @@ public class BotSeatTests
         table.Host.Step();
         Assert.True(turn.IsDone);
         Assert.False(bot.turnStatus.ActiveSelf);
-        var slot = TrickHelper.instance!.trickCards[0];
+        var slot = table.Board.trick!.trickCards[0];
         var card = slot.Children.Single(c => c.GetComponent<Tolvane.Table.Card>()!.CV == played.CV);
         table.Host.RunFor(0.35);
         Assert.NotEqual(Vector2.Zero, card.Position);
         table.Host.RunFor(0.15);
         Assert.Equal(Vector2.Zero, card.Position);
-        Assert.Equal(TrickHelper.instance.enemyCardColor, card.GetComponent<Image>()!.Tint);
+        Assert.Equal(table.Board.trick!.enemyCardColor, card.GetComponent<Image>()!.Tint);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public class HumanSeatTests
         if (hiddenAtBot1 != "") HideAtBot1(table, hiddenAtBot1);
         table.StartTurn(Human);
         Assert.True(Enabled(table) == enabled, $"{why}: {Enabled(table)}");
-        Assert.All(table.Human.handCards, card => Assert.Equal(card.IsEnabled ? Rgba.White : Card.DisabledTint, card.cardImage.Tint));
+        Assert.All(table.Human.handCards, card => Assert.Equal(!card.IsEnabled, card.veil!.ActiveSelf));
     }
 
     [Fact]
@@ -84,26 +84,7 @@ public class HumanSeatTests
         Assert.Equal("D9", Enabled(table));
         Assert.True(hidden.IsEnabled && hidden.isFaceUp);
         Assert.Same(table.Human.handNode, hidden.Node.Parent);
-        Assert.Equal(0, hidden.Node.Position.Y);
-    }
-
-    [Theory]
-    [InlineData(13, 0, -40)]
-    [InlineData(14, 200, -50)]
-    [InlineData(16, 200, -50)]
-    [InlineData(17, 200, -65)]
-    [InlineData(19, 200, -65)]
-    [InlineData(20, 200, -76)]
-    [InlineData(22, 200, -76)]
-    [InlineData(23, 200, -86)]
-    [InlineData(40, 200, -86)]
-    public void The_fan_overlaps_more_as_the_hand_grows(int cards, float padding, float spacing)
-    {
-        using var table = SeatTable.Open(decks: 2);
-        table.Give(Human, string.Join(" ", Enumerable.Range(0, cards).Select(i => $"{"CDHS"[i % 4]}{2 + i / 8}")));
-        var layout = table.Human.handLayout!;
-        Assert.Equal((padding, spacing), (layout.PaddingLeft, layout.Spacing));
-        Assert.Equal(cards.ToString(), ScoreBoard.instance!.PlayerCardsCount!.Text);
+        Assert.Equal(table.Human.handCards.Find(c => c != hidden)!.Node.WorldPosition.Y, hidden.Node.WorldPosition.Y, 0.01f);
     }
 
     [Fact]
@@ -146,9 +127,9 @@ public class HumanSeatTests
         var card = table.Human.handCards[0];
         Tap(table, card);
         Assert.Equal([Human], table.Board.winPlayer);
-        Assert.Equal("0", ScoreBoard.instance!.PlayerCardsCount!.Text);
+        Assert.Equal("0", table.Board.scoreBoard!.PlayerCardsCount!.Text);
         table.Host.RunFor(0.55);
-        Assert.Same(Tolvane.Table.TrickHelper.instance!.trickCards[Human - 1], card.Node.Parent);
+        Assert.Same(table.Board.trick!.trickCards[Human - 1], card.Node.Parent);
         Assert.Equal(System.Numerics.Vector2.Zero, card.Node.Position);
     }
 

@@ -21,7 +21,7 @@ public class RevealTests
 
         Assert.Equal((Human, "D4"), (table.Board.currentTrick[^1].playerID, table.Board.currentTrick[^1].CV.ToString()));
         Assert.DoesNotContain(Human, table.Board.winPlayer);
-        Assert.Equal(("D8", "1"), (SeatTable.Names(table.Human.handCards), ScoreBoard.instance!.PlayerCardsCount!.Text));
+        Assert.Equal(("D8", "1"), (SeatTable.Names(table.Human.handCards), table.Board.scoreBoard!.PlayerCardsCount!.Text));
         table.Host.RunFor(HumanFlightSeconds);
         Assert.DoesNotContain(Human, table.Board.winPlayer);
         Assert.Same(table.Human.handNode, table.Human.handCards[0].Node.Parent);
@@ -55,7 +55,7 @@ public class RevealTests
         Assert.Equal((6, "6"), (bot.CardCount, bot.botCardCount!.Text));
 
         table.Board.winPlayer = [1, 2];
-        ScoreBoard.instance!.UpdateTolvaneScore();
+        table.Board.scoreBoard!.UpdateTolvaneScore();
         table.Host.RunFor(0.1);
         Assert.Equal([1, 2, Human, 3], table.Board.winPlayer);
     }

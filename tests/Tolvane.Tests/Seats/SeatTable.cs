@@ -16,14 +16,14 @@ public sealed class SeatTable : IDisposable
     public HeadlessHost Host => Table.Host;
     public BoardManager Board => Table.Board;
     public Player Human => Table.Human;
-    public BotHelper Helper => BotHelper.instance!;
+    public BotHelper Helper => Board.bots;
     public int N => Board.N;
 
     public static SeatTable Open(int decks = 1, bool jokers = false, GameMode mode = GameMode.Katte)
     {
         var table = TestTable.Open(decks, jokers, mode);
-        if (!table.Host.RunFastUntil(() => Dealer.instance?.deck != null)) throw new TimeoutException("the table was not set up");
-        Dealer.instance!.StopAllRoutines();
+        if (!table.Host.RunFastUntil(() => table.Board.dealer.deck != null)) throw new TimeoutException("the table was not set up");
+        table.Board.dealer.StopAllRoutines();
         var seats = new SeatTable(table);
         seats.Board.currentTurn = 0;
         return seats;

@@ -32,7 +32,7 @@ public sealed class RandomHuman : Component
             (waitLeft, triedIllegal) = (-1, false);
             return;
         }
-        var board = BoardManager.instance!;
+        var board = human.board;
         var legal = TrickRules.LegalCards(human.handCards.ConvertAll(card => card.CV), board.currentTrick, human.HakamDuty);
         var tappable = human.handCards.FindAll(card => !human.IsLanding(card) && legal.Exists(cv => ReferenceEquals(cv, card.CV)));
         var enabled = human.handCards.FindAll(card => card.IsEnabled);

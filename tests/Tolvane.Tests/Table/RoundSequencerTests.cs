@@ -1,5 +1,7 @@
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
+using Tolvane.Services;
+using Tolvane.Tests.Shell;
 using Tolvane.Table;
 using Tolvane.Tests.Seats;
 
@@ -104,7 +106,7 @@ public class RoundSequencerTests
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 20_000));
         Assert.Equal([0], hakams);
         Assert.Equal(0, table.Board.Hakam);
-        Assert.False(HakamManager.instance!.hakamDisplay.ActiveSelf);
+        Assert.False(table.Board.hakam!.hakamDisplay.ActiveSelf);
     }
 
     [Theory]
@@ -127,6 +129,24 @@ public class RoundSequencerTests
         table.Host.RunFor(0.2);
         Assert.Equal(shown, table.Board.rateUsPopup.ActiveSelf);
         Assert.Equal(rateUsAfter, UserPrefs.RateUs);
+    }
+
+    [Fact]
+    public void The_rating_invitation_waits_until_the_after_game_advert_is_closed()
+    {
+        var adverts = RecordingAdverts.AllReady();
+        using var table = SeatTable.Open();
+        ServiceProviders.Adverts = adverts;
+        AdManager.instance!.Enabled = false;
+        AdManager.instance.Enabled = true;
+        UserPrefs.GamesPlayed = 4;
+        AdManager.instance.ShowInterstitialAd();
+        table.Board.StartRoutine(table.Board.GameOver());
+        table.Host.RunFor(BoardManager.PromptDelaySeconds + 2);
+        Assert.False(table.Board.rateUsPopup!.ActiveSelf);
+        adverts.CloseInterstitial(AdNetwork.AdMob);
+        table.Host.Step();
+        Assert.True(table.Board.rateUsPopup.ActiveSelf);
     }
 
     [Fact]
