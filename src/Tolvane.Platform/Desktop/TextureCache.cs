@@ -188,6 +188,9 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
             };
             var texture = Raylib.LoadTextureFromImage(image);
             Raylib.SetTextureFilter(texture, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            // Filtering at an edge would otherwise blend in the opposite edge: a left-aligned label left a line of
+            // stray dots down its right side.
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
         }
         finally

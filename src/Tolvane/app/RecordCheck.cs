@@ -5,17 +5,19 @@ using Tolvane.Screens.Strings;
 namespace Tolvane.App;
 
 /// <summary><c>--check-record FILE</c>: reads a record as a stream and plays each round again on the round object; one
-/// line says it holds, or names the first line at fault and why.</summary>
+/// line says it holds (a last round the game was closed in may stop unfinished), or names the first line at fault and
+/// why.</summary>
 public static class RecordCheck
 {
     public static int Run(string path, TextWriter output)
     {
         int rounds = 0, events = 0;
+        bool unfinished = false;
         try
         {
             foreach (var round in RecordReader.Rounds(RecordReader.Lines(path)))
             {
-                new ReplayRound(round).Run();
+                unfinished = new ReplayRound(round).Run() == null;
                 rounds++;
                 events += round.Events.Count;
             }
@@ -30,7 +32,8 @@ public static class RecordCheck
             output.WriteLine($"cannot read the record {path}: {ex.Message}");
             return 1;
         }
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{rounds} rounds, {events} events: ok"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{rounds} rounds, {events} events: ok")
+            + (unfinished ? " (the last round stops unfinished)" : ""));
         return 0;
     }
 

@@ -38,7 +38,7 @@ public static class RecordReader
             else events.Add(line);
         }
         if (header == null) throw new ReplayFault(Math.Max(number, 1), "replay_fault_empty", "");
-        yield return new RecordedRound(header, events);
+        yield return new RecordedRound(header, events, Last: true);
     }
 
     private static string? Next(IEnumerator<string> reading, int number)

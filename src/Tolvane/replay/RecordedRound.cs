@@ -27,5 +27,5 @@ public sealed record RecordedEvent(int Line, string Type, JsonElement Fields)
         Fields.TryGetProperty(name, out var v) && v.ValueKind == kind ? v : throw Fault(name);
 }
 
-/// <summary>A round of a record: its opening line and every event after it.</summary>
-public sealed record RecordedRound(RecordedEvent Header, IReadOnlyList<RecordedEvent> Events);
+/// <summary>A round of a record: its opening line and every event after it, and whether it is the record's last.</summary>
+public sealed record RecordedRound(RecordedEvent Header, IReadOnlyList<RecordedEvent> Events, bool Last = false);

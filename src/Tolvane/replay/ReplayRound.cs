@@ -30,8 +30,17 @@ public sealed class ReplayRound : IRoundListener
         expected = RoundRecorder.Told(line => written = line);
     }
 
-    /// <summary>Plays the round through; its result, or a <see cref="ReplayFault"/> at the first line at fault.</summary>
-    public RoundResult Run()
+    /// <summary>Plays the round through; its result, or a <see cref="ReplayFault"/> at the first line at fault. The
+    /// record's last round may stop before its end (the game was closed in mid-round): its result is then null.</summary>
+    public RoundResult? Run()
+    {
+        try { return PlayThrough(); }
+        catch (ReplayFault fault) when (fault.ReasonKey == ShortKey && round.Last) { return null; }
+    }
+
+    private const string ShortKey = "replay_fault_short";
+
+    private RoundResult PlayThrough()
     {
         var header = ReadHeader(round.Header);
         var rules = new RoundRules(header.Seats, header.Jokers, header.Mode == GameMode.Hide);
@@ -153,7 +162,7 @@ public sealed class ReplayRound : IRoundListener
 
     private void Matched() => matched?.Invoke(model);
 
-    private ReplayFault Short() => new(round.Events.Count > 0 ? round.Events[^1].Line : round.Header.Line, "replay_fault_short", "");
+    private ReplayFault Short() => new(round.Events.Count > 0 ? round.Events[^1].Line : round.Header.Line, ShortKey, "");
 
     private static ReplayFault Fault(RecordedEvent e, string reason, string detail) => new(e.Line, reason, detail);
 

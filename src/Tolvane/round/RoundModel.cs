@@ -22,7 +22,7 @@ public sealed class RoundModel : IBotView
     private readonly Move[] moves;
     private readonly List<int> order;
     private readonly int[] voids;
-    private readonly char[] positionKey;
+    private UInt128 heldKey;
     private readonly StalemateWatch stalemateWatch;
     private Stage stage;
     private int turnsThisTrick, activeThisTrick, highestSpadeDealt, hakamDuty;
@@ -41,7 +41,6 @@ public sealed class RoundModel : IBotView
         for (int i = 0; i < moves.Length; i++) moves[i] = new Move(null!, 0);
         order = new List<int>(rules.Seats);
         voids = new int[rules.Seats + 1];
-        positionKey = new char[RoundPosition.MaxLength(rules.Seats, cardsInDeal)];
         stalemateWatch = new StalemateWatch();
     }
 
@@ -62,13 +61,15 @@ public sealed class RoundModel : IBotView
         for (int i = 0; i < from.trick.Count; i++) trick.Add(moves[i]);
         order = new List<int>(from.order);
         voids = (int[])from.voids.Clone();
-        positionKey = new char[from.positionKey.Length];
+        heldKey = from.heldKey;
         stalemateWatch = from.stalemateWatch.Copy();
         HiddenCard = from.HiddenCard == null ? null : jokers.Of(from.HiddenCard);
         (Hakam, currentTurn, hideCardPlayer, handsPlayed, prankoSuit, Leader) =
             (from.Hakam, from.currentTurn, from.hideCardPlayer, from.handsPlayed, from.prankoSuit, from.Leader);
         (gameOver, stalemate, TurnStart, stage, taking) = (from.gameOver, from.stalemate, from.TurnStart, from.stage, from.taking);
         (turnsThisTrick, activeThisTrick, highestSpadeDealt, hakamDuty) = (from.turnsThisTrick, from.activeThisTrick, from.highestSpadeDealt, from.hakamDuty);
+        (HiddenRevealed, Taker, PickingUp) = (from.HiddenRevealed, from.Taker, from.PickingUp);
+        GivenBack = from.GivenBack == null ? null : jokers.Of(from.GivenBack);
     }
 
     /// <summary>A copy of the round as it stands, without a listener; playing it leaves this round untouched.</summary>
@@ -121,11 +122,25 @@ public sealed class RoundModel : IBotView
 
     // ---------- the deal ----------
 
+    /// <summary>Empties the table for a new deal, keeping every list and array it has.</summary>
+    public void StartOver()
+    {
+        for (int seat = 1; seat <= Seats; seat++) hands[seat].Clear();
+        heldKey = 0;
+        trick.Clear();
+        order.Clear();
+        Array.Clear(voids);
+        stalemateWatch.CardsLeft();
+        (Hakam, currentTurn, hideCardPlayer, handsPlayed, prankoSuit, Leader, highestSpadeDealt, hakamDuty) = (0, 0, 0, 0, 0, 0, 0, 0);
+        (gameOver, stalemate, taking, HiddenCard, HiddenRevealed, GivenBack, PickingUp) = (false, false, false, null, false, null, false);
+        (TurnStart, stage) = (HumanTurnStart.Free, Stage.Dealing);
+    }
+
     /// <summary>Gives <paramref name="seat"/> the next card dealt; the receiver of the highest spade dealt leads, the last
     /// dealt among equals (the ace of spades whenever one is dealt).</summary>
     public void Deal(int seat, CardValue card)
     {
-        hands[seat].Add(card);
+        Take(seat, card);
         if (card.Suit == 4 && card.Rank >= highestSpadeDealt)
         {
             highestSpadeDealt = card.Rank;
@@ -157,12 +172,12 @@ public sealed class RoundModel : IBotView
         return round;
     }
 
-    /// <summary>Replaces a seat's hand (a search trying out what it cannot see); the position watch is not told.</summary>
+    /// <summary>Replaces a seat's hand (a search trying out what it cannot see).</summary>
     public void SetHand(int seat, ReadOnlySpan<CardValue> cards)
     {
         var hand = hands[seat];
-        hand.Clear();
-        foreach (var card in cards) hand.Add(card);
+        while (hand.Count > 0) Drop(seat, hand.Held[^1]);
+        foreach (var card in cards) Take(seat, card);
         hand.Sort();
     }
 
@@ -171,7 +186,7 @@ public sealed class RoundModel : IBotView
     /// <summary>Gives a seat a card, sorted into its hand.</summary>
     public void Give(int seat, CardValue card)
     {
-        hands[seat].Add(card);
+        Take(seat, card);
         hands[seat].Sort();
     }
 
@@ -291,7 +306,7 @@ public sealed class RoundModel : IBotView
         var hand = hands[hideCardPlayer];
         if (HiddenCard != null || !hand.Contains(card)) return false;
         if (card.isJoker() && HoldsOtherThanJokers(hand)) return false;
-        hand.Remove(card);
+        Drop(hideCardPlayer, card);
         hand.Sort();
         HiddenCard = card;
         Listener?.Hidden(hideCardPlayer, card);
@@ -304,7 +319,7 @@ public sealed class RoundModel : IBotView
     {
         if (Refusal(seat, card) is RefusalReason refused) return refused;
         var hand = hands[seat];
-        hand.Remove(card);
+        Drop(seat, card);
         var move = moves[trick.Count];
         (move.CV, move.playerID) = (card, seat);
         trick.Add(move);
@@ -362,7 +377,7 @@ public sealed class RoundModel : IBotView
             var picker = hands[Taker];
             foreach (var move in trick)
             {
-                picker.Add(move.CV);
+                Take(Taker, move.CV);
                 picker.Sort();
             }
         }
@@ -372,7 +387,7 @@ public sealed class RoundModel : IBotView
             Listener?.TrickJudged(Taker, returned, returned == null ? null : Taker);
             if (returned != null)
             {
-                hands[Taker].Add(returned);
+                Take(Taker, returned);
                 hands[Taker].Sort();
                 RemoveOut(Taker);
             }
@@ -419,19 +434,20 @@ public sealed class RoundModel : IBotView
     }
 
     /// <summary>Plays the round to its end from where it stands: the bots' choice at every seat, the card hidden as a bot
-    /// hides it, the cards given back drawn from <paramref name="random"/>.</summary>
-    public void PlayToEnd(GameRandom random)
+    /// hides it, the cards given back drawn from <paramref name="random"/>; the number of cards played.</summary>
+    public int PlayToEnd(GameRandom random)
     {
+        int played = 0;
         while (true)
         {
             switch (Next())
             {
-                case RoundBeat.End: return;
+                case RoundBeat.End: return played;
                 case RoundBeat.Hide:
                     if (BotCardToHide(HandOf(hideCardPlayer), random) is CardValue hidden) Hide(hidden);
                     break;
                 case RoundBeat.Turn:
-                    if (BotChoice() is CardValue card) Play(currentTurn, card);
+                    if (BotChoice() is CardValue card && Play(currentTurn, card) == null) played++;
                     break;
                 case RoundBeat.PickUp or RoundBeat.Judge:
                     TakeTrick(random);
@@ -454,6 +470,17 @@ public sealed class RoundModel : IBotView
             return cards[random.Range(0, cards.Count)];
         }
         return null;
+    }
+
+    /// <summary>The human's card to hide, given the card <paramref name="tapped"/> in its face-down row: that card, but
+    /// for a joker while the row holds a card that is not one, a random card of the row that is not a joker.</summary>
+    public static CardValue HumanCardToHide(Hand hand, CardValue tapped, GameRandom random)
+    {
+        var row = hand.Row;
+        if (!tapped.isJoker() || !HoldsOtherThanJokers(hand)) return tapped;
+        var card = tapped;
+        while (card.isJoker()) card = row[random.Range(0, row.Count)];
+        return card;
     }
 
     // ---------- the turn ----------
@@ -492,7 +519,7 @@ public sealed class RoundModel : IBotView
         if (HiddenCard is CardValue card && !HiddenRevealed)
         {
             Hakam = card.Suit;
-            hands[hideCardPlayer].Add(card);
+            Take(hideCardPlayer, card);
             hands[hideCardPlayer].Sort();
         }
         HiddenRevealed = true;
@@ -565,6 +592,19 @@ public sealed class RoundModel : IBotView
             if (move.CV.isJoker()) move.CV.Ignore();
     }
 
+    // ---------- the cards held ----------
+
+    private void Take(int seat, CardValue card)
+    {
+        hands[seat].Add(card);
+        heldKey += PositionHash.Held(seat, card);
+    }
+
+    private void Drop(int seat, CardValue card)
+    {
+        if (hands[seat].Remove(card)) heldKey -= PositionHash.Held(seat, card);
+    }
+
     // ---------- out and back ----------
 
     private void AddOut(int seat)
@@ -607,8 +647,7 @@ public sealed class RoundModel : IBotView
     /// <summary>Counts the position at the start of a trick; the third time it comes back unchanged ends the round.</summary>
     private bool IsStalemate()
     {
-        int length = RoundPosition.Describe(this, positionKey);
-        if (!stalemateWatch.Meet(positionKey.AsSpan(0, length))) return false;
+        if (!stalemateWatch.Meet(heldKey + PositionHash.Rest(this, voids))) return false;
         stalemate = true;
         Listener?.Stalemate();
         return true;

@@ -99,15 +99,11 @@ public sealed class HeadlessRound : IRoundListener
         if (card != null) model.Hide(card);
     }
 
-    /// <summary>Any card of the face-down row; a joker is swapped for a random card that is not one.</summary>
+    /// <summary>The autoplay's tap on any card of the face-down row, hidden as the round object hides a tapped card.</summary>
     private CardValue? HumanCardToHide(Hand hand)
     {
         var row = hand.Row;
-        if (row.Count == 0) return null;
-        var card = row[random.Range(0, row.Count)];
-        if (!card.isJoker() || row.All(held => held.isJoker())) return card;
-        while (card.isJoker()) card = row[random.Range(0, row.Count)];
-        return card;
+        return row.Count == 0 ? null : RoundModel.HumanCardToHide(hand, row[random.Range(0, row.Count)], random);
     }
 
     private void Turn()

@@ -222,17 +222,6 @@ public sealed class Player : Seat
         if (board.scoreBoard?.PlayerCardsCount is Label label) label.Text = n.ToString();
     }
 
-    /// <summary>A random card of the hand that is not a joker; none when the hand holds only jokers.</summary>
-    public Card? GetAnyCardThanJoker()
-    {
-        if (!handCards.Exists(card => !card.isJoker())) return null;
-        while (true)
-        {
-            var card = handCards[Runtime.Random.Range(0, handCards.Count)];
-            if (!card.isJoker()) return card;
-        }
-    }
-
     public void ShowChatBox(string msg)
     {
         if (chatBox == null) return;
@@ -270,8 +259,10 @@ public sealed class Player : Seat
     public void OnHideCard(Card g)
     {
         Log.Write("I'm hiding this card");
-        if (g.isJoker()) g = GetAnyCardThanJoker() ?? g;
-        if (!board.Model.Hide(g.CV)) return;
+        var round = board.Model;
+        var hidden = RoundModel.HumanCardToHide(round.HandOf(playerId), g.CV, Runtime.Random);
+        g = handCards.Find(card => ReferenceEquals(card.CV, hidden)) ?? g;
+        if (!round.Hide(g.CV)) return;
         hiddenCard = g;
         g.Button.Interactable = false;
         g.isFaceUp = false;

@@ -45,13 +45,25 @@ public sealed partial class RecordCheckTests
     [InlineData("a round header with a seat count that is not its table's", "replay_fault_parse")]
     [InlineData("a deal whose hands are a number", "replay_fault_parse")]
     [InlineData("a deal with a card twice too many", "replay_fault_deal")]
-    [InlineData("the record stops before the round's end", "replay_fault_short")]
+    [InlineData("a round stops before its end and the next begins", "replay_fault_short")]
     public void A_record_edited_by_hand_is_refused_at_its_line(string edit, string reason)
     {
         var lines = Record(1, false, GameMode.Katte, GameType.Classic, rounds: 8, seed: 5);
         int at = Edit(lines, edit);
         var fault = Assert.Throws<ReplayFault>(() => CheckAll(lines));
         Assert.True((at, reason) == (fault.Line, fault.ReasonKey), $"{edit}: line {fault.Line} {fault.ReasonKey} {fault.Detail}");
+    }
+
+    [Fact]
+    public void A_record_closed_in_mid_round_checks_up_to_where_it_stops()
+    {
+        string path = Path.Combine(TestData.NewFolder(), "closed.jsonl");
+        var lines = Record(1, false, GameMode.Hide, GameType.Classic, rounds: 2, seed: 31);
+        File.WriteAllLines(path, lines.Take(lines.Count - 20));
+
+        var said = new StringWriter();
+        Assert.Equal(0, RecordCheck.Run(path, said));
+        Assert.Equal($"2 rounds, {lines.Count - 22} events: ok (the last round stops unfinished)", said.ToString().Trim());
     }
 
     [Fact]
@@ -137,7 +149,7 @@ public sealed partial class RecordCheckTests
                 break;
             default:
                 at = Find("\"type\":\"result\"");
-                lines.RemoveRange(at - 2, lines.Count - at + 2);
+                lines.RemoveRange(at - 2, 3);
                 at -= 3;
                 break;
         }
@@ -172,17 +184,8 @@ public sealed partial class RecordCheckTests
 
     private static string FirstCardOf(string deal, int seat) => Regex.Match(deal, $"\"{seat}\":\\[\"([^\"]+)\"").Groups[1].Value;
 
-    /// <summary>Plays every round of the record again; how many there were.</summary>
-    private static int CheckAll(IEnumerable<string> lines)
-    {
-        int rounds = 0;
-        foreach (var round in RecordReader.Rounds(lines))
-        {
-            new ReplayRound(round).Run();
-            rounds++;
-        }
-        return rounds;
-    }
+    /// <summary>Plays every round of the record again; how many were played to their result.</summary>
+    private static int CheckAll(IEnumerable<string> lines) => RecordReader.Rounds(lines).Count(round => new ReplayRound(round).Run() != null);
 
     private static List<string> Record(int decks, bool jokers, GameMode mode, GameType type, int rounds, int seed)
     {
