@@ -16,7 +16,7 @@ public static class GameScreen
 {
     public const string Name = "Game";
 
-    /// <summary>The table the menu chose, its parts handed each other here.</summary>
+    /// <summary>Builds the table the menu chose and hands its parts to each other.</summary>
     public static Node Build()
     {
         var table = TableSettings.Chosen();

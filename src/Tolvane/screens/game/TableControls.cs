@@ -26,7 +26,7 @@ public static class TableControls
     public static void Create(Node screen, BoardManager board)
     {
         PauseButton(screen, board);
-        board.rateUsPopup = RatePopup(screen);
+        board.rateUsPopup = RatePopup(screen, board);
     }
 
     /// <summary>Pause while the table runs, play while it stands still, with a notice over the table that says how to go on.</summary>
@@ -51,7 +51,7 @@ public static class TableControls
     }
 
     /// <summary>"Enjoying Tolvane?" under five stars, with Rate (through the store service) and Later; either button closes it.</summary>
-    private static Node RatePopup(Node screen)
+    private static Node RatePopup(Node screen, BoardManager board)
     {
         var (root, panel) = PopupViews.Create(screen, "rateUs", RatePanelSize);
         float middle = RatePanelSize.X / 2;
@@ -64,7 +64,7 @@ public static class TableControls
         float buttons = RatePanelSize.Y - 80;
         ButtonViews.Labelled(panel, "rate", new Vector2(middle - 160, buttons), RateButtonSize, ButtonLook.Gold, "rate_now", "Rate Now", () =>
         {
-            AdManager.instance?.RateUs();
+            board.adverts?.RateUs();
             Close();
         }, UiIcon.Star);
         ButtonViews.Labelled(panel, "later", new Vector2(middle + 160, buttons), RateButtonSize, ButtonLook.Dark, "rate_later", "Later", Close);
