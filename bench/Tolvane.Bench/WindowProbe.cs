@@ -117,7 +117,7 @@ internal static class WindowProbe
         Tolvane.Table.Autoplay.Enabled = true;
         host.Screens.Load(GameScreen.Name);
         var clock = Stopwatch.StartNew();
-        while (host.RunFrame() && clock.Elapsed.TotalSeconds < 120 && (BoardManager.instance?.currentTrick.Count ?? 0) < 3) { }
+        while (host.RunFrame() && clock.Elapsed.TotalSeconds < 120 && (Board(host)?.currentTrick.Count ?? 0) < 3) { }
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var captured = host.CaptureFrame();
         long quads = captured.Count;
@@ -236,13 +236,15 @@ internal static class WindowProbe
         return 0;
     }
 
+    private static BoardManager? Board(RaylibHost host) => host.Screens.CurrentRoot?.GetComponentInChildren<BoardManager>();
+
     /// <summary>A four-seat table waiting for the human to play a card.</summary>
     private static int IdleTable()
     {
         using var host = OpenGame();
         AppStart.ConfigureTable(1, false, GameMode.Katte, GameType.Classic, 100);
         host.Screens.Load(GameScreen.Name);
-        Settle(host, () => BoardManager.instance is { } board && Player.instance is { isPlayed: false } human
+        Settle(host, () => Board(host) is { } board && board.Players.LastOrDefault() is Player { isPlayed: false } human
             && board.currentTurn == human.playerId && human.handCards.Exists(card => card.IsEnabled));
         Print("cpu", CoreShare(host.RunFrame));
         return 0;

@@ -1,40 +1,53 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+using Tolvane.Platform.Desktop;
 
 namespace Tolvane.Platform.Storage;
 
-/// <summary>Tells a regular file from a directory, a FIFO, a device or a socket without opening it,
-/// since opening a FIFO waits for a writer.</summary>
-public static unsafe class FileKind
+/// <summary>Tells, through an open handle, a regular file from a directory, a FIFO, a device or a socket.</summary>
+internal static unsafe class FileKind
 {
-    private const int AtCurrentFolder = -100;
+    private const int AtEmptyPath = 0x1000;
     private const uint WantType = 0x1, WantSize = 0x200;
     private const int TypeMask = 0xF000, Regular = 0x8000;
 
-    /// <summary>True when <paramref name="path"/> names a regular file, following symbolic links.</summary>
-    public static bool IsRegularFile(string path) => Probe(path, out _) is true;
-
-    /// <summary>The size of a regular file; null when the path is not one.</summary>
-    public static long? RegularFileSize(string path) => Probe(path, out long size) is true ? size : null;
-
-    private static bool? Probe(string path, out long size)
+    /// <summary>What the open handle is ("a regular file", "a FIFO", ...) and its size.</summary>
+    public static (bool Regular, string Name, long Size) Of(SafeFileHandle handle)
     {
-        size = 0;
-        if (path.Length == 0) return false;
+        if (!DesktopSystem.Current.HasStatx) return WithoutStatx(handle);
+        bool added = false;
+        handle.DangerousAddRef(ref added);
         try
         {
             byte* buffer = stackalloc byte[256];
-            if (statx(AtCurrentFolder, path, 0, WantType | WantSize, buffer) != 0) return false;
-            size = *(long*)(buffer + 40);
-            return (*(ushort*)(buffer + 28) & TypeMask) == Regular;
+            if (statx((int)handle.DangerousGetHandle(), "", AtEmptyPath, WantType | WantSize, buffer) != 0)
+                throw new IOException($"cannot tell what kind of file is open: {Marshal.GetLastPInvokeErrorMessage()}");
+            int type = *(ushort*)(buffer + 28) & TypeMask;
+            return (type == Regular, NameOf(type), *(long*)(buffer + 40));
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
-            // No statx: fall back on what .NET can tell, which cannot see a FIFO.
-            var info = new FileInfo(path);
-            size = info.Exists ? info.Length : 0;
-            return info.Exists;
+            return WithoutStatx(handle);
+        }
+        finally
+        {
+            if (added) handle.DangerousRelease();
         }
     }
+
+    // Without statx, the system's own open has refused a directory already.
+    private static (bool, string, long) WithoutStatx(SafeFileHandle handle) => (true, NameOf(Regular), RandomAccess.GetLength(handle));
+
+    private static string NameOf(int type) => type switch
+    {
+        Regular => "a regular file",
+        0x4000 => "a directory",
+        0x1000 => "a FIFO",
+        0x2000 => "a character device",
+        0x6000 => "a block device",
+        0xC000 => "a socket",
+        _ => "not a regular file",
+    };
 
     [DllImport("libc", SetLastError = true)]
     private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte* buffer);

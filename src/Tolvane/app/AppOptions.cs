@@ -28,6 +28,7 @@ public sealed record AppOptions
     public int? Seed { get; init; }
     public string? Record { get; init; }
     public string? Replay { get; init; }
+    public string? CheckRecord { get; init; }
     public string? Gallery { get; init; }
     public string? Icon { get; init; }
     public bool Help { get; init; }
@@ -47,6 +48,7 @@ public sealed record AppOptions
           --seed S               random seed, so the same seed gives the same rounds
           --record FILE          write every round's events as JSON lines
           --replay FILE          watch the rounds of a record again (Space, arrows, N/P)
+          --check-record FILE    play a record's rounds again headless and say whether each follows the rules
           --gallery DIR          paint every picture onto labelled contact sheets in DIR, then quit
           --remind               show the reminders now due, then exit (for a timer or cron line)
           --icon FILE            paint the desktop icon into FILE (PNG, 256 pixels) and quit
@@ -71,15 +73,16 @@ public sealed record AppOptions
                 "--screenshot" => o with { Screenshot = NonEmpty(arg, Next()) },
                 "--after" => o with { ScreenshotAfter = Number(arg, Next(), 0, 3600) },
                 "--play" => o with { Play = true },
-                "--decks" => o with { Decks = (int)Number(arg, Next(), 1, 4) },
+                "--decks" => o with { Decks = Whole(arg, Next(), 1, 4) },
                 "--jokers" => o with { Jokers = true },
                 "--mode" => o with { Mode = Choice<GameMode>(arg, Next()) },
                 "--type" => o with { Type = Choice<GameType>(arg, Next()) },
-                "--simulate" => o with { Simulate = (int)Number(arg, Next(), 1, 100_000_000) },
-                "--jobs" => o with { Jobs = (int)Number(arg, Next(), 1, 1024) },
-                "--seed" => o with { Seed = (int)Number(arg, Next(), int.MinValue, int.MaxValue) },
+                "--simulate" => o with { Simulate = Whole(arg, Next(), 1, 100_000_000) },
+                "--jobs" => o with { Jobs = Whole(arg, Next(), 1, 1024) },
+                "--seed" => o with { Seed = Whole(arg, Next(), int.MinValue, int.MaxValue) },
                 "--record" => o with { Record = Next() },
                 "--replay" => o with { Replay = Next() },
+                "--check-record" => o with { CheckRecord = Next() },
                 "--gallery" => o with { Gallery = Next() },
                 "--icon" => o with { Icon = Next() },
                 "--help" or "-h" => o with { Help = true },
@@ -94,7 +97,7 @@ public sealed record AppOptions
     {
         var parts = value.ToLowerInvariant().Split('x');
         if (parts.Length != 2) throw new FormatException($"--windowed wants WIDTHxHEIGHT, not {value}");
-        return o with { Width = (int)Number("--windowed", parts[0], 320, MaxWidth), Height = (int)Number("--windowed", parts[1], 200, MaxHeight) };
+        return o with { Width = Whole("--windowed", parts[0], 320, MaxWidth), Height = Whole("--windowed", parts[1], 200, MaxHeight) };
     }
 
     /// <summary>The largest window a screen shows (8K).</summary>
@@ -111,8 +114,14 @@ public sealed record AppOptions
         return n;
     }
 
+    private static int Whole(string option, string value, int min, int max) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n >= min && n <= max
+            ? n
+            : throw new FormatException($"{option} wants a whole number from {min} to {max}, not {value}");
+
+    // By name only: a number or a name with spaces around it is not a choice.
     private static T Choice<T>(string option, string value) where T : struct, Enum =>
-        Enum.TryParse<T>(value, ignoreCase: true, out var v) && Enum.IsDefined(v)
-            ? v
+        Enum.GetNames<T>().FirstOrDefault(name => string.Equals(name, value, StringComparison.OrdinalIgnoreCase)) is string name
+            ? Enum.Parse<T>(name)
             : throw new FormatException($"{option} wants one of {string.Join(", ", Enum.GetNames<T>()).ToLowerInvariant()}, not {value}");
 }

@@ -43,9 +43,12 @@ public static class ReplayScreen
         var caption = Line(band, new Vector2(0, 18), 28, Rgba.White);
         var hakam = Line(Views.Place(screen, "hakam", new Vector2(1700, 170), new Vector2(360, 50)), Vector2.Zero, 28, Rgba.Gold);
         var controllers = screen.AddChild("controllers");
-        controllers.Add(new CardModel());
-        controllers.Add(new AnimationManager());
-        var view = controllers.Add(new ReplayView { status = status, caption = caption, hakam = hakam, cards = cards, seatLabels = seatLabels });
+        var cardModel = controllers.Add(new CardModel());
+        var motion = controllers.Add(new AnimationManager());
+        var view = controllers.Add(new ReplayView
+        {
+            status = status, caption = caption, hakam = hakam, cards = cards, seatLabels = seatLabels, cardModel = cardModel, motion = motion,
+        });
         controllers.Add(new ReplayPlayer { rounds = rounds, readFault = fault, view = view });
         return screen;
     }
@@ -58,9 +61,9 @@ public static class ReplayScreen
         return label;
     }
 
-    private static (IReadOnlyList<RecordedRound>, ReplayFault?) Load(string path)
+    internal static (IReadOnlyList<RecordedRound>, ReplayFault?) Load(string path)
     {
-        try { return (RecordReader.Read(File.ReadLines(path)), null); }
+        try { return (RecordReader.Read(RecordReader.Lines(path)), null); }
         catch (ReplayFault fault) { return ([], fault); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -165,8 +165,12 @@ public sealed class AdManager : Component
         setRewardedReqTime();
     }
 
+    /// <summary>Whether an interstitial this manager showed is still in front of the game.</summary>
+    public bool IsInterstitialOnShow { get; private set; }
+
     private void OnInterstitialClosed(AdNetwork network)
     {
+        IsInterstitialOnShow = false;
         Log.Write("Interstitial ad has been closed.");
         StartRoutine(LoadInterstitialAd(network));
     }
@@ -190,11 +194,13 @@ public sealed class AdManager : Component
         {
             Log.Write("Showing Ad From AdMob");
             Adverts.ShowInterstitial(AdNetwork.AdMob);
+            IsInterstitialOnShow = true;
         }
         else if (Adverts.IsInterstitialReady(AdNetwork.AudienceNetwork))
         {
             Log.Write("Showing Ad From FB");
             Adverts.ShowInterstitial(AdNetwork.AudienceNetwork);
+            IsInterstitialOnShow = true;
         }
         else Log.Write("No Interstial Ad Found");
     }
@@ -227,7 +233,6 @@ public sealed class AdManager : Component
     {
         Log.Write("AdMob Rewarded Video Ad Rewarded");
         IsRewarded = true;
-        if (watchForSpin) PreferenceStore.Shared.SetInt(Constants.isSpinAvailable, PreferenceStore.Shared.GetInt(Constants.isSpinAvailable) + 1);
     }
 
     private void OnRewardedClosed()
@@ -246,11 +251,14 @@ public sealed class AdManager : Component
     public void RewardedVideoSucesess()
     {
         Log.Write("RewardedVideoSucesess");
-        if (watchForChips)
+        using (UserPrefs.OneWrite())
         {
-            Toast.Show(string.Format(LocalizationManager.GetStringFromKey("ad_free_coins"), Constants.AD_REWARD));
-            UserPrefs.Coins += Constants.AD_REWARD;
+            if (watchForChips) UserPrefs.Coins += Constants.AD_REWARD;
+            else if (watchForSpin) PreferenceStore.Shared.SetInt(Constants.isSpinAvailable, PreferenceStore.Shared.GetInt(Constants.isSpinAvailable) + 1);
+            GoalStore.Increment("dailyVideo");
+            GoalStore.Increment("video100");
         }
+        if (watchForChips) Toast.Show(string.Format(LocalizationManager.GetStringFromKey("ad_free_coins"), Constants.AD_REWARD));
         else if (watchForSpin)
         {
             Toast.Show(LocalizationManager.GetStringFromKey("ad_free_spin"));
@@ -259,12 +267,10 @@ public sealed class AdManager : Component
         StartRoutine(UpdateUI());
     }
 
-    /// <summary>A second after a rewarded video: the video goals count it and the profile shows the new balance.</summary>
+    /// <summary>A second after a rewarded video, the profile shows the new balance and counts.</summary>
     public IEnumerator UpdateUI()
     {
         yield return Wait.Seconds(1);
-        GoalStore.Increment("dailyVideo");
-        GoalStore.Increment("video100");
         Profile.UserProfileManager.instance?.UpdateProfile();
     }
 
@@ -342,6 +348,14 @@ public sealed class AdManager : Component
     {
         if (ServiceProviders.Store.OpenAppPage()) UserPrefs.RateUs = 1;
         else Toast.Show(LocalizationManager.GetStringFromKey("store_not_set_up"));
+    }
+
+    /// <summary>Opens another of the maker's games in the store, or says why it cannot: no page is listed for it (a game
+    /// drawn while no catalogue is cached), or this copy has no store set up.</summary>
+    public static void OpenGamePage(string packageName)
+    {
+        if (packageName.Length == 0) Toast.Show(LocalizationManager.GetStringFromKey("ad_game_unlisted"));
+        else if (!ServiceProviders.Store.OpenApp(packageName)) Toast.Show(LocalizationManager.GetStringFromKey("store_not_set_up"));
     }
 
     public void OtherApps()

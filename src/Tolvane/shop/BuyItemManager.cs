@@ -1,21 +1,20 @@
 using Tolvane.Platform.Loop;
-using System.Globalization;
-using Kind = Tolvane.Progress.ThemeItem;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Services;
+using Tolvane.Ui;
 
 namespace Tolvane.Shop;
 
-/// <summary>The purchase pop-up: offers the item described by <see cref="id"/>, <see cref="cost"/> and
-/// <see cref="themeItem"/> with a buy button, or, when the coins are too few, a button to watch a video for coins.
-/// A purchase raises <see cref="CoinsChanged"/>, for the coin labels.</summary>
+/// <summary>The purchase pop-up: offers the item <see cref="Offer"/> describes with a buy button, or, when the coins
+/// are too few, a button to watch a video for coins. A purchase raises <see cref="CoinsChanged"/>, for the coin labels.</summary>
 public sealed class BuyItemManager : Component
 {
-    public static int id;
-    public static int cost;
-    public static Kind themeItem;
+    /// <summary>The item on offer.</summary>
+    public int id { get; private set; }
+    public int cost { get; private set; }
+    public ThemeKind themeItem { get; private set; }
 
     public Node PurchaseItem = null!;
     public Node WatchVideo = null!;
@@ -27,9 +26,14 @@ public sealed class BuyItemManager : Component
 
     public event Action? CoinsChanged;
 
-    /// <summary>No item on offer, as at the start of a run.</summary>
-    [ResetsClassState]
-    public static void ResetOffer() => (id, cost, themeItem) = (0, 0, default);
+    /// <summary>Shows the pop-up over everything, offering item <paramref name="itemId"/> of <paramref name="kind"/> at
+    /// <paramref name="price"/>.</summary>
+    public void Offer(int itemId, int price, ThemeKind kind)
+    {
+        (id, cost, themeItem) = (itemId, price, kind);
+        Node.SetActive(true);
+        Node.SetAsLastSibling();
+    }
 
     /// <summary>Set up afresh each time the pop-up is shown.</summary>
     protected override void OnEnable()
@@ -38,7 +42,7 @@ public sealed class BuyItemManager : Component
         PurchaseItem.SetActive(affordable);
         WatchVideo.SetActive(!affordable);
         tooFewCoins.SetActive(!affordable);
-        costText.Text = cost.ToString(CultureInfo.InvariantCulture);
+        costText.Text = CoinText.Grouped(cost);
         preview.Sprite = shop.Entry(themeItem, id)?.sprite;
     }
 
@@ -46,6 +50,7 @@ public sealed class BuyItemManager : Component
     public void BuyItem()
     {
         if (UserPrefs.Coins < cost) return;
+        using var oneWrite = UserPrefs.OneWrite();
         UserPrefs.Coins -= cost;
         shop.AddToBoughtItemList(id, themeItem);
         shop.Select(themeItem, id);

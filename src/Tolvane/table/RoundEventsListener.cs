@@ -1,4 +1,5 @@
 using Tolvane.Cards;
+using Tolvane.Round;
 
 namespace Tolvane.Table;
 

@@ -14,10 +14,11 @@ public sealed class GameTypeSummaryTests
     public void A_first_visit_starts_one_deck_of_Katte_without_jokers_at_the_balances_boot()
     {
         using var menu = TestMenu.Open(coins: 10_000);
-        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Boot 1,000", Summary(menu));
+        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Boot 1,000 · Speed Normal", Summary(menu));
         UserPrefs.Coins = 600_000;
+        GameSpeeds.Stored = GameSpeed.Fastest;
         menu.Host.Step();
-        Assert.EndsWith("Boot 30,000", Summary(menu));
+        Assert.EndsWith("Boot 30,000 · Speed Fastest", Summary(menu));
     }
 
     [Fact]
@@ -26,6 +27,32 @@ public sealed class GameTypeSummaryTests
         using var menu = TestMenu.Open(language: "Hindi");
         (Dealer.deckCount, BoardManager.gameMode, Dealer.hasJoker) = (4, GameMode.Hide, true);
         menu.Host.Step();
-        Assert.Equal("शुरू होगा: 4 गड्डियाँ · 8 खिलाड़ी · हाइड · जोकर · बूट 1,000", Summary(menu));
+        Assert.Equal("शुरू होगा: 4 गड्डियाँ · 8 खिलाड़ी · हाइड · जोकर · बूट 1,000 · गति सामान्य", Summary(menu));
+    }
+
+    [Fact]
+    public void A_language_change_rewords_the_line_with_nothing_else_changed()
+    {
+        using var menu = TestMenu.Open(coins: 10_000);
+        menu.Host.Step();
+        UserPrefs.Language = nameof(Language.Gujarati);
+        menu.Host.Step();
+        Assert.DoesNotContain("Starts", Summary(menu));
+        Assert.Contains("1,000", Summary(menu));
+        UserPrefs.Language = nameof(Language.English);
+        menu.Host.Step();
+        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Boot 1,000 · Speed Normal", Summary(menu));
+    }
+
+    [Fact]
+    public void The_private_table_and_the_deck_panels_say_what_they_start()
+    {
+        using var menu = TestMenu.Open(language: "Gujarati");
+        (Dealer.deckCount, BoardManager.gameMode, Dealer.hasJoker, BoardManager.gameType) = (4, GameMode.Hide, true, GameType.Pro);
+        menu.Find("privateTablePopup").SetActive(true);
+        menu.Find("deck1Options").SetActive(true);
+        menu.Host.Step();
+        Assert.Equal("ટેબલ: 4 ડેક · 8 ખેલાડી · હાઇડ · જોકર", menu.Find("privateTablePopup", "setup").GetComponent<Label>()!.Text);
+        Assert.Equal("રમતનો પ્રકાર: પ્રો", menu.Find("deck1Options", "gameType").GetComponent<Label>()!.Text);
     }
 }

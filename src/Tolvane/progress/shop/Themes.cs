@@ -1,5 +1,4 @@
 using Tolvane.Platform.Drawing;
-using Kind = Tolvane.Progress.ThemeItem;
 
 namespace Tolvane.Progress.Shop;
 
@@ -7,9 +6,11 @@ namespace Tolvane.Progress.Shop;
 public sealed class Themes
 {
     public int id;
-    public Kind themeItem;
+    public ThemeKind themeItem;
     /// <summary>True when the item must be bought before use.</summary>
     public bool isBuyable;
     public int price;
     public Sprite? sprite;
+    /// <summary>The string-table key of the item's name.</summary>
+    public string nameKey = "";
 }
