@@ -4,11 +4,12 @@ namespace Tolvane.Bench;
 
 public static class Program
 {
-    /// <summary>"window" runs the windowed measurements (needs a display, e.g. Xvfb); anything else goes to
+    /// <summary>"window [GAME]" runs the windowed measurements (needs a display, e.g. Xvfb), with GAME, the installed game's
+    /// program, also the start-ups timed from outside; anything else goes to
     /// BenchmarkDotNet, e.g. --filter '*Deal*'.</summary>
     public static int Main(string[] args)
     {
-        if (args.Length > 0 && args[0] == "window") return WindowBench.Run();
+        if (args.Length > 0 && args[0] == "window") return WindowBench.Run(args.Length > 1 ? args[1] : null);
         if (args.Length > 0 && args[0] == WindowProbe.Command) return WindowProbe.Run(args[1..]);
         if (args.Length > 0 && args[0] == RoundObjectCost.Command) return RoundObjectCost.Run();
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -6,9 +6,9 @@ namespace Tolvane.Bench;
 /// <summary>Runs each windowed probe in a fresh process, several times, and compares the game with a bare raylib window.</summary>
 internal static class WindowBench
 {
-    private const int Runs = 5, SoakRounds = 50;
+    private const int Runs = 5, SoakRounds = 50, OutsideStarts = 50;
 
-    public static int Run()
+    public static int Run(string? game)
     {
         // A returning player's start: the first launch, which writes the new profile, is not timed.
         string dataFolder = Directory.CreateTempSubdirectory("tolvane-bench-").FullName;
@@ -18,14 +18,17 @@ internal static class WindowBench
         var startBare = Median("startup-bare", "ms");
         var menuRuns = PairedRuns("idle-menu", "idle-bare");
         var menu = Medians(menuRuns, "cpu", "cpu");
-        var memory = Medians(PairedRuns("idle-menu", "memory-bare"), "rss_mb", "rss_mb");
+        var memoryRuns = PairedRuns("idle-menu", "memory-bare");
+        var memory = Medians(memoryRuns, "rss_mb", "rss_mb");
         var table = Medians(PairedRuns("idle-table", "idle-bare"), "cpu", "cpu");
         Console.WriteLine("| measure | now | against | ratio | goal |");
         Console.WriteLine("|---|---|---|---|---|");
         Row("CPU while the main menu sits idle", menu, "{0:F0} % of a core", "a bare raylib window clearing at 24 fps: {0:F0} %", 100, "at most 0.5x");
         Row("CPU at a table waiting for the human", table, "{0:F0} %", "the same bare window: {0:F0} %", 100, "at most 0.5x");
         Row("start-up to a drawn menu that answers a click", (startGame, startBare), "{0:F0} ms", "a bare raylib window's first frame: {0:F0} ms", 1, "at most 1.3x");
-        Row("resident memory at the main menu", memory, "{0:F0} MB", "the bare window: {0:F0} MB", 1, "at most 1.4x");
+        if (game != null) OutsideRows(game);
+        Row("resident memory at the main menu", memory, "{0:F0} MB", "the bare window: {0:F0} MB", 1, "at most 1.3x");
+        Row("private memory at the main menu", Medians(memoryRuns, "private_mb", "private_mb"), "{0:F0} MB", "the bare window: {0:F0} MB", 1, "at most 1.5x");
         Console.WriteLine($"(managed heap at the menu: {MedianOf(menuRuns.Select(r => r.Game["managed_mb"])):F0} MB)");
         string quadFile = Path.Combine(Path.GetTempPath(), $"tolvane-quads-{Environment.ProcessId}.txt");
         var busy = Probe("table", quadFile);
@@ -41,6 +44,23 @@ internal static class WindowBench
         Console.WriteLine($"resident memory of an 8-seat autoplay on a fast clock: {early:F0} MB after round 5, {late:F0} MB after round {SoakRounds}: " +
             $"{(late / early - 1) * 100:+0.0;-0.0} % (goal: within 5 %)");
         return 0;
+    }
+
+    /// <summary>The installed game started as a player starts it, watched and clicked from another X client, many times.</summary>
+    private static void OutsideRows(string game)
+    {
+        var (folder, menu) = OutsideStartup.ReturningPlayer(game);
+        var starts = Enumerable.Range(0, OutsideStarts).Select(_ => OutsideStartup.TimeGame(game, folder, menu)).ToList();
+        var random = new Random(1);
+        int harmless = Enumerable.Range(0, OutsideStarts).Count(_ => OutsideStartup.EarlyClick(game, folder, menu, random.Next(0, 400)));
+        Directory.Delete(folder, recursive: true);
+        double bare = MedianOf(Enumerable.Range(0, Runs).Select(_ => OutsideStartup.TimeBare()));
+        var answered = starts.Where(s => s.ClicksToAnswer > 0).ToList();
+        Row("start-up seen from outside: exec until the drawn menu answers an XTest click on screen",
+            (MedianOf(answered.Select(s => s.AnsweredMs)), bare), "{0:F0} ms", "a bare raylib window's first frame on screen: {0:F0} ms", 1, "at most 1.3x");
+        Console.WriteLine($"| (outside, medians) | window mapped {MedianOf(starts.Select(s => s.WindowMs)):F0} ms, menu drawn {MedianOf(starts.Select(s => s.MenuMs)):F0} ms | | | |");
+        Console.WriteLine($"| clicks lost at start-up | first click unanswered in {starts.Count(s => s.ClicksToAnswer != 1)} of {OutsideStarts} starts; " +
+            $"a click 0-400 ms after the window appeared left input working in {harmless} of {OutsideStarts} | | | none |");
     }
 
     private static void Row(string measure, (double Game, double Anchor) pair, string now, string against, double unit, string goal) =>

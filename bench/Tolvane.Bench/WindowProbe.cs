@@ -231,7 +231,7 @@ internal static class WindowProbe
         Settle(host);
         Print("cpu", CoreShare(host.RunFrame));
         GC.Collect();
-        Print("rss_mb", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+        PrintMemory();
         Print("managed_mb", GC.GetTotalMemory(false) / 1048576.0);
         return 0;
     }
@@ -281,8 +281,17 @@ internal static class WindowProbe
             Raylib.ClearBackground(Color.Black);
             Raylib.EndDrawing();
         }
-        Print("rss_mb", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+        PrintMemory();
         Raylib.CloseWindow();
         return 0;
+    }
+
+    /// <summary>Resident memory, and the private part of it (what no other process shares), from smaps_rollup.</summary>
+    private static void PrintMemory()
+    {
+        Print("rss_mb", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+        long kb = File.ReadLines("/proc/self/smaps_rollup").Where(l => l.StartsWith("Private_", StringComparison.Ordinal))
+            .Sum(l => long.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture));
+        Print("private_mb", kb / 1024.0);
     }
 }
