@@ -31,11 +31,34 @@ public sealed class RoundModel(IRoundListener listener)
     /// <summary>Entry k − 1 holds the suits seat k has shown it does not hold.</summary>
     public List<int>[] Voids { get; private set; } = [];
 
-    private readonly StalemateWatch stalemateWatch = new();
+    private StalemateWatch stalemateWatch = new();
     private Phase phase;
     private int turnsThisTrick, activeThisTrick;
 
     public int HumanSeat => Seats;
+
+    /// <summary>A copy of the round's state that tells <paramref name="copyListener"/>; the trick's cards are copied
+    /// too, so playing the copy on changes no card of this round.</summary>
+    public RoundModel Clone(IRoundListener copyListener) => new(copyListener)
+    {
+        Seats = Seats,
+        Jokers = Jokers,
+        Hakam = Hakam,
+        currentTurn = currentTurn,
+        hideCardPlayer = hideCardPlayer,
+        handsPlayed = handsPlayed,
+        prankoSuit = prankoSuit,
+        currentTrick = currentTrick.ConvertAll(move => new Move(new CardValue(move.CV.Suit, move.CV.Rank), move.playerID)),
+        winPlayer = [.. winPlayer],
+        gameOver = gameOver,
+        stalemate = stalemate,
+        Leader = Leader,
+        Voids = Array.ConvertAll(Voids, suits => new List<int>(suits)),
+        stalemateWatch = stalemateWatch.Copy(),
+        phase = phase,
+        turnsThisTrick = turnsThisTrick,
+        activeThisTrick = activeThisTrick,
+    };
 
     public void ClearVoids()
     {

@@ -8,6 +8,13 @@ public sealed class StalemateWatch
 
     private readonly Dictionary<string, int> met = [];
 
+    public StalemateWatch Copy()
+    {
+        var copy = new StalemateWatch();
+        foreach (var (position, times) in met) copy.met[position] = times;
+        return copy;
+    }
+
     /// <summary>Counts <paramref name="position"/>; true when it has now been met <see cref="Repeats"/> times.</summary>
     public bool Meet(string position)
     {
