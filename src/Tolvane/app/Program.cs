@@ -1,4 +1,6 @@
 using Tolvane.Art;
+using Tolvane.Bots;
+using Tolvane.Rules;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Audio;
 using Tolvane.Platform.Desktop;
@@ -133,7 +135,8 @@ public static class Program
     {
         using var record = OpenRecord(options, out string? recordError);
         if (recordError != null) return Fail(recordError);
-        var settings = new SimulationSettings(rounds, options.Seed ?? Environment.TickCount, options.Decks, options.Jokers, options.Mode, options.Type, options.Jobs);
+        var settings = new SimulationSettings(rounds, options.Seed ?? Environment.TickCount, options.Decks, options.Jokers, options.Mode, options.Type, options.Jobs,
+            new SeatLevels(options.Bots ?? BotLevel.Normal, options.AutoplayLevel));
         try
         {
             Console.WriteLine(new RoundSimulator(settings, record == null ? null : record.WriteLine, record == null ? null : record.Flush).Run());

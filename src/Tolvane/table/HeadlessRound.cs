@@ -1,3 +1,4 @@
+using Tolvane.Bots;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
@@ -7,7 +8,7 @@ using Tolvane.Scoring;
 namespace Tolvane.Table;
 
 /// <summary>One round on the round model alone, without a view or a wait: the bots' policy at the bot seats, the
-/// human seat choosing as the autoplay does. It draws from its random source in the table's order (the bots'
+/// human seat choosing as the autoplay does, or each seat at the level <see cref="SeatLevels"/> gives it. It draws from its random source in the table's order (the bots'
 /// portraits, the shuffle, the hidden card, the cards given back), so a seed gives the table's round.</summary>
 public sealed class HeadlessRound : IRoundListener
 {
@@ -20,6 +21,14 @@ public sealed class HeadlessRound : IRoundListener
     private readonly long coinsAfterStake;
     private readonly TrumpBadgeTiming badge;
 
+    /// <summary>Entry k − 1 plays seat k at its level; null for a human seat that plays as the autoplay does.</summary>
+    private readonly LevelSeat?[] players;
+
+    /// <summary>In a playout: the deciding seat, and the seat that took the trick on the table when it began.</summary>
+    private readonly int deciding;
+    private int taker;
+    private bool pickedUp;
+
     public int Prankos { get; private set; }
     public int CyclesBroken { get; private set; }
     public bool Stalemated => model.stalemate;
@@ -30,7 +39,7 @@ public sealed class HeadlessRound : IRoundListener
     /// <summary>The coins the human receives for its place.</summary>
     public int Credit { get; private set; }
 
-    public HeadlessRound(RoundTable table, int seed, long coinsAfterStake, IRoundListener? log = null)
+    public HeadlessRound(RoundTable table, int seed, long coinsAfterStake, IRoundListener? log = null, SeatLevels? levels = null)
     {
         this.table = table;
         this.log = log;
@@ -40,6 +49,40 @@ public sealed class HeadlessRound : IRoundListener
         model.ClearVoids();
         badge = new TrumpBadgeTiming(model);
         for (int seat = 1; seat <= table.Seats; seat++) hands.Add(new PlainHand(seat, seat == table.Seats));
+        players = (levels ?? SeatLevels.Standard).Players(table.Seats, seed);
+    }
+
+    /// <summary>A playout: a copy of <paramref name="source"/> whose seats hold <paramref name="deal"/>, every seat
+    /// playing the policy.</summary>
+    private HeadlessRound(RoundTable table, RoundModel source, Deal deal, int deciding, GameRandom random)
+    {
+        this.table = table;
+        this.random = random;
+        this.deciding = deciding;
+        model = source.Clone(this);
+        badge = new TrumpBadgeTiming(model);
+        for (int seat = 1; seat <= table.Seats; seat++)
+        {
+            var hand = new PlainHand(seat, seat == table.Seats);
+            foreach (var card in deal.HandOf(seat)) hand.Add(card);
+            hand.Sort();
+            hands.Add(hand);
+        }
+        if (model.Hakam == 0 && model.hideCardPlayer >= 1 && model.hideCardPlayer <= table.Seats) HandOf(model.hideCardPlayer).Hidden = deal.Hidden;
+        players = SeatLevels.Playout.Players(table.Seats, 0);
+    }
+
+    /// <summary>Plays card <paramref name="ownIndex"/> of <paramref name="seat"/>'s hand in <paramref name="deal"/> on a
+    /// copy of the round <paramref name="source"/> at that seat's turn, then the policy for every seat until the seat's
+    /// place is settled.</summary>
+    public static PlayoutOutcome PlayOut(RoundTable table, RoundModel source, Deal deal, int seat, int ownIndex, GameRandom random)
+    {
+        var round = new HeadlessRound(table, source, deal, seat, random);
+        var hand = round.HandOf(seat);
+        round.Put(hand, deal.HandOf(seat)[ownIndex]);
+        round.model.PassTurn();
+        round.Run();
+        return new PlayoutOutcome(round.model.winPlayer.IndexOf(seat), round.taker, round.pickedUp);
     }
 
     private PlainHand HandOf(int seat) => hands[seat - 1];
@@ -52,7 +95,12 @@ public sealed class HeadlessRound : IRoundListener
         var dealtHands = Deal();
         dealt?.Invoke(dealtHands, model.currentTurn);
         if (table.Mode == GameMode.Hide) HideCard();
-        while (true)
+        Run();
+    }
+
+    private void Run()
+    {
+        while (!(deciding != 0 && model.gameOver))
         {
             switch (model.NextStep(Position))
             {
@@ -105,7 +153,7 @@ public sealed class HeadlessRound : IRoundListener
         hand.Hidden = card;
         hand.Remove(card);
         hand.Sort();
-        log?.Hidden(hand.Seat, card);
+        ((IRoundListener)this).Hidden(hand.Seat, card);
     }
 
     /// <summary>A random card of a random suit held (suits 1 to 4).</summary>
@@ -138,6 +186,8 @@ public sealed class HeadlessRound : IRoundListener
             var policy = new BotPolicy(new ModelBotView(() => model, HandOf, hand.Seat));
             var card = policy.ChooseCard() ?? policy.FallbackCard()
                 ?? throw new InvalidOperationException($"seat {hand.Seat} has no card to play");
+            if (players[hand.Seat - 1] is { Level: not BotLevel.Normal } player)
+                card = player.Choose(card, TrickRules.LegalCards(hand.Held, model.currentTrick), hand.Held, () => Playouts);
             badge.Pass(TrumpBadgeTiming.ThinkTenths);
             badge.AwaitLanding(card);
             Put(hand, card);
@@ -165,8 +215,26 @@ public sealed class HeadlessRound : IRoundListener
             if (revealed != null) badge.AwaitLanding(revealed);
         }
         else badge.Pass(TrumpBadgeTiming.TapTenths);
-        if (tappable.Count > 0) Put(hand, ChooseTurnCard(hand, tappable));
+        if (tappable.Count == 0) return;
+        Put(hand, players[hand.Seat - 1] is LevelSeat player ? ChooseAtLevel(player, hand, tappable) : ChooseTurnCard(hand, tappable));
     }
+
+    /// <summary>The human seat at a level: the policy's card when it may be tapped, else the first such card, as
+    /// the level takes it.</summary>
+    private CardValue ChooseAtLevel(LevelSeat player, PlainHand hand, List<CardValue> tappable)
+    {
+        NoteVoid(hand);
+        var policy = new BotPolicy(new ModelBotView(() => model, HandOf, hand.Seat));
+        var choice = policy.ChooseCard() ?? policy.FallbackCard();
+        var policyCard = tappable.Find(card => ReferenceEquals(card, choice)) ?? tappable[0];
+        return player.Level == BotLevel.Normal ? policyCard : player.Choose(policyCard, tappable, hand.Held, () => Playouts);
+    }
+
+    /// <summary>This round at the decision now being made, as a search plays it on.</summary>
+    private IPlayouts Playouts => new RoundPlayouts(table, model, seat => HandOf(seat).Count, HiddenPending);
+
+    private int? HiddenPending => model.Hakam == 0 && model.hideCardPlayer >= 1 && model.hideCardPlayer <= table.Seats
+        && HandOf(model.hideCardPlayer).Hidden != null ? model.hideCardPlayer : null;
 
     /// <summary>The autoplay's pick: the bots' choice when it may be tapped, else the first such card; a position
     /// met before gets the card after the one tapped there last.</summary>
@@ -206,6 +274,7 @@ public sealed class HeadlessRound : IRoundListener
         if (card != null)
         {
             model.Hakam = card.Suit;
+            Tell(memory => memory.Revealed(hider.Seat, card));
             hider.Add(card);
             hider.Sort();
             badge.Revealed(card, hider.Human);
@@ -263,14 +332,47 @@ public sealed class HeadlessRound : IRoundListener
 
     private string Position() => AutoplayPosition.Describe(model, hands.Select(hand => hand.AsSeatHand()));
 
-    void IRoundListener.Hidden(int seat, CardValue card) => log?.Hidden(seat, card);
-    void IRoundListener.Played(int seat, CardValue card) => log?.Played(seat, card);
+    /// <summary>Tells every searching seat what the table shows it.</summary>
+    private void Tell(Action<TableMemory> news)
+    {
+        foreach (var player in players)
+            if (player?.Memory is TableMemory memory) news(memory);
+    }
+
+    /// <summary>The first trick taken in a playout is the one its deciding card went into.</summary>
+    private void Taken(int seat, bool pickUp)
+    {
+        if (deciding == 0 || taker != 0) return;
+        taker = seat;
+        pickedUp = pickUp;
+    }
+
+    void IRoundListener.Hidden(int seat, CardValue card)
+    {
+        Tell(memory => memory.Hidden(seat, card));
+        log?.Hidden(seat, card);
+    }
+
+    void IRoundListener.Played(int seat, CardValue card)
+    {
+        Tell(memory => memory.Played(seat, card));
+        log?.Played(seat, card);
+    }
+
     void IRoundListener.Pranko(int picker, int prankoSuit)
     {
         Prankos++;
+        Tell(memory => memory.PickedUp(picker));
+        Taken(picker, pickUp: true);
         log?.Pranko(picker, prankoSuit);
     }
-    void IRoundListener.TrickJudged(int winner, CardValue? returned, int? to) => log?.TrickJudged(winner, returned, to);
+
+    void IRoundListener.TrickJudged(int winner, CardValue? returned, int? to)
+    {
+        Tell(memory => memory.Judged(returned, to));
+        Taken(winner, pickUp: false);
+        log?.TrickJudged(winner, returned, to);
+    }
     void IRoundListener.Out(int seat) => log?.Out(seat);
     void IRoundListener.Back(int seat) => log?.Back(seat);
     void IRoundListener.Revealed(int seat, int hakam) => log?.Revealed(seat, hakam);

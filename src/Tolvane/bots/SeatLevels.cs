@@ -1,0 +1,32 @@
+using Tolvane.Rules;
+
+namespace Tolvane.Bots;
+
+/// <summary>The levels a round's seats play at: every bot seat at <paramref name="Bots"/>, the human seat at
+/// <paramref name="Human"/> (null: as the autoplay taps), a searching seat within <paramref name="Budget"/>.</summary>
+public sealed record SeatLevels(BotLevel Bots, BotLevel? Human = null, SearchBudget? Budget = null)
+{
+    public static readonly SeatLevels Standard = new(BotLevel.Normal);
+
+    /// <summary>Every seat by the policy, the human's too: the default policy of a playout.</summary>
+    public static readonly SeatLevels Playout = new(BotLevel.Normal, BotLevel.Normal);
+
+    private static readonly LevelSeat NormalSeat = new(BotLevel.Normal, 1, 1, 0);
+
+    /// <summary>Entry k − 1 plays seat k of <paramref name="seats"/>, its random source seeded from the round's.</summary>
+    public LevelSeat?[] Players(int seats, int roundSeed)
+    {
+        var players = new LevelSeat?[seats];
+        for (int seat = 1; seat <= seats; seat++)
+        {
+            BotLevel? level = seat == seats ? Human : Bots;
+            players[seat - 1] = level switch
+            {
+                null => null,
+                BotLevel.Normal => NormalSeat,
+                BotLevel chosen => new LevelSeat(chosen, seat, seats, LevelSeat.SeedFor(roundSeed, seat), Budget),
+            };
+        }
+        return players;
+    }
+}
