@@ -9,6 +9,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "window") return WindowBench.Run();
+        if (args.Length > 2 && args[0] == DuplicateMatch.Command) return DuplicateMatch.Run(args[1..]);
         if (args.Length > 0 && args[0] == WindowProbe.Command) return WindowProbe.Run(args[1..]);
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;

@@ -136,7 +136,7 @@ public static class Program
         using var record = OpenRecord(options, out string? recordError);
         if (recordError != null) return Fail(recordError);
         var settings = new SimulationSettings(rounds, options.Seed ?? Environment.TickCount, options.Decks, options.Jokers, options.Mode, options.Type, options.Jobs,
-            new SeatLevels(options.Bots ?? BotLevel.Normal, options.AutoplayLevel));
+            new SeatLevels(options.Bots ?? BotLevel.Normal, options.AutoplayLevel, SearchBudget.Unhurried));
         try
         {
             Console.WriteLine(new RoundSimulator(settings, record == null ? null : record.WriteLine, record == null ? null : record.Flush).Run());

@@ -56,10 +56,15 @@ public sealed class HardSearch(TableMemory memory, SearchBudget budget, GameRand
 
 /// <summary>How many playouts one decision may spend (spread evenly over the candidate cards, at least
 /// <see cref="MinDeals"/> deals each), and the time after which it stops at the end of a deal even so. The playouts
-/// bind; the time is a safety cap, reached only on a machine far slower than the budget was set for.</summary>
+/// bind, so a seed repeats its choices; the time is a safety cap for a player waiting at the table, reached only on a
+/// machine far slower than the budget was set for.</summary>
 public sealed record SearchBudget(int Playouts, int MinDeals, double CapMilliseconds)
 {
     public static readonly SearchBudget Standard = new(240, 8, 90);
+
+    /// <summary>The same playouts with no cap, for rounds nobody waits for: a seeded simulation repeats exactly
+    /// however busy the machine is.</summary>
+    public static readonly SearchBudget Unhurried = Standard with { CapMilliseconds = double.PositiveInfinity };
 }
 
 /// <summary>A card the search tried, and how its playouts went.</summary>

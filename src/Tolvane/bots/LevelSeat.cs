@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Rules;
@@ -20,12 +21,23 @@ public sealed class LevelSeat
 
     public BotLevel Level { get; }
 
+    /// <summary>Hears how many milliseconds each choice took.</summary>
+    public Action<double>? Timed { get; init; }
+
     /// <summary>What the seat has seen, fed by the table; only a searching seat keeps it.</summary>
     public TableMemory? Memory => search?.Memory;
 
     /// <summary>The seat's card: <paramref name="policyCard"/> is the policy's choice, <paramref name="legal"/> the
     /// cards it may play, <paramref name="round"/> the round to search on.</summary>
-    public CardValue Choose(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round) =>
+    public CardValue Choose(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round)
+    {
+        long start = Stopwatch.GetTimestamp();
+        var card = ChooseAtLevel(policyCard, legal, ownHand, round);
+        Timed?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return card;
+    }
+
+    private CardValue ChooseAtLevel(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round) =>
         Level switch
         {
             BotLevel.Easy => EasyPlay.Choose(policyCard, legal, random),

@@ -3,8 +3,9 @@ using Tolvane.Rules;
 namespace Tolvane.Bots;
 
 /// <summary>The levels a round's seats play at: every bot seat at <paramref name="Bots"/>, the human seat at
-/// <paramref name="Human"/> (null: as the autoplay taps), a searching seat within <paramref name="Budget"/>.</summary>
-public sealed record SeatLevels(BotLevel Bots, BotLevel? Human = null, SearchBudget? Budget = null)
+/// <paramref name="Human"/> (null: as the autoplay taps), a searching seat within <paramref name="Budget"/>;
+/// <paramref name="Timed"/>, when given, hears how many milliseconds each of the human seat's choices took.</summary>
+public sealed record SeatLevels(BotLevel Bots, BotLevel? Human = null, SearchBudget? Budget = null, Action<double>? Timed = null)
 {
     public static readonly SeatLevels Standard = new(BotLevel.Normal);
 
@@ -19,12 +20,13 @@ public sealed record SeatLevels(BotLevel Bots, BotLevel? Human = null, SearchBud
         var players = new LevelSeat?[seats];
         for (int seat = 1; seat <= seats; seat++)
         {
+            bool timed = seat == seats && Timed != null;
             BotLevel? level = seat == seats ? Human : Bots;
             players[seat - 1] = level switch
             {
                 null => null,
-                BotLevel.Normal => NormalSeat,
-                BotLevel chosen => new LevelSeat(chosen, seat, seats, LevelSeat.SeedFor(roundSeed, seat), Budget),
+                BotLevel.Normal when !timed => NormalSeat,
+                BotLevel chosen => new LevelSeat(chosen, seat, seats, LevelSeat.SeedFor(roundSeed, seat), Budget) { Timed = timed ? Timed : null },
             };
         }
         return players;

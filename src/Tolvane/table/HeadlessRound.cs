@@ -53,7 +53,7 @@ public sealed class HeadlessRound : IRoundListener
     }
 
     /// <summary>A playout: a copy of <paramref name="source"/> whose seats hold <paramref name="deal"/>, every seat
-    /// playing the policy.</summary>
+    /// playing the policy. Jokers are copied, as a round spends them by changing their records.</summary>
     private HeadlessRound(RoundTable table, RoundModel source, Deal deal, int deciding, GameRandom random)
     {
         this.table = table;
@@ -64,11 +64,12 @@ public sealed class HeadlessRound : IRoundListener
         for (int seat = 1; seat <= table.Seats; seat++)
         {
             var hand = new PlainHand(seat, seat == table.Seats);
-            foreach (var card in deal.HandOf(seat)) hand.Add(card);
+            foreach (var card in deal.HandOf(seat)) hand.Add(table.Jokers ? new CardValue(card.Suit, card.Rank) : card);
             hand.Sort();
             hands.Add(hand);
         }
-        if (model.Hakam == 0 && model.hideCardPlayer >= 1 && model.hideCardPlayer <= table.Seats) HandOf(model.hideCardPlayer).Hidden = deal.Hidden;
+        if (model.Hakam == 0 && model.hideCardPlayer >= 1 && model.hideCardPlayer <= table.Seats && deal.Hidden is CardValue hidden)
+            HandOf(model.hideCardPlayer).Hidden = new CardValue(hidden.Suit, hidden.Rank);
         players = SeatLevels.Playout.Players(table.Seats, 0);
     }
 
@@ -79,7 +80,8 @@ public sealed class HeadlessRound : IRoundListener
     {
         var round = new HeadlessRound(table, source, deal, seat, random);
         var hand = round.HandOf(seat);
-        round.Put(hand, deal.HandOf(seat)[ownIndex]);
+        var chosen = deal.HandOf(seat)[ownIndex];
+        round.Put(hand, hand.Held.First(card => card == chosen));
         round.model.PassTurn();
         round.Run();
         return new PlayoutOutcome(round.model.winPlayer.IndexOf(seat), round.taker, round.pickedUp);
@@ -100,7 +102,7 @@ public sealed class HeadlessRound : IRoundListener
 
     private void Run()
     {
-        while (!(deciding != 0 && model.gameOver))
+        while (!(deciding != 0 && PlaceSettled()))
         {
             switch (model.NextStep(Position))
             {
@@ -227,8 +229,14 @@ public sealed class HeadlessRound : IRoundListener
         var policy = new BotPolicy(new ModelBotView(() => model, HandOf, hand.Seat));
         var choice = policy.ChooseCard() ?? policy.FallbackCard();
         var policyCard = tappable.Find(card => ReferenceEquals(card, choice)) ?? tappable[0];
-        return player.Level == BotLevel.Normal ? policyCard : player.Choose(policyCard, tappable, hand.Held, () => Playouts);
+        return player.Choose(policyCard, tappable, hand.Held, () => Playouts);
     }
+
+    /// <summary>In a playout, the deciding seat's place can no longer change: the round is settled, or the seat is out
+    /// with no trick on the table to bring any seat back and no seat out with a face-down card still to be turned up.</summary>
+    private bool PlaceSettled() =>
+        model.gameOver || (model.currentTrick.Count == 0 && model.winPlayer.Contains(deciding)
+            && (model.Hakam != 0 || !model.winPlayer.Contains(model.hideCardPlayer)));
 
     /// <summary>This round at the decision now being made, as a search plays it on.</summary>
     private IPlayouts Playouts => new RoundPlayouts(table, model, seat => HandOf(seat).Count, HiddenPending);
