@@ -1,33 +1,11 @@
-using Tmds.DBus.Protocol;
-using Tolvane.Platform.Loop;
-
 namespace Tolvane.Platform.Desktop;
 
-/// <summary>Shows a notification through the freedesktop Notifications service on the session bus.</summary>
+/// <summary>Notifications shown by the desktop itself, outside the game window, where the desktop has such a service.</summary>
 public static class DesktopNotifications
 {
-    private const string Service = "org.freedesktop.Notifications";
-    private const string ObjectPath = "/org/freedesktop/Notifications";
-    private const int ExpireDefault = -1;
-
-    /// <summary>True once the desktop has taken the notification; false when there is no bus or no service.</summary>
-    public static async Task<bool> Notify(string application, string title, string body)
-    {
-        string? address = DBusAddress.Session;
-        if (string.IsNullOrEmpty(address)) return false;
-        try
-        {
-            using var connection = new DBusConnection(address);
-            await connection.ConnectAsync();
-            await connection.CallMethodAsync(NotifyCall(connection, application, title, body), (message, _) => message.GetBodyReader().ReadUInt32(), null);
-            return true;
-        }
-        catch (Exception e) // an optional desktop service: the caller falls back to its own display
-        {
-            Log.Write("Desktop notification not shown: " + e.Message);
-            return false;
-        }
-    }
+    /// <summary>True once the desktop has taken the notification; false when it has no service for it, so the game
+    /// shows the notice itself.</summary>
+    public static Task<bool> Notify(string application, string title, string body) => DesktopSystem.Current.Notify(application, title, body);
 
     /// <summary>Notifies and waits at most <paramref name="wait"/> for the desktop to take it; for a process about to exit.</summary>
     public static bool NotifyAndWait(string application, string title, string body, TimeSpan wait)
@@ -36,18 +14,8 @@ public static class DesktopNotifications
         return sent.Wait(wait) && sent.Result;
     }
 
-    private static MessageBuffer NotifyCall(DBusConnection connection, string application, string title, string body)
-    {
-        using var writer = connection.GetMessageWriter();
-        writer.WriteMethodCallHeader(Service, ObjectPath, Service, "Notify", "susssasa{sv}i", MessageFlags.None);
-        writer.WriteString(application);
-        writer.WriteUInt32(0);
-        writer.WriteString("");
-        writer.WriteString(title);
-        writer.WriteString(body);
-        writer.WriteArray(Array.Empty<string>());
-        writer.WriteDictionaryEnd(writer.WriteDictionaryStart());
-        writer.WriteInt32(ExpireDefault);
-        return writer.CreateMessage();
-    }
+    /// <summary>For a process a timer started, with no game window: the desktop's notification, or, where it has no such
+    /// service (Windows), a message box that waits for the player.</summary>
+    public static bool NotifyFromTimer(string application, string title, string body, TimeSpan wait) =>
+        DesktopSystem.Current.NotifyFromTimer(application, title, body, wait);
 }

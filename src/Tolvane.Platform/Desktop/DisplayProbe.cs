@@ -5,8 +5,11 @@ namespace Tolvane.Platform.Desktop;
 /// <summary>Finds out, before a window is asked for, whether there is a display to open it on.</summary>
 public static class DisplayProbe
 {
+    /// <summary>Why no window can be opened; null when there is a display.</summary>
+    public static string? Missing() => DesktopSystem.Current.MissingDisplay();
+
     /// <summary>Why no window can be opened; null when the X display answers.</summary>
-    public static string? Missing()
+    internal static string? MissingX11()
     {
         string? display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display)) return "no display to open the window on (DISPLAY is not set)";

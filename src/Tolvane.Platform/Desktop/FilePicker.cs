@@ -2,26 +2,26 @@ using Tolvane.Platform.Loop;
 
 namespace Tolvane.Platform.Desktop;
 
-/// <summary>The desktop's picture chooser: the file-chooser portal when the session offers it, else zenity or kdialog.
-/// When none is there the answer is empty, as if cancelled.</summary>
+/// <summary>The desktop's picture chooser: on Linux the file-chooser portal when the session offers it, else zenity or
+/// kdialog; the system's own open-file dialog elsewhere. When none is there, or it fails to open, the answer is null.</summary>
 public sealed class FilePicker : IImagePicker
 {
-    public Task<string> PickImage(string title) => Task.Run(async () =>
+    public Task<string?> PickImage(string title) => Task.Run(async () =>
     {
         try
         {
-            return await PortalFileChooser.TryPick(title) ?? await DialogFileChooser.TryPick(title) ?? NoChooser();
+            return await DesktopSystem.Current.PickImage(title) ?? NoChooser();
         }
         catch (Exception ex)
         {
             Log.Write("file chooser failed: " + ex.Message);
-            return "";
+            return null;
         }
     });
 
-    private static string NoChooser()
+    private static string? NoChooser()
     {
         Log.Write("no file chooser on this desktop; drop a picture on the window instead");
-        return "";
+        return null;
     }
 }

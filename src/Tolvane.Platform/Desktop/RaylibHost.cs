@@ -14,7 +14,7 @@ namespace Tolvane.Platform.Desktop;
 
 /// <summary>The windowed host: a resizable raylib window at 24 frames a second showing the design canvas. A frame whose
 /// picture is the same as the one on screen is not drawn again; between frames the host sleeps until the next frame is
-/// due or the X server reports a click, a key, or the window being uncovered or resized.</summary>
+/// due or the system reports a click, a key, or the window being uncovered or resized.</summary>
 public sealed unsafe class RaylibHost : GameHost
 {
     public const int FramesPerSecond = 24;
@@ -22,8 +22,8 @@ public sealed unsafe class RaylibHost : GameHost
     private readonly TreeRenderer renderer;
     private readonly FontLibrary fonts;
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
-    private X11Events? xEvents;
-    private readonly List<X11Events.ButtonChange> buttonChanges = [];
+    private IWindowEvents? windowEvents;
+    private readonly List<ButtonChange> buttonChanges = [];
     private SubBufferCopy? subBuffers;
     private readonly int plannedWidth, plannedHeight;
     private bool windowOpen;
@@ -32,7 +32,7 @@ public sealed unsafe class RaylibHost : GameHost
     private bool onTime, drawnOnce;
     private string? screenshotPath;
     private double screenshotAt;
-    private ScreenSaverInhibitor? screenSaver;
+    private IDisposable? screenSaver;
 
     private RaylibHost(IAudioOutput audio, FontLibrary fonts, int? seed, int plannedWidth, int plannedHeight) : base(audio, seed)
     {
@@ -97,9 +97,9 @@ public sealed unsafe class RaylibHost : GameHost
         RL.SetWindowMinSize(640, 360);
         RL.SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
-        // Xlib is first used by the window's own opening, on this thread.
-        host.xEvents = X11Events.Open();
-        host.subBuffers = SubBufferCopy.Open();
+        // The window system is first used by the window's own opening, on this thread.
+        host.windowEvents = DesktopSystem.Current.WatchWindow();
+        host.subBuffers = DesktopSystem.Current.OpenSubBufferCopy();
         host.windowOpen = true;
         // The first frame in the window follows the one run before it without a jump of the clock.
         host.lastFrame = host.time.Elapsed;
@@ -156,11 +156,11 @@ public sealed unsafe class RaylibHost : GameHost
         if (textures.PendingLastFrame > 0 || nextFrame <= time.Elapsed) return false;
         for (var left = nextFrame - time.Elapsed; left > TimeSpan.Zero; left = nextFrame - time.Elapsed)
         {
-            if (xEvents == null) Thread.Sleep(left);
+            if (windowEvents == null) Thread.Sleep(left);
             else
             {
-                xEvents.WaitForEvent(left);
-                if (xEvents.HasEvents) return false;
+                windowEvents.WaitForEvent(left);
+                if (windowEvents.HasEvents) return false;
             }
         }
         return true;
@@ -172,7 +172,7 @@ public sealed unsafe class RaylibHost : GameHost
     {
         var point = renderer.ToCanvas(RL.GetMousePosition());
         if (point != Input.Pointer || RL.GetMouseDelta() != Vector2.Zero) Input.MovePointer(point);
-        if (xEvents != null) ReadButtonsFromServer();
+        if (windowEvents != null) ReadButtonsFromSystem();
         else ReadButtonsFromFrame(point);
         for (var key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed()) PressKey((KeyboardKey)key);
         foreach (var (key, edit) in EditKeys)
@@ -208,15 +208,16 @@ public sealed unsafe class RaylibHost : GameHost
     [
         (KeyboardKey.Left, Key.Left), (KeyboardKey.A, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.D, Key.Right),
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
+        (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown),
         (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Space, Key.Space), (KeyboardKey.Tab, Key.Tab),
         (KeyboardKey.N, Key.N), (KeyboardKey.P, Key.P),
     ];
 
-    /// <summary>Clicks as the X server reported them, each at the pointer's place at that moment.</summary>
-    private void ReadButtonsFromServer()
+    /// <summary>Clicks as the system reported them, each at the pointer's place at that moment.</summary>
+    private void ReadButtonsFromSystem()
     {
         buttonChanges.Clear();
-        xEvents!.Drain(buttonChanges);
+        windowEvents!.Drain(buttonChanges);
         var origin = RL.GetWindowPosition();
         foreach (var change in buttonChanges)
         {
@@ -254,7 +255,7 @@ public sealed unsafe class RaylibHost : GameHost
         renderer.Collect(Tree.Root, width, height, upload: true);
         bool screenshotDue = screenshotPath != null && Clock.RealTime >= screenshotAt;
         bool resized = RL.IsWindowResized();
-        bool whole = resized || (xEvents?.WindowExposed ?? false) || !drawnOnce || screenshotDue;
+        bool whole = resized || (windowEvents?.WindowExposed ?? false) || !drawnOnce || screenshotDue;
         var full = new Rectangle(0, 0, width, height);
         if ((whole ? full : renderer.ChangedArea(width, height)) is not Rectangle area)
         {
@@ -291,12 +292,12 @@ public sealed unsafe class RaylibHost : GameHost
         Quit();
     }
 
-    public override void KeepScreenAwake() => screenSaver ??= ScreenSaverInhibitor.Start("Tolvane", "Playing cards");
+    public override void KeepScreenAwake() => screenSaver ??= DesktopSystem.Current.KeepScreenAwake("Tolvane", "Playing cards");
 
     public override void Dispose()
     {
         base.Dispose();
-        xEvents?.Dispose();
+        windowEvents?.Dispose();
         screenSaver?.Dispose();
         textures.Dispose();
         fonts.Dispose();

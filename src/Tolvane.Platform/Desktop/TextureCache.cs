@@ -208,11 +208,8 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     {
         if (!heapToTrim || painting.Count > 0 || missing > 0) return;
         heapToTrim = false;
-        try { malloc_trim(0); }
-        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { }
+        DesktopSystem.Current.TrimHeap();
     }
-
-    [DllImport("libc")] private static extern int malloc_trim(nuint pad);
 
     private void Evict<TKey>(Dictionary<TKey, Entry> table) where TKey : notnull
     {

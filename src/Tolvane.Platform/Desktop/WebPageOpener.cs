@@ -4,7 +4,7 @@ using Tolvane.Platform.Storage;
 
 namespace Tolvane.Platform.Desktop;
 
-/// <summary>Opens a web page in the desktop's browser through xdg-open, the address passed as one argument.</summary>
+/// <summary>Opens a web page in the desktop's browser, the address passed as one argument (xdg-open, open) or to the shell.</summary>
 public static class WebPageOpener
 {
     /// <summary>Starts the browser on an http or https address; false when the address is not one or nothing could start.</summary>
@@ -15,8 +15,7 @@ public static class WebPageOpener
             Log.Write($"Not opened, not a web address: \"{address}\"");
             return false;
         }
-        var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(address);
+        var start = DesktopSystem.Current.WebPageStart(address);
         try
         {
             using var process = Process.Start(start);

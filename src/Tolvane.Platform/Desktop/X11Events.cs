@@ -5,7 +5,7 @@ namespace Tolvane.Platform.Desktop;
 /// <summary>The X server's own word on what happened: mouse button presses and releases (XInput2 raw events), so a click
 /// whose press and release arrive within one frame is not lost; key presses, and the game window being uncovered or
 /// resized, so an idle loop can sleep until one of them comes. Absent (null) where there is no X11 or no XInput2.</summary>
-internal sealed unsafe class X11Events : IDisposable
+internal sealed unsafe class X11Events : IWindowEvents
 {
     private const int GenericEvent = 35, Expose = 12, ConfigureNotify = 22;
     private const int RawKeyPress = 13, RawButtonPress = 15, RawButtonRelease = 16, AllMasterDevices = 1;
@@ -24,9 +24,6 @@ internal sealed unsafe class X11Events : IDisposable
 
     /// <summary>Set when the game window was uncovered or changed shape since the last <see cref="Drain"/>.</summary>
     public bool WindowExposed { get; private set; }
-
-    /// <summary>A button went down (true) or up (false) with the pointer at X, Y on the screen; button 1 is the left one.</summary>
-    public readonly record struct ButtonChange(int Button, bool Down, int X, int Y);
 
     public static X11Events? Open()
     {

@@ -30,16 +30,19 @@ public sealed class Sprite
 
     public static Sprite ScalablePainted(string key, Action<SKCanvas, SKRect> painter) => new(key, 0, 0, painter, null);
 
+    /// <summary>Larger than any photo a camera saves; a larger file is no picture to use.</summary>
+    public const long MaxFileBytes = 64 << 20;
+
     /// <summary>Decodes a PNG or JPEG from a regular file of at most <paramref name="maxPixels"/>, straight to the
     /// smallest size whose shorter side still covers <paramref name="shorterSide"/> (never enlarged); null with a reason
     /// when it cannot be read. The caller owns the bitmap.</summary>
     public static Sprite? FromFile(string path, int shorterSide, long maxPixels, out string? error)
     {
         error = null;
-        if (!FileKind.IsRegularFile(path)) { error = $"not a regular file: {path}"; return null; }
         try
         {
-            using var codec = SKCodec.Create(path);
+            using var file = SafeFile.OpenRead(path, MaxFileBytes);
+            using var codec = SKCodec.Create(file);
             return Decode(codec, "file:" + path, path, int.MaxValue, maxPixels, shorterSide, out error);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)

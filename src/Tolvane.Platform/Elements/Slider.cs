@@ -4,9 +4,13 @@ using Tolvane.Platform.Tree;
 
 namespace Tolvane.Platform.Elements;
 
-/// <summary>A horizontal slider across the node's width; the knob child named "knob" follows the value.</summary>
+/// <summary>A horizontal slider across the node's width; the knob child named "knob" follows the value. With a
+/// <see cref="Step"/> every value, dragged or keyed, lands on Min plus a whole number of steps, never past Max.</summary>
 public sealed class Slider : PointerTarget
 {
+    /// <summary>How many steps Page Up and Page Down move.</summary>
+    public const int PageSteps = 10;
+
     private float value;
 
     public event Action<float>? ValueChanged;
@@ -15,12 +19,15 @@ public sealed class Slider : PointerTarget
     public float Max { get; set; } = 1;
     public bool WholeNumbers { get; set; }
 
+    /// <summary>The distance between the values the slider can take; 0 for any value.</summary>
+    public float Step { get; set; }
+
     public float Value
     {
         get => value;
         set
         {
-            float v = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Math.Max(Min, Max));
+            float v = Math.Clamp(Snap(value), Min, Top);
             if (v == this.value) return;
             this.value = v;
             PlaceKnob();
@@ -28,7 +35,10 @@ public sealed class Slider : PointerTarget
         }
     }
 
-    public float Normalized => Max > Min ? (value - Min) / (Max - Min) : 0;
+    /// <summary>The highest value the slider can take: Max, or the last step at or below it.</summary>
+    public float Top => Step > 0 && Max > Min ? Min + MathF.Floor((Max - Min) / Step + 1e-4f) * Step : Math.Max(Min, Max);
+
+    public float Normalized => Top > Min ? (value - Min) / (Top - Min) : 0;
 
     protected internal override bool WantsDrag => true;
 
@@ -38,13 +48,22 @@ public sealed class Slider : PointerTarget
 
     protected internal override void OnDrag(Vector2 point, Vector2 delta) => SetFromPoint(point);
 
-    /// <summary>Moves the value a tenth of its range (one step for whole numbers) up or down, from the keyboard.</summary>
-    internal void Nudge(int direction)
+    /// <summary>Moves the value by a number of steps (without a step: whole coins, or tenths of the range), from the keyboard.</summary>
+    internal void Nudge(int steps)
     {
         if (!Interactable) return;
-        float step = WholeNumbers ? 1 : (Max - Min) / 10;
-        Value = value + direction * step;
+        float step = Step > 0 ? Step : WholeNumbers ? 1 : (Max - Min) / 10;
+        Value = value + steps * step;
     }
+
+    /// <summary>Moves to the highest value or to the lowest, from the keyboard.</summary>
+    internal void ToEnd(bool high)
+    {
+        if (Interactable) Value = high ? Top : Min;
+    }
+
+    private float Snap(float v) =>
+        Step > 0 ? Min + MathF.Round((v - Min) / Step) * Step : WholeNumbers ? MathF.Round(v) : v;
 
     private void SetFromPoint(Vector2 point)
     {
@@ -52,7 +71,7 @@ public sealed class Slider : PointerTarget
         var local = Vector2.Transform(point, inverse);
         var (min, max) = Node.LocalRect;
         float t = max.X > min.X ? Math.Clamp((local.X - min.X) / (max.X - min.X), 0, 1) : 0;
-        Value = Min + t * (Max - Min);
+        Value = Min + t * (Top - Min);
     }
 
     private void PlaceKnob()

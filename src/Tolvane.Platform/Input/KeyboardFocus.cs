@@ -6,7 +6,7 @@ namespace Tolvane.Platform.Input;
 
 /// <summary>Keyboard play without a mouse. Tab and Shift+Tab (and the arrows) move a focus ring over the targets a
 /// click could reach now, so a panel in front keeps the ring to itself; Left, Right, Home and End walk a
-/// <see cref="KeyGroup"/> when one can be reached; Enter or Space presses what is marked, exactly as a click would.
+/// <see cref="KeyGroup"/> when one can be reached, or move a slider the ring is on (Page Up and Down by ten steps); Enter or Space presses what is marked, exactly as a click would.
 /// Keys left untaken by the frame's updates come here; nothing happens while a text field has the keys.</summary>
 public sealed class KeyboardFocus(SceneTree tree, InputState input, InputRouter router)
 {
@@ -57,12 +57,16 @@ public sealed class KeyboardFocus(SceneTree tree, InputState input, InputRouter 
             case Key.Down: MoveRing(1); break;
             case Key.Left or Key.Right:
                 int direction = stroke.Key == Key.Left ? -1 : 1;
-                if (!inGroup && Reachable(Focused) && Focused is Slider slider) slider.Nudge(direction);
+                if (FocusedSlider is Slider slider) slider.Nudge(direction);
                 else if (group != null) { inGroup = true; group.Step(direction); }
                 else MoveRing(direction);
                 break;
+            case Key.PageUp or Key.PageDown:
+                FocusedSlider?.Nudge(stroke.Key == Key.PageUp ? Slider.PageSteps : -Slider.PageSteps);
+                break;
             case Key.Home or Key.End:
-                if (group != null) { inGroup = true; group.Jump(stroke.Key == Key.End); }
+                if (FocusedSlider is Slider end) end.ToEnd(stroke.Key == Key.End);
+                else if (group != null) { inGroup = true; group.Jump(stroke.Key == Key.End); }
                 else JumpRing(stroke.Key == Key.End);
                 break;
             case Key.Enter or Key.Space:
@@ -70,6 +74,9 @@ public sealed class KeyboardFocus(SceneTree tree, InputState input, InputRouter 
                 break;
         }
     }
+
+    /// <summary>The slider the ring is on, which takes the arrows, Page Up and Down, Home and End.</summary>
+    private Slider? FocusedSlider => !inGroup && Reachable(Focused) ? Focused as Slider : null;
 
     private void MoveRing(int delta)
     {

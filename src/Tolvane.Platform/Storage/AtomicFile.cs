@@ -1,5 +1,8 @@
 namespace Tolvane.Platform.Storage;
 
+/// <summary>Replaces the file at <paramref name="path"/> whole with <paramref name="content"/>.</summary>
+internal delegate void FileReplace(string path, ReadOnlySpan<byte> content);
+
 /// <summary>Replaces a file so that readers see the old content or the new, never a torn file.</summary>
 public static class AtomicFile
 {

@@ -27,24 +27,16 @@ public sealed class DataFolder
 
     public bool Exists(string name) => IsPlainName(name) && File.Exists(PathOf(name));
 
-    /// <summary>The file's bytes; null when it is missing, unreadable or larger than <paramref name="maxBytes"/>.</summary>
+    /// <summary>The file's bytes; null when it is missing, not a regular file, unreadable or larger than
+    /// <paramref name="maxBytes"/> (logged unless missing).</summary>
     public byte[]? Read(string name, long maxBytes, Action<string> log)
     {
         try
         {
             string path = PathOf(name);
-            if (!File.Exists(path)) return null;
-            using var stream = File.OpenRead(path);
-            if (stream.Length > maxBytes)
-            {
-                log($"{name} is {stream.Length} bytes, over the {maxBytes} allowed; not read");
-                return null;
-            }
-            var bytes = new byte[stream.Length];
-            stream.ReadExactly(bytes);
-            return bytes;
+            return System.IO.Path.Exists(path) ? SafeFile.ReadAllBytes(path, maxBytes) : null;
         }
-        catch (Exception e) when (FileFailure.IsExpected(e) || e is EndOfStreamException)
+        catch (Exception e) when (FileFailure.IsExpected(e))
         {
             log($"could not read {name}: {e.Message}");
             return null;

@@ -1,3 +1,5 @@
+using Tolvane.Platform.Desktop;
+
 namespace Tolvane.Platform.Storage;
 
 /// <summary>Keeps a data folder to one running game: an exclusive lock on a file in it, which the system lifts when the
@@ -8,14 +10,21 @@ public sealed class DataFolderLock : IDisposable
 
     private readonly FileStream? stream;
 
-    private DataFolderLock(FileStream? stream) => this.stream = stream;
+    internal DataFolderLock(FileStream? stream) => this.stream = stream;
 
     /// <summary>True when another process holds the folder.</summary>
-    public bool HeldElsewhere { get; private init; }
+    public bool HeldElsewhere { get; internal init; }
+
+    /// <summary>Why the lock could not be taken though something is in its place (a folder, a file that may not be
+    /// opened): the one line that refuses the start; null otherwise.</summary>
+    public string? Refusal { get; private init; }
 
     /// <summary>Takes the folder. When the lock file cannot even be made (the folder is unusable), nothing is held and
     /// the store reports the fault itself.</summary>
-    public static DataFolderLock Take(string folder)
+    public static DataFolderLock Take(string folder) => DesktopSystem.Current.TakeFolderLock(folder);
+
+    /// <summary>The lock as the system lifts it from a process that ends (flock on Linux and macOS).</summary>
+    internal static DataFolderLock TakeByFileLock(string folder)
     {
         string path = Path.Combine(folder, FileName);
         try
@@ -26,6 +35,10 @@ public sealed class DataFolderLock : IDisposable
         catch (IOException) when (File.Exists(path) && Directory.Exists(folder) && IsLockedNow(path))
         {
             return new DataFolderLock(null) { HeldElsewhere = true };
+        }
+        catch (Exception e) when (FileFailure.IsExpected(e) && Path.Exists(path))
+        {
+            return new DataFolderLock(null) { Refusal = $"cannot lock the data folder with {path}: {e.Message}" };
         }
         catch (Exception e) when (FileFailure.IsExpected(e))
         {
@@ -41,7 +54,7 @@ public sealed class DataFolderLock : IDisposable
             using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             return false;
         }
-        catch (IOException)
+        catch (IOException e) when (e is not (FileNotFoundException or DirectoryNotFoundException))
         {
             return true;
         }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Loop;
 
 namespace Tolvane.Platform.Storage;
@@ -9,6 +10,7 @@ namespace Tolvane.Platform.Storage;
 public sealed record DeploymentSettings
 {
     public const string FileName = "settings.json";
+    private const long MaxBytes = 1024 * 1024;
 
     /// <summary>The longest load a house advert may be set to take.</summary>
     public const double MaxLoadDelaySeconds = 600;
@@ -43,8 +45,8 @@ public sealed record DeploymentSettings
 
     public HouseAdvertSettings HouseAdverts { get; init => field = value ?? new(); } = new();
 
-    /// <summary>$XDG_CONFIG_HOME/tolvane, else ~/.config/tolvane.</summary>
-    public static string DefaultConfigFolder() => XdgFolder.ForApp("XDG_CONFIG_HOME", ".config");
+    /// <summary>The system's folder for settings.json: on Linux $XDG_CONFIG_HOME/tolvane, else ~/.config/tolvane.</summary>
+    public static string DefaultConfigFolder() => DesktopSystem.Current.ConfigFolder();
 
     /// <summary>Whether the text is an absolute http or https address.</summary>
     public static bool IsWebAddress(string text) =>
@@ -55,10 +57,10 @@ public sealed record DeploymentSettings
     {
         log ??= Log.Write;
         string path = Path.Combine(configFolder, FileName);
-        if (!File.Exists(path)) return new();
+        if (!Path.Exists(path)) return new();
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(Utf8Text.WithoutByteOrderMark(SafeFile.ReadAllBytes(path, MaxBytes)));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException($"the file holds {document.RootElement.ValueKind} instead of an object");
             return Read(document.RootElement, message => log($"settings: {path}: {message}; left out"));

@@ -24,8 +24,8 @@ public sealed class LineFile : IDisposable
     public string Path { get; }
     public bool Failed => stream == null;
 
-    /// <summary>Why the file could not be opened; null when it was.</summary>
-    public string? Error { get; }
+    /// <summary>Why the file could not be opened or written; null while all is well.</summary>
+    public string? Error { get; private set; }
 
     public static LineFile Create(string path)
     {
@@ -63,6 +63,7 @@ public sealed class LineFile : IDisposable
             catch (IOException ex)
             {
                 Log.Error($"writing {Path} failed, the rest is not recorded: {ex.Message}");
+                Error = ex.Message;
                 Close();
             }
             held.Clear();

@@ -23,43 +23,75 @@ internal sealed record PreferenceDocument(
         JsonSerializer.SerializeToUtf8Bytes(
             new PreferenceDocument(Section<int>(values), Section<float>(values), Section<string>(values)), Layout);
 
-    /// <summary>Reads every well-formed key; a value of the wrong type or out of range, a key stored twice or a
-    /// section that is not an object is left out and told to <paramref name="skipped"/>, so one bad value costs only itself.</summary>
+    /// <summary>Reads every well-formed key; a value of the wrong type or out of range, a key or text that is not valid
+    /// Unicode, a value nested however deep, a key stored twice or a section that is not an object is left out and told
+    /// to <paramref name="skipped"/>, so one bad value costs only itself. A byte-order mark at the start is allowed.</summary>
     /// <exception cref="JsonException">The text is not JSON.</exception>
     public static Dictionary<string, object> Read(byte[] json, Action<string> skipped)
     {
-        using var document = JsonDocument.Parse(json);
         var values = new Dictionary<string, object>(StringComparer.Ordinal);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        // No depth limit: the file's size cap bounds the nesting, and a deep value costs only its own key.
+        var reader = new Utf8JsonReader(Utf8Text.WithoutByteOrderMark(json).Span, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        reader.Read();
+        if (reader.TokenType != JsonTokenType.StartObject)
         {
-            skipped($"the file holds {document.RootElement.ValueKind} instead of the preferences");
-            return values;
+            skipped($"the file holds {Describe(ref reader)} instead of the preferences");
+            reader.Skip();
         }
-        foreach (var section in document.RootElement.EnumerateObject())
+        else
         {
-            Func<JsonElement, object?>? reader = section.Name switch { "int" => IntValue, "float" => FloatValue, "string" => StringValue, _ => null };
-            if (reader == null || section.Value.ValueKind != JsonValueKind.Object)
-            {
-                skipped($"section \"{section.Name}\" is not one of int, float, string holding an object");
-                continue;
-            }
-            foreach (var entry in section.Value.EnumerateObject())
-            {
-                var value = reader(entry.Value);
-                if (value == null) skipped($"key \"{entry.Name}\" has a bad {section.Name} value {entry.Value.GetRawText()}");
-                else if (!values.TryAdd(entry.Name, value)) skipped($"key \"{entry.Name}\" is stored as two types; the first is kept");
-            }
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName) ReadSection(ref reader, values, skipped);
         }
+        if (reader.Read()) throw new JsonException("more text follows the preferences");
         return values;
     }
 
-    private static object? IntValue(JsonElement e) => e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out int v) ? v : null;
+    private static void ReadSection(ref Utf8JsonReader reader, Dictionary<string, object> values, Action<string> skipped)
+    {
+        string? name = Text(ref reader);
+        reader.Read();
+        Func<Utf8JsonReader, object?>? read = name switch { "int" => IntValue, "float" => FloatValue, "string" => StringValue, _ => null };
+        if (read == null || reader.TokenType != JsonTokenType.StartObject)
+        {
+            skipped($"section \"{name ?? "(not text)"}\" is not one of int, float, string holding an object");
+            reader.Skip();
+            return;
+        }
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string? key = Text(ref reader);
+            reader.Read();
+            object? value = reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray ? null : read(reader);
+            if (key == null || value == null) skipped($"key \"{key ?? "(not text)"}\" has a bad {name} value {Describe(ref reader)}");
+            else if (!values.TryAdd(key, value)) skipped($"key \"{key}\" is stored as two types; the first is kept");
+            reader.Skip();
+        }
+    }
+
+    /// <summary>The string or key at the reader; null when it is not valid UTF-8 or holds a lone surrogate.</summary>
+    private static string? Text(ref Utf8JsonReader reader)
+    {
+        try { return reader.GetString(); }
+        catch (InvalidOperationException) { return null; }
+    }
+
+    private static string? Text(Utf8JsonReader reader) => Text(ref reader);
+
+    // What a bad value was, short enough for one log line.
+    private static string Describe(ref Utf8JsonReader reader) => reader.TokenType switch
+    {
+        JsonTokenType.StartObject => "an object",
+        JsonTokenType.StartArray => "a list",
+        _ => System.Text.Encoding.UTF8.GetString(reader.ValueSpan[..Math.Min(reader.ValueSpan.Length, 40)]),
+    };
+
+    private static object? IntValue(Utf8JsonReader e) => e.TokenType == JsonTokenType.Number && e.TryGetInt32(out int v) ? v : null;
 
     // Named literals as the writer spells them; a number beyond the float range reads as an infinity.
-    private static object? FloatValue(JsonElement e) => e.ValueKind switch
+    private static object? FloatValue(Utf8JsonReader e) => e.TokenType switch
     {
-        JsonValueKind.Number when e.TryGetDouble(out double v) => (float)v,
-        JsonValueKind.String => e.GetString() switch
+        JsonTokenType.Number when e.TryGetDouble(out double v) => (float)v,
+        JsonTokenType.String => Text(e) switch
         {
             "NaN" => float.NaN,
             "Infinity" => float.PositiveInfinity,
@@ -69,7 +101,7 @@ internal sealed record PreferenceDocument(
         _ => null,
     };
 
-    private static object? StringValue(JsonElement e) => e.ValueKind == JsonValueKind.String ? e.GetString() : null;
+    private static object? StringValue(Utf8JsonReader e) => e.TokenType == JsonTokenType.String ? Text(e) : null;
 
     private static SortedDictionary<string, T> Section<T>(IReadOnlyDictionary<string, object> values) =>
         new(values.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value),

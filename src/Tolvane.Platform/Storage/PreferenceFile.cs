@@ -5,7 +5,7 @@ namespace Tolvane.Platform.Storage;
 
 /// <summary>Loads and saves the preferences file. A file that is not JSON is moved aside; one that cannot be read at all
 /// is left where it is and nothing is saved over it. Every fault is kept in <see cref="Problem"/> and told once.</summary>
-internal sealed class PreferenceFile(string folder, string fileName, Action<string> log)
+internal sealed class PreferenceFile(string folder, string fileName, Action<string> log, FileReplace? replace = null)
 {
     /// <summary>Larger than any store the game writes by far; reading more would only stall the start.</summary>
     public const long MaxBytes = 4 * 1024 * 1024;
@@ -27,10 +27,8 @@ internal sealed class PreferenceFile(string folder, string fileName, Action<stri
     public Dictionary<string, object> Load()
     {
         if (!CreateFolder() || !Path.Exists(path)) return Empty();
-        if (FileKind.RegularFileSize(path) is not long size) return LeaveUnread("it is not a regular file");
-        if (size > MaxBytes) return LeaveUnread($"it holds {size} bytes, more than {MaxBytes}");
         byte[] bytes;
-        try { bytes = File.ReadAllBytes(path); }
+        try { bytes = SafeFile.ReadAllBytes(path, MaxBytes); }
         catch (Exception e) when (FileFailure.IsExpected(e)) { return LeaveUnread(e.Message); }
         try
         {
@@ -48,8 +46,7 @@ internal sealed class PreferenceFile(string folder, string fileName, Action<stri
     {
         try
         {
-            if (FileKind.RegularFileSize(path) is not (long size and <= MaxBytes)) return Empty();
-            return PreferenceDocument.Read(File.ReadAllBytes(path), _ => { });
+            return PreferenceDocument.Read(SafeFile.ReadAllBytes(path, MaxBytes), _ => { });
         }
         catch (Exception e) when (FileFailure.IsExpected(e)) { return Empty(); }
     }
@@ -59,7 +56,7 @@ internal sealed class PreferenceFile(string folder, string fileName, Action<stri
         if (!saving) return;
         try
         {
-            AtomicFile.Write(path, PreferenceDocument.Write(values));
+            (replace ?? AtomicFile.Write)(path, PreferenceDocument.Write(values));
             lastSaveFailed = false;
         }
         catch (Exception e) when (FileFailure.IsExpected(e))

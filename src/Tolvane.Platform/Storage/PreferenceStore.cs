@@ -1,3 +1,4 @@
+using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Loop;
 
 namespace Tolvane.Platform.Storage;
@@ -33,9 +34,13 @@ public sealed class PreferenceStore
     /// Opens the store in <paramref name="dataFolder"/>, creating the folder when missing;
     /// problems go to <paramref name="log"/>, else to <see cref="Log"/>.
     /// </summary>
-    public static PreferenceStore Open(string dataFolder, Action<string>? log = null)
+    public static PreferenceStore Open(string dataFolder, Action<string>? log = null) => Open(dataFolder, log, null);
+
+    /// <summary>As <see cref="Open(string, Action{string}?)"/>, with the file replaced by <paramref name="replace"/>,
+    /// so a test can fail a chosen save.</summary>
+    internal static PreferenceStore Open(string dataFolder, Action<string>? log, FileReplace? replace)
     {
-        var file = new PreferenceFile(dataFolder, FileName, log ?? Log.Write);
+        var file = new PreferenceFile(dataFolder, FileName, log ?? Log.Write, replace);
         return new PreferenceStore(file.Load(), file);
     }
 
@@ -46,8 +51,8 @@ public sealed class PreferenceStore
 
     public static PreferenceStore InMemory() => new(new Dictionary<string, object>(StringComparer.Ordinal), null);
 
-    /// <summary>$XDG_DATA_HOME/tolvane, else ~/.local/share/tolvane.</summary>
-    public static string DefaultDataFolder() => XdgFolder.ForApp("XDG_DATA_HOME", ".local/share");
+    /// <summary>The system's folder for the game's data: on Linux $XDG_DATA_HOME/tolvane, else ~/.local/share/tolvane.</summary>
+    public static string DefaultDataFolder() => DesktopSystem.Current.DataFolder();
 
     /// <summary>What keeps the store from holding the player's progress, or what it did with an unreadable file; null while all is well.</summary>
     public StorageProblem? Problem => file?.Problem;

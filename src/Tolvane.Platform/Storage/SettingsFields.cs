@@ -14,7 +14,16 @@ internal sealed class SettingsFields(JsonElement owner, Action<string> reject)
         return null;
     }
 
-    public string Text(string name) => Member(name, JsonValueKind.String, "text")?.GetString() ?? "";
+    public string Text(string name)
+    {
+        if (Member(name, JsonValueKind.String, "text") is not { } value) return "";
+        try { return value.GetString() ?? ""; }
+        catch (InvalidOperationException)
+        {
+            reject($"{name} is not valid text");
+            return "";
+        }
+    }
 
     public string Address(string name)
     {

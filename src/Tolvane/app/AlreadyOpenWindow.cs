@@ -4,7 +4,7 @@ using Tolvane.Platform.Text;
 using Tolvane.Screens.App;
 using Tolvane.Ui;
 
-namespace Tolvane;
+namespace Tolvane.App;
 
 /// <summary>A small window saying that the game is already open, for a desktop with no notification service; it closes
 /// on its button, on Escape, or by itself after a few seconds.</summary>

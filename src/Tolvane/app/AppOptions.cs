@@ -80,15 +80,15 @@ public sealed record AppOptions
                 "--screenshot" => o with { Screenshot = NonEmpty(arg, Next()) },
                 "--after" => o with { ScreenshotAfter = Number(arg, Next(), 0, 3600) },
                 "--play" => o with { Play = true },
-                "--decks" => o with { Decks = (int)Number(arg, Next(), 1, 4) },
+                "--decks" => o with { Decks = Whole(arg, Next(), 1, 4) },
                 "--jokers" => o with { Jokers = true },
                 "--mode" => o with { Mode = Choice<GameMode>(arg, Next()) },
                 "--type" => o with { Type = Choice<GameType>(arg, Next()) },
                 "--bots" => o with { Bots = Choice<BotLevel>(arg, Next()) },
                 "--autoplay-level" => o with { AutoplayLevel = Choice<BotLevel>(arg, Next()) },
-                "--simulate" => o with { Simulate = (int)Number(arg, Next(), 1, 100_000_000) },
-                "--jobs" => o with { Jobs = (int)Number(arg, Next(), 1, 1024) },
-                "--seed" => o with { Seed = (int)Number(arg, Next(), int.MinValue, int.MaxValue) },
+                "--simulate" => o with { Simulate = Whole(arg, Next(), 1, 100_000_000) },
+                "--jobs" => o with { Jobs = Whole(arg, Next(), 1, 1024) },
+                "--seed" => o with { Seed = Whole(arg, Next(), int.MinValue, int.MaxValue) },
                 "--record" => o with { Record = Next() },
                 "--replay" => o with { Replay = Next() },
                 "--gallery" => o with { Gallery = Next() },
@@ -105,7 +105,7 @@ public sealed record AppOptions
     {
         var parts = value.ToLowerInvariant().Split('x');
         if (parts.Length != 2) throw new FormatException($"--windowed wants WIDTHxHEIGHT, not {value}");
-        return o with { Width = (int)Number("--windowed", parts[0], 320, MaxWidth), Height = (int)Number("--windowed", parts[1], 200, MaxHeight) };
+        return o with { Width = Whole("--windowed", parts[0], 320, MaxWidth), Height = Whole("--windowed", parts[1], 200, MaxHeight) };
     }
 
     /// <summary>The largest window a screen shows (8K).</summary>
@@ -122,8 +122,14 @@ public sealed record AppOptions
         return n;
     }
 
+    private static int Whole(string option, string value, int min, int max) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n >= min && n <= max
+            ? n
+            : throw new FormatException($"{option} wants a whole number from {min} to {max}, not {value}");
+
+    // By name only: a number or a name with spaces around it is not a choice.
     private static T Choice<T>(string option, string value) where T : struct, Enum =>
-        Enum.TryParse<T>(value, ignoreCase: true, out var v) && Enum.IsDefined(v)
-            ? v
+        Enum.GetNames<T>().FirstOrDefault(name => string.Equals(name, value, StringComparison.OrdinalIgnoreCase)) is string name
+            ? Enum.Parse<T>(name)
             : throw new FormatException($"{option} wants one of {string.Join(", ", Enum.GetNames<T>()).ToLowerInvariant()}, not {value}");
 }

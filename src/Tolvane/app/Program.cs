@@ -42,13 +42,20 @@ public static class Program
         if (options.Gallery is string folder) return Art.Gallery.ArtGallery.Run(folder);
         string dataFolder = options.DataDir ?? PreferenceStore.DefaultDataFolder();
         if (options.Remind) return RemindCommand.Run(dataFolder);
+        if (DisplayProbe.Missing() is string noDisplay) return Fail(noDisplay);
+        return RunOnFolder(options, dataFolder);
+    }
+
+    /// <summary>Runs the window on the data folder once it is this game's alone.</summary>
+    internal static int RunOnFolder(AppOptions options, string dataFolder)
+    {
         using var folderLock = DataFolderLock.Take(dataFolder);
         if (folderLock.HeldElsewhere)
         {
             AlreadyOpenNotice.Tell(dataFolder);
             return 1;
         }
-        if (DisplayProbe.Missing() is string noDisplay) return Fail(noDisplay);
+        if (folderLock.Refusal is string refusal) return Fail(refusal);
         return RunWindow(options, ReadStored(dataFolder));
     }
 
@@ -102,7 +109,7 @@ public static class Program
             return 1;
         }
         using (host) host.Run();
-        return 0;
+        return RecordKept(record, options);
     }
 
     private static void LoadFirstScreen(RaylibHost host, AppOptions options)
@@ -140,7 +147,7 @@ public static class Program
         try
         {
             Console.WriteLine(new RoundSimulator(settings, record == null ? null : record.WriteLine, record == null ? null : record.Flush).Run());
-            return 0;
+            return RecordKept(record, options);
         }
         catch (InvalidOperationException ex)
         {
@@ -148,12 +155,21 @@ public static class Program
         }
     }
 
+    /// <summary>0 once every recorded line reached the file; otherwise the record is lost, which fails the run.</summary>
+    private static int RecordKept(RoundRecordFile? record, AppOptions options)
+    {
+        record?.Flush();
+        return record?.Error is string reason ? Fail(RecordError(options, reason)) : 0;
+    }
+
+    private static string RecordError(AppOptions options, string? reason) => $"cannot write the record to {options.Record}: {reason}";
+
     private static RoundRecordFile? OpenRecord(AppOptions options, out string? error)
     {
         error = null;
         if (options.Record == null) return null;
         var record = RoundRecordFile.Create(options.Record, out string? reason);
-        if (record == null) error = $"cannot write the record to {options.Record}: {reason}";
+        if (record == null) error = RecordError(options, reason);
         return record;
     }
 }

@@ -1,21 +1,21 @@
-using System.Runtime.InteropServices;
+using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Storage;
 using Tolvane.Table;
 
-namespace Tolvane;
+namespace Tolvane.App;
 
 /// <summary>The file <c>--record</c> names. Its lines reach the file when a round ends, and when the process is told to
-/// stop (SIGTERM, SIGHUP), so an interrupted run leaves whole lines only.</summary>
+/// stop, so an interrupted run leaves whole lines only.</summary>
 public sealed class RoundRecordFile : IDisposable
 {
     private readonly LineFile file;
-    private readonly PosixSignalRegistration[] signals;
+    private readonly IDisposable stopNotice;
     private bool flushingAtRoundEnd;
 
     private RoundRecordFile(LineFile file)
     {
         this.file = file;
-        signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, _ => file.Flush()))];
+        stopNotice = StopNotice.Watch(file.Flush);
     }
 
     /// <summary>Opens the file; null with the reason when it cannot be written.</summary>
@@ -38,13 +38,16 @@ public sealed class RoundRecordFile : IDisposable
         RoundEvents.Ended += file.Flush;
     }
 
+    /// <summary>Why the record could not be written; null while every line so far reached the file.</summary>
+    public string? Error => file.Error;
+
     /// <summary>Writes the lines held so far; a caller that writes whole rounds itself calls it after each.</summary>
     public void Flush() => file.Flush();
 
     public void Dispose()
     {
         if (flushingAtRoundEnd) RoundEvents.Ended -= file.Flush;
-        foreach (var signal in signals) signal.Dispose();
+        stopNotice.Dispose();
         file.Dispose();
     }
 }

@@ -29,10 +29,6 @@ public sealed class CardValue(int suit, int rank) : IComparable<CardValue>
 
     public static bool operator ==(CardValue? a, CardValue? b) => a is null ? b is null : b is not null && a.Suit == b.Suit && a.Rank == b.Rank;
     public static bool operator !=(CardValue? a, CardValue? b) => !(a == b);
-    public static bool operator <(CardValue a, CardValue b) => a.Rank < b.Rank;
-    public static bool operator >(CardValue a, CardValue b) => a.Rank > b.Rank;
-    public static bool operator <=(CardValue a, CardValue b) => a.Rank <= b.Rank;
-    public static bool operator >=(CardValue a, CardValue b) => a.Rank >= b.Rank;
 
     public override bool Equals(object? obj) => obj is CardValue other && this == other;
 

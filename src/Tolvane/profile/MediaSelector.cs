@@ -17,6 +17,7 @@ public sealed class MediaSelector : Component
 {
     public const string PickTitle = "Select Your Photo From Gallery";
     public const string LoadFailedToastKey = "toast_avatar_failed";
+    public const string NoChooserToastKey = "toast_no_chooser";
 
     public static MediaSelector? instance;
 
@@ -44,7 +45,8 @@ public sealed class MediaSelector : Component
             MediaPickCallback(Runtime.Input.DroppedFiles[0]);
     }
 
-    /// <summary>Opens the chooser; one at a time.</summary>
+    /// <summary>Opens the chooser; one at a time. Without a chooser on the desktop the avatar stays as chosen and the
+    /// player is told to drop a picture instead.</summary>
     public void OnClickLoadImage()
     {
         if (picking is { IsDone: false }) return;
@@ -55,7 +57,8 @@ public sealed class MediaSelector : Component
     {
         var answer = picker.PickImage(PickTitle);
         yield return Wait.Until(() => answer.IsCompleted);
-        MediaPickCallback(answer.IsCompletedSuccessfully ? answer.Result : "");
+        if (answer is { IsCompletedSuccessfully: true, Result: null }) Toast.Show(LocalizationManager.GetStringFromKey(NoChooserToastKey));
+        else MediaPickCallback(answer.IsCompletedSuccessfully ? answer.Result! : "");
     }
 
     /// <summary>Takes the chooser's answer once its picture is decoded: an empty one (cancelled) falls back like a

@@ -9,6 +9,8 @@ public static class ShownName
 
     public static string Of(string stored) => stored == StoredDefault ? LocalizationManager.GetStringFromKey("guest") : stored;
 
-    /// <summary>The name to keep after an edit: the typed one, trimmed; a blank one keeps the previous name.</summary>
-    public static string AfterEdit(string previous, string? typed) => string.IsNullOrWhiteSpace(typed) ? previous : typed.Trim();
+    /// <summary>The name to keep after an edit: the typed one, trimmed; a blank one, or the shown name left as it was,
+    /// keeps the previous name (so an untouched "Guest" stays the default in every language).</summary>
+    public static string AfterEdit(string previous, string? typed) =>
+        string.IsNullOrWhiteSpace(typed) || typed.Trim() == Of(previous) ? previous : typed.Trim();
 }

@@ -91,7 +91,7 @@ public sealed class UserProfileManager : Component
         SetText(UserPrefs.GamesWon.ToString(), gamesWon);
     }
 
-    public void updateCoins() => SetText(UserPrefs.Coins.ToString(), mainCanvas_totalCoins_text, totalCoins);
+    public void updateCoins() => SetText(CoinText.Grouped(UserPrefs.Coins), mainCanvas_totalCoins_text, totalCoins);
 
     /// <summary>Shows the chosen avatar on the panel and in the header.</summary>
     public void setDp(int i)
@@ -114,7 +114,7 @@ public sealed class UserProfileManager : Component
         nameInput.SetActive(true);
         if (nameInput.GetComponent<TextInput>() is { } input)
         {
-            input.Text = _userName;
+            input.Text = ShownName.Of(_userName);
             Runtime.Input.Focus(input);
             Runtime.Input.PressEditKey(EditKey.End); // the caret after the name, as a click would put it
         }

@@ -1,4 +1,4 @@
-namespace Tolvane.Progress.AchievementSystem;
+namespace Tolvane.Progress;
 
 /// <summary>A goal of a catalogue: the event it counts (<see cref="nameId"/>), its target and its reward.
 /// <see cref="name"/> and <see cref="description"/> are string-table keys.</summary>

@@ -1,18 +1,12 @@
 namespace Tolvane.Progress;
 
 /// <summary>The kinds of theme sold in the shop.</summary>
-public enum ThemeItem
+public enum ThemeKind
 {
     CardFace = 1,
     CardBack = 2,
     Background = 3,
     Table = 4,
-}
-
-public enum Direction
-{
-    ClockWise = 0,
-    AntiClockWise = 1,
 }
 
 /// <summary>Interface languages; <see cref="UserPrefs.Language"/> stores their names.</summary>
@@ -21,14 +15,6 @@ public enum Language
     English = 0,
     Hindi = 1,
     Gujarati = 2,
-}
-
-/// <summary>Which advert network serves an interstitial.</summary>
-public enum InterstitialAd
-{
-    AudienceNetwork = 0,
-    AdMob = 1,
-    Random = 2,
 }
 
 /// <summary>Trump mode: Hide has a hidden trump card, Katte plays without trump.</summary>

@@ -1,5 +1,3 @@
-using Tolvane.Progress.AchievementSystem;
-
 namespace Tolvane.Progress;
 
 /// <summary>The two catalogues of goals; each goal id belongs to one of them only.</summary>

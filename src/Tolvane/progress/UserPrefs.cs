@@ -9,6 +9,10 @@ public static class UserPrefs
 
     private static PreferenceStore Store => PreferenceStore.Shared;
 
+    /// <summary>Holds every change of the store back until the scope ends, then saves them together, so coins and what
+    /// they pay for are kept both or neither.</summary>
+    public static IDisposable OneWrite() => Store.OneWrite();
+
     /// <summary>The largest balance: the largest whole number the stored float holds exactly.</summary>
     public const long MaxCoins = 16_777_216;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tolvane.Art;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
 using Tolvane.Platform.Tree;
 using Tolvane.Screens;
 using Tolvane.Table;
@@ -58,13 +59,22 @@ public static class ReplayScreen
         return label;
     }
 
-    private static (IReadOnlyList<RecordedRound>, ReplayFault?) Load(string path)
+    internal static (IReadOnlyList<RecordedRound>, ReplayFault?) Load(string path)
     {
-        try { return (RecordReader.Read(File.ReadLines(path)), null); }
+        try
+        {
+            using var lines = new StreamReader(SafeFile.OpenRead(path, long.MaxValue));
+            return (RecordReader.Read(LinesOf(lines)), null);
+        }
         catch (ReplayFault fault) { return ([], fault); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {
             return ([], new ReplayFault(0, "replay_fault_read", Path.GetFileName(path)));
         }
+    }
+
+    private static IEnumerable<string> LinesOf(TextReader reader)
+    {
+        for (string? line; (line = reader.ReadLine()) != null;) yield return line;
     }
 }

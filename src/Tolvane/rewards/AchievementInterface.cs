@@ -1,7 +1,6 @@
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Progress.AchievementSystem;
 
 namespace Tolvane.Rewards;
 

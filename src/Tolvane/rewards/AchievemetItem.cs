@@ -2,7 +2,6 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
-using Tolvane.Progress.AchievementSystem;
 using Tolvane.Ui;
 
 namespace Tolvane.Rewards;
@@ -35,7 +34,7 @@ public sealed class AchievemetItem : Component
         (id, nameId, reward) = (achivemet.id, achivemet.nameId, achivemet.reward);
         SetKey(achivementName, achivemet.name);
         SetKey(description, achivemet.description);
-        rewardText.Text = reward.ToString();
+        rewardText.Text = CoinText.Grouped(reward);
         SetKey(ClaimLabel, ClaimKey);
 
         if (!GoalStore.Exists(nameId))
@@ -69,6 +68,7 @@ public sealed class AchievemetItem : Component
     public void claimAchivement()
     {
         if (!isDone || isClaimed) return;
+        using var oneWrite = UserPrefs.OneWrite();
         ShowClaimed();
         isClaimed = true;
         UserPrefs.Coins = UserPrefs.Coins + reward;

@@ -2,7 +2,6 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Progress.AchievementSystem;
 
 namespace Tolvane.Rewards;
 
@@ -31,6 +30,7 @@ public sealed class DailyQuest : AchievementInterface
 
     protected override void Start()
     {
+        using var oneWrite = UserPrefs.OneWrite();
         CheckDate();
         if (isNewDay)
         {

@@ -7,6 +7,7 @@ using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Services;
+using Tolvane.Ui;
 
 namespace Tolvane.Rewards;
 
@@ -46,6 +47,9 @@ public sealed class FortuneWheelManager : Component
 
     private Routine? countUp;
 
+    // The spins stored when the turn began: they stay stored until the turn pays, and are used up in the same write.
+    private int spinsTurned;
+
     protected override void Awake()
     {
         SharedInstance.Claim(ref instance, this);
@@ -79,12 +83,12 @@ public sealed class FortuneWheelManager : Component
 
     public static void setText(int prize, Node sector)
     {
-        if (sector.GetComponentInChildren<Label>() is { } label) label.Text = prize.ToString();
+        if (sector.GetComponentInChildren<Label>() is { } label) label.Text = CoinText.Grouped(prize);
     }
 
     public void CheckDate()
     {
-        isSpinAvailable = PreferenceStore.Shared.GetInt(IsSpinAvailableKey) > 0;
+        isSpinAvailable = StoredSpins - (isStarted ? spinsTurned : 0) > 0;
         ShowSpinButton(isSpinAvailable);
     }
 
@@ -122,8 +126,7 @@ public sealed class FortuneWheelManager : Component
         countUp = StartRoutine(UpdateCoinsAmount());
         isSpinAvailable = false;
         ShowSpinButton(false);
-        PreferenceStore.Shared.SetInt(IsSpinAvailableKey, 0);
-        AchievementInterface.Increment("spinner");
+        spinsTurned = StoredSpins;
     }
 
     protected override void Update()
@@ -140,13 +143,24 @@ public sealed class FortuneWheelManager : Component
         Circle.Rotation = -WheelTurn.AngleAt(startAngle, finalAngle, currentLerpRotationTime / TurnSeconds);
     }
 
-    public void GiveAwardByAngle() => RewardCoins(rewardAmout[WheelTurn.SectorAt(startAngle)]);
+    /// <summary>Pays the sector, uses up the spins the turn began with (spins earned beyond one are not kept; one
+    /// earned during the turn is) and counts the spin for its quest, all in one write.</summary>
+    public void GiveAwardByAngle()
+    {
+        using var oneWrite = UserPrefs.OneWrite();
+        PreferenceStore.Shared.SetInt(IsSpinAvailableKey, Math.Max(StoredSpins - spinsTurned, 0));
+        spinsTurned = 0;
+        AchievementInterface.Increment("spinner");
+        RewardCoins(rewardAmout[WheelTurn.SectorAt(startAngle)]);
+    }
+
+    private static int StoredSpins => PreferenceStore.Shared.GetInt(IsSpinAvailableKey);
 
     public void RewardCoins(int awardCoins)
     {
         CurrentCoinsAmount += awardCoins;
         UserPrefs.Coins = UserPrefs.Coins + awardCoins;
-        RewardedCoinText.Text = awardCoins.ToString();
+        RewardedCoinText.Text = CoinText.Grouped(awardCoins);
         StopRoutine(countUp);
         countUp = StartRoutine(UpdateCoinsAmount());
         UserProfileManager.instance?.updateCoins();
@@ -157,11 +171,11 @@ public sealed class FortuneWheelManager : Component
     {
         for (float e = 0; e < CountUpSeconds; e += Clock.DeltaTime)
         {
-            RewardedCoinText.Text = ((int)MathF.Floor(PreviousCoinsAmount + (CurrentCoinsAmount - PreviousCoinsAmount) * Math.Min(2 * e, 1))).ToString();
+            RewardedCoinText.Text = CoinText.Grouped((int)MathF.Floor(PreviousCoinsAmount + (CurrentCoinsAmount - PreviousCoinsAmount) * Math.Min(2 * e, 1)));
             yield return Wait.EndOfFrame;
         }
         PreviousCoinsAmount = CurrentCoinsAmount;
-        RewardedCoinText.Text = CurrentCoinsAmount.ToString();
+        RewardedCoinText.Text = CoinText.Grouped(CurrentCoinsAmount);
     }
 
     private void ShowSpinButton(bool spin)

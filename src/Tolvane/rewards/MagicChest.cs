@@ -12,19 +12,14 @@ using Tolvane.Ui;
 
 namespace Tolvane.Rewards;
 
-/// <summary>The magic chest of the main menu: a ladder of stages, each filling after its wait in real seconds and
-/// paying its coins when collected; collecting moves to the next stage (the last one repeats).</summary>
+/// <summary>The magic chest of the main menu: a ladder of stages, each filling after its wait in wall-clock time from
+/// a stored moment and paying its coins when collected; collecting moves to the next stage (the last one repeats).</summary>
 public sealed class MagicChest : Component
 {
-    [ResetsClassState] private static void ResetClassState() => elapsedTime = 0;
-
     public const string LastTimerCollect = "lastTimerCollect";
     public const string FillingKey = "chest_filling";
     public const float WindowCloseSeconds = 2;
     public const int CoinBurstCount = 30;
-
-    /// <summary>Seconds counted in the current countdown; kept while the menu is closed and reopened within a run.</summary>
-    public static int elapsedTime;
 
     public Node Panel = null!;
     public Image chest = null!;
@@ -48,14 +43,18 @@ public sealed class MagicChest : Component
 
     private Routine? countdown;
 
+    /// <summary>When the current stage began to fill.</summary>
+    private DateTime fillingSince;
+
     protected override void Awake()
     {
         for (int i = 0; i < rewardsGameObj.Count && i < rewards.Count; i++)
         {
             ShowWait(i);
-            SetLabel(rewardsGameObj[i], "Coins", rewards[i].ToString());
+            SetLabel(rewardsGameObj[i], "Coins", CoinText.Grouped(rewards[i]));
         }
         lastCollectTime = StoredStage(PreferenceStore.Shared.GetInt(LastTimerCollect), rewards.Count);
+        fillingSince = ChestMoment.Since(DeviceClock.Now());
         coinExplosion.SetActive(false);
         Panel.SetActive(false);
         collectWindowButton.SetActive(false);
@@ -78,22 +77,26 @@ public sealed class MagicChest : Component
         countdown = StartRoutine(bieginTimer(minitue[lastCollectTime]));
     }
 
-    /// <summary>Counts the stage's minutes down in real seconds, which a paused game does not slow.</summary>
+    /// <summary>Counts the stage's minutes down from the moment it began to fill, once a real second, which a paused
+    /// game does not slow; the second under way counts, so a 5-minute stage shows 04:59 at once.</summary>
     public IEnumerator bieginTimer(int time)
     {
         int total = time * 60;
         while (true)
         {
-            if (elapsedTime >= total)
+            int elapsed = SecondsFilled();
+            if (elapsed >= total)
             {
                 OnTressureChestFull();
                 yield break;
             }
-            elapsedTime++;
-            timeTick(total - elapsedTime);
+            timeTick(total - elapsed - 1);
             yield return Wait.RealSeconds(1);
         }
     }
+
+    /// <summary>Whole seconds since the stage began to fill, on the device's clock; a millisecond early still counts.</summary>
+    private int SecondsFilled() => (int)Math.Floor(Math.Max(0, (DeviceClock.Now() - fillingSince).TotalSeconds) + 1e-3);
 
     public void timeTick(int time)
     {
@@ -110,7 +113,7 @@ public sealed class MagicChest : Component
         collectWindowButton.SetActive(true);
         closeWindowButton.SetActive(false);
         int reward = rewards[lastCollectTime];
-        SetLabel(collectButton, null, reward.ToString());
+        SetLabel(collectButton, null, CoinText.Grouped(reward));
         collectButton.SetActive(true);
         canCollect = true;
         ShowMessage();
@@ -120,6 +123,7 @@ public sealed class MagicChest : Component
     public void OnCollectTreaure()
     {
         if (!canCollect) return;
+        using var oneWrite = UserPrefs.OneWrite();
         canCollect = false;
         UserPrefs.Coins = UserPrefs.Coins + rewards[lastCollectTime];
         UserProfileManager.instance?.updateCoins();
@@ -130,7 +134,8 @@ public sealed class MagicChest : Component
         Play(Sound.CoinCollect);
         ShowWait(lastCollectTime);
         if (lastCollectTime < rewards.Count - 1) lastCollectTime++;
-        elapsedTime = 0;
+        fillingSince = DeviceClock.Now();
+        ChestMoment.Restart(fillingSince);
         BegainTimer();
         PreferenceStore.Shared.SetInt(LastTimerCollect, lastCollectTime);
         chest.Sprite = chestEmpty;
@@ -156,7 +161,7 @@ public sealed class MagicChest : Component
 
     /// <summary>The window's message in the current language: the reward of a full chest, else the wait.</summary>
     private void ShowMessage() => infoText.Text = canCollect
-        ? LocalizationManager.GetStringFromKey("reward_message") + " " + rewards[lastCollectTime]
+        ? LocalizationManager.GetStringFromKey("reward_message") + " " + CoinText.Grouped(rewards[lastCollectTime])
         : LocalizationManager.GetStringFromKey(FillingKey);
 
     public void CloseWindow() => Panel.SetActive(false);

@@ -30,6 +30,7 @@ public static class GameScreen
 
         var places = BotPlaces(screen);
         var human = SeatViews.CreateHumanSeat(screen, out var humanCardCount);
+        var tags = Views.Fill(screen, "tags");
         var overlay = Views.Fill(screen, "overlay");
         Views.Picture(overlay, ArtSprites.Overlay()).BlocksInput = true;
         overlay.SetActive(false);
@@ -63,7 +64,7 @@ public static class GameScreen
         });
         var score = controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount));
         controllers.Add(new StatisticsRecorder());
-        controllers.Add(HakamViews.CreateManager(screen));
+        controllers.Add(HakamViews.CreateManager(screen, tags, pot));
         TableControls.Create(screen, board);
         var settings = MenuViews.Create(screen, sound);
         controllers.Add(new DemoNextRound { scoreBoard = score.scoreBoardPopup!, settings = settings });

@@ -15,6 +15,10 @@ public static class TableGeometry
     public static readonly Vector2 Pot = new(960, 250);
     public const float HandScale = 1.2f;
 
+    /// <summary>The band the human's hand may use: right of the human's seat and its name plate, inside the window's
+    /// bottom edge, the row behind stopping short of the pause button while the front row passes under it.</summary>
+    public static readonly Table.HandArea HumanHandArea = new(Left: 262, Right: 1904, BackRight: 1786, Bottom: 1078, Centre: HumanHand.X);
+
     /// <summary>Bot seat angles (degrees, y down) for each table size, clockwise from the human's left;
     /// the lowest seats are lifted clear of the human's hand.</summary>
     private static readonly Dictionary<int, float[]> BotAngles = new()

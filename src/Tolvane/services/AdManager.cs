@@ -227,7 +227,6 @@ public sealed class AdManager : Component
     {
         Log.Write("AdMob Rewarded Video Ad Rewarded");
         IsRewarded = true;
-        if (watchForSpin) PreferenceStore.Shared.SetInt(Constants.isSpinAvailable, PreferenceStore.Shared.GetInt(Constants.isSpinAvailable) + 1);
     }
 
     private void OnRewardedClosed()
@@ -246,11 +245,14 @@ public sealed class AdManager : Component
     public void RewardedVideoSucesess()
     {
         Log.Write("RewardedVideoSucesess");
-        if (watchForChips)
+        using (UserPrefs.OneWrite())
         {
-            Toast.Show(string.Format(LocalizationManager.GetStringFromKey("ad_free_coins"), Constants.AD_REWARD));
-            UserPrefs.Coins += Constants.AD_REWARD;
+            if (watchForChips) UserPrefs.Coins += Constants.AD_REWARD;
+            else if (watchForSpin) PreferenceStore.Shared.SetInt(Constants.isSpinAvailable, PreferenceStore.Shared.GetInt(Constants.isSpinAvailable) + 1);
+            GoalStore.Increment("dailyVideo");
+            GoalStore.Increment("video100");
         }
+        if (watchForChips) Toast.Show(string.Format(LocalizationManager.GetStringFromKey("ad_free_coins"), Constants.AD_REWARD));
         else if (watchForSpin)
         {
             Toast.Show(LocalizationManager.GetStringFromKey("ad_free_spin"));
@@ -259,12 +261,10 @@ public sealed class AdManager : Component
         StartRoutine(UpdateUI());
     }
 
-    /// <summary>A second after a rewarded video: the video goals count it and the profile shows the new balance.</summary>
+    /// <summary>A second after a rewarded video, the profile shows the new balance and counts.</summary>
     public IEnumerator UpdateUI()
     {
         yield return Wait.Seconds(1);
-        GoalStore.Increment("dailyVideo");
-        GoalStore.Increment("video100");
         Profile.UserProfileManager.instance?.UpdateProfile();
     }
 

@@ -14,8 +14,8 @@ public static class RemindCommand
         var folder = new DataFolder(dataFolder);
         foreach (var reminder in DueReminders.Take(folder, DeviceClock.Now(), Console.Error.WriteLine))
         {
-            var shown = DesktopNotifications.Notify(DueReminders.Application, reminder.Title, reminder.Body);
-            if (!shown.Wait(NotifyWait) || !shown.Result) Console.WriteLine($"{reminder.Title} {reminder.Body}");
+            if (!DesktopNotifications.NotifyFromTimer(DueReminders.Application, reminder.Title, reminder.Body, NotifyWait))
+                Console.WriteLine($"{reminder.Title} {reminder.Body}");
         }
         return 0;
     }

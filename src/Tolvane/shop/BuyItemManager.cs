@@ -1,10 +1,9 @@
 using Tolvane.Platform.Loop;
-using System.Globalization;
-using Kind = Tolvane.Progress.ThemeItem;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Services;
+using Tolvane.Ui;
 
 namespace Tolvane.Shop;
 
@@ -15,7 +14,7 @@ public sealed class BuyItemManager : Component
 {
     public static int id;
     public static int cost;
-    public static Kind themeItem;
+    public static ThemeKind themeItem;
 
     public Node PurchaseItem = null!;
     public Node WatchVideo = null!;
@@ -38,7 +37,7 @@ public sealed class BuyItemManager : Component
         PurchaseItem.SetActive(affordable);
         WatchVideo.SetActive(!affordable);
         tooFewCoins.SetActive(!affordable);
-        costText.Text = cost.ToString(CultureInfo.InvariantCulture);
+        costText.Text = CoinText.Grouped(cost);
         preview.Sprite = shop.Entry(themeItem, id)?.sprite;
     }
 
@@ -46,6 +45,7 @@ public sealed class BuyItemManager : Component
     public void BuyItem()
     {
         if (UserPrefs.Coins < cost) return;
+        using var oneWrite = UserPrefs.OneWrite();
         UserPrefs.Coins -= cost;
         shop.AddToBoughtItemList(id, themeItem);
         shop.Select(themeItem, id);

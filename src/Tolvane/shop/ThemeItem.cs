@@ -1,10 +1,9 @@
-using System.Globalization;
-using Kind = Tolvane.Progress.ThemeItem;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Progress.Shop;
+using Tolvane.Ui;
 
 namespace Tolvane.Shop;
 
@@ -18,7 +17,7 @@ public sealed class ThemeItem : Component
     public Image ItemImage = null!;
 
     public int id;
-    public Kind themeItem;
+    public ThemeKind themeItem;
     public bool isBuyable;
     public int price;
     public Sprite? sprite;
@@ -34,11 +33,11 @@ public sealed class ThemeItem : Component
         (id, themeItem, isBuyable, price, sprite) = (entry.id, entry.themeItem, entry.isBuyable, entry.price, entry.sprite);
         bool owned = !isBuyable || IsBought(id, themeItem);
         PriceTag.SetActive(!owned);
-        if (!owned) priceText.Text = price.ToString(CultureInfo.InvariantCulture);
+        if (!owned) priceText.Text = CoinText.Grouped(price);
         ItemImage.Sprite = sprite;
     }
 
-    public static bool IsBought(int id, Kind ti) => BoughtItems.Contains(BoughtItems.Read(ti), id);
+    public static bool IsBought(int id, ThemeKind ti) => BoughtItems.Contains(BoughtItems.Read(ti), id);
 
     public void OnClick() => Pressed?.Invoke(this);
 }

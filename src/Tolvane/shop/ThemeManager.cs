@@ -1,5 +1,4 @@
 using Tolvane.Platform.Loop;
-using Kind = Tolvane.Progress.ThemeItem;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -56,18 +55,18 @@ public sealed class ThemeManager : Component
     public void RefreshItems(int i)
     {
         if (i is < 0 or > 3) return;
-        SetUp((Kind)(i + 1));
+        SetUp((ThemeKind)(i + 1));
         UpdateUI();
     }
 
-    private void SetUp(Kind kind)
+    private void SetUp(ThemeKind kind)
     {
         switch (kind)
         {
-            case Kind.CardFace: SetUpCardFaces(); break;
-            case Kind.CardBack: SetUpCardBack(); break;
-            case Kind.Background: SetUpBackground(); break;
-            case Kind.Table: SetUpTables(); break;
+            case ThemeKind.CardFace: SetUpCardFaces(); break;
+            case ThemeKind.CardBack: SetUpCardBack(); break;
+            case ThemeKind.Background: SetUpBackground(); break;
+            case ThemeKind.Table: SetUpTables(); break;
         }
     }
 
@@ -113,14 +112,14 @@ public sealed class ThemeManager : Component
     }
 
     /// <summary>Selects item <paramref name="id"/> of its kind.</summary>
-    public void Select(Kind kind, int id)
+    public void Select(ThemeKind kind, int id)
     {
         switch (kind)
         {
-            case Kind.CardFace: ChangeCardFaces(id); break;
-            case Kind.CardBack: ChangeCardBacks(id); break;
-            case Kind.Background: ChangeBackground(id); break;
-            case Kind.Table: ChangeTable(id); break;
+            case ThemeKind.CardFace: ChangeCardFaces(id); break;
+            case ThemeKind.CardBack: ChangeCardBacks(id); break;
+            case ThemeKind.Background: ChangeBackground(id); break;
+            case ThemeKind.Table: ChangeTable(id); break;
         }
     }
 
@@ -155,19 +154,19 @@ public sealed class ThemeManager : Component
     }
 
     /// <summary>The catalogue of a kind; empty for a number outside the four kinds.</summary>
-    public List<Themes> Catalogue(Kind kind) => kind switch
+    public List<Themes> Catalogue(ThemeKind kind) => kind switch
     {
-        Kind.CardFace => CardFaces,
-        Kind.CardBack => CardBack,
-        Kind.Background => Background,
-        Kind.Table => Tables,
+        ThemeKind.CardFace => CardFaces,
+        ThemeKind.CardBack => CardBack,
+        ThemeKind.Background => Background,
+        ThemeKind.Table => Tables,
         _ => [],
     };
 
-    public Themes? Entry(Kind kind, int id) => id >= 0 && id < Catalogue(kind).Count ? Catalogue(kind)[id] : null;
+    public Themes? Entry(ThemeKind kind, int id) => id >= 0 && id < Catalogue(kind).Count ? Catalogue(kind)[id] : null;
 
     /// <summary>Offers an item for sale in the purchase pop-up.</summary>
-    public void BuyItem(int id, Kind ti)
+    public void BuyItem(int id, ThemeKind ti)
     {
         BuyItemManager.id = id;
         BuyItemManager.cost = Entry(ti, id)?.price ?? 0;
@@ -177,7 +176,7 @@ public sealed class ThemeManager : Component
     }
 
     /// <summary>Records a purchase and rebuilds that kind's list, so the item shows without its price tag.</summary>
-    public void AddToBoughtItemList(int id, Kind ti)
+    public void AddToBoughtItemList(int id, ThemeKind ti)
     {
         BoughtItems.Append(id, ti);
         SetUp(ti);

@@ -6,6 +6,7 @@ using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Table;
 
@@ -81,7 +82,7 @@ public sealed class AnimationManager : Component
     {
         var chip = chipTemplate();
         BoardManager.instance!.Players[i].Node.Add(chip);
-        if (chip.GetComponentInChildren<Label>() is Label label) label.Text = coins.ToString();
+        if (chip.GetComponentInChildren<Label>() is Label label) label.Text = CoinText.Grouped(coins);
         yield return Wait.Seconds(ChipDelaySeconds);
         yield return TranslateTo(chip, potNode.WorldPosition, ChipFlightSeconds, MoveType.Time);
         chip.Destroy();

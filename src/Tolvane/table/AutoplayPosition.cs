@@ -1,5 +1,7 @@
 using Tolvane.Cards;
 
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
 /// <summary>A round's position as a key: every hand, the trump and its hidden card, the trick so far, who leads,
@@ -11,7 +13,7 @@ public static class AutoplayPosition
     public static string Describe(BoardManager board) =>
         Describe(board.Model, board.Players.Select(seat => new SeatHand(seat.playerId, seat.HeldCards.Select(card => card.CV), seat.hiddenCard?.CV)));
 
-    public static string Describe(RoundModel model, IEnumerable<SeatHand> hands)
+    public static string Describe(TableRound model, IEnumerable<SeatHand> hands)
     {
         var key = new List<char>(256);
         foreach (var hand in hands)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tolvane.Scoring;
 using Tolvane.Ui;
 
@@ -15,11 +14,9 @@ public static class BalanceLine
     public static long Change(PayoutTable payout, int position) => payout.CreditAt(position) - (long)payout.Bet;
 
     public static string Text(long balance, long change) =>
-        string.Format(LocalizationManager.GetStringFromKey("balance_line"), Grouped(balance), Signed(change));
+        string.Format(LocalizationManager.GetStringFromKey("balance_line"), CoinText.Grouped(balance), Signed(change));
 
     /// <summary>"(+1,500)" in green or "(-3,600)" in red; no change reads "(+0)", in green.</summary>
     public static string Signed(long change) =>
-        $"<color={(change < 0 ? LossColour : GainColour)}>({(change < 0 ? "-" : "+")}{Grouped(Math.Abs(change))})</color>";
-
-    private static string Grouped(long amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+        $"<color={(change < 0 ? LossColour : GainColour)}>({CoinText.Signed(change)})</color>";
 }

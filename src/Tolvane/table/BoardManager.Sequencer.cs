@@ -5,6 +5,8 @@ using Tolvane.Platform.Timing;
 using Tolvane.Progress;
 using Tolvane.Ui;
 
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
 /// <summary>The round loop: turns, Pranko pick-ups, judged tricks and their sweep, and the end of the round.</summary>
@@ -41,14 +43,14 @@ public sealed partial class BoardManager
         {
             switch (Model.NextStep(Position))
             {
-                case RoundStep.End:
+                case RoundBeat.End:
                     if (stalemate) Toast.Show(LocalizationManager.GetStringFromKey(StalemateToastKey));
                     StartRoutine(GameOver());
                     yield break;
-                case RoundStep.PickUp:
+                case RoundBeat.PickUp:
                     yield return ReturnCards();
                     break;
-                case RoundStep.Judge:
+                case RoundBeat.Judge:
                     yield return EvaluateTrick();
                     break;
                 default:
@@ -102,8 +104,11 @@ public sealed partial class BoardManager
 
     public IEnumerator GameOver()
     {
-        UserPrefs.GamesPlayed++;
-        SettleRound();
+        using (UserPrefs.OneWrite())
+        {
+            UserPrefs.GamesPlayed++;
+            SettleRound();
+        }
         yield return Wait.Seconds(PromptDelaySeconds);
         int played = UserPrefs.GamesPlayed;
         if (played % 5 == 0 && UserPrefs.RateUs == 0) rateUsPopup?.SetActive(true);

@@ -5,6 +5,8 @@ using Tolvane.Progress;
 using Tolvane.Rules;
 using Tolvane.Services;
 
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
 /// <summary>The state of the table during a round: seats, turn, trick, trump, winners; and the round's routines.</summary>
@@ -22,10 +24,10 @@ public sealed partial class BoardManager : Component
 
     public List<Seat> Players = [];
 
-    private readonly RoundModel model = new(new RoundEventsListener());
+    private readonly TableRound model = new(new RoundEventsListener());
 
     /// <summary>The round's state and decisions, configured from the dealer's settings.</summary>
-    public RoundModel Model
+    public TableRound Model
     {
         get
         {

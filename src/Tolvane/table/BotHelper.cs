@@ -1,6 +1,8 @@
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
 /// <summary>The bots' shared memory of one game, kept by the round model: the suits each seat is known to lack,
@@ -11,7 +13,7 @@ public sealed class BotHelper : Component
 
     [ResetsClassState] private static void ResetClassState() => instance = null;
 
-    private static RoundModel Model => BoardManager.instance!.Model;
+    private static TableRound Model => BoardManager.instance!.Model;
 
     /// <summary>Entry k − 1 holds the suits seat k has shown it does not hold.</summary>
     public List<int>[] noCards => Model.Voids;

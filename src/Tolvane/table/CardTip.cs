@@ -14,6 +14,7 @@ public sealed class CardTip : Component
 {
     public const float DwellSeconds = 0.5f;
     public const float PrankoTipSeconds = 3f;
+    private const float TipGap = 8;
 
     public Player player = null!;
     public Node tip = null!;
@@ -50,7 +51,14 @@ public sealed class CardTip : Component
             ? TextFor(reason)
             : now < prankoUntil ? prankoText : null;
         if (shown != null && text.Text != shown) text.Text = shown;
+        if (shown != null) StayAboveHand();
         if (tip.ActiveSelf != (shown != null)) tip.SetActive(shown != null);
+    }
+
+    /// <summary>Keeps the plate just above the hand, clear of the index of every card, however many rows it has.</summary>
+    private void StayAboveHand()
+    {
+        if (player.handLayout is HandFan fan) tip.WorldPosition = new System.Numerics.Vector2(tip.WorldPosition.X, fan.Top - TipGap - tip.Size.Y / 2);
     }
 
     /// <summary>Why a tap on the card would not play it now; null when it would, or when no tip belongs to it.</summary>

@@ -9,11 +9,15 @@ using Tolvane.Ui;
 
 namespace Tolvane.Table;
 
-/// <summary>The table's slide-in menu, the quit confirmation on the back key that freezes the table, and the next round.</summary>
+/// <summary>The table's slide-in menu, the confirmation that freezes the table before it is left (on the back key, Main
+/// Menu, or Next Round during a round), and the next round.</summary>
 public sealed class GameSettings : Component
 {
     public const string SlideInFlag = "SlideIn";
     public const string QuitQuestionKey = "quit_question";
+    public const string QuitTitleKey = "quit_title";
+    public const string NextRoundQuestionKey = "next_round_question";
+    public const string NextRoundTitleKey = "next_round_title";
 
     /// <summary>Whether the slide-in panel is open; kept across tables for the whole run.</summary>
     public static bool slideIn;
@@ -27,7 +31,12 @@ public sealed class GameSettings : Component
     public Node Overlay = null!;
     public Node warningPopup = null!;
     public Label warningText = null!;
+    public LocalizedText? warningTitle;
     public Node exit = null!;
+
+    /// <summary>What Yes does on the confirmation shown, and the clock's pace to go back to on No.</summary>
+    private Action confirmed = () => { };
+    private float paceBeforeQuestion = 1;
 
     private static AdManager? Adverts => AdManager.instance;
 
@@ -57,12 +66,36 @@ public sealed class GameSettings : Component
         else Adverts?.ShowBannerAd();
     }
 
-    public void OnExitClick()
+    public void OnExitClick() => Ask(QuitTitleKey, QuitQuestionKey, DoConfirmQuitYes);
+
+    /// <summary>Next Round from the menu: during a round it asks first, since the round's boot is lost.</summary>
+    public void OnNextRoundClick()
     {
-        warningText.Text = LocalizationManager.GetStringFromKey(QuitQuestionKey);
+        if (BoardManager.instance is { gameOver: false })
+        {
+            exit.SetActive(true);
+            Ask(NextRoundTitleKey, NextRoundQuestionKey, NextRound);
+        }
+        else NextRound();
+    }
+
+    private void Ask(string titleKey, string questionKey, Action onYes)
+    {
+        if (warningTitle != null)
+        {
+            warningTitle.key = titleKey;
+            warningTitle.setText();
+        }
+        if (warningText.Node.GetComponent<LocalizedText>() is { } question) question.key = questionKey;
+        warningText.Text = LocalizationManager.GetStringFromKey(questionKey);
+        confirmed = onYes;
+        paceBeforeQuestion = Runtime.Clock.TimeScale;
         Runtime.Clock.TimeScale = 0;
         Adverts?.HideBanner();
     }
+
+    /// <summary>Yes on the confirmation shown.</summary>
+    public void Confirm() => confirmed();
 
     public void DoConfirmQuitYes()
     {
@@ -71,9 +104,10 @@ public sealed class GameSettings : Component
         Adverts?.DestroyBanner();
     }
 
+    /// <summary>No: the table goes on as it was, paused if it was paused.</summary>
     public void DoConfirmQuitNo()
     {
-        Runtime.Clock.TimeScale = 1;
+        Runtime.Clock.TimeScale = paceBeforeQuestion;
         Adverts?.ShowBannerAd();
     }
 

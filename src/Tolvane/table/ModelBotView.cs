@@ -1,12 +1,14 @@
 using Tolvane.Cards;
 using Tolvane.Rules;
 
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
 /// <summary>The round model and the seats' cards as a bot's choice reads them.</summary>
-public sealed class ModelBotView(Func<RoundModel> round, Func<int, ISeatCards> cardsOf, int seat) : IBotView
+public sealed class ModelBotView(Func<TableRound> round, Func<int, ISeatCards> cardsOf, int seat) : IBotView
 {
-    private RoundModel model => round();
+    private TableRound model => round();
 
     public int Seat => seat;
     public IReadOnlyList<CardValue> CardsOf(int suit) => cardsOf(seat).CardsOf(suit);

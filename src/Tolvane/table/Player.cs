@@ -9,6 +9,8 @@ using Tolvane.Progress;
 using Tolvane.Table;
 using Tolvane.Ui;
 
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
 /// <summary>The human's seat: the fanned hand, and the rules that decide which cards may be tapped.</summary>
@@ -26,7 +28,7 @@ public sealed class Player : Seat
     public const string HidePromptKey = "hide_prompt";
 
     public List<Card> handCards = [];
-    public HorizontalLayout? handLayout;
+    public HandFan? handLayout;
     public Node hiddenCardNode = null!;
 
     private AutoplayChooser? chooser;
@@ -36,7 +38,7 @@ public sealed class Player : Seat
     protected override void Awake()
     {
         if (!SharedInstance.Claim(ref instance, this)) return;
-        handLayout ??= handNode.GetComponent<HorizontalLayout>();
+        handLayout ??= handNode.GetComponent<HandFan>();
         chatBox?.SetActive(false);
         turnStatus?.SetActive(false);
         // Taps play only inside the human's own turn; the first turn opens the hand to them.
@@ -191,7 +193,7 @@ public sealed class Player : Seat
     {
         if (BoardManager.instance!.handsPlayed != 0) return;
         foreach (var card in handCards.ToArray())
-            if (card.CV.Suit == 4 && card.CV.Rank == 14) card.Button.Press();
+            if (card.CV.IsAceOfSpades) card.Button.Press();
     }
 
     /// <summary>A tap on a card of the hand, by click, key or autoplay: plays it inside the turn when it may be
@@ -241,23 +243,8 @@ public sealed class Player : Seat
     public void UpdateCardCount()
     {
         int n = handCards.Count;
-        ReArrange(n);
         if (n == 0) BoardManager.instance!.addWinPlayer(playerId);
         if (ScoreBoard.instance?.PlayerCardsCount is Label label) label.Text = n.ToString();
-    }
-
-    /// <summary>The fan: the more cards, the more they overlap.</summary>
-    public void ReArrange(int n)
-    {
-        if (handLayout == null) return;
-        (handLayout.PaddingLeft, handLayout.Spacing) = n switch
-        {
-            <= 13 => (0f, -40f),
-            <= 16 => (200f, -50f),
-            <= 19 => (200f, -65f),
-            <= 22 => (200f, -76f),
-            _ => (200f, -86f),
-        };
     }
 
     /// <summary>A random card of the hand that is not a joker; none when the hand holds only jokers.</summary>

@@ -1,5 +1,7 @@
 using Tolvane.Cards;
 
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
 /// <summary>Passes a table's round reports on to <see cref="RoundEvents"/>, for whoever follows the round there.</summary>

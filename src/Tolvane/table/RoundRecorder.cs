@@ -4,6 +4,8 @@ using Tolvane.Cards;
 using Tolvane.Progress;
 using Tolvane.Scoring;
 
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
 /// <summary>Writes a round as JSON lines, one object per event, in play order: following a table's

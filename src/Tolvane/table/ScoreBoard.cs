@@ -85,6 +85,7 @@ public sealed class ScoreBoard : Component
 
     public void ShowTolvaneScoreBoard()
     {
+        using var oneWrite = UserPrefs.OneWrite();
         var payout = Payout;
         ShowAmounts(payout);
         int p = finalWinPlayer.IndexOf(HumanSeat);
@@ -158,7 +159,7 @@ public sealed class ScoreBoard : Component
         var rows = Rows().ToList();
         for (int k = 0; k < rows.Count; k++)
         {
-            rows[k].setCoins(payout.AmountAt(k));
+            rows[k].setCoins(BalanceLine.Change(payout, k));
             if (k == payout.Seats - 1) rows[k].activeWinnerRing();
         }
     }

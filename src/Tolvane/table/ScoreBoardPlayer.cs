@@ -1,10 +1,11 @@
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
+using Tolvane.Ui;
 
 namespace Tolvane.Table;
 
-/// <summary>One row of the score board: finishing place, the seat's picture and name, and the amount it was paid.</summary>
+/// <summary>One row of the score board: finishing place, the seat's picture and name, and what the round changed for it.</summary>
 public sealed class ScoreBoardPlayer : Component
 {
     public static readonly Rgba Gain = new(96, 214, 120);
@@ -30,16 +31,17 @@ public sealed class ScoreBoardPlayer : Component
 
     public void activeWinnerRing() => animatedRing?.SetActive(true);
 
-    public void setCoins(int amt)
+    /// <summary>Shows a change of coins, signed: red for a loss, green otherwise.</summary>
+    public void setCoins(long amt)
     {
         if (coins == null) return;
-        coins.Text = amt < 0 ? amt.ToString() : "+ " + amt;
+        coins.Text = CoinText.Signed(amt);
         coins.Color = amt < 0 ? Loss : Gain;
     }
 
     /// <summary>Shows the 1-based finishing place as "1st", "2nd", ... in the player's language.</summary>
     public void setPlace(int position)
     {
-        if (place != null) place.Text = Ui.LocalizationManager.GetStringFromKey("place_" + position);
+        if (place != null) place.Text = LocalizationManager.GetStringFromKey("place_" + position);
     }
 }

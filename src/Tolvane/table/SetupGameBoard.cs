@@ -52,7 +52,7 @@ public sealed class SetupGameBoard : Component
     {
         int bet = BoardManager.betAmount;
         UserPrefs.Coins = UserPrefs.Coins - bet;
-        if (BoardManager.instance?.betCoins is Label pot) pot.Text = ((long)bet * Dealer.noOfPlayer).ToString();
+        if (BoardManager.instance?.betCoins is Label pot) pot.Text = CoinText.Grouped((long)bet * Dealer.noOfPlayer);
     }
 
     public void ShowTableInfoText()

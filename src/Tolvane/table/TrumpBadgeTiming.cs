@@ -1,5 +1,7 @@
 using Tolvane.Cards;
 
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
 /// <summary>When the trump badge shows in a round without a clock: the table's waits, counted in tenths of a second

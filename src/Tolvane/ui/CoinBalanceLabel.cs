@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -12,7 +11,7 @@ public sealed class CoinBalanceLabel : Component
 
     protected override void Update()
     {
-        string shown = UserPrefs.Coins.ToString(CultureInfo.InvariantCulture);
+        string shown = CoinText.Grouped(UserPrefs.Coins);
         if (label.Text != shown) label.Text = shown;
     }
 }

@@ -1,9 +1,8 @@
 using Tolvane.Bots;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
-using Tolvane.Progress;
 using Tolvane.Rules;
-using Tolvane.Table;
+using Tolvane.Round;
 using Tolvane.Tests.Seats;
 
 namespace Tolvane.Tests.Bots;
@@ -52,15 +51,24 @@ public class HiddenInformationTests
     private static CardValue Choice(string[] handTexts)
     {
         var hands = Hands(handTexts);
-        var table = new RoundTable(1, false, GameMode.Katte, GameType.Classic, Dealer: 4, Bet: 100, PortraitCount: 8);
-        var model = new RoundModel(new Silent()) { Seats = 4, handsPlayed = 1, currentTurn = 1, Leader = 1 };
-        model.ClearVoids();
-        Assert.Equal(RoundStep.Turn, model.NextStep(() => "after the first trick"));
+        var firstTrick = new[] { "S14", "S2", "S3", "S4" };
+        var dealt = Enumerable.Range(1, 4).Select(seat => (IReadOnlyList<CardValue>)[.. hands[seat], SeatTable.Parse(firstTrick[seat - 1])]).ToList();
+        var round = RoundModel.FromDeal(new RoundRules(4, Jokers: false, Hide: false), dealt, dealer: 4);
+        for (int played = 0; played < 4; played++)
+        {
+            Assert.Equal(RoundBeat.Turn, round.Next());
+            round.Play(round.currentTurn, round.HandOf(round.currentTurn).Find(4, SeatTable.Parse(firstTrick[played]).Rank)!);
+        }
+        Assert.Equal(RoundBeat.Judge, round.Next());
+        round.TakeTrick(-1);
+        Assert.Equal(RoundBeat.Turn, round.Next());
+        Assert.Equal(1, round.currentTurn);
+
         var seat = new LevelSeat(BotLevel.Hard, 1, 4, seed: 42, SearchBudget.Unhurried with { Playouts = 60, MinDeals = 6 });
         AfterFirstTrick(seat.Memory!);
-        var legal = TrickRules.LegalCards(hands[1], []);
-        var finding = seat.Find(legal[0], legal, hands[1], () => new RoundPlayouts(table, model, other => hands[other].Count, null));
-        return finding!.Best.Card;
+        var own = round.HandOf(1).Held;
+        var legal = TrickRules.LegalCards(own, []);
+        return seat.Find(legal[0], legal, own, () => new RoundPlayouts(round, decks: 1))!.Best.Card;
     }
 
     private static TableMemory AfterFirstTrick(TableMemory memory)
@@ -77,17 +85,5 @@ public class HiddenInformationTests
     {
         public int Held(int seat) => hands[seat].Count;
         public int? Hider => hider;
-    }
-
-    private sealed class Silent : IRoundListener
-    {
-        public void Hidden(int seat, CardValue card) { }
-        public void Played(int seat, CardValue card) { }
-        public void Pranko(int picker, int prankoSuit) { }
-        public void TrickJudged(int winner, CardValue? returned, int? to) { }
-        public void Out(int seat) { }
-        public void Back(int seat) { }
-        public void Revealed(int seat, int hakam) { }
-        public void Stalemate() { }
     }
 }

@@ -6,18 +6,16 @@ namespace Tolvane.Tests.Cards;
 public class CardValueTests
 {
     [Fact]
-    public void Ranks_compare_without_suits_and_CompareTo_orders_by_suit_first()
+    public void Equality_takes_suit_and_rank_and_CompareTo_orders_by_suit_first()
     {
-        var queenHearts = new CardValue(3, 12);
-        var kingClubs = new CardValue(1, 13);
         var kingHearts = new CardValue(3, 13);
         var kingSpades = new CardValue(4, 13);
-        Assert.True(queenHearts < kingClubs);
-        Assert.True(kingHearts >= kingSpades && kingHearts <= kingSpades);
         Assert.False(kingHearts == kingSpades);
-        Assert.False(kingHearts < kingSpades || kingHearts > kingSpades);
+        Assert.Equal(-1, kingHearts.CompareTo(kingSpades));
         Assert.Equal(-1, new CardValue(1, 14).CompareTo(new CardValue(2, 2)));
+        Assert.Equal(1, new CardValue(2, 14).CompareTo(new CardValue(2, 2)));
         Assert.True(new CardValue(2, 9) == new CardValue(2, 9));
+        Assert.Equal(0, new CardValue(2, 9).CompareTo(new CardValue(2, 9)));
     }
 
     [Fact]

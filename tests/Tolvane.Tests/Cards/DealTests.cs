@@ -48,7 +48,7 @@ public class DealTests
         using var table = TestTable.Open(decks: 4, seed: 7);
         table.Host.RunFastUntil(() => Dealer.instance?.deck != null);
         var deck = Dealer.instance!.deck.cardValuesList.ToList();
-        int lastAce = deck.FindLastIndex(c => c.Suit == 4 && c.Rank == 14);
+        int lastAce = deck.FindLastIndex(c => c.IsAceOfSpades);
         table.RunUntilDealt();
         int leader = table.Board.currentTurn;
         Assert.Contains(table.Board.SeatAt(leader).HeldCards, c => ReferenceEquals(c.CV, deck[lastAce]));
@@ -89,7 +89,7 @@ public class DealTests
 
     private static void MoveAcesOfSpadesUndealt(List<CardValue> cards, int dealtCount)
     {
-        var aces = cards.Where(c => c.Suit == 4 && c.Rank == 14).ToList();
+        var aces = cards.Where(c => c.IsAceOfSpades).ToList();
         Assert.True(aces.Count <= cards.Count - dealtCount, "the fixture needs room for every ace after the deal");
         cards.RemoveAll(aces.Contains);
         cards.AddRange(aces);

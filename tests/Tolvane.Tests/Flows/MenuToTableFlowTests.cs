@@ -109,6 +109,6 @@ public sealed class MenuToTableFlowTests : IDisposable
 
         Assert.Equal(1f, host.Clock.TimeScale);
         Assert.Equal(settled - bet, UserPrefs.Coins);
-        Assert.Equal((settled - bet).ToString(), Screen.Find("coinsChip")!.Find("amount")!.GetComponent<Label>()!.Text);
+        Assert.Equal(CoinText.Grouped(settled - bet), Screen.Find("coinsChip")!.Find("amount")!.GetComponent<Label>()!.Text);
     }
 }

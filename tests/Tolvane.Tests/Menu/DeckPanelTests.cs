@@ -1,4 +1,6 @@
 using System.Numerics;
+using Tolvane.Screens.Menu;
+using Tolvane.Ui;
 
 namespace Tolvane.Tests.Menu;
 
@@ -13,7 +15,7 @@ public sealed class DeckPanelTests
     }
 
     [Fact]
-    public void Pressing_twice_opens_panel_one_with_a_slide_then_closes_it_leaving_the_menu_aside()
+    public void Pressing_twice_opens_panel_one_with_a_slide_then_closes_it_sliding_the_menu_back()
     {
         using var menu = TestMenu.Open();
         var content = menu.Find("menuContent");
@@ -29,7 +31,24 @@ public sealed class DeckPanelTests
         Assert.True(panel.ActiveSelf);
         menu.Host.RunFor(0.1);
         Assert.False(panel.ActiveSelf);
-        Assert.Equal(new Vector2(-95, 0), content.Position);
+        menu.Host.RunFor(0.5);
+        Assert.Equal(Vector2.Zero, content.Position);
+    }
+
+    [Theory]
+    [InlineData("decksSmall", "deck1Options", true)]
+    [InlineData("decksLarge", "deck2Options", true)]
+    [InlineData("decksSmall", "deck1Options", false)]
+    [InlineData("decksLarge", "deck2Options", false)]
+    public void Closing_a_panel_by_its_close_button_or_the_back_key_brings_the_menu_back_to_the_centre(string opener, string panel, bool byKey)
+    {
+        using var menu = TestMenu.Open();
+        menu.Click(opener);
+        menu.Host.RunFor(0.6);
+        if (byKey) menu.PressBack();
+        else menu.Click(panel, "close");
+        menu.Host.RunFor(0.6);
+        Assert.Equal((false, Vector2.Zero), (menu.Find(panel).ActiveSelf, menu.Find("menuContent").Position));
     }
 
     [Fact]
@@ -95,5 +114,31 @@ public sealed class DeckPanelTests
         menu.PressBack();
         menu.Host.RunFor(0.2);
         Assert.True(column.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_jokers_switches_keep_their_setting_when_the_menu_is_rebuilt_in_another_language()
+    {
+        using var menu = TestMenu.Open();
+        var first = menu.Menu;
+        menu.Click("decksSmall");
+        menu.Host.RunFor(0.6);
+        menu.Click("deck1Options", "deck2", "withJoker");
+        Assert.True(first.deck2WithJoker.IsOn);
+
+        menu.Screen.GetComponentInChildren<Settings>()!.setFonts(2);
+        Assert.True(menu.Host.RunUntil(() => MenuBehavior.instance is { } rebuilt && rebuilt != first, 5));
+        Assert.Equal((true, false), (MenuBehavior.instance!.deck2WithJoker.IsOn, MenuBehavior.instance.deck3WithJoker.IsOn));
+    }
+
+    [Fact]
+    public void The_greyed_one_deck_switch_says_why_it_cannot_be_turned_on()
+    {
+        using var menu = TestMenu.Open();
+        menu.Click("decksSmall");
+        menu.Host.RunFor(0.6);
+        menu.Click("deck1Options", "deck1", "withJoker");
+        Assert.False(menu.Menu.deck1WithJoker.IsOn);
+        Assert.Equal(["Jokers come with 2 to 4 decks: one deck is played without them"], menu.Toasts);
     }
 }

@@ -8,7 +8,7 @@ namespace Tolvane.Tests.Menu;
 /// <summary>The back key's double press and what leaving the app shows, offline and online.</summary>
 public sealed class ExitFlowTests
 {
-    private const string ExitToast = "Click Again To Exit Within 3 seconds";
+    private const string ExitToast = "Press again within 3 seconds to exit";
 
     /// <summary>A cached list of one other game, as an earlier run leaves it.</summary>
     private static void CacheOneGame() =>

@@ -28,4 +28,30 @@ public sealed class GameTypeSummaryTests
         menu.Host.Step();
         Assert.Equal("शुरू होगा: 4 गड्डियाँ · 8 खिलाड़ी · हाइड · जोकर · बूट 1,000", Summary(menu));
     }
+
+    [Fact]
+    public void A_language_change_rewords_the_line_with_nothing_else_changed()
+    {
+        using var menu = TestMenu.Open(coins: 10_000);
+        menu.Host.Step();
+        UserPrefs.Language = nameof(Language.Gujarati);
+        menu.Host.Step();
+        Assert.DoesNotContain("Starts", Summary(menu));
+        Assert.EndsWith("1,000", Summary(menu));
+        UserPrefs.Language = nameof(Language.English);
+        menu.Host.Step();
+        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Boot 1,000", Summary(menu));
+    }
+
+    [Fact]
+    public void The_private_table_and_the_deck_panels_say_what_they_start()
+    {
+        using var menu = TestMenu.Open(language: "Gujarati");
+        (Dealer.deckCount, BoardManager.gameMode, Dealer.hasJoker, BoardManager.gameType) = (4, GameMode.Hide, true, GameType.Pro);
+        menu.Find("privateTablePopup").SetActive(true);
+        menu.Find("deck1Options").SetActive(true);
+        menu.Host.Step();
+        Assert.Equal("ટેબલ: 4 ડેક · 8 ખેલાડી · હાઇડ · જોકર", menu.Find("privateTablePopup", "setup").GetComponent<Label>()!.Text);
+        Assert.Equal("રમતનો પ્રકાર: પ્રો", menu.Find("deck1Options", "gameType").GetComponent<Label>()!.Text);
+    }
 }

@@ -17,32 +17,35 @@ public sealed class PrivateTableTests
     }
 
     [Theory]
-    [InlineData(10_000, 1_000, 10_000)]
-    [InlineData(1_000, 1_000, 1_000)]
-    [InlineData(600, 600, 600)]
-    public void It_opens_at_a_stake_of_1000_within_the_balance(long coins, int stake, float sliderMax)
+    [InlineData(10_000, 1_000, "1,000", 10_000)]
+    [InlineData(1_000, 1_000, "1,000", 1_000)]
+    [InlineData(650, 600, "600", 600)]
+    public void It_opens_at_a_stake_of_1000_within_the_balance(long coins, int stake, string shown, float top)
     {
         using var menu = TestMenu.Open(coins);
         var table = OpenPopup(menu);
-        Assert.Equal((stake, stake.ToString(), sliderMax), (table.coins, table.coinsText.Text, table.betCoinSlider.Max));
+        Assert.Equal((stake, shown, CustomeTable.LowestBoot, top), (table.coins, table.coinsText.Text, (int)table.betCoinSlider.Min, table.betCoinSlider.Top));
     }
 
-    [Fact]
-    public void Dragging_the_slider_sets_the_stake_in_whole_coins()
+    [Theory]
+    [InlineData(1f, 8_000, "8,000")]
+    [InlineData(0.25f, 2_100, "2,100")]
+    [InlineData(0.62f, 5_000, "5,000")]
+    [InlineData(0f, 100, "100")]
+    public void Dragging_the_slider_lands_on_a_round_stake(float along, int stake, string shown)
     {
         using var menu = TestMenu.Open(coins: 8_000);
         var table = OpenPopup(menu);
         var slider = menu.Find(Popup, "slider");
         var (min, max) = slider.LocalRect;
-        var right = Vector2.Transform(new Vector2(max.X, 0), slider.WorldMatrix);
-        var quarter = Vector2.Transform(new Vector2(min.X + (max.X - min.X) / 4, 0), slider.WorldMatrix);
-        menu.Host.Input.PressPointer(right);
+        var start = Vector2.Transform(new Vector2((min.X + max.X) / 2, 0), slider.WorldMatrix);
+        var end = Vector2.Transform(new Vector2(min.X + (max.X - min.X) * along, 0), slider.WorldMatrix);
+        menu.Host.Input.PressPointer(start);
         menu.Host.Step();
-        Assert.Equal((8_000, "8000"), (table.coins, table.coinsText.Text));
-        menu.Host.Input.MovePointer(quarter);
-        menu.Host.Input.ReleasePointer(quarter);
+        menu.Host.Input.MovePointer(end);
+        menu.Host.Input.ReleasePointer(end);
         menu.Host.Step();
-        Assert.Equal((2_000, "2000"), (table.coins, table.coinsText.Text));
+        Assert.Equal((stake, shown), (table.coins, table.coinsText.Text));
     }
 
     [Theory]
@@ -78,13 +81,14 @@ public sealed class PrivateTableTests
     }
 
     [Fact]
-    public void A_stake_of_zero_takes_the_automatic_boot()
+    public void The_lowest_stake_shown_is_the_boot_the_table_takes()
     {
         using var menu = TestMenu.Open(coins: 10_000);
         var table = OpenPopup(menu);
         table.betCoinSlider.Value = 0;
+        Assert.Equal((100, "100"), (table.coins, table.coinsText.Text));
         menu.Click(Popup, "create");
         Assert.True(menu.TableOpened());
-        Assert.Equal(1_000, BoardManager.betAmount);
+        Assert.Equal(100, BoardManager.betAmount);
     }
 }

@@ -22,8 +22,10 @@ public sealed class TestMenu : IDisposable
     public Node Screen => Host.Screens.CurrentRoot!;
     public List<string> Toasts { get; } = [];
 
-    /// <remarks>Pass <paramref name="dataFolder"/> to open on an earlier run's data, as after a restart.</remarks>
-    public static TestMenu Open(long coins = 10_000, bool online = false, string language = "English", int seed = 1, string? dataFolder = null, IAdvertising? adverts = null)
+    /// <remarks>Pass <paramref name="dataFolder"/> to open on an earlier run's data, as after a restart; with
+    /// <paramref name="clockStart"/> the device's clock reads that moment plus the host's real seconds.</remarks>
+    public static TestMenu Open(long coins = 10_000, bool online = false, string language = "English", int seed = 1, string? dataFolder = null,
+        IAdvertising? adverts = null, DateTime? clockStart = null)
     {
         TestStatics.Reset();
         if (dataFolder != null) PreferenceStore.Shared = PreferenceStore.Open(dataFolder);
@@ -33,6 +35,7 @@ public sealed class TestMenu : IDisposable
         UserPrefs.Language = language;
         AdManager.isNetAvialable = online;
         var menu = new TestMenu(new HeadlessHost(seed));
+        if (clockStart is DateTime start) DeviceClock.Now = () => start.AddSeconds(menu.Host.Clock.RealTime);
         Toast.Shown += menu.Toasts.Add;
         AppStart.Install(menu.Host);
         menu.Host.Screens.Load(MainMenuScreen.Name);

@@ -1,4 +1,5 @@
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
@@ -100,6 +101,53 @@ public sealed class ControlTests : IDisposable
 
         slider.Value = set;
 
+        Assert.Equal(value, slider.Value);
+    }
+    /// <summary>A stepped slider from 100 to 9,950 in steps of 100: its top is the last step, 9,900.</summary>
+    private Slider SteppedSlider()
+    {
+        var slider = Slider(100, 9_950, wholeNumbers: false);
+        slider.Step = 100;
+        slider.Value = 1_000;
+        return slider;
+    }
+
+    [Theory]
+    [InlineData(100f, 100f)]
+    [InlineData(101f, 100f)]
+    [InlineData(300f, 5_000f)]
+    [InlineData(498f, 9_900f)]
+    [InlineData(700f, 9_900f)]
+    public void A_stepped_slider_lands_on_a_step_wherever_it_is_dragged(float x, float value)
+    {
+        var slider = SteppedSlider();
+        host.Input.PressPointer(new(300, 120));
+        host.Step();
+        host.Input.MovePointer(new(x, 120));
+        host.Input.ReleasePointer(new(x, 120));
+        host.Step();
+        Assert.Equal(value, slider.Value);
+    }
+
+    [Theory]
+    [InlineData(new[] { Key.Right }, 1_100f)]
+    [InlineData(new[] { Key.Left, Key.Left }, 800f)]
+    [InlineData(new[] { Key.PageUp }, 2_000f)]
+    [InlineData(new[] { Key.PageDown }, 100f)]
+    [InlineData(new[] { Key.End }, 9_900f)]
+    [InlineData(new[] { Key.End, Key.Right, Key.Left }, 9_800f)]
+    [InlineData(new[] { Key.Home, Key.Left }, 100f)]
+    public void The_keys_move_a_focused_slider_by_steps_and_to_its_ends(Key[] keys, float value)
+    {
+        var slider = SteppedSlider();
+        host.Input.PressKey(Key.Tab);
+        host.Step();
+        Assert.Same(slider, host.Keyboard.Focused);
+        foreach (var key in keys)
+        {
+            host.Input.PressKey(key);
+            host.Step();
+        }
         Assert.Equal(value, slider.Value);
     }
 }

@@ -31,4 +31,21 @@ public class DataFolderLockTests
         Assert.False(taken.HeldElsewhere);
         Assert.Equal("keep me", File.ReadAllText(notAFolder));
     }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link into a missing folder")]
+    public void A_lock_file_that_cannot_be_opened_refuses_the_folder_and_is_left_alone(string situation)
+    {
+        string folder = TestData.NewFolder();
+        string path = Path.Combine(folder, DataFolderLock.FileName);
+        if (situation == "a folder") Directory.CreateDirectory(path);
+        else File.CreateSymbolicLink(path, Path.Combine(folder, "missing", "lock"));
+
+        using var taken = DataFolderLock.Take(folder);
+
+        Assert.False(taken.HeldElsewhere);
+        Assert.Contains(path, taken.Refusal);
+        Assert.True(Path.Exists(path));
+    }
 }

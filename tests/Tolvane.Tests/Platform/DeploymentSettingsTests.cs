@@ -89,6 +89,7 @@ public sealed class DeploymentSettingsTests : IDisposable
     [InlineData("""{"houseAdverts":{"fillRate":1.5},"packageId":"p"}""", "houseAdverts.fillRate")]
     [InlineData("""{"houseAdverts":{"fillRate":"half"},"packageId":"p"}""", "houseAdverts.fillRate")]
     [InlineData("""{"houseAdverts":{"loadDelaySeconds":-1},"packageId":"p"}""", "houseAdverts.loadDelaySeconds")]
+    [InlineData("""{"publisherName":"\ud800","packageId":"p"}""", "publisherName")]
     public void A_bad_value_is_logged_once_and_left_out_while_the_rest_applies(string json, string name)
     {
         var settings = LoadWith(json);

@@ -134,9 +134,46 @@ public class PreferenceStoreTests
 
     [Theory]
     [MemberData(nameof(OneBadValue))]
-    public void One_bad_value_costs_only_its_own_key(string situation, string json, string badKey)
+    public void One_bad_value_costs_only_its_own_key(string situation, string json, string badKey) =>
+        AssertOnlyTheKeyIsLost(situation, Encoding.UTF8.GetBytes(json), badKey);
+
+    private static byte[] Bytes(params object[] parts) =>
+        [.. parts.SelectMany(part => part is string text ? Encoding.UTF8.GetBytes(text) : (byte[])part)];
+
+    /// <summary>Text that is not Unicode, and values nested past any reader's depth, next to the good key "name".</summary>
+    public static TheoryData<string, byte[], string> OneValueNotText => new()
     {
-        File.WriteAllText(PrefsPath, json);
+        { "a lone high surrogate", Bytes("{\"string\":{\"name\":\"Asha\",\"language\":\"\\ud800\"}}"), "language" },
+        { "a lone low surrogate inside text", Bytes("{\"string\":{\"language\":\"x\\udc00y\",\"name\":\"Asha\"}}"), "language" },
+        { "a lone surrogate in a key", Bytes("{\"int\":{\"\\ud800\":1,\"sound\":1},\"string\":{\"name\":\"Asha\"}}"), "\ud800" },
+        { "invalid UTF-8 in a value", Bytes("{\"string\":{\"language\":\"", new byte[] { 0xFF, 0xC3 }, "\",\"name\":\"Asha\"}}"), "language" },
+        { "an overlong slash in a key", Bytes("{\"string\":{\"", new byte[] { 0xC0, 0xAF }, "\":\"x\",\"name\":\"Asha\"}}"), "/" },
+        { "invalid UTF-8 in a float literal", Bytes("{\"float\":{\"coin\":\"", new byte[] { 0xFE }, "\"},\"string\":{\"name\":\"Asha\"}}"), "coin" },
+        { "a value nested 65 deep", Bytes("{\"int\":{\"sound\":", new string('[', 65), new string(']', 65), "},\"string\":{\"name\":\"Asha\"}}"), "sound" },
+        { "a value nested 200,000 deep", Bytes("{\"string\":{\"language\":", new string('[', 200_000), new string(']', 200_000), ",\"name\":\"Asha\"}}"), "language" },
+        { "a section nested 100 deep", Bytes("{\"int\":", new string('[', 100), new string(']', 100), ",\"string\":{\"name\":\"Asha\"}}"), "sound" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OneValueNotText))]
+    public void A_value_or_key_that_is_not_text_or_nests_too_deep_costs_only_its_own_key(string situation, byte[] file, string badKey) =>
+        AssertOnlyTheKeyIsLost(situation, file, badKey);
+
+    [Fact]
+    public void A_byte_order_mark_before_the_store_is_read_past()
+    {
+        File.WriteAllBytes(PrefsPath, Bytes(new byte[] { 0xEF, 0xBB, 0xBF }, "{\"int\":{\"sound\":1},\"string\":{\"name\":\"Asha\"}}"));
+
+        var store = Open();
+
+        Assert.Equal((1, "Asha"), (store.GetInt("sound"), store.GetString("name")));
+        Assert.Empty(AsideEntries());
+        Assert.Empty(log);
+    }
+
+    private void AssertOnlyTheKeyIsLost(string situation, byte[] file, string badKey)
+    {
+        File.WriteAllBytes(PrefsPath, file);
 
         var store = Open();
 

@@ -19,7 +19,7 @@ public sealed class ProfileTests
         Assert.Equal((1, 10_000L, "Guest", 0, 1, 1), (ProfilePrefs.IsFirstGameLaunch, UserPrefs.Coins, UserPrefs.UserName, UserPrefs.Background, UserPrefs.Sound, UserPrefs.Notification));
         Assert.Equal(0, menu.Manager.isFirstGameLaunch);
         Assert.True(menu.LanguagePicker.ActiveInHierarchy);
-        Assert.Equal(("Guest", "10000"), (menu.Profile.Panel.Find("name")!.GetComponent<Label>()!.Text, menu.Manager.mainCanvas_totalCoins_text!.Text));
+        Assert.Equal(("Guest", "10,000"), (menu.Profile.Panel.Find("name")!.GetComponent<Label>()!.Text, menu.Manager.mainCanvas_totalCoins_text!.Text));
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class ProfileTests
             UserPrefs.GamesWon = 7;
         });
         var m = menu.Manager;
-        Assert.Equal(("1234567", "1234567", "42", "7"), (m.totalCoins!.Text, m.mainCanvas_totalCoins_text!.Text, m.gamesPlayed!.Text, m.gamesWon!.Text));
+        Assert.Equal(("1,234,567", "1,234,567", "42", "7"), (m.totalCoins!.Text, m.mainCanvas_totalCoins_text!.Text, m.gamesPlayed!.Text, m.gamesWon!.Text));
 
         UserPrefs.Coins = 99;
         m.updateCoins();
@@ -199,6 +199,24 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void Without_a_chooser_the_chosen_avatar_stays_and_the_player_is_told_to_drop_a_picture()
+    {
+        var picker = new ScriptedPicker();
+        using var menu = TestMenuParts.Open(() => ProfilePrefs.DP = 2, picker);
+        OpenPanel(menu);
+
+        menu.Click(menu.Strip[^1]);
+        picker.Answer(null);
+        menu.Host.Step();
+        menu.SettlePictures();
+
+        Assert.Equal(2, ProfilePrefs.DP);
+        Assert.Same(menu.Avatars.avatars[2], menu.Manager.myProfileImage!.Sprite);
+        Assert.Equal(["No file chooser on this desktop: drop a picture on the window"], menu.Toasts);
+        Assert.Equal(Selected, Tint(menu.Strip[2]));
+    }
+
+    [Fact]
     public void A_picture_dropped_on_the_menu_becomes_the_avatar()
     {
         using var menu = TestMenuParts.Open();
@@ -238,6 +256,24 @@ public sealed class ProfileTests
         Assert.Equal(stored, UserPrefs.UserName);
         Assert.Equal((UserPrefs.UserName, UserPrefs.UserName, UserPrefs.UserName), (UserProfileManager._userName, nameText.Text, menu.Manager.mainCanvas_userName_text!.Text));
         Assert.Equal((true, false), (nameText.Node.ActiveSelf, menu.Manager.nameInput!.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData("English", "Guest")]
+    [InlineData("Gujarati", "મહેમાન")]
+    public void The_name_field_starts_with_the_name_as_shown_and_an_untouched_default_stays_the_default(string language, string shown)
+    {
+        using var menu = TestMenuParts.Open();
+        menu.Host.Click(menu.LanguagePicker.Find(language)!);
+        menu.Host.Step();
+        OpenPanel(menu);
+
+        menu.Click(menu.Profile.Panel.Find("editName")!);
+        Assert.Equal(shown, menu.Manager.nameInput!.GetComponent<TextInput>()!.Text);
+        menu.Host.Input.PressEditKey(EditKey.Enter);
+        menu.Host.Step();
+
+        Assert.Equal(("Guest", shown), (UserPrefs.UserName, menu.Manager.mainCanvas_userName_text!.Text));
     }
 
     private static void OpenPanel(TestMenuParts menu)

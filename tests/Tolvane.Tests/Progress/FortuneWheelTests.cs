@@ -4,6 +4,7 @@ using Tolvane.Rewards;
 using Tolvane.Screens.Menu;
 using Tolvane.Services;
 using Tolvane.Tests.Shell;
+using Tolvane.Ui;
 
 namespace Tolvane.Tests.Progress;
 
@@ -70,9 +71,9 @@ public sealed class FortuneWheelTests
         Assert.False(menu.Wheel.isStarted);
         int paid = (int)(UserPrefs.Coins - before);
         Assert.Contains(paid, WheelViews.Amounts);
-        Assert.Equal(paid.ToString(), LabelUnderPointer(menu).Text);
+        Assert.Equal(CoinText.Grouped(paid), LabelUnderPointer(menu).Text);
         Assert.Equal(-menu.Wheel.finalAngle, menu.Menu.Find("wheelPanel", "circle").Rotation, 3);
-        Assert.Equal(UserPrefs.Coins.ToString(), menu.Text("coinsChip", "amount"));
+        Assert.Equal(CoinText.Grouped(UserPrefs.Coins), menu.Text("coinsChip", "amount"));
     }
 
     [Fact]
@@ -80,7 +81,7 @@ public sealed class FortuneWheelTests
     {
         using var menu = MenuWithSpin(1);
         var labels = menu.Menu.Find("wheelPanel", "sectors").Children.Select(s => s.GetComponent<Label>()!.Text);
-        Assert.Equal(WheelViews.Amounts.Select(a => a.ToString()), labels);
+        Assert.Equal(WheelViews.Amounts.Select(a => CoinText.Grouped(a)), labels);
     }
 
     [Fact]
@@ -98,16 +99,34 @@ public sealed class FortuneWheelTests
     }
 
     [Fact]
-    public void A_spin_uses_every_spin_earned_and_counts_for_the_spinner_quest()
+    public void A_spin_uses_every_spin_earned_and_counts_for_the_spinner_quest_when_it_pays()
     {
         using var menu = MenuWithSpin(1, spins: 2);
         Assert.True(menu.Menu.Find("wheelPanel", "spin").ActiveSelf);
         Assert.True(menu.Menu.Find("wheel", "badge").ActiveSelf);
         menu.Menu.Click("wheelPanel", "spin");
-        Assert.Equal(0, menu.Store.GetInt(FortuneWheelManager.IsSpinAvailableKey));
         Assert.False(menu.Menu.Find("wheelPanel", "spin").ActiveSelf);
         Assert.True(menu.Menu.Find("wheelPanel", "watchVideo").ActiveSelf);
+        menu.Wheel.CheckDate();
+        Assert.False(menu.Menu.Find("wheelPanel", "spin").ActiveSelf);
+        Assert.Equal(2, menu.Store.GetInt(FortuneWheelManager.IsSpinAvailableKey));
+
+        menu.Menu.Host.RunFor(FortuneWheelManager.TurnSeconds + 0.1);
+
+        Assert.Equal(0, menu.Store.GetInt(FortuneWheelManager.IsSpinAvailableKey));
         Assert.Equal(new GoalRecord(1, false), GoalStore.Read("spinner"));
+    }
+
+    [Fact]
+    public void A_spin_earned_during_a_turn_is_kept_when_the_turn_pays()
+    {
+        using var menu = MenuWithSpin(1);
+        menu.Menu.Click("wheelPanel", "spin");
+        menu.Store.SetInt(FortuneWheelManager.IsSpinAvailableKey, 2);
+
+        menu.Menu.Host.RunFor(FortuneWheelManager.TurnSeconds + 0.1);
+
+        Assert.Equal(1, menu.Store.GetInt(FortuneWheelManager.IsSpinAvailableKey));
     }
 
     [Fact]

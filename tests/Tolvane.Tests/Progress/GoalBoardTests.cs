@@ -51,7 +51,7 @@ public sealed class GoalBoardTests
         menu.Menu.Host.Step();
 
         Assert.Equal(11_000, UserPrefs.Coins);
-        Assert.Equal("11000", menu.Text("coinsChip", "amount"));
+        Assert.Equal("11,000", menu.Text("coinsChip", "amount"));
         Assert.Equal("""{"progress":"10","isClaimed":"True"}""", menu.Store.GetString("won10"));
         Assert.False(claim.Interactable);
         Assert.False(menu.Menu.Find("achievements", "badge").ActiveSelf);

@@ -1,7 +1,10 @@
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Storage;
 using Tolvane.Progress;
 using Tolvane.Rewards;
+using Tolvane.Tests.Menu;
 using Tolvane.Tests.Shell;
+using Tolvane.Ui;
 
 namespace Tolvane.Tests.Progress;
 
@@ -57,14 +60,13 @@ public sealed class MagicChestTests
     {
         using var menu = RewardMenu.Open(coins: 10_000);
         menu.Store.SetInt(MagicChest.LastTimerCollect, stage);
-        MagicChest.elapsedTime = Waits[stage] * 60;
-        menu.Reopen();
+        menu.ReopenFilledFor(Waits[stage] * 60);
         Assert.True(menu.Chest.canCollect);
         menu.Menu.Click("chest", "collect");
         menu.Menu.Click("chest", "collect");
 
         Assert.Equal(10_000 + Rewards[stage], UserPrefs.Coins);
-        Assert.Equal((10_000 + Rewards[stage]).ToString(), menu.Text("coinsChip", "amount"));
+        Assert.Equal(CoinText.Grouped(10_000 + Rewards[stage]), menu.Text("coinsChip", "amount"));
         Assert.Equal(next, menu.Store.GetInt(MagicChest.LastTimerCollect));
         Assert.Equal($"{Waits[next] - 1:00}:59", Timer(menu));
         Assert.Equal(next == stage ? Timer(menu) : $"{Waits[stage]}:00", menu.Text("chestWindow", $"stage{stage}", "Timer", "text"));
@@ -76,8 +78,7 @@ public sealed class MagicChestTests
     {
         var adverts = RecordingAdverts.AllReady();
         using var menu = RewardMenu.Open(adverts: adverts);
-        MagicChest.elapsedTime = 60;
-        menu.Reopen();
+        menu.ReopenFilledFor(60);
         menu.Menu.Click("chest");
         menu.Menu.Click("chestWindow", "collect");
         menu.Menu.Host.RunFor(1.9);
@@ -94,7 +95,58 @@ public sealed class MagicChestTests
         using var menu = RewardMenu.Open();
         menu.Menu.Host.RunFor(30);
         menu.Reopen();
-        Assert.Equal("00:28", Timer(menu));
+        Assert.Equal("00:29", Timer(menu));
+    }
+
+    [Fact]
+    public void The_chest_fills_while_the_player_is_at_a_table()
+    {
+        using var menu = RewardMenu.Open();
+        menu.Menu.Host.RunFor(20);
+        menu.Menu.Click("privateTable");
+        menu.Menu.Click("privateTablePopup", "create");
+        Assert.True(menu.Menu.TableOpened());
+        menu.Menu.Host.RunFor(30);
+        menu.Reopen();
+        Assert.Equal("00:08", Timer(menu));
+        menu.Menu.Host.RunFor(9);
+        Assert.True(menu.Chest.canCollect);
+    }
+
+    /// <summary>Quits and relaunches on the same data folder, the device's clock moved on by hand in between.</summary>
+    [Theory]
+    [InlineData(0, 75, 20, "collect")]
+    [InlineData(0, 75, 3_600, "collect")]
+    [InlineData(0, 30, 10, "00:19")]
+    [InlineData(1, 30, 45, "00:44")]
+    [InlineData(1, 100, 0, "00:19")]
+    public void The_chest_counts_on_from_its_stored_moment_across_a_restart(int stage, int before, int away, string shown)
+    {
+        string folder = TestData.NewFolder();
+        var start = RewardMenu.ClockStart;
+        using (var first = TestMenu.Open(dataFolder: folder, clockStart: start))
+        {
+            PreferenceStore.Shared.SetInt(MagicChest.LastTimerCollect, stage);
+            first.Host.Screens.Load(Screens.MainMenuScreen.Name);
+            first.Host.RunFor(before);
+        }
+        using var second = TestMenu.Open(dataFolder: folder, clockStart: start.AddSeconds(before + away));
+        second.Host.Step();
+        var chest = second.Screen.Find("rewardControllers")!.GetComponent<MagicChest>()!;
+        Assert.Equal(shown == "collect", chest.canCollect);
+        Assert.Equal(shown == "collect", second.Find("chest", "collect").ActiveSelf);
+        if (shown != "collect") Assert.Equal(shown, second.Find("chest", "timer", "text").GetComponent<Label>()!.Text);
+    }
+
+    [Fact]
+    public void A_clock_turned_back_restarts_the_wait_instead_of_stopping_it()
+    {
+        using var menu = RewardMenu.Open();
+        ChestMoment.Restart(DeviceClock.Now().AddHours(5));
+        menu.Reopen();
+        Assert.Equal("00:59", Timer(menu));
+        menu.Menu.Host.RunFor(61);
+        Assert.True(menu.Chest.canCollect);
     }
 
     [Theory]
@@ -105,8 +157,7 @@ public sealed class MagicChestTests
     {
         using var menu = RewardMenu.Open();
         menu.Store.SetInt(MagicChest.LastTimerCollect, stored);
-        MagicChest.elapsedTime = 0;
-        menu.Reopen();
+        menu.ReopenFilledFor(0);
         Assert.Equal(0, menu.Chest.lastCollectTime);
         Assert.Equal("00:59", Timer(menu));
     }
@@ -115,8 +166,7 @@ public sealed class MagicChestTests
     public void The_back_key_closes_the_window_and_a_full_chest_stays_full()
     {
         using var menu = RewardMenu.Open();
-        MagicChest.elapsedTime = 60;
-        menu.Reopen();
+        menu.ReopenFilledFor(60);
         menu.Menu.Click("chest");
         menu.Menu.PressBack();
         Assert.False(menu.Menu.Find("chestWindow").ActiveSelf);

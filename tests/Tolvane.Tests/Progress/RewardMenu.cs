@@ -21,9 +21,19 @@ public sealed class RewardMenu : IDisposable
     public MagicChest Chest => Menu.Screen.Find("rewardControllers")!.GetComponent<MagicChest>()!;
     public FortuneWheelManager Wheel => FortuneWheelManager.instance!;
 
-    public static RewardMenu Open(long coins = 10_000, int seed = 1, IAdvertising? adverts = null)
+    /// <summary>The device's clock of a test menu at its first frame.</summary>
+    public static readonly DateTime ClockStart = new(2026, 3, 1, 9, 0, 0);
+
+    public static RewardMenu Open(long coins = 10_000, int seed = 1, IAdvertising? adverts = null, string? dataFolder = null)
     {
-        return new RewardMenu(TestMenu.Open(coins: coins, seed: seed, adverts: adverts));
+        return new RewardMenu(TestMenu.Open(coins: coins, seed: seed, dataFolder: dataFolder, adverts: adverts, clockStart: ClockStart));
+    }
+
+    /// <summary>Opens the menu again with the chest's stage filling for that many seconds.</summary>
+    public void ReopenFilledFor(int seconds)
+    {
+        ChestMoment.Restart(DeviceClock.Now().AddSeconds(-seconds));
+        Reopen();
     }
 
     /// <summary>Opens the menu again, on the given day of the month when one is given.</summary>

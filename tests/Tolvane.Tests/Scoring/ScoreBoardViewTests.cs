@@ -8,10 +8,10 @@ namespace Tolvane.Tests.Scoring;
 public class ScoreBoardViewTests
 {
     [Theory]
-    [InlineData(4, new[] { "+ 150", "+ 100", "+ 50", "-100" })]
-    [InlineData(6, new[] { "+ 150", "+ 100", "+ 50", "+ 0", "+ 0", "-100" })]
-    [InlineData(8, new[] { "+ 150", "+ 100", "+ 50", "+ 0", "+ 0", "+ 0", "+ 0", "-100" })]
-    public void Every_seat_gets_a_row_with_its_amount_and_only_the_last_shows_the_ring(int seats, string[] amounts)
+    [InlineData(4, new[] { "+50", "+0", "-50", "-100" })]
+    [InlineData(6, new[] { "+50", "+0", "-50", "-100", "-100", "-100" })]
+    [InlineData(8, new[] { "+50", "+0", "-50", "-100", "-100", "-100", "-100", "-100" })]
+    public void Every_seat_gets_a_row_with_its_net_change_and_only_the_last_shows_the_ring(int seats, string[] amounts)
     {
         using var table = SeatedTable.Open(seats);
         table.Settle(Enumerable.Range(1, seats));
@@ -34,21 +34,40 @@ public class ScoreBoardViewTests
         var row = table.Rows[1];
         Assert.Equal("Asha", row.name!.Text);
         Assert.Same(table.Table.Human.playerImage!.Sprite, row.image!.Sprite);
-        Assert.Equal("+ 100", row.coins!.Text);
+        Assert.Equal("+0", row.coins!.Text);
         Assert.True(row.youMarker!.ActiveSelf);
         Assert.False(table.Rows[0].youMarker!.ActiveSelf);
     }
 
     [Theory]
-    [InlineData(-100, "-100", false)]
-    [InlineData(0, "+ 0", true)]
-    [InlineData(37, "+ 37", true)]
+    [InlineData(-1_000, "-1,000", false)]
+    [InlineData(0, "+0", true)]
+    [InlineData(37, "+37", true)]
+    [InlineData(1_500, "+1,500", true)]
     public void Amounts_read_as_gains_in_green_and_losses_in_red(int amount, string text, bool gain)
     {
         var row = new Node("row").Add(new ScoreBoardPlayer { coins = new Node("coins").Add(new Label()) });
         row.setCoins(amount);
         Assert.Equal(text, row.coins!.Text);
         Assert.Equal(gain ? ScoreBoardPlayer.Gain : ScoreBoardPlayer.Loss, row.coins.Color);
+    }
+
+    /// <summary>The human's row says what the header's balance line says, whatever the place, at a boot of 300.</summary>
+    [Theory]
+    [InlineData(new[] { 6 }, "+150")]
+    [InlineData(new[] { 1, 6 }, "+0")]
+    [InlineData(new[] { 1, 2, 6 }, "-150")]
+    [InlineData(new[] { 1, 2, 3, 6 }, "-300")]
+    [InlineData(new[] { 1, 2, 3, 4, 6 }, "-300")]
+    [InlineData(new[] { 1, 2, 3, 4, 5 }, "-300")]
+    public void The_human_row_shows_the_change_of_the_balance_line(int[] wentOut, string change)
+    {
+        using var table = SeatedTable.Open(6, bet: 300);
+        table.Settle(wentOut, "1", "2", "3", "4", "5", "6");
+        var row = table.Rows.Single(r => r.youMarker!.ActiveSelf);
+        Assert.Equal(change, row.coins!.Text);
+        Assert.Contains($"({change})", table.Score.balanceTexts[1].Text);
+        Assert.Equal(change.StartsWith('-') ? ScoreBoardPlayer.Loss : ScoreBoardPlayer.Gain, row.coins.Color);
     }
 
     public static TheoryData<int[], string, string, bool> Banners => new()

@@ -84,26 +84,7 @@ public class HumanSeatTests
         Assert.Equal("D9", Enabled(table));
         Assert.True(hidden.IsEnabled && hidden.isFaceUp);
         Assert.Same(table.Human.handNode, hidden.Node.Parent);
-        Assert.Equal(0, hidden.Node.Position.Y);
-    }
-
-    [Theory]
-    [InlineData(13, 0, -40)]
-    [InlineData(14, 200, -50)]
-    [InlineData(16, 200, -50)]
-    [InlineData(17, 200, -65)]
-    [InlineData(19, 200, -65)]
-    [InlineData(20, 200, -76)]
-    [InlineData(22, 200, -76)]
-    [InlineData(23, 200, -86)]
-    [InlineData(40, 200, -86)]
-    public void The_fan_overlaps_more_as_the_hand_grows(int cards, float padding, float spacing)
-    {
-        using var table = SeatTable.Open(decks: 2);
-        table.Give(Human, string.Join(" ", Enumerable.Range(0, cards).Select(i => $"{"CDHS"[i % 4]}{2 + i / 8}")));
-        var layout = table.Human.handLayout!;
-        Assert.Equal((padding, spacing), (layout.PaddingLeft, layout.Spacing));
-        Assert.Equal(cards.ToString(), ScoreBoard.instance!.PlayerCardsCount!.Text);
+        Assert.Equal(table.Human.handCards.Find(c => c != hidden)!.Node.WorldPosition.Y, hidden.Node.WorldPosition.Y, 0.01f);
     }
 
     [Fact]

@@ -53,8 +53,8 @@ public sealed class NotificationTests
         var reminders = Schedule().Reminders;
         Assert.Equal(5, reminders.Count);
         Assert.Single(reminders.Take(4).Select(r => r.Body).Distinct());
-        Assert.Equal(["Play Darsek Now !", "Play Darsek Now !", "Play Darsek Now !", "Play Darsek Now !", "Collect Now !"], reminders.Select(r => r.Title));
-        Assert.Equal("Your Daily Bonus is Ready To Collect !", reminders[4].Body);
+        Assert.Equal(["Play Tolvane now!", "Play Tolvane now!", "Play Tolvane now!", "Play Tolvane now!", "Collect now!"], reminders.Select(r => r.Title));
+        Assert.Equal("Your daily bonus is ready to collect!", reminders[4].Body);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public sealed class NotificationTests
 
     [Theory]
     [InlineData(true, new string[0])]
-    [InlineData(false, new[] { "Collect Now ! Your Daily Bonus is Ready To Collect !" })]
+    [InlineData(false, new[] { "Collect now! Your daily bonus is ready to collect!" })]
     public void While_the_game_runs_a_due_reminder_goes_to_the_desktop_or_else_to_a_toast(bool desktopTakesIt, string[] toasts)
     {
         var shown = new List<string>();
@@ -115,7 +115,7 @@ public sealed class NotificationTests
             return Task.FromResult(desktopTakesIt);
         };
         menu.Host.RunFor(95);
-        Assert.Equal(["Collect Now !"], shown);
+        Assert.Equal(["Collect now!"], shown);
         Assert.Equal(toasts, menu.Toasts);
     }
 }

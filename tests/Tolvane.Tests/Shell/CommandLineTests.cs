@@ -1,5 +1,6 @@
 using Tolvane.App;
 using Tolvane.Platform.Storage;
+using Tolvane.Progress;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Shell;
@@ -20,6 +21,16 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--windowed", "7681x720")]
     [InlineData("--windowed", "1280x4321")]
     [InlineData("--windowed", "1280x720x2")]
+    [InlineData("--windowed", "1280.5x720")]
+    [InlineData("--decks", "2.5")]
+    [InlineData("--simulate", "1.9")]
+    [InlineData("--jobs", "1e1")]
+    [InlineData("--seed", "7.0")]
+    [InlineData("--mode", "0")]
+    [InlineData("--mode", "1")]
+    [InlineData("--type", " pro")]
+    [InlineData("--type", "pro ")]
+    [InlineData("--type", "2")]
     public void A_bad_value_is_a_usage_error(string option, string value)
     {
         var error = Assert.Throws<FormatException>(() => AppOptions.Parse([option, value]));
@@ -33,27 +44,64 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal((7680, 4320, 0.0), (options.Width, options.Height, options.ScreenshotAfter));
     }
 
+    [Theory]
+    [InlineData("--mode", "HIDE", GameMode.Hide)]
+    [InlineData("--type", "Pro", GameType.Pro)]
+    public void A_choice_is_its_name_in_any_case(string option, string value, object chosen)
+    {
+        var options = AppOptions.Parse([option, value]);
+        Assert.Equal(chosen, option == "--mode" ? options.Mode : options.Type);
+    }
+
+    /// <summary>Runs with no display, so that only the terminal line is given and no window opens from a test.</summary>
+    private static int WithoutDisplay(Func<int> run)
+    {
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        Environment.SetEnvironmentVariable("DISPLAY", null);
+        try { return run(); }
+        finally { Environment.SetEnvironmentVariable("DISPLAY", display); }
+    }
+
     [Fact]
     public void A_second_start_on_a_folder_in_use_exits_without_touching_the_store()
     {
         string folder = TestData.NewFolder();
         using var first = DataFolderLock.Take(folder);
-        string? display = Environment.GetEnvironmentVariable("DISPLAY");
-        Environment.SetEnvironmentVariable("DISPLAY", null); // the terminal line only, no window from a test
 
-        try { Assert.Equal(1, Program.Main(["--data-dir", folder])); }
-        finally { Environment.SetEnvironmentVariable("DISPLAY", display); }
+        Assert.Equal(1, WithoutDisplay(() => Program.RunOnFolder(new AppOptions(), folder)));
 
         Assert.Equal([DataFolderLock.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_lock_that_cannot_be_taken_refuses_the_start_without_touching_the_folder()
+    {
+        string folder = TestData.NewFolder();
+        Directory.CreateDirectory(Path.Combine(folder, DataFolderLock.FileName));
+
+        Assert.Equal(1, Program.RunOnFolder(new AppOptions(), folder));
+
+        Assert.Equal([DataFolderLock.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void No_display_is_told_before_any_lock_file_is_made()
+    {
+        string folder = TestData.NewFolder();
+
+        Assert.Equal(1, WithoutDisplay(() => Program.Main(["--data-dir", folder])));
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 
     [Theory]
     [InlineData("a folder")]
     [InlineData("under a file")]
+    [InlineData("a full device")]
     public void A_record_that_cannot_be_written_fails_the_run(string situation)
     {
         string folder = TestData.NewFolder();
-        string record = situation == "a folder" ? folder : Path.Combine(folder, "file", "rec.jsonl");
+        string record = situation switch { "a folder" => folder, "a full device" => "/dev/full", _ => Path.Combine(folder, "file", "rec.jsonl") };
         File.WriteAllText(Path.Combine(folder, "file"), "");
 
         Assert.Equal(1, Program.Main(["--simulate", "1", "--record", record]));

@@ -61,13 +61,45 @@ public sealed class TableMenuTests : IDisposable
     public void The_back_key_asks_and_freezes_the_table_and_No_or_a_second_press_resumes(bool answerWithKey)
     {
         PressBack();
-        Assert.Equal((true, 0f, "Are You Sure You Want To Quit!"), (Exit.ActiveSelf, Host.Clock.TimeScale, Menu.warningText.Text));
+        Assert.Equal((true, 0f, "Are You Sure You Want To Quit?"), (Exit.ActiveSelf, Host.Clock.TimeScale, Menu.warningText.Text));
         Assert.Equal(["hide"], adverts.Calls);
 
         if (answerWithKey) PressBack();
         else Click("quitConfirmation/no");
         Assert.Equal((false, 1f), (Exit.ActiveSelf, Host.Clock.TimeScale));
         Assert.Equal(["hide", "show"], adverts.Calls);
+        Assert.Equal(SceneController.GAME, Host.Screens.Current);
+    }
+
+    [Fact]
+    public void No_to_the_back_key_while_paused_leaves_the_table_paused()
+    {
+        Click("pause");
+        Assert.Equal(0f, Host.Clock.TimeScale);
+        PressBack();
+        Click("quitConfirmation/no");
+        Assert.Equal((false, 0f), (Exit.ActiveSelf, Host.Clock.TimeScale));
+    }
+
+    [Fact]
+    public void Next_round_during_a_round_asks_first_and_No_keeps_the_round()
+    {
+        var board = table.Board;
+        Click("menuButton");
+        Host.RunFor(0.5);
+        Click("menuPanel/nextRound");
+        Assert.Equal((true, 0f, "This round ends here and its boot is lost."), (Exit.ActiveSelf, Host.Clock.TimeScale, Menu.warningText.Text));
+        Assert.Equal("Start a New Round?", Exit.Find("panel")!.Find("title")!.GetComponent<Label>()!.Text);
+        Click("quitConfirmation/no");
+        Host.RunFor(SceneController.CoverSeconds + 0.2);
+        Assert.Same(board, BoardManager.instance);
+
+        Click("menuButton");
+        Host.RunFor(0.5);
+        Click("menuPanel/nextRound");
+        Click("quitConfirmation/yes");
+        Host.RunFor(SceneController.CoverSeconds + SceneController.TableSettleSeconds + 0.2);
+        Assert.NotSame(board, BoardManager.instance);
         Assert.Equal(SceneController.GAME, Host.Screens.Current);
     }
 
@@ -107,6 +139,7 @@ public sealed class TableMenuTests : IDisposable
     {
         Click("menuButton");
         Click("menuPanel/nextRound");
+        Click("quitConfirmation/yes");
         PressBack();
         Assert.Equal((false, 1f), (Exit.ActiveSelf, Host.Clock.TimeScale));
     }

@@ -1,10 +1,8 @@
-using Kind = Tolvane.Progress.ThemeItem;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Services;
 using Tolvane.Shop;
-using ThemeItem = Tolvane.Shop.ThemeItem;
 using Tolvane.Tests.Menu;
 
 namespace Tolvane.Tests.Shop;
@@ -27,18 +25,18 @@ public sealed class TestShop : IDisposable
         return new TestShop(menu);
     }
 
-    public Node List(Kind kind) => kind switch
+    public Node List(ThemeKind kind) => kind switch
     {
-        Kind.CardFace => Shop.CardFaceContent,
-        Kind.CardBack => Shop.CardBackContent,
-        Kind.Background => Shop.BackContent,
+        ThemeKind.CardFace => Shop.CardFaceContent,
+        ThemeKind.CardBack => Shop.CardBackContent,
+        ThemeKind.Background => Shop.BackContent,
         _ => Shop.TableContent,
     };
 
-    public ThemeItem Item(Kind kind, int id) => List(kind).Children[id].GetComponent<ThemeItem>()!;
+    public ThemeItem Item(ThemeKind kind, int id) => List(kind).Children[id].GetComponent<ThemeItem>()!;
 
     /// <summary>Opens the kind's tab and presses the item, as a player would.</summary>
-    public void Press(Kind kind, int id)
+    public void Press(ThemeKind kind, int id)
     {
         Menu.Click("shop", "panel", "tab" + ((int)kind - 1));
         Menu.Host.Click(Item(kind, id).Node);
@@ -46,11 +44,11 @@ public sealed class TestShop : IDisposable
     }
 
     /// <summary>The ids of the kind whose frame has the selection colour.</summary>
-    public IEnumerable<int> Framed(Kind kind) =>
+    public IEnumerable<int> Framed(ThemeKind kind) =>
         List(kind).Children.Select((child, i) => (child, i))
             .Where(c => c.child.GetComponent<ThemeItem>()!.Frame!.Tint == Shop.selectedItemColor).Select(c => c.i);
 
-    public Rgba FrameOf(Kind kind, int id) => Item(kind, id).Frame!.Tint;
+    public Rgba FrameOf(ThemeKind kind, int id) => Item(kind, id).Frame!.Tint;
 
     public void Dispose() => Menu.Dispose();
 }

@@ -1,5 +1,3 @@
-using Kind = Tolvane.Progress.ThemeItem;
-using ThemeItem = Tolvane.Shop.ThemeItem;
 using Tolvane.App;
 using Tolvane.Art;
 using Tolvane.Platform.Elements;
@@ -19,26 +17,26 @@ namespace Tolvane.Tests.Shop;
 /// <summary>The theme shop on the real menu: bought lists, purchases, the choice of each kind and where it goes.</summary>
 public sealed class ThemeShopTests
 {
-    private static int Stored(Kind kind) => kind switch
+    private static int Stored(ThemeKind kind) => kind switch
     {
-        Kind.CardFace => UserPrefs.CardFace,
-        Kind.CardBack => UserPrefs.CardBack,
-        Kind.Background => UserPrefs.Background,
+        ThemeKind.CardFace => UserPrefs.CardFace,
+        ThemeKind.CardBack => UserPrefs.CardBack,
+        ThemeKind.Background => UserPrefs.Background,
         _ => UserPrefs.Tabel,
     };
 
-    private static void Store(Kind kind, int id)
+    private static void Store(ThemeKind kind, int id)
     {
         switch (kind)
         {
-            case Kind.CardFace: UserPrefs.CardFace = id; break;
-            case Kind.CardBack: UserPrefs.CardBack = id; break;
-            case Kind.Background: UserPrefs.Background = id; break;
+            case ThemeKind.CardFace: UserPrefs.CardFace = id; break;
+            case ThemeKind.CardBack: UserPrefs.CardBack = id; break;
+            case ThemeKind.Background: UserPrefs.Background = id; break;
             default: UserPrefs.Tabel = id; break;
         }
     }
 
-    private static string BoughtList(Kind kind) => PreferenceStore.Shared.GetString(kind.ToString());
+    private static string BoughtList(ThemeKind kind) => PreferenceStore.Shared.GetString(kind.ToString());
 
     [Theory]
     [InlineData("", 2, false)]
@@ -53,9 +51,9 @@ public sealed class ThemeShopTests
     {
         TestStatics.Reset();
         PreferenceStore.Shared.SetString("CardBack", list);
-        Assert.Equal(bought, ThemeItem.IsBought(id, Kind.CardBack));
-        Assert.False(ThemeItem.IsBought(id, Kind.CardFace));
-        Assert.False(ThemeItem.IsBought(id, (Kind)0));
+        Assert.Equal(bought, ThemeItem.IsBought(id, ThemeKind.CardBack));
+        Assert.False(ThemeItem.IsBought(id, ThemeKind.CardFace));
+        Assert.False(ThemeItem.IsBought(id, (ThemeKind)0));
     }
 
     [Theory]
@@ -66,12 +64,12 @@ public sealed class ThemeShopTests
     {
         using var shop = TestShop.Open();
         PreferenceStore.Shared.SetString("CardBack", "2,5,");
-        shop.Press(Kind.CardBack, id);
-        Assert.Equal(offered, shop.Item(Kind.CardBack, id).PriceTag.ActiveSelf);
+        shop.Press(ThemeKind.CardBack, id);
+        Assert.Equal(offered, shop.Item(ThemeKind.CardBack, id).PriceTag.ActiveSelf);
         Assert.Equal(offered, shop.Popup.ActiveSelf);
         Assert.Equal(offered ? 0 : id, UserPrefs.CardBack);
         Assert.Equal(offered ? 0 : id, CardSpriteHolder.cardBack);
-        Assert.Equal([offered ? 0 : id], shop.Framed(Kind.CardBack));
+        Assert.Equal([offered ? 0 : id], shop.Framed(ThemeKind.CardBack));
     }
 
     [Theory]
@@ -81,7 +79,7 @@ public sealed class ThemeShopTests
     {
         using var shop = TestShop.Open(coins);
         shop.Shop.CardFaces[4].price = 500;
-        shop.Press(Kind.CardFace, 4);
+        shop.Press(ThemeKind.CardFace, 4);
         var offer = shop.Popup.GetComponent<BuyItemManager>()!;
         Assert.Equal(affordable, offer.PurchaseItem.ActiveSelf);
         Assert.Equal(!affordable, offer.WatchVideo.ActiveSelf);
@@ -89,24 +87,24 @@ public sealed class ThemeShopTests
         else offer.BuyItem();
 
         Assert.Equal(left, UserPrefs.Coins);
-        Assert.Equal(list, BoughtList(Kind.CardFace));
+        Assert.Equal(list, BoughtList(ThemeKind.CardFace));
         int chosen = affordable ? 4 : 0;
         Assert.Equal(chosen, UserPrefs.CardFace);
         Assert.Equal(chosen, CardSpriteHolder.cardFace);
-        Assert.Equal([chosen], shop.Framed(Kind.CardFace));
-        Assert.Equal(!affordable, shop.Item(Kind.CardFace, 4).PriceTag.ActiveSelf);
+        Assert.Equal([chosen], shop.Framed(ThemeKind.CardFace));
+        Assert.Equal(!affordable, shop.Item(ThemeKind.CardFace, 4).PriceTag.ActiveSelf);
         Assert.Equal(!affordable, shop.Popup.ActiveSelf);
         Assert.Equal(left.ToString(), UserProfileManager.instance!.mainCanvas_totalCoins_text!.Text);
     }
 
     [Theory]
-    [InlineData(Kind.CardFace, 1)]
-    [InlineData(Kind.CardFace, 2)]
-    [InlineData(Kind.CardFace, 0)]
-    [InlineData(Kind.CardBack, 0)]
-    [InlineData(Kind.Background, 0)]
-    [InlineData(Kind.Table, 0)]
-    public void Free_items_select_at_once_and_are_never_written_to_a_bought_list(Kind kind, int id)
+    [InlineData(ThemeKind.CardFace, 1)]
+    [InlineData(ThemeKind.CardFace, 2)]
+    [InlineData(ThemeKind.CardFace, 0)]
+    [InlineData(ThemeKind.CardBack, 0)]
+    [InlineData(ThemeKind.Background, 0)]
+    [InlineData(ThemeKind.Table, 0)]
+    public void Free_items_select_at_once_and_are_never_written_to_a_bought_list(ThemeKind kind, int id)
     {
         using var shop = TestShop.Open();
         shop.Press(kind, id);
@@ -114,7 +112,7 @@ public sealed class ThemeShopTests
         Assert.False(shop.Item(kind, id).PriceTag.ActiveSelf);
         Assert.Equal(id, Stored(kind));
         Assert.Equal([id], shop.Framed(kind));
-        Assert.All(Enum.GetValues<Kind>(), k => Assert.Equal("", BoughtList(k)));
+        Assert.All(Enum.GetValues<ThemeKind>(), k => Assert.Equal("", BoughtList(k)));
     }
 
     [Fact]
@@ -124,21 +122,21 @@ public sealed class ThemeShopTests
         PreferenceStore.Shared.SetString("Background", "3,");
         PreferenceStore.Shared.SetString("Table", "2,");
         var backdrop = shop.Menu.Find("background").GetComponent<Image>()!;
-        shop.Press(Kind.Background, 3);
+        shop.Press(ThemeKind.Background, 3);
         Assert.Same(SceneController.instance!.BackgroundSprite[3], backdrop.Sprite);
         Assert.Equal(3, CardSpriteHolder.background);
-        shop.Press(Kind.Table, 2);
+        shop.Press(ThemeKind.Table, 2);
         Assert.Equal(2, UserPrefs.Tabel);
-        Assert.Equal([2], shop.Framed(Kind.Table));
+        Assert.Equal([2], shop.Framed(ThemeKind.Table));
         Assert.Same(SceneController.instance!.BackgroundSprite[3], backdrop.Sprite);
     }
 
     [Theory]
-    [InlineData(Kind.CardFace, 7)]
-    [InlineData(Kind.CardBack, 99)]
-    [InlineData(Kind.Background, -1)]
-    [InlineData(Kind.Table, 7)]
-    public void A_stored_choice_outside_its_list_frames_item_0_and_is_logged(Kind kind, int stored)
+    [InlineData(ThemeKind.CardFace, 7)]
+    [InlineData(ThemeKind.CardBack, 99)]
+    [InlineData(ThemeKind.Background, -1)]
+    [InlineData(ThemeKind.Table, 7)]
+    public void A_stored_choice_outside_its_list_frames_item_0_and_is_logged(ThemeKind kind, int stored)
     {
         using var shop = TestShop.Open();
         var log = new List<string>();
@@ -175,8 +173,8 @@ public sealed class ThemeShopTests
         string folder = TestData.NewFolder();
         using (var shop = TestShop.Open(10_000, folder))
         {
-            shop.Press(Kind.CardFace, 1);
-            foreach (var kind in new[] { Kind.CardBack, Kind.Table })
+            shop.Press(ThemeKind.CardFace, 1);
+            foreach (var kind in new[] { ThemeKind.CardBack, ThemeKind.Table })
             {
                 shop.Press(kind, 1);
                 shop.Menu.Click("buyItem", "panel", "buy");
@@ -184,9 +182,9 @@ public sealed class ThemeShopTests
         }
         using var again = TestShop.Open(9_000, folder);
         Assert.Equal((1, 1), (CardSpriteHolder.cardFace, CardSpriteHolder.cardBack));
-        foreach (var kind in new[] { Kind.CardFace, Kind.CardBack, Kind.Table })
+        foreach (var kind in new[] { ThemeKind.CardFace, ThemeKind.CardBack, ThemeKind.Table })
             Assert.Equal([1], again.Framed(kind));
-        Assert.False(again.Item(Kind.CardBack, 1).PriceTag.ActiveSelf);
+        Assert.False(again.Item(ThemeKind.CardBack, 1).PriceTag.ActiveSelf);
         again.Menu.Host.Screens.Load(GameScreen.Name);
         again.Menu.Host.Step();
         var table = again.Menu.Host.Screens.CurrentRoot!.Find("table")!.GetComponent<Image>()!;
@@ -197,7 +195,7 @@ public sealed class ThemeShopTests
     public void The_back_key_closes_the_pop_up_then_the_shop_and_never_counts_towards_leaving()
     {
         using var shop = TestShop.Open();
-        shop.Press(Kind.CardBack, 1);
+        shop.Press(ThemeKind.CardBack, 1);
         shop.Menu.PressBack();
         Assert.False(shop.Popup.ActiveSelf);
         Assert.True(shop.Panel.ActiveSelf);
@@ -212,7 +210,7 @@ public sealed class ThemeShopTests
     {
         var adverts = RecordingAdverts.AllReady();
         using var shop = TestShop.Open(100, adverts: adverts);
-        shop.Press(Kind.CardFace, 6);
+        shop.Press(ThemeKind.CardFace, 6);
         shop.Menu.Click("buyItem", "panel", "watchVideo");
         Assert.False(shop.Popup.ActiveSelf);
         Assert.Equal(1, adverts.ShownVideos);

@@ -30,6 +30,44 @@ public sealed class HideModeGuideTests
         Assert.False(plate.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_Hakam_plate_lies_on_the_table_layer_clear_of_the_pot_whoever_hides(int decks)
+    {
+        using var table = TestTable.Open(mode: GameMode.Hide, decks: decks);
+        table.RunUntilDealt();
+        var screen = table.Host.Screens.CurrentRoot!;
+        var plate = screen.Find("hiddenCardTag")!;
+        var pot = screen.Find("pot")!;
+        for (int seat = 1; seat <= table.Board.Players.Count; seat++)
+        {
+            RoundEvents.RaiseHidden(seat, new CardValue(2, 9));
+            Assert.False(TableLayout.Overlap(plate, pot), $"seat {seat} of {table.Board.Players.Count}");
+        }
+        Assert.Same(screen.Find("tags"), plate.Parent);
+        Assert.True(plate.Parent!.SiblingIndex < screen.Find("overlay")!.SiblingIndex);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void No_speech_bubble_covers_another_seats_name_or_leaves_the_screen(int decks)
+    {
+        using var table = TestTable.Open(mode: GameMode.Hide, decks: decks);
+        table.RunUntilDealt();
+        var seats = table.Board.Players.Select(seat => seat.Node).ToList();
+        foreach (var seat in seats)
+        {
+            var bubble = seat.Find("chat")!;
+            Assert.True(TableLayout.Inside(bubble), $"{seat.Name}'s bubble leaves the screen");
+            foreach (var other in seats.Where(other => other != seat))
+                Assert.False(TableLayout.Overlap(bubble, other.Find("plate")!), $"{seat.Name}'s bubble covers {other.Name}'s name");
+        }
+    }
+
     [Fact]
     public void The_human_who_must_hide_is_told_so_until_a_card_is_hidden()
     {
@@ -41,7 +79,7 @@ public sealed class HideModeGuideTests
             table.Host.RunFor(0.3);
             if (!table.Human.hideCard) continue;
             var bubble = table.Human.chatBox!;
-            Assert.Equal((true, "છુપાવવા માટે એક પત્તું પસંદ કરો: તેનો રંગ હુકમ બનશે"), (bubble.ActiveSelf, bubble.GetComponentInChildren<Label>()!.Text));
+            Assert.Equal((true, "તમારાં ઊંધાં પત્તાંમાંથી એક પસંદ કરો: તે છુપાયેલો હુકમ બનશે"), (bubble.ActiveSelf, bubble.GetComponentInChildren<Label>()!.Text));
             table.Host.RunFor(5);
             Assert.True(bubble.ActiveSelf);
             table.Host.Click(table.Human.handCards[0].Node);

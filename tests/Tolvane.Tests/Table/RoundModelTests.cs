@@ -1,102 +1,179 @@
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
-using Tolvane.Table;
+using Tolvane.Rules;
+using Tolvane.Round;
 using Tolvane.Tests.Seats;
 
 namespace Tolvane.Tests.Table;
 
-/// <summary>The round model on its own, no screen and no clock: the steps it asks for, and what it decides.</summary>
+/// <summary>The round object on its own, no screen and no clock: the beats it yields, what it lets a seat play, and
+/// what it decides.</summary>
 public class RoundModelTests
 {
-    [Theory]
-    [InlineData("the first trick has no Pranko: every seat plays, then the trick is judged", 0, "", "H9 H11 C8 H8", "turn turn turn turn judge")]
-    [InlineData("a Pranko stops the trick for a pick-up before the next seat plays", 1, "", "S9 D8", "turn turn pickup")]
-    [InlineData("a Pranko on the last card of a full trick is picked up", 1, "", "H9 H11 H10 C8", "turn turn turn turn pickup")]
-    [InlineData("a seat that is out has no turn", 1, "2", "H9 H11 H10", "turn turn turn judge")]
-    [InlineData("three seats out end the round before a trick", 1, "1 2 3", "", "end")]
-    public void The_steps_of_a_trick(string why, int handsPlayed, string outSeats, string cards, string expected)
+    /// <summary>Four seats dealt by seat 4, so seat 1 is dealt first: "S14 H9 | C8 | ..." in seat order.</summary>
+    private static RoundModel Dealt(string hands, bool hide = false, bool jokers = false, IRoundListener? log = null)
     {
-        var log = new Log();
-        var model = new RoundModel(log) { Seats = 4, currentTurn = 1, handsPlayed = handsPlayed };
-        model.ClearVoids();
-        foreach (var seat in Words(outSeats)) model.winPlayer.Add(int.Parse(seat));
-        var toPlay = new Queue<string>(Words(cards));
-        var steps = new List<string>();
-        while (steps.Count < 8)
+        var bySeat = hands.Split('|').Select(h => (IReadOnlyList<CardValue>)SeatTable.Cards(h).ToList()).ToList();
+        return RoundModel.FromDeal(new RoundRules(bySeat.Count, jokers, hide), bySeat, dealer: bySeat.Count, log);
+    }
+
+    /// <summary>Plays "1:S14 2:S9" (each seat must be on turn), taking the tricks as they end; the beats met.</summary>
+    private static List<RoundBeat> PlayOut(RoundModel round, string plays, GameRandom? random = null)
+    {
+        var beats = new List<RoundBeat>();
+        foreach (var play in plays.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            var step = model.NextStep(() => "position");
-            steps.Add(step.ToString().ToLowerInvariant());
-            if (step != RoundStep.Turn) break;
-            model.addToTrick(SeatTable.Parse(toPlay.Dequeue()), model.currentTurn);
-            model.PassTurn();
+            var (seat, card) = (int.Parse(play[..play.IndexOf(':')]), play[(play.IndexOf(':') + 1)..]);
+            while (true)
+            {
+                var beat = round.Next();
+                beats.Add(beat);
+                if (beat is RoundBeat.PickUp or RoundBeat.Judge) round.TakeTrick(random ?? new GameRandom(1));
+                if (beat is RoundBeat.Turn or RoundBeat.End) break;
+            }
+            Assert.Equal(seat, round.currentTurn);
+            var held = round.HandOf(seat).Held.First(c => c.ToString() == card);
+            Assert.Null(round.Play(seat, held));
         }
-        Assert.True(string.Join(' ', steps) == expected, $"{why}: {string.Join(' ', steps)}");
+        return beats;
     }
 
     [Theory]
-    [InlineData("a winner out while at most two seats are gets a card back", "1", true)]
-    [InlineData("a winner out while three seats are gets nothing", "1 2 3", false)]
-    [InlineData("a winner in play gets nothing", "2", false)]
-    public void The_card_given_back(string why, string outSeats, bool givenBack)
+    [InlineData("the seat on turn plays any card of the led suit", "S14 H9|S9 H8|S8 C5|S7 C4", "1:S14", 2, "S9", null)]
+    [InlineData("another seat is not on turn", "S14 H9|S9 H8|S8 C5|S7 C4", "1:S14", 3, "S8", RefusalReason.NotYourTurn)]
+    [InlineData("a card the seat does not hold", "S14 H9|S9 H8|S8 C5|S7 C4", "1:S14", 2, "S13", RefusalReason.NotHeld)]
+    [InlineData("holding the led suit, another suit is refused", "S14 H9|S9 H8|S8 C5|S7 C4", "1:S14", 2, "H8", RefusalReason.FollowSuit)]
+    [InlineData("void, any card", "S14 H9|H10 H8|S8 C5|S7 C4", "1:S14", 2, "H8", null)]
+    [InlineData("a joker may be played on a led suit", "S14 H9|S9 J0|S8 C5|S7 C4", "1:S14", 2, "J0", null)]
+    public void Play_refuses_a_card_the_rules_do_not_allow_and_says_why(string why, string hands, string before, int seat, string card, RefusalReason? expected)
     {
-        var log = new Log();
-        var model = new RoundModel(log) { Seats = 4, handsPlayed = 1 };
-        foreach (var seat in Words(outSeats)) model.winPlayer.Add(int.Parse(seat));
-        foreach (var (card, seat) in new[] { ("H14", 1), ("H9", 2), ("H10", 3), ("H8", 4) }) model.addToTrick(SeatTable.Parse(card), seat);
-
-        int winner = model.Judge();
-        var returned = model.GiveBack(winner, new GameRandom(1));
-
-        Assert.Equal(1, winner);
-        Assert.True(givenBack == (returned != null), why);
-        Assert.Equal(givenBack, log.Entries.Contains("back 1"));
-        Assert.Equal(outSeats.Contains('1') && !givenBack, model.winPlayer.Contains(1));
+        var round = Dealt(hands, jokers: hands.Contains("J0"));
+        PlayOut(round, before);
+        while (round.Next() is not RoundBeat.Turn) round.TakeTrick(new GameRandom(1));
+        var held = round.HandOf(seat).Held.FirstOrDefault(c => c.ToString() == card) ?? SeatTable.Parse(card);
+        Assert.True(expected == round.Refusal(seat, held), why);
+        Assert.Equal(expected, round.Play(seat, held));
+        Assert.Equal(expected == null ? 1 : 0, round.currentTrick.Count(m => ReferenceEquals(m.CV, held)));
     }
 
     [Fact]
-    public void A_pick_up_puts_the_picker_back_in_play_and_forgets_it_lacked_the_breaking_suit()
+    public void A_joker_cannot_lead_while_a_plain_card_is_held()
+    {
+        var round = Dealt("S14 J0 H9|S9 H8|S8 C5|S7 C4", jokers: true);
+        while (round.Next() is not RoundBeat.Turn) { }
+        var joker = round.HandOf(1).CardsOf(0)[0];
+        Assert.Equal(RefusalReason.JokerCannotLead, round.Play(1, joker));
+        Span<CardValue> legal = new CardValue[round.CardsInDeal];
+        Assert.Equal(["H9", "S14"], legal[..round.LegalCards(legal)].ToArray().Select(c => c.ToString()).Order());
+    }
+
+    [Theory]
+    [InlineData("the first trick has no Pranko: every seat plays, then the trick is judged", "S14 H9|S9 C8|S8 C5|C4 C3",
+        "1:S14 2:S9 3:S8 4:C4", "Turn Turn Turn Turn Judge")]
+    [InlineData("a Pranko after the first trick stops it for a pick-up before the next seat plays", "S14 H9 H5|S9 C8 C7|S8 C5 H3|S7 C4 C3",
+        "1:S14 2:S9 3:S8 4:S7 1:H9 2:C8", "Turn Turn Turn Turn Judge Turn Turn PickUp")]
+    public void The_beats_of_a_trick(string why, string hands, string plays, string expected)
+    {
+        var round = Dealt(hands);
+        var beats = PlayOut(round, plays);
+        var next = round.Next();
+        beats.Add(next);
+        Assert.True(string.Join(' ', beats) == expected, $"{why}: {string.Join(' ', beats)}");
+    }
+
+    [Fact]
+    public void A_pick_up_gives_the_picker_the_trick_puts_it_back_in_play_and_it_leads()
     {
         var log = new Log();
-        var model = new RoundModel(log) { Seats = 4, handsPlayed = 1 };
-        model.ClearVoids();
-        model.winPlayer.Add(2);
-        model.AddVoid(2, 2);
-        model.addToTrick(SeatTable.Parse("S9"), 1);
-        model.addToTrick(SeatTable.Parse("S11"), 2);
-        model.addToTrick(SeatTable.Parse("D8"), 3);
+        var round = Dealt("S14 H9 H5|S9 C8|S8 C5 H3|S7 C4 C3", log: log);
+        PlayOut(round, "1:S14 2:S9 3:S8 4:S7 1:H9 2:C8");
+        Assert.Equal(RoundBeat.PickUp, round.Next());
+        Assert.Equal((1, 1, 1), (round.currentTurn, round.Leader, round.prankoSuit));
+        round.TakeTrick(-1);
+        Assert.Equal(["C8", "H5", "H9"], round.HandOf(1).Held.Select(c => c.ToString()));
+        Assert.Equal(["out 2", "pranko 1 1"], log.Entries.TakeLast(2));
+    }
 
-        Assert.Equal(2, model.PickUp());
-        Assert.Equal((2, 2, 2), (model.currentTurn, model.Leader, model.prankoSuit));
-        Assert.False(model.KnownVoid(2, 2));
-        Assert.Equal(["back 2", "pranko 2 2"], log.Entries.TakeLast(2));
+    [Fact]
+    public void A_winner_already_out_gets_one_card_of_its_trick_back_and_is_in_play_again()
+    {
+        var log = new Log();
+        var round = Dealt("S14|S9 H8|S8 C5|S7 C4", log: log);
+        PlayOut(round, "1:S14 2:S9 3:S8 4:S7");
+        Assert.Equal(RoundBeat.Judge, round.Next());
+        Assert.True(round.GivesBack);
+        round.TakeTrick(givenBack: 2);
+        Assert.Equal(["S8"], round.HandOf(1).Held.Select(c => c.ToString()));
+        Assert.Equal(["1:S14", "out 1", "2:S9", "3:S8", "4:S7", "trick 1 S8", "back 1"], log.Entries);
+        Assert.Empty(round.winPlayer);
     }
 
     [Fact]
     public void The_seats_still_holding_cards_join_the_order_fewest_cards_first_the_lower_seat_on_a_tie()
     {
-        var log = new Log();
-        var model = new RoundModel(log) { Seats = 6 };
-        model.winPlayer.Add(4);
-        var counts = new Dictionary<int, int> { [1] = 5, [2] = 3, [3] = 3, [5] = 1, [6] = 7 };
-        model.CompleteOrder(seat => counts[seat]);
-        Assert.Equal([4, 5, 2, 3, 1, 6], model.winPlayer);
+        var round = Dealt("S14 H2|S9 H8 H7|S8 C5 C6|S7 C4");
+        PlayOut(round, "1:S14 2:S9 3:S8 4:S7");
+        Assert.Equal(RoundBeat.Judge, round.Next());
+        round.TakeTrick(-1);
+        var result = round.Result(bet: 100, coinsAfterStake: 1000);
+        Assert.Equal([1, 4, 2, 3], result.Order);
+        Assert.Equal(1100, result.Coins);
     }
 
     [Fact]
-    public void A_position_met_the_third_time_at_a_trick_start_ends_the_round_in_a_stalemate()
+    public void A_copy_played_to_its_end_leaves_the_round_untouched()
     {
-        var log = new Log();
-        var model = new RoundModel(log) { Seats = 4 };
-        int asked = 0;
-        RoundStep step;
-        // Turns that play nothing bring the round back to a trick start, in the same position.
-        do step = model.NextStep(() => { asked++; return "same"; }); while (step != RoundStep.End && asked < 10);
-        Assert.Equal(3, asked);
-        Assert.True(model.stalemate);
-        Assert.Equal(["stalemate"], log.Entries);
+        var round = Shuffled(seed: 5, decks: 2, jokers: true);
+        var random = new GameRandom(3);
+        for (int beats = 0; beats < 40; beats++) Step(round, random);
+        string before = RoundPosition.Describe(round);
+        var counts = Enumerable.Range(1, round.Seats).Select(s => round.HandOf(s).Count).ToArray();
+        var jokers = round.currentTrick.Select(m => m.CV.ToString()).ToArray();
+
+        var copy = round.Clone();
+        Assert.Equal(before, RoundPosition.Describe(copy));
+        copy.PlayToEnd(new GameRandom(9));
+
+        Assert.Equal(RoundBeat.End, copy.Next());
+        Assert.Equal(before, RoundPosition.Describe(round));
+        Assert.Equal(counts, Enumerable.Range(1, round.Seats).Select(s => round.HandOf(s).Count));
+        Assert.Equal(jokers, round.currentTrick.Select(m => m.CV.ToString()));
+        Assert.Null(copy.Listener);
     }
 
-    private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    [Fact]
+    public void Two_copies_played_with_the_same_seed_end_alike()
+    {
+        var round = Shuffled(seed: 11, decks: 4, jokers: true);
+        var (a, b) = (round.Clone(), round.Clone());
+        a.PlayToEnd(new GameRandom(4));
+        b.PlayToEnd(new GameRandom(4));
+        Assert.Equal(a.Result(100, 0).Order, b.Result(100, 0).Order);
+    }
+
+    private static RoundModel Shuffled(int seed, int decks, bool jokers)
+    {
+        var random = new GameRandom(seed);
+        var deck = new Deck(decks, jokers, random);
+        int seats = Tolvane.Table.Dealer.SeatsFor(decks);
+        var hands = Enumerable.Range(0, seats).Select(_ => new List<CardValue>()).ToList();
+        for (int k = 0; deck.getDeckCount() > 0; k++) hands[k % seats].Add(deck.dealCardValue());
+        return RoundModel.FromDeal(new RoundRules(seats, jokers, Hide: false), hands.Cast<IReadOnlyList<CardValue>>().ToList(), seats);
+    }
+
+    private static void Step(RoundModel round, GameRandom random)
+    {
+        switch (round.Next())
+        {
+            case RoundBeat.Turn:
+                if (round.BotChoice() is CardValue card) round.Play(round.currentTurn, card);
+                break;
+            case RoundBeat.PickUp or RoundBeat.Judge:
+                if (round.Jokers) round.IgnoreJokers();
+                round.TakeTrick(random);
+                break;
+        }
+    }
 
     private sealed class Log : IRoundListener
     {
@@ -104,7 +181,7 @@ public class RoundModelTests
         public void Hidden(int seat, CardValue card) => Entries.Add($"hide {seat} {card}");
         public void Played(int seat, CardValue card) => Entries.Add($"{seat}:{card}");
         public void Pranko(int picker, int prankoSuit) => Entries.Add($"pranko {picker} {prankoSuit}");
-        public void TrickJudged(int winner, CardValue? returned, int? to) => Entries.Add($"trick {winner}");
+        public void TrickJudged(int winner, CardValue? returned, int? to) => Entries.Add($"trick {winner}" + (returned == null ? "" : $" {returned}"));
         public void Out(int seat) => Entries.Add($"out {seat}");
         public void Back(int seat) => Entries.Add($"back {seat}");
         public void Revealed(int seat, int hakam) => Entries.Add($"reveal {seat} {hakam}");

@@ -4,6 +4,8 @@ using Tolvane.Table;
 using Tolvane.Tests.Seats;
 using Tolvane.Ui;
 
+using Tolvane.Round;
+
 namespace Tolvane.Tests.Table;
 
 /// <summary>A position from which play with the bots' policy at every seat never ends: three Prankos bring it back.</summary>

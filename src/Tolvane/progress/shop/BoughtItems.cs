@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tolvane.Platform.Storage;
-using Kind = Tolvane.Progress.ThemeItem;
 
 namespace Tolvane.Progress.Shop;
 
@@ -8,9 +7,9 @@ namespace Tolvane.Progress.Shop;
 public static class BoughtItems
 {
     /// <summary>The store key of a kind's list: the kind's name; none for a number outside the four kinds.</summary>
-    public static string? Key(Kind kind) => Enum.IsDefined(kind) ? kind.ToString() : null;
+    public static string? Key(ThemeKind kind) => Enum.IsDefined(kind) ? kind.ToString() : null;
 
-    public static string Read(Kind kind) => Key(kind) is string key ? PreferenceStore.Shared.GetString(key) : "";
+    public static string Read(ThemeKind kind) => Key(kind) is string key ? PreferenceStore.Shared.GetString(key) : "";
 
     /// <summary>True when a part of the text before its last comma reads as <paramref name="id"/>; the text after the
     /// last comma is dropped, so a list written without its final comma ignores its last id.</summary>
@@ -20,7 +19,7 @@ public static class BoughtItems
         return parts.Take(parts.Length - 1).Any(p => int.TryParse(p, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n == id);
     }
 
-    public static void Append(int id, Kind kind)
+    public static void Append(int id, ThemeKind kind)
     {
         if (Key(kind) is string key)
             PreferenceStore.Shared.SetString(key, Read(kind) + id.ToString(CultureInfo.InvariantCulture) + ",");

@@ -1,5 +1,4 @@
 using Tolvane.Platform.Drawing;
-using Kind = Tolvane.Progress.ThemeItem;
 
 namespace Tolvane.Progress.Shop;
 
@@ -7,7 +6,7 @@ namespace Tolvane.Progress.Shop;
 public sealed class Themes
 {
     public int id;
-    public Kind themeItem;
+    public ThemeKind themeItem;
     /// <summary>True when the item must be bought before use.</summary>
     public bool isBuyable;
     public int price;

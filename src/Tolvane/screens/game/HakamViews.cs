@@ -16,8 +16,10 @@ public static class HakamViews
     private static readonly Rgba Red = new(196, 24, 36);
     private static readonly Rgba Black = new(24, 24, 30);
 
-    /// <summary>The badge on <paramref name="screen"/> and the manager that shows it; add the manager to a node.</summary>
-    public static HakamManager CreateManager(Node screen)
+    /// <summary>The badge on <paramref name="screen"/>, the hidden card's plate on the table's <paramref name="tags"/> layer
+    /// (under every panel and pop-up, clear of the <paramref name="pot"/>), and the manager that shows the badge; add the
+    /// manager to a node.</summary>
+    public static HakamManager CreateManager(Node screen, Node tags, Node pot)
     {
         var badge = screen.AddChild("hakam");
         badge.Anchor = new Vector2(1, 0);
@@ -28,10 +30,10 @@ public static class HakamViews
         var ribbon = Views.Centred(badge, "ribbon", new Vector2(0, BadgeSize * 0.5f), new Vector2(BadgeSize * 0.92f, 40));
         Views.Picture(ribbon, ArtSprites.NamePlate());
         Views.TextChild(ribbon, "HAKAM", 24, Rgba.Gold, bold: true).Node.Add(new LocalizedText { key = "table_hakam" });
-        var tag = Views.Place(screen, "hiddenCardTag", Vector2.Zero, new Vector2(150, 40));
+        var tag = Views.Place(tags, "hiddenCardTag", Vector2.Zero, new Vector2(150, 40));
         Views.Picture(tag, ArtSprites.NamePlate());
         Views.TextChild(tag, "Hakam", 24, Rgba.Gold, bold: true).Node.Add(new LocalizedText { key = "hakam_tag" });
-        screen.Find("controllers")?.Add(new HiddenCardTag { tag = tag });
+        screen.Find("controllers")?.Add(new HiddenCardTag { tag = tag, pot = pot });
         return new HakamManager
         {
             hakamDisplay = badge,

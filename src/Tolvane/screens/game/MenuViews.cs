@@ -37,7 +37,7 @@ public static class MenuViews
 
         var buttonIcon = ButtonViews.Round(layer, "menuButton", MenuButtonAt, 96, ButtonLook.Dark, null, () => settings.Toggle());
         var warning = CoinWarning(layer, () => settings);
-        var (exit, question) = QuitConfirmation(layer, () => settings);
+        var (exit, title, question) = QuitConfirmation(layer, () => settings);
 
         settings = screen.Find("controllers")!.Add(new GameSettings
         {
@@ -48,6 +48,7 @@ public static class MenuViews
             Overlay = overlay,
             warningPopup = warning,
             warningText = question,
+            warningTitle = title,
             exit = exit,
         });
         return settings;
@@ -62,7 +63,7 @@ public static class MenuViews
         new("nextRound", ButtonLook.Gold, "menu_next_round", "Next Round", UiIcon.Plus, s =>
         {
             CloseMenu(s);
-            s.NextRound();
+            s.OnNextRoundClick();
         }),
         new("sound", ButtonLook.Blue, "menu_sound", "Sound", UiIcon.SoundOn, _ => SoundManager.instance?.changeStatus()),
         new("mainMenu", ButtonLook.Red, "menu_main_menu", "Main Menu", UiIcon.Back, AskToQuit),
@@ -114,17 +115,17 @@ public static class MenuViews
         return root;
     }
 
-    private static (Node Root, Label Question) QuitConfirmation(Node layer, Func<GameSettings> settings)
+    private static (Node Root, LocalizedText Title, Label Question) QuitConfirmation(Node layer, Func<GameSettings> settings)
     {
         var (root, panel) = PopupViews.Create(layer, "quitConfirmation", new Vector2(820, 400));
-        PopupViews.Title(panel, "quit_title", "Leave the Table?");
+        var title = PopupViews.Title(panel, GameSettings.QuitTitleKey, "Leave the Table?").Node.GetComponent<LocalizedText>()!;
         var question = PopupViews.Paragraph(panel, new Vector2(410, 170), new Vector2(700, 90), "", fontSize: 36);
         question.Node.Add(new LocalizedText());
         ButtonViews.Labelled(panel, "yes", new Vector2(260, 310), ChoiceSize, ButtonLook.Red, "yes", "Yes", () =>
         {
             root.SetActive(false);
             CloseMenu(settings());
-            settings().DoConfirmQuitYes();
+            settings().Confirm();
         });
         void No()
         {
@@ -133,6 +134,6 @@ public static class MenuViews
         }
         ButtonViews.Labelled(panel, "no", new Vector2(560, 310), ChoiceSize, ButtonLook.Green, "no", "No", No);
         root.Add(new BackAction(No));
-        return (root, question);
+        return (root, title, question);
     }
 }

@@ -17,10 +17,9 @@ public static class SeatViews
     private const float BotHandScale = 0.46f;
     private const float BotHandDistance = 230;
 
-    /// <summary>The human sits near the left edge: the bubble leans right, its tail still over the avatar.</summary>
-    /// <summary>The human's bubble stands clear of the hand, beside the avatar's column.</summary>
-    private static readonly Vector2 HumanBubbleShift = new(150, -200);
-    private static readonly Vector2 BotBubble = new(300, 96), HumanBubble = new(480, 124);
+    /// <summary>The human's bubble stands over the middle of the hand, clear of the seats on either side.</summary>
+    private static readonly Vector2 HumanBubbleShift = new(TableGeometry.HumanHand.X - TableGeometry.HumanSeat.X, -195);
+    private static readonly Vector2 BotBubble = new(300, 96), HumanBubble = new(560, 124);
 
     /// <summary>A bot seat: ring, portrait, name plate with the card count, turn glow, a small hidden hand.</summary>
     public static Node CreateBotSeat()
@@ -34,6 +33,7 @@ public static class SeatViews
         hand.Add(new OpacityGroup { Alpha = 0, BlocksInput = false });
         seat.Add(new HandPlacement { hand = hand, tableCentre = TableGeometry.Centre, distance = BotHandDistance });
         var bubble = Bubble(seat, new Vector2(0, -Avatar / 2 - BotBubble.Y / 2 - 8), BotBubble);
+        seat.Add(new BubblePlacement { bubble = bubble, tableCentre = TableGeometry.Centre, aside = Avatar / 2 + BotBubble.X / 2 - 30, lift = Avatar / 2 + BotBubble.Y / 2 - 30 });
         seat.Add(new Bot
         {
             handNode = hand,
@@ -55,7 +55,7 @@ public static class SeatViews
         cardCount = CountBadge(seat);
         var hand = Views.Place(screen, "hand", TableGeometry.HumanHand, new Vector2(1400, CardViews.CardSize.Y));
         hand.Scale = new Vector2(TableGeometry.HandScale);
-        var layout = hand.Add(new HorizontalLayout { Spacing = -40 });
+        var layout = hand.Add(new HandFan { area = TableGeometry.HumanHandArea });
         hand.Add(new KeyGroup());
         var hiddenCardNode = Views.Place(screen, "hiddenCard", TableGeometry.HumanHiddenCard, CardViews.CardSize);
         var bubble = Bubble(seat, HumanBubbleShift, HumanBubble);

@@ -1,6 +1,7 @@
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 
@@ -8,6 +9,10 @@ namespace Tolvane.Screens.Menu;
 public sealed class CustomeTable : Component
 {
     public const int StartingStake = 1000;
+
+    /// <summary>The boots a private table takes: from the smallest the menu ever picks up to the balance, in round steps.</summary>
+    public const int LowestBoot = 100;
+    public const int BootStep = 100;
 
     public Toggle classMode = null!;
     public Toggle ChallengeMode = null!;
@@ -21,10 +26,11 @@ public sealed class CustomeTable : Component
 
     protected override void Start()
     {
+        betCoinSlider.Min = LowestBoot;
+        betCoinSlider.Step = BootStep;
         betCoinSlider.Max = UserPrefs.Coins;
-        coins = StartingStake;
-        betCoinSlider.Value = StartingStake;
-        ShowStake();
+        betCoinSlider.Value = Math.Min(StartingStake, betCoinSlider.Top);
+        OnSliderChange();
     }
 
     public void OnSliderChange()
@@ -33,7 +39,7 @@ public sealed class CustomeTable : Component
         ShowStake();
     }
 
-    private void ShowStake() => coinsText.Text = coins.ToString();
+    private void ShowStake() => coinsText.Text = CoinText.Grouped(coins);
 
     public void OnCreate()
     {

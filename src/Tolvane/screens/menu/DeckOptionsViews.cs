@@ -10,14 +10,16 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 
-/// <summary>The two deck-option panels: 1 and 2 decks, 3 and 4 decks; each deck count with its Katte and Hide buttons
-/// and its with-jokers switch (off and inert for one deck, which never has jokers).</summary>
+/// <summary>The two deck-option panels: 1 and 2 decks, 3 and 4 decks, under a line naming the game type they start;
+/// each deck count with its Katte and Hide buttons and its with-jokers switch, as last set (off and greyed for one deck,
+/// which never has jokers: a click says so).</summary>
 public static class DeckOptionsViews
 {
     /// <summary>The panels and the four with-jokers switches, for 1 to 4 decks.</summary>
     public sealed record Parts(Node Panel1, Node Panel2, IReadOnlyList<Toggle> Jokers);
 
-    private static readonly Vector2 PanelSize = new(640, 790);
+    public const string NoJokersToastKey = "toast_jokers_need_decks";
+    private static readonly Vector2 PanelSize = new(640, 834);
     private static readonly Vector2 RowSize = new(584, 300);
 
     public static Parts Build(Node screen, MenuBehavior menu, Node rewardColumn)
@@ -39,9 +41,12 @@ public static class DeckOptionsViews
         node.Add(new PopupAnimator());
         node.SetActive(false);
         PopupViews.Title(node, "menu_decks_trump", "");
+        var type = Views.Text(Views.Place(node, "gameType", new Vector2(PanelSize.X / 2, 112), new Vector2(PanelSize.X - 80, 36)), "", 24, PanelParts.Muted);
+        type.Node.Add(new LocalizedText());
+        type.Node.Add(new GameTypeSummary { label = type, text = GameTypeSummary.DeckPanelText });
         PanelParts.CloseButton(node, () => menu.OnDeckButtonClick(panel));
         for (int row = 0; row < 2; row++)
-            jokers.Add(DeckRow(node, (panel - 1) * 2 + row + 1, -118 + row * (RowSize.Y + 20), menu));
+            jokers.Add(DeckRow(node, (panel - 1) * 2 + row + 1, -96 + row * (RowSize.Y + 20), menu));
         return node;
     }
 
@@ -56,11 +61,13 @@ public static class DeckOptionsViews
         PanelParts.Caption(Views.Centred(row, "jokersCaption", new Vector2(-70, 104), new Vector2(380, 50)),
             possible ? "with_jokers" : "jokers_from_two_decks", 28, possible ? Rgba.White : MenuParts.Faded, align: TextAlign.Left);
         var switchNode = Views.Centred(row, "withJoker", new Vector2(196, 104), new Vector2(116, 58));
-        var toggle = MenuParts.Switch(switchNode, on: false);
-        if (!possible)
+        var toggle = MenuParts.Switch(switchNode, on: possible && MenuBehavior.jokersChosen[decks]);
+        if (possible) toggle.ValueChanged += on => MenuBehavior.jokersChosen[decks] = on;
+        else
         {
             toggle.Interactable = false;
             switchNode.GetComponent<Image>()!.Tint = Rgba.White.WithAlpha(0.35f);
+            Views.Clickable(Views.Fill(switchNode, "why"), () => Toast.Show(LocalizationManager.GetStringFromKey(NoJokersToastKey)));
         }
         return toggle;
     }

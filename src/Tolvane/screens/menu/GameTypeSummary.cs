@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -7,19 +6,51 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 
-/// <summary>Says under the game-type tiles what they will start: the decks, mode and jokers last chosen, and the boot
-/// the balance gives; kept up to date as the balance changes.</summary>
+/// <summary>Says on the menu what a button will start, kept up to date as the choices and the balance change: under the
+/// game-type tiles the decks, mode and jokers last chosen and the boot the balance gives; on the private table its decks,
+/// mode and jokers; on a deck panel the game type last chosen.</summary>
 public sealed class GameTypeSummary : Component
 {
     public Label label = null!;
+    public Func<Choice, string> text = Text;
 
-    protected override void Update() => label.Text = Text();
+    private Choice? shown;
 
-    public static string Text()
+    /// <summary>Everything a line says, and the string table it is worded from, so it is worded again only when one
+    /// of them changes.</summary>
+    public readonly record struct Choice(IReadOnlyList<LocalizationData> Strings, Language? Language, int Decks, GameMode Mode,
+        bool Jokers, GameType Type, long Boot);
+
+    protected override void Update()
     {
-        static string Words(string key) => LocalizationManager.GetStringFromKey(key);
-        int decks = Dealer.deckCount is >= 1 and <= 4 ? Dealer.deckCount : 1;
-        return string.Format(Words("menu_starts"), Words($"deck_{decks}"), Words(BoardManager.gameMode == GameMode.Hide ? "mode_hide" : "mode_katte"),
-            Words(Dealer.hasJoker ? "with_jokers" : "no_jokers"), MenuBehavior.BootFor(UserPrefs.Coins).ToString("N0", CultureInfo.InvariantCulture));
+        var choice = Current();
+        if (choice == shown) return;
+        shown = choice;
+        label.Text = text(choice);
     }
+
+    private static Choice Current() => new(LocalizationManager.dataDictionary, LocalizationManager.CurrentLanguage,
+        Dealer.deckCount is >= 1 and <= 4 ? Dealer.deckCount : 1, BoardManager.gameMode, Dealer.hasJoker, BoardManager.gameType,
+        MenuBehavior.BootFor(UserPrefs.Coins));
+
+    public static string Text(Choice choice) => string.Format(Words("menu_starts"), Decks(choice), Mode(choice), Jokers(choice),
+        CoinText.Grouped(choice.Boot));
+
+    public static string PrivateTableText(Choice choice) =>
+        string.Format(Words("private_table_starts"), Decks(choice), Mode(choice), Jokers(choice));
+
+    public static string DeckPanelText(Choice choice) => string.Format(Words("deck_panel_starts"), Words(choice.Type switch
+    {
+        GameType.Challenge => "game_challenge",
+        GameType.Pro => "game_pro",
+        _ => "game_classic",
+    }));
+
+    private static string Words(string key) => LocalizationManager.GetStringFromKey(key);
+
+    private static string Decks(Choice choice) => Words($"deck_{choice.Decks}");
+
+    private static string Mode(Choice choice) => Words(choice.Mode == GameMode.Hide ? "mode_hide" : "mode_katte");
+
+    private static string Jokers(Choice choice) => Words(choice.Jokers ? "with_jokers" : "no_jokers");
 }

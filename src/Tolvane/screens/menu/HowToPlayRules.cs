@@ -25,9 +25,10 @@ public static class HowToPlayRules
             "(trump); otherwise the highest card of the led suit. Of two equal cards, the later one wins. The winner leads next and " +
             "the cards leave the game."),
         new("Katte and Hide",
-            "Katte is played without a trump. In Hide, the first leader puts one card face down before play. The first time you " +
-            "cannot follow suit, it is turned up and its suit becomes the Hakam for the rest of the round; jokers already in that " +
-            "trick lose their power. Whoever could not follow suit then must play a Hakam card if holding one."),
+            "Katte is played without a trump. In Hide, the first leader puts one card face down before play. It is turned up only " +
+            "the first time you cannot follow suit (a bot's void does not count), and its suit becomes the Hakam for the rest of the " +
+            "round; it may stay hidden all round. Jokers already in that trick lose their power, and you must play a Hakam card if " +
+            "you hold one."),
         new("Game Types",
             "Classic: everyone gets 13 cards. Challenge: the bots get 12 and you get 16. Pro: the bots get 11 and you get 19. " +
             "One or two decks seat 4 players, three decks 6 and four decks 8. Jokers can join with 2 to 4 decks."),
@@ -50,9 +51,10 @@ public static class HowToPlayRules
             "बड़ा पत्ता; वह भी न हो तो चले हुए रंग का सबसे बड़ा पत्ता। बराबर पत्तों में बाद वाला जीतता है। जीतने वाला अगला हाथ " +
             "शुरू करता है और ये पत्ते खेल से बाहर हो जाते हैं।"),
         new("कट्टे और हाइड",
-            "कट्टे में कोई ट्रंप नहीं होता। हाइड में पहला हाथ शुरू करने वाला खेल से पहले एक पत्ता उल्टा छुपा देता है। जब पहली बार " +
-            "आपके पास चले हुए रंग का पत्ता न हो, तब वह पत्ता खुलता है और उसका रंग बाकी राउंड के लिए हकम बन जाता है; उस हाथ में " +
-            "पड़े जोकर अपनी ताकत खो देते हैं। जिसके पास चले हुए रंग का पत्ता नहीं था, उसे तब हकम का पत्ता डालना होगा, अगर उसके पास हो।"),
+            "कट्टे में कोई ट्रंप नहीं होता। हाइड में पहला हाथ शुरू करने वाला खेल से पहले एक पत्ता उल्टा छुपा देता है। वह पत्ता तभी " +
+            "खुलता है जब पहली बार आपके पास चले हुए रंग का पत्ता न हो (बॉट के पास न होने से नहीं), और उसका रंग बाकी राउंड के लिए " +
+            "हकम बन जाता है; हो सकता है वह पूरे राउंड छुपा ही रहे। उस हाथ में पड़े जोकर अपनी ताकत खो देते हैं, और अगर आपके पास " +
+            "हकम का पत्ता हो तो आपको वही डालना होगा।"),
         new("खेल के प्रकार",
             "क्लासिक: सबको 13 पत्ते। चैलेंज: बॉट्स को 12 और आपको 16। प्रो: बॉट्स को 11 और आपको 19। एक या दो गड्डियों में 4 " +
             "खिलाड़ी, तीन में 6 और चार में 8 खिलाड़ी खेलते हैं। जोकर 2 से 4 गड्डियों के साथ ही आते हैं।"),
@@ -76,9 +78,10 @@ public static class HowToPlayRules
             "પત્તું; એ પણ ન હોય તો ચાલેલા રંગનું સૌથી મોટું પત્તું. સરખાં પત્તાંમાં પછી નાખેલું જીતે છે. જીતનાર આગલો હાથ શરૂ કરે " +
             "છે અને આ પત્તાં રમતમાંથી બહાર જાય છે."),
         new("કટ્ટે અને હાઇડ",
-            "કટ્ટેમાં કોઈ હુકમ હોતો નથી. હાઇડમાં પહેલો હાથ શરૂ કરનાર રમત પહેલાં એક પત્તું ઊંધું છુપાવે છે. પહેલી વાર તમારી પાસે " +
-            "ચાલેલા રંગનું પત્તું ન હોય ત્યારે તે પત્તું ખૂલે છે અને તેનો રંગ બાકીના રાઉન્ડ માટે હુકમ બને છે; તે હાથમાં પડેલા જોકર " +
-            "પોતાની તાકાત ગુમાવે છે. જેની પાસે ચાલેલા રંગનું પત્તું ન હતું, તેણે ત્યારે હુકમનું પત્તું નાખવું પડે, જો તેની પાસે હોય."),
+            "કટ્ટેમાં કોઈ હુકમ હોતો નથી. હાઇડમાં પહેલો હાથ શરૂ કરનાર રમત પહેલાં એક પત્તું ઊંધું છુપાવે છે. તે પત્તું ત્યારે જ ખૂલે " +
+            "છે જ્યારે પહેલી વાર તમારી પાસે ચાલેલા રંગનું પત્તું ન હોય (બૉટ પાસે ન હોય તેથી નહીં), અને તેનો રંગ બાકીના રાઉન્ડ " +
+            "માટે હુકમ બને છે; બની શકે કે તે આખો રાઉન્ડ છુપાયેલું જ રહે. તે હાથમાં પડેલા જોકર પોતાની તાકાત ગુમાવે છે, અને " +
+            "તમારી પાસે હુકમનું પત્તું હોય તો તમારે તે જ નાખવું પડે."),
         new("રમતના પ્રકાર",
             "ક્લાસિક: દરેકને 13 પત્તાં. ચેલેન્જ: બૉટ્સને 12 અને તમને 16. પ્રો: બૉટ્સને 11 અને તમને 19. એક કે બે ડેકમાં 4 ખેલાડી, " +
             "ત્રણમાં 6 અને ચારમાં 8 ખેલાડી રમે છે. જોકર ફક્ત 2 થી 4 ડેક સાથે આવે છે."),

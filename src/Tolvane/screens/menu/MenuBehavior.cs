@@ -18,7 +18,15 @@ public sealed class MenuBehavior : Component
 {
     public static MenuBehavior? instance;
 
-    [ResetsClassState] private static void ResetClassState() => instance = null;
+    /// <summary>The with-jokers switch of each deck count (index 1 to 4) as last set, kept while the menu is rebuilt.</summary>
+    public static readonly bool[] jokersChosen = new bool[5];
+
+    [ResetsClassState]
+    private static void ResetClassState()
+    {
+        instance = null;
+        Array.Clear(jokersChosen);
+    }
 
     public const string ExitToastKey = "exit_toast";
     public const float ExitWindowSeconds = 3;
@@ -45,6 +53,7 @@ public sealed class MenuBehavior : Component
     public uint exitCount;
 
     private Routine? slide;
+    private Vector2 menuHome;
 
     protected override void Awake()
     {
@@ -57,6 +66,7 @@ public sealed class MenuBehavior : Component
     {
         deck1Options.SetActive(false);
         deck2Options.SetActive(false);
+        menuHome = menuContent.Position;
         showTryMoreAppPopUp(false);
         freeCoins.SetActive(AdManager.instance?.isInternetAvailabel == true);
     }
@@ -148,7 +158,8 @@ public sealed class MenuBehavior : Component
         };
     }
 
-    /// <summary>Opens deck-option panel 1 or 2, sliding the menu aside, or closes it when it is showing.</summary>
+    /// <summary>Opens deck-option panel 1 or 2, sliding the menu aside, or closes it when it is showing, sliding the menu
+    /// back to the centre.</summary>
     public void OnDeckButtonClick(int choice)
     {
         if (choice is not (1 or 2)) return;
@@ -157,14 +168,20 @@ public sealed class MenuBehavior : Component
         {
             chosen.GetComponent<PopupAnimator>()?.Play(PopupAnimator.Close);
             Invoke("close deck options", PanelCloseSeconds, () => chosen.SetActive(false));
+            SlideMenu(menuHome);
         }
         else
         {
             chosen.SetActive(true);
-            StopRoutine(slide);
-            slide = StartRoutine(setPosition(menuContent, target, PanelSlideSeconds));
+            SlideMenu(menuHome + target);
         }
         other.SetActive(false);
+    }
+
+    private void SlideMenu(Vector2 to)
+    {
+        StopRoutine(slide);
+        slide = StartRoutine(setPosition(menuContent, to, PanelSlideSeconds));
     }
 
     /// <summary>Eases the node's local position to the target over the given seconds.</summary>

@@ -10,7 +10,7 @@ using Tolvane.Ui;
 namespace Tolvane.Screens.Menu;
 
 /// <summary>The private-table popup: the game type as three choices of which one is always picked, the boot on a
-/// slider from 0 to the player's coins, and the create button.</summary>
+/// slider over the boots the player can stake, and the create button.</summary>
 public static class PrivateTableViews
 {
     private static readonly Vector2 PanelSize = new(1040, 760);
@@ -43,6 +43,9 @@ public static class PrivateTableViews
             PrivatetablePopup = root,
         });
         slider.ValueChanged += _ => table.OnSliderChange();
+        var setup = Views.Text(Views.Centred(panel, "setup", new Vector2(0, 178), new Vector2(880, 36)), "", 24, PanelParts.Muted);
+        setup.Node.Add(new LocalizedText());
+        setup.Node.Add(new GameTypeSummary { label = setup, text = GameTypeSummary.PrivateTableText });
         ButtonViews.Labelled(panel, "create", new Vector2(PanelSize.X / 2, PanelSize.Y / 2 + 262), new Vector2(400, 112), ButtonLook.Green,
             "private_create", "", table.OnCreate, fontSize: 40);
         return root;
@@ -68,6 +71,6 @@ public static class PrivateTableViews
         var knob = node.AddChild("knob");
         knob.Size = new Vector2(68, 68);
         Views.Picture(knob, ArtSprites.SliderKnob());
-        return node.Add(new Slider { WholeNumbers = true });
+        return node.Add(new Slider());
     }
 }

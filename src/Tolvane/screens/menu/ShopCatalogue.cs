@@ -1,7 +1,7 @@
 using Tolvane.Art;
 using Tolvane.Platform.Drawing;
+using Tolvane.Progress;
 using Tolvane.Progress.Shop;
-using Kind = Tolvane.Progress.ThemeItem;
 
 namespace Tolvane.Screens.Menu;
 
@@ -15,13 +15,13 @@ public static class ShopCatalogue
     private static readonly int[] BackgroundPrices = [0, 500, 750, 1000, 1500, 2000, 3000, 5000];
     private static readonly int[] TablePrices = [0, 500, 1000, 1500, 2000, 3000, 5000];
 
-    public static List<Themes> CardFaces() => Build(Kind.CardFace, FacePrices, ArtSprites.FaceStyleCount, ArtSprites.FaceFan);
-    public static List<Themes> CardBacks() => Build(Kind.CardBack, BackPrices, ArtSprites.BackCount, ArtSprites.BackPreview);
-    public static List<Themes> Backgrounds() => Build(Kind.Background, BackgroundPrices, ArtSprites.BackgroundCount, ArtSprites.BackgroundPreview);
-    public static List<Themes> Tables() => Build(Kind.Table, TablePrices, ArtSprites.TableClothCount, ArtSprites.TablePreview);
+    public static List<Themes> CardFaces() => Build(ThemeKind.CardFace, FacePrices, ArtSprites.FaceStyleCount, ArtSprites.FaceFan);
+    public static List<Themes> CardBacks() => Build(ThemeKind.CardBack, BackPrices, ArtSprites.BackCount, ArtSprites.BackPreview);
+    public static List<Themes> Backgrounds() => Build(ThemeKind.Background, BackgroundPrices, ArtSprites.BackgroundCount, ArtSprites.BackgroundPreview);
+    public static List<Themes> Tables() => Build(ThemeKind.Table, TablePrices, ArtSprites.TableClothCount, ArtSprites.TablePreview);
 
     /// <summary>One entry per picture; a price of 0 makes the item free.</summary>
-    private static List<Themes> Build(Kind kind, int[] prices, int pictures, Func<int, Sprite> preview) =>
+    private static List<Themes> Build(ThemeKind kind, int[] prices, int pictures, Func<int, Sprite> preview) =>
         [.. Enumerable.Range(0, Math.Min(prices.Length, pictures)).Select(i => new Themes
         {
             id = i, themeItem = kind, isBuyable = prices[i] > 0, price = prices[i], sprite = preview(i),

@@ -9,7 +9,6 @@ using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Shop;
 using Tolvane.Ui;
-using ThemeItem = Tolvane.Shop.ThemeItem;
 
 namespace Tolvane.Screens.Menu;
 

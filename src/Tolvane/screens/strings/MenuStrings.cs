@@ -30,6 +30,10 @@ public static class MenuStrings
         new("mode_hide_hint", "Hidden trump", "छुपा ट्रंप", "છુપો હુકમ"),
         new("with_jokers", "Jokers", "जोकर", "જોકર"),
         new("jokers_from_two_decks", "Jokers from 2 decks", "जोकर 2 गड्डियों से", "જોકર 2 ડેકથી"),
+        new("toast_jokers_need_decks", "Jokers come with 2 to 4 decks: one deck is played without them",
+            "जोकर 2 से 4 गड्डियों के साथ आते हैं: एक गड्डी में जोकर नहीं होते", "જોકર 2 થી 4 ડેક સાથે આવે છે: એક ડેકમાં જોકર હોતા નથી"),
+        new("private_table_starts", "Table: {0} · {1} · {2}", "टेबल: {0} · {1} · {2}", "ટેબલ: {0} · {1} · {2}"),
+        new("deck_panel_starts", "Game type: {0}", "खेल का प्रकार: {0}", "રમતનો પ્રકાર: {0}"),
 
         new("private_table", "Private Table", "प्राइवेट टेबल", "પ્રાઇવેટ ટેબલ"),
         new("private_boot", "Boot", "बूट", "બૂટ"),

@@ -30,7 +30,7 @@ public static class RewardStrings
         new("goal_won500_text", "Win 500 games", "500 खेल जीतें", "500 રમતો જીતો"),
         new("goal_video100", "Video Fan", "वीडियो प्रेमी", "વીડિયો પ્રેમી"),
         new("goal_video100_text", "Watch 100 videos", "100 वीडियो देखें", "100 વીડિયો જુઓ"),
-        new("goal_welcome", "Welcome Back", "फिर से स्वागत है", "ફરી સ્વાગત છે"),
+        new("goal_welcome", "Welcome", "स्वागत है", "સ્વાગત છે"),
         new("goal_welcome_text", "Play 3 games today", "आज 3 खेल खेलें", "આજે 3 રમતો રમો"),
         new("goal_spinner", "Lucky Spin", "भाग्यशाली स्पिन", "નસીબદાર સ્પિન"),
         new("goal_spinner_text", "Spin the fortune wheel", "भाग्य चक्र घुमाएँ", "નસીબનું ચક્ર ફેરવો"),

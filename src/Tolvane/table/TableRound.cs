@@ -1,12 +1,13 @@
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Rules;
+using Tolvane.Round;
 
 namespace Tolvane.Table;
 
 /// <summary>The round's state and its decisions, without a view or a wait: whose turn it is, the trick and its
 /// judgement, Pranko pick-ups, the card given back, the seats out and back, the trump, stalemate and the round's end.</summary>
-public sealed class RoundModel(IRoundListener listener)
+public sealed class TableRound(IRoundListener listener)
 {
     private enum Phase { TrickStart, InTrick, AfterTurns }
 
@@ -31,34 +32,11 @@ public sealed class RoundModel(IRoundListener listener)
     /// <summary>Entry k − 1 holds the suits seat k has shown it does not hold.</summary>
     public List<int>[] Voids { get; private set; } = [];
 
-    private StalemateWatch stalemateWatch = new();
+    private readonly StalemateWatch stalemateWatch = new();
     private Phase phase;
     private int turnsThisTrick, activeThisTrick;
 
     public int HumanSeat => Seats;
-
-    /// <summary>A copy of the round's state that tells <paramref name="copyListener"/>; the trick's cards are copied
-    /// too, so playing the copy on changes no card of this round.</summary>
-    public RoundModel Clone(IRoundListener copyListener) => new(copyListener)
-    {
-        Seats = Seats,
-        Jokers = Jokers,
-        Hakam = Hakam,
-        currentTurn = currentTurn,
-        hideCardPlayer = hideCardPlayer,
-        handsPlayed = handsPlayed,
-        prankoSuit = prankoSuit,
-        currentTrick = currentTrick.ConvertAll(move => new Move(new CardValue(move.CV.Suit, move.CV.Rank), move.playerID)),
-        winPlayer = [.. winPlayer],
-        gameOver = gameOver,
-        stalemate = stalemate,
-        Leader = Leader,
-        Voids = Array.ConvertAll(Voids, suits => new List<int>(suits)),
-        stalemateWatch = stalemateWatch.Copy(),
-        phase = phase,
-        turnsThisTrick = turnsThisTrick,
-        activeThisTrick = activeThisTrick,
-    };
 
     public void ClearVoids()
     {
@@ -97,14 +75,14 @@ public sealed class RoundModel(IRoundListener listener)
     /// <summary>What comes next. At the start of a trick the round ends when more than two seats are out or the
     /// position (<paramref name="position"/>, asked only then) has come back too often; inside a trick every seat
     /// still holding cards has a turn, unless a Pranko after the first trick stops it for a pick-up.</summary>
-    public RoundStep NextStep(Func<string> position)
+    public RoundBeat NextStep(Func<string> position)
     {
         while (true)
         {
             switch (phase)
             {
                 case Phase.TrickStart:
-                    if (isPrankoTerminal() || IsStalemate(position())) return RoundStep.End;
+                    if (isPrankoTerminal() || IsStalemate(position())) return RoundBeat.End;
                     activeThisTrick = Seats - winPlayer.Count;
                     turnsThisTrick = 0;
                     phase = Phase.InTrick;
@@ -115,18 +93,18 @@ public sealed class RoundModel(IRoundListener listener)
                         if (turnsThisTrick > 0 && handsPlayed > 0 && isPranko())
                         {
                             phase = Phase.TrickStart;
-                            return RoundStep.PickUp;
+                            return RoundBeat.PickUp;
                         }
                         turnsThisTrick++;
-                        return RoundStep.Turn;
+                        return RoundBeat.Turn;
                     }
                     phase = Phase.AfterTurns;
                     break;
                 default:
                     phase = Phase.TrickStart;
                     bool complete = currentTrick.Count == activeThisTrick;
-                    if (complete && handsPlayed > 0 && isPranko()) return RoundStep.PickUp;
-                    if (complete) return RoundStep.Judge;
+                    if (complete && handsPlayed > 0 && isPranko()) return RoundBeat.PickUp;
+                    if (complete) return RoundBeat.Judge;
                     break;
             }
         }

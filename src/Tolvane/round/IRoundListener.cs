@@ -1,6 +1,6 @@
 using Tolvane.Cards;
 
-namespace Tolvane.Table;
+namespace Tolvane.Round;
 
 /// <summary>What a round reports as it happens, in play order.</summary>
 public interface IRoundListener

@@ -1,4 +1,4 @@
-namespace Tolvane.Table;
+namespace Tolvane.Round;
 
 /// <summary>How the human's turn begins: leading or on a led joker (any card), following the led suit, void in it
 /// (before or after the Hakam is known), or void with the hidden card to turn up.</summary>

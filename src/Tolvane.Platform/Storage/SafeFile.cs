@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Tolvane.Platform.Storage;
+
+/// <summary>The one way the game opens a file to read. Only a regular file is read: the path is opened without waiting
+/// (a FIFO would wait for a writer, a device never ends), what was opened is checked through the handle, and a file
+/// larger than the caller allows is refused. Every refusal is an <see cref="IOException"/> that says what was found;
+/// a missing file, or a link to nothing, is a <see cref="FileNotFoundException"/>.</summary>
+public static class SafeFile
+{
+    private const int ReadOnly = 0, NoBlockLinux = 0x800, NoBlockMac = 0x4, CloseOnExecLinux = 0x80000, CloseOnExecMac = 0x1000000;
+    private const int NoSuchFile = 2, Denied = 13;
+
+    /// <summary>Opens the file for reading; refused unless it is a regular file of at most <paramref name="maxBytes"/>.</summary>
+    public static FileStream OpenRead(string path, long maxBytes)
+    {
+        var handle = OpenHandle(path);
+        try
+        {
+            var (regular, kind, size) = FileKind.Of(handle);
+            if (!regular) throw new IOException($"{path} is {kind}, not a regular file");
+            if (size > maxBytes) throw new IOException($"{path} holds {size} bytes, more than the {maxBytes} allowed");
+            return new FileStream(handle, FileAccess.Read);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The whole file, refused as <see cref="OpenRead"/> refuses; a file that grows past the cap while it is
+    /// read is refused too.</summary>
+    public static byte[] ReadAllBytes(string path, long maxBytes)
+    {
+        using var stream = OpenRead(path, maxBytes);
+        using var bytes = new MemoryStream((int)Math.Min(stream.Length, maxBytes));
+        var buffer = new byte[64 * 1024];
+        for (int read; (read = stream.Read(buffer)) > 0;)
+        {
+            if (bytes.Length + read > maxBytes) throw new IOException($"{path} grew past the {maxBytes} bytes allowed while it was read");
+            bytes.Write(buffer, 0, read);
+        }
+        return bytes.ToArray();
+    }
+
+    private static SafeFileHandle OpenHandle(string path)
+    {
+        if (OperatingSystem.IsWindows()) return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        int flags = ReadOnly | (OperatingSystem.IsMacOS() ? NoBlockMac | CloseOnExecMac : NoBlockLinux | CloseOnExecLinux);
+        int fd = open(path, flags);
+        if (fd >= 0) return new SafeFileHandle(fd, ownsHandle: true);
+        int error = Marshal.GetLastPInvokeError();
+        string message = $"cannot open {path}: {Marshal.GetPInvokeErrorMessage(error)}";
+        throw error switch
+        {
+            NoSuchFile => new FileNotFoundException(message, path),
+            Denied => new UnauthorizedAccessException(message),
+            _ => new IOException(message),
+        };
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+}

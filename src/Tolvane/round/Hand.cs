@@ -1,0 +1,149 @@
+using Tolvane.Cards;
+
+namespace Tolvane.Round;
+
+/// <summary>A seat's cards, filed as that seat files them: a bot by suit, lowest first, with the spent jokers apart;
+/// the human in one row, in the order dealt until it is first sorted. Every list is sized at the deal, so taking
+/// and giving cards allocates nothing.</summary>
+public sealed class Hand
+{
+    private const int Buckets = 6;
+
+    /// <summary>Bucket suit + 1: the spent jokers, the jokers, then clubs to spades (the bots' filing).</summary>
+    private readonly List<CardValue>[] bySuit;
+    private readonly List<CardValue> row;
+
+    // Read many times per choice, rebuilt after a change.
+    private readonly List<CardValue> held;
+    private readonly List<CardValue>[] rowOf;
+    private bool heldStale = true;
+    private int rowOfStale = AllSuits;
+    private const int AllSuits = (1 << 5) - 1;
+
+    public Hand(bool human, int capacity)
+    {
+        Human = human;
+        row = new List<CardValue>(human ? capacity : 0);
+        held = new List<CardValue>(human ? 0 : capacity);
+        bySuit = new List<CardValue>[Buckets];
+        rowOf = new List<CardValue>[5];
+        for (int b = 0; b < Buckets; b++) bySuit[b] = new List<CardValue>(human ? 0 : capacity);
+        for (int s = 0; s < rowOf.Length; s++) rowOf[s] = new List<CardValue>(human ? capacity : 0);
+    }
+
+    public bool Human { get; }
+
+    public int Count { get; private set; }
+
+    /// <summary>Every held card in hand order (a hidden card excluded).</summary>
+    public IReadOnlyList<CardValue> Held
+    {
+        get
+        {
+            if (Human) return row;
+            if (heldStale)
+            {
+                held.Clear();
+                foreach (var bucket in bySuit) held.AddRange(bucket);
+                heldStale = false;
+            }
+            return held;
+        }
+    }
+
+    /// <summary>The human's cards in the order they were dealt until the hand is first sorted.</summary>
+    public IReadOnlyList<CardValue> Row => row;
+
+    /// <summary>Cards of suit 0 (the jokers) to 4, lowest first; nothing for any other suit.</summary>
+    public IReadOnlyList<CardValue> CardsOf(int suit)
+    {
+        if (!IsSuit(suit)) return [];
+        if (!Human) return bySuit[suit + 1];
+        var cards = rowOf[suit];
+        if ((rowOfStale & (1 << suit)) != 0)
+        {
+            cards.Clear();
+            foreach (var card in row)
+                if (card.Suit == suit) cards.Add(card);
+            rowOfStale &= ~(1 << suit);
+        }
+        return cards;
+    }
+
+    public bool Holds(int suit) => CardsOf(suit).Count > 0;
+
+    /// <summary>True when this very record is held.</summary>
+    public bool Contains(CardValue card) => IndexIn(ListFor(card), card) >= 0;
+
+    /// <summary>A held card of this suit and rank; null when none is.</summary>
+    public CardValue? Find(int suit, int rank)
+    {
+        foreach (var card in Human ? row : bySuit[Math.Clamp(suit + 1, 0, Buckets - 1)])
+            if (card.Suit == suit && card.Rank == rank) return card;
+        return null;
+    }
+
+    public void Add(CardValue card)
+    {
+        Changed();
+        ListFor(card).Add(card);
+        Count++;
+    }
+
+    /// <summary>Takes out this very record, not an equal card of another deck.</summary>
+    public bool Remove(CardValue card)
+    {
+        var list = ListFor(card);
+        int at = IndexIn(list, card);
+        if (at < 0) return false;
+        Changed();
+        list.RemoveAt(at);
+        Count--;
+        return true;
+    }
+
+    public void Sort()
+    {
+        Changed();
+        if (Human) row.Sort(ByValue);
+        else for (int suit = 1; suit <= 4; suit++) bySuit[suit + 1].Sort(ByValue);
+    }
+
+    public void Clear()
+    {
+        Changed();
+        row.Clear();
+        foreach (var bucket in bySuit) bucket.Clear();
+        Count = 0;
+    }
+
+    /// <summary>A copy holding the same records, each passed through <paramref name="map"/>.</summary>
+    internal Hand Copy(Func<CardValue, CardValue> map)
+    {
+        var copy = new Hand(Human, Human ? row.Capacity : held.Capacity);
+        foreach (var card in row) copy.row.Add(map(card));
+        for (int b = 0; b < Buckets; b++)
+            foreach (var card in bySuit[b]) copy.bySuit[b].Add(map(card));
+        copy.Count = Count;
+        return copy;
+    }
+
+    public static bool IsSuit(int suit) => suit is >= 0 and <= 4;
+
+    private static readonly Comparison<CardValue> ByValue = (a, b) => a.CompareTo(b);
+
+    private void Changed()
+    {
+        heldStale = true;
+        rowOfStale = AllSuits;
+    }
+
+    private List<CardValue> ListFor(CardValue card) => Human ? row : bySuit[IsSuit(card.Suit) ? card.Suit + 1 : 0];
+
+    private static int IndexIn(List<CardValue> list, CardValue card)
+    {
+        for (int i = 0; i < list.Count; i++)
+            if (ReferenceEquals(list[i], card)) return i;
+        return -1;
+    }
+}

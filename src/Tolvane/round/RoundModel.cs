@@ -1,0 +1,601 @@
+using Tolvane.Cards;
+using Tolvane.Platform.Loop;
+using Tolvane.Rules;
+using Tolvane.Scoring;
+
+namespace Tolvane.Round;
+
+/// <summary>A table's rules for one round: the seats (the human sits last), jokers, and whether a trump card is hidden.</summary>
+public readonly record struct RoundRules(int Seats, bool Jokers, bool Hide);
+
+/// <summary>One round, owned here and nowhere else: the hands, whose turn it is and what it may play, the hidden card and
+/// its reveal, the trick and its judgement, Pranko pick-ups and the card given back, the seats out and back, stalemate and
+/// the finishing order. <see cref="Next"/> yields the round's beats; a driver animates them (the table), runs them
+/// (the simulator) or checks them against a record (the replay), and answers the turns with <see cref="Play"/>.
+/// No view, no clock; <see cref="Clone"/> copies it for a search.</summary>
+public sealed class RoundModel : IBotView
+{
+    private enum Stage { Dealing, Hiding, TrickStart, InTrick, AfterTurns, Revealed, TurnOpen, Taking, Ended }
+
+    private readonly Hand[] hands;
+    private readonly List<Move> trick;
+    private readonly Move[] moves;
+    private readonly List<int> order;
+    private readonly int[] voids;
+    private readonly char[] positionKey;
+    private readonly StalemateWatch stalemateWatch;
+    private Stage stage;
+    private int turnsThisTrick, activeThisTrick, highestSpadeDealt, hakamDuty;
+    private bool taking;
+    private BotPolicy? policy;
+
+    public RoundModel(RoundRules rules, int cardsInDeal, IRoundListener? listener = null)
+    {
+        Rules = rules;
+        CardsInDeal = cardsInDeal;
+        Listener = listener;
+        hands = new Hand[rules.Seats + 1];
+        for (int seat = 1; seat <= rules.Seats; seat++) hands[seat] = new Hand(seat == rules.Seats, cardsInDeal);
+        trick = new List<Move>(rules.Seats);
+        moves = new Move[rules.Seats];
+        for (int i = 0; i < moves.Length; i++) moves[i] = new Move(null!, 0);
+        order = new List<int>(rules.Seats);
+        voids = new int[rules.Seats + 1];
+        positionKey = new char[RoundPosition.MaxLength(rules.Seats, cardsInDeal)];
+        stalemateWatch = new StalemateWatch();
+    }
+
+    private RoundModel(RoundModel from)
+    {
+        Rules = from.Rules;
+        CardsInDeal = from.CardsInDeal;
+        var jokers = new JokerCopies();
+        hands = new Hand[from.hands.Length];
+        for (int seat = 1; seat < hands.Length; seat++) hands[seat] = from.hands[seat].Copy(jokers.Of);
+        moves = new Move[from.moves.Length];
+        trick = new List<Move>(moves.Length);
+        for (int i = 0; i < moves.Length; i++)
+        {
+            var move = from.moves[i];
+            moves[i] = new Move(move.CV == null ? null! : jokers.Of(move.CV), move.playerID);
+        }
+        for (int i = 0; i < from.trick.Count; i++) trick.Add(moves[i]);
+        order = new List<int>(from.order);
+        voids = (int[])from.voids.Clone();
+        positionKey = new char[from.positionKey.Length];
+        stalemateWatch = from.stalemateWatch.Copy();
+        HiddenCard = from.HiddenCard == null ? null : jokers.Of(from.HiddenCard);
+        (Hakam, currentTurn, hideCardPlayer, handsPlayed, prankoSuit, Leader) =
+            (from.Hakam, from.currentTurn, from.hideCardPlayer, from.handsPlayed, from.prankoSuit, from.Leader);
+        (gameOver, stalemate, TurnStart, stage, taking) = (from.gameOver, from.stalemate, from.TurnStart, from.stage, from.taking);
+        (turnsThisTrick, activeThisTrick, highestSpadeDealt, hakamDuty) = (from.turnsThisTrick, from.activeThisTrick, from.highestSpadeDealt, from.hakamDuty);
+    }
+
+    /// <summary>A copy of the round as it stands, without a listener; playing it leaves this round untouched.</summary>
+    public RoundModel Clone() => new(this);
+
+    public RoundRules Rules { get; }
+    public int Seats => Rules.Seats;
+    public bool Jokers => Rules.Jokers;
+    public int CardsInDeal { get; }
+    public int HumanSeat => Seats;
+
+    /// <summary>Told each event as it happens; a copy has none.</summary>
+    public IRoundListener? Listener { get; set; }
+
+    public int Hakam;
+    public int currentTurn;
+    public int hideCardPlayer;
+    public int handsPlayed;
+    public int prankoSuit;
+    public bool gameOver;
+
+    /// <summary>True when the round was stopped because its position kept coming back.</summary>
+    public bool stalemate;
+
+    /// <summary>The seat recorded as leading the trick, as the bots read it.</summary>
+    public int Leader;
+
+    /// <summary>The card the hiding seat laid face down; it stays known after it is turned up.</summary>
+    public CardValue? HiddenCard { get; private set; }
+
+    /// <summary>True once the hidden card has been turned up.</summary>
+    public bool HiddenRevealed { get; private set; }
+
+    /// <summary>How the turn in progress began.</summary>
+    public HumanTurnStart TurnStart { get; private set; }
+
+    public IReadOnlyList<Move> currentTrick => trick;
+
+    /// <summary>The finishing order so far: the seats out, first out first.</summary>
+    public IReadOnlyList<int> winPlayer => order;
+
+    public Hand HandOf(int seat) => hands[seat];
+
+    public bool HumanOut => order.Contains(HumanSeat);
+
+    /// <summary>The round is over once more than two seats have emptied their hands.</summary>
+    public bool isPrankoTerminal() => order.Count > 2;
+
+    public int NextSeat(int seat) => seat % Seats + 1;
+
+    // ---------- the deal ----------
+
+    /// <summary>Gives <paramref name="seat"/> the next card dealt; the receiver of the highest spade dealt leads, the last
+    /// dealt among equals (the ace of spades whenever one is dealt).</summary>
+    public void Deal(int seat, CardValue card)
+    {
+        hands[seat].Add(card);
+        if (card.Suit == 4 && card.Rank >= highestSpadeDealt)
+        {
+            highestSpadeDealt = card.Rank;
+            currentTurn = seat;
+        }
+    }
+
+    /// <summary>The deal is complete: without a spade the seat after the dealer leads. Every hand is sorted but that of
+    /// a human who is to hide a card, which stays as dealt until the card is hidden.</summary>
+    public void EndDeal(int dealer)
+    {
+        if (highestSpadeDealt == 0) currentTurn = NextSeat(dealer);
+        Leader = dealer;
+        for (int seat = 1; seat <= Seats; seat++)
+            if (!(Rules.Hide && seat == HumanSeat && currentTurn == seat)) hands[seat].Sort();
+        stage = Rules.Hide ? Stage.Hiding : Stage.TrickStart;
+    }
+
+    /// <summary>A round from a given deal: each seat's cards in the order dealt, from the dealer round the table.</summary>
+    public static RoundModel FromDeal(RoundRules rules, IReadOnlyList<IReadOnlyList<CardValue>> handsBySeat, int dealer, IRoundListener? listener = null)
+    {
+        int cards = 0, longest = 0;
+        foreach (var hand in handsBySeat) (cards, longest) = (cards + hand.Count, Math.Max(longest, hand.Count));
+        var round = new RoundModel(rules, cards, listener);
+        for (int k = 0; k < longest; k++)
+            for (int i = 0, seat = dealer; i < rules.Seats; i++, seat = round.NextSeat(seat))
+                if (k < handsBySeat[seat - 1].Count) round.Deal(seat, handsBySeat[seat - 1][k]);
+        round.EndDeal(dealer);
+        return round;
+    }
+
+    /// <summary>Replaces a seat's hand (a search trying out what it cannot see); the position watch is not told.</summary>
+    public void SetHand(int seat, ReadOnlySpan<CardValue> cards)
+    {
+        var hand = hands[seat];
+        hand.Clear();
+        foreach (var card in cards) hand.Add(card);
+        hand.Sort();
+    }
+
+    // ---------- the beats ----------
+
+    /// <summary>Moves the round on to its next beat. After <see cref="RoundBeat.Hide"/> the driver may <see cref="Hide"/>
+    /// a card; after <see cref="RoundBeat.Turn"/> the seat on turn plays (<see cref="Play"/>); after a
+    /// <see cref="RoundBeat.PickUp"/> or <see cref="RoundBeat.Judge"/> the driver takes the trick
+    /// (<see cref="TakeTrick(int)"/>) before asking again. At the start of a trick the round ends when more than two seats
+    /// are out or the position has come back too often; inside a trick every seat still holding cards has a turn, unless a
+    /// Pranko after the first trick stops it for a pick-up.</summary>
+    public RoundBeat Next()
+    {
+        switch (stage)
+        {
+            case Stage.Dealing: throw new InvalidOperationException("the deal is not complete");
+            case Stage.Hiding:
+                hideCardPlayer = currentTurn;
+                stage = Stage.TrickStart;
+                return RoundBeat.Hide;
+            case Stage.Revealed:
+                stage = Stage.TurnOpen;
+                return RoundBeat.Turn;
+            case Stage.TurnOpen:
+                PassTurn();
+                stage = Stage.InTrick;
+                break;
+            case Stage.Taking: throw new InvalidOperationException("the trick has not been taken");
+            case Stage.Ended: return RoundBeat.End;
+        }
+        while (true)
+        {
+            switch (stage)
+            {
+                case Stage.TrickStart:
+                    if (isPrankoTerminal() || IsStalemate())
+                    {
+                        stage = Stage.Ended;
+                        return RoundBeat.End;
+                    }
+                    activeThisTrick = Seats - order.Count;
+                    turnsThisTrick = 0;
+                    stage = Stage.InTrick;
+                    break;
+                case Stage.InTrick:
+                    if (turnsThisTrick < activeThisTrick)
+                    {
+                        if (turnsThisTrick > 0 && handsPlayed > 0 && isPranko()) return PickUp();
+                        turnsThisTrick++;
+                        if (BeginTurn() == HumanTurnStart.Reveal)
+                        {
+                            stage = Stage.Revealed;
+                            return RoundBeat.Reveal;
+                        }
+                        stage = Stage.TurnOpen;
+                        return RoundBeat.Turn;
+                    }
+                    stage = Stage.AfterTurns;
+                    break;
+                default:
+                    stage = Stage.TrickStart;
+                    bool complete = trick.Count == activeThisTrick;
+                    if (complete && handsPlayed > 0 && isPranko()) return PickUp();
+                    if (complete) return Judge();
+                    break;
+            }
+        }
+    }
+
+    /// <summary>True while the seat on turn may still play.</summary>
+    public bool TurnOpen => stage == Stage.TurnOpen;
+
+    /// <summary>The hiding seat lays <paramref name="card"/> face down; refused (with false) out of the hiding beat, for a
+    /// card the seat does not hold, or for a joker while it holds a card that is not one.</summary>
+    public bool Hide(CardValue card)
+    {
+        if (hideCardPlayer == 0) return false;
+        var hand = hands[hideCardPlayer];
+        if (HiddenCard != null || stage != Stage.TrickStart || handsPlayed > 0 || trick.Count > 0 || !hand.Contains(card)) return false;
+        if (card.isJoker() && HoldsOtherThanJokers(hand)) return false;
+        hand.Remove(card);
+        hand.Sort();
+        HiddenCard = card;
+        Listener?.Hidden(hideCardPlayer, card);
+        return true;
+    }
+
+    /// <summary>The seat on turn plays <paramref name="card"/>; the reason it may not, or null when it was played. A seat
+    /// that empties its hand is out.</summary>
+    public RefusalReason? Play(int seat, CardValue card)
+    {
+        if (Refusal(seat, card) is RefusalReason refused) return refused;
+        var hand = hands[seat];
+        hand.Remove(card);
+        var move = moves[trick.Count];
+        (move.CV, move.playerID) = (card, seat);
+        trick.Add(move);
+        Listener?.Played(seat, card);
+        if (hand.Count == 0) AddOut(seat);
+        return null;
+    }
+
+    /// <summary>Why <paramref name="seat"/> may not play <paramref name="card"/> now; null when it may. The one legality
+    /// check: the turn, the card held, and the cards <see cref="TrickRules.LegalCards(IReadOnlyList{CardValue}, IReadOnlyList{Move}, int)"/> allows.</summary>
+    public RefusalReason? Refusal(int seat, CardValue card)
+    {
+        bool onTurn = stage == Stage.TurnOpen && seat == currentTurn && turnsThisTrick == trick.Count + 1;
+        if (!onTurn) return RefusalReason.NotYourTurn;
+        if (!hands[seat].Contains(card)) return RefusalReason.NotHeld;
+        return PlayRefusal.Reason(card, hands[seat].Held, trick, hakamDuty, onTurn);
+    }
+
+    /// <summary>The cards the seat on turn may play, in hand order, written into <paramref name="into"/> (as long as the
+    /// deal at least); their number, 0 when no turn is open.</summary>
+    public int LegalCards(Span<CardValue> into) =>
+        stage == Stage.TurnOpen && turnsThisTrick == trick.Count + 1 ? TrickRules.LegalCards(hands[currentTurn].Held, trick, hakamDuty, into) : 0;
+
+    /// <summary>The Hakam suit this turn must play when held: set on the turn that turned the Hakam up.</summary>
+    public int HakamDuty => hakamDuty;
+
+    /// <summary>The bots' choice for the seat on turn (a follower void in the led suit is noted first).</summary>
+    public CardValue? BotChoice()
+    {
+        NoteVoid(currentTurn);
+        policy ??= new BotPolicy(this);
+        return policy.ChooseCard() ?? policy.FallbackCard();
+    }
+
+    /// <summary>The seat that picks the trick up, or the winner of the trick judged: it leads next.</summary>
+    public int Taker { get; private set; }
+
+    /// <summary>True when the trick judged gives one card back to its winner: a winner already out, while at most two seats are.</summary>
+    public bool GivesBack => taking && !PickingUp && order.Contains(Taker) && order.Count <= 2;
+
+    /// <summary>True between a Pranko and its pick-up.</summary>
+    public bool PickingUp { get; private set; }
+
+    /// <summary>The trick leaves the table: a Pranko's cards go to the picker; a judged trick leaves the game, but for the
+    /// card at <paramref name="givenBack"/> in the trick (when <see cref="GivesBack"/>, else -1), returned to its winner.
+    /// True when the human went out and the round is to be settled now.</summary>
+    public bool TakeTrick(int givenBack)
+    {
+        if (stage != Stage.Taking) throw new InvalidOperationException("no trick to take");
+        if (PickingUp)
+        {
+            var picker = hands[Taker];
+            foreach (var move in trick)
+            {
+                picker.Add(move.CV);
+                picker.Sort();
+            }
+        }
+        else
+        {
+            var returned = GivesBack ? trick[givenBack].CV : null;
+            Listener?.TrickJudged(Taker, returned, returned == null ? null : Taker);
+            if (returned != null)
+            {
+                hands[Taker].Add(returned);
+                hands[Taker].Sort();
+                RemoveOut(Taker);
+            }
+        }
+        bool settles = HumanOut && Settle();
+        trick.Clear();
+        if (!PickingUp) stalemateWatch.CardsLeft();
+        (taking, PickingUp) = (false, false);
+        stage = Stage.TrickStart;
+        return settles;
+    }
+
+    /// <summary>Takes the trick, drawing the card given back, when one is, from <paramref name="random"/>.</summary>
+    public bool TakeTrick(GameRandom random) => TakeTrick(GivesBack ? random.Range(0, trick.Count) : -1);
+
+    /// <summary>True the first time it is asked: the round is to be settled now.</summary>
+    public bool Settle()
+    {
+        if (gameOver) return false;
+        gameOver = true;
+        return true;
+    }
+
+    /// <summary>Ranks the seats still holding cards after those out: a single one at once, otherwise the fewest cards
+    /// first, the lower seat on a tie.</summary>
+    public void CompleteOrder()
+    {
+        while (order.Count < Seats)
+        {
+            int best = 0;
+            for (int seat = 1; seat <= Seats; seat++)
+                if (!order.Contains(seat) && (best == 0 || hands[seat].Count < hands[best].Count)) best = seat;
+            AddOut(best);
+        }
+    }
+
+    /// <summary>The settled round for the human: the finishing order completed, the amounts at boot <paramref name="bet"/>,
+    /// and the coins after <paramref name="coinsAfterStake"/> plus the human's credit.</summary>
+    public RoundResult Result(int bet, long coinsAfterStake)
+    {
+        CompleteOrder();
+        var payout = new PayoutTable(bet, Seats);
+        return new RoundResult(order.ToArray(), payout.Amounts, HumanSeat, coinsAfterStake + payout.CreditAt(order.IndexOf(HumanSeat)));
+    }
+
+    /// <summary>Plays the round to its end from where it stands: the bots' choice at every seat, the card hidden as a bot
+    /// hides it, the cards given back drawn from <paramref name="random"/>.</summary>
+    public void PlayToEnd(GameRandom random)
+    {
+        while (true)
+        {
+            switch (Next())
+            {
+                case RoundBeat.End: return;
+                case RoundBeat.Hide:
+                    if (BotCardToHide(HandOf(hideCardPlayer), random) is CardValue hidden) Hide(hidden);
+                    break;
+                case RoundBeat.Turn:
+                    if (BotChoice() is CardValue card) Play(currentTurn, card);
+                    break;
+                case RoundBeat.PickUp or RoundBeat.Judge:
+                    TakeTrick(random);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>A bot's card to hide: a random card of a random suit held (suits 1 to 4); none without one.</summary>
+    public static CardValue? BotCardToHide(Hand hand, GameRandom random)
+    {
+        int suits = 0;
+        for (int suit = 1; suit <= 4; suit++) if (hand.Holds(suit)) suits++;
+        if (suits == 0) return null;
+        int pick = random.Range(0, suits);
+        for (int suit = 1; suit <= 4; suit++)
+        {
+            if (!hand.Holds(suit) || pick-- > 0) continue;
+            var cards = hand.CardsOf(suit);
+            return cards[random.Range(0, cards.Count)];
+        }
+        return null;
+    }
+
+    // ---------- the turn ----------
+
+    /// <summary>The start of a turn. A bot void in the led suit is noted as lacking it. The human, given whether it holds
+    /// the led suit: void in a led suit (not a led joker), the seat is noted as lacking it and, before any Hakam is known
+    /// in Hide mode, the hidden card is turned up and this turn must play its suit when held.</summary>
+    private HumanTurnStart BeginTurn()
+    {
+        hakamDuty = 0;
+        if (currentTurn != HumanSeat)
+        {
+            NoteVoid(currentTurn);
+            return TurnStart = HumanTurnStart.Free;
+        }
+        int led = trick.Count > 0 ? trick[0].CV.Suit : 0;
+        TurnStart = trick.Count == 0 || led == 0 ? HumanTurnStart.Free
+            : hands[HumanSeat].Holds(led) ? HumanTurnStart.Follows
+            : Hakam != 0 ? HumanTurnStart.Void
+            : Rules.Hide ? HumanTurnStart.Reveal
+            : HumanTurnStart.VoidBeforeHakam;
+        if (TurnStart is HumanTurnStart.Void or HumanTurnStart.VoidBeforeHakam or HumanTurnStart.Reveal) AddVoid(led, HumanSeat);
+        if (TurnStart == HumanTurnStart.Reveal)
+        {
+            Reveal();
+            hakamDuty = Hakam;
+        }
+        return TurnStart;
+    }
+
+    /// <summary>The hidden card is turned up into its seat's hand, its suit the Hakam; a seat that went out while its card
+    /// lay hidden is back in play.</summary>
+    private void Reveal()
+    {
+        if (hideCardPlayer < 1 || hideCardPlayer > Seats) return;
+        if (HiddenCard is CardValue card && !HiddenRevealed)
+        {
+            Hakam = card.Suit;
+            hands[hideCardPlayer].Add(card);
+            hands[hideCardPlayer].Sort();
+        }
+        HiddenRevealed = true;
+        Listener?.Revealed(hideCardPlayer, Hakam);
+        RemoveOut(hideCardPlayer);
+    }
+
+    /// <summary>A seat void in the led suit shows it.</summary>
+    public void NoteVoid(int seat)
+    {
+        if (trick.Count > 0 && !hands[seat].Holds(trick[0].CV.Suit)) AddVoid(trick[0].CV.Suit, seat);
+    }
+
+    /// <summary>Passes the turn after a card: plain next seat while nobody is out, otherwise skipping the seats that are;
+    /// when every seat is out, the turn stays where it was.</summary>
+    private void PassTurn()
+    {
+        if (order.Count == 0)
+        {
+            currentTurn = NextSeat(currentTurn);
+            return;
+        }
+        int candidate = NextSeat(currentTurn);
+        for (int tries = 0; tries < Seats && order.Contains(candidate); tries++) candidate = NextSeat(candidate);
+        if (!order.Contains(candidate)) currentTurn = candidate;
+    }
+
+    // ---------- the trick ----------
+
+    /// <summary>True when some card of the trick is off the led suit (a joker or an ignored joker counts as off suit).</summary>
+    public bool isPranko()
+    {
+        if (trick.Count == 0) return false;
+        int led = trick[0].CV.Suit;
+        for (int i = 1; i < trick.Count; i++)
+            if (trick[i].CV.Suit != led) return true;
+        return false;
+    }
+
+    /// <summary>A Pranko: the seat holding the highest card of the led suit picks the trick up, is back in play and leads;
+    /// the breaking card's suit becomes <see cref="prankoSuit"/> and is no longer recorded as missing from the picker.</summary>
+    private RoundBeat PickUp()
+    {
+        prankoSuit = trick[^1].CV.Suit;
+        int picker = TrickRules.PrankoPicker(trick).playerID;
+        RemoveVoid(prankoSuit, picker);
+        (currentTurn, Leader, Taker) = (picker, picker, picker);
+        RemoveOut(picker);
+        Listener?.Pranko(picker, prankoSuit);
+        (stage, taking, PickingUp) = (Stage.Taking, true, true);
+        return RoundBeat.PickUp;
+    }
+
+    /// <summary>A trick every seat followed (or the first trick): its winner leads next; <see cref="prankoSuit"/> is cleared.</summary>
+    private RoundBeat Judge()
+    {
+        prankoSuit = 0;
+        int winner = TrickRules.Winner(trick, Hakam, Jokers).playerID;
+        (currentTurn, Leader, Taker) = (winner, winner, winner);
+        handsPlayed++;
+        (stage, taking, PickingUp) = (Stage.Taking, true, false);
+        return RoundBeat.Judge;
+    }
+
+    /// <summary>The trump badge shows: every joker lying in the trick is spent (the records are shared with the views).</summary>
+    public void IgnoreJokers()
+    {
+        if (!Jokers) return;
+        foreach (var move in trick)
+            if (move.CV.isJoker()) move.CV.Ignore();
+    }
+
+    // ---------- out and back ----------
+
+    private void AddOut(int seat)
+    {
+        order.Add(seat);
+        Listener?.Out(seat);
+    }
+
+    private void RemoveOut(int seat)
+    {
+        if (order.Remove(seat)) Listener?.Back(seat);
+    }
+
+    // ---------- what the bots know ----------
+
+    public bool KnownVoid(int suit, int seat) => seat >= 1 && seat <= Seats && suit is >= -1 and <= 4 && (voids[seat] & VoidBit(suit)) != 0;
+
+    public void AddVoid(int suit, int seat)
+    {
+        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) voids[seat] |= VoidBit(suit);
+    }
+
+    public void RemoveVoid(int suit, int seat)
+    {
+        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) voids[seat] &= ~VoidBit(suit);
+    }
+
+    /// <summary>The suits <paramref name="seat"/> is known to lack, lowest first.</summary>
+    public List<int> VoidsOf(int seat)
+    {
+        var suits = new List<int>();
+        for (int suit = -1; suit <= 4; suit++) if (KnownVoid(suit, seat)) suits.Add(suit);
+        return suits;
+    }
+
+    private static int VoidBit(int suit) => 1 << (suit + 1);
+
+    // ---------- stalemate ----------
+
+    /// <summary>Counts the position at the start of a trick; the third time it comes back unchanged ends the round.</summary>
+    private bool IsStalemate()
+    {
+        int length = RoundPosition.Describe(this, positionKey);
+        if (!stalemateWatch.Meet(positionKey.AsSpan(0, length))) return false;
+        stalemate = true;
+        Listener?.Stalemate();
+        return true;
+    }
+
+    private static bool HoldsOtherThanJokers(Hand hand)
+    {
+        var held = hand.Held;
+        for (int i = 0; i < held.Count; i++)
+            if (!held[i].isJoker()) return true;
+        return false;
+    }
+
+    // ---------- the bots' view of the seat on turn ----------
+
+    int IBotView.Seat => currentTurn;
+    int IBotView.Leader => Leader;
+    IReadOnlyList<CardValue> IBotView.CardsOf(int suit) => hands[currentTurn].CardsOf(suit);
+    IReadOnlyList<CardValue> IBotView.Held => hands[currentTurn].Held;
+    IReadOnlyList<Move> IBotView.Trick => trick;
+    int IBotView.HandsPlayed => handsPlayed;
+    int IBotView.PrankoSuit => prankoSuit;
+    int IBotView.Hakam => Hakam;
+    bool IBotView.Holds(int suit, int seat) => hands[seat].Holds(suit);
+
+    /// <summary>Each joker record met once, copied once, so a copy of the round spends its own jokers.</summary>
+    private sealed class JokerCopies
+    {
+        private readonly List<(CardValue From, CardValue To)> copies = [];
+
+        public CardValue Of(CardValue card)
+        {
+            if (!card.isJoker() && !card.IsIgnoredJoker) return card;
+            foreach (var (from, to) in copies)
+                if (ReferenceEquals(from, card)) return to;
+            var copy = new CardValue(card.Suit, card.Rank);
+            copies.Add((card, copy));
+            return copy;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using Tolvane.Cards;
+
+namespace Tolvane.Round;
+
+/// <summary>A round's position as a key: every hand, the trump and its hidden card, the trick so far, who leads,
+/// the Pranko suit and every recorded void, one character per card, seat and suit. Equal key, equal position.</summary>
+public static class RoundPosition
+{
+    private const char EndOfField = (char)1, Hidden = (char)2, Opening = (char)3, LaterTrick = (char)4;
+
+    /// <summary>The characters a key of this round can take at most.</summary>
+    public static int MaxLength(int seats, int cards) => cards + seats * 16 + 16;
+
+    /// <summary>Writes the key of <paramref name="round"/> into <paramref name="key"/>; its length.</summary>
+    public static int Describe(RoundModel round, Span<char> key)
+    {
+        int at = 0;
+        for (int seat = 1; seat <= round.Seats; seat++)
+        {
+            key[at++] = Seat(seat);
+            int first = at;
+            var held = round.HandOf(seat).Held;
+            for (int i = 0; i < held.Count; i++) key[at++] = Card(held[i]);
+            key[first..at].Sort();
+            if (round.Hakam == 0 && round.hideCardPlayer == seat && round.HiddenCard is CardValue hidden)
+            {
+                key[at++] = Hidden;
+                key[at++] = Card(hidden);
+            }
+            key[at++] = EndOfField;
+            for (int suit = -1; suit <= 4; suit++)
+                if (round.KnownVoid(suit, seat)) key[at++] = Suit(suit);
+            key[at++] = EndOfField;
+        }
+        var trick = round.currentTrick;
+        for (int i = 0; i < trick.Count; i++)
+        {
+            key[at++] = Seat(trick[i].playerID);
+            key[at++] = Card(trick[i].CV);
+        }
+        key[at++] = EndOfField;
+        key[at++] = Seat(trick.Count > 0 ? trick[0].playerID : round.currentTurn);
+        key[at++] = Seat(round.Leader);
+        key[at++] = Suit(round.prankoSuit);
+        key[at++] = Suit(round.Hakam);
+        key[at++] = round.handsPlayed == 0 ? Opening : LaterTrick;
+        return at;
+    }
+
+    /// <summary>The key as a string, for keeping.</summary>
+    public static string Describe(RoundModel round)
+    {
+        Span<char> key = stackalloc char[MaxLength(round.Seats, round.CardsInDeal)];
+        return new string(key[..Describe(round, key)]);
+    }
+
+    // Cards sort as the cards do: by suit (an ignored joker first), then by rank.
+    private static char Card(CardValue card) => (char)(256 + (card.Suit + 1) * 32 + card.Rank + 1);
+    private static char Seat(int seat) => (char)(16 + seat);
+    private static char Suit(int suit) => (char)(128 + suit);
+}
