@@ -166,6 +166,12 @@ public sealed class RoundModel : IBotView
         hand.Sort();
     }
 
+    /// <summary>Replaces the face-down card while it is still hidden (a search trying out a card it cannot see).</summary>
+    public void SetHiddenCard(CardValue card)
+    {
+        if (HiddenCard != null && !HiddenRevealed) HiddenCard = card;
+    }
+
     // ---------- the beats ----------
 
     /// <summary>Moves the round on to its next beat. After <see cref="RoundBeat.Hide"/> the driver may <see cref="Hide"/>
@@ -367,11 +373,12 @@ public sealed class RoundModel : IBotView
         return new RoundResult(order.ToArray(), payout.Amounts, HumanSeat, coinsAfterStake + payout.CreditAt(order.IndexOf(HumanSeat)));
     }
 
-    /// <summary>Plays the round to its end from where it stands: the bots' choice at every seat, the card hidden as a bot
-    /// hides it, the cards given back drawn from <paramref name="random"/>.</summary>
-    public void PlayToEnd(GameRandom random)
+    /// <summary>Plays the round to its end from where it stands, or until <paramref name="enough"/> says so before a beat:
+    /// the bots' choice at every seat, the card hidden as a bot hides it, the cards given back drawn from
+    /// <paramref name="random"/>.</summary>
+    public void PlayToEnd(GameRandom random, Func<RoundModel, bool>? enough = null)
     {
-        while (true)
+        while (enough?.Invoke(this) != true)
         {
             switch (Next())
             {
