@@ -37,6 +37,8 @@ public static class Program
         }
         Log.Requested = options.Log;
         Autoplay.Enabled = options.Autoplay;
+        Autoplay.Level = options.AutoplayLevel;
+        BotPrefs.CommandLine = options.Bots;
         if (options.Simulate is int rounds) return Simulate(options, rounds);
         if (options.Icon is string icon) return ExportIcon(icon);
         if (options.Gallery is string folder) return Art.Gallery.ArtGallery.Run(folder);

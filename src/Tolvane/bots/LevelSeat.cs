@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
+using Tolvane.Progress;
 using Tolvane.Rules;
 
 namespace Tolvane.Bots;
@@ -12,11 +13,12 @@ public sealed class LevelSeat
     private readonly GameRandom random;
     private readonly HardSearch? search;
 
-    public LevelSeat(BotLevel level, int seat, int seats, int seed, SearchBudget? budget = null)
+    /// <param name="memory">what the seat has seen, when a follower of the table keeps it; else the seat keeps its own.</param>
+    public LevelSeat(BotLevel level, int seat, int seats, int seed, SearchBudget? budget = null, TableMemory? memory = null)
     {
         Level = level;
         random = new GameRandom(seed);
-        if (level == BotLevel.Hard) search = new HardSearch(new TableMemory(seat, seats), budget ?? SearchBudget.Standard, random);
+        if (level == BotLevel.Hard) search = new HardSearch(memory ?? new TableMemory(seat, seats), budget ?? SearchBudget.Standard, random);
     }
 
     public BotLevel Level { get; }

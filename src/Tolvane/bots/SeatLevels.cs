@@ -1,4 +1,5 @@
-using Tolvane.Rules;
+using Tolvane.Progress;
+
 
 namespace Tolvane.Bots;
 

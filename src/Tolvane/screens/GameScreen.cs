@@ -37,7 +37,7 @@ public static class GameScreen
         var deckNode = Views.Place(screen, "deck", TableGeometry.Centre, CardViews.CardSize);
 
         var (deckText, gameModeText) = CaptionViews.Create(screen);
-        CardTipViews.Create(screen, human);
+        var hint = CardTipViews.Create(screen, human);
         var controllers = screen.AddChild("controllers");
         controllers.Add(new AdManager());
         controllers.Add(new CardModel());
@@ -46,7 +46,7 @@ public static class GameScreen
         controllers.Add(new RandomPlayerManager());
         var sound = controllers.Add(new SoundManager());
         controllers.Add(new BotHelper());
-        var board = controllers.Add(new BoardManager { overlay = overlay, betCoins = potLabel });
+        var board = controllers.Add(new BoardManager { overlay = overlay, betCoins = potLabel, follower = controllers.Add(new RoundFollower()) });
         controllers.Add(new AnimationManager { chipTemplate = CreateChip, potNode = pot.Find("chips")! });
         controllers.Add(new Dealer { deckNode = deckNode, cardTemplate = CardViews.CreateCard });
         controllers.Add(new SetupGameBoard
@@ -65,7 +65,7 @@ public static class GameScreen
         var score = controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount));
         controllers.Add(new StatisticsRecorder());
         controllers.Add(HakamViews.CreateManager(screen, tags, pot));
-        TableControls.Create(screen, board);
+        TableControls.Create(screen, board, hint);
         var settings = MenuViews.Create(screen, sound);
         controllers.Add(new DemoNextRound { scoreBoard = score.scoreBoardPopup!, settings = settings });
         return screen;

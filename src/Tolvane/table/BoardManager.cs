@@ -24,6 +24,9 @@ public sealed partial class BoardManager : Component
 
     public List<Seat> Players = [];
 
+    /// <summary>The round followed on the round object, for the searching seats and the hint.</summary>
+    public RoundFollower? follower;
+
     private readonly TableRound model = new(new RoundEventsListener());
 
     /// <summary>The round's state and decisions, configured from the dealer's settings.</summary>

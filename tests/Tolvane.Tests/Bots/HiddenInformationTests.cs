@@ -1,6 +1,7 @@
 using Tolvane.Bots;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
+using Tolvane.Progress;
 using Tolvane.Rules;
 using Tolvane.Round;
 using Tolvane.Tests.Seats;

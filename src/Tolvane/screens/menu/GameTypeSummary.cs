@@ -19,7 +19,7 @@ public sealed class GameTypeSummary : Component
     /// <summary>Everything a line says, and the string table it is worded from, so it is worded again only when one
     /// of them changes.</summary>
     public readonly record struct Choice(IReadOnlyList<LocalizationData> Strings, Language? Language, int Decks, GameMode Mode,
-        bool Jokers, GameType Type, long Boot);
+        bool Jokers, GameType Type, long Boot, BotLevel Bots);
 
     protected override void Update()
     {
@@ -31,10 +31,13 @@ public sealed class GameTypeSummary : Component
 
     private static Choice Current() => new(LocalizationManager.dataDictionary, LocalizationManager.CurrentLanguage,
         Dealer.deckCount is >= 1 and <= 4 ? Dealer.deckCount : 1, BoardManager.gameMode, Dealer.hasJoker, BoardManager.gameType,
-        MenuBehavior.BootFor(UserPrefs.Coins));
+        MenuBehavior.BootFor(UserPrefs.Coins), BotPrefs.Current);
 
     public static string Text(Choice choice) => string.Format(Words("menu_starts"), Decks(choice), Mode(choice), Jokers(choice),
-        CoinText.Grouped(choice.Boot));
+        CoinText.Grouped(choice.Boot), LevelName(choice.Bots));
+
+    /// <summary>A level's name in the player's language.</summary>
+    public static string LevelName(BotLevel level) => Words("bots_" + level.ToString().ToLowerInvariant());
 
     public static string PrivateTableText(Choice choice) =>
         string.Format(Words("private_table_starts"), Decks(choice), Mode(choice), Jokers(choice));

@@ -11,7 +11,7 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 
-/// <summary>The settings panel: slides in from the right edge with the sound and card-tip switches and the three language buttons.
+/// <summary>The settings panel: slides in from the right edge with the sound and card-tip switches, the bots' level and the three language buttons.
 /// Open it with <c>TogglePanel(true)</c> on the returned <see cref="Settings"/>.</summary>
 public static class SettingsViews
 {
@@ -40,13 +40,15 @@ public static class SettingsViews
         var audioToggle = SwitchRow(panel, "sound", -315, UiIcon.SoundOn, "settings_sound");
         var tipsToggle = SwitchRow(panel, "tips", -200, UiIcon.Info, "settings_tips");
 
-        PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, -95), new Vector2(520, 70)), "settings_language", 38, Rgba.Gold, bold: true);
+        BotLevelRow.Build(panel, new Vector2(0, -85), new Vector2(560, 100));
+
+        PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, 20), new Vector2(520, 70)), "settings_language", 38, Rgba.Gold, bold: true);
         var buttons = new List<Button>();
         var settings = new Settings { animator = animator, audioToggle = audioToggle, tipsToggle = tipsToggle, languageBtn = buttons, overlay = overlay };
         for (int i = 0; i < Languages.Length; i++)
         {
             int choice = i + 1;
-            var button = PanelParts.TextButton(panel, ((Language)i).ToString(), new Vector2(0, 10 + i * 124), new Vector2(420, 100), ButtonLook.Gold, () => settings.setFonts(choice));
+            var button = PanelParts.TextButton(panel, ((Language)i).ToString(), new Vector2(0, 115 + i * 104), new Vector2(420, 90), ButtonLook.Gold, () => settings.setFonts(choice));
             var label = Views.TextChild(button.Node, Languages[i].Name, 40, bold: true);
             label.Font = Languages[i].Font;
             buttons.Add(button);
