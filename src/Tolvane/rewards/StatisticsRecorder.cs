@@ -30,7 +30,7 @@ public sealed class StatisticsRecorder : Component
     private void OnSettled(RoundResult result)
     {
         int place = result.Order.ToList().IndexOf(result.Human) + 1;
-        if (place > 0) PlayerStatistics.Record(place, BoardManager.gameType, Dealer.deckCount, prankos);
+        if (place > 0) PlayerStatistics.Record(place, BoardManager.gameType, Dealer.deckCount, prankos, BotPrefs.Current);
         prankos = 0;
     }
 }
