@@ -5,7 +5,7 @@ namespace Tolvane.Bots;
 
 /// <summary>Draws deals a seat cannot tell from the real one: its own hand and every card it has seen where they
 /// are, and the cards it cannot see spread over the other seats' unseen places so that each seat keeps its card
-/// count and no seat gets a suit it has shown it lacks. The face-down card, when the seat did not hide it, may be any
+/// count and no seat gets a suit it has shown it lacks, nor a rank its play has ruled out. The face-down card, when the seat did not hide it, may be any
 /// unseen card.</summary>
 public sealed class DealSampler(TableMemory memory, ISeatCounts counts)
 {
@@ -69,9 +69,9 @@ public sealed class DealSampler(TableMemory memory, ISeatCounts counts)
     }
 
     /// <summary>Whether place <paramref name="place"/> may hold a card of <paramref name="key"/>: the face-down card
-    /// any, a seat none of a suit it has shown it lacks.</summary>
+    /// any, a seat only what it is not known to lack.</summary>
     private bool May(int place, int key, bool keepVoids) =>
-        place == memory.Seats || !keepVoids || CardKey.SuitOf(key) == 0 || !memory.ShownVoid(place + 1, CardKey.SuitOf(key));
+        place == memory.Seats || !keepVoids || memory.MayHold(place + 1, CardKey.SuitOf(key), key % 16);
 
     private Deal Build(List<int> pool, int[] owners, IReadOnlyList<CardValue> ownHand)
     {

@@ -13,12 +13,15 @@ public sealed class LevelSeat
     private readonly GameRandom random;
     private readonly HardSearch? search;
 
-    /// <param name="memory">what the seat has seen, when a follower of the table keeps it; else the seat keeps its own.</param>
-    public LevelSeat(BotLevel level, int seat, int seats, int seed, SearchBudget? budget = null, TableMemory? memory = null)
+    /// <param name="memory">what the seat has seen, when a follower of the table keeps it; else the seat keeps its own,
+    /// reading the plays of the seats <paramref name="playsPolicy"/> names as the fixed policy's.</param>
+    public LevelSeat(BotLevel level, int seat, int seats, int seed, SearchBudget? budget = null, TableMemory? memory = null,
+        Func<int, bool>? playsPolicy = null)
     {
         Level = level;
         random = new GameRandom(seed);
-        if (level == BotLevel.Hard) search = new HardSearch(memory ?? new TableMemory(seat, seats), budget ?? SearchBudget.Standard, random);
+        if (level == BotLevel.Hard)
+            search = new HardSearch(memory ?? new TableMemory(seat, seats, playsPolicy), budget ?? SearchBudget.Standard, random);
     }
 
     public BotLevel Level { get; }

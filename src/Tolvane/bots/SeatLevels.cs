@@ -15,6 +15,9 @@ public sealed record SeatLevels(BotLevel Bots, BotLevel? Human = null, SearchBud
 
     private static readonly LevelSeat NormalSeat = new(BotLevel.Normal, 1, 1, 0);
 
+    /// <summary>Whether a seat of <paramref name="seats"/> plays the fixed policy itself.</summary>
+    private Func<int, bool> PlaysPolicy(int seats) => other => (other == seats ? Human : Bots) == BotLevel.Normal;
+
     /// <summary>Entry k − 1 plays seat k of <paramref name="seats"/>, its random source seeded from the round's.</summary>
     public LevelSeat?[] Players(int seats, int roundSeed)
     {
@@ -27,7 +30,10 @@ public sealed record SeatLevels(BotLevel Bots, BotLevel? Human = null, SearchBud
             {
                 null => null,
                 BotLevel.Normal when !timed => NormalSeat,
-                BotLevel chosen => new LevelSeat(chosen, seat, seats, LevelSeat.SeedFor(roundSeed, seat), Budget) { Timed = timed ? Timed : null },
+                BotLevel chosen => new LevelSeat(chosen, seat, seats, LevelSeat.SeedFor(roundSeed, seat), Budget, playsPolicy: PlaysPolicy(seats))
+                {
+                    Timed = timed ? Timed : null,
+                },
             };
         }
         return players;

@@ -53,6 +53,7 @@ public sealed class HeadlessRound : IRoundListener
     {
         RandomPlayerManager.DrawPortraits(random, table.Seats - 1, table.PortraitCount);
         var dealtHands = Deal();
+        Tell(memory => memory.Opened(table.Dealer));
         dealt?.Invoke(dealtHands, model.currentTurn);
         while (true)
         {
@@ -219,7 +220,7 @@ public sealed class HeadlessRound : IRoundListener
 
     void IRoundListener.TrickJudged(int winner, CardValue? returned, int? to)
     {
-        Tell(memory => memory.Judged(returned, to));
+        Tell(memory => memory.Judged(winner, returned, to));
         log?.TrickJudged(winner, returned, to);
     }
     void IRoundListener.Out(int seat) => log?.Out(seat);

@@ -55,7 +55,9 @@ public sealed class RoundFollower : Component
         var rules = new RoundRules(seats, BoardManager.instance?.Model.Jokers ?? false, BoardManager.gameMode == GameMode.Hide);
         round = RoundModel.FromDeal(rules, Enumerable.Range(1, seats).Select(seat => hands[seat]).ToList(), Dealer.dealerPlyayerId);
         if (round.currentTurn != leader) round = null;
-        memories = [.. Enumerable.Range(1, seats).Select(seat => new TableMemory(seat, seats))];
+        bool policyBots = BotPrefs.Current == BotLevel.Normal;
+        memories = [.. Enumerable.Range(1, seats).Select(seat => new TableMemory(seat, seats, other => policyBots && other != seats))];
+        foreach (var memory in memories) memory.Opened(Dealer.dealerPlyayerId);
         turnOpen = false;
     }
 
@@ -98,7 +100,7 @@ public sealed class RoundFollower : Component
             round.TakeTrick(at);
             return true;
         });
-        foreach (var memory in memories) memory.Judged(returned, to);
+        foreach (var memory in memories) memory.Judged(winner, returned, to);
     }
 
     private void OnRevealed(int seat, int hakam)

@@ -75,7 +75,7 @@ public class HiddenInformationTests
     private static TableMemory AfterFirstTrick(TableMemory memory)
     {
         foreach (var (seat, card) in new[] { (1, "S14"), (2, "S2"), (3, "S3"), (4, "S4") }) memory.Played(seat, SeatTable.Parse(card));
-        memory.Judged(null, null);
+        memory.Judged(1, null, null);
         return memory;
     }
 
