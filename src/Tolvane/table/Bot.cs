@@ -1,13 +1,11 @@
 using System.Collections;
 using System.Numerics;
-using Tolvane.Bots;
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Rules;
 using Tolvane.Table;
 
 namespace Tolvane.Table;
@@ -28,7 +26,7 @@ public sealed class Bot : Seat
     public Image? groupRing;
 
     private SeatPolicy? policy;
-    private LevelSeat? levelSeat;
+    private TableLevelChoice? level;
 
     private SeatPolicy Policy => policy ??= new SeatPolicy(this);
 
@@ -88,7 +86,7 @@ public sealed class Bot : Seat
     /// <summary>Chooses by the policy, or a legal card when the policy finds none, and commits it.</summary>
     public IEnumerator Play()
     {
-        var card = AtLevel(ChooseCard() ?? Policy.FallbackCard());
+        var card = (level ??= new TableLevelChoice(this, BotPrefs.Current)).Choose(ChooseCard() ?? Policy.FallbackCard());
         if (card == null) yield break;
         if (IsLanding(card)) yield return Wait.Until(() => !IsLanding(card));
         OnCardChoose(card);
@@ -97,22 +95,6 @@ public sealed class Bot : Seat
     }
 
     public Card? ChooseCard() => Policy.ChooseCard();
-
-    /// <summary>The policy's card as the bots' level takes it: Normal as it is, Easy sometimes any legal card, Hard
-    /// what its search over the followed round finds (the policy's card while the round is not followed).</summary>
-    private Card? AtLevel(Card? policyCard)
-    {
-        var level = BotPrefs.Current;
-        var board = BoardManager.instance;
-        if (level == BotLevel.Normal || policyCard == null || board?.follower is not RoundFollower follower) return policyCard;
-        var round = follower.AtTurn(playerId);
-        if (level == BotLevel.Hard && round == null) return policyCard;
-        levelSeat ??= new LevelSeat(level, playerId, Dealer.noOfPlayer, Runtime.Random.Range(0, int.MaxValue), memory: follower.MemoryOf(playerId));
-        var held = round?.HandOf(playerId).Held ?? HeldCards.Select(card => card.CV).ToList();
-        var choice = levelSeat.Choose(policyCard.CV, TrickRules.LegalCards(held, board.currentTrick), held,
-            () => new RoundPlayouts(round!, RoundFollower.Decks));
-        return HeldCards.FirstOrDefault(card => ReferenceEquals(card.CV, choice)) ?? policyCard;
-    }
 
     public void OnCardChoose(Card g)
     {
