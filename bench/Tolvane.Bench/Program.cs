@@ -11,6 +11,7 @@ public static class Program
         if (args.Length > 0 && args[0] == "window") return WindowBench.Run();
         if (args.Length > 2 && args[0] == DuplicateMatch.Command) return DuplicateMatch.Run(args[1..]);
         if (args.Length > 0 && args[0] == WindowProbe.Command) return WindowProbe.Run(args[1..]);
+        if (args.Length > 0 && args[0] == RoundObjectCost.Command) return RoundObjectCost.Run();
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }

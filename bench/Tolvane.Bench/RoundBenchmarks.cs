@@ -6,8 +6,9 @@ using Tolvane.Table;
 
 namespace Tolvane.Bench;
 
-/// <summary>A whole headless round on the round model (deal, the bots' policy, the human on autoplay, settlement,
-/// the record's lines) against the lean rules-only round; rounds per second = 1 / mean.</summary>
+/// <summary>A whole headless round on the round object alone (deal and the bots' policy at every seat, no listener, no
+/// record), and as the simulator plays it (the human on autoplay, settlement, the record's lines), against the lean
+/// rules-only round; rounds per second = 1 / mean.</summary>
 [MemoryDiagnoser]
 public class RoundBenchmarks
 {
@@ -19,11 +20,20 @@ public class RoundBenchmarks
 
     private int Decks => Table.StartsWith('8') ? 4 : 1;
 
+    private Round.RoundModel round = null!;
+
     [GlobalSetup]
-    public void SetUp() => lean = new LeanRound(Decks);
+    public void SetUp()
+    {
+        lean = new LeanRound(Decks);
+        round = RoundObjectCost.Deal(Decks, 0);
+    }
 
     [Benchmark(Baseline = true)]
     public int RulesOnlyRound() => lean.Play(new GameRandom(seed++));
+
+    [Benchmark]
+    public int RoundObjectAlone() => RoundObjectCost.Deal(round, Decks, seed).PlayToEnd(new GameRandom(seed++));
 
     [Benchmark]
     public int ModelRound()

@@ -6,7 +6,7 @@ namespace Tolvane.Bench;
 /// <summary>Runs each windowed probe in a fresh process, several times, and compares the game with a bare raylib window.</summary>
 internal static class WindowBench
 {
-    private const int Runs = 5;
+    private const int Runs = 5, SoakRounds = 50;
 
     public static int Run()
     {
@@ -34,6 +34,12 @@ internal static class WindowBench
         File.Delete(quadFile);
         Console.WriteLine($"CPU per frame, 8-seat table mid-trick ({quads} quads): {busy["cpu_ms"]:F2} ms; bare loop with {quads} quads: {bare["cpu_ms"]:F2} ms; ratio {busy["cpu_ms"] / bare["cpu_ms"]:F2}");
         Console.WriteLine($"resident memory at an 8-seat table: {busy["rss_mb"]:F0} MB; bare window drawing the same quads: {bare["rss_mb"]:F0} MB; ratio {busy["rss_mb"] / bare["rss_mb"]:F2}");
+        string soakFolder = Directory.CreateTempSubdirectory("tolvane-soak-").FullName;
+        var soak = Probe("soak", soakFolder, SoakRounds.ToString(CultureInfo.InvariantCulture));
+        Directory.Delete(soakFolder, recursive: true);
+        double early = soak["rss_mb_5"], late = soak[$"rss_mb_{SoakRounds}"];
+        Console.WriteLine($"resident memory of an 8-seat autoplay on a fast clock: {early:F0} MB after round 5, {late:F0} MB after round {SoakRounds}: " +
+            $"{(late / early - 1) * 100:+0.0;-0.0} % (goal: within 5 %)");
         return 0;
     }
 

@@ -24,12 +24,14 @@ internal static class WindowProbe
     {
         "startup-game" => StartupGame(args[1]),
         "startup-bare" => StartupBare(),
+        "bare-hold" => BareHold(),
         "table" => Table(args[1]),
         "frames-bare" => FramesBare(args[1]),
         "memory-bare" => MemoryBare(),
         "idle-menu" => IdleMenu(),
         "idle-table" => IdleTable(),
         "idle-bare" => IdleBare(),
+        "soak" => Soak(args[1], int.Parse(args[2], CultureInfo.InvariantCulture)),
         _ => 2,
     };
 
@@ -86,6 +88,26 @@ internal static class WindowProbe
         return 0;
     }
 
+    /// <summary>The colour of the bare window's frames, for a watcher outside the process to see.</summary>
+    public const int BareColour = 0xC828A0;
+
+    /// <summary>A bare raylib window drawing frames of one colour until it is asked to close.</summary>
+    private static int BareHold()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Width, Height, "bare");
+        Raylib.SetTargetFPS(RaylibHost.FramesPerSecond);
+        var clock = Stopwatch.StartNew();
+        while (!Raylib.WindowShouldClose() && clock.Elapsed.TotalSeconds < 20)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Color(BareColour >> 16, BareColour >> 8 & 0xFF, BareColour & 0xFF, 255));
+            Raylib.EndDrawing();
+        }
+        Raylib.CloseWindow();
+        return 0;
+    }
+
     /// <summary>An eight-seat table playing itself: CPU time per frame in mid-trick, the quads drawn, resident memory.
     /// The geometry of the first measured frame goes to <paramref name="quadFile"/> for the bare loop to replay.</summary>
     private static int Table(string quadFile)
@@ -95,7 +117,7 @@ internal static class WindowProbe
         Tolvane.Table.Autoplay.Enabled = true;
         host.Screens.Load(GameScreen.Name);
         var clock = Stopwatch.StartNew();
-        while (host.RunFrame() && clock.Elapsed.TotalSeconds < 120 && (BoardManager.instance?.currentTrick.Count ?? 0) < 3) { }
+        while (host.RunFrame() && clock.Elapsed.TotalSeconds < 120 && (Board(host)?.currentTrick.Count ?? 0) < 3) { }
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var captured = host.CaptureFrame();
         long quads = captured.Count;
@@ -152,6 +174,33 @@ internal static class WindowProbe
         Raylib.EndDrawing();
     }
 
+    /// <summary>An eight-seat table playing itself round after round through the game's own start-up (services, sounds
+    /// and adverts included) on a fast clock: each frame is a quarter second of play, drawn, with no wait. Prints resident
+    /// and managed memory after every round up to <paramref name="rounds"/>.</summary>
+    private static int Soak(string dataFolder, int rounds)
+    {
+        var options = AppOptions.Parse(["--data-dir", dataFolder, "--windowed", $"{Width}x{Height}"]);
+        using var host = App.Program.OpenWindow(options, App.Program.ReadStored(dataFolder), host =>
+        {
+            Tolvane.Profile.UserProfileManager.EnsureFirstLaunchDefaults();
+            AppStart.ConfigureTable(4, true, GameMode.Katte, GameType.Classic, 100);
+            Tolvane.Table.Autoplay.Enabled = true;
+            host.Screens.Load(GameScreen.Name);
+        });
+        int ended = 0;
+        RoundEvents.Ended += () => ended++;
+        for (int round = 0; round < rounds && !host.QuitRequested;)
+        {
+            UserPrefs.Coins = 1_000_000;
+            host.Frame(0.25);
+            if (ended == round) continue;
+            round = ended;
+            Print($"rss_mb_{round}", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+            Print($"managed_mb_{round}", GC.GetTotalMemory(false) / 1048576.0);
+        }
+        return 0;
+    }
+
     private const double IdleSeconds = 6;
 
     /// <summary>CPU time over wall time while the loop runs for <see cref="IdleSeconds"/>: 1 is one core busy.</summary>
@@ -187,13 +236,15 @@ internal static class WindowProbe
         return 0;
     }
 
+    private static BoardManager? Board(RaylibHost host) => host.Screens.CurrentRoot?.GetComponentInChildren<BoardManager>();
+
     /// <summary>A four-seat table waiting for the human to play a card.</summary>
     private static int IdleTable()
     {
         using var host = OpenGame();
         AppStart.ConfigureTable(1, false, GameMode.Katte, GameType.Classic, 100);
         host.Screens.Load(GameScreen.Name);
-        Settle(host, () => BoardManager.instance is { } board && Player.instance is { isPlayed: false } human
+        Settle(host, () => Board(host) is { } board && board.Players.LastOrDefault() is Player { isPlayed: false } human
             && board.currentTurn == human.playerId && human.handCards.Exists(card => card.IsEnabled));
         Print("cpu", CoreShare(host.RunFrame));
         return 0;

@@ -14,15 +14,16 @@ public sealed class TestTable : IDisposable
     private TestTable(HeadlessHost host) => Host = host;
 
     public HeadlessHost Host { get; }
-    public BoardManager Board => BoardManager.instance!;
-    public Player Human => Player.instance!;
+    public BoardManager Board => OnScreen.Board(Host)!;
+    public Player Human => OnScreen.Human(Host)!;
     public Bot BotAt(int seat) => (Bot)Board.Players[seat - 1];
 
     public static TestTable Open(int decks = 1, bool jokers = false, GameMode mode = GameMode.Katte,
-        GameType type = GameType.Classic, int bet = 100, int seed = 1, long coins = 10_000)
+        GameType type = GameType.Classic, int bet = 100, int seed = 1, long coins = 10_000, GameSpeed speed = GameSpeed.Normal)
     {
         TestStatics.Reset();
         UserPrefs.Coins = coins;
+        GameSpeeds.Stored = speed;
         var host = new HeadlessHost(seed);
         var table = new TestTable(host);
         AppStart.Install(host);

@@ -57,4 +57,9 @@ internal abstract class DesktopSystem
 
     /// <summary>Gives freed heap memory back to the system, where the C library keeps it otherwise.</summary>
     public virtual void TrimHeap() { }
+
+    /// <summary>Pictures' pixels get blocks of their own from the system, given back as soon as they are freed. Left to
+    /// itself the C library raises this limit after each large free and serves later pictures from its heaps, which then
+    /// hold every round's pictures in scattered pieces it cannot give back.</summary>
+    public virtual void GiveLargeBlocksTheirOwnMapping() { }
 }

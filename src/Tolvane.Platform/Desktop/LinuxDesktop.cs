@@ -5,7 +5,7 @@ using Tolvane.Platform.Storage;
 namespace Tolvane.Platform.Desktop;
 
 /// <summary>Linux with X11: the X server's events and sub-buffer copy, the XDG folders, xdg-open, D-Bus services,
-/// zenity or kdialog, POSIX signals, statx and malloc_trim.</summary>
+/// zenity or kdialog, POSIX signals, statx, malloc_trim and mallopt.</summary>
 internal sealed class LinuxDesktop : DesktopSystem
 {
     public override string? MissingDisplay() => DisplayProbe.MissingX11();
@@ -39,5 +39,14 @@ internal sealed class LinuxDesktop : DesktopSystem
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
+    public override void GiveLargeBlocksTheirOwnMapping()
+    {
+        try { mallopt(MmapThreshold, LargeBlockBytes); }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    private const int MmapThreshold = -3, LargeBlockBytes = 128 * 1024;
+
     [DllImport("libc")] private static extern int malloc_trim(nuint pad);
+    [DllImport("libc")] private static extern int mallopt(int option, int value);
 }

@@ -41,6 +41,7 @@ public sealed unsafe class RaylibHost : GameHost
         this.fonts = fonts;
         textures = new TextureCache(new TextRasterizer(fonts));
         renderer = new TreeRenderer(textures);
+        Screens.Loaded += _ => textures.CollectOnceIdle();
     }
 
     public FontLibrary Fonts => fonts;

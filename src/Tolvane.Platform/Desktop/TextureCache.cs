@@ -17,6 +17,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     private const long IdleFrames = 24 * 10;
     private const long SweepEveryFrames = 24;
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan PaintingAtQuit = TimeSpan.FromSeconds(5);
 
     /// <summary>Sprites at least this many pixels are always painted on worker threads, and in strips when
     /// larger than <see cref="StripPixels"/>.</summary>
@@ -29,9 +30,10 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     private readonly Stopwatch spent = new();
     private readonly Func<SpriteKey, SKBitmap?> paintSprite = k => RasterizeSprite(k.Sprite, k.Width, k.Height);
     private readonly Func<TextSpec, SKBitmap?> paintText = text.Render;
-    private long frame;
+    private long frame, collectAt;
     private int missing;
     private bool heapToTrim, uploading = true;
+    private int? maxSide;
 
     private sealed class Entry(Texture2D texture)
     {
@@ -56,7 +58,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
 
     public Texture2D? ForSprite(Sprite sprite, int width, int height)
     {
-        var key = sprite.Scalable ? new SpriteKey(sprite, width, height) : new SpriteKey(sprite, sprite.PixelWidth, sprite.PixelHeight);
+        var key = Within(sprite.Scalable ? new SpriteKey(sprite, width, height) : new SpriteKey(sprite, sprite.PixelWidth, sprite.PixelHeight));
         var entry = Lookup(sprites, key, paintSprite, mipmaps: !sprite.Scalable, (long)key.Width * key.Height);
         if (entry == null) missing++;
         return entry?.Texture;
@@ -80,9 +82,27 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     /// <summary>Starts painting a large fixed-size picture now, so it is ready when first drawn.</summary>
     public void Prepare(Sprite sprite)
     {
-        var key = new SpriteKey(sprite, sprite.PixelWidth, sprite.PixelHeight);
+        var key = Within(new SpriteKey(sprite, sprite.PixelWidth, sprite.PixelHeight));
         if (!sprite.Scalable && !sprites.ContainsKey(key) && !painting.ContainsKey(key))
             painting[key] = Task.Run(() => paintSprite(key));
+    }
+
+    /// <summary>The scale (at most 1) that brings a picture of <paramref name="width"/> by <paramref name="height"/>
+    /// pixels within the driver's largest texture.</summary>
+    public float Fit(float width, float height)
+    {
+        maxSide ??= GpuLimits.MaxTextureSide();
+        return Math.Min(1f, ((maxSide ?? AssumedMaxSide) - 1) / Math.Max(1f, Math.Max(width, height)));
+    }
+
+    /// <summary>Taken while the driver cannot be asked: every desktop driver of this age allows it.</summary>
+    private const int AssumedMaxSide = 4096;
+
+    /// <summary>The size itself, or one that keeps its shape within the driver's largest texture.</summary>
+    private SpriteKey Within(SpriteKey key)
+    {
+        float fit = Fit(key.Width, key.Height);
+        return fit >= 1 ? key : key with { Width = Math.Max(1, (int)(key.Width * fit)), Height = Math.Max(1, (int)(key.Height * fit)) };
     }
 
     private Entry? Lookup<TKey>(Dictionary<TKey, Entry> table, TKey key, Func<TKey, SKBitmap?> paint, bool mipmaps, long pixels)
@@ -120,7 +140,8 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
 
     private static SKBitmap? RasterizeSprite(Sprite sprite, int width, int height)
     {
-        if (sprite.Bitmap != null) return sprite.Bitmap.Copy();
+        if (sprite.Bitmap is { } own)
+            return own.Width == width && own.Height == height ? own.Copy() : own.Resize(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         if (sprite.Painter == null || width <= 0 || height <= 0) return null;
         // Skia paints fastest in its own colour order; the GPU upload wants RGBA.
         using var native = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -167,6 +188,9 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
             };
             var texture = Raylib.LoadTextureFromImage(image);
             Raylib.SetTextureFilter(texture, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            // Filtering at an edge would otherwise blend in the opposite edge: a left-aligned label left a line of
+            // stray dots down its right side.
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
         }
         finally
@@ -199,7 +223,23 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         Evict(sprites);
         Evict(texts);
         foreach (var label in lastText.Keys.Where(l => l.IsDestroyed || !texts.ContainsKey(lastText[l])).ToList()) lastText.Remove(label);
+        CollectDueGarbage();
         TrimHeap();
+    }
+
+    /// <summary>Once the pictures drawn until now have had time to go idle and be released, the garbage still holding
+    /// their paint is collected: the pictures' bitmaps and images live in the C heap, unseen by the collector, which
+    /// may otherwise not look at old objects for hours.</summary>
+    public void CollectOnceIdle() => collectAt = frame + IdleFrames + SweepEveryFrames;
+
+    private void CollectDueGarbage()
+    {
+        if (collectAt == 0 || frame < collectAt) return;
+        collectAt = 0;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        heapToTrim = false;
+        DesktopSystem.Current.TrimHeap();
     }
 
     /// <summary>Painting leaves large freed blocks in the C heap of every thread that painted; once nothing is being
@@ -210,6 +250,8 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         heapToTrim = false;
         DesktopSystem.Current.TrimHeap();
     }
+
+    static TextureCache() => DesktopSystem.Current.GiveLargeBlocksTheirOwnMapping();
 
     private void Evict<TKey>(Dictionary<TKey, Entry> table) where TKey : notnull
     {
@@ -224,6 +266,8 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
 
     public void Dispose()
     {
+        // The fonts are let go after this: no worker may be painting with them by then.
+        Task.WhenAll(painting.Values).ContinueWith(_ => { }, TaskScheduler.Default).Wait(PaintingAtQuit);
         foreach (var task in painting.Values) task.ContinueWith(t => t.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         painting.Clear();
         foreach (var e in sprites.Values.Concat(texts.Values)) Raylib.UnloadTexture(e.Texture);

@@ -117,6 +117,8 @@ internal sealed class TreeRenderer(TextureCache textures)
         var (min, max) = node.LocalRect;
         var (sx, sy) = ScaleOf(node.WorldMatrix);
         float textScale = scale * Math.Clamp(MathF.Round(Math.Max(sx, sy) * 4) / 4, 0.25f, 3f);
+        // A box larger than the driver's largest texture is painted smaller and drawn stretched.
+        textScale *= textures.Fit((max.X - min.X) * textScale, (max.Y - min.Y) * textScale);
         int pw = (int)MathF.Ceiling((max.X - min.X) * textScale), ph = (int)MathF.Ceiling((max.Y - min.Y) * textScale);
         if (pw <= 0 || ph <= 0) return;
         var request = new TextSpec(label.Text, label.FontSize * textScale, label.Color, label.Align, label.Wrap, label.Bold, label.Shadow, label.Font, pw, ph, label.ShrinkToFit, label.Ellipsize);

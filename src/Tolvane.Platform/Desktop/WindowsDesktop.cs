@@ -4,15 +4,19 @@ using Tolvane.Platform.Storage;
 
 namespace Tolvane.Platform.Desktop;
 
-/// <summary>Windows: the window's own messages, whole-frame swaps, %APPDATA%\Tolvane, links through the shell, the
-/// open-file dialog, reminders as the game's toast (a message box for --remind), SetThreadExecutionState, an exclusively
-/// opened lock file, and the console's close and logoff.</summary>
+/// <summary>Windows: the window's own messages, the game's own console hidden, whole-frame swaps, %APPDATA%\Tolvane,
+/// links through the shell, the open-file dialog, reminders as the game's toast (a message box for --remind),
+/// SetThreadExecutionState, an exclusively opened lock file, and the console's close and logoff.</summary>
 [SupportedOSPlatform("windows")]
 internal sealed unsafe class WindowsDesktop : DesktopSystem
 {
     private readonly WindowsStopNotice stopNotice = new();
 
-    public override IWindowEvents? WatchWindow() => WindowsWindowEvents.Open((IntPtr)Raylib_cs.Raylib.GetWindowHandle(), stopNotice.Run);
+    public override IWindowEvents? WatchWindow()
+    {
+        WindowsConsole.HideIfOwn();
+        return WindowsWindowEvents.Open((IntPtr)Raylib_cs.Raylib.GetWindowHandle(), stopNotice.Run);
+    }
 
     public override string DataFolder() => ForApp(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData));
 

@@ -10,7 +10,8 @@ namespace Tolvane.Platform.Input;
 /// Keys left untaken by the frame's updates come here; nothing happens while a text field has the keys.</summary>
 public sealed class KeyboardFocus(SceneTree tree, InputState input, InputRouter router)
 {
-    private const float RowHeight = 24;
+    /// <summary>How far an item may reach into the row above and still start a row of its own.</summary>
+    private const float RowOverlap = 12;
     private readonly FocusMarker marker = new(tree.Root);
     private int pressesSeen;
     private bool inGroup = true;
@@ -24,12 +25,54 @@ public sealed class KeyboardFocus(SceneTree tree, InputState input, InputRouter 
     /// <summary>The marked item: the row's highlight in the row, else the ring's target.</summary>
     public PointerTarget? Marked => inGroup && ReachableGroup() is KeyGroup g ? g.Current : Reachable(Focused) ? Focused : null;
 
-    /// <summary>The targets Tab walks through now, in reading order: top to bottom, then left to right.</summary>
+    /// <summary>The targets Tab walks through now, in reading order: block by block (the screen's bars, columns and
+    /// panels, those side by side from left to right), and in each block row by row, top to bottom, each row left to right.</summary>
     public List<PointerTarget> RingTargets()
     {
         var found = new List<PointerTarget>();
         Collect(tree.Root, found);
-        return found.Where(Reachable).OrderBy(t => MathF.Round(Centre(t).Y / RowHeight)).ThenBy(t => Centre(t).X).ToList();
+        var blocks = found.Where(Reachable).GroupBy(Block).Select(b => b.ToList()).ToList();
+        return [.. ReadingOrder(blocks, Bounds).SelectMany(block => ReadingOrder(block, Rect))];
+    }
+
+    /// <summary>The part of the screen a target belongs to: its ancestor two levels under the tree's root.</summary>
+    private Node Block(PointerTarget target)
+    {
+        var node = target.Node;
+        while (node.Parent?.Parent is { } grand && grand != tree.Root) node = node.Parent;
+        return node;
+    }
+
+    /// <summary>Items cut into rows (an item that starts above the bottom of the row so far joins it), rows top to
+    /// bottom, each left to right.</summary>
+    private static IEnumerable<T> ReadingOrder<T>(IEnumerable<T> items, Func<T, (Vector2 Min, Vector2 Max)> box)
+    {
+        var row = new List<(T Item, float Left)>();
+        float rowBottom = float.NegativeInfinity;
+        foreach (var (item, (min, max)) in items.Select(i => (i, box(i))).OrderBy(x => x.Item2.Min.Y).ToList())
+        {
+            if (min.Y >= rowBottom - RowOverlap && row.Count > 0)
+            {
+                foreach (var done in row.OrderBy(r => r.Left)) yield return done.Item;
+                row.Clear();
+            }
+            rowBottom = row.Count == 0 ? max.Y : Math.Max(rowBottom, max.Y);
+            row.Add((item, min.X));
+        }
+        foreach (var done in row.OrderBy(r => r.Left)) yield return done.Item;
+    }
+
+    private static (Vector2 Min, Vector2 Max) Rect(PointerTarget target)
+    {
+        var half = target.Node.Size * target.Node.WorldScale / 2;
+        var centre = Centre(target);
+        return (centre - half, centre + half);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Bounds(List<PointerTarget> block)
+    {
+        var rects = block.Select(Rect).ToList();
+        return (new Vector2(rects.Min(r => r.Min.X), rects.Min(r => r.Min.Y)), new Vector2(rects.Max(r => r.Max.X), rects.Max(r => r.Max.Y)));
     }
 
     internal void Process()

@@ -1,10 +1,16 @@
 namespace Tolvane.Platform.Loop;
 
-/// <summary>Frame time: scaled by the global time scale, and unscaled real time. Advanced once per frame.</summary>
+/// <summary>Frame time: scaled by the global time scale and the speed, and unscaled real time. Advanced once per frame.</summary>
 public sealed class GameClock
 {
     /// <summary>The global time scale: 1 runs, 0 freezes everything that waits on scaled time.</summary>
     public float TimeScale { get; set; } = 1f;
+
+    /// <summary>How many times faster than real time scaled time runs while it runs; a pause stops it all the same.</summary>
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>Scaled seconds per real second: the time scale times the speed.</summary>
+    public float Rate => TimeScale * Speed;
 
     public double Time { get; private set; }
     public double RealTime { get; private set; }
@@ -16,9 +22,9 @@ public sealed class GameClock
     {
         if (realSeconds < 0 || double.IsNaN(realSeconds)) realSeconds = 0;
         RealDeltaTime = (float)realSeconds;
-        DeltaTime = (float)(realSeconds * TimeScale);
+        DeltaTime = (float)(realSeconds * Rate);
         RealTime += realSeconds;
-        Time += realSeconds * TimeScale;
+        Time += realSeconds * Rate;
         Frame++;
     }
 }

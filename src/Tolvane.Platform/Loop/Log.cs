@@ -9,6 +9,9 @@ public static class Log
     /// <summary>Every line the game logs, shown or not (tests listen here).</summary>
     public static event Action<string>? Written;
 
+    /// <summary>True when a line written now is shown or heard; a caller building a line can skip the work otherwise.</summary>
+    public static bool On => Requested || Written != null;
+
     public static void Write(string message)
     {
         Written?.Invoke(message);

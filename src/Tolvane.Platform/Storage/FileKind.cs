@@ -4,54 +4,39 @@ using Tolvane.Platform.Desktop;
 
 namespace Tolvane.Platform.Storage;
 
-/// <summary>Tells a regular file from a directory, a FIFO, a device or a socket, by path without opening it (opening a
-/// FIFO waits for a writer) or by an open handle.</summary>
-public static unsafe class FileKind
+/// <summary>Tells, through an open handle, a regular file from a directory, a FIFO, a device or a socket.</summary>
+internal static unsafe class FileKind
 {
-    private const int AtCurrentFolder = -100, AtEmptyPath = 0x1000;
+    private const int AtEmptyPath = 0x1000;
     private const uint WantType = 0x1, WantSize = 0x200;
     private const int TypeMask = 0xF000, Regular = 0x8000;
 
-    /// <summary>True when <paramref name="path"/> names a regular file, following symbolic links.</summary>
-    public static bool IsRegularFile(string path) => RegularFileSize(path) != null;
-
-    /// <summary>The size of a regular file; null when the path is not one.</summary>
-    public static long? RegularFileSize(string path)
-    {
-        if (path.Length == 0) return null;
-        if (!DesktopSystem.Current.HasStatx) return SizeWithoutStatx(path);
-        try
-        {
-            return Stat(AtCurrentFolder, path, 0) is (Regular, long size) ? size : null;
-        }
-        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
-        {
-            return SizeWithoutStatx(path);
-        }
-    }
-
     /// <summary>What the open handle is ("a regular file", "a FIFO", ...) and its size.</summary>
-    internal static (bool Regular, string Name, long Size) Of(SafeFileHandle handle)
+    public static (bool Regular, string Name, long Size) Of(SafeFileHandle handle)
     {
-        if (!DesktopSystem.Current.HasStatx) return (true, NameOf(Regular), RandomAccess.GetLength(handle));
+        if (!DesktopSystem.Current.HasStatx) return WithoutStatx(handle);
         bool added = false;
         handle.DangerousAddRef(ref added);
         try
         {
-            var (type, size) = Stat((int)handle.DangerousGetHandle(), "", AtEmptyPath)
-                ?? throw new IOException($"cannot tell what kind of file is open: {Marshal.GetLastPInvokeErrorMessage()}");
-            return (type == Regular, NameOf(type), size);
+            byte* buffer = stackalloc byte[256];
+            if (statx((int)handle.DangerousGetHandle(), "", AtEmptyPath, WantType | WantSize, buffer) != 0)
+                throw new IOException($"cannot tell what kind of file is open: {Marshal.GetLastPInvokeErrorMessage()}");
+            int type = *(ushort*)(buffer + 28) & TypeMask;
+            return (type == Regular, NameOf(type), *(long*)(buffer + 40));
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
-            // No statx: the system's own open has refused a directory already.
-            return (true, NameOf(Regular), RandomAccess.GetLength(handle));
+            return WithoutStatx(handle);
         }
         finally
         {
             if (added) handle.DangerousRelease();
         }
     }
+
+    // Without statx, the system's own open has refused a directory already.
+    private static (bool, string, long) WithoutStatx(SafeFileHandle handle) => (true, NameOf(Regular), RandomAccess.GetLength(handle));
 
     private static string NameOf(int type) => type switch
     {
@@ -63,20 +48,6 @@ public static unsafe class FileKind
         0xC000 => "a socket",
         _ => "not a regular file",
     };
-
-    private static (int Type, long Size)? Stat(int folder, string path, int flags)
-    {
-        byte* buffer = stackalloc byte[256];
-        if (statx(folder, path, flags, WantType | WantSize, buffer) != 0) return null;
-        return (*(ushort*)(buffer + 28) & TypeMask, *(long*)(buffer + 40));
-    }
-
-    // What .NET can tell, which cannot see a FIFO.
-    private static long? SizeWithoutStatx(string path)
-    {
-        var info = new FileInfo(path);
-        return info.Exists ? info.Length : null;
-    }
 
     [DllImport("libc", SetLastError = true)]
     private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte* buffer);

@@ -1,11 +1,10 @@
 using System.Text;
-using Tolvane.Platform.Loop;
 
 namespace Tolvane.Platform.Storage;
 
 /// <summary>A text file written one line at a time. Lines are held until <see cref="Flush"/> and then written together,
-/// so the file only ever ends after a whole line. A failure to open or write is reported once and later lines are
-/// dropped, so a full disk or a bad path never stops the game. Safe to flush from another thread.</summary>
+/// so the file only ever ends after a whole line. A failure to open or write is kept in <see cref="Error"/> for the owner
+/// to report, and later lines are dropped, so a full disk or a bad path never stops the game. Safe to flush from another thread.</summary>
 public sealed class LineFile : IDisposable
 {
     private static readonly UTF8Encoding Utf8 = new(false);
@@ -37,7 +36,6 @@ public sealed class LineFile : IDisposable
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Log.Error($"cannot write {path}: {ex.Message}");
             return new LineFile(null, path, ex.Message);
         }
     }
@@ -62,7 +60,6 @@ public sealed class LineFile : IDisposable
             }
             catch (IOException ex)
             {
-                Log.Error($"writing {Path} failed, the rest is not recorded: {ex.Message}");
                 Error = ex.Message;
                 Close();
             }
@@ -79,7 +76,7 @@ public sealed class LineFile : IDisposable
     private void Close()
     {
         try { stream?.Dispose(); }
-        catch (IOException ex) { Log.Error($"closing {Path} failed: {ex.Message}"); }
+        catch (IOException ex) { Error ??= ex.Message; }
         stream = null;
     }
 }

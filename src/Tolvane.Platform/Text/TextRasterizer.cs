@@ -46,18 +46,23 @@ public sealed class TextRasterizer(FontLibrary fonts)
         Layout(RichText.Parse(text), new TextSpec(text, fontPixels, Rgba.White, TextAlign.Left, false, bold, false, font, int.MaxValue, int.MaxValue, false), fontPixels)
             .Max(l => l.Width);
 
-    /// <summary>The longest start of the text that fits the width with "…" after it, cut between letters as written.</summary>
+    /// <summary>The longest start of the text that fits the width with "…" after it, cut between letters as written;
+    /// found by halving, so a very long text costs a few layouts, not one per letter.</summary>
     private List<Line> Ellipsized(TextSpec request, float size, int w)
     {
         var letters = new List<string>();
         var e = StringInfo.GetTextElementEnumerator(request.Text);
         while (e.MoveNext()) letters.Add(e.GetTextElement());
-        for (int n = letters.Count - 1; n > 0; n--)
+        List<Line> Cut(int n) => Layout(RichText.Parse(string.Concat(letters.Take(n)).TrimEnd() + Ellipsis), request, size);
+        var best = Layout(RichText.Parse(Ellipsis), request, size);
+        for (int fits = 0, over = letters.Count; over - fits > 1;)
         {
-            var lines = Layout(RichText.Parse(string.Concat(letters.Take(n)).TrimEnd() + Ellipsis), request, size);
-            if (Widest(lines) <= w + 0.5f) return lines;
+            int n = (fits + over) / 2;
+            var lines = Cut(n);
+            if (Widest(lines) <= w + 0.5f) (fits, best) = (n, lines);
+            else over = n;
         }
-        return Layout(RichText.Parse(Ellipsis), request, size);
+        return best;
     }
 
     private const string Ellipsis = "…";

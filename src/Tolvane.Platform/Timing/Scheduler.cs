@@ -138,7 +138,7 @@ public sealed class Scheduler(GameClock clock)
 
     private static bool IsGone(object? owner) => owner is Component { IsDestroyed: true } or Node { IsDestroyed: true };
 
-    private double ScaledToReal(double scaled) => clock.TimeScale > 0 ? scaled / clock.TimeScale : double.PositiveInfinity;
+    private double ScaledToReal(double scaled) => clock.Rate > 0 ? scaled / clock.Rate : double.PositiveInfinity;
 
     private bool IsReady(Routine r) => r.Kind switch
     {

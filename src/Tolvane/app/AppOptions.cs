@@ -35,6 +35,7 @@ public sealed record AppOptions
     public int? Seed { get; init; }
     public string? Record { get; init; }
     public string? Replay { get; init; }
+    public string? CheckRecord { get; init; }
     public string? Gallery { get; init; }
     public string? Icon { get; init; }
     public bool Help { get; init; }
@@ -56,6 +57,7 @@ public sealed record AppOptions
           --seed S               random seed, so the same seed gives the same rounds
           --record FILE          write every round's events as JSON lines
           --replay FILE          watch the rounds of a record again (Space, arrows, N/P)
+          --check-record FILE    play a record's rounds again headless and say whether each follows the rules
           --gallery DIR          paint every picture onto labelled contact sheets in DIR, then quit
           --remind               show the reminders now due, then exit (for a timer or cron line)
           --icon FILE            paint the desktop icon into FILE (PNG, 256 pixels) and quit
@@ -91,6 +93,7 @@ public sealed record AppOptions
                 "--seed" => o with { Seed = Whole(arg, Next(), int.MinValue, int.MaxValue) },
                 "--record" => o with { Record = Next() },
                 "--replay" => o with { Replay = Next() },
+                "--check-record" => o with { CheckRecord = Next() },
                 "--gallery" => o with { Gallery = Next() },
                 "--icon" => o with { Icon = Next() },
                 "--help" or "-h" => o with { Help = true },

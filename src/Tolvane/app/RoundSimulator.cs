@@ -6,7 +6,7 @@ using Tolvane.Table;
 
 namespace Tolvane.App;
 
-/// <summary>Plays whole rounds on the round model without views or waits, the human seat choosing as the autoplay
+/// <summary>Plays whole rounds on the round object without views or waits, the human seat choosing as the autoplay
 /// does, spread over <see cref="SimulationSettings.Jobs"/> threads. The coins, the summary and the record come out as
 /// one job gives them: rounds are played side by side, then counted and written in order, and
 /// <paramref name="written"/> is told after each group of whole rounds.</summary>

@@ -47,6 +47,8 @@ public static class ArtSprites
 
     public static Sprite SpentJoker(int style) => CardFace(style, -1, -1);
 
+    public static Sprite CardVeil() => Scalable("cardveil", CardPainter.PaintVeil);
+
     public static Sprite CardBack(int index) => Scalable($"back/{index}", (c, b) => CardPainter.PaintBack(c, b, index));
 
     public static Sprite Avatar(int index) =>

@@ -1,3 +1,4 @@
+using System.Text;
 using Tolvane.Ui;
 
 namespace Tolvane.Profile;
@@ -7,7 +8,24 @@ public static class ShownName
 {
     public const string StoredDefault = "Guest";
 
-    public static string Of(string stored) => stored == StoredDefault ? LocalizationManager.GetStringFromKey("guest") : stored;
+    /// <summary>The longest name, in UTF-16 units: what the profile's name field takes.</summary>
+    public const int MaxLength = 16;
+
+    public static string Of(string stored) => stored == StoredDefault ? LocalizationManager.GetStringFromKey("guest") : Capped(stored);
+
+    /// <summary>A stored name as it can be drawn: without control characters, cut to <see cref="MaxLength"/> without
+    /// halving a character.</summary>
+    public static string Capped(string stored)
+    {
+        var kept = new StringBuilder();
+        foreach (var rune in stored.EnumerateRunes())
+        {
+            if (Rune.IsControl(rune)) continue;
+            if (kept.Length + rune.Utf16SequenceLength > MaxLength) break;
+            kept.Append(rune.ToString());
+        }
+        return kept.ToString();
+    }
 
     /// <summary>The name to keep after an edit: the typed one, trimmed; a blank one, or the shown name left as it was,
     /// keeps the previous name (so an untouched "Guest" stays the default in every language).</summary>

@@ -45,7 +45,7 @@ public sealed class UserProfileManager : Component
         isFirstGameLaunch = ProfilePrefs.IsFirstGameLaunch;
         EnsureFirstLaunchDefaults();
         languageSelcetionPanel?.SetActive(UserPrefs.Language.Length == 0);
-        _userName = UserPrefs.UserName;
+        _userName = ShownName.Capped(UserPrefs.UserName);
     }
 
     protected override void Start()

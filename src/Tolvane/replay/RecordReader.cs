@@ -1,33 +1,54 @@
+using System.Globalization;
 using System.Text.Json;
+using Tolvane.Platform.Storage;
 
 namespace Tolvane.Replay;
 
-/// <summary>Reads a round record (JSON lines) into rounds; a line that does not parse is a fault naming the line.</summary>
+/// <summary>Reads a round record (JSON lines) into rounds, one round at a time; a line that does not parse, or is longer
+/// than <see cref="MaxLineChars"/>, is a fault naming the line.</summary>
 public static class RecordReader
 {
-    public static List<RecordedRound> Read(IEnumerable<string> lines)
+    /// <summary>Far more than the longest line a record holds (a deal of four decks is under a thousand).</summary>
+    public const int MaxLineChars = 64 * 1024;
+
+    /// <summary>The lines of the record file at <paramref name="path"/>, read as they are needed.</summary>
+    public static IEnumerable<string> Lines(string path) => LineReader.Lines(path, MaxLineChars);
+
+    public static List<RecordedRound> Read(IEnumerable<string> lines) => [.. Rounds(lines)];
+
+    /// <summary>The rounds of the record, each as soon as its last line is read.</summary>
+    public static IEnumerable<RecordedRound> Rounds(IEnumerable<string> lines)
     {
-        var rounds = new List<RecordedRound>();
         RecordedEvent? header = null;
         var events = new List<RecordedEvent>();
         int number = 0;
-        foreach (var text in lines)
+        using var reading = lines.GetEnumerator();
+        while (Next(reading, number) is string text)
         {
             number++;
             if (string.IsNullOrWhiteSpace(text)) continue;
+            if (text.Length > MaxLineChars) throw LongLine(number);
             var line = Parse(number, text);
             if (line.Type == "round")
             {
-                if (header != null) rounds.Add(new RecordedRound(header, events));
+                if (header != null) yield return new RecordedRound(header, events);
                 (header, events) = (line, []);
             }
             else if (header == null) throw new ReplayFault(number, "replay_fault_order", line.Type);
             else events.Add(line);
         }
         if (header == null) throw new ReplayFault(Math.Max(number, 1), "replay_fault_empty", "");
-        rounds.Add(new RecordedRound(header, events));
-        return rounds;
+        yield return new RecordedRound(header, events, Last: true);
     }
+
+    private static string? Next(IEnumerator<string> reading, int number)
+    {
+        try { return reading.MoveNext() ? reading.Current : null; }
+        catch (LineTooLongException) { throw LongLine(number + 1); }
+    }
+
+    private static ReplayFault LongLine(int number) =>
+        new(number, "replay_fault_long", MaxLineChars.ToString(CultureInfo.InvariantCulture));
 
     private static RecordedEvent Parse(int number, string text)
     {

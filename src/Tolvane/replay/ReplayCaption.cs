@@ -10,7 +10,7 @@ public static class ReplayCaption
     {
         "deal" => Say("replay_deal", e.Int("leader")),
         "hide" => Say("replay_hide", e.Int("seat")),
-        "reveal" => Say("replay_reveal", e.Int("seat"), Suit(e.Int("hakam"))),
+        "reveal" => Say("replay_reveal", e.Int("seat"), Suits(e.Int("hakam"))),
         "play" => Say("replay_play", e.Int("seat"), CardName(e.Text("card"))),
         "pranko" => Say("replay_pranko", e.Int("picker")),
         "trick" => e.Fields.TryGetProperty("returned", out var back) && back.ValueKind == System.Text.Json.JsonValueKind.String
@@ -28,13 +28,18 @@ public static class ReplayCaption
     public static string Say(string key, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, LocalizationManager.GetStringFromKey(key), values);
 
-    private static string Suit(int suit) => LocalizationManager.GetStringFromKey("suit_one_" + suit);
+    /// <summary>A seat's label beside its hand: its number, and "out" once it has left the table as a winner.</summary>
+    public static string SeatLabel(int seat, bool isOut) => Say(isOut ? "replay_seat_out" : "replay_seat", seat);
 
-    private static string CardName(string text)
+    private static string Suits(int suit) => LocalizationManager.GetStringFromKey("suit_many_" + suit);
+
+    /// <summary>A card as a player names it, "Ace of Diamonds", in the player's language; a text that is no card stays as written.</summary>
+    public static string CardName(string text)
     {
         if (text.Length < 2 || !int.TryParse(text[1..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int rank)) return text;
         int suit = "JCDHS".IndexOf(text[0]);
-        if (suit <= 0) return Suit(0);
-        return (rank switch { 11 => "J", 12 => "Q", 13 => "K", 14 => "A", _ => rank.ToString(CultureInfo.InvariantCulture) }) + " " + Suit(suit);
+        if (suit <= 0) return LocalizationManager.GetStringFromKey("suit_one_0");
+        string key = rank switch { 11 => "card_jack", 12 => "card_queen", 13 => "card_king", 14 => "card_ace", _ => "card_pip" };
+        return Say(key, Suits(suit), rank);
     }
 }

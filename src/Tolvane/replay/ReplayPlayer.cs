@@ -58,13 +58,11 @@ public sealed class ReplayPlayer : Component
         else if (round + 1 < rounds.Count) OpenRound(round + 1);
     }
 
-    /// <summary>One event back: the round is rebuilt from its deal up to the event before.</summary>
+    /// <summary>One event back.</summary>
     private void Back()
     {
         waited = 0;
-        int target = Math.Max(0, table!.Applied - 1);
-        table = new ReplayTable(rounds[round]);
-        while (table.Applied < target && fault == null) Apply(table);
+        table!.StepBack();
     }
 
     private void OpenRound(int index)

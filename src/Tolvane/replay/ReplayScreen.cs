@@ -2,7 +2,6 @@ using System.Numerics;
 using Tolvane.Art;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Loop;
-using Tolvane.Platform.Storage;
 using Tolvane.Platform.Tree;
 using Tolvane.Screens;
 using Tolvane.Table;
@@ -44,9 +43,12 @@ public static class ReplayScreen
         var caption = Line(band, new Vector2(0, 18), 28, Rgba.White);
         var hakam = Line(Views.Place(screen, "hakam", new Vector2(1700, 170), new Vector2(360, 50)), Vector2.Zero, 28, Rgba.Gold);
         var controllers = screen.AddChild("controllers");
-        controllers.Add(new CardModel());
-        controllers.Add(new AnimationManager());
-        var view = controllers.Add(new ReplayView { status = status, caption = caption, hakam = hakam, cards = cards, seatLabels = seatLabels });
+        var cardModel = controllers.Add(new CardModel());
+        var motion = controllers.Add(new AnimationManager());
+        var view = controllers.Add(new ReplayView
+        {
+            status = status, caption = caption, hakam = hakam, cards = cards, seatLabels = seatLabels, cardModel = cardModel, motion = motion,
+        });
         controllers.Add(new ReplayPlayer { rounds = rounds, readFault = fault, view = view });
         return screen;
     }
@@ -61,20 +63,11 @@ public static class ReplayScreen
 
     internal static (IReadOnlyList<RecordedRound>, ReplayFault?) Load(string path)
     {
-        try
-        {
-            using var lines = new StreamReader(SafeFile.OpenRead(path, long.MaxValue));
-            return (RecordReader.Read(LinesOf(lines)), null);
-        }
+        try { return (RecordReader.Read(RecordReader.Lines(path)), null); }
         catch (ReplayFault fault) { return ([], fault); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {
             return ([], new ReplayFault(0, "replay_fault_read", Path.GetFileName(path)));
         }
-    }
-
-    private static IEnumerable<string> LinesOf(TextReader reader)
-    {
-        for (string? line; (line = reader.ReadLine()) != null;) yield return line;
     }
 }

@@ -25,6 +25,8 @@ public sealed class ReplayView : Component
     public Label hakam = null!;
     public Node cards = null!;
     public Node seatLabels = null!;
+    public CardModel cardModel = null!;
+    public AnimationManager motion = null!;
     private string shown = "";
 
     public void Show(ReplayPlayer player)
@@ -50,8 +52,8 @@ public sealed class ReplayView : Component
         for (int seat = 1; seat <= n; seat++)
         {
             if (seatLabels.Find("seat" + seat) is Node label)
-                label.GetComponent<Label>()!.Text = ReplayCaption.Say("replay_seat", seat) + (table.Winners.Contains(seat) ? " ✓" : "");
-            var hand = (table.Hands.GetValueOrDefault(seat) ?? []).Order().ToList();
+                label.GetComponent<Label>()!.Text = ReplayCaption.SeatLabel(seat, table.Winners.Contains(seat));
+            var hand = table.HandOf(seat).Order().ToList();
             bool human = seat == n;
             float scale = human ? HumanCardScale : BotCardScale;
             float step = CardViews.CardSize.X * scale * (human ? 0.55f : 0.4f);
@@ -79,18 +81,16 @@ public sealed class ReplayView : Component
     /// <summary>The card just played flies from its seat's row to its slot.</summary>
     private void Throw(Node card, Vector2 from, Vector2 to, float seconds)
     {
-        if (AnimationManager.instance is not { } motion) return;
         card.WorldPosition = from;
         StartRoutine(motion.TranslateTo(card, to, seconds, AnimationManager.MoveType.Time));
     }
 
     private Node Place(CardValue? card, Vector2 at, float scale, float rotation)
     {
-        var model = CardModel.instance;
         var node = Views.Place(cards, "card", at, CardViews.CardSize);
         node.Scale = new Vector2(scale);
         node.Rotation = rotation;
-        var sprite = card == null ? model?.getCardBack() : card.IsIgnoredJoker ? model?.spentJokerFace : model?.getCardFace(card.Suit, card.Rank);
+        var sprite = card == null ? cardModel.getCardBack() : card.IsIgnoredJoker ? cardModel.spentJokerFace : cardModel.getCardFace(card.Suit, card.Rank);
         Views.Picture(node, sprite, Rgba.White);
         return node;
     }

@@ -142,10 +142,11 @@ public sealed class MagicChest : Component
         StartRoutine(ShowAd());
     }
 
+    /// <summary>Two seconds after collecting, the window closes. It asks for no advert: one right after a reward would
+    /// stack on the coin burst.</summary>
     public IEnumerator ShowAd()
     {
         yield return Wait.RealSeconds(WindowCloseSeconds);
-        AdManager.instance?.ShowInterstitialAd();
         Panel.SetActive(false);
         coinExplosion.SetActive(false);
         ShowMessage();

@@ -10,6 +10,9 @@ public sealed class StatisticsRecorder : Component
 {
     private int prankos;
 
+    /// <summary>The table played, handed over by the screen that builds it.</summary>
+    public TableSettings settings = null!;
+
     protected override void Awake()
     {
         RoundEvents.Pranko += OnPranko;
@@ -24,13 +27,13 @@ public sealed class StatisticsRecorder : Component
 
     private void OnPranko(int picker, int suit)
     {
-        if (picker == Dealer.noOfPlayer) prankos++;
+        if (picker == settings.Seats) prankos++;
     }
 
     private void OnSettled(RoundResult result)
     {
         int place = result.Order.ToList().IndexOf(result.Human) + 1;
-        if (place > 0) PlayerStatistics.Record(place, BoardManager.gameType, Dealer.deckCount, prankos, BotPrefs.Current);
+        if (place > 0) PlayerStatistics.Record(place, settings.Type, settings.Decks, prankos, BotPrefs.Current);
         prankos = 0;
     }
 }

@@ -20,16 +20,28 @@ public sealed class Hand
     private int rowOfStale = AllSuits;
     private const int AllSuits = (1 << 5) - 1;
 
-    public Hand(bool human, int capacity)
+    /// <param name="human">the human's hand, one row, or a bot's, by suit</param>
+    /// <param name="capacity">the cards in the deal: the most a hand can ever hold</param>
+    public Hand(bool human, int capacity) : this(human, capacity, SuitCapacity(capacity)) { }
+
+    private Hand(bool human, int capacity, int perSuit)
     {
         Human = human;
-        row = new List<CardValue>(human ? capacity : 0);
-        held = new List<CardValue>(human ? 0 : capacity);
+        row = human ? new List<CardValue>(capacity) : Unused;
+        held = human ? Unused : new List<CardValue>(capacity);
         bySuit = new List<CardValue>[Buckets];
         rowOf = new List<CardValue>[5];
-        for (int b = 0; b < Buckets; b++) bySuit[b] = new List<CardValue>(human ? 0 : capacity);
-        for (int s = 0; s < rowOf.Length; s++) rowOf[s] = new List<CardValue>(human ? capacity : 0);
+        for (int b = 0; b < Buckets; b++) bySuit[b] = human ? Unused : new List<CardValue>(b < 2 ? Jokers : perSuit);
+        for (int s = 0; s < rowOf.Length; s++) rowOf[s] = human ? new List<CardValue>(s == 0 ? Jokers : perSuit) : Unused;
     }
+
+    /// <summary>Stands for the lists the other kind of hand keeps; never written.</summary>
+    private static readonly List<CardValue> Unused = new(0);
+
+    /// <summary>Room for a suit's share of the deal and some; a hand that picks up more grows once.</summary>
+    private static int SuitCapacity(int cards) => cards / 4 + 8;
+
+    private const int Jokers = 4;
 
     public bool Human { get; }
 
@@ -112,17 +124,17 @@ public sealed class Hand
     public void Clear()
     {
         Changed();
-        row.Clear();
-        foreach (var bucket in bySuit) bucket.Clear();
+        if (Human) row.Clear();
+        else foreach (var bucket in bySuit) bucket.Clear();
         Count = 0;
     }
 
     /// <summary>A copy holding the same records, each passed through <paramref name="map"/>.</summary>
     internal Hand Copy(Func<CardValue, CardValue> map)
     {
-        var copy = new Hand(Human, Human ? row.Capacity : held.Capacity);
-        foreach (var card in row) copy.row.Add(map(card));
-        for (int b = 0; b < Buckets; b++)
+        var copy = new Hand(Human, Human ? row.Capacity : held.Capacity, Human ? rowOf[1].Capacity : bySuit[2].Capacity);
+        if (Human) foreach (var card in row) copy.row.Add(map(card));
+        else for (int b = 0; b < Buckets; b++)
             foreach (var card in bySuit[b]) copy.bySuit[b].Add(map(card));
         copy.Count = Count;
         return copy;

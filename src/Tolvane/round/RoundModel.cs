@@ -22,7 +22,7 @@ public sealed class RoundModel : IBotView
     private readonly Move[] moves;
     private readonly List<int> order;
     private readonly int[] voids;
-    private readonly char[] positionKey;
+    private UInt128 heldKey;
     private readonly StalemateWatch stalemateWatch;
     private Stage stage;
     private int turnsThisTrick, activeThisTrick, highestSpadeDealt, hakamDuty;
@@ -41,7 +41,6 @@ public sealed class RoundModel : IBotView
         for (int i = 0; i < moves.Length; i++) moves[i] = new Move(null!, 0);
         order = new List<int>(rules.Seats);
         voids = new int[rules.Seats + 1];
-        positionKey = new char[RoundPosition.MaxLength(rules.Seats, cardsInDeal)];
         stalemateWatch = new StalemateWatch();
     }
 
@@ -62,13 +61,15 @@ public sealed class RoundModel : IBotView
         for (int i = 0; i < from.trick.Count; i++) trick.Add(moves[i]);
         order = new List<int>(from.order);
         voids = (int[])from.voids.Clone();
-        positionKey = new char[from.positionKey.Length];
+        heldKey = from.heldKey;
         stalemateWatch = from.stalemateWatch.Copy();
         HiddenCard = from.HiddenCard == null ? null : jokers.Of(from.HiddenCard);
         (Hakam, currentTurn, hideCardPlayer, handsPlayed, prankoSuit, Leader) =
             (from.Hakam, from.currentTurn, from.hideCardPlayer, from.handsPlayed, from.prankoSuit, from.Leader);
         (gameOver, stalemate, TurnStart, stage, taking) = (from.gameOver, from.stalemate, from.TurnStart, from.stage, from.taking);
         (turnsThisTrick, activeThisTrick, highestSpadeDealt, hakamDuty) = (from.turnsThisTrick, from.activeThisTrick, from.highestSpadeDealt, from.hakamDuty);
+        (HiddenRevealed, Taker, PickingUp) = (from.HiddenRevealed, from.Taker, from.PickingUp);
+        GivenBack = from.GivenBack == null ? null : jokers.Of(from.GivenBack);
     }
 
     /// <summary>A copy of the round as it stands, without a listener; playing it leaves this round untouched.</summary>
@@ -121,11 +122,25 @@ public sealed class RoundModel : IBotView
 
     // ---------- the deal ----------
 
+    /// <summary>Empties the table for a new deal, keeping every list and array it has.</summary>
+    public void StartOver()
+    {
+        for (int seat = 1; seat <= Seats; seat++) hands[seat].Clear();
+        heldKey = 0;
+        trick.Clear();
+        order.Clear();
+        Array.Clear(voids);
+        stalemateWatch.CardsLeft();
+        (Hakam, currentTurn, hideCardPlayer, handsPlayed, prankoSuit, Leader, highestSpadeDealt, hakamDuty) = (0, 0, 0, 0, 0, 0, 0, 0);
+        (gameOver, stalemate, taking, HiddenCard, HiddenRevealed, GivenBack, PickingUp) = (false, false, false, null, false, null, false);
+        (TurnStart, stage) = (HumanTurnStart.Free, Stage.Dealing);
+    }
+
     /// <summary>Gives <paramref name="seat"/> the next card dealt; the receiver of the highest spade dealt leads, the last
     /// dealt among equals (the ace of spades whenever one is dealt).</summary>
     public void Deal(int seat, CardValue card)
     {
-        hands[seat].Add(card);
+        Take(seat, card);
         if (card.Suit == 4 && card.Rank >= highestSpadeDealt)
         {
             highestSpadeDealt = card.Rank;
@@ -157,12 +172,12 @@ public sealed class RoundModel : IBotView
         return round;
     }
 
-    /// <summary>Replaces a seat's hand (a search trying out what it cannot see); the position watch is not told.</summary>
+    /// <summary>Replaces a seat's hand (a search trying out what it cannot see).</summary>
     public void SetHand(int seat, ReadOnlySpan<CardValue> cards)
     {
         var hand = hands[seat];
-        hand.Clear();
-        foreach (var card in cards) hand.Add(card);
+        while (hand.Count > 0) Drop(seat, hand.Held[^1]);
+        foreach (var card in cards) Take(seat, card);
         hand.Sort();
     }
 
@@ -170,6 +185,54 @@ public sealed class RoundModel : IBotView
     public void SetHiddenCard(CardValue card)
     {
         if (HiddenCard != null && !HiddenRevealed) HiddenCard = card;
+    }
+
+    // ---------- a position set up by hand (a search's guess at what it cannot see, a test's table) ----------
+
+    /// <summary>Gives a seat a card, sorted into its hand.</summary>
+    public void Give(int seat, CardValue card)
+    {
+        Take(seat, card);
+        hands[seat].Sort();
+    }
+
+    /// <summary>Lays the trick so far.</summary>
+    public void SetTrick(IEnumerable<Move> laid)
+    {
+        trick.Clear();
+        foreach (var m in laid)
+        {
+            var move = moves[trick.Count];
+            (move.CV, move.playerID) = (m.CV, m.playerID);
+            trick.Add(move);
+        }
+    }
+
+    /// <summary>Sets the seats out, in the order they went out.</summary>
+    public void SetOut(IEnumerable<int> seats)
+    {
+        order.Clear();
+        order.AddRange(seats);
+    }
+
+    /// <summary>Opens <paramref name="seat"/>'s turn on the trick as it lies, as the round would start it (a void noted,
+    /// the hidden card turned up); how it began.</summary>
+    public HumanTurnStart OpenTurn(int seat)
+    {
+        currentTurn = seat;
+        activeThisTrick = Seats - order.Count;
+        turnsThisTrick = trick.Count + 1;
+        BeginTurn();
+        stage = Stage.TurnOpen;
+        return TurnStart;
+    }
+
+    /// <summary>Play goes on from the position set up: after the cards lying in the trick, else at the start of a trick,
+    /// or first with the leader hiding a card.</summary>
+    public void PlayFromHere(bool hideFirst = false)
+    {
+        (activeThisTrick, turnsThisTrick) = (Seats - order.Count, trick.Count);
+        stage = hideFirst ? Stage.Hiding : trick.Count > 0 ? Stage.InTrick : Stage.TrickStart;
     }
 
     // ---------- the beats ----------
@@ -241,15 +304,15 @@ public sealed class RoundModel : IBotView
     /// <summary>True while the seat on turn may still play.</summary>
     public bool TurnOpen => stage == Stage.TurnOpen;
 
-    /// <summary>The hiding seat lays <paramref name="card"/> face down; refused (with false) out of the hiding beat, for a
+    /// <summary>The hiding seat lays <paramref name="card"/> face down; refused (with false) once a card is hidden, for a
     /// card the seat does not hold, or for a joker while it holds a card that is not one.</summary>
     public bool Hide(CardValue card)
     {
         if (hideCardPlayer == 0) return false;
         var hand = hands[hideCardPlayer];
-        if (HiddenCard != null || stage != Stage.TrickStart || handsPlayed > 0 || trick.Count > 0 || !hand.Contains(card)) return false;
+        if (HiddenCard != null || !hand.Contains(card)) return false;
         if (card.isJoker() && HoldsOtherThanJokers(hand)) return false;
-        hand.Remove(card);
+        Drop(hideCardPlayer, card);
         hand.Sort();
         HiddenCard = card;
         Listener?.Hidden(hideCardPlayer, card);
@@ -262,7 +325,7 @@ public sealed class RoundModel : IBotView
     {
         if (Refusal(seat, card) is RefusalReason refused) return refused;
         var hand = hands[seat];
-        hand.Remove(card);
+        Drop(seat, card);
         var move = moves[trick.Count];
         (move.CV, move.playerID) = (card, seat);
         trick.Add(move);
@@ -303,6 +366,9 @@ public sealed class RoundModel : IBotView
     /// <summary>True when the trick judged gives one card back to its winner: a winner already out, while at most two seats are.</summary>
     public bool GivesBack => taking && !PickingUp && order.Contains(Taker) && order.Count <= 2;
 
+    /// <summary>The card the last trick judged gave back to its winner, if any.</summary>
+    public CardValue? GivenBack { get; private set; }
+
     /// <summary>True between a Pranko and its pick-up.</summary>
     public bool PickingUp { get; private set; }
 
@@ -317,17 +383,17 @@ public sealed class RoundModel : IBotView
             var picker = hands[Taker];
             foreach (var move in trick)
             {
-                picker.Add(move.CV);
+                Take(Taker, move.CV);
                 picker.Sort();
             }
         }
         else
         {
-            var returned = GivesBack ? trick[givenBack].CV : null;
+            var returned = GivenBack = GivesBack ? trick[givenBack].CV : null;
             Listener?.TrickJudged(Taker, returned, returned == null ? null : Taker);
             if (returned != null)
             {
-                hands[Taker].Add(returned);
+                Take(Taker, returned);
                 hands[Taker].Sort();
                 RemoveOut(Taker);
             }
@@ -375,25 +441,27 @@ public sealed class RoundModel : IBotView
 
     /// <summary>Plays the round to its end from where it stands, or until <paramref name="enough"/> says so before a beat:
     /// the bots' choice at every seat, the card hidden as a bot hides it, the cards given back drawn from
-    /// <paramref name="random"/>.</summary>
-    public void PlayToEnd(GameRandom random, Func<RoundModel, bool>? enough = null)
+    /// <paramref name="random"/>; the number of cards played.</summary>
+    public int PlayToEnd(GameRandom random, Func<RoundModel, bool>? enough = null)
     {
+        int played = 0;
         while (enough?.Invoke(this) != true)
         {
             switch (Next())
             {
-                case RoundBeat.End: return;
+                case RoundBeat.End: return played;
                 case RoundBeat.Hide:
                     if (BotCardToHide(HandOf(hideCardPlayer), random) is CardValue hidden) Hide(hidden);
                     break;
                 case RoundBeat.Turn:
-                    if (BotChoice() is CardValue card) Play(currentTurn, card);
+                    if (BotChoice() is CardValue card && Play(currentTurn, card) == null) played++;
                     break;
                 case RoundBeat.PickUp or RoundBeat.Judge:
                     TakeTrick(random);
                     break;
             }
         }
+        return played;
     }
 
     /// <summary>A bot's card to hide: a random card of a random suit held (suits 1 to 4); none without one.</summary>
@@ -410,6 +478,17 @@ public sealed class RoundModel : IBotView
             return cards[random.Range(0, cards.Count)];
         }
         return null;
+    }
+
+    /// <summary>The human's card to hide, given the card <paramref name="tapped"/> in its face-down row: that card, but
+    /// for a joker while the row holds a card that is not one, a random card of the row that is not a joker.</summary>
+    public static CardValue HumanCardToHide(Hand hand, CardValue tapped, GameRandom random)
+    {
+        var row = hand.Row;
+        if (!tapped.isJoker() || !HoldsOtherThanJokers(hand)) return tapped;
+        var card = tapped;
+        while (card.isJoker()) card = row[random.Range(0, row.Count)];
+        return card;
     }
 
     // ---------- the turn ----------
@@ -448,7 +527,7 @@ public sealed class RoundModel : IBotView
         if (HiddenCard is CardValue card && !HiddenRevealed)
         {
             Hakam = card.Suit;
-            hands[hideCardPlayer].Add(card);
+            Take(hideCardPlayer, card);
             hands[hideCardPlayer].Sort();
         }
         HiddenRevealed = true;
@@ -521,6 +600,19 @@ public sealed class RoundModel : IBotView
             if (move.CV.isJoker()) move.CV.Ignore();
     }
 
+    // ---------- the cards held ----------
+
+    private void Take(int seat, CardValue card)
+    {
+        hands[seat].Add(card);
+        heldKey += PositionHash.Held(seat, card);
+    }
+
+    private void Drop(int seat, CardValue card)
+    {
+        if (hands[seat].Remove(card)) heldKey -= PositionHash.Held(seat, card);
+    }
+
     // ---------- out and back ----------
 
     private void AddOut(int seat)
@@ -563,8 +655,7 @@ public sealed class RoundModel : IBotView
     /// <summary>Counts the position at the start of a trick; the third time it comes back unchanged ends the round.</summary>
     private bool IsStalemate()
     {
-        int length = RoundPosition.Describe(this, positionKey);
-        if (!stalemateWatch.Meet(positionKey.AsSpan(0, length))) return false;
+        if (!stalemateWatch.Meet(heldKey + PositionHash.Rest(this, voids))) return false;
         stalemate = true;
         Listener?.Stalemate();
         return true;

@@ -8,11 +8,15 @@ public static class RoundPosition
 {
     private const char EndOfField = (char)1, Hidden = (char)2, Opening = (char)3, LaterTrick = (char)4;
 
-    /// <summary>The characters a key of this round can take at most.</summary>
-    public static int MaxLength(int seats, int cards) => cards + seats * 16 + 16;
+    /// <summary>The key of <paramref name="round"/> as it stands.</summary>
+    public static string Describe(RoundModel round)
+    {
+        Span<char> key = stackalloc char[round.CardsInDeal + round.Seats * 16 + 16];
+        return new string(key[..Write(round, key)]);
+    }
 
-    /// <summary>Writes the key of <paramref name="round"/> into <paramref name="key"/>; its length.</summary>
-    public static int Describe(RoundModel round, Span<char> key)
+    /// <summary>Writes the key into <paramref name="key"/>; its length.</summary>
+    private static int Write(RoundModel round, Span<char> key)
     {
         int at = 0;
         for (int seat = 1; seat <= round.Seats; seat++)
@@ -45,13 +49,6 @@ public static class RoundPosition
         key[at++] = Suit(round.Hakam);
         key[at++] = round.handsPlayed == 0 ? Opening : LaterTrick;
         return at;
-    }
-
-    /// <summary>The key as a string, for keeping.</summary>
-    public static string Describe(RoundModel round)
-    {
-        Span<char> key = stackalloc char[MaxLength(round.Seats, round.CardsInDeal)];
-        return new string(key[..Describe(round, key)]);
     }
 
     // Cards sort as the cards do: by suit (an ignored joker first), then by rank.

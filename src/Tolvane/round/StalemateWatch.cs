@@ -6,27 +6,22 @@ public sealed class StalemateWatch
 {
     public const int Repeats = 3;
 
-    private readonly Dictionary<string, int> met;
-    private readonly Dictionary<string, int>.AlternateLookup<ReadOnlySpan<char>> lookup;
+    private readonly Dictionary<UInt128, int> met;
 
-    public StalemateWatch() : this(new Dictionary<string, int>()) { }
+    public StalemateWatch() : this([]) { }
 
-    private StalemateWatch(Dictionary<string, int> met)
+    private StalemateWatch(Dictionary<UInt128, int> met) => this.met = met;
+
+    /// <summary>Counts <paramref name="position"/> (see <see cref="PositionHash"/>); true when it has now been met
+    /// <see cref="Repeats"/> times.</summary>
+    public bool Meet(UInt128 position)
     {
-        this.met = met;
-        lookup = met.GetAlternateLookup<ReadOnlySpan<char>>();
-    }
-
-    /// <summary>Counts <paramref name="position"/>; true when it has now been met <see cref="Repeats"/> times.</summary>
-    public bool Meet(ReadOnlySpan<char> position)
-    {
-        int times = (lookup.TryGetValue(position, out int before) ? before : 0) + 1;
-        lookup[position] = times;
-        return times >= Repeats;
+        ref int times = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(met, position, out _);
+        return ++times >= Repeats;
     }
 
     /// <summary>Cards left the game: no earlier position can come back.</summary>
     public void CardsLeft() => met.Clear();
 
-    public StalemateWatch Copy() => new(new Dictionary<string, int>(met));
+    public StalemateWatch Copy() => new(new Dictionary<UInt128, int>(met));
 }

@@ -22,13 +22,34 @@ public sealed class BotPolicy(IBotView view)
     /// shortest suit held, else the first legal card.</summary>
     public CardValue? FallbackCard()
     {
-        var legal = TrickRules.LegalCards(view.Held, view.Trick);
-        List<CardValue> LegalOf(int suit) => view.CardsOf(suit).Where(card => legal.Exists(l => ReferenceEquals(l, card))).ToList();
+        var held = view.Held;
+        if (legal.Length < held.Count) legal = new CardValue[held.Count * 2];
+        int count = TrickRules.LegalCards(held, view.Trick, 0, legal);
         var trick = view.Trick;
-        if (trick.Count > 0 && LegalOf(trick[0].CV.Suit) is { Count: > 0 } led) return led[0];
-        var shortest = Enumerable.Range(1, 4).Select(LegalOf).Where(cards => cards.Count > 0).MinBy(cards => cards.Count);
-        return shortest?[^1] ?? legal.FirstOrDefault();
+        if (trick.Count > 0 && LegalOf(trick[0].CV.Suit, count) is (> 0, CardValue lowest, _)) return lowest;
+        CardValue? top = null;
+        int fewest = int.MaxValue;
+        for (int suit = 1; suit <= 4; suit++)
+            if (LegalOf(suit, count) is ( > 0 and var n, _, CardValue last) && n < fewest) (fewest, top) = (n, last);
+        return top ?? (count > 0 ? legal[0] : null);
     }
+
+    /// <summary>How many of the suit's cards (lowest first) are among the first <paramref name="count"/> legal ones, the
+    /// first of them and the last.</summary>
+    private (int Count, CardValue? First, CardValue? Last) LegalOf(int suit, int count)
+    {
+        var cards = view.CardsOf(suit);
+        (int n, CardValue? first, CardValue? last) = (0, null, null);
+        for (int i = 0; i < cards.Count; i++)
+        {
+            if (System.Array.IndexOf(legal, cards[i], 0, count) < 0) continue;
+            (n, first, last) = (n + 1, first ?? cards[i], cards[i]);
+        }
+        return (n, first, last);
+    }
+
+    /// <summary>Kept from choice to choice, so a choice allocates nothing.</summary>
+    private CardValue[] legal = [];
 
     public CardValue? FirstTurn()
     {
@@ -40,10 +61,10 @@ public sealed class BotPolicy(IBotView view)
         int shortest = GetMinCardWithDarsekSuit();
         if (PlayersHasThisSuit(shortest)) return GetMaxCardOf(shortest);
         int best = GetBestSuit(shortest);
-        Log.Write(" Best Suits found " + best);
+        if (Log.On) Log.Write(" Best Suits found " + best);
         if (best != 0) return GetMaxCardOf(best);
         shortest = GetMinCardWithDarsekSuit();
-        Log.Write("Khali karvanu panu :" + shortest);
+        if (Log.On) Log.Write("Khali karvanu panu :" + shortest);
         return GetMaxConsecutiveCardOf(shortest);
     }
 
@@ -89,7 +110,7 @@ public sealed class BotPolicy(IBotView view)
     {
         var cards = view.CardsOf(suit);
         if (cards.Count > 0) return cards[^1];
-        Log.Write("Trying To Choose Card Of Suit Than Does Not Exist : " + suit);
+        if (Log.On) Log.Write("Trying To Choose Card Of Suit Than Does Not Exist : " + suit);
         return null;
     }
 
@@ -99,8 +120,8 @@ public sealed class BotPolicy(IBotView view)
         var cards = view.CardsOf(suit);
         if (cards.Count == 0) return null;
         var top = cards[0];
-        foreach (var card in cards.Skip(1))
-            if (card.Rank == top.Rank + 1) top = card;
+        for (int i = 1; i < cards.Count; i++)
+            if (cards[i].Rank == top.Rank + 1) top = cards[i];
         return top;
     }
 
@@ -108,7 +129,10 @@ public sealed class BotPolicy(IBotView view)
     public CardValue? GetAceOrKingof(int suit)
     {
         if (!hasThisSuitCard(suit) || !PlayersHasThisSuit(suit)) return null;
-        return view.CardsOf(suit).FirstOrDefault(card => card.Rank is 13 or 14);
+        var cards = view.CardsOf(suit);
+        for (int i = 0; i < cards.Count; i++)
+            if (cards[i].Rank is 13 or 14) return cards[i];
+        return null;
     }
 
     public CardValue? GetAceOrKing()
@@ -123,12 +147,12 @@ public sealed class BotPolicy(IBotView view)
     {
         var cards = view.CardsOf(cv.Suit);
         CardValue? below = null;
-        foreach (var card in cards)
+        for (int i = 0; i < cards.Count; i++)
         {
-            if (card.Rank >= cv.Rank) return below ?? card;
-            below = card;
+            if (cards[i].Rank >= cv.Rank) return below ?? cards[i];
+            below = cards[i];
         }
-        if (below != null)
+        if (below != null && Log.On)
             Log.Write("No Min Card Found Than " + cv.Rank + " of " + cv.Suit + " So Here is High Card");
         return below;
     }
@@ -149,19 +173,17 @@ public sealed class BotPolicy(IBotView view)
     public List<int> GetRemainingPlayerIds(int pid)
     {
         var seats = new List<int>();
-        int n = view.Seats;
-        for (int next = NextSeat(pid, n); next != view.Leader && seats.Count < n - 1; next = NextSeat(next, n))
-            seats.Add(next);
+        for (var after = new SeatsAfter(view, pid); after.Next(out int seat);) seats.Add(seat);
         return seats;
     }
 
     /// <summary>True when no seat still to play is known to lack the suit.</summary>
     public bool PlayersHasThisSuit(int suit)
     {
-        foreach (int pId in GetRemainingPlayerIds(playerId))
+        for (var after = new SeatsAfter(view, playerId); after.Next(out int pId);)
         {
             if (!view.KnownVoid(suit, pId)) continue;
-            Log.Write("======================> Ae kape che player " + pId + " in Suit " + suit);
+            if (Log.On) Log.Write("======================> Ae kape che player " + pId + " in Suit " + suit);
             return false;
         }
         return true;
@@ -170,11 +192,30 @@ public sealed class BotPolicy(IBotView view)
     /// <summary>The first suit other than checkedSuit that this seat and every seat still to play really hold; 0 when none.</summary>
     public int GetBestSuit(int checkedSuit)
     {
-        var remaining = GetRemainingPlayerIds(playerId);
         for (int suit = 1; suit <= 4; suit++)
-            if (suit != checkedSuit && hasThisSuitCard(suit) && remaining.TrueForAll(pId => hasThisSuitCard(suit, pId)))
-                return suit;
+            if (suit != checkedSuit && hasThisSuitCard(suit) && AllAfterHold(suit)) return suit;
         return 0;
+    }
+
+    private bool AllAfterHold(int suit)
+    {
+        for (var after = new SeatsAfter(view, playerId); after.Next(out int pId);)
+            if (!hasThisSuitCard(suit, pId)) return false;
+        return true;
+    }
+
+    /// <summary>Walks the seats after a seat up to, not including, the trick's recorded leader, in play order.</summary>
+    private struct SeatsAfter(IBotView view, int from)
+    {
+        private int seat = from, walked;
+
+        public bool Next(out int next)
+        {
+            next = NextSeat(seat, view.Seats);
+            if (next == view.Leader || walked >= view.Seats - 1) return false;
+            (seat, walked) = (next, walked + 1);
+            return true;
+        }
     }
 
     private static int NextSeat(int seat, int seats) => seat % seats + 1;

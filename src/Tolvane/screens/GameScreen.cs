@@ -16,8 +16,10 @@ public static class GameScreen
 {
     public const string Name = "Game";
 
+    /// <summary>The table the menu chose, its parts handed each other here.</summary>
     public static Node Build()
     {
+        var table = TableSettings.Chosen();
         var screen = new Node(Name);
         screen.FillParent = true;
         Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(CardSpriteHolder.background)).Node.Tag = SceneController.BackTag;
@@ -36,21 +38,30 @@ public static class GameScreen
         overlay.SetActive(false);
         var deckNode = Views.Place(screen, "deck", TableGeometry.Centre, CardViews.CardSize);
 
-        var (deckText, gameModeText) = CaptionViews.Create(screen);
+        var (deckText, gameModeText) = CaptionViews.Create(screen, table.Mode);
         var hint = CardTipViews.Create(screen, human);
         var controllers = screen.AddChild("controllers");
-        controllers.Add(new AdManager());
-        controllers.Add(new CardModel());
-        controllers.Add(new UserDP { avatars = AvatarPictures.All() });
-        controllers.Add(new MediaSelector());
-        controllers.Add(new RandomPlayerManager());
+        controllers.Add(new TablePace());
+        var adverts = controllers.Add(new AdManager());
+        var cardModel = controllers.Add(new CardModel());
+        var avatars = controllers.Add(new UserDP { avatars = AvatarPictures.All() });
+        var media = controllers.Add(new MediaSelector());
+        var portraits = controllers.Add(new RandomPlayerManager { seats = table.Seats, avatars = avatars });
         var sound = controllers.Add(new SoundManager());
-        controllers.Add(new BotHelper());
-        var board = controllers.Add(new BoardManager { overlay = overlay, betCoins = potLabel, follower = controllers.Add(new RoundFollower()) });
-        controllers.Add(new AnimationManager { chipTemplate = CreateChip, potNode = pot.Find("chips")! });
-        controllers.Add(new Dealer { deckNode = deckNode, cardTemplate = CardViews.CreateCard });
+        var board = new BoardManager(table)
+        {
+            overlay = overlay, betCoins = potLabel, sound = sound, adverts = adverts, avatars = avatars, media = media,
+        };
+        board.bots = controllers.Add(new BotHelper { board = board });
+        controllers.Add(board);
+        board.follower = controllers.Add(new RoundFollower { board = board });
+        board.motion = controllers.Add(new AnimationManager { board = board, chipTemplate = CreateChip, potNode = pot.Find("chips")! });
+        board.dealer = controllers.Add(new Dealer { board = board, deckNode = deckNode, cardTemplate = () => CardViews.CreateCard(cardModel) });
+        human.board = board;
         controllers.Add(new SetupGameBoard
         {
+            board = board,
+            portraits = portraits,
             trickSlotLayouts = TrickViews.SeatCounts.Select(n => (Func<Node>)(() => TrickViews.CreateLayout(n))).ToList(),
             fourPlayerTrans = places[4],
             sixPlayerTrans = places[6],
@@ -62,11 +73,13 @@ public static class GameScreen
             deckText = deckText,
             gameModeText = gameModeText,
         });
-        var score = controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount));
-        controllers.Add(new StatisticsRecorder());
-        controllers.Add(HakamViews.CreateManager(screen, tags, pot));
+        var score = controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount, board));
+        board.scoreBoard = score;
+        controllers.Add(new StatisticsRecorder { settings = table });
+        board.hakam = controllers.Add(HakamViews.CreateManager(screen, tags, pot, board));
         TableControls.Create(screen, board, hint);
         var settings = MenuViews.Create(screen, sound);
+        settings.board = board;
         controllers.Add(new DemoNextRound { scoreBoard = score.scoreBoardPopup!, settings = settings });
         return screen;
     }

@@ -165,8 +165,12 @@ public sealed class AdManager : Component
         setRewardedReqTime();
     }
 
+    /// <summary>Whether an interstitial this manager showed is still in front of the game.</summary>
+    public bool IsInterstitialOnShow { get; private set; }
+
     private void OnInterstitialClosed(AdNetwork network)
     {
+        IsInterstitialOnShow = false;
         Log.Write("Interstitial ad has been closed.");
         StartRoutine(LoadInterstitialAd(network));
     }
@@ -190,11 +194,13 @@ public sealed class AdManager : Component
         {
             Log.Write("Showing Ad From AdMob");
             Adverts.ShowInterstitial(AdNetwork.AdMob);
+            IsInterstitialOnShow = true;
         }
         else if (Adverts.IsInterstitialReady(AdNetwork.AudienceNetwork))
         {
             Log.Write("Showing Ad From FB");
             Adverts.ShowInterstitial(AdNetwork.AudienceNetwork);
+            IsInterstitialOnShow = true;
         }
         else Log.Write("No Interstial Ad Found");
     }
@@ -342,6 +348,14 @@ public sealed class AdManager : Component
     {
         if (ServiceProviders.Store.OpenAppPage()) UserPrefs.RateUs = 1;
         else Toast.Show(LocalizationManager.GetStringFromKey("store_not_set_up"));
+    }
+
+    /// <summary>Opens another of the maker's games in the store, or says why it cannot: no page is listed for it (a game
+    /// drawn while no catalogue is cached), or this copy has no store set up.</summary>
+    public static void OpenGamePage(string packageName)
+    {
+        if (packageName.Length == 0) Toast.Show(LocalizationManager.GetStringFromKey("ad_game_unlisted"));
+        else if (!ServiceProviders.Store.OpenApp(packageName)) Toast.Show(LocalizationManager.GetStringFromKey("store_not_set_up"));
     }
 
     public void OtherApps()

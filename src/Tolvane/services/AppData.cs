@@ -83,8 +83,5 @@ public sealed class AppData : Component
         appIcon.Sprite = picture;
     }
 
-    public void OnClick()
-    {
-        if (!ServiceProviders.Store.OpenApp(packageName)) Toast.Show(LocalizationManager.GetStringFromKey("store_not_set_up"));
-    }
+    public void OnClick() => AdManager.OpenGamePage(packageName);
 }

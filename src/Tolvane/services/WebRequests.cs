@@ -19,34 +19,39 @@ public static class WebRequests
     [ResetsClassState]
     public static void Reset() => client = NewClient(new SocketsHttpHandler());
 
-    private static HttpClient NewClient(HttpMessageHandler handler) => new(handler) { Timeout = TimeLimit };
+    // No timeout of its own: each exchange has one deadline, from connecting to the last byte of the body.
+    private static HttpClient NewClient(HttpMessageHandler handler) => new(handler) { Timeout = Timeout.InfiniteTimeSpan };
 
-    /// <summary>The body of a successful GET, at most <paramref name="maxBytes"/> long.</summary>
-    /// <exception cref="WebFailure">not a web address, a network error, an HTTP error, a body over the cap</exception>
-    public static async Task<byte[]> Get(string address, long maxBytes)
+    /// <summary>The body of a successful GET, at most <paramref name="maxBytes"/> long, all within <see cref="TimeLimit"/>.</summary>
+    /// <exception cref="WebFailure">not a web address, a network error, an HTTP error, a body over the cap, too slow</exception>
+    public static Task<byte[]> Get(string address, long maxBytes) => Get(address, maxBytes, TimeLimit);
+
+    internal static async Task<byte[]> Get(string address, long maxBytes, TimeSpan limit)
     {
         var uri = WebAddress(address);
-        try
-        {
-            using var reply = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead);
-            return await ReadBody(reply, maxBytes);
-        }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException)
-        {
-            throw new WebFailure(e.Message, e);
-        }
+        return await Exchange(deadline => client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, deadline), maxBytes, limit);
     }
 
-    /// <summary>POSTs the JSON text and returns the reply as text.</summary>
+    /// <summary>POSTs the JSON text and returns the reply as text, all within <see cref="TimeLimit"/>.</summary>
     public static async Task<string> PostJson(string address, string json, long maxBytes)
     {
         var uri = WebAddress(address);
         using var content = new StringContent(json, Encoding.UTF8);
         content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
+        return Encoding.UTF8.GetString(await Exchange(deadline => client.PostAsync(uri, content, deadline), maxBytes, TimeLimit));
+    }
+
+    private static async Task<byte[]> Exchange(Func<CancellationToken, Task<HttpResponseMessage>> send, long maxBytes, TimeSpan limit)
+    {
+        using var deadline = new CancellationTokenSource(limit);
         try
         {
-            using var reply = await client.PostAsync(uri, content);
-            return Encoding.UTF8.GetString(await ReadBody(reply, maxBytes));
+            using var reply = await send(deadline.Token);
+            return await ReadBody(reply, maxBytes, deadline.Token);
+        }
+        catch (OperationCanceledException e) when (deadline.IsCancellationRequested)
+        {
+            throw new WebFailure($"no whole reply within {limit.TotalSeconds:0.###} s", e);
         }
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException)
         {
@@ -57,15 +62,15 @@ public static class WebRequests
     private static Uri WebAddress(string address) =>
         DeploymentSettings.IsWebAddress(address) ? new Uri(address) : throw new WebFailure($"not an http or https address: \"{address}\"");
 
-    private static async Task<byte[]> ReadBody(HttpResponseMessage reply, long maxBytes)
+    private static async Task<byte[]> ReadBody(HttpResponseMessage reply, long maxBytes, CancellationToken deadline)
     {
         if (!reply.IsSuccessStatusCode) throw new WebFailure($"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}");
         if (reply.Content.Headers.ContentLength > maxBytes) throw new WebFailure($"reply of {reply.Content.Headers.ContentLength} bytes, over the {maxBytes} allowed");
-        await using var stream = await reply.Content.ReadAsStreamAsync();
+        await using var stream = await reply.Content.ReadAsStreamAsync(deadline);
         using var body = new MemoryStream();
         var buffer = new byte[81920];
         int read;
-        while ((read = await stream.ReadAsync(buffer)) > 0)
+        while ((read = await stream.ReadAsync(buffer, deadline)) > 0)
         {
             if (body.Length + read > maxBytes) throw new WebFailure($"reply over the {maxBytes} bytes allowed");
             body.Write(buffer, 0, read);

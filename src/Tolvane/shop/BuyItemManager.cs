@@ -7,14 +7,14 @@ using Tolvane.Ui;
 
 namespace Tolvane.Shop;
 
-/// <summary>The purchase pop-up: offers the item described by <see cref="id"/>, <see cref="cost"/> and
-/// <see cref="themeItem"/> with a buy button, or, when the coins are too few, a button to watch a video for coins.
-/// A purchase raises <see cref="CoinsChanged"/>, for the coin labels.</summary>
+/// <summary>The purchase pop-up: offers the item <see cref="Offer"/> describes with a buy button, or, when the coins
+/// are too few, a button to watch a video for coins. A purchase raises <see cref="CoinsChanged"/>, for the coin labels.</summary>
 public sealed class BuyItemManager : Component
 {
-    public static int id;
-    public static int cost;
-    public static ThemeKind themeItem;
+    /// <summary>The item on offer.</summary>
+    public int id { get; private set; }
+    public int cost { get; private set; }
+    public ThemeKind themeItem { get; private set; }
 
     public Node PurchaseItem = null!;
     public Node WatchVideo = null!;
@@ -26,9 +26,14 @@ public sealed class BuyItemManager : Component
 
     public event Action? CoinsChanged;
 
-    /// <summary>No item on offer, as at the start of a run.</summary>
-    [ResetsClassState]
-    public static void ResetOffer() => (id, cost, themeItem) = (0, 0, default);
+    /// <summary>Shows the pop-up over everything, offering item <paramref name="itemId"/> of <paramref name="kind"/> at
+    /// <paramref name="price"/>.</summary>
+    public void Offer(int itemId, int price, ThemeKind kind)
+    {
+        (id, cost, themeItem) = (itemId, price, kind);
+        Node.SetActive(true);
+        Node.SetAsLastSibling();
+    }
 
     /// <summary>Set up afresh each time the pop-up is shown.</summary>
     protected override void OnEnable()

@@ -7,14 +7,15 @@ using Tolvane.Ui;
 
 namespace Tolvane.Shop;
 
-/// <summary>One item of the shop: its preview, its price tag while it is for sale, and the frame that marks the choice
-/// (the node's first child). A press is raised as <see cref="Pressed"/>.</summary>
+/// <summary>One item of the shop: its preview, its name, its price tag while it is for sale, and the frame that marks the
+/// choice (the node's first child). A press is raised as <see cref="Pressed"/>.</summary>
 public sealed class ThemeItem : Component
 {
     public Node PriceTag = null!;
     /// <summary>The text label inside the price tag.</summary>
     public Label priceText = null!;
     public Image ItemImage = null!;
+    public LocalizedText? nameText;
 
     public int id;
     public ThemeKind themeItem;
@@ -35,6 +36,7 @@ public sealed class ThemeItem : Component
         PriceTag.SetActive(!owned);
         if (!owned) priceText.Text = CoinText.Grouped(price);
         ItemImage.Sprite = sprite;
+        nameText?.Show(entry.nameKey);
     }
 
     public static bool IsBought(int id, ThemeKind ti) => BoughtItems.Contains(BoughtItems.Read(ti), id);

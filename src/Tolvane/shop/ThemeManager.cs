@@ -168,11 +168,7 @@ public sealed class ThemeManager : Component
     /// <summary>Offers an item for sale in the purchase pop-up.</summary>
     public void BuyItem(int id, ThemeKind ti)
     {
-        BuyItemManager.id = id;
-        BuyItemManager.cost = Entry(ti, id)?.price ?? 0;
-        BuyItemManager.themeItem = ti;
-        BuyItemPopup.SetActive(true);
-        BuyItemPopup.SetAsLastSibling();
+        BuyItemPopup.GetComponent<BuyItemManager>()!.Offer(id, Entry(ti, id)?.price ?? 0, ti);
     }
 
     /// <summary>Records a purchase and rebuilds that kind's list, so the item shows without its price tag.</summary>

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Tolvane.Platform.Elements;
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -14,22 +13,17 @@ namespace Tolvane.Table;
 /// Each advances once per frame by the frame's time and waits for the end of the frame between steps.</summary>
 public sealed class AnimationManager : Component
 {
-    public static AnimationManager? instance;
-
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
     public enum MoveType { Time = 0, Speed = 1 }
 
     /// <summary>Creates a stake chip view with one text label.</summary>
     public Func<Node> chipTemplate = null!;
     public Node potNode = null!;
 
+    /// <summary>The table whose stakes fly to the pot, handed over by the screen that builds it; none on the replay.</summary>
+    public BoardManager? board;
+
     public const float ChipDelaySeconds = 0.5f;
     public const float ChipFlightSeconds = 0.9f;
-
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     public IEnumerator TranslateTo(Node target, Vector2 endPos, float value, MoveType moveType) =>
         Translation(target, target.WorldPosition, endPos, value, moveType);
@@ -72,7 +66,7 @@ public sealed class AnimationManager : Component
     /// <summary>Every seat's stake chip flies into the pot together.</summary>
     public IEnumerator CollectBootAmount()
     {
-        int n = Dealer.noOfPlayer, bet = BoardManager.betAmount;
+        int n = board!.N, bet = board.settings.Bet;
         for (int i = 0; i < n - 1; i++) StartRoutine(ShowBootCollectAnimation(i, bet));
         yield return ShowBootCollectAnimation(n - 1, bet);
         yield return Wait.EndOfFrame;
@@ -81,7 +75,7 @@ public sealed class AnimationManager : Component
     public IEnumerator ShowBootCollectAnimation(int i, int coins)
     {
         var chip = chipTemplate();
-        BoardManager.instance!.Players[i].Node.Add(chip);
+        board!.Players[i].Node.Add(chip);
         if (chip.GetComponentInChildren<Label>() is Label label) label.Text = CoinText.Grouped(coins);
         yield return Wait.Seconds(ChipDelaySeconds);
         yield return TranslateTo(chip, potNode.WorldPosition, ChipFlightSeconds, MoveType.Time);

@@ -1,4 +1,5 @@
 using Tolvane.Platform.Loop;
+using Tolvane.Round;
 using Tolvane.Table;
 
 namespace Tolvane.Table;
@@ -18,7 +19,7 @@ public sealed class AutoplayChooser(Player seat)
         var legal = seat.Tappable();
         if (legal.Count == 0) return null;
         if (level != null) return AtLevel(level, legal);
-        string position = AutoplayPosition.Describe(BoardManager.instance!);
+        string position = RoundPosition.Describe(seat.board.Model);
         int pick;
         if (tapped.TryGetValue(position, out int before))
         {
@@ -38,7 +39,7 @@ public sealed class AutoplayChooser(Player seat)
     /// <summary>The bots' choice when it is legal, otherwise the first legal card.</summary>
     private int PolicyPick(List<Card> legal)
     {
-        var choice = policy.ChooseCard() ?? policy.FallbackCard();
+        var choice = policy.ChooseCard();
         return choice == null ? 0 : Math.Max(0, legal.IndexOf(choice));
     }
 

@@ -3,8 +3,8 @@ using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Progress;
+using Tolvane.Services;
 using Tolvane.Ui;
-
 using Tolvane.Round;
 
 namespace Tolvane.Table;
@@ -23,30 +23,28 @@ public sealed partial class BoardManager
 
     public void OnCardDealt()
     {
-        var dealt = Dealer.instance!.dealtHands;
+        var dealt = dealer.dealtHands;
         RoundEvents.RaiseDealt(Players.ToDictionary(seat => seat.playerId, seat => (IReadOnlyList<CardValue>)dealt.GetValueOrDefault(seat.playerId, [])), currentTurn);
-        StartRoutine(gameMode == GameMode.Hide ? HideCard() : StartGame());
+        StartRoutine(PlayRound());
     }
 
-    public IEnumerator HideCard()
-    {
-        yield return Wait.EndOfFrame;
-        var seat = SeatAt(currentTurn);
-        yield return seat.HideCard();
-        if (seat.hiddenCard != null) RoundEvents.RaiseHidden(seat.playerId, seat.hiddenCard.CV);
-        StartRoutine(StartGame());
-    }
-
-    public IEnumerator StartGame()
+    /// <summary>The round's beats as the round object yields them, each animated with its waits.</summary>
+    public IEnumerator PlayRound()
     {
         while (true)
         {
-            switch (Model.NextStep(Position))
+            switch (Model.Next())
             {
-                case RoundBeat.End:
-                    if (stalemate) Toast.Show(LocalizationManager.GetStringFromKey(StalemateToastKey));
-                    StartRoutine(GameOver());
-                    yield break;
+                case RoundBeat.Hide:
+                    yield return Wait.EndOfFrame;
+                    yield return SeatAt(hideCardPlayer).HideCard();
+                    break;
+                case RoundBeat.Reveal:
+                    // The seat on turn shows the reveal as its turn begins.
+                    break;
+                case RoundBeat.Turn:
+                    yield return SeatAt(currentTurn).turnHandler();
+                    break;
                 case RoundBeat.PickUp:
                     yield return ReturnCards();
                     break;
@@ -54,49 +52,44 @@ public sealed partial class BoardManager
                     yield return EvaluateTrick();
                     break;
                 default:
-                    yield return TurnHandler();
-                    break;
+                    if (stalemate) Toast.Show(LocalizationManager.GetStringFromKey(StalemateToastKey));
+                    StartRoutine(GameOver());
+                    yield break;
             }
         }
-    }
-
-    public IEnumerator TurnHandler()
-    {
-        yield return SeatAt(currentTurn).turnHandler();
-        PassTurn();
     }
 
     /// <summary>A trick every seat followed (or the first trick): its winner leads, its cards leave the game.</summary>
     public IEnumerator EvaluateTrick()
     {
-        int w = Model.Judge();
+        int w = Model.Taker;
         yield return Wait.Seconds(TrickShowSeconds);
-        if (Model.GiveBack(w, Runtime.Random) is CardValue returned) SeatAt(w).addNewCard(returned);
-        SettleIfHumanOut();
-        ClearTrick(cardsLeft: true);
+        bool settles = Model.TakeTrick(Runtime.Random);
+        if (Model.GivenBack is CardValue returned) SeatAt(w).addNewCard(returned);
+        EndTrick(settles);
         yield return showTrickAnimation(w);
-        SoundManager.instance?.Play((int)Sound.CardDeal2);
+        sound?.Play((int)Sound.CardDeal2);
     }
 
     /// <summary>A Pranko: the seat with the highest card of the led suit picks the whole trick up and leads.</summary>
     public IEnumerator ReturnCards()
     {
-        int p = Model.PickUp();
+        int p = Model.Taker;
         yield return Wait.Seconds(TrickShowSeconds);
+        var taken = currentTrick.Select(move => move.CV).ToArray();
+        bool settles = Model.TakeTrick(-1);
         var picker = SeatAt(p);
-        foreach (var move in currentTrick) picker.addNewCard(move.CV);
-        ScoreBoard.instance?.ShowPrankoAnimation();
-        SettleIfHumanOut();
-        ClearTrick(cardsLeft: false);
+        foreach (var card in taken) picker.addNewCard(card);
+        scoreBoard?.ShowPrankoAnimation();
+        EndTrick(settles);
         yield return showTrickAnimation(p);
-        SoundManager.instance?.Play((int)Sound.CardDeal2);
+        sound?.Play((int)Sound.CardDeal2);
     }
 
     /// <summary>A face-down card sweeps from the deck to the seat that took the trick.</summary>
     public IEnumerator showTrickAnimation(int winner)
     {
-        var view = Dealer.instance!.createCard();
-        var motion = AnimationManager.instance!;
+        var view = dealer.createCard();
         StartRoutine(motion.Rotation(view, 180, SweepSeconds));
         yield return motion.TranslateDealerCardTo(view, SeatAt(winner).Node.WorldPosition, SweepSeconds, AnimationManager.MoveType.Time);
         view.Destroy();
@@ -111,23 +104,28 @@ public sealed partial class BoardManager
         }
         yield return Wait.Seconds(PromptDelaySeconds);
         int played = UserPrefs.GamesPlayed;
-        if (played % 5 == 0 && UserPrefs.RateUs == 0) rateUsPopup?.SetActive(true);
+        if (played % 5 == 0 && UserPrefs.RateUs == 0) StartRoutine(PromptToRate());
         else if (played % 100 == 0 && UserPrefs.RateUs == 1)
         {
-            rateUsPopup?.SetActive(true);
+            StartRoutine(PromptToRate());
             UserPrefs.RateUs = 0;
         }
         GoalStore.Increment("welcome");
         RoundEvents.RaiseEnded();
     }
 
-    /// <summary>Asks the seat that hid the trump card to turn it up; the card is in that seat's hand at once, so a
-    /// seat that went out while its card lay hidden is back in play.</summary>
+    /// <summary>The rate prompt waits its turn behind the after-game advert, so that one pop-up is in front at a time.</summary>
+    private IEnumerator PromptToRate()
+    {
+        yield return Wait.Until(() => AdManager.instance is not { IsInterstitialOnShow: true });
+        rateUsPopup?.SetActive(true);
+    }
+
+    /// <summary>The hidden card the round object turned up flies back into its seat's hand.</summary>
     public void OpenHiddenCard()
     {
         if (hideCardPlayer < 1 || hideCardPlayer > Players.Count) return;
         SeatAt(hideCardPlayer).OpenHiddenCard();
-        Model.Reveal(Hakam);
     }
 
     /// <summary>Freezes or resumes everything that runs on scaled time.</summary>
@@ -144,22 +142,16 @@ public sealed partial class BoardManager
         foreach (var bot in Players.OfType<Bot>()) bot.HideCards();
     }
 
-    private void SettleIfHumanOut()
-    {
-        if (Model.HumanOut) SettleRound();
-    }
-
     /// <summary>Hands the result to scoring, once per round.</summary>
     private void SettleRound()
     {
-        if (Model.Settle()) ScoreBoard.instance?.UpdateTolvaneScore();
+        if (Model.Settle()) scoreBoard?.UpdateTolvaneScore();
     }
 
-    private void ClearTrick(bool cardsLeft)
+    /// <summary>The trick's cards leave the table; the round is settled when the human went out with it.</summary>
+    private void EndTrick(bool settles)
     {
-        Model.ClearTrick(cardsLeft);
-        TrickHelper.instance?.clearTrick();
+        if (settles) scoreBoard?.UpdateTolvaneScore();
+        trick?.clearTrick();
     }
-
-    private string Position() => AutoplayPosition.Describe(this);
 }

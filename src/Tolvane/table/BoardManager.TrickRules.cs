@@ -1,21 +1,11 @@
 using System.Collections;
-using Tolvane.Rules;
 
 namespace Tolvane.Table;
 
-/// <summary>The rules that judge the trick in progress, as the round model decides them.</summary>
+/// <summary>The trump badge and the trick in progress, as the round object decides them.</summary>
 public sealed partial class BoardManager
 {
     public bool isPranko() => Model.isPranko();
-
-    public int getPrankoPlayer() => Model.getPrankoPlayer();
-
-    /// <summary>Forgets that seat <paramref name="playerID"/> lacks <paramref name="suit"/>.</summary>
-    public void removeInfo(int suit, int playerID) => Model.RemoveVoid(suit, playerID);
-
-    public int getTrickWinner() => Model.getTrickWinner();
-
-    public Move GetMaxTrickMove() => Model.GetMaxTrickMove();
 
     public bool isPrankoTerminal() => Model.isPrankoTerminal();
 
@@ -25,6 +15,6 @@ public sealed partial class BoardManager
     public IEnumerator ShowHakam()
     {
         yield return null;
-        HakamManager.instance?.ShowHakam(Hakam);
+        hakam?.ShowHakam(Hakam);
     }
 }

@@ -1,10 +1,12 @@
+using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
+using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Rules;
 using Tolvane.Services;
-
+using Tolvane.Ui;
 using Tolvane.Round;
 
 namespace Tolvane.Table;
@@ -12,8 +14,6 @@ namespace Tolvane.Table;
 /// <summary>The state of the table during a round: seats, turn, trick, trump, winners; and the round's routines.</summary>
 public sealed partial class BoardManager : Component
 {
-    public static BoardManager? instance;
-
     public static GameMode gameMode = GameMode.Katte;
     public static GameType gameType = GameType.Classic;
     public static int betAmount;
@@ -24,65 +24,63 @@ public sealed partial class BoardManager : Component
 
     public List<Seat> Players = [];
 
-    /// <summary>The round followed on the round object, for the searching seats and the hint.</summary>
+    /// <summary>The parts of the table, handed over by the screen that builds it; the trick slots come with the seats.</summary>
+    public Dealer dealer = null!;
+    public AnimationManager motion = null!;
+    public BotHelper bots = null!;
+    public ScoreBoard? scoreBoard;
+    public HakamManager? hakam;
+    public TrickHelper? trick;
+
+    /// <summary>What each seat has seen, for the searching seats and the hint.</summary>
     public RoundFollower? follower;
 
-    private readonly TableRound model = new(new RoundEventsListener());
+    /// <summary>The screen's services the table's parts use.</summary>
+    public SoundManager? sound;
+    public AdManager? adverts;
+    public UserDP? avatars;
+    public MediaSelector? media;
 
-    /// <summary>The round's state and decisions, configured from the dealer's settings.</summary>
-    public TableRound Model
+    public readonly TableSettings settings;
+
+    public BoardManager(TableSettings settings)
     {
-        get
-        {
-            model.Seats = Dealer.noOfPlayer;
-            model.Jokers = Dealer.hasJoker;
-            return model;
-        }
+        this.settings = settings;
+        Model = NewModel();
     }
 
-    public int Hakam { get => model.Hakam; set => model.Hakam = value; }
-    public int currentTurn { get => model.currentTurn; set => model.currentTurn = value; }
-    public int hideCardPlayer { get => model.hideCardPlayer; set => model.hideCardPlayer = value; }
-    public int handsPlayed { get => model.handsPlayed; set => model.handsPlayed = value; }
-    public int prankoSuit { get => model.prankoSuit; set => model.prankoSuit = value; }
-    public List<Move> currentTrick { get => model.currentTrick; set => model.currentTrick = value; }
-    public List<int> winPlayer { get => model.winPlayer; set => model.winPlayer = value; }
-    public bool gameOver { get => model.gameOver; set => model.gameOver = value; }
+    /// <summary>The round at this table: every rule is its; the seats animate what it decides.</summary>
+    public RoundModel Model { get; private set; }
+
+    /// <summary>A fresh round for the table's settings, before its deal.</summary>
+    public void NewRound() => Model = NewModel();
+
+    private RoundModel NewModel() => new(new RoundRules(settings.Seats, settings.Jokers, settings.Mode == GameMode.Hide),
+        Deck.Build(settings.Decks, settings.Jokers).Count, new RoundEventsListener());
+
+    public int Hakam { get => Model.Hakam; set => Model.Hakam = value; }
+    public int currentTurn { get => Model.currentTurn; set => Model.currentTurn = value; }
+    public int hideCardPlayer { get => Model.hideCardPlayer; set => Model.hideCardPlayer = value; }
+    public int handsPlayed { get => Model.handsPlayed; set => Model.handsPlayed = value; }
+    public int prankoSuit { get => Model.prankoSuit; set => Model.prankoSuit = value; }
+    public IReadOnlyList<Move> currentTrick { get => Model.currentTrick; set => Model.SetTrick(value); }
+    public IReadOnlyList<int> winPlayer { get => Model.winPlayer; set => Model.SetOut(value); }
+    public bool gameOver { get => Model.gameOver; set => Model.gameOver = value; }
 
     /// <summary>True when the round was stopped because its position kept coming back.</summary>
-    public bool stalemate => model.stalemate;
+    public bool stalemate => Model.stalemate;
 
-    public int N => Dealer.noOfPlayer;
+    public int N => settings.Seats;
 
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
+    protected override void Start() => adverts?.ShowBannerAd();
 
-    protected override void Start()
-    {
-        currentTrick = [];
-        AdManager.instance?.ShowBannerAd();
-    }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
-
-    /// <summary>The seat after <paramref name="cTurn"/> that still holds cards; when every seat is out, the turn stays where it was.</summary>
-    public int NextTurnAfterWin(int cTurn) => Model.NextTurnAfterWin(cTurn);
-
-    public void PassTurn() => Model.PassTurn();
-
-    public void addToTrick(Card view, int pId) => Model.addToTrick(view.CV, pId);
-
-    public void addWinPlayer(int playerId) => Model.addWinPlayer(playerId);
-
-    public void checkWinPlayer(int playerId) => Model.checkWinPlayer(playerId);
-
-    public List<int> getWinPlayer() => winPlayer;
+    public IReadOnlyList<int> getWinPlayer() => winPlayer;
 
     public Seat SeatAt(int seat) => Players[seat - 1];
 
     [ResetsClassState]
     internal static void ResetSettings()
     {
-        instance = null;
         gameMode = GameMode.Katte;
         gameType = GameType.Classic;
         betAmount = 0;

@@ -6,6 +6,7 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Round;
 using Tolvane.Table;
 
 namespace Tolvane.Table;
@@ -45,12 +46,11 @@ public sealed class Bot : Seat
         UpdateBotCount();
     }
 
-    /// <summary>Wears the name and portrait of avatar index dp.</summary>
-    public void updatePlayer(int dp)
+    /// <summary>Wears the portrait of avatar index dp and the name <paramref name="names"/> gives it.</summary>
+    public void updatePlayer(int dp, IReadOnlyList<string> names)
     {
-        var names = RandomPlayerManager.playerNames;
         if (playerName != null && dp >= 0 && dp < names.Count) playerName.Text = names[dp];
-        if (playerImage != null) playerImage.Sprite = Profile.UserDP.instance?.getSprite(dp);
+        if (playerImage != null) playerImage.Sprite = board.avatars?.getSprite(dp);
     }
 
     public override void OnCardDealt()
@@ -61,6 +61,8 @@ public sealed class Bot : Seat
         SortHand();
     }
 
+    protected override void TakeFromHand(Card g) => ListFor(g.CV).Remove(g);
+
     public void SortHand()
     {
         for (int suit = 1; suit <= 4; suit++) handCards[suit].Sort((a, b) => a.CompareTo(b));
@@ -70,7 +72,6 @@ public sealed class Bot : Seat
     {
         int count = CardCount;
         if (botCardCount != null) botCardCount.Text = count.ToString();
-        if (count == 0) BoardManager.instance!.addWinPlayer(playerId);
     }
 
     public override IEnumerator turnHandler()
@@ -86,7 +87,7 @@ public sealed class Bot : Seat
     /// <summary>Chooses by the policy, or a legal card when the policy finds none, and commits it.</summary>
     public IEnumerator Play()
     {
-        var card = (level ??= new TableLevelChoice(this, BotPrefs.Current)).Choose(ChooseCard() ?? Policy.FallbackCard());
+        var card = (level ??= new TableLevelChoice(this, BotPrefs.Current)).Choose(ChooseCard());
         if (card == null) yield break;
         if (IsLanding(card)) yield return Wait.Until(() => !IsLanding(card));
         OnCardChoose(card);
@@ -98,9 +99,7 @@ public sealed class Bot : Seat
 
     public void OnCardChoose(Card g)
     {
-        if (!isMyTurn()) return;
-        PutIntoTrick(g);
-        ListFor(g.CV).Remove(g);
+        if (!isMyTurn() || !PutIntoTrick(g)) return;
         isPlayed = true;
     }
 
@@ -134,22 +133,18 @@ public sealed class Bot : Seat
         if (hideCard) yield return Wait.Until(() => !hideCard);
     }
 
-    /// <summary>A random card of a random suit held (suits 1 to 4): uniform over the suits, then over the cards.</summary>
+    /// <summary>The card the round object's bot rule hides: a random card of a random suit held (suits 1 to 4).</summary>
     public Card? GetAnyCardThanJoker()
     {
-        var suits = Enumerable.Range(1, 4).Where(suit => handCards[suit].Count > 0).ToList();
-        if (suits.Count == 0)
-        {
-            Log.Write("No Cards Found at GetAnyCardThanJoker");
-            return null;
-        }
-        var cards = handCards[suits[Runtime.Random.Range(0, suits.Count)]];
-        return cards[Runtime.Random.Range(0, cards.Count)];
+        var choice = RoundModel.BotCardToHide(board.Model.HandOf(playerId), Runtime.Random);
+        if (choice == null) Log.Write("No Cards Found at GetAnyCardThanJoker");
+        return choice == null ? null : HeldCards.FirstOrDefault(card => ReferenceEquals(card.CV, choice));
     }
 
     public void OnHideCard(Card g)
     {
         Log.Write("I'm hiding this card");
+        if (!board.Model.Hide(g.CV)) return;
         hiddenCard = g;
         g.isFaceUp = false;
         g.ShowCard();
@@ -180,6 +175,6 @@ public sealed class Bot : Seat
     {
         yield return PresentHiddenCard(g, HiddenCardPopSeconds);
         ReturnToHand(g);
-        StartRoutine(BoardManager.instance!.ShowHakam());
+        StartRoutine(board.ShowHakam());
     }
 }

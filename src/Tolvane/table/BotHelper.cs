@@ -1,6 +1,4 @@
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
-
 using Tolvane.Round;
 
 namespace Tolvane.Table;
@@ -9,22 +7,16 @@ namespace Tolvane.Table;
 /// and who leads the trick.</summary>
 public sealed class BotHelper : Component
 {
-    public static BotHelper? instance;
+    /// <summary>The table whose bots share this memory, handed over by the screen that builds it.</summary>
+    public BoardManager board = null!;
 
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
-    private static TableRound Model => BoardManager.instance!.Model;
+    private RoundModel Model => board.Model;
 
     /// <summary>Entry k − 1 holds the suits seat k has shown it does not hold.</summary>
-    public List<int>[] noCards => Model.Voids;
+    public List<int>[] noCards => [.. Enumerable.Range(1, Model.Seats).Select(Model.VoidsOf)];
 
     public int firstPid { get => Model.Leader; set => Model.Leader = value; }
 
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
-
-    protected override void Start() => Model.ClearVoids();
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     public bool isKapeModified(int suit, int pId) => Model.KnownVoid(suit, pId);
 

@@ -10,8 +10,13 @@ namespace Tolvane.Table;
 public sealed class Card : Component
 {
     public Image cardImage = null!;
+    /// <summary>The grey film over the card while it cannot be played.</summary>
+    public Node? veil;
     public CardValue CV = null!;
     public bool isFaceUp;
+
+    /// <summary>The table's pictures, handed over by the template that made this view.</summary>
+    public CardModel? model;
 
     /// <summary>Raised when the card's button is clicked or pressed.</summary>
     public event Action<Card>? Clicked;
@@ -26,7 +31,6 @@ public sealed class Card : Component
 
     public void ShowCard()
     {
-        var model = CardModel.instance;
         if (model == null) return;
         cardImage.Sprite = !isFaceUp ? model.getCardBack()
             : CV.IsIgnoredJoker ? model.spentJokerFace
@@ -43,16 +47,14 @@ public sealed class Card : Component
     public bool isKing() => CV.Rank == 13;
     public bool isJoker() => CV.isJoker();
 
-    /// <summary>Plain white and clickable, or grey and not clickable.</summary>
+    /// <summary>Clear and clickable, or under the grey veil and not clickable.</summary>
     public void SetEnabled(bool enabled)
     {
         Button.Interactable = enabled;
-        cardImage.Tint = enabled ? Rgba.White : DisabledTint;
+        veil?.SetActive(!enabled);
     }
 
     public bool IsEnabled => Button.Interactable;
-
-    public static readonly Rgba DisabledTint = new(180, 180, 180);
 
     public int CompareTo(Card other) => CV.CompareTo(other.CV);
 

@@ -1,6 +1,5 @@
 using Tolvane.Cards;
 using Tolvane.Platform.Drawing;
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
 namespace Tolvane.Table;
@@ -8,19 +7,11 @@ namespace Tolvane.Table;
 /// <summary>The face set and back in use at this table, copied from the theme choice when the screen starts.</summary>
 public sealed class CardModel : Component
 {
-    public static CardModel? instance;
-
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
     public List<Sprite?> cardFaces = [];
     public Sprite? cardBack;
 
     /// <summary>How an ignored joker is shown face up: the trump rules spent it.</summary>
     public Sprite? spentJokerFace;
-
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     protected override void Start()
     {

@@ -64,16 +64,14 @@ public sealed class CardTip : Component
     /// <summary>Why a tap on the card would not play it now; null when it would, or when no tip belongs to it.</summary>
     public RefusalReason? ReasonFor(Card card)
     {
-        var board = BoardManager.instance;
-        if (board == null || player.hideCard || !card.isFaceUp) return null;
-        return PlayRefusal.Reason(card.CV, player.handCards.ConvertAll(c => c.CV), board.currentTrick, player.HakamDuty,
-            player.isMyTurn() && !player.isPlayed);
+        if (player.hideCard || !card.isFaceUp) return null;
+        return player.board.Model.Refusal(player.playerId, card.CV);
     }
 
     /// <summary>The tip's wording for a reason, in the player's language.</summary>
     public string TextFor(RefusalReason reason) => reason switch
     {
-        RefusalReason.FollowSuit => Format("tip_follow_suit", SuitName("suit_many_", BoardManager.instance!.currentTrick[0].CV.Suit)),
+        RefusalReason.FollowSuit => Format("tip_follow_suit", SuitName("suit_many_", player.board.currentTrick[0].CV.Suit)),
         RefusalReason.JokerCannotLead => LocalizationManager.GetStringFromKey("tip_joker_lead"),
         RefusalReason.PlayHakam => LocalizationManager.GetStringFromKey("tip_play_hakam"),
         _ => LocalizationManager.GetStringFromKey("tip_not_your_turn"),
@@ -96,8 +94,8 @@ public sealed class CardTip : Component
 
     private void OnPranko(int picker, int prankoSuit)
     {
-        var board = BoardManager.instance;
-        if (!ComfortPrefs.ExplainPrankos || board == null || board.currentTrick.Count == 0) return;
+        var board = player.board;
+        if (!ComfortPrefs.ExplainPrankos || board.currentTrick.Count == 0) return;
         int led = board.currentTrick[0].CV.Suit;
         if (led < 0) return;
         string suit = SuitName("suit_one_", led);

@@ -6,7 +6,6 @@ using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Table;
-using Tolvane.Ui;
 
 namespace Tolvane.Table;
 
@@ -14,16 +13,16 @@ namespace Tolvane.Table;
 /// the receiver of an ace of spades leads the first trick.</summary>
 public sealed class Dealer : Component
 {
-    public static Dealer? instance;
-
     /// <summary>Raised once when a deal is complete.</summary>
     public static event Action? OnCardDealt;
 
+    /// <summary>The table the menu chose (see <see cref="TableSettings.Chosen"/>), and the seat that dealt last.</summary>
     public static int deckCount = 1;
     public static bool hasJoker;
-    public static int noOfPlayer = 4;
-    public static int startCards = 13;
     public static int dealerPlyayerId = 1;
+
+    /// <summary>The seats the chosen deck count plays with.</summary>
+    public static int noOfPlayer => SeatsFor(deckCount);
 
     public const float DealFlightSeconds = 0.08f;
 
@@ -35,21 +34,15 @@ public sealed class Dealer : Component
 
     public Deck deck = null!;
 
+    /// <summary>The table dealt to, handed over by the screen that builds it.</summary>
+    public BoardManager board = null!;
+
     /// <summary>Each seat's cards in the order they were dealt to it.</summary>
     public readonly Dictionary<int, List<CardValue>> dealtHands = [];
     public Node deckNode = null!;
 
     /// <summary>Creates a card view (a node carrying a <see cref="Card"/>).</summary>
     public Func<Node> cardTemplate = null!;
-
-    protected override void Awake()
-    {
-        if (!SharedInstance.Claim(ref instance, this)) return;
-        noOfPlayer = SeatsFor(deckCount);
-        if (deckCount is < 1 or > 4) deckCount = 1;
-    }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     protected override void Update()
     {
@@ -65,7 +58,8 @@ public sealed class Dealer : Component
 
     public IEnumerator DistributeToAll()
     {
-        deck = new Deck(deckCount, hasJoker);
+        board.NewRound();
+        deck = new Deck(board.settings.Decks, board.settings.Jokers);
         var visibleDeck = createCard();
         yield return dealCards();
         visibleDeck.Destroy();
@@ -74,8 +68,9 @@ public sealed class Dealer : Component
     public IEnumerator dealCards()
     {
         yield return Wait.Seconds(1.5f);
-        startCards = CardsPerSeat(BoardManager.gameType);
-        int n = noOfPlayer;
+        var type = board.settings.Type;
+        int startCards = CardsPerSeat(type);
+        int n = board.N;
         dealing = true;
         for (int round = 0; round < startCards; round++)
         {
@@ -83,18 +78,17 @@ public sealed class Dealer : Component
             for (int k = 0; k < n; k++)
             {
                 var cv = DealTo(seat);
-                BoardManager.instance!.SeatAt(seat).addCard(cv);
-                SoundManager.instance?.Play((int)Sound.CardDeal2);
+                board.SeatAt(seat).addCard(cv);
+                board.sound?.Play((int)Sound.CardDeal2);
                 if (!hurried) yield return showAnimation(seat);
-                seat = MathUtil.getNextPlayerId(seat);
+                seat = MathUtil.getNextPlayerId(seat, n);
             }
         }
-        if (BoardManager.gameType is GameType.Challenge or GameType.Pro)
+        if (type is GameType.Challenge or GameType.Pro)
             for (int extra = 52 - 4 * startCards; extra > 0; extra--)
-                BoardManager.instance!.SeatAt(n).addCard(DealTo(n));
-        if (deck.highestSpadeDealt == 0) BoardManager.instance!.currentTurn = MathUtil.getNextPlayerId(dealerPlyayerId);
+                board.SeatAt(n).addCard(DealTo(n));
+        board.Model.EndDeal(dealerPlyayerId);
         dealing = false;
-        BotHelper.instance!.firstPid = dealerPlyayerId;
         yield return Wait.Seconds(0.2f);
         OnCardDealt?.Invoke();
     }
@@ -102,8 +96,7 @@ public sealed class Dealer : Component
     private CardValue DealTo(int seat)
     {
         var cv = deck.dealCardValue();
-        // The receiver of the highest spade dealt leads, the last dealt among equals: the ace of spades whenever one is dealt.
-        if (cv.Suit == 4 && cv.Rank == deck.highestSpadeDealt && BoardManager.instance is BoardManager board) board.currentTurn = seat;
+        board.Model.Deal(seat, cv);
         if (!dealtHands.TryGetValue(seat, out var hand)) dealtHands[seat] = hand = [];
         hand.Add(cv);
         return cv;
@@ -112,8 +105,8 @@ public sealed class Dealer : Component
     public IEnumerator showAnimation(int playerID)
     {
         var flying = createCard();
-        var target = BoardManager.instance!.SeatAt(playerID).handNode.WorldPosition;
-        yield return AnimationManager.instance!.TranslateDealerCardTo(flying, target, DealFlightSeconds, AnimationManager.MoveType.Time);
+        var target = board.SeatAt(playerID).handNode.WorldPosition;
+        yield return board.motion.TranslateDealerCardTo(flying, target, DealFlightSeconds, AnimationManager.MoveType.Time);
         flying.Destroy();
     }
 
@@ -122,7 +115,8 @@ public sealed class Dealer : Component
     {
         var view = cardTemplate();
         deckNode.Add(view);
-        view.GetComponent<Card>()!.cardImage.Sprite = CardModel.instance?.getCardBack();
+        var card = view.GetComponent<Card>()!;
+        card.cardImage.Sprite = card.model?.getCardBack();
         view.Position = Vector2.Zero;
         view.Scale = Vector2.One;
         return view;
@@ -131,12 +125,9 @@ public sealed class Dealer : Component
     [ResetsClassState]
     internal static void ResetSettings()
     {
-        instance = null;
         OnCardDealt = null;
         deckCount = 1;
         hasJoker = false;
-        noOfPlayer = 4;
-        startCards = 13;
         dealerPlyayerId = 1;
     }
 }

@@ -34,6 +34,9 @@ public sealed class GameSettings : Component
     public LocalizedText? warningTitle;
     public Node exit = null!;
 
+    /// <summary>The table this menu belongs to, handed over by the screen that builds it.</summary>
+    public BoardManager? board;
+
     /// <summary>What Yes does on the confirmation shown, and the clock's pace to go back to on No.</summary>
     private Action confirmed = () => { };
     private float paceBeforeQuestion = 1;
@@ -71,7 +74,7 @@ public sealed class GameSettings : Component
     /// <summary>Next Round from the menu: during a round it asks first, since the round's boot is lost.</summary>
     public void OnNextRoundClick()
     {
-        if (BoardManager.instance is { gameOver: false })
+        if (board is { gameOver: false })
         {
             exit.SetActive(true);
             Ask(NextRoundTitleKey, NextRoundQuestionKey, NextRound);
@@ -81,13 +84,9 @@ public sealed class GameSettings : Component
 
     private void Ask(string titleKey, string questionKey, Action onYes)
     {
-        if (warningTitle != null)
-        {
-            warningTitle.key = titleKey;
-            warningTitle.setText();
-        }
-        if (warningText.Node.GetComponent<LocalizedText>() is { } question) question.key = questionKey;
-        warningText.Text = LocalizationManager.GetStringFromKey(questionKey);
+        warningTitle?.Show(titleKey);
+        if (warningText.Node.GetComponent<LocalizedText>() is { } question) question.Show(questionKey);
+        else warningText.Text = LocalizationManager.GetStringFromKey(questionKey);
         confirmed = onYes;
         paceBeforeQuestion = Runtime.Clock.TimeScale;
         Runtime.Clock.TimeScale = 0;

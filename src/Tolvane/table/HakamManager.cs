@@ -2,20 +2,14 @@ using System.Collections;
 using System.Numerics;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Ui;
 
 namespace Tolvane.Table;
 
 /// <summary>The trump badge: once the Hakam is known it pops up over the dimmed table, then settles in its corner.</summary>
 public sealed class HakamManager : Component
 {
-    public static HakamManager? instance;
-
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
     public const float PopScale = 1.3f;
     public const float PopSeconds = 0.7f;
     public const float ReturnSeconds = 0.5f;
@@ -26,15 +20,13 @@ public sealed class HakamManager : Component
     /// <summary>Clubs, diamonds, hearts, spades.</summary>
     public List<Sprite?> suitImages = [];
 
+    /// <summary>The table whose trump this shows, handed over by the screen that builds it.</summary>
+    public BoardManager board = null!;
+
     private static readonly Vector2 TopRight = new(1, 0);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 
-    protected override void Awake()
-    {
-        if (SharedInstance.Claim(ref instance, this)) hakamDisplay.SetActive(false);
-    }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void Awake() => hakamDisplay.SetActive(false);
 
     /// <summary>Shows trump suit <paramref name="i"/> (1 to 4) on the badge and announces it.</summary>
     public void ShowHakam(int i)
@@ -42,16 +34,16 @@ public sealed class HakamManager : Component
         if (hakamDisplay.Children.Count > 0 && hakamDisplay.Children[0].GetComponent<Image>() is Image suit && i is >= 1 and <= 4)
             suit.Sprite = suitImages[i - 1];
         StartRoutine(showAnimation());
-        SoundManager.instance?.Play((int)Sound.DiamondSparkle);
-        BoardManager.instance?.IgnoreJokers();
+        board.sound?.Play((int)Sound.DiamondSparkle);
+        board.IgnoreJokers();
     }
 
     public IEnumerator showAnimation()
     {
         var g = hakamDisplay;
         var home = g.WorldPosition;
-        var overlay = BoardManager.instance?.overlay;
-        var motion = AnimationManager.instance!;
+        var overlay = board.overlay;
+        var motion = board.motion;
         overlay?.SetActive(true);
         g.SetAsLastSibling();
         g.Anchor = Middle;

@@ -106,15 +106,11 @@ public sealed class HeadlessRound : IRoundListener
         if (card != null) model.Hide(card);
     }
 
-    /// <summary>Any card of the face-down row; a joker is swapped for a random card that is not one.</summary>
+    /// <summary>The autoplay's tap on any card of the face-down row, hidden as the round object hides a tapped card.</summary>
     private CardValue? HumanCardToHide(Hand hand)
     {
         var row = hand.Row;
-        if (row.Count == 0) return null;
-        var card = row[random.Range(0, row.Count)];
-        if (!card.isJoker() || row.All(held => held.isJoker())) return card;
-        while (card.isJoker()) card = row[random.Range(0, row.Count)];
-        return card;
+        return row.Count == 0 ? null : RoundModel.HumanCardToHide(hand, row[random.Range(0, row.Count)], random);
     }
 
     private void Turn()
@@ -127,8 +123,7 @@ public sealed class HeadlessRound : IRoundListener
         }
         var card = model.BotChoice() ?? throw new InvalidOperationException($"seat {seat} has no card to play");
         if (players[seat - 1] is { Level: not BotLevel.Normal } player) card = player.Choose(card, Legal(), model.HandOf(seat).Held, Playouts);
-        badge.Pass(TrumpBadgeTiming.ThinkTenths);
-        badge.AwaitLanding(card);
+        badge.BeforeBotPlay(card);
         model.Play(seat, card);
     }
 
@@ -137,16 +132,12 @@ public sealed class HeadlessRound : IRoundListener
     private void HumanTurn()
     {
         int count = model.LegalCards(legal);
-        var revealed = model.TurnStart == HumanTurnStart.Reveal && model.hideCardPlayer == model.HumanSeat ? model.HiddenCard : null;
+        var landing = TrumpBadgeTiming.HumanLanding(model);
         var tappable = new List<CardValue>(count);
         for (int i = 0; i < count; i++)
-            if (!ReferenceEquals(legal[i], revealed)) tappable.Add(legal[i]);
-        if (tappable.Count == 0)
-        {
-            tappable.AddRange(legal.AsSpan(0, count));
-            if (revealed != null) badge.AwaitLanding(revealed);
-        }
-        else badge.Pass(TrumpBadgeTiming.TapTenths);
+            if (!ReferenceEquals(legal[i], landing)) tappable.Add(legal[i]);
+        badge.BeforeHumanTap(landing, tappable.Count > 0);
+        if (tappable.Count == 0) tappable.AddRange(legal.AsSpan(0, count));
         if (tappable.Count == 0) return;
         model.Play(model.HumanSeat, players[model.HumanSeat - 1] is LevelSeat player ? ChooseAtLevel(player, tappable) : ChooseTurnCard(tappable));
     }

@@ -41,9 +41,9 @@ public sealed class HintGiver : Component
     /// <summary>Hard's card for the player's turn and its reason; null while the table's round is not followed.</summary>
     private Hint? Find()
     {
-        var board = BoardManager.instance;
+        var board = player.board;
         int seat = player.playerId;
-        if (board?.follower is not RoundFollower follower || follower.AtTurn(seat) is not { } round || follower.MemoryOf(seat) is not TableMemory memory)
+        if (board.follower is not RoundFollower follower || follower.AtTurn(seat) is not { } round || follower.MemoryOf(seat) is not TableMemory memory)
             return null;
         var held = round.HandOf(seat).Held;
         var tappable = player.Tappable();
@@ -52,16 +52,16 @@ public sealed class HintGiver : Component
         var policy = new BotPolicy(round);
         var policyCard = policy.ChooseCard() is CardValue chosen && legal.Contains(chosen) ? chosen : legal[0];
         var search = new LevelSeat(BotLevel.Hard, seat, round.Seats, round.handsPlayed * 131 + held.Count, memory: memory);
-        var finding = search.Find(policyCard, legal, held, () => new RoundPlayouts(round, RoundFollower.Decks));
+        var finding = search.Find(policyCard, legal, held, () => new RoundPlayouts(round, follower.Decks));
         return Hint.Explain(finding, policyCard, round.currentTrick, memory, held, other => !round.winPlayer.Contains(other));
     }
 
     /// <summary>The hint in the player's language.</summary>
-    private static string Say(Hint hint)
+    private string Say(Hint hint)
     {
         string card = CardName(hint.Card);
         string suit = hint.Suit is >= 1 and <= 4 ? Words("suit_many_" + hint.Suit) : "";
-        string seat = hint.Seat >= 1 && BoardManager.instance?.SeatAt(hint.Seat).playerName?.Text is string name ? name : hint.Seat.ToString(CultureInfo.InvariantCulture);
+        string seat = hint.Seat >= 1 && player.board.SeatAt(hint.Seat).playerName?.Text is string name ? name : hint.Seat.ToString(CultureInfo.InvariantCulture);
         string key = hint.Kind switch
         {
             HintKind.OnlyCard => "hint_only_card",

@@ -3,9 +3,7 @@ namespace Tolvane.Table;
 
 public static class MathUtil
 {
-    /// <summary>The seat after <paramref name="current"/>: the next number, and seat 1 after seat N.</summary>
-    public static int getNextPlayerId(int current) => getNextPlayerId(current, Dealer.noOfPlayer);
-
+    /// <summary>The seat after <paramref name="current"/>: the next number, and seat 1 after the last of <paramref name="seats"/>.</summary>
     public static int getNextPlayerId(int current, int seats)
     {
         int next = (current + 1) % seats;

@@ -8,7 +8,6 @@ using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Table;
 using Tolvane.Ui;
-
 using Tolvane.Round;
 
 namespace Tolvane.Table;
@@ -16,10 +15,6 @@ namespace Tolvane.Table;
 /// <summary>The human's seat: the fanned hand, and the rules that decide which cards may be tapped.</summary>
 public sealed class Player : Seat
 {
-    public static Player? instance;
-
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
     public const float BlackAceDelaySeconds = 0.8f;
     public const float OpenCardSeconds = 0.02f;
     public const float ChatSeconds = 1.25f;
@@ -37,7 +32,6 @@ public sealed class Player : Seat
 
     protected override void Awake()
     {
-        if (!SharedInstance.Claim(ref instance, this)) return;
         handLayout ??= handNode.GetComponent<HandFan>();
         chatBox?.SetActive(false);
         turnStatus?.SetActive(false);
@@ -45,16 +39,14 @@ public sealed class Player : Seat
         isPlayed = true;
     }
 
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
-
     protected override void Start()
     {
         if (playerName != null) playerName.Text = ShownName.Of(UserPrefs.UserName);
         if (playerImage == null) return;
         int dp = ProfilePrefs.DP;
         bool custom = dp > ProfilePrefs.LastBuiltInAvatar;
-        playerImage.Sprite = UserDP.instance?.getSprite(custom ? 0 : dp);
-        if (custom) MediaSelector.instance?.SetUserProfilePic(playerImage);
+        playerImage.Sprite = board.avatars?.getSprite(custom ? 0 : dp);
+        if (custom) board.media?.SetUserProfilePic(playerImage);
     }
 
     public override IEnumerable<Card> HeldCards => handCards;
@@ -82,7 +74,7 @@ public sealed class Player : Seat
     {
         Log.Write("OnCardDealt");
         UpdateCardCount();
-        if (BoardManager.gameMode == GameMode.Hide && isMyTurn())
+        if (board.settings.Mode == GameMode.Hide && isMyTurn())
         {
             Log.Write("I have to hide one card");
             return;
@@ -93,7 +85,7 @@ public sealed class Player : Seat
 
     public IEnumerator OpenCards()
     {
-        SoundManager.instance?.Play((int)Sound.CardShuffleCut);
+        board.sound?.Play((int)Sound.CardShuffleCut);
         foreach (var card in handCards.ToArray())
         {
             card.isFaceUp = true;
@@ -107,7 +99,7 @@ public sealed class Player : Seat
 
     public override IEnumerator turnHandler()
     {
-        SoundManager.instance?.Play((int)Sound.Ding);
+        board.sound?.Play((int)Sound.Ding);
         turnStatus?.SetActive(true);
         isPlayed = false;
         ChangeCardState();
@@ -122,38 +114,22 @@ public sealed class Player : Seat
         enableCards();
     }
 
-    /// <summary>Decides which cards may be tapped as the turn begins: void in the led suit, the seat is noted as
-    /// lacking it and, before any Hakam is known, turns the hidden card up (Hide) or is told to break suit (Katte).</summary>
+    /// <summary>Shows the turn the round object opened: the cards it lets this seat tap; void in the led suit before any
+    /// Hakam is known, the hidden card it turned up flies home (Hide) or the seat is told to break suit (Katte).</summary>
     public void ChangeCardState()
     {
-        var board = BoardManager.instance!;
-        hakamDuty = 0;
-        var trick = board.currentTrick;
-        bool holdsLed = trick.Count > 0 && hasThisSuitCard(trick[0].CV.Suit);
-        switch (board.Model.StartHumanTurn(holdsLed, BoardManager.gameMode == GameMode.Hide))
-        {
-            case HumanTurnStart.Follows:
-                ShowPlayable();
-                return;
-            case HumanTurnStart.Reveal:
-                board.OpenHiddenCard();
-                hakamDuty = board.Hakam;
-                break;
-            case HumanTurnStart.VoidBeforeHakam:
-                ShowChatBox(LocalizationManager.GetStringFromKey(PrankoMessageKey));
-                break;
-        }
+        var start = board.Model.TurnStart;
+        if (start == HumanTurnStart.Reveal) board.OpenHiddenCard();
+        if (start == HumanTurnStart.VoidBeforeHakam) ShowChatBox(LocalizationManager.GetStringFromKey(PrankoMessageKey));
         ShowPlayable();
-        Invoke(nameof(getBlackAce), BlackAceDelaySeconds, getBlackAce);
+        if (start != HumanTurnStart.Follows) Invoke(nameof(getBlackAce), BlackAceDelaySeconds, getBlackAce);
     }
 
     /// <summary>The Hakam suit this turn must play when held: set on the turn that turned the Hakam up.</summary>
-    private int hakamDuty;
-
-    public int HakamDuty => hakamDuty;
+    public int HakamDuty => board.Model.HakamDuty;
 
     /// <summary>The cards this turn may play.</summary>
-    public List<Card> TurnPlayable() => PlayableCards(hakamDuty);
+    public List<Card> TurnPlayable() => PlayableCards();
 
     /// <summary>The cards this turn may play that can be tapped now: all of them but a revealed card still landing.</summary>
     public List<Card> Tappable() => TurnPlayable().FindAll(card => !IsLanding(card));
@@ -191,7 +167,7 @@ public sealed class Player : Seat
     /// <summary>In the first trick the ace of spades plays itself.</summary>
     public void getBlackAce()
     {
-        if (BoardManager.instance!.handsPlayed != 0) return;
+        if (board.handsPlayed != 0) return;
         foreach (var card in handCards.ToArray())
             if (card.CV.IsAceOfSpades) card.Button.Press();
     }
@@ -203,10 +179,8 @@ public sealed class Player : Seat
         if (!handCards.Contains(g) || Paused) return;
         if (InTurn)
         {
-            if (!Tappable().Contains(g)) return;
-            PutIntoTrick(g);
+            if (!Tappable().Contains(g) || !PutIntoTrick(g)) return;
             g.Button.Interactable = false;
-            handCards.Remove(g);
             UpdateCardCount();
             isPlayed = true;
         }
@@ -233,6 +207,8 @@ public sealed class Player : Seat
 
     // ---------- the hand ----------
 
+    protected override void TakeFromHand(Card g) => handCards.Remove(g);
+
     public void SortHand()
     {
         handCards.Sort((a, b) => a.CompareTo(b));
@@ -243,19 +219,7 @@ public sealed class Player : Seat
     public void UpdateCardCount()
     {
         int n = handCards.Count;
-        if (n == 0) BoardManager.instance!.addWinPlayer(playerId);
-        if (ScoreBoard.instance?.PlayerCardsCount is Label label) label.Text = n.ToString();
-    }
-
-    /// <summary>A random card of the hand that is not a joker; none when the hand holds only jokers.</summary>
-    public Card? GetAnyCardThanJoker()
-    {
-        if (!handCards.Exists(card => !card.isJoker())) return null;
-        while (true)
-        {
-            var card = handCards[Runtime.Random.Range(0, handCards.Count)];
-            if (!card.isJoker()) return card;
-        }
+        if (board.scoreBoard?.PlayerCardsCount is Label label) label.Text = n.ToString();
     }
 
     public void ShowChatBox(string msg)
@@ -295,7 +259,10 @@ public sealed class Player : Seat
     public void OnHideCard(Card g)
     {
         Log.Write("I'm hiding this card");
-        if (g.isJoker()) g = GetAnyCardThanJoker() ?? g;
+        var round = board.Model;
+        var hidden = RoundModel.HumanCardToHide(round.HandOf(playerId), g.CV, Runtime.Random);
+        g = handCards.Find(card => ReferenceEquals(card.CV, hidden)) ?? g;
+        if (!round.Hide(g.CV)) return;
         hiddenCard = g;
         g.Button.Interactable = false;
         g.isFaceUp = false;
@@ -306,7 +273,7 @@ public sealed class Player : Seat
 
     private IEnumerator animateHiddenCard(Card g)
     {
-        yield return AnimationManager.instance!.TranslateTo(g.Node, hiddenCardNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
+        yield return board.motion.TranslateTo(g.Node, hiddenCardNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         RestHiddenCard(g, hiddenCardNode);
         yield return Wait.EndOfFrame;
         SortHand();
@@ -326,10 +293,10 @@ public sealed class Player : Seat
     {
         yield return PresentHiddenCard(g, HiddenCardPopSeconds);
         g.Node.Scale = System.Numerics.Vector2.One;
-        yield return AnimationManager.instance!.TranslateTo(g.Node, handNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
+        yield return board.motion.TranslateTo(g.Node, handNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         ReturnToHand(g);
         ShowEnabled(g);
         SortHand();
-        StartRoutine(BoardManager.instance!.ShowHakam());
+        StartRoutine(board.ShowHakam());
     }
 }

@@ -10,26 +10,25 @@ public sealed class RandomPlayerManager : Component
     /// <summary>Four placeholders aligned with the player's own avatars, then one first name per bot portrait.</summary>
     public string playerNamesString = BotNames.All;
 
-    public static List<string> playerNames = [];
+    /// <summary>The table's seats, the human's among them.</summary>
+    public int seats = 4;
+
+    /// <summary>The portraits the bots wear.</summary>
+    public UserDP? avatars;
+
+    public List<string> playerNames = [];
 
     /// <summary>For each bot slot, the avatar index it wears.</summary>
-    public static List<int> dp = [];
-
-    [ResetsClassState]
-    private static void ResetClassState()
-    {
-        playerNames = [];
-        dp = [];
-    }
+    public List<int> dp = [];
 
     protected override void Start() => Deal();
 
     /// <summary>Draws distinct portraits (indices 4 and up) for the N − 1 bot slots.</summary>
     public void Deal()
     {
-        int slots = Dealer.noOfPlayer - 1;
+        int slots = seats - 1;
         playerNames = [.. playerNamesString.Split(',')];
-        int avatarCount = UserDP.instance?.avatars.Count ?? playerNames.Count;
+        int avatarCount = avatars?.avatars.Count ?? playerNames.Count;
         dp = DrawPortraits(Runtime.Random, slots, avatarCount);
         Log.Write("dp.Length :" + slots);
     }

@@ -1,5 +1,4 @@
 using Tolvane.Cards;
-
 using Tolvane.Round;
 
 namespace Tolvane.Table;

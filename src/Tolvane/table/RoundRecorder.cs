@@ -3,7 +3,6 @@ using System.Text;
 using Tolvane.Cards;
 using Tolvane.Progress;
 using Tolvane.Scoring;
-
 using Tolvane.Round;
 
 namespace Tolvane.Table;
@@ -64,8 +63,9 @@ public sealed class RoundRecorder : IRoundListener, IDisposable
 
     private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader)
     {
-        Header(new RoundHeader(seed, Dealer.deckCount, Dealer.hasJoker, BoardManager.gameMode, BoardManager.gameType,
-            Dealer.noOfPlayer, Dealer.dealerPlyayerId, BoardManager.betAmount, UserPrefs.Coins));
+        var table = TableSettings.Chosen();
+        Header(new RoundHeader(seed, table.Decks, table.Jokers, table.Mode, table.Type, table.Seats, Dealer.dealerPlyayerId, table.Bet,
+            UserPrefs.Coins));
         Dealt(hands, leader);
     }
 

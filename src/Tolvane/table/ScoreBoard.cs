@@ -5,7 +5,6 @@ using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Scoring;
-using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -15,15 +14,13 @@ namespace Tolvane.Table;
 /// and shows the result banner, the score rows and the Pranko pop-up.</summary>
 public sealed class ScoreBoard : Component
 {
-    public static ScoreBoard? instance;
-
     /// <summary>Raised once a round is settled and paid.</summary>
     public static event Action<RoundResult>? Settled;
 
     private static readonly string[] winGoals = ["won10", "won50", "won100", "won250", "won500"];
 
     public int loserPlayer;
-    public List<int> finalWinPlayer = [];
+    public IReadOnlyList<int> finalWinPlayer = [];
     public Label? PlayerCardsCount;
 
     public Node? scoreBoardPopup;
@@ -40,10 +37,10 @@ public sealed class ScoreBoard : Component
     public Node team2Player = null!;
     public Node? darsekTakenAnimation;
 
-    protected override void Awake()
-    {
-        if (SharedInstance.Claim(ref instance, this)) darsekTakenAnimation?.SetActive(false);
-    }
+    /// <summary>The table settled, handed over by the screen that builds it.</summary>
+    public BoardManager board = null!;
+
+    protected override void Awake() => darsekTakenAnimation?.SetActive(false);
 
     protected override void Start()
     {
@@ -51,36 +48,19 @@ public sealed class ScoreBoard : Component
         scoreBoardPopup?.SetActive(false);
     }
 
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    private int HumanSeat => board.N;
 
-    private static int HumanSeat => Dealer.noOfPlayer;
+    private PayoutTable Payout => new(board.settings.Bet, board.N);
 
-    private PayoutTable Payout => new(BoardManager.betAmount, Dealer.noOfPlayer);
-
-    /// <summary>Settles the round: ranks the seats still holding cards, builds the rows, pays and announces.</summary>
+    /// <summary>Settles the round: the round object ranks the seats still holding cards; builds the rows, pays and announces.</summary>
     public void UpdateTolvaneScore()
     {
-        var board = BoardManager.instance!;
+        board.Model.CompleteOrder();
         var winners = board.getWinPlayer();
-        var remaining = FinishingOrder.StillHolding(winners, Dealer.noOfPlayer);
-        if (remaining.Count == 1) board.addWinPlayer(remaining[0]);
-        else if (remaining.Count > 1) StartRoutine(AddRemainingPlayers(remaining, remaining.Select(CardsShownFor).ToList()));
         finalWinPlayer = winners;
         loserPlayer = winners.Count > 0 ? winners[^1] : 0;
         StartRoutine(setUpScoreBoard());
         ShowTolvaneScoreBoard();
-    }
-
-    /// <summary>Appends the seat with the fewest cards, then the rest the same way, all within the first step.</summary>
-    public IEnumerator AddRemainingPlayers(List<int> looserPlayer, List<int> looserPlayerCardsCount)
-    {
-        if (looserPlayer.Count == 0) yield break;
-        int i = FinishingOrder.NextOut(looserPlayerCardsCount);
-        BoardManager.instance!.addWinPlayer(looserPlayer[i]);
-        looserPlayer.RemoveAt(i);
-        looserPlayerCardsCount.RemoveAt(i);
-        if (looserPlayer.Count > 0) StartRoutine(AddRemainingPlayers(looserPlayer, looserPlayerCardsCount));
-        yield return Wait.Seconds(0.5f);
     }
 
     public void ShowTolvaneScoreBoard()
@@ -88,7 +68,7 @@ public sealed class ScoreBoard : Component
         using var oneWrite = UserPrefs.OneWrite();
         var payout = Payout;
         ShowAmounts(payout);
-        int p = finalWinPlayer.IndexOf(HumanSeat);
+        int p = PlaceOf(HumanSeat);
         int credit = payout.CreditAt(p);
         if (credit > 0) UserPrefs.Coins = UserPrefs.Coins + credit;
         if (p == 0)
@@ -104,7 +84,7 @@ public sealed class ScoreBoard : Component
     /// <summary>Creates one row per finishing position: the first two in the upper group, the rest below.</summary>
     public IEnumerator setUpScoreBoard()
     {
-        int rows = Math.Min(Dealer.noOfPlayer, finalWinPlayer.Count);
+        int rows = Math.Min(board.N, finalWinPlayer.Count);
         for (int i = 1; i <= rows; i++)
         {
             var view = rowTemplate();
@@ -119,8 +99,8 @@ public sealed class ScoreBoard : Component
     /// <summary>The result banner for 4 s, then the score board panel.</summary>
     public IEnumerator ShowAnimation()
     {
-        AdManager.instance?.HideBanner();
-        AdManager.instance?.ShowInterstitialAd();
+        board.adverts?.HideBanner();
+        board.adverts?.ShowInterstitialAd();
         if (loserPlayer == HumanSeat)
         {
             PlaySound(Sound.GameLoose);
@@ -131,7 +111,7 @@ public sealed class ScoreBoard : Component
         else
         {
             PlaySound(Sound.GameAward);
-            int p = finalWinPlayer.IndexOf(HumanSeat);
+            int p = PlaceOf(HumanSeat);
             SetBanner(Words("result_won"), string.Format(Words("result_won_line"), p + 1));
         }
         winnerAnimationPopup?.SetActive(true);
@@ -164,18 +144,14 @@ public sealed class ScoreBoard : Component
         }
     }
 
-    private static Seat? SeatOrNone(int id)
-    {
-        var board = BoardManager.instance;
-        return board != null && id >= 1 && id <= board.Players.Count ? board.SeatAt(id) : null;
-    }
+    private Seat? SeatOrNone(int id) => id >= 1 && id <= board.Players.Count ? board.SeatAt(id) : null;
 
-    /// <summary>The card count a seat shows on the table; its actual hand when the label holds no number.</summary>
-    private int CardsShownFor(int seat)
+    /// <summary>The 0-based finishing position of a seat; -1 before it has one.</summary>
+    private int PlaceOf(int seat)
     {
-        var holder = BoardManager.instance!.SeatAt(seat);
-        var label = seat == HumanSeat ? PlayerCardsCount : (holder as Bot)?.botCardCount;
-        return int.TryParse(label?.Text, out int shown) ? shown : holder.CardCount;
+        for (int i = 0; i < finalWinPlayer.Count; i++)
+            if (finalWinPlayer[i] == seat) return i;
+        return -1;
     }
 
     private void SetBanner(string title, string info)
@@ -186,12 +162,11 @@ public sealed class ScoreBoard : Component
 
     private static string Words(string key) => LocalizationManager.GetStringFromKey(key);
 
-    private static void PlaySound(Sound sound) => SoundManager.instance?.Play((int)sound);
+    private void PlaySound(Sound sound) => board.sound?.Play((int)sound);
 
     [ResetsClassState]
     internal static void ResetListeners()
     {
-        instance = null;
         Settled = null;
     }
 }

@@ -4,9 +4,7 @@ using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Rules;
 using Tolvane.Table;
-using Tolvane.Ui;
 
 namespace Tolvane.Table;
 
@@ -20,6 +18,9 @@ public abstract class Seat : Component
     public static readonly Vector2 HiddenCardPopScale = new(1.5f, 1.5f);
 
     public int playerId;
+
+    /// <summary>The table this seat sits at, handed over by whoever seats it.</summary>
+    public BoardManager board = null!;
 
     /// <summary>The node under which the seat keeps its card views; dealt cards fly here.</summary>
     public Node handNode = null!;
@@ -41,6 +42,9 @@ public abstract class Seat : Component
     public abstract IEnumerator HideCard();
     public abstract void OpenHiddenCard();
 
+    /// <summary>Takes the view of a card being played out of the hand, before the round hears of the play.</summary>
+    protected abstract void TakeFromHand(Card g);
+
     /// <summary>Every card the seat holds, in hand order (the hidden card excluded).</summary>
     public abstract IEnumerable<Card> HeldCards { get; }
 
@@ -55,18 +59,20 @@ public abstract class Seat : Component
 
     public bool IsLanding(Card card) => ReferenceEquals(card, landingCard);
 
-    /// <summary>The held cards that may be played on the trick in progress, in hand order.</summary>
-    public List<Card> PlayableCards(int hakamDuty = 0)
+    /// <summary>The held cards the round object lets this seat play now, in hand order; none out of its turn.</summary>
+    public List<Card> PlayableCards()
     {
+        var round = board.Model;
+        var legal = new CardValue[round.CardsInDeal];
+        int count = round.currentTurn == playerId ? round.LegalCards(legal) : 0;
         var held = HeldCards.ToList();
-        var legal = TrickRules.LegalCards(held.ConvertAll(card => card.CV), BoardManager.instance!.currentTrick, hakamDuty);
-        return held.FindAll(card => legal.Exists(cv => ReferenceEquals(cv, card.CV)));
+        var playable = new List<Card>(count);
+        for (int i = 0; i < count; i++)
+            if (held.Find(card => ReferenceEquals(card.CV, legal[i])) is Card card) playable.Add(card);
+        return playable;
     }
 
-    public bool isMyTurn() => BoardManager.instance?.currentTurn == playerId;
-
-    /// <summary>Tells the bots this seat holds no card of the suit.</summary>
-    public void addInfo(int suit) => BotHelper.instance?.AddVoid(suit, playerId);
+    public bool isMyTurn() => board.currentTurn == playerId;
 
     protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
 
@@ -77,7 +83,7 @@ public abstract class Seat : Component
     /// <summary>A new card view for this hand, from the dealer's template.</summary>
     protected Card CreateCardView(CardValue cv, bool faceUp)
     {
-        var view = Dealer.instance!.cardTemplate();
+        var view = board.dealer.cardTemplate();
         handNode.Add(view);
         var card = view.GetComponent<Card>()!;
         card.CV = cv;
@@ -86,24 +92,29 @@ public abstract class Seat : Component
         return card;
     }
 
-    /// <summary>Commits g to the trick, sends it flying to this seat's slot and plays the card sound.</summary>
-    protected void PutIntoTrick(Card g)
+    /// <summary>Plays g on the round object and, when it may be played, sends it flying from the hand to this seat's slot
+    /// with the card sound; false when the round refuses it.</summary>
+    protected bool PutIntoTrick(Card g)
     {
-        BoardManager.instance!.addToTrick(g, playerId);
+        var round = board.Model;
+        if (round.Refusal(playerId, g.CV) != null) return false;
+        TakeFromHand(g);
+        round.Play(playerId, g.CV);
         StartRoutine(showAnimation(g));
-        SoundManager.instance?.Play((int)Sound.CardPut);
+        board.sound?.Play((int)Sound.CardPut);
+        return true;
     }
 
     /// <summary>The throw: g turns half a revolution while it travels to this seat's trick slot.</summary>
     public IEnumerator showAnimation(Card g)
     {
-        var trick = TrickHelper.instance!;
+        var trick = board.trick!;
         var slot = trick.trickCards[playerId - 1];
         g.Node.SetParent(slot, keepWorldPosition: true);
         TurnForThrow(g, slot);
         slot.SetAsLastSibling();
         var target = slot.WorldPosition;
-        var motion = AnimationManager.instance!;
+        var motion = board.motion;
         StartRoutine(motion.Rotation(g.Node, 180, ThrowTurnSeconds));
         yield return motion.TranslateDealerCardTo(g.Node, target, ThrowSeconds, AnimationManager.MoveType.Time);
         if (!g.IsDestroyed) trick.addCardToTricksHand(g, playerId);
@@ -115,7 +126,6 @@ public abstract class Seat : Component
     /// <summary>The first steps of hiding: this seat holds the trump card, its turn marker shows.</summary>
     protected void BeginHiding()
     {
-        BoardManager.instance!.hideCardPlayer = playerId;
         turnStatus?.SetActive(true);
         hideCard = true;
     }
@@ -133,13 +143,12 @@ public abstract class Seat : Component
     protected IEnumerator PresentHiddenCard(Card g, float popSeconds)
     {
         if (g.GetComponent<Spinner>() is Spinner spinner) spinner.Enabled = false;
-        var deck = Dealer.instance!.deckNode;
+        var deck = board.dealer.deckNode;
         g.Node.SetParent(deck, keepWorldPosition: true);
         g.Node.SetAsLastSibling();
         g.Node.Rotation = 0;
-        var board = BoardManager.instance!;
         board.overlay?.SetActive(true);
-        var motion = AnimationManager.instance!;
+        var motion = board.motion;
         yield return motion.TranslateTo(g.Node, deck.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         g.isFaceUp = true;
         g.ShowCard();
@@ -157,13 +166,12 @@ public abstract class Seat : Component
         g.Node.Scale = Vector2.One;
     }
 
-    /// <summary>Sets the Hakam from the hidden card at once; the reveal plays alongside the round while the card,
-    /// already back in the hand, is landing.</summary>
+    /// <summary>The Hakam the round object turned up: the reveal plays alongside the round while the card, already
+    /// back in the hand, is landing.</summary>
     protected void DeclareHakam(Card g, IEnumerator reveal)
     {
         landingCard = g;
-        BoardManager.instance!.Hakam = g.CV.Suit;
         StartRoutine(reveal);
-        SoundManager.instance?.Play((int)Sound.GameDeclare);
+        board.sound?.Play((int)Sound.GameDeclare);
     }
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -12,10 +11,6 @@ namespace Tolvane.Table;
 /// <summary>Prepares the table when its screen opens: captions, bot seats, stakes into the pot, the dealer moved on, the deal.</summary>
 public sealed class SetupGameBoard : Component
 {
-    public static SetupGameBoard? instance;
-
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
     /// <summary>Trick-slot layouts for 4, 6 and 8 seats; each creates a node carrying a <see cref="TrickHelper"/>.</summary>
     public List<Func<Node>> trickSlotLayouts = [];
     public List<Node> fourPlayerTrans = [];
@@ -28,12 +23,13 @@ public sealed class SetupGameBoard : Component
     public Label? deckText;
     public Label? gameModeText;
 
-    protected override void Awake()
-    {
-        if (SharedInstance.Claim(ref instance, this)) StartRoutine(setUpBoard());
-    }
+    /// <summary>The table set up, handed over by the screen that builds it.</summary>
+    public BoardManager board = null!;
 
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    /// <summary>The bots' portraits and names, drawn for this table.</summary>
+    public RandomPlayerManager portraits = null!;
+
+    protected override void Awake() => StartRoutine(setUpBoard());
 
     public IEnumerator setUpBoard()
     {
@@ -41,41 +37,41 @@ public sealed class SetupGameBoard : Component
         yield return Wait.Seconds(0.5f);
         SpawnBots();
         yield return Wait.Seconds(0.5f);
-        SoundManager.instance?.Play((int)Sound.ChipCollect);
-        yield return AnimationManager.instance!.CollectBootAmount();
+        board.sound?.Play((int)Sound.ChipCollect);
+        yield return board.motion.CollectBootAmount();
         TakeStakes();
         ChooseFirstDealer();
     }
 
     /// <summary>The human pays the stake once; the pot shows every seat's stake.</summary>
-    public static void TakeStakes()
+    public void TakeStakes()
     {
-        int bet = BoardManager.betAmount;
+        int bet = board.settings.Bet;
         UserPrefs.Coins = UserPrefs.Coins - bet;
-        if (BoardManager.instance?.betCoins is Label pot) pot.Text = CoinText.Grouped((long)bet * Dealer.noOfPlayer);
+        if (board.betCoins is Label pot) pot.Text = CoinText.Grouped((long)bet * board.N);
     }
 
     public void ShowTableInfoText()
     {
-        string type = BoardManager.gameType switch { GameType.Challenge => "caption_challenge", GameType.Pro => "caption_pro", _ => "caption_classic" };
+        string type = board.settings.Type switch { GameType.Challenge => "caption_challenge", GameType.Pro => "caption_pro", _ => "caption_classic" };
         if (deckText != null) deckText.Text = LocalizationManager.GetStringFromKey(type);
         if (gameModeText != null) gameModeText.Text = LocalizationManager.GetStringFromKey("caption_mode");
     }
 
     public void SpawnBots()
     {
-        var board = BoardManager.instance!;
         board.Players = [];
-        int n = Dealer.noOfPlayer;
+        int n = board.N;
         var (places, layout) = n switch { 8 => (eightPlayerTrans, 2), 6 => (sixPlayerTrans, 1), _ => (fourPlayerTrans, 0) };
         SpawnTrickCard(layout);
         for (int i = 0; i < places.Count; i++)
         {
             var view = botSeatTemplate();
-            places[i].Add(view);
             var bot = view.GetComponent<Bot>()!;
+            bot.board = board;
+            places[i].Add(view);
             bot.playerId = i + 1;
-            if (i < RandomPlayerManager.dp.Count) bot.updatePlayer(RandomPlayerManager.dp[i]);
+            if (i < portraits.dp.Count) bot.updatePlayer(portraits.dp[i], portraits.playerNames);
             if (bot.groupRing != null) bot.groupRing.Tint = i % 2 == 1 ? userGroupColor : botGroupColor;
             board.Players.Add(bot);
         }
@@ -83,11 +79,11 @@ public sealed class SetupGameBoard : Component
         board.Players.Add(humanSeat);
     }
 
-    public void SpawnTrickCard(int i) => Dealer.instance!.deckNode.Add(trickSlotLayouts[i]());
+    public void SpawnTrickCard(int i) => board.trick = board.dealer.deckNode.Add(trickSlotLayouts[i]()).GetComponent<TrickHelper>();
 
     public void ChooseFirstDealer()
     {
-        Dealer.dealerPlyayerId = MathUtil.getNextPlayerId(Dealer.dealerPlyayerId);
-        Dealer.instance!.StartRoutine(Dealer.instance.DistributeToAll());
+        Dealer.dealerPlyayerId = MathUtil.getNextPlayerId(Dealer.dealerPlyayerId, board.N);
+        board.dealer.StartRoutine(board.dealer.DistributeToAll());
     }
 }

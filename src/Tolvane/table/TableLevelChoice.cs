@@ -15,14 +15,18 @@ public sealed class TableLevelChoice(Seat seat, BotLevel level)
     /// <param name="legal">the cards the seat may play now; the rules' legal cards when not given.</param>
     public Card? Choose(Card? policyCard, IReadOnlyList<CardValue>? legal = null)
     {
-        var board = BoardManager.instance;
-        if (level == BotLevel.Normal || policyCard == null || board?.follower is not RoundFollower follower) return policyCard;
+        var board = seat.board;
+        if (level == BotLevel.Normal || policyCard == null || board.follower is not RoundFollower follower) return policyCard;
         var round = follower.AtTurn(seat.playerId);
-        if (level == BotLevel.Hard && round == null) return policyCard;
-        player ??= new LevelSeat(level, seat.playerId, Dealer.noOfPlayer, Runtime.Random.Range(0, int.MaxValue), memory: follower.MemoryOf(seat.playerId));
+        if (level == BotLevel.Hard && round == null)
+        {
+            Log.Write($"seat {seat.playerId} plays the policy's card: the round is not at its turn");
+            return policyCard;
+        }
+        player ??= new LevelSeat(level, seat.playerId, board.N, Runtime.Random.Range(0, int.MaxValue), memory: follower.MemoryOf(seat.playerId));
         var held = round?.HandOf(seat.playerId).Held ?? seat.HeldCards.Select(card => card.CV).ToList();
         var choice = player.Choose(policyCard.CV, legal ?? TrickRules.LegalCards(held, board.currentTrick), held,
-            () => new RoundPlayouts(round!, RoundFollower.Decks));
+            () => new RoundPlayouts(round!, follower.Decks));
         return seat.HeldCards.FirstOrDefault(card => ReferenceEquals(card.CV, choice)) ?? policyCard;
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tolvane.Platform.Drawing;
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
@@ -9,19 +8,11 @@ namespace Tolvane.Table;
 /// <summary>The trick slots, one per seat, where played cards come to rest.</summary>
 public sealed class TrickHelper : Component
 {
-    public static TrickHelper? instance;
-
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
     /// <summary>Slot k − 1 belongs to seat k.</summary>
     public List<Node> trickCards = [];
 
     /// <summary>Tint of cards played by the opposing team (odd seats).</summary>
     public Rgba enemyCardColor = new(255, 248, 236);
-
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     protected override void Start() => clearTrick();
 

@@ -1,5 +1,4 @@
 using Tolvane.Cards;
-
 using Tolvane.Round;
 
 namespace Tolvane.Table;
@@ -31,6 +30,25 @@ public sealed class TrumpBadgeTiming(RoundModel model)
         if (showsIn is not int left) return;
         if (tenths >= left) Show();
         else showsIn = left - tenths;
+    }
+
+    /// <summary>A bot's turn: it thinks, then waits for its card to land when that is the revealed one.</summary>
+    public void BeforeBotPlay(CardValue card)
+    {
+        Pass(ThinkTenths);
+        AwaitLanding(card);
+    }
+
+    /// <summary>The human's own revealed card while it flies home this turn; it cannot be tapped before it lands.</summary>
+    public static CardValue? HumanLanding(RoundModel round) =>
+        round.TurnStart == HumanTurnStart.Reveal && round.hideCardPlayer == round.HumanSeat ? round.HiddenCard : null;
+
+    /// <summary>The human's turn before its tap: the autoplay's delay, or, when only the landing card may be played
+    /// (<paramref name="othersTappable"/> false), its landing.</summary>
+    public void BeforeHumanTap(CardValue? landing, bool othersTappable)
+    {
+        if (othersTappable) Pass(TapTenths);
+        else if (landing != null) AwaitLanding(landing);
     }
 
     /// <summary>Waits for the revealed card to land before playing it.</summary>

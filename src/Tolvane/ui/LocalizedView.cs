@@ -21,6 +21,13 @@ public abstract class LocalizedView : Component, IFontsChangeable
     /// <summary>Applies font, size and wording for the current language.</summary>
     public abstract void setFonts();
 
+    /// <summary>Takes another key and shows its wording at once.</summary>
+    public void Show(string newKey)
+    {
+        key = newKey;
+        setText();
+    }
+
     /// <summary>Applies the wording only.</summary>
     public void setText()
     {

@@ -4,13 +4,16 @@ using Tolvane.Progress;
 
 namespace Tolvane.Ui;
 
-/// <summary>The settings panel of the main menu: the sound and card-tip switches and the three language buttons.</summary>
+/// <summary>The settings panel of the main menu: the sound and card-tip switches, the game speed and the three language buttons.</summary>
 public sealed class Settings : Component
 {
     public PanelAnimator? animator;
     public string SlideIn = "slideIn";
     public Toggle? audioToggle;
     public Toggle? tipsToggle;
+
+    /// <summary>Names the stored game speed.</summary>
+    public Label? speedText;
 
     /// <summary>English, Hindi, Gujarati, in that order.</summary>
     public List<Button> languageBtn = [];
@@ -22,6 +25,7 @@ public sealed class Settings : Component
     {
         setupAudio();
         setLangButtons();
+        ShowSpeed();
         if (audioToggle != null) audioToggle.ValueChanged += _ => toggleAudio();
         if (tipsToggle != null)
         {
@@ -35,6 +39,18 @@ public sealed class Settings : Component
         if (state) Node.SetAsLastSibling();
         animator?.SetBool(SlideIn, state);
         overlay?.SetActive(state);
+    }
+
+    /// <summary>Stores the next game speed, after the fastest the normal one again.</summary>
+    public void NextSpeed()
+    {
+        GameSpeeds.Stored = GameSpeeds.All[((int)GameSpeeds.Stored + 1) % GameSpeeds.All.Length];
+        ShowSpeed();
+    }
+
+    private void ShowSpeed()
+    {
+        if (speedText != null) speedText.Text = LocalizationManager.GetStringFromKey(GameSpeeds.NameKey(GameSpeeds.Stored));
     }
 
     public void toggleAudio()

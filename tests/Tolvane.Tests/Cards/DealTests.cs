@@ -29,8 +29,8 @@ public class DealTests
         Dealer.dealerPlyayerId = 2; // the set-up moves it on to 3
         var order = new List<int>();
         var cards = new List<CardValue>();
-        table.Host.RunFastUntil(() => Dealer.instance?.deck != null);
-        var deck = Dealer.instance!.deck;
+        table.Host.RunFastUntil(() => table.Board.dealer.deck != null);
+        var deck = table.Board.dealer.deck;
         var expectedOrder = deck.cardValuesList.ToList();
         table.RunUntilDealt();
         Assert.Equal(3, Dealer.dealerPlyayerId);
@@ -46,8 +46,8 @@ public class DealTests
     public void The_receiver_of_the_last_ace_of_spades_leads()
     {
         using var table = TestTable.Open(decks: 4, seed: 7);
-        table.Host.RunFastUntil(() => Dealer.instance?.deck != null);
-        var deck = Dealer.instance!.deck.cardValuesList.ToList();
+        table.Host.RunFastUntil(() => table.Board.dealer.deck != null);
+        var deck = table.Board.dealer.deck.cardValuesList.ToList();
         int lastAce = deck.FindLastIndex(c => c.IsAceOfSpades);
         table.RunUntilDealt();
         int leader = table.Board.currentTurn;
@@ -69,9 +69,9 @@ public class DealTests
         Autoplay.Enabled = true;
         bool ended = false;
         RoundEvents.Ended += () => ended = true;
-        table.Host.RunFastUntil(() => Dealer.instance?.deck != null);
-        var cards = Dealer.instance!.deck.cardValuesList;
-        int dealtCount = Dealer.noOfPlayer * Dealer.CardsPerSeat(type) + (type == GameType.Classic ? 0 : 52 - 4 * Dealer.CardsPerSeat(type));
+        table.Host.RunFastUntil(() => table.Board.dealer.deck != null);
+        var cards = table.Board.dealer.deck.cardValuesList;
+        int dealtCount = table.Board.N * Dealer.CardsPerSeat(type) + (type == GameType.Classic ? 0 : 52 - 4 * Dealer.CardsPerSeat(type));
         if (arrangement == Arrangement.AcesOfSpadesUndealt) MoveAcesOfSpadesUndealt(cards, dealtCount);
         else DyeSpadesHearts(cards);
         var dealt = cards.Take(dealtCount).ToList();
@@ -83,7 +83,7 @@ public class DealTests
             var lastKing = dealt.Last(c => c.Suit == 4 && c.Rank == 13);
             Assert.Contains(leader.HeldCards, c => ReferenceEquals(c.CV, lastKing));
         }
-        else Assert.Equal(MathUtil.getNextPlayerId(Dealer.dealerPlyayerId), leader.playerId);
+        else Assert.Equal(MathUtil.getNextPlayerId(Dealer.dealerPlyayerId, table.Board.N), leader.playerId);
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 4 * 3600), "the round did not end");
     }
 

@@ -77,12 +77,13 @@ public class DeckTests
     [InlineData(2, 2, 4)]
     [InlineData(3, 3, 6)]
     [InlineData(4, 4, 8)]
-    public void The_dealer_derives_the_seats_from_the_deck_count(int decks, int decksAfter, int seats)
+    public void The_table_derives_the_seats_from_the_deck_count(int decks, int decksAfter, int seats)
     {
         using var table = TestTable.Open();
         Dealer.deckCount = decks;
         table.Host.Screens.Load(Tolvane.Screens.GameScreen.Name);
-        Assert.Equal(decksAfter, Dealer.deckCount);
-        Assert.Equal(seats, Dealer.noOfPlayer);
+        Assert.Equal((decksAfter, seats), (table.Board.settings.Decks, table.Board.N));
+        Dealer.deckCount = decks == 4 ? 1 : 4;
+        Assert.Equal(seats, table.Board.Model.Seats);
     }
 }

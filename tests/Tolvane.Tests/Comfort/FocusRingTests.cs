@@ -4,6 +4,7 @@ using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
+using Tolvane.Screens.Menu;
 using Tolvane.Progress;
 using Tolvane.Ui;
 
@@ -51,6 +52,20 @@ public sealed class FocusRingTests : IDisposable
             Press(i % 3 == 2 ? Key.Down : Key.Tab, shift: i % 5 == 4);
             Assert.True(host.Keyboard.Focused is { } focused && Under(focused.Node, front), $"press {i}: {host.Keyboard.Focused?.Node.Name} is outside {panel}");
         }
+    }
+
+    [Fact]
+    public void Tab_reads_a_panel_beside_the_menu_as_one_block_top_to_bottom_left_to_right()
+    {
+        MenuBehavior.instance!.OnDeckButtonClick(2);
+        host.RunFor(1);
+        var panel = Screen.Find("deck2Options")!;
+        var ring = host.Keyboard.RingTargets();
+        var inPanel = ring.Select((t, i) => (t, i)).Where(x => Under(x.t.Node, panel)).Select(x => x.i).ToList();
+        Assert.Equal(Enumerable.Range(inPanel[0], inPanel.Count), inPanel);
+        Assert.Equal(["close", "deck3/katte", "deck3/hide", "deck3/withJoker", "deck4/katte", "deck4/hide", "deck4/withJoker"],
+            inPanel.Select(i => ring[i].Node).Select(n => n.Name == "close" ? n.Name : $"{n.Parent!.Name}/{n.Name}"));
+        Assert.True(ring.IndexOf(ring.First(t => t.Node.Name == "howToPlay")) < inPanel[0], "the menu body, left of the panel, is read first");
     }
 
     [Fact]

@@ -79,10 +79,10 @@ public sealed class KeyboardPlayTests
     public void In_Hide_mode_Enter_hides_the_highlighted_card()
     {
         using var table = SeatTable.Open(mode: GameMode.Hide);
-        foreach (var cv in SeatTable.Cards("S9 H5 C3")) table.Human.addCard(cv);
+        table.Deal(Human, "S9 H5 C3");
         table.Board.currentTurn = Human;
         table.Human.OnCardDealt();
-        table.Human.StartRoutine(table.Human.HideCard());
+        table.StartHiding(Human);
         table.Host.Step();
         table.Host.Input.PressKey(Key.Right);
         table.Host.Step();

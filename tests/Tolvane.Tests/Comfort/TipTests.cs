@@ -79,7 +79,8 @@ public sealed class TipTests
         var lead = picker == Human ? "4:H12 2:H9 3:C4" : "4:H5 2:H12 3:C4";
         table.Trick(lead);
         table.Board.handsPlayed = 1;
-        table.Board.StartRoutine(table.Board.ReturnCards());
+        table.Board.Model.PlayFromHere();
+        table.Board.StartRoutine(table.Board.PlayRound());
         table.Host.Step();
         string name = table.SeatAt(2).playerName!.Text;
         Assert.Equal(string.Format(expected, name), Tip().ActiveInHierarchy ? TipText() : "");
@@ -121,7 +122,7 @@ public sealed class TipTests
     /// <summary>A point on the card's visible strip in the fan, where the pointer reaches that card.</summary>
     public static Vector2 VisiblePoint(HeadlessHost host, Card card)
     {
-        Player.instance!.handLayout!.Arrange();
+        OnScreen.Human(host)!.handLayout!.Arrange();
         var (min, max) = card.Node.LocalRect;
         for (float across = 0.05f; across < 1; across += 0.05f)
         {

@@ -52,7 +52,7 @@ public sealed class MenuToTableFlowTests : IDisposable
     /// as a player aims at the visible strip of a card in the fan.</summary>
     private Vector2? PlayablePoint()
     {
-        if (Player.instance is not { } human || !human.isMyTurn() || human.isPlayed) return null;
+        if (OnScreen.Human(host) is not { } human || !human.isMyTurn() || human.isPlayed) return null;
         foreach (var card in human.handCards.Where(card => card.IsEnabled))
         {
             var (min, max) = card.Node.LocalRect;
@@ -67,7 +67,7 @@ public sealed class MenuToTableFlowTests : IDisposable
 
     private void PlayUntilTheScoreBoard()
     {
-        bool ScoreShown() => ScoreBoard.instance?.scoreBoardPopup?.ActiveInHierarchy == true;
+        bool ScoreShown() => OnScreen.Board(host)?.scoreBoard?.scoreBoardPopup?.ActiveInHierarchy == true;
         for (int cards = 0; !ScoreShown(); cards++)
         {
             Assert.True(cards < 60, "the round never reached the score board");
@@ -92,7 +92,8 @@ public sealed class MenuToTableFlowTests : IDisposable
         Assert.Equal(GameType.Classic, BoardManager.gameType);
 
         PlayUntilTheScoreBoard();
-        int place = ScoreBoard.instance!.finalWinPlayer.IndexOf(Dealer.noOfPlayer);
+        var board = OnScreen.Board(host)!;
+        int place = board.scoreBoard!.finalWinPlayer.ToList().IndexOf(board.N);
         long[] creditByPlace = [bet + bet / 2, bet, bet / 2, 0];
         long settled = UserPrefs.Coins;
         Assert.Equal(StartCoins - bet + creditByPlace[place], settled);

@@ -15,10 +15,11 @@ public sealed class GameTypeSummaryTests
     public void A_first_visit_starts_one_deck_of_Katte_without_jokers_at_the_balances_boot()
     {
         using var menu = TestMenu.Open(coins: 10_000);
-        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Normal bots · Boot 1,000", Summary(menu));
+        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Normal bots · Boot 1,000 · Speed Normal", Summary(menu));
         UserPrefs.Coins = 600_000;
+        GameSpeeds.Stored = GameSpeed.Fastest;
         menu.Host.Step();
-        Assert.EndsWith("Boot 30,000", Summary(menu));
+        Assert.EndsWith("Boot 30,000 · Speed Fastest", Summary(menu));
     }
 
     [Fact]
@@ -27,7 +28,7 @@ public sealed class GameTypeSummaryTests
         using var menu = TestMenu.Open(language: "Hindi");
         (Dealer.deckCount, BoardManager.gameMode, Dealer.hasJoker) = (4, GameMode.Hide, true);
         menu.Host.Step();
-        Assert.Equal("शुरू होगा: 4 गड्डियाँ · 8 खिलाड़ी · हाइड · जोकर · सामान्य बॉट · बूट 1,000", Summary(menu));
+        Assert.Equal("शुरू होगा: 4 गड्डियाँ · 8 खिलाड़ी · हाइड · जोकर · सामान्य बॉट · बूट 1,000 · गति सामान्य", Summary(menu));
     }
 
     [Theory]
@@ -52,10 +53,10 @@ public sealed class GameTypeSummaryTests
         UserPrefs.Language = nameof(Language.Gujarati);
         menu.Host.Step();
         Assert.DoesNotContain("Starts", Summary(menu));
-        Assert.EndsWith("1,000", Summary(menu));
+        Assert.Contains("1,000", Summary(menu));
         UserPrefs.Language = nameof(Language.English);
         menu.Host.Step();
-        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Normal bots · Boot 1,000", Summary(menu));
+        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Normal bots · Boot 1,000 · Speed Normal", Summary(menu));
     }
 
     [Fact]

@@ -32,4 +32,11 @@ public sealed class EllipsisTests
         Assert.True(squeezed.Bottom - squeezed.Top < cut.Bottom - cut.Top, "without the ellipsis the name would have been shrunk");
         Assert.InRange(cut.Right, 120, 199);
     }
+
+    [Fact]
+    public void A_name_of_forty_thousand_letters_is_cut_as_a_short_one_is()
+    {
+        var cut = Ink(new string('W', 40_000), FontFace.Latin, ellipsize: true);
+        Assert.Equal(Ink("WWWWWWWWWWWWWWWWWWWW", FontFace.Latin, ellipsize: true), cut);
+    }
 }

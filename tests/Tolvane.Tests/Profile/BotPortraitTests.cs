@@ -17,7 +17,8 @@ public sealed class BotPortraitTests
         using var table = TestTable.Open(decks: decks, seed: seed);
         table.RunUntilDealt();
         int bots = table.Board.N - 1;
-        var dp = RandomPlayerManager.dp;
+        var portraits = OnScreen.Part<RandomPlayerManager>(table.Host)!;
+        var dp = portraits.dp;
 
         Assert.Equal(bots, dp.Count);
         Assert.Equal(bots, dp.Distinct().Count());
@@ -25,7 +26,7 @@ public sealed class BotPortraitTests
         for (int slot = 0; slot < bots; slot++)
         {
             var bot = table.BotAt(slot + 1);
-            Assert.Equal(RandomPlayerManager.playerNames[dp[slot]], bot.playerName!.Text);
+            Assert.Equal(portraits.playerNames[dp[slot]], bot.playerName!.Text);
             Assert.Same(UserDP.instance!.avatars[dp[slot]], bot.playerImage!.Sprite);
         }
     }

@@ -276,6 +276,29 @@ public sealed class ProfileTests
         Assert.Equal(("Guest", shown), (UserPrefs.UserName, menu.Manager.mainCanvas_userName_text!.Text));
     }
 
+    [Theory]
+    [InlineData("forty thousand letters", 40_000, "WWWWWWWWWWWWWWWW")]
+    [InlineData("a line break", 0, "Meera Shah")]
+    [InlineData("a pair of surrogates at the limit", 1, "WWWWWWWWWWWWWWW")]
+    public void A_stored_name_is_read_within_the_profile_limit_and_drawable(string situation, int letters, string shown)
+    {
+        string stored = situation switch
+        {
+            "a line break" => "Meera\n Shah",
+            "a pair of surrogates at the limit" => new string('W', 15) + "😀",
+            _ => new string('W', letters),
+        };
+        using var menu = TestMenuParts.Open(() =>
+        {
+            ProfilePrefs.IsFirstGameLaunch = 1;
+            UserPrefs.Coins = 10_000;
+            UserPrefs.UserName = stored;
+        });
+
+        Assert.Equal((shown, shown, shown), (UserProfileManager._userName, menu.Manager.nameText!.Text, menu.Manager.mainCanvas_userName_text!.Text));
+        Assert.Equal(stored, UserPrefs.UserName);
+    }
+
     private static void OpenPanel(TestMenuParts menu)
     {
         menu.LanguagePicker.SetActive(false);

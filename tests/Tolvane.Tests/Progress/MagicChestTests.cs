@@ -74,7 +74,7 @@ public sealed class MagicChestTests
     }
 
     [Fact]
-    public void The_window_closes_with_an_advert_request_two_seconds_after_collecting()
+    public void The_window_closes_two_seconds_after_collecting_with_no_advert()
     {
         var adverts = RecordingAdverts.AllReady();
         using var menu = RewardMenu.Open(adverts: adverts);
@@ -85,7 +85,7 @@ public sealed class MagicChestTests
         Assert.Equal(0, adverts.ShownInterstitials);
         Assert.True(menu.Menu.Find("chestWindow").ActiveSelf);
         menu.Menu.Host.RunFor(0.2);
-        Assert.Equal(1, adverts.ShownInterstitials);
+        Assert.Equal(0, adverts.ShownInterstitials);
         Assert.False(menu.Menu.Find("chestWindow").ActiveSelf);
     }
 

@@ -134,6 +134,6 @@ public class ScoreBoardViewTests
         host.Step();
         Assert.Equal(!fresh, warning.ActiveSelf);
         host.RunFor(2.5);
-        Assert.Equal(fresh, !ReferenceEquals(first, ScoreBoard.instance));
+        Assert.Equal(fresh, !ReferenceEquals(first, OnScreen.Board(host)?.scoreBoard));
     }
 }

@@ -1,3 +1,4 @@
+using Tolvane.Cards;
 using Tolvane.Progress;
 using Tolvane.Table;
 
@@ -11,30 +12,32 @@ public sealed class SeatedTable : IDisposable
 
     public TestTable Table { get; }
     public BoardManager Board => Table.Board;
-    public ScoreBoard Score => ScoreBoard.instance!;
-    public int Seats => Dealer.noOfPlayer;
+    public ScoreBoard Score => Table.Board.scoreBoard!;
+    public int Seats => Table.Board.N;
 
     public static SeatedTable Open(int seats, int bet = 100, long coins = 10_000)
     {
         int decks = seats switch { 8 => 4, 6 => 3, _ => 1 };
         var table = TestTable.Open(decks: decks, bet: bet, coins: coins);
-        if (!table.Host.RunFastUntil(() => table.Board.Players.Count == Dealer.noOfPlayer, maxSeconds: 10))
+        if (!table.Host.RunFastUntil(() => table.Board.Players.Count == table.Board.N, maxSeconds: 10))
             throw new TimeoutException("the seats were not set up");
-        SetupGameBoard.instance!.StopAllRoutines();
+        OnScreen.Part<SetupGameBoard>(table.Host)!.StopAllRoutines();
         UserPrefs.Coins = coins;
         table.Human.playerName!.Text = "Asha";
         return new SeatedTable(table);
     }
 
-    /// <summary>Puts seats out in this order and writes the card count each seat shows (index = seat − 1; null keeps the label).</summary>
+    /// <summary>Puts seats out in this order and gives each seat as many cards as its count says (index = seat − 1; null
+    /// or a count that is not a number leaves the seat's hand as it is), its label showing the count.</summary>
     public void Arrange(IEnumerable<int> wentOut, IReadOnlyList<string?> shownCounts)
     {
-        Board.winPlayer.AddRange(wentOut);
+        Board.winPlayer = [.. wentOut];
         for (int seat = 1; seat <= shownCounts.Count; seat++)
         {
-            if (shownCounts[seat - 1] is not string shown) continue;
+            if (!int.TryParse(shownCounts[seat - 1], out int count)) continue;
+            for (int k = 0; k < count; k++) Board.Model.Give(seat, new CardValue(1, 2 + k % 13));
             var label = seat == Seats ? Score.PlayerCardsCount! : Table.BotAt(seat).botCardCount!;
-            label.Text = shown;
+            label.Text = shownCounts[seat - 1]!;
         }
     }
 

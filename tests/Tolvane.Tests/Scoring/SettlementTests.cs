@@ -45,10 +45,10 @@ public class SettlementTests
     }
 
     [Fact]
-    public void A_label_without_a_number_counts_the_cards_in_the_hand()
+    public void A_count_that_is_not_a_number_leaves_the_cards_the_round_holds()
     {
         using var table = SeatedTable.Open(4);
-        foreach (int rank in new[] { 5, 9, 12 }) table.Table.BotAt(1).addCard(new CardValue(1, rank));
+        foreach (int rank in new[] { 5, 9, 12 }) table.Board.Model.Give(1, new CardValue(1, rank));
         table.Settle([], "", "2", "4", "5");
         Assert.Equal([2, 1, 3, 4], table.Score.finalWinPlayer);
     }

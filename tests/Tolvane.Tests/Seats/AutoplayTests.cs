@@ -31,8 +31,9 @@ public class AutoplayTests
             var played = table.Board.currentTrick.Single().CV;
             taps.Add(played.ToString());
             table.Host.RunFor(0.6);
-            Tolvane.Table.TrickHelper.instance!.clearTrick();
-            table.Board.currentTrick.Clear();
+            table.Board.trick!.clearTrick();
+            table.Board.currentTrick = [];
+            table.Board.Model.Give(Human, played);
             table.Human.addNewCard(played);
         }
         Assert.Equal("D13 H5 C2 D13", string.Join(" ", taps));
@@ -44,9 +45,9 @@ public class AutoplayTests
     {
         using var table = SeatTable.Open(mode: GameMode.Hide);
         Autoplay.Enabled = true;
-        foreach (var cv in SeatTable.Cards("S9 H5 C3")) table.Human.addCard(cv);
+        table.Deal(Human, "S9 H5 C3");
         table.Board.currentTurn = Human;
-        var hiding = table.Human.StartRoutine(table.Human.HideCard());
+        var hiding = table.StartHiding(Human);
         table.Host.RunFor(Autoplay.TapDelaySeconds + 0.05);
         Assert.True(hiding.IsDone);
         Assert.NotNull(table.Human.hiddenCard);

@@ -50,6 +50,7 @@ public class BotPolicyTests
     public void A_void_follower_records_the_led_suit_once(int seat, string hand, string trick, int led)
     {
         using var table = Arrange(seat, hand, trick, "", "", "");
+        table.Board.currentTurn = seat;
         new SeatPolicy(table.SeatAt(seat)).ChooseCard();
         new SeatPolicy(table.SeatAt(seat)).ChooseCard();
         Assert.Equal([led], table.Helper.noCards[seat - 1]);

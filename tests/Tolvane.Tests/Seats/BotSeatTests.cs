@@ -46,13 +46,13 @@ public class BotSeatTests
         table.Host.Step();
         Assert.True(turn.IsDone);
         Assert.False(bot.turnStatus.ActiveSelf);
-        var slot = TrickHelper.instance!.trickCards[0];
+        var slot = table.Board.trick!.trickCards[0];
         var card = slot.Children.Single(c => c.GetComponent<Tolvane.Table.Card>()!.CV == played.CV);
         table.Host.RunFor(0.35);
         Assert.NotEqual(Vector2.Zero, card.Position);
         table.Host.RunFor(0.15);
         Assert.Equal(Vector2.Zero, card.Position);
-        Assert.Equal(TrickHelper.instance.enemyCardColor, card.GetComponent<Image>()!.Tint);
+        Assert.Equal(table.Board.trick!.enemyCardColor, card.GetComponent<Image>()!.Tint);
     }
 
     [Fact]
@@ -72,9 +72,8 @@ public class BotSeatTests
         using var table = SeatTable.Open(decks: 2, jokers: true, mode: GameMode.Hide);
         table.Give(2, "J0 J0 C4");
         var bot = table.BotAt(2);
-        var hiding = bot.StartRoutine(bot.HideCard());
+        var hiding = table.StartHiding(2);
         Assert.True(hiding.IsDone);
-        Assert.Equal(2, table.Board.hideCardPlayer);
         Assert.True(bot.turnStatus!.ActiveSelf);
         Assert.Equal("C4", bot.hiddenCard!.CV.ToString());
         Assert.False(bot.hasThisSuitCard(1) || bot.hiddenCard.isFaceUp);
@@ -83,7 +82,9 @@ public class BotSeatTests
         Assert.Same(bot.Node, bot.hiddenCard.Node.Parent);
         Assert.NotEqual(0, bot.hiddenCard.Node.Rotation);
 
-        bot.OpenHiddenCard();
+        table.Give(table.N, "H5").Trick("1:S10");
+        table.Board.handsPlayed = 1;
+        table.StartTurn(table.N);
         Assert.Equal(1, table.Board.Hakam);
         Assert.True(bot.hiddenCard.isFaceUp);
         Assert.False(bot.hiddenCard.GetComponent<Spinner>()!.Enabled);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Table;
+using Tolvane.Tests.Table;
 
 namespace Tolvane.Tests.Seats;
 
@@ -15,7 +16,7 @@ public sealed class HandLayoutTests
     /// <summary>The narrowest strip a pointer can still be put on, in window pixels.</summary>
     private const float ClickablePixels = 12;
 
-    private static readonly Vector2 Canvas = GameHost.CanvasSize;
+    private static readonly Vector2 Canvas = TableLayout.Canvas;
 
     /// <summary>Window sizes, each with the pixels a design unit takes when the canvas is fitted into it.</summary>
     private static readonly (string Size, float PixelsPerUnit)[] Windows =
@@ -35,7 +36,7 @@ public sealed class HandLayoutTests
             table.Human.handLayout!.Arrange();
             foreach (var card in table.Human.handCards)
             {
-                var (min, max) = WorldRect(card.Node);
+                var (min, max) = TableLayout.Rect(card.Node);
                 Assert.True(min.X >= 0 && min.Y >= 0 && max.X <= Canvas.X && max.Y <= Canvas.Y, $"{count} cards: a card lies at {min}..{max}, outside the window");
                 foreach (var (name, (lo, hi)) in keepClear)
                     Assert.False(min.X < hi.X && max.X > lo.X && min.Y < hi.Y && max.Y > lo.Y, $"{count} cards: a card at {min}..{max} covers {name}");
@@ -83,7 +84,7 @@ public sealed class HandLayoutTests
     /// <summary>The width of the run, across the card's index, where the pointer reaches this card and no other.</summary>
     private static float IndexStrip(HeadlessHost host, Card card)
     {
-        var (min, max) = WorldRect(card.Node);
+        var (min, max) = TableLayout.Rect(card.Node);
         float y = min.Y + (max.Y - min.Y) * HandLayout.IndexHeight / 2;
         float best = 0, run = 0;
         for (float x = min.X + 1; x < max.X; x += 2)
@@ -100,17 +101,9 @@ public sealed class HandLayoutTests
         var found = new List<(string, (Vector2, Vector2))>();
         foreach (var seat in table.Board.Players)
             foreach (string part in new[] { "ring", "plate", "count" })
-                if (seat.Node.Find(part) is Node node) found.Add(($"seat {seat.playerId} {part}", WorldRect(node)));
-        found.Add(("the pause button", WorldRect(Runtime.Root.Descendants().First(n => n.Name == "pause"))));
+                if (seat.Node.Find(part) is Node node) found.Add(($"seat {seat.playerId} {part}", TableLayout.Rect(node)));
+        found.Add(("the pause button", TableLayout.Rect(Runtime.Root.Descendants().First(n => n.Name == "pause"))));
         Assert.Equal(table.N * 3 + 1, found.Count);
         return found;
-    }
-
-    private static (Vector2 Min, Vector2 Max) WorldRect(Node node)
-    {
-        var (min, max) = node.LocalRect;
-        var a = Vector2.Transform(min, node.WorldMatrix);
-        var b = Vector2.Transform(max, node.WorldMatrix);
-        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 }

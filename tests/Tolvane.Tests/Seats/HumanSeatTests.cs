@@ -31,7 +31,7 @@ public class HumanSeatTests
         if (hiddenAtBot1 != "") HideAtBot1(table, hiddenAtBot1);
         table.StartTurn(Human);
         Assert.True(Enabled(table) == enabled, $"{why}: {Enabled(table)}");
-        Assert.All(table.Human.handCards, card => Assert.Equal(card.IsEnabled ? Rgba.White : Card.DisabledTint, card.cardImage.Tint));
+        Assert.All(table.Human.handCards, card => Assert.Equal(!card.IsEnabled, card.veil!.ActiveSelf));
     }
 
     [Fact]
@@ -72,8 +72,8 @@ public class HumanSeatTests
         table.Board.handsPlayed = 1;
         table.Board.currentTurn = Human;
         var hidden = table.Human.handCards.Find(c => c.CV.ToString() == "D9")!;
-        table.Human.OnHideCard(hidden);
         table.Board.hideCardPlayer = Human;
+        table.Human.OnHideCard(hidden);
         table.Host.RunFor(0.6);
         Assert.Same(table.Human.hiddenCardNode, hidden.Node.Parent);
         table.StartTurn(Human);
@@ -127,9 +127,9 @@ public class HumanSeatTests
         var card = table.Human.handCards[0];
         Tap(table, card);
         Assert.Equal([Human], table.Board.winPlayer);
-        Assert.Equal("0", ScoreBoard.instance!.PlayerCardsCount!.Text);
+        Assert.Equal("0", table.Board.scoreBoard!.PlayerCardsCount!.Text);
         table.Host.RunFor(0.55);
-        Assert.Same(Tolvane.Table.TrickHelper.instance!.trickCards[Human - 1], card.Node.Parent);
+        Assert.Same(table.Board.trick!.trickCards[Human - 1], card.Node.Parent);
         Assert.Equal(System.Numerics.Vector2.Zero, card.Node.Position);
     }
 
@@ -137,12 +137,11 @@ public class HumanSeatTests
     public void Hiding_keeps_the_hand_face_down_until_a_tap_then_sorts_and_opens_it_card_by_card()
     {
         using var table = SeatTable.Open(decks: 2, jokers: true, mode: GameMode.Hide);
-        foreach (var cv in SeatTable.Cards("S9 J0 H5 C3")) table.Human.addCard(cv);
+        table.Deal(Human, "S9 J0 H5 C3");
         table.Board.currentTurn = Human;
         table.Human.OnCardDealt();
         Assert.All(table.Human.handCards, card => Assert.False(card.isFaceUp));
-        var hiding = table.Human.StartRoutine(table.Human.HideCard());
-        Assert.Equal(Human, table.Board.hideCardPlayer);
+        var hiding = table.StartHiding(Human);
         Tap(table, table.Human.handCards.Find(c => c.isJoker())!);
         Assert.True(hiding.IsDone || !table.Human.hideCard);
         var hidden = table.Human.hiddenCard!;

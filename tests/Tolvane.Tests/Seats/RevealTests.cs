@@ -21,7 +21,7 @@ public class RevealTests
 
         Assert.Equal((Human, "D4"), (table.Board.currentTrick[^1].playerID, table.Board.currentTrick[^1].CV.ToString()));
         Assert.DoesNotContain(Human, table.Board.winPlayer);
-        Assert.Equal(("D8", "1"), (SeatTable.Names(table.Human.handCards), ScoreBoard.instance!.PlayerCardsCount!.Text));
+        Assert.Equal(("D8", "1"), (SeatTable.Names(table.Human.handCards), table.Board.scoreBoard!.PlayerCardsCount!.Text));
         table.Host.RunFor(HumanFlightSeconds);
         Assert.DoesNotContain(Human, table.Board.winPlayer);
         Assert.Same(table.Human.handNode, table.Human.handCards[0].Node.Parent);
@@ -46,16 +46,16 @@ public class RevealTests
         using var table = SeatTable.Open(mode: GameMode.Hide);
         var bot = table.BotAt(3);
         table.Give(3, "C2 C3 C4 C5 C6 D8").Give(Human, "H2 H3 H4 H5 H6").Trick("1:S10 2:S4 3:S2");
-        bot.OnHideCard(bot.CardsOf(2)[0]);
         table.Board.hideCardPlayer = 3;
+        bot.OnHideCard(bot.CardsOf(2)[0]);
         table.Board.handsPlayed = 1;
         table.Host.RunFor(0.1);
         table.StartTurn(Human);
         Assert.Equal(2, table.Board.Hakam);
         Assert.Equal((6, "6"), (bot.CardCount, bot.botCardCount!.Text));
 
-        table.Board.winPlayer.AddRange([1, 2]);
-        ScoreBoard.instance!.UpdateTolvaneScore();
+        table.Board.winPlayer = [1, 2];
+        table.Board.scoreBoard!.UpdateTolvaneScore();
         table.Host.RunFor(0.1);
         Assert.Equal([1, 2, Human, 3], table.Board.winPlayer);
     }

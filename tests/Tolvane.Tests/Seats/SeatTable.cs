@@ -16,14 +16,14 @@ public sealed class SeatTable : IDisposable
     public HeadlessHost Host => Table.Host;
     public BoardManager Board => Table.Board;
     public Player Human => Table.Human;
-    public BotHelper Helper => BotHelper.instance!;
+    public BotHelper Helper => Board.bots;
     public int N => Board.N;
 
     public static SeatTable Open(int decks = 1, bool jokers = false, GameMode mode = GameMode.Katte)
     {
         var table = TestTable.Open(decks, jokers, mode);
-        if (!table.Host.RunFastUntil(() => Dealer.instance?.deck != null)) throw new TimeoutException("the table was not set up");
-        Dealer.instance!.StopAllRoutines();
+        if (!table.Host.RunFastUntil(() => table.Board.dealer.deck != null)) throw new TimeoutException("the table was not set up");
+        table.Board.dealer.StopAllRoutines();
         var seats = new SeatTable(table);
         seats.Board.currentTurn = 0;
         return seats;
@@ -35,8 +35,8 @@ public sealed class SeatTable : IDisposable
     {
         var table = Open(mode: GameMode.Hide);
         table.Give(table.N, hand).Trick("1:S10");
-        table.Human.OnHideCard(table.Human.handCards.Find(c => c.CV.ToString() == hidden)!);
         table.Board.hideCardPlayer = table.N;
+        table.Human.OnHideCard(table.Human.handCards.Find(c => c.CV.ToString() == hidden)!);
         table.Host.RunFor(0.6);
         table.Board.handsPlayed = 1;
         return table;
@@ -48,8 +48,30 @@ public sealed class SeatTable : IDisposable
     /// <summary>Gives seat k the cards, written as in round records: "H12 S14 J0 X-1".</summary>
     public SeatTable Give(int seat, string cards)
     {
-        foreach (var cv in Cards(cards)) SeatAt(seat).addNewCard(cv);
+        foreach (var cv in Cards(cards))
+        {
+            Board.Model.Give(seat, cv);
+            SeatAt(seat).addNewCard(cv);
+        }
         return this;
+    }
+
+    /// <summary>Deals seat k the cards face down, in this order, as the dealer would.</summary>
+    public SeatTable Deal(int seat, string cards)
+    {
+        foreach (var cv in Cards(cards))
+        {
+            Board.Model.Deal(seat, cv);
+            SeatAt(seat).addCard(cv);
+        }
+        return this;
+    }
+
+    /// <summary>Seat k is to hide a card: its hiding starts, as the round's hiding beat starts it.</summary>
+    public Routine StartHiding(int seat)
+    {
+        Board.hideCardPlayer = seat;
+        return SeatAt(seat).StartRoutine(SeatAt(seat).HideCard());
     }
 
     /// <summary>Lays the trick so far: "1:H9 2:C4".</summary>
@@ -71,7 +93,7 @@ public sealed class SeatTable : IDisposable
     /// <summary>Starts seat k's turn as the round would, without waiting for it.</summary>
     public Routine StartTurn(int seat)
     {
-        Board.currentTurn = seat;
+        Board.Model.OpenTurn(seat);
         return SeatAt(seat).StartRoutine(SeatAt(seat).turnHandler());
     }
 

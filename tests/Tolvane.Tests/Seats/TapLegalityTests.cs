@@ -13,7 +13,7 @@ public class TapLegalityTests
     public void Cards_still_turning_face_up_when_the_turn_begins_are_enabled_only_when_legal()
     {
         using var table = SeatTable.Open(decks: 2);
-        foreach (var cv in SeatTable.Cards("C5 D7 H8 H11 H11 S2 S5 S9 S12")) table.Human.addCard(cv);
+        table.Deal(Human, "C5 D7 H8 H11 H11 S2 S5 S9 S12");
         table.Human.StartRoutine(table.Human.OpenCards());
         table.Host.RunFor(0.1);
         table.Trick("1:S14");

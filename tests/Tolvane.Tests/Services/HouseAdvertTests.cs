@@ -75,19 +75,35 @@ public sealed class HouseAdvertTests
         Assert.Equal((10_000L, 0u), (UserPrefs.Coins, menu.Menu.exitCount));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_close_button_or_Escape_closes_an_interstitial_and_a_new_one_is_asked_for(bool byButton)
+    /// <summary>The menu with a house interstitial loaded and on show.</summary>
+    private static TestMenu MenuWithInterstitialShown(HouseAdverts house)
     {
-        var house = House();
-        using var menu = TestMenu.Open(online: true, adverts: house);
+        var menu = TestMenu.Open(online: true, adverts: house);
         DeviceClock.Now = () => AdvertScreens.Start.AddSeconds(menu.Host.Clock.RealTime);
         var manager = AdManager.instance!;
         manager.StartRoutine(manager.LoadInterstitialAd(AdNetwork.AdMob));
         menu.Host.RunFor(1.1);
         manager.ShowInterstitialAd();
         menu.Host.Step();
+        return menu;
+    }
+
+    [Fact]
+    public void A_click_on_a_game_of_the_interstitial_says_why_its_page_cannot_open()
+    {
+        using var menu = MenuWithInterstitialShown(House());
+        menu.Host.Click(menu.Host.Tree.Root.Find("interstitial")!.Find("game0")!);
+        menu.Host.Step();
+        Assert.Equal(["This game's store page is not listed yet"], menu.Toasts);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_close_button_or_Escape_closes_an_interstitial_and_a_new_one_is_asked_for(bool byButton)
+    {
+        var house = House();
+        using var menu = MenuWithInterstitialShown(house);
         var interstitial = menu.Host.Tree.Root.Find("interstitial")!;
         Assert.True(interstitial.ActiveInHierarchy);
         if (byButton)

@@ -92,14 +92,14 @@ public sealed class TableMenuTests : IDisposable
         Assert.Equal("Start a New Round?", Exit.Find("panel")!.Find("title")!.GetComponent<Label>()!.Text);
         Click("quitConfirmation/no");
         Host.RunFor(SceneController.CoverSeconds + 0.2);
-        Assert.Same(board, BoardManager.instance);
+        Assert.Same(board, OnScreen.Board(Host));
 
         Click("menuButton");
         Host.RunFor(0.5);
         Click("menuPanel/nextRound");
         Click("quitConfirmation/yes");
         Host.RunFor(SceneController.CoverSeconds + SceneController.TableSettleSeconds + 0.2);
-        Assert.NotSame(board, BoardManager.instance);
+        Assert.NotSame(board, OnScreen.Board(Host));
         Assert.Equal(SceneController.GAME, Host.Screens.Current);
     }
 
@@ -156,7 +156,7 @@ public sealed class TableMenuTests : IDisposable
         Assert.Equal((1f, !newTable), (Host.Clock.TimeScale, Warning.ActiveSelf));
         Assert.Equal(["destroy"], adverts.Calls);
         Host.RunFor(SceneController.CoverSeconds + SceneController.TableSettleSeconds + 0.2);
-        Assert.Equal(newTable, BoardManager.instance != board);
+        Assert.Equal(newTable, OnScreen.Board(Host) != board);
         Assert.Equal(SceneController.GAME, Host.Screens.Current);
     }
 

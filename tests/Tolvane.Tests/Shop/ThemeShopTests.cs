@@ -162,8 +162,9 @@ public sealed class ThemeShopTests
         Assert.Equal((face, back), (CardSpriteHolder.cardFace, CardSpriteHolder.cardBack));
         host.Screens.Load(GameScreen.Name);
         host.Step();
-        Assert.Same(ArtSprites.CardFace(face, 1, 2), CardModel.instance!.getCardFace(1, 2));
-        Assert.Same(ArtSprites.CardBack(back), CardModel.instance!.getCardBack());
+        var model = OnScreen.Part<CardModel>(host)!;
+        Assert.Same(ArtSprites.CardFace(face, 1, 2), model.getCardFace(1, 2));
+        Assert.Same(ArtSprites.CardBack(back), model.getCardBack());
         TestStatics.Reset();
     }
 
@@ -216,5 +217,20 @@ public sealed class ThemeShopTests
         Assert.Equal(1, adverts.ShownVideos);
         Assert.True(AdManager.instance!.watchForChips);
         Assert.Equal(100 + Constants.AD_REWARD, UserPrefs.Coins);
+    }
+
+    [Theory]
+    [InlineData(ThemeKind.CardFace, 5, "Night")]
+    [InlineData(ThemeKind.CardBack, 0, "Red Lattice")]
+    [InlineData(ThemeKind.Background, 2, "Starry Night")]
+    [InlineData(ThemeKind.Table, 0, "Green Baize")]
+    public void Every_item_shows_its_own_name_and_no_two_of_a_kind_share_one(ThemeKind kind, int id, string name)
+    {
+        using var shop = TestShop.Open();
+        shop.Menu.Click("shop", "panel", "tab" + ((int)kind - 1));
+        var names = shop.List(kind).Children.Select(item => item.Find("name")!.GetComponent<Label>()!.Text).ToList();
+        Assert.Equal(name, names[id]);
+        Assert.DoesNotContain(LocalizationManager.NoString, names);
+        Assert.Equal(names.Count, names.Distinct().Count());
     }
 }

@@ -12,21 +12,21 @@ public class HakamBadgeTests
     public void The_badge_is_hidden_until_the_Hakam_is_shown()
     {
         using var table = SeatTable.Open();
-        Assert.False(Badge.hakamDisplay.ActiveSelf);
+        Assert.False(table.Board.hakam!.hakamDisplay.ActiveSelf);
     }
 
     [Fact]
     public void The_badge_pops_up_over_the_dimmed_table_and_returns_to_its_corner()
     {
         using var table = SeatTable.Open(decks: 2, jokers: true).Trick("1:C10 2:J0");
-        var badge = Badge.hakamDisplay;
+        var badge = table.Board.hakam!.hakamDisplay;
         var home = badge.WorldPosition;
         table.Board.Hakam = 3;
         table.Board.StartRoutine(table.Board.ShowHakam());
         Assert.False(badge.ActiveSelf);
         table.Host.Step();
         Assert.True(badge.ActiveSelf);
-        Assert.Same(Badge.suitImages[2], badge.Children[0].GetComponent<Image>()!.Sprite);
+        Assert.Same(table.Board.hakam!.suitImages[2], badge.Children[0].GetComponent<Image>()!.Sprite);
         Assert.Equal("1:C10 2:X-1", string.Join(" ", table.Board.currentTrick));
         Assert.True(table.Board.overlay!.ActiveSelf);
         Assert.Equal(new Vector2(960, 540), badge.WorldPosition);
@@ -40,5 +40,4 @@ public class HakamBadgeTests
         Assert.True(badge.ActiveSelf);
     }
 
-    private static HakamManager Badge => HakamManager.instance!;
 }

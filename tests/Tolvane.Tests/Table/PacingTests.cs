@@ -19,7 +19,7 @@ public sealed class PacingTests
         using var table = TestTable.Open(decks: 4);
         bool dealt = false;
         Dealer.OnCardDealt += () => dealt = true;
-        Assert.True(table.Host.RunFastUntil(() => Dealer.instance!.dealing, maxSeconds: 30));
+        Assert.True(table.Host.RunFastUntil(() => table.Board.dealer.dealing, maxSeconds: 30));
         if (key) table.Host.Input.NoteKeyPress();
         else table.Host.Click(new Vector2(960, 400));
         table.Host.RunFor(0.5);
@@ -33,7 +33,7 @@ public sealed class PacingTests
         using var table = TestTable.Open(decks: 4);
         bool dealt = false;
         Dealer.OnCardDealt += () => dealt = true;
-        Assert.True(table.Host.RunFastUntil(() => Dealer.instance!.dealing, maxSeconds: 30));
+        Assert.True(table.Host.RunFastUntil(() => table.Board.dealer.dealing, maxSeconds: 30));
         table.Host.RunFor(2);
         Assert.False(dealt);
     }
@@ -52,7 +52,7 @@ public sealed class PacingTests
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
         Autoplay.Enabled = stillOnAutoplay;
         table.Host.RunFor(4.5 + DemoNextRound.ScoreBoardSeconds + SceneController.CoverSeconds + SceneController.TableSettleSeconds);
-        Assert.Equal(stillOnAutoplay, BoardManager.instance != first);
+        Assert.Equal(stillOnAutoplay, OnScreen.Board(table.Host) != first);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class PolicyHuman : Component
     {
         if (!human.isMyTurn() || human.isPlayed || human.turnStatus?.ActiveSelf != true) return;
         var policy = new SeatPolicy(human);
-        var card = policy.ChooseCard() ?? policy.FallbackCard();
+        var card = policy.ChooseCard();
         if (card is { IsEnabled: true }) human.OnCardClick(card);
     }
 }

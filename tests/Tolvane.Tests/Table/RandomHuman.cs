@@ -16,13 +16,7 @@ public sealed class RandomHuman : Component
     public int TurnsChecked { get; private set; }
 
     private double waitLeft = -1;
-    private int hakamDuty;
     private bool triedIllegal;
-
-    protected internal override void Start() => RoundEvents.Revealed += (_, hakam) =>
-    {
-        if (InTurn) hakamDuty = hakam;
-    };
 
     private bool InTurn => human.isMyTurn() && !human.isPlayed && human.turnStatus?.ActiveSelf == true;
 
@@ -35,11 +29,11 @@ public sealed class RandomHuman : Component
         }
         if (!InTurn)
         {
-            (waitLeft, hakamDuty, triedIllegal) = (-1, 0, false);
+            (waitLeft, triedIllegal) = (-1, false);
             return;
         }
-        var board = BoardManager.instance!;
-        var legal = TrickRules.LegalCards(human.handCards.ConvertAll(card => card.CV), board.currentTrick, hakamDuty);
+        var board = human.board;
+        var legal = TrickRules.LegalCards(human.handCards.ConvertAll(card => card.CV), board.currentTrick, human.HakamDuty);
         var tappable = human.handCards.FindAll(card => !human.IsLanding(card) && legal.Exists(cv => ReferenceEquals(cv, card.CV)));
         var enabled = human.handCards.FindAll(card => card.IsEnabled);
         if (!enabled.SequenceEqual(tappable))

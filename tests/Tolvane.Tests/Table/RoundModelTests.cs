@@ -82,13 +82,16 @@ public class RoundModelTests
     }
 
     [Fact]
-    public void A_pick_up_gives_the_picker_the_trick_puts_it_back_in_play_and_it_leads()
+    public void A_pick_up_gives_the_picker_the_trick_and_the_lead_and_forgets_only_that_it_lacked_the_breaking_suit()
     {
         var log = new Log();
         var round = Dealt("S14 H9 H5|S9 C8|S8 C5 H3|S7 C4 C3", log: log);
         PlayOut(round, "1:S14 2:S9 3:S8 4:S7 1:H9 2:C8");
+        round.AddVoid(1, 1);
+        round.AddVoid(4, 1);
         Assert.Equal(RoundBeat.PickUp, round.Next());
         Assert.Equal((1, 1, 1), (round.currentTurn, round.Leader, round.prankoSuit));
+        Assert.Equal([4], round.VoidsOf(1));
         round.TakeTrick(-1);
         Assert.Equal(["C8", "H5", "H9"], round.HandOf(1).Held.Select(c => c.ToString()));
         Assert.Equal(["out 2", "pranko 1 1"], log.Entries.TakeLast(2));
@@ -141,6 +144,29 @@ public class RoundModelTests
         Assert.Null(copy.Listener);
     }
 
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(2, true, true)]
+    [InlineData(4, true, false)]
+    public void A_copy_taken_at_any_beat_plays_on_exactly_as_the_round_would(int decks, bool jokers, bool hide)
+    {
+        for (int beats = 0; beats < 400; beats += 7)
+        {
+            var round = Shuffled(seed: 8, decks, jokers, hide);
+            var random = new GameRandom(2);
+            for (int k = 0; k < beats && Step(round, random) != RoundBeat.End; k++) { }
+            // Copied between a beat and its answer, then both answered alike.
+            var beat = round.Next();
+            var copy = round.Clone();
+            Answer(round, beat, new GameRandom(5));
+            Answer(copy, beat, new GameRandom(5));
+            int copyPlays = copy.PlayToEnd(new GameRandom(7)), plays = round.PlayToEnd(new GameRandom(7));
+            Assert.Equal((plays, round.stalemate), (copyPlays, copy.stalemate));
+            Assert.Equal(round.Result(100, 0).Coins, copy.Result(100, 0).Coins);
+            Assert.Equal(round.winPlayer, copy.winPlayer);
+        }
+    }
+
     [Fact]
     public void Two_copies_played_with_the_same_seed_end_alike()
     {
@@ -151,20 +177,32 @@ public class RoundModelTests
         Assert.Equal(a.Result(100, 0).Order, b.Result(100, 0).Order);
     }
 
-    private static RoundModel Shuffled(int seed, int decks, bool jokers)
+    private static RoundModel Shuffled(int seed, int decks, bool jokers, bool hide = false)
     {
         var random = new GameRandom(seed);
         var deck = new Deck(decks, jokers, random);
         int seats = Tolvane.Table.Dealer.SeatsFor(decks);
         var hands = Enumerable.Range(0, seats).Select(_ => new List<CardValue>()).ToList();
         for (int k = 0; deck.getDeckCount() > 0; k++) hands[k % seats].Add(deck.dealCardValue());
-        return RoundModel.FromDeal(new RoundRules(seats, jokers, Hide: false), hands.Cast<IReadOnlyList<CardValue>>().ToList(), seats);
+        return RoundModel.FromDeal(new RoundRules(seats, jokers, hide), hands.Cast<IReadOnlyList<CardValue>>().ToList(), seats);
     }
 
-    private static void Step(RoundModel round, GameRandom random)
+    /// <summary>One beat answered as a bot would; the beat.</summary>
+    private static RoundBeat Step(RoundModel round, GameRandom random)
     {
-        switch (round.Next())
+        var beat = round.Next();
+        Answer(round, beat, random);
+        return beat;
+    }
+
+    /// <summary>Answers a beat as a bot would, the jokers spent at each trick's end.</summary>
+    private static void Answer(RoundModel round, RoundBeat beat, GameRandom random)
+    {
+        switch (beat)
         {
+            case RoundBeat.Hide:
+                if (RoundModel.BotCardToHide(round.HandOf(round.hideCardPlayer), random) is CardValue hidden) round.Hide(hidden);
+                break;
             case RoundBeat.Turn:
                 if (round.BotChoice() is CardValue card) round.Play(round.currentTurn, card);
                 break;

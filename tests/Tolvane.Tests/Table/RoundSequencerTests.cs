@@ -1,7 +1,11 @@
 using Tolvane.Platform.Elements;
 using Tolvane.Progress;
+using Tolvane.Services;
+using Tolvane.Tests.Shell;
 using Tolvane.Table;
 using Tolvane.Tests.Seats;
+
+using Tolvane.Round;
 
 namespace Tolvane.Tests.Table;
 
@@ -77,14 +81,15 @@ public class RoundSequencerTests
     [Fact]
     public void In_Hide_mode_the_leader_hides_a_card_then_leads_and_the_reveal_goes_to_the_seat_that_hid()
     {
-        using var table = Seated("H9 H10 C8 | H11 H12 | C9 C10 | D8 D9", leader: 1, handsPlayed: 0);
-        BoardManager.gameMode = GameMode.Hide;
+        using var table = Seated("H9 H10 C8 | H11 H12 | C9 C10 | D8 D9", leader: 1, handsPlayed: 0, mode: GameMode.Hide);
         var log = new RoundLog();
-        table.Board.StartRoutine(table.Board.HideCard());
+        table.Board.Model.PlayFromHere(hideFirst: true);
+        table.Board.StartRoutine(table.Board.PlayRound());
         table.Host.RunFastUntil(() => log.Entries.Count == 2, maxSeconds: 10);
+        table.Board.StopAllRoutines();
         Assert.Matches(@"^hide 1 (H9|H10|C8), 1:", log.ToString());
         var hidden = table.BotAt(1).hiddenCard!.CV;
-        table.Board.OpenHiddenCard();
+        Assert.Equal(HumanTurnStart.Reveal, table.Board.Model.OpenTurn(4));
         Assert.Equal(hidden.Suit, table.Board.Hakam);
         Assert.Equal($"reveal 1 {hidden.Suit}", log.Entries[^1]);
     }
@@ -101,7 +106,7 @@ public class RoundSequencerTests
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 20_000));
         Assert.Equal([0], hakams);
         Assert.Equal(0, table.Board.Hakam);
-        Assert.False(HakamManager.instance!.hakamDisplay.ActiveSelf);
+        Assert.False(table.Board.hakam!.hakamDisplay.ActiveSelf);
     }
 
     [Theory]
@@ -124,6 +129,24 @@ public class RoundSequencerTests
         table.Host.RunFor(0.2);
         Assert.Equal(shown, table.Board.rateUsPopup.ActiveSelf);
         Assert.Equal(rateUsAfter, UserPrefs.RateUs);
+    }
+
+    [Fact]
+    public void The_rating_invitation_waits_until_the_after_game_advert_is_closed()
+    {
+        var adverts = RecordingAdverts.AllReady();
+        using var table = SeatTable.Open();
+        ServiceProviders.Adverts = adverts;
+        AdManager.instance!.Enabled = false;
+        AdManager.instance.Enabled = true;
+        UserPrefs.GamesPlayed = 4;
+        AdManager.instance.ShowInterstitialAd();
+        table.Board.StartRoutine(table.Board.GameOver());
+        table.Host.RunFor(BoardManager.PromptDelaySeconds + 2);
+        Assert.False(table.Board.rateUsPopup!.ActiveSelf);
+        adverts.CloseInterstitial(AdNetwork.AdMob);
+        table.Host.Step();
+        Assert.True(table.Board.rateUsPopup.ActiveSelf);
     }
 
     [Fact]
@@ -171,9 +194,9 @@ public class RoundSequencerTests
     }
 
     /// <summary>A two-deck table with the hands "seat 1 | seat 2 | seat 3 | seat 4", seats out, and seat <paramref name="leader"/> to lead.</summary>
-    internal static SeatTable Seated(string hands, int leader, int handsPlayed, int[]? out_ = null)
+    internal static SeatTable Seated(string hands, int leader, int handsPlayed, int[]? out_ = null, GameMode mode = GameMode.Katte)
     {
-        var table = SeatTable.Open(decks: 2);
+        var table = SeatTable.Open(decks: 2, mode: mode);
         Autoplay.Enabled = true;
         var byseat = hands.Split('|');
         for (int seat = 1; seat <= byseat.Length; seat++) table.Give(seat, byseat[seat - 1]);
@@ -184,7 +207,11 @@ public class RoundSequencerTests
         return table;
     }
 
-    internal static void Start(SeatTable table) => table.Board.StartRoutine(table.Board.StartGame());
+    internal static void Start(SeatTable table)
+    {
+        table.Board.Model.PlayFromHere();
+        table.Board.StartRoutine(table.Board.PlayRound());
+    }
 
     private static bool IsEndOfTrick(string entry) => entry.StartsWith("trick") || entry.StartsWith("pranko");
 }

@@ -3,7 +3,6 @@ using Tolvane.Scoring;
 using Tolvane.Table;
 using Tolvane.Tests.Seats;
 using Tolvane.Ui;
-
 using Tolvane.Round;
 
 namespace Tolvane.Tests.Table;
@@ -56,13 +55,13 @@ public class StalemateTests
     public void A_position_counts_again_only_until_cards_leave_the_game()
     {
         var watch = new StalemateWatch();
-        Assert.False(watch.Meet("a"));
-        Assert.False(watch.Meet("b"));
-        Assert.False(watch.Meet("a"));
+        Assert.False(watch.Meet(1));
+        Assert.False(watch.Meet(2));
+        Assert.False(watch.Meet(1));
         watch.CardsLeft();
-        Assert.False(watch.Meet("a"));
-        Assert.False(watch.Meet("a"));
-        Assert.True(watch.Meet("a"));
+        Assert.False(watch.Meet(1));
+        Assert.False(watch.Meet(1));
+        Assert.True(watch.Meet(1));
     }
 
     /// <summary>Four seats, seat 3 out, seat 4 to lead after a diamond Pranko, the voids the earlier tricks showed.</summary>

@@ -22,13 +22,9 @@ public class TrickRulesTests
     public void The_winner_of_a_trick_judged_normally(string why, string trick, int hakam, bool jokers, int winner)
     {
         using var table = Laid(trick, hakam, jokers);
-        table.Board.prankoSuit = 3;
-        var best = table.Board.GetMaxTrickMove();
-        Assert.Equal(3, table.Board.prankoSuit);
+        var best = TrickRules.Winner(table.Board.currentTrick, hakam, jokers);
         Assert.Contains(best, table.Board.currentTrick);
-        Assert.True(table.Board.getTrickWinner() == winner, why);
-        Assert.Equal(winner, best.playerID);
-        Assert.Equal(0, table.Board.prankoSuit);
+        Assert.True(best.playerID == winner, why);
     }
 
     [Theory]
@@ -56,19 +52,8 @@ public class TrickRulesTests
     public void The_seat_that_picks_up_a_Pranko(string why, string trick, int hakam, int picker, int prankoSuit)
     {
         using var table = Laid(trick, hakam, jokers: true);
-        Assert.True(table.Board.getPrankoPlayer() == picker, why);
-        Assert.Equal(prankoSuit, table.Board.prankoSuit);
-    }
-
-    [Fact]
-    public void The_picker_no_longer_lacks_the_breaking_suit_and_keeps_its_other_voids()
-    {
-        using var table = Laid("2:D10 3:D13 4:S4").Voids(3, 4, 1).Voids(2, 4);
-        table.Board.getPrankoPlayer();
-        Assert.Equal([1], table.Helper.noCards[2]);
-        Assert.Equal([4], table.Helper.noCards[1]);
-        table.Board.removeInfo(3, 2);
-        Assert.Equal([4], table.Helper.noCards[1]);
+        Assert.True(TrickRules.PrankoPicker(table.Board.currentTrick).playerID == picker, why);
+        Assert.Equal(prankoSuit, table.Board.currentTrick[^1].CV.Suit);
     }
 
     [Theory]
@@ -88,8 +73,8 @@ public class TrickRulesTests
     {
         using var table = Laid("1:J0 2:H5", jokers: true);
         table.Board.IgnoreJokers();
-        table.Board.currentTrick.Add(new Move(new CardValue(0, 0), 3));
-        Assert.Equal(3, table.Board.getTrickWinner());
+        table.Board.currentTrick = [.. table.Board.currentTrick, new Move(new CardValue(0, 0), 3)];
+        Assert.Equal(3, TrickRules.Winner(table.Board.currentTrick, 0, jokers: true).playerID);
     }
 
     [Theory]

@@ -142,12 +142,13 @@ public class WholeRoundTests
             if (seen.Count != dealt.Count) Faults.Add($"{seen.Count} cards are placed but {dealt.Count} were dealt, when {when}");
         }
 
-        /// <summary>Every card played is one the legality function allows from the hand it was played from.</summary>
+        /// <summary>Every card played is one the legality function allows from the hand it was played from (the card has
+        /// just left it).</summary>
         private void CheckLegal(int seat, CardValue card)
         {
             var trick = table.Board.currentTrick;
             var before = trick.Take(trick.Count - 1).ToList();
-            var hand = table.Board.SeatAt(seat).HeldCards.Select(c => c.CV).ToList();
+            var hand = table.Board.SeatAt(seat).HeldCards.Select(c => c.CV).Append(card).ToList();
             if (!TrickRules.LegalCards(hand, before).Exists(cv => ReferenceEquals(cv, card)))
                 Faults.Add($"seat {seat} played {card} on {string.Join(" ", before)} from {string.Join(" ", hand)}");
         }

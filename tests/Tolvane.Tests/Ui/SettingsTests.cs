@@ -127,6 +127,29 @@ public sealed class SettingsTests
         Assert.Equal(heading, menu.Profile.Panel.Find("chooseAvatar")!.GetComponent<Label>()!.Text);
     }
 
+    [Fact]
+    public void The_speed_button_steps_through_the_speeds_and_stores_each()
+    {
+        using var menu = OpenPanel();
+        var choice = menu.Settings.Node.Find("speed")!.Find("choice")!;
+        Assert.Equal("Normal", menu.Settings.speedText!.Text);
+        foreach (var (speed, name) in new[] { (GameSpeed.Fast, "Fast"), (GameSpeed.Fastest, "Fastest"), (GameSpeed.Normal, "Normal") })
+        {
+            menu.Click(choice);
+            Assert.Equal((speed, name), (GameSpeeds.Stored, menu.Settings.speedText.Text));
+        }
+    }
+
+    [Theory]
+    [InlineData(2, GameSpeed.Fastest)]
+    [InlineData(3, GameSpeed.Normal)]
+    [InlineData(-1, GameSpeed.Normal)]
+    public void A_stored_speed_outside_the_list_reads_normal(int stored, GameSpeed speed)
+    {
+        using var menu = TestMenuParts.Open(() => Tolvane.Platform.Storage.PreferenceStore.Shared.SetInt("GameSpeed", stored));
+        Assert.Equal(speed, GameSpeeds.Stored);
+    }
+
     private static TestMenuParts OpenPanel()
     {
         var menu = TestMenuParts.Open(() => { ProfileFirstLaunchDone(); UserPrefs.Sound = 1; UserPrefs.Language = "English"; });

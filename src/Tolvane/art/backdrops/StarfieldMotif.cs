@@ -38,8 +38,9 @@ internal sealed class StarfieldMotif : IBackdropMotif
         PaintMoon(canvas, moon, moonRadius, unit, ink);
     }
 
+    /// <summary>The moon hangs in the empty sky left of the menu, clear of the header and of the icon column on the right.</summary>
     private static (SKPoint Centre, float Radius) Moon(SKRect bounds, float unit) =>
-        (new SKPoint(bounds.Right - 230 * unit, bounds.Top + 170 * unit), 62 * unit);
+        (new SKPoint(bounds.Left + 300 * unit, bounds.Top + 330 * unit), 62 * unit);
 
     private static void PaintHaze(SKCanvas canvas, SKRect bounds, SKColor ink)
     {

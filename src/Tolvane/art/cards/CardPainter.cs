@@ -64,6 +64,22 @@ public static class CardPainter
         CardIndex.Paint(ink, layout, style, suit, rank);
     }
 
+    /// <summary>The veil laid over a card that cannot be played: a card-shaped film of mid grey that pulls light faces
+    /// down and dark ones up, so the unplayable look is plain on every face set.</summary>
+    public static readonly SKColor DisabledVeil = new(128, 128, 128, 150);
+
+    public static void PaintVeil(SKCanvas canvas, SKRect bounds)
+    {
+        ArgumentNullException.ThrowIfNull(canvas);
+        if (!Paintable.Area(bounds))
+            return;
+        canvas.Save();
+        FitCard(canvas, bounds);
+        using var paint = new SKPaint { IsAntialias = true, Color = DisabledVeil };
+        canvas.DrawRoundRect(CardOutline.Shape(), paint);
+        canvas.Restore();
+    }
+
     private static void FitCard(SKCanvas canvas, SKRect bounds)
     {
         canvas.Translate(bounds.Left, bounds.Top);

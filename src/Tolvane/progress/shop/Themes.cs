@@ -11,4 +11,6 @@ public sealed class Themes
     public bool isBuyable;
     public int price;
     public Sprite? sprite;
+    /// <summary>The string-table key of the item's name.</summary>
+    public string nameKey = "";
 }

@@ -13,7 +13,8 @@ using Tolvane.Ui;
 namespace Tolvane.Screens.App;
 
 /// <summary>The house adverts: a banner strip at the top right, a full-screen interstitial and the rewarded panel, both
-/// showing the maker's other games (from the more-games cache, else a few drawn here) with a close button.</summary>
+/// showing the maker's other games (from the more-games cache, else a few drawn here) with a close button. A click on a
+/// game opens its store page, or says why it cannot.</summary>
 public static class HouseAdvertViews
 {
     private static readonly Vector2 BannerPlace = new(1390, 56), BannerSize = new(640, 92);
@@ -92,16 +93,18 @@ public static class HouseAdvertViews
             else DrawnIcon(icon, drawn.Icon, drawn.Colour);
             string name = cached.Count > 0 ? cached[i].Name : drawn.Name;
             Views.Text(Views.Centred(tile, "name", new Vector2(0, 90), new Vector2(240, 50)), name, 28, Rgba.White, bold: true);
+            string package = cached.Count > 0 ? cached[i].Package : "";
+            Views.Clickable(tile, () => AdManager.OpenGamePage(package));
         }
     }
 
-    private static List<(string Name, Sprite? Icon)> CachedGames()
+    private static List<(string Name, string Package, Sprite? Icon)> CachedGames()
     {
         var folder = DataFolder.OfSharedStore();
         var cached = new StorageHandler().LoadData(MoreGames.CacheName) ?? [];
         return [.. cached.Select(CatalogueEntry.From).TakeWhile(e => e != null)
             .Where(e => e!.Package_Name != DeploymentSettings.Current.PackageId).Take(MaxTiles)
-            .Select(e => (e!.App_Name, CachedIcon(folder, e.App_Name)))];
+            .Select(e => (e!.App_Name, e.Package_Name, CachedIcon(folder, e.App_Name)))];
     }
 
     private static Sprite? CachedIcon(DataFolder? folder, string appName)

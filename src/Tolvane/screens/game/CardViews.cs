@@ -12,12 +12,15 @@ public static class CardViews
 {
     public static readonly Vector2 CardSize = new(Constants.trickCardSize.X, Constants.trickCardSize.Y);
 
-    public static Node CreateCard()
+    public static Node CreateCard(CardModel model)
     {
         var node = new Node("card") { Size = CardSize };
         node.Add(new Image());
         node.Add(new Button());
-        node.Add(new Card());
+        var veil = Views.Fill(node, "veil");
+        Views.Picture(veil, ArtSprites.CardVeil());
+        veil.SetActive(false);
+        node.Add(new Card { veil = veil, model = model });
         return node;
     }
 

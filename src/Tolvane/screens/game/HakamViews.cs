@@ -19,7 +19,7 @@ public static class HakamViews
     /// <summary>The badge on <paramref name="screen"/>, the hidden card's plate on the table's <paramref name="tags"/> layer
     /// (under every panel and pop-up, clear of the <paramref name="pot"/>), and the manager that shows the badge; add the
     /// manager to a node.</summary>
-    public static HakamManager CreateManager(Node screen, Node tags, Node pot)
+    public static HakamManager CreateManager(Node screen, Node tags, Node pot, BoardManager board)
     {
         var badge = screen.AddChild("hakam");
         badge.Anchor = new Vector2(1, 0);
@@ -33,9 +33,10 @@ public static class HakamViews
         var tag = Views.Place(tags, "hiddenCardTag", Vector2.Zero, new Vector2(150, 40));
         Views.Picture(tag, ArtSprites.NamePlate());
         Views.TextChild(tag, "Hakam", 24, Rgba.Gold, bold: true).Node.Add(new LocalizedText { key = "hakam_tag" });
-        screen.Find("controllers")?.Add(new HiddenCardTag { tag = tag, pot = pot });
+        screen.Find("controllers")?.Add(new HiddenCardTag { tag = tag, pot = pot, board = board });
         return new HakamManager
         {
+            board = board,
             hakamDisplay = badge,
             suitImages = [.. Enumerable.Range(1, 4).Select(suit => (Sprite?)ArtSprites.Suit(suit, suit is 2 or 3 ? Red : Black))],
         };

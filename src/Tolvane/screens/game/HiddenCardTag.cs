@@ -15,6 +15,9 @@ public sealed class HiddenCardTag : Component
     public Node tag = null!;
     public Node? pot;
 
+    /// <summary>The table whose hidden card this marks, handed over by the screen that builds it.</summary>
+    public BoardManager board = null!;
+
     protected override void Awake() => tag.SetActive(false);
 
     protected override void OnEnable()
@@ -31,7 +34,7 @@ public sealed class HiddenCardTag : Component
 
     private void OnHidden(int seat, CardValue card)
     {
-        if (BoardManager.instance is not { } board || seat < 1 || seat > board.Players.Count) return;
+        if (seat < 1 || seat > board.Players.Count) return;
         var holder = board.SeatAt(seat);
         tag.WorldPosition = holder is Player human
             ? human.hiddenCardNode.WorldPosition - new Vector2(0, human.hiddenCardNode.Size.Y / 2 + tag.Size.Y / 2 + 6)

@@ -20,15 +20,18 @@ public static class ScoreViews
     private const float PanelHead = 186;
     private const float PanelFoot = 140;
     private const float Avatar = 62;
+    /// <summary>Where the portrait stands in a row, far enough right that a long place word ("पाँचवाँ") has room before it.</summary>
+    private const float PortraitX = 176;
 
     /// <summary>The score board for the table on <paramref name="screen"/>; add it to a node to bring it to life.</summary>
-    public static ScoreBoard CreateScoreBoard(Node screen, Label humanCardCount)
+    public static ScoreBoard CreateScoreBoard(Node screen, Label humanCardCount, BoardManager board)
     {
         var pranko = PrankoPopup(screen);
         var banner = ResultBanner(screen);
-        var panel = ScorePanel(screen, Dealer.SeatsFor(Dealer.deckCount), () => screen.Find("controllers")?.GetComponent<GameSettings>());
+        var panel = ScorePanel(screen, board.N, () => screen.Find("controllers")?.GetComponent<GameSettings>());
         return new ScoreBoard
         {
+            board = board,
             PlayerCardsCount = humanCardCount,
             darsekTakenAnimation = pranko,
             winnerAnimationPopup = banner.Root,
@@ -134,15 +137,15 @@ public static class ScoreViews
         var you = Views.Fill(row, "you");
         Views.Picture(you, ArtSprites.Rounded(new Rgba(245, 200, 90, 46), 18));
         float left = -RowSize.X / 2;
-        var place = InLanguage(Views.Text(Views.Centred(row, "place", new Vector2(left + 60, 0), new Vector2(104, 60)), "", 30, Rgba.Gold, bold: true));
+        var place = InLanguage(Views.Text(Views.Centred(row, "place", new Vector2(left + 62, 0), new Vector2(100, 60)), "", 30, Rgba.Gold, bold: true));
 
-        var ring = Views.Centred(row, "ring", new Vector2(left + 160, 0), new Vector2(Avatar + 34, Avatar + 34));
+        var ring = Views.Centred(row, "ring", new Vector2(left + PortraitX, 0), new Vector2(Avatar + 34, Avatar + 34));
         Views.Picture(ring, ArtSprites.TurnGlow(), new Rgba(255, 96, 80));
         ring.Add(new Spinner { DegreesPerSecond = 90 });
-        Views.Picture(Views.Centred(row, "frame", new Vector2(left + 160, 0), new Vector2(Avatar + 10, Avatar + 10)), ArtSprites.SeatRing(), Rgba.Gold);
-        var picture = Views.Picture(Views.Centred(row, "avatar", new Vector2(left + 160, 0), new Vector2(Avatar - 4, Avatar - 4)), null);
+        Views.Picture(Views.Centred(row, "frame", new Vector2(left + PortraitX, 0), new Vector2(Avatar + 10, Avatar + 10)), ArtSprites.SeatRing(), Rgba.Gold);
+        var picture = Views.Picture(Views.Centred(row, "avatar", new Vector2(left + PortraitX, 0), new Vector2(Avatar - 4, Avatar - 4)), null);
 
-        var name = NameLabels.Ellipsized(Views.Text(Views.Centred(row, "name", new Vector2(left + 370, 0), new Vector2(320, 56)), "", 32, bold: true, align: TextAlign.Left));
+        var name = NameLabels.Ellipsized(Views.Text(Views.Centred(row, "name", new Vector2(left + PortraitX + 208, 0), new Vector2(320, 56)), "", 32, bold: true, align: TextAlign.Left));
         Views.Picture(Views.Centred(row, "coin", new Vector2(-RowSize.X / 2 + 580, 0), new Vector2(40, 40)), ArtSprites.Coin());
         var coins = Views.Text(Views.Centred(row, "coins", new Vector2(-RowSize.X / 2 + 700, 0), new Vector2(170, 56)), "", 34, bold: true, align: TextAlign.Left);
         row.Add(new ScoreBoardPlayer { image = picture, name = name, animatedRing = ring, coins = coins, place = place, youMarker = you });

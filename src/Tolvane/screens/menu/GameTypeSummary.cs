@@ -7,8 +7,8 @@ using Tolvane.Ui;
 namespace Tolvane.Screens.Menu;
 
 /// <summary>Says on the menu what a button will start, kept up to date as the choices and the balance change: under the
-/// game-type tiles the decks, mode and jokers last chosen and the boot the balance gives; on the private table its decks,
-/// mode and jokers; on a deck panel the game type last chosen.</summary>
+/// game-type tiles the decks, mode and jokers last chosen, the boot the balance gives and the game speed; on the private
+/// table its decks, mode and jokers; on a deck panel the game type last chosen.</summary>
 public sealed class GameTypeSummary : Component
 {
     public Label label = null!;
@@ -19,7 +19,7 @@ public sealed class GameTypeSummary : Component
     /// <summary>Everything a line says, and the string table it is worded from, so it is worded again only when one
     /// of them changes.</summary>
     public readonly record struct Choice(IReadOnlyList<LocalizationData> Strings, Language? Language, int Decks, GameMode Mode,
-        bool Jokers, GameType Type, long Boot, BotLevel Bots);
+        bool Jokers, GameType Type, long Boot, GameSpeed Speed, BotLevel Bots);
 
     protected override void Update()
     {
@@ -29,12 +29,16 @@ public sealed class GameTypeSummary : Component
         label.Text = text(choice);
     }
 
-    private static Choice Current() => new(LocalizationManager.dataDictionary, LocalizationManager.CurrentLanguage,
-        Dealer.deckCount is >= 1 and <= 4 ? Dealer.deckCount : 1, BoardManager.gameMode, Dealer.hasJoker, BoardManager.gameType,
-        MenuBehavior.BootFor(UserPrefs.Coins), BotPrefs.Current);
+    private static Choice Current()
+    {
+        var table = TableSettings.Chosen();
+        return new(LocalizationManager.dataDictionary, LocalizationManager.CurrentLanguage, table.Decks, table.Mode, table.Jokers,
+            table.Type, MenuBehavior.BootFor(UserPrefs.Coins), GameSpeeds.Stored, BotPrefs.Current);
+    }
 
-    public static string Text(Choice choice) => string.Format(Words("menu_starts"), Decks(choice), Mode(choice), Jokers(choice),
-        CoinText.Grouped(choice.Boot), LevelName(choice.Bots));
+    public static string Text(Choice choice) => string.Format(Words("menu_starts_speed"),
+        string.Format(Words("menu_starts"), Decks(choice), Mode(choice), Jokers(choice), CoinText.Grouped(choice.Boot), LevelName(choice.Bots)),
+        Words(GameSpeeds.NameKey(choice.Speed)));
 
     /// <summary>A level's name in the player's language.</summary>
     public static string LevelName(BotLevel level) => Words("bots_" + level.ToString().ToLowerInvariant());

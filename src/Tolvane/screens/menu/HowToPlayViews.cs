@@ -13,8 +13,10 @@ namespace Tolvane.Screens.Menu;
 public static class HowToPlayViews
 {
     private static readonly Vector2 PanelSize = new(1760, 980);
-    private static readonly Vector2 SectionSize = new(524, 344);
-    private const float Gap = 20;
+    private static readonly Vector2 SectionSize = new(524, 356);
+    /// <summary>One body size for every section of every page, small enough for the longest to fit without shrinking.</summary>
+    private const float BodySize = 22;
+    private const float Gap = 20, SectionsTop = 116;
     private const int Columns = 3;
 
     /// <summary>Builds the panel, hidden; showing its root opens it.</summary>
@@ -33,10 +35,10 @@ public static class HowToPlayViews
         title.Font = rules.Font;
         for (int i = 0; i < rules.Sections.Count; i++)
         {
-            var offset = new Vector2((i % Columns - 1) * (SectionSize.X + Gap), -PanelSize.Y / 2 + 300 + i / Columns * (SectionSize.Y + Gap));
+            var offset = new Vector2((i % Columns - 1) * (SectionSize.X + Gap), -PanelSize.Y / 2 + SectionsTop + SectionSize.Y / 2 + i / Columns * (SectionSize.Y + Gap));
             Section(page, "section" + i, offset, rules.Sections[i], rules.Font);
         }
-        var keys = Views.Text(Views.Centred(page, "keys", new Vector2(0, PanelSize.Y / 2 - 76), new Vector2(PanelSize.X - 260, 76)), ComfortStrings.KeysLine(index), 22, PanelParts.Muted);
+        var keys = Views.Text(Views.Centred(page, "keys", new Vector2(0, PanelSize.Y / 2 - 62), new Vector2(PanelSize.X - 260, 60)), ComfortStrings.KeysLine(index), 22, PanelParts.Muted);
         (keys.Font, keys.Wrap, keys.Shadow) = (rules.Font, true, false);
         return page;
     }
@@ -46,7 +48,7 @@ public static class HowToPlayViews
         var box = PanelParts.Row(page, name, offset, SectionSize);
         var heading = Views.Text(Views.Centred(box, "heading", new Vector2(0, -SectionSize.Y / 2 + 40), new Vector2(SectionSize.X - 48, 52)), section.Heading, 32, Rgba.Gold, bold: true, align: TextAlign.Left);
         heading.Font = font;
-        var body = Views.Text(Views.Centred(box, "body", new Vector2(0, 30), new Vector2(SectionSize.X - 48, SectionSize.Y - 100)), section.Body, 25, PanelParts.Muted, align: TextAlign.Left);
+        var body = Views.Text(Views.Centred(box, "body", new Vector2(0, 33), new Vector2(SectionSize.X - 48, SectionSize.Y - 90)), section.Body, BodySize, PanelParts.Muted, align: TextAlign.Left);
         body.Font = font;
         body.Wrap = true;
         body.Shadow = false;

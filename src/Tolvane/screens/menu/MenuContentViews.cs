@@ -37,8 +37,9 @@ public static class MenuContentViews
             var node = Views.Place(content, name, new Vector2(Left + tile / 2 + i * (tile + gap), 502), new Vector2(tile, 208));
             MenuParts.Tile(node, ButtonLook.Gold, () => menu.OnTolvaneClick(choice), 26);
             var ink = suit is 2 or 3 ? Rgba.Hex(0xB0121E) : Rgba.Hex(0x1A1008);
-            Views.Picture(Views.Centred(node, "suit", new Vector2(0, -58), new Vector2(52, 52)), ArtSprites.Suit(suit, ink));
-            MenuParts.TwoLines(node, title, line, 36, MenuParts.GoldInk, shift: 14);
+            // The line stays clear of the tile's lower lip, whose shading would cut a Devanagari or Gujarati line.
+            Views.Picture(Views.Centred(node, "suit", new Vector2(0, -66), new Vector2(52, 52)), ArtSprites.Suit(suit, ink));
+            MenuParts.TwoLines(node, title, line, 36, MenuParts.GoldInk, shift: 2);
         }
 
         var summary = Views.Text(Views.Place(content, "gameTypeSummary", new Vector2(960, 634), new Vector2(Width + 120, 38)), "", 24, PanelParts.Muted);

@@ -43,6 +43,25 @@ public static class PanelParts
         return button;
     }
 
+    /// <summary>One row of a stacked panel: its height, and what builds it given its centre's height from the panel's centre.</summary>
+    public readonly record struct StackedRow(float Height, Action<float> Build);
+
+    public const float StackTop = 120, StackGap = 18, StackBottom = 72;
+
+    /// <summary>Makes the panel as tall as its rows need, under the title and above the frame's lower corners, then
+    /// builds the rows top to bottom.</summary>
+    public static void StackRows(Node panel, IReadOnlyList<StackedRow> rows)
+    {
+        float height = StackTop + rows.Sum(row => row.Height) + StackGap * (rows.Count - 1) + StackBottom;
+        panel.Size = panel.Size with { Y = height };
+        float top = StackTop - height / 2;
+        foreach (var row in rows)
+        {
+            row.Build(top + row.Height / 2);
+            top += row.Height + StackGap;
+        }
+    }
+
     /// <summary>A dark rounded plate behind a row of the panel.</summary>
     /// <summary>One of a set of choices, named by the text of <paramref name="key"/>: gold while picked, dark otherwise.</summary>
     public static Toggle ChoiceTile(Node parent, string key, Vector2 offset, Vector2 size, bool on, float fontSize)

@@ -96,7 +96,7 @@ public static class ProfileViews
         var display = Views.TextChild(node, "", 36, bold: true);
         var input = node.Add(new TextInput
         {
-            MaxLength = 16,
+            MaxLength = ShownName.MaxLength,
             Display = display,
             Placeholder = Ui.LocalizationManager.GetStringFromKey("profile_name_hint"),
         });

@@ -11,14 +11,17 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 
-/// <summary>The settings panel: slides in from the right edge with the sound and card-tip switches, the bots' level and the three language buttons.
-/// Open it with <c>TogglePanel(true)</c> on the returned <see cref="Settings"/>.</summary>
+/// <summary>The settings panel: slides in from the right edge with the sound and card-tip switches, the game speed, the
+/// bots' level, the three language buttons, and Share and Rate Us. Its rows stack from the top and the panel is as tall as they need, so a
+/// row added to the list keeps every part inside the frame. Open it with <c>TogglePanel(true)</c> on the returned
+/// <see cref="Settings"/>.</summary>
 public static class SettingsViews
 {
-    private static readonly Vector2 PanelSize = new(640, 960);
+    private const float PanelWidth = 640, RowWidth = 520, SwitchRowHeight = 100;
     private static readonly Vector2 Shown = new(1920 - 340, 540);
     private static readonly Vector2 Hidden = new(1920 + 340, 540);
-    private static readonly Vector2 StoreButtonSize = new(260, 66);
+    private static readonly Vector2 StoreButtonSize = new(240, 66);
+    private static readonly Vector2 LanguageButtonSize = new(164, 96);
 
     /// <summary>Each language's button shows its own name in its own script.</summary>
     private static readonly (string Name, FontFace Font)[] Languages =
@@ -31,42 +34,75 @@ public static class SettingsViews
         Views.Picture(overlay, ArtSprites.Overlay());
         overlay.SetActive(false);
 
-        var panel = Views.Place(root, "panel", Hidden, PanelSize);
+        var panel = Views.Place(root, "panel", Hidden, new Vector2(PanelWidth, 0));
         Views.Picture(panel, ArtSprites.Panel()).BlocksInput = true;
         var animator = panel.Add(new PanelAnimator { ShownPosition = Shown, HiddenPosition = Hidden, Duration = 0.3f });
         panel.SetActive(false);
-        PopupViews.Title(panel, "settings_title", "Settings");
 
-        var audioToggle = SwitchRow(panel, "sound", -315, UiIcon.SoundOn, "settings_sound");
-        var tipsToggle = SwitchRow(panel, "tips", -200, UiIcon.Info, "settings_tips");
-
-        BotLevelRow.Build(panel, new Vector2(0, -85), new Vector2(560, 100));
-
-        PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, 20), new Vector2(520, 70)), "settings_language", 38, Rgba.Gold, bold: true);
+        Toggle audioToggle = null!, tipsToggle = null!;
+        Label speedText = null!;
         var buttons = new List<Button>();
-        var settings = new Settings { animator = animator, audioToggle = audioToggle, tipsToggle = tipsToggle, languageBtn = buttons, overlay = overlay };
-        for (int i = 0; i < Languages.Length; i++)
-        {
-            int choice = i + 1;
-            var button = PanelParts.TextButton(panel, ((Language)i).ToString(), new Vector2(0, 115 + i * 104), new Vector2(420, 90), ButtonLook.Gold, () => settings.setFonts(choice));
-            var label = Views.TextChild(button.Node, Languages[i].Name, 40, bold: true);
-            label.Font = Languages[i].Font;
-            buttons.Add(button);
-        }
-        var share = new ShareApp();
-        ButtonViews.Labelled(panel, "share", new Vector2(PanelSize.X / 2 - 150, PanelSize.Y - 70), StoreButtonSize, ButtonLook.Blue, "share_button", "Share",
-            share.shareText, UiIcon.Share, 28).Node.Add(share);
-        ButtonViews.Labelled(panel, "rate", new Vector2(PanelSize.X / 2 + 150, PanelSize.Y - 70), StoreButtonSize, ButtonLook.Green, "rate_button", "Rate Us",
-            () => AdManager.instance?.RateUs(), UiIcon.Star, 28);
+        var settings = new Settings { animator = animator, languageBtn = buttons, overlay = overlay };
+        PanelParts.StackRows(panel,
+        [
+            new(SwitchRowHeight, y => audioToggle = SwitchRow(panel, "sound", y, UiIcon.SoundOn, "settings_sound")),
+            new(SwitchRowHeight, y => tipsToggle = SwitchRow(panel, "tips", y, UiIcon.Info, "settings_tips")),
+            new(SwitchRowHeight, y => speedText = SpeedRow(panel, y, () => settings.NextSpeed())),
+            new(SwitchRowHeight, y => BotLevelRow.Build(panel, new Vector2(0, y), new Vector2(RowWidth, SwitchRowHeight))),
+            new(70, y => PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, y), new Vector2(RowWidth, 70)), "settings_language", 38, Rgba.Gold, bold: true)),
+            new(LanguageButtonSize.Y, y => LanguageButtons(panel, y, settings, buttons)),
+            new(StoreButtonSize.Y, y => StoreButtons(panel, y)),
+        ]);
+        (settings.audioToggle, settings.tipsToggle, settings.speedText) = (audioToggle, tipsToggle, speedText);
+        PopupViews.Title(panel, "settings_title", "Settings");
         PanelParts.CloseButton(panel, () => settings.TogglePanel(false));
         Views.Clickable(overlay, () => settings.TogglePanel(false)).KeyFocusable = false;
         return root.Add(settings);
     }
 
+    /// <summary>The game speed's row: a button naming the speed, which moves on to the next one when pressed.</summary>
+    private static Label SpeedRow(Node panel, float y, Action next)
+    {
+        var row = PanelParts.Row(panel, "speed", new Vector2(0, y), new Vector2(RowWidth, SwitchRowHeight));
+        Views.Picture(Views.Centred(row, "icon", new Vector2(-205, 0), new Vector2(56, 56)), ArtSprites.Icon(UiIcon.Play, Rgba.Gold));
+        PanelParts.Caption(Views.Centred(row, "caption", new Vector2(-60, 0), new Vector2(210, 70)), "settings_speed", 34, bold: true, align: TextAlign.Left);
+        var button = PanelParts.TextButton(row, "choice", new Vector2(150, 0), new Vector2(190, 68), ButtonLook.Gold, next);
+        var label = Views.TextChild(button.Node, "", 30, MenuParts.GoldInk, bold: true);
+        label.Node.Add(new LocalizedText());
+        return label;
+    }
+
+    /// <summary>The three language buttons side by side, each naming its language in its own script.</summary>
+    private static void LanguageButtons(Node panel, float y, Settings settings, List<Button> buttons)
+    {
+        float pitch = (RowWidth - LanguageButtonSize.X) / (Languages.Length - 1);
+        for (int i = 0; i < Languages.Length; i++)
+        {
+            int choice = i + 1;
+            var at = new Vector2(-RowWidth / 2 + LanguageButtonSize.X / 2 + i * pitch, y);
+            var button = PanelParts.TextButton(panel, ((Language)i).ToString(), at, LanguageButtonSize, ButtonLook.Gold, () => settings.setFonts(choice));
+            var label = Views.TextChild(button.Node, Languages[i].Name, 34, bold: true);
+            label.Font = Languages[i].Font;
+            buttons.Add(button);
+        }
+    }
+
+    /// <summary>Share and Rate Us, side by side inside the frame and clear of its corner jewels.</summary>
+    private static void StoreButtons(Node panel, float y)
+    {
+        float x = (RowWidth - StoreButtonSize.X) / 2;
+        var share = new ShareApp();
+        Store(panel, "share", -x, y, ButtonLook.Blue, "share_button", "Share", share.shareText, UiIcon.Share).Node.Add(share);
+        Store(panel, "rate", x, y, ButtonLook.Green, "rate_button", "Rate Us", () => AdManager.instance?.RateUs(), UiIcon.Star);
+    }
+
+    private static Button Store(Node panel, string name, float x, float y, ButtonLook look, string key, string english, Action onClick, UiIcon icon) =>
+        ButtonViews.Labelled(panel, name, panel.Size / 2 + new Vector2(x, y), StoreButtonSize, look, key, english, onClick, icon, 28);
+
     /// <summary>A row with an icon, a caption and an on/off switch.</summary>
     private static Toggle SwitchRow(Node panel, string name, float y, UiIcon icon, string captionKey)
     {
-        var row = PanelParts.Row(panel, name, new Vector2(0, y), new Vector2(520, 100));
+        var row = PanelParts.Row(panel, name, new Vector2(0, y), new Vector2(RowWidth, SwitchRowHeight));
         Views.Picture(Views.Centred(row, "icon", new Vector2(-205, 0), new Vector2(56, 56)), ArtSprites.Icon(icon, Rgba.Gold));
         PanelParts.Caption(Views.Centred(row, "caption", new Vector2(-40, 0), new Vector2(250, 70)), captionKey, 36, bold: true, align: TextAlign.Left);
         var switchNode = Views.Centred(row, "switch", new Vector2(175, 0), new Vector2(136, 68));

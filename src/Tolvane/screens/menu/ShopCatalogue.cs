@@ -25,5 +25,6 @@ public static class ShopCatalogue
         [.. Enumerable.Range(0, Math.Min(prices.Length, pictures)).Select(i => new Themes
         {
             id = i, themeItem = kind, isBuyable = prices[i] > 0, price = prices[i], sprite = preview(i),
+            nameKey = $"theme_{kind.ToString().ToLowerInvariant()}_{i}",
         })];
 }

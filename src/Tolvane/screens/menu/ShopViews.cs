@@ -27,7 +27,7 @@ public static class ShopViews
 
     private static readonly Vector2 PanelSize = new(1640, 960);
     private static readonly Vector2 ItemSize = new(330, 300);
-    private static readonly Vector2 PreviewSize = new(300, 210);
+    private static readonly Vector2 PreviewSize = new(300, 178);
     private static readonly string[] TabKeys = ["shop_tab_faces", "shop_tab_backs", "shop_tab_backgrounds", "shop_tab_tables"];
 
     /// <summary>Builds the shop; a purchase refreshes the profile's coin labels.</summary>
@@ -106,18 +106,21 @@ public static class ShopViews
         Show(0);
     }
 
-    /// <summary>An item: the selection frame first, then the plate, the preview and the price tag.</summary>
+    /// <summary>An item: the selection frame first, then the plate, the preview, the name and the price tag.</summary>
     private static ThemeItem CreateItem()
     {
         var node = new Node("item") { Size = ItemSize };
         Views.Picture(Views.Fill(node, "frame"), ArtSprites.SelectionFrame());
         Views.Picture(Views.Centred(node, "plate", Vector2.Zero, ItemSize - new Vector2(16, 16)), ArtSprites.Rounded(PanelParts.Plate, 20));
-        var preview = Views.Picture(Views.Centred(node, "preview", new Vector2(0, -22), PreviewSize), null);
+        var preview = Views.Picture(Views.Centred(node, "preview", new Vector2(0, -46), PreviewSize), null);
+        preview.PreserveAspect = true;
+        var name = Views.Text(Views.Centred(node, "name", new Vector2(0, 66), new Vector2(ItemSize.X - 40, 40)), "", 26, Rgba.White, bold: true);
+        var nameWords = name.Node.Add(new LocalizedText());
         var tag = Views.Centred(node, "price", new Vector2(0, 112), new Vector2(190, 52));
         Views.Picture(tag, ArtSprites.Rounded(new Rgba(0, 0, 0, 200), 26));
         Views.Picture(Views.Centred(tag, "coin", new Vector2(-66, 0), new Vector2(40, 40)), ArtSprites.Coin());
         var price = Views.Text(Views.Centred(tag, "amount", new Vector2(18, 0), new Vector2(130, 46)), "", 30, Rgba.Gold, bold: true);
-        var item = node.Add(new ThemeItem { PriceTag = tag, priceText = price, ItemImage = preview });
+        var item = node.Add(new ThemeItem { PriceTag = tag, priceText = price, ItemImage = preview, nameText = nameWords });
         Views.Clickable(node, item.OnClick);
         return item;
     }

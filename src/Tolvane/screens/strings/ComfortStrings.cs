@@ -23,6 +23,11 @@ public static class ComfortStrings
         new("suit_one_3", "Heart", "लाल पान", "લાલ"),
         new("suit_one_4", "Spade", "काला पान", "કાળી"),
         new("settings_tips", "Card tips", "पत्तों पर सुझाव", "પત્તાં પર સૂચના"),
+        new("settings_speed", "Game speed", "खेल की गति", "રમતની ઝડપ"),
+        new("speed_normal", "Normal", "सामान्य", "સામાન્ય"),
+        new("speed_fast", "Fast", "तेज़", "ઝડપી"),
+        new("speed_fastest", "Fastest", "सबसे तेज़", "સૌથી ઝડપી"),
+        new("menu_starts_speed", "{0} · Speed {1}", "{0} · गति {1}", "{0} · ઝડપ {1}"),
         new("keys_title", "Keys", "कुंजियाँ", "કી"),
         new("keys_body",
             "Left and Right (or A and D) pick a card of your hand, Home and End jump to the ends, Enter or Space plays it. " +
@@ -34,6 +39,12 @@ public static class ComfortStrings
         new("replay_status", "Round {0} of {1}  ·  event {2} of {3}  ·  {4}x", "दौर {0} / {1}  ·  घटना {2} / {3}  ·  {4}x", "રાઉન્ડ {0} / {1}  ·  ઘટના {2} / {3}  ·  {4}x"),
         new("replay_paused", "Paused", "रुका हुआ", "થોભાવેલું"),
         new("replay_seat", "Seat {0}", "सीट {0}", "બેઠક {0}"),
+        new("replay_seat_out", "Seat {0} · out", "सीट {0} · बाहर", "બેઠક {0} · બહાર"),
+        new("card_ace", "Ace of {0}", "{0} का इक्का", "{0}નો એક્કો"),
+        new("card_king", "King of {0}", "{0} का बादशाह", "{0}નો બાદશાહ"),
+        new("card_queen", "Queen of {0}", "{0} की बेगम", "{0}ની રાણી"),
+        new("card_jack", "Jack of {0}", "{0} का गुलाम", "{0}નો ગુલામ"),
+        new("card_pip", "{1} of {0}", "{0} का {1}", "{0}નો {1}"),
         new("replay_deal", "The deal: seat {0} leads", "बँटाई: सीट {0} पहली चाल चलेगी", "વહેંચણી: બેઠક {0} પહેલી ચાલ ચાલશે"),
         new("replay_hide", "Seat {0} hides a card", "सीट {0} एक पत्ता छिपाती है", "બેઠક {0} એક પત્તું છુપાવે છે"),
         new("replay_reveal", "Seat {0} turns up the Hakam: {1}", "सीट {0} हुकुम खोलती है: {1}", "બેઠક {0} હુકમ ખોલે છે: {1}"),
@@ -60,6 +71,11 @@ public static class ComfortStrings
         new("replay_fault_reveal", "that is not the hidden card", "यह छिपा पत्ता नहीं है", "આ છુપાવેલું પત્તું નથી"),
         new("replay_fault_out", "the seat still holds cards", "सीट के पास अभी पत्ते हैं", "બેઠક પાસે હજી પત્તાં છે"),
         new("replay_fault_result", "the result does not follow from the round", "नतीजा इस दौर से नहीं निकलता", "પરિણામ આ રાઉન્ડમાંથી નથી આવતું"),
+        new("replay_fault_long", "the line is too long", "पंक्ति बहुत लंबी है", "લીટી ખૂબ લાંબી છે"),
+        new("replay_fault_deal", "the deal is not dealt from the table's deck", "बँटाई मेज़ की गड्डी से नहीं है", "વહેંચણી ટેબલની થોકડીમાંથી નથી"),
+        new("replay_fault_rule", "the rules do not allow that card now", "नियम अभी यह पत्ता नहीं खेलने देते", "નિયમો હમણાં આ પત્તું રમવા દેતા નથી"),
+        new("replay_fault_event", "the round goes on otherwise here", "दौर यहाँ कुछ और करता है", "રાઉન્ડ અહીં કંઈક બીજું કરે છે"),
+        new("replay_fault_short", "the record stops before its round ends", "दौर खत्म होने से पहले रिकॉर्ड रुक जाता है", "રાઉન્ડ પૂરો થાય તે પહેલાં રેકોર્ડ અટકે છે"),
     ];
 
     /// <summary>The keys line of the how-to-play page in English, Hindi or Gujarati (0, 1, 2), whatever the current language.</summary>

@@ -17,6 +17,7 @@ public static class ServiceStrings
         new("ad_more_games", "More Games From Our Studio", "हमारे स्टूडियो के और खेल", "અમારા સ્ટુડિયોની વધુ રમતો"),
         new("ad_banner_title", "More card games to try", "आज़माने के लिए और ताश के खेल", "અજમાવવા માટે વધુ પત્તાંની રમતો"),
         new("ad_banner_text", "From the makers of Tolvane, free to play", "Tolvane के निर्माताओं से, खेलने के लिए मुफ़्त", "Tolvane ના નિર્માતાઓ તરફથી, રમવા માટે મફત"),
+        new("ad_game_unlisted", "This game's store page is not listed yet", "इस खेल का स्टोर पेज अभी उपलब्ध नहीं है", "આ રમતનું સ્ટોર પેજ હજી ઉપલબ્ધ નથી"),
         new("store_not_set_up", "The store is not set up in this copy of the game", "इस गेम में स्टोर सेट नहीं किया गया है", "આ ગેમમાં સ્ટોર સેટ કરેલ નથી"),
         new("share_copied", "Invitation copied to the clipboard", "निमंत्रण क्लिपबोर्ड पर कॉपी हो गया", "આમંત્રણ ક્લિપબોર્ડ પર કૉપિ થયું"),
         new("share_no_clipboard", "No clipboard to copy the invitation to", "निमंत्रण कॉपी करने के लिए कोई क्लिपबोर्ड नहीं है", "આમંત્રણ કૉપિ કરવા માટે કોઈ ક્લિપબોર્ડ નથી"),

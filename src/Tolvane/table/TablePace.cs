@@ -1,0 +1,14 @@
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
+using Tolvane.Progress;
+
+namespace Tolvane.Table;
+
+/// <summary>Runs the table's scaled time at the stored game speed while the table screen lives, so every wait and
+/// animation of the round keeps its proportions; the rest of the game runs at the normal pace.</summary>
+public sealed class TablePace : Component
+{
+    protected override void Awake() => Runtime.Clock.Speed = GameSpeeds.Scale(GameSpeeds.Stored);
+
+    protected override void OnDestroy() => Runtime.Clock.Speed = 1;
+}

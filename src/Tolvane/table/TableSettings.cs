@@ -1,0 +1,13 @@
+using Tolvane.Progress;
+
+namespace Tolvane.Table;
+
+/// <summary>What a table plays, fixed when its screen is built: the decks, jokers, trump mode, game type and stake.</summary>
+public sealed record TableSettings(int Decks, bool Jokers, GameMode Mode, GameType Type, int Bet)
+{
+    public int Seats => Dealer.SeatsFor(Decks);
+
+    /// <summary>The table the menu or the command line chose last; a deck count out of range plays one deck.</summary>
+    public static TableSettings Chosen() => new(Dealer.deckCount is >= 1 and <= 4 ? Dealer.deckCount : 1, Dealer.hasJoker,
+        BoardManager.gameMode, BoardManager.gameType, BoardManager.betAmount);
+}
