@@ -10,7 +10,7 @@ namespace Tolvane.Screens.Menu;
 public static class BotLevelRow
 {
     private static readonly BotLevel[] Levels = [BotLevel.Easy, BotLevel.Normal, BotLevel.Hard];
-    private const float CaptionWidth = 110;
+    private const float CaptionWidth = 100;
 
     public static Toggle[] Build(Node panel, Vector2 offset, Vector2 size)
     {
@@ -23,7 +23,7 @@ public static class BotLevelRow
             var level = Levels[i];
             float x = -size.X / 2 + 10 + CaptionWidth + tile * (i + 0.5f);
             toggles[i] = PanelParts.ChoiceTile(row, "bots_" + level.ToString().ToLowerInvariant(), new Vector2(x, 0), new Vector2(tile - 10, size.Y - 24),
-                BotPrefs.Current == level, 26);
+                BotPrefs.Current == level, 24);
             toggles[i].ValueChanged += on =>
             {
                 if (!on) return;

@@ -45,10 +45,10 @@ public static class PrivateTableViews
             PrivatetablePopup = root,
         });
         slider.ValueChanged += _ => table.OnSliderChange();
-        var setup = Views.Text(Views.Centred(panel, "setup", new Vector2(0, 178), new Vector2(880, 36)), "", 24, PanelParts.Muted);
+        var setup = Views.Text(Views.Centred(panel, "setup", new Vector2(0, 228), new Vector2(880, 36)), "", 24, PanelParts.Muted);
         setup.Node.Add(new LocalizedText());
         setup.Node.Add(new GameTypeSummary { label = setup, text = GameTypeSummary.PrivateTableText });
-        ButtonViews.Labelled(panel, "create", new Vector2(PanelSize.X / 2, PanelSize.Y / 2 + 262), new Vector2(400, 112), ButtonLook.Green,
+        ButtonViews.Labelled(panel, "create", new Vector2(PanelSize.X / 2, PanelSize.Y / 2 + 308), new Vector2(400, 104), ButtonLook.Green,
             "private_create", "", table.OnCreate, fontSize: 40);
         return root;
     }
