@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tolvane.Art;
+using Tolvane.Bots;
 using Tolvane.Progress;
 using Tolvane.Table;
 
@@ -51,7 +52,7 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
     {
         var lines = record == null ? null : new List<string>();
         var recorder = lines == null ? null : RoundRecorder.Told(lines.Add);
-        var headless = new HeadlessRound(TableFor(dealer), settings.Seed + round, coinsAfterStake: 0, recorder);
+        var headless = new HeadlessRound(TableFor(dealer), settings.Seed + round, coinsAfterStake: 0, recorder, settings.Levels);
         headless.Play(recorder == null ? null : recorder.Dealt);
         return new Played(headless, lines);
     }
@@ -81,4 +82,5 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
     }
 }
 
-public sealed record SimulationSettings(int Rounds, int Seed, int Decks, bool Jokers, GameMode Mode, GameType Type, int Jobs = 1);
+public sealed record SimulationSettings(int Rounds, int Seed, int Decks, bool Jokers, GameMode Mode, GameType Type, int Jobs = 1,
+    SeatLevels? Levels = null);

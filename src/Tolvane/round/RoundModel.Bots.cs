@@ -16,12 +16,13 @@ public sealed partial class RoundModel
         return policy.ChooseCard() ?? policy.FallbackCard();
     }
 
-    /// <summary>Plays the round to its end from where it stands: the bots' choice at every seat, the card hidden as a bot
-    /// hides it, the cards given back drawn from <paramref name="random"/>; the number of cards played.</summary>
-    public int PlayToEnd(GameRandom random)
+    /// <summary>Plays the round to its end from where it stands, or until <paramref name="enough"/> says so before a beat:
+    /// the bots' choice at every seat, the card hidden as a bot hides it, the cards given back drawn from
+    /// <paramref name="random"/>; the number of cards played.</summary>
+    public int PlayToEnd(GameRandom random, Func<RoundModel, bool>? enough = null)
     {
         int played = 0;
-        while (true)
+        while (enough?.Invoke(this) != true)
         {
             switch (Next())
             {
@@ -37,6 +38,7 @@ public sealed partial class RoundModel
                     break;
             }
         }
+        return played;
     }
 
     /// <summary>A bot's card to hide: a random card of a random suit held (suits 1 to 4); none without one.</summary>

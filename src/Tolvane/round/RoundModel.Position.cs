@@ -15,6 +15,12 @@ public sealed partial class RoundModel
         hand.Sort();
     }
 
+    /// <summary>Replaces the face-down card while it is still hidden (a search trying out a card it cannot see).</summary>
+    public void SetHiddenCard(CardValue card)
+    {
+        if (HiddenCard != null && !HiddenRevealed) HiddenCard = card;
+    }
+
     /// <summary>Gives a seat a card, sorted into its hand.</summary>
     public void Give(int seat, CardValue card)
     {

@@ -12,20 +12,22 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;
 
-/// <summary>The table's own button at the right edge, above the hand (pause), and the invitation to rate the game.
+/// <summary>The table's own buttons at the right edge, above the hand (pause, and the hint above it), and the invitation to rate the game.
 /// The bots' hands stay hidden: a view of them would be a cheat with coins at stake.</summary>
 public static class TableControls
 {
     private const float ButtonSize = 84;
     private static readonly Vector2 PausePlace = new(1840, 765);
+    private static readonly Vector2 HintPlace = new(1840, 660);
     private static readonly Vector2 PausedNoticeSize = new(620, 170);
     private static readonly Vector2 RatePanelSize = new(760, 470);
     private static readonly Vector2 RateButtonSize = new(280, 90);
 
     /// <summary>Builds the controls on <paramref name="screen"/> and hands the rating invitation to <paramref name="board"/>.</summary>
-    public static void Create(Node screen, BoardManager board)
+    public static void Create(Node screen, BoardManager board, HintGiver hint)
     {
         PauseButton(screen, board);
+        ButtonViews.Round(screen, "hint", HintPlace, ButtonSize, ButtonLook.Dark, ArtSprites.Icon(UiIcon.Help, Rgba.White), hint.Give);
         board.rateUsPopup = RatePopup(screen, board);
     }
 
