@@ -11,6 +11,8 @@ public static class Program
     {
         if (args.Length > 0 && args[0] == "window") return WindowBench.Run(args.Length > 1 ? args[1] : null);
         if (args.Length > 2 && args[0] == DuplicateMatch.Command) return DuplicateMatch.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "jobs") return JobsBench.Run();
+        if (args.Length > 2 && args[0] == JobsBench.Command) return JobsBench.Measure(int.Parse(args[1]), int.Parse(args[2]));
         if (args.Length > 0 && args[0] == WindowProbe.Command) return WindowProbe.Run(args[1..]);
         if (args.Length > 0 && args[0] == RoundObjectCost.Command) return RoundObjectCost.Run();
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

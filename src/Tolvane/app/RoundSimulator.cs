@@ -2,12 +2,14 @@ using System.Diagnostics;
 using Tolvane.Art;
 using Tolvane.Bots;
 using Tolvane.Progress;
+using Tolvane.Scoring;
 using Tolvane.Table;
 
 namespace Tolvane.App;
 
 /// <summary>Plays whole rounds on the round object without views or waits, the human seat choosing as the autoplay
-/// does, spread over <see cref="SimulationSettings.Jobs"/> threads. The coins, the summary and the record come out as
+/// does, spread over <see cref="SimulationSettings.Jobs"/> threads. Each thread plays on a round of its own, started
+/// over for each deal, and shares nothing but the outcomes it writes. The coins, the summary and the record come out as
 /// one job gives them: rounds are played side by side, then counted and written in order, and
 /// <paramref name="written"/> is told after each group of whole rounds.</summary>
 public sealed class RoundSimulator(SimulationSettings settings, Action<string>? record = null, Action? written = null)
@@ -15,9 +17,10 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
     public const int Stake = 100;
 
     /// <summary>Rounds played side by side per job before they are counted and written.</summary>
-    private const int RoundsPerJobAndBatch = 16;
+    private const int RoundsPerJobAndBatch = 256;
 
-    private sealed record Played(HeadlessRound Round, List<string>? Lines);
+    /// <summary>What counting a round needs of it, copied out of the thread's round before it plays the next.</summary>
+    private readonly record struct Played(RoundResult? Result, int Credit, int Prankos, bool Stalemated, int CyclesBroken, List<string>? Lines);
 
     public SimulationSummary Run()
     {
@@ -29,11 +32,12 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
         int firstDealer = Dealer.dealerPlyayerId;
         var clock = Stopwatch.StartNew();
         var played = new Played[Math.Min(batch, settings.Rounds)];
+        using var rounds = new ThreadLocal<HeadlessRound?>();
         for (int start = 0; start < settings.Rounds; start += batch)
         {
             int count = Math.Min(batch, settings.Rounds - start);
             Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = jobs },
-                k => played[k] = PlayOne(start + k, DealerOf(start + k, firstDealer, seats)));
+                k => played[k] = PlayOne(rounds, start + k, DealerOf(start + k, firstDealer, seats)));
             for (int k = 0; k < count; k++) coins = Count(played[k], start + k, DealerOf(start + k, firstDealer, seats), coins, summary);
             written?.Invoke();
         }
@@ -48,13 +52,15 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
     private RoundTable TableFor(int dealer) => new(settings.Decks, settings.Jokers && settings.Decks >= 2, settings.Mode, settings.Type,
         dealer, Stake, ArtSprites.AvatarCount);
 
-    private Played PlayOne(int round, int dealer)
+    private Played PlayOne(ThreadLocal<HeadlessRound?> rounds, int round, int dealer)
     {
         var lines = record == null ? null : new List<string>();
         var recorder = lines == null ? null : RoundRecorder.Told(lines.Add);
-        var headless = new HeadlessRound(TableFor(dealer), settings.Seed + round, coinsAfterStake: 0, recorder, settings.Levels);
+        var table = TableFor(dealer);
+        if (rounds.Value is { } headless) headless.StartOver(table, settings.Seed + round, coinsAfterStake: 0, recorder);
+        else rounds.Value = headless = new HeadlessRound(table, settings.Seed + round, coinsAfterStake: 0, recorder, settings.Levels);
         headless.Play(recorder == null ? null : recorder.Dealt);
-        return new Played(headless, lines);
+        return new Played(headless.Result, headless.Credit, headless.Prankos, headless.Stalemated, headless.CyclesBroken, lines);
     }
 
     /// <summary>Pays the stake (topping the coins up when they cannot), writes the round and counts it; the coins after.</summary>
@@ -66,8 +72,7 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
             summary.TopUps++;
         }
         coins -= Stake;
-        var headless = played.Round;
-        var result = headless.Result == null ? null : headless.Result with { Coins = coins + headless.Credit };
+        var result = played.Result == null ? null : played.Result with { Coins = coins + played.Credit };
         if (record != null)
         {
             var recorder = RoundRecorder.Told(record);
@@ -76,9 +81,9 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
             played.Lines!.ForEach(record);
             if (result != null) recorder.WriteResult(result);
         }
-        summary.Add(result, headless.Prankos, headless.Stalemated);
-        summary.CyclesBroken += headless.CyclesBroken;
-        return coins + headless.Credit;
+        summary.Add(result, played.Prankos, played.Stalemated);
+        summary.CyclesBroken += played.CyclesBroken;
+        return coins + played.Credit;
     }
 }
 

@@ -3,16 +3,30 @@ using Tolvane.Cards;
 namespace Tolvane.Round;
 
 /// <summary>A round's position as a key: every hand, the trump and its hidden card, the trick so far, who leads,
-/// the Pranko suit and every recorded void, one character per card, seat and suit. Equal key, equal position.</summary>
+/// the Pranko suit and every recorded void, one character per card, seat and suit, folded into 128 bits. Equal key,
+/// equal position; two positions sharing a key are as likely as two random 128-bit numbers being equal.</summary>
 public static class RoundPosition
 {
     private const char EndOfField = (char)1, Hidden = (char)2, Opening = (char)3, LaterTrick = (char)4;
 
-    /// <summary>The key of <paramref name="round"/> as it stands.</summary>
-    public static string Describe(RoundModel round)
+    /// <summary>The key of <paramref name="round"/> as it stands, made without allocating.</summary>
+    public static UInt128 Describe(RoundModel round)
     {
         Span<char> key = stackalloc char[round.CardsInDeal + round.Seats * 16 + 16];
-        return new string(key[..Write(round, key)]);
+        return Fold(key[..Write(round, key)]);
+    }
+
+    /// <summary>Two 64-bit FNV-1a hashes of the characters, from different starting values.</summary>
+    private static UInt128 Fold(ReadOnlySpan<char> key)
+    {
+        const ulong Prime = 0x100000001B3;
+        ulong low = 0xCBF29CE484222325, high = 0x84222325CBF29CE4;
+        foreach (char c in key)
+        {
+            low = (low ^ c) * Prime;
+            high = (high ^ (ulong)(c * 31 + 7)) * Prime;
+        }
+        return new UInt128(high, low);
     }
 
     /// <summary>Writes the key into <paramref name="key"/>; its length.</summary>

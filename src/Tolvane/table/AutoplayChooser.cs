@@ -12,14 +12,14 @@ public sealed class AutoplayChooser(Player seat)
     private readonly TableLevelChoice? level = Autoplay.Level is Progress.BotLevel chosen ? new TableLevelChoice(seat, chosen) : null;
 
     /// <summary>Position met on a turn → the index, among the legal cards in hand order, tapped there last.</summary>
-    private readonly Dictionary<string, int> tapped = [];
+    private readonly Dictionary<UInt128, int> tapped = [];
 
     public Card? ChooseTurnCard()
     {
         var legal = seat.Tappable();
         if (legal.Count == 0) return null;
         if (level != null) return AtLevel(level, legal);
-        string position = RoundPosition.Describe(seat.board.Model);
+        var position = RoundPosition.Describe(seat.board.Model);
         int pick;
         if (tapped.TryGetValue(position, out int before))
         {

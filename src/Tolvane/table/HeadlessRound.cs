@@ -13,17 +13,19 @@ namespace Tolvane.Table;
 /// portraits, the shuffle, the hidden card, the cards given back), so a seed gives the table's round.</summary>
 public sealed class HeadlessRound : IRoundListener
 {
-    private readonly RoundTable table;
-    private readonly IRoundListener? log;
-    private readonly GameRandom random;
+    private RoundTable table;
+    private IRoundListener? log;
+    private GameRandom random;
     private readonly RoundModel model;
-    private readonly Dictionary<string, int> tapped = [];
+    private readonly Dictionary<UInt128, int> tapped = [];
+    private readonly List<CardValue> tappable;
     private readonly CardValue[] legal;
-    private readonly long coinsAfterStake;
-    private readonly TrumpBadgeTiming badge;
+    private long coinsAfterStake;
+    private TrumpBadgeTiming badge;
 
     /// <summary>Entry k − 1 plays seat k at its level; null for a human seat that plays as the autoplay does.</summary>
-    private readonly LevelSeat?[] players;
+    private readonly SeatLevels levels;
+    private LevelSeat?[] players;
 
     public int Prankos { get; private set; }
     public int CyclesBroken { get; private set; }
@@ -44,8 +46,24 @@ public sealed class HeadlessRound : IRoundListener
         int cards = Deck.Build(table.Decks, table.Jokers).Count;
         model = new RoundModel(new RoundRules(table.Seats, table.Jokers, table.Mode == GameMode.Hide), cards, this);
         legal = new CardValue[cards];
+        tappable = new List<CardValue>(cards);
         badge = new TrumpBadgeTiming(model);
-        players = (levels ?? SeatLevels.Standard).Players(table.Seats, seed);
+        this.levels = levels ?? SeatLevels.Standard;
+        players = this.levels.Players(table.Seats, seed);
+    }
+
+    /// <summary>Makes this the next round at a table of the same rules, keeping every list and array of the last one.</summary>
+    public void StartOver(RoundTable next, int seed, long coinsAfterStake, IRoundListener? log = null)
+    {
+        if (next.Seats != table.Seats || next.Jokers != table.Jokers || next.Mode != table.Mode || next.Decks != table.Decks)
+            throw new ArgumentException("a round starts over only at a table of the same rules", nameof(next));
+        (table, this.coinsAfterStake, this.log) = (next, coinsAfterStake, log);
+        random = new GameRandom(seed);
+        players = levels.Players(table.Seats, seed);
+        model.StartOver();
+        badge = new TrumpBadgeTiming(model);
+        tapped.Clear();
+        (Prankos, CyclesBroken, Result, Credit) = (0, 0, null, 0);
     }
 
     /// <summary>Plays the round to its end; <paramref name="dealt"/> hears the deal before anything else happens.</summary>
@@ -131,12 +149,12 @@ public sealed class HeadlessRound : IRoundListener
     {
         int count = model.LegalCards(legal);
         var landing = badge.BeforeHumanTap(legal.AsSpan(0, count));
-        var tappable = new List<CardValue>(count);
+        tappable.Clear();
         for (int i = 0; i < count; i++)
             if (!ReferenceEquals(legal[i], landing)) tappable.Add(legal[i]);
         if (tappable.Count == 0) tappable.AddRange(legal.AsSpan(0, count));
         if (tappable.Count == 0) return;
-        model.Play(model.HumanSeat, players[model.HumanSeat - 1] is LevelSeat player ? ChooseAtLevel(player, tappable) : ChooseTurnCard(tappable));
+        model.Play(model.HumanSeat, players[model.HumanSeat - 1] is LevelSeat player ? ChooseAtLevel(player, tappable) : ChooseTurnCard());
     }
 
     /// <summary>The human seat at a level: the policy's card when it may be tapped, else the first such card, as the
@@ -154,9 +172,9 @@ public sealed class HeadlessRound : IRoundListener
 
     /// <summary>The autoplay's pick: the bots' choice when it may be tapped, else the first such card; a position
     /// met before gets the card after the one tapped there last.</summary>
-    private CardValue ChooseTurnCard(List<CardValue> tappable)
+    private CardValue ChooseTurnCard()
     {
-        string position = RoundPosition.Describe(model);
+        var position = RoundPosition.Describe(model);
         int pick;
         if (tapped.TryGetValue(position, out int before))
         {
@@ -166,10 +184,17 @@ public sealed class HeadlessRound : IRoundListener
         else
         {
             var choice = model.BotChoice();
-            pick = choice == null ? 0 : Math.Max(0, tappable.FindIndex(card => ReferenceEquals(card, choice)));
+            pick = choice == null ? 0 : Math.Max(0, IndexOf(choice));
         }
         tapped[position] = pick;
         return tappable[pick];
+    }
+
+    private int IndexOf(CardValue card)
+    {
+        for (int i = 0; i < tappable.Count; i++)
+            if (ReferenceEquals(tappable[i], card)) return i;
+        return -1;
     }
 
     private void Settle()

@@ -146,7 +146,7 @@ public class RoundModelTests
         var round = Shuffled(seed: 5, decks: 2, jokers: true);
         var random = new GameRandom(3);
         for (int beats = 0; beats < 40; beats++) Step(round, random);
-        string before = RoundPosition.Describe(round);
+        var before = RoundPosition.Describe(round);
         var counts = Enumerable.Range(1, round.Seats).Select(s => round.HandOf(s).Count).ToArray();
         var jokers = round.currentTrick.Select(m => m.CV.ToString()).ToArray();
 
