@@ -29,7 +29,7 @@ internal static class WindowBench
         Row("start-up to a drawn menu that answers a click", (startGame, startBare), "{0:F0} ms", "a bare raylib window's first frame: {0:F0} ms", 1, "at most 1.3x");
         Console.WriteLine($"| (in-process start, medians) | {MedianOf(startRuns.Select(r => r["jit_methods"])):F0} methods JIT-compiled in " +
             $"{MedianOf(startRuns.Select(r => r["jit_ms"])):F0} ms | | | none |");
-        if (game != null) OutsideRows(game);
+        if (game != null) OutsideRows(game, OutsideStarts);
         Row("resident memory at the main menu", memory, "{0:F0} MB", "the bare window: {0:F0} MB", 1, "at most 1.3x");
         Row("private memory at the main menu", Medians(memoryRuns, "private_mb", "private_mb"), "{0:F0} MB", "the bare window: {0:F0} MB", 1, "at most 1.5x");
         Console.WriteLine($"(managed heap at the menu: {MedianOf(menuRuns.Select(r => r.Game["managed_mb"])):F0} MB)");
@@ -51,20 +51,20 @@ internal static class WindowBench
     }
 
     /// <summary>The installed game started as a player starts it, watched and clicked from another X client, many times.</summary>
-    private static void OutsideRows(string game)
+    public static void OutsideRows(string game, int count)
     {
         var (folder, menu) = OutsideStartup.ReturningPlayer(game);
-        var starts = Enumerable.Range(0, OutsideStarts).Select(_ => OutsideStartup.TimeGame(game, folder, menu)).ToList();
+        var starts = Enumerable.Range(0, count).Select(_ => OutsideStartup.TimeGame(game, folder, menu)).ToList();
         var random = new Random(1);
-        int harmless = Enumerable.Range(0, OutsideStarts).Count(_ => OutsideStartup.EarlyClick(game, folder, menu, random.Next(0, 400)));
+        int harmless = Enumerable.Range(0, count).Count(_ => OutsideStartup.EarlyClick(game, folder, menu, random.Next(0, 400)));
         Directory.Delete(folder, recursive: true);
         double bare = MedianOf(Enumerable.Range(0, Runs).Select(_ => OutsideStartup.TimeBare()));
         var answered = starts.Where(s => s.ClicksToAnswer > 0).ToList();
         Row("start-up seen from outside: exec until the drawn menu answers an XTest click on screen",
             (MedianOf(answered.Select(s => s.AnsweredMs)), bare), "{0:F0} ms", "a bare raylib window's first frame on screen: {0:F0} ms", 1, "at most 1.3x");
         Console.WriteLine($"| (outside, medians) | window mapped {MedianOf(starts.Select(s => s.WindowMs)):F0} ms, menu drawn {MedianOf(starts.Select(s => s.MenuMs)):F0} ms | | | |");
-        Console.WriteLine($"| clicks lost at start-up | first click unanswered in {starts.Count(s => s.ClicksToAnswer != 1)} of {OutsideStarts} starts; " +
-            $"a click 0-400 ms after the window appeared left input working in {harmless} of {OutsideStarts} | | | none |");
+        Console.WriteLine($"| clicks lost at start-up | first click unanswered in {starts.Count(s => s.ClicksToAnswer != 1)} of {count} starts; " +
+            $"a click 0-400 ms after the window appeared left input working in {harmless} of {count} | | | none |");
     }
 
     private static double Median(Dictionary<string, double> soak, int first, int last) =>
