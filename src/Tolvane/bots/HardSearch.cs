@@ -60,7 +60,7 @@ public sealed class HardSearch(TableMemory memory, SearchBudget budget, GameRand
 /// machine far slower than the budget was set for.</summary>
 public sealed record SearchBudget(int Playouts, int MinDeals, double CapMilliseconds)
 {
-    public static readonly SearchBudget Standard = new(240, 8, 90);
+    public static readonly SearchBudget Standard = new(720, 16, 90);
 
     /// <summary>The same playouts with no cap, for rounds nobody waits for: a seeded simulation repeats exactly
     /// however busy the machine is.</summary>
