@@ -10,6 +10,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "window") return WindowBench.Run(args.Length > 1 ? args[1] : null);
+        if (args.Length > 2 && args[0] == DuplicateMatch.Command) return DuplicateMatch.Run(args[1..]);
         if (args.Length > 0 && args[0] == "jobs") return JobsBench.Run();
         if (args.Length > 2 && args[0] == "outside")
         {

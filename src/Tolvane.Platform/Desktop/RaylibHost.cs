@@ -211,7 +211,7 @@ public sealed unsafe class RaylibHost : GameHost
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
         (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown),
         (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Space, Key.Space), (KeyboardKey.Tab, Key.Tab),
-        (KeyboardKey.N, Key.N), (KeyboardKey.P, Key.P),
+        (KeyboardKey.N, Key.N), (KeyboardKey.P, Key.P), (KeyboardKey.H, Key.H),
     ];
 
     /// <summary>Clicks as the system reported them, each at the pointer's place at that moment.</summary>

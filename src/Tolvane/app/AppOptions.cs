@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
+using Tolvane.Rules;
 using Tolvane.Table;
 
 namespace Tolvane.App;
@@ -23,6 +24,12 @@ public sealed record AppOptions
     public GameType Type { get; init; } = GameType.Classic;
     public int? Simulate { get; init; }
 
+    /// <summary>The bot seats' level; null keeps the stored choice (Normal at first).</summary>
+    public BotLevel? Bots { get; init; }
+
+    /// <summary>The level the human seat plays itself at in a demo or a simulation; null taps as the autoplay does.</summary>
+    public BotLevel? AutoplayLevel { get; init; }
+
     /// <summary>Threads a simulation spreads its rounds over.</summary>
     public int Jobs { get; init; } = Environment.ProcessorCount;
     public int? Seed { get; init; }
@@ -42,6 +49,8 @@ public sealed record AppOptions
           --fullscreen           start full screen (F11 toggles)
           --play                 open a table at once: --decks 1-4, --jokers, --mode hide|katte, --type classic|challenge|pro
           --autoplay             the human seat plays itself
+          --bots LEVEL           the bot seats play easy, normal or hard (--play, --autoplay, --simulate)
+          --autoplay-level LEVEL the human seat plays itself at easy, normal or hard (--autoplay, --simulate)
           --screenshot FILE      save the window to FILE after --after SECONDS (default 3), then quit
           --simulate N           play N rounds headless with the table options and print a summary
           --jobs N               spread the simulated rounds over N threads (default: every core)
@@ -77,6 +86,8 @@ public sealed record AppOptions
                 "--jokers" => o with { Jokers = true },
                 "--mode" => o with { Mode = Choice<GameMode>(arg, Next()) },
                 "--type" => o with { Type = Choice<GameType>(arg, Next()) },
+                "--bots" => o with { Bots = Choice<BotLevel>(arg, Next()) },
+                "--autoplay-level" => o with { AutoplayLevel = Choice<BotLevel>(arg, Next()) },
                 "--simulate" => o with { Simulate = Whole(arg, Next(), 1, 100_000_000) },
                 "--jobs" => o with { Jobs = Whole(arg, Next(), 1, 1024) },
                 "--seed" => o with { Seed = Whole(arg, Next(), int.MinValue, int.MaxValue) },

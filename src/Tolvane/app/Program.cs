@@ -1,4 +1,6 @@
 using Tolvane.Art;
+using Tolvane.Bots;
+using Tolvane.Rules;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Audio;
 using Tolvane.Platform.Desktop;
@@ -35,6 +37,8 @@ public static class Program
         }
         Log.Requested = options.Log;
         Autoplay.Enabled = options.Autoplay;
+        Autoplay.Level = options.AutoplayLevel;
+        BotPrefs.CommandLine = options.Bots;
         if (options.Simulate is int rounds) return Simulate(options, rounds);
         if (options.CheckRecord is string record) return RecordCheck.Run(record, Console.Out);
         if (options.Icon is string icon) return ExportIcon(icon);
@@ -141,7 +145,8 @@ public static class Program
     {
         using var record = OpenRecord(options, out string? recordError);
         if (recordError != null) return Fail(recordError);
-        var settings = new SimulationSettings(rounds, options.Seed ?? Environment.TickCount, options.Decks, options.Jokers, options.Mode, options.Type, options.Jobs);
+        var settings = new SimulationSettings(rounds, options.Seed ?? Environment.TickCount, options.Decks, options.Jokers, options.Mode, options.Type, options.Jobs,
+            new SeatLevels(options.Bots ?? BotLevel.Normal, options.AutoplayLevel, SearchBudget.Unhurried));
         try
         {
             Console.WriteLine(new RoundSimulator(settings, record == null ? null : record.WriteLine, record == null ? null : record.Flush).Run());

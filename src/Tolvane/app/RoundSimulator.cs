@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tolvane.Art;
+using Tolvane.Bots;
 using Tolvane.Progress;
 using Tolvane.Scoring;
 using Tolvane.Table;
@@ -57,7 +58,7 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
         var recorder = lines == null ? null : RoundRecorder.Told(lines.Add);
         var table = TableFor(dealer);
         if (rounds.Value is { } headless) headless.StartOver(table, settings.Seed + round, coinsAfterStake: 0, recorder);
-        else rounds.Value = headless = new HeadlessRound(table, settings.Seed + round, coinsAfterStake: 0, recorder);
+        else rounds.Value = headless = new HeadlessRound(table, settings.Seed + round, coinsAfterStake: 0, recorder, settings.Levels);
         headless.Play(recorder == null ? null : recorder.Dealt);
         return new Played(headless.Result, headless.Credit, headless.Prankos, headless.Stalemated, headless.CyclesBroken, lines);
     }
@@ -86,4 +87,5 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
     }
 }
 
-public sealed record SimulationSettings(int Rounds, int Seed, int Decks, bool Jokers, GameMode Mode, GameType Type, int Jobs = 1);
+public sealed record SimulationSettings(int Rounds, int Seed, int Decks, bool Jokers, GameMode Mode, GameType Type, int Jobs = 1,
+    SeatLevels? Levels = null);

@@ -54,7 +54,9 @@ public sealed class ReplayRound : IRoundListener
         RoundResult? result = null;
         while (true)
         {
-            switch (model.Next())
+            var beat = model.Next();
+            badge.Met(beat);
+            switch (beat)
             {
                 case RoundBeat.End:
                     result ??= model.Result(header.Boot, header.Coins);
@@ -64,14 +66,10 @@ public sealed class ReplayRound : IRoundListener
                 case RoundBeat.Hide:
                     if (Peek()?.Type == "hide") Hide(Expect("hide"));
                     break;
-                case RoundBeat.Reveal:
-                    if (model.HiddenCard is CardValue revealed) badge.Revealed(revealed, model.hideCardPlayer == model.HumanSeat);
-                    break;
                 case RoundBeat.Turn:
                     Turn(Expect("play"), badge, legal);
                     break;
-                default:
-                    badge.TrickTaken();
+                case RoundBeat.PickUp or RoundBeat.Judge:
                     if (model.TakeTrick(GivenBack())) result = model.Result(header.Boot, header.Coins);
                     break;
             }
@@ -93,14 +91,7 @@ public sealed class ReplayRound : IRoundListener
         if (model.Refusal(seat, card) is RefusalReason refused)
             throw Fault(e, refused == RefusalReason.FollowSuit ? "replay_fault_follow" : "replay_fault_rule", e.Text("card"));
         if (seat != model.HumanSeat) badge.BeforeBotPlay(card);
-        else
-        {
-            var landing = TrumpBadgeTiming.HumanLanding(model);
-            int count = model.LegalCards(legal);
-            bool othersTappable = false;
-            for (int i = 0; i < count; i++) othersTappable |= !ReferenceEquals(legal[i], landing);
-            badge.BeforeHumanTap(landing, othersTappable);
-        }
+        else badge.BeforeHumanTap(legal.AsSpan(0, model.LegalCards(legal)));
         model.Play(seat, card);
     }
 

@@ -63,7 +63,7 @@ public static class ReplayScreen
 
     internal static (IReadOnlyList<RecordedRound>, ReplayFault?) Load(string path)
     {
-        try { return (RecordReader.Read(RecordReader.Lines(path)), null); }
+        try { return (new RecordFile(path), null); }
         catch (ReplayFault fault) { return ([], fault); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {

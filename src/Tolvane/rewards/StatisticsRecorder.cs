@@ -33,7 +33,7 @@ public sealed class StatisticsRecorder : Component
     private void OnSettled(RoundResult result)
     {
         int place = result.Order.ToList().IndexOf(result.Human) + 1;
-        if (place > 0) PlayerStatistics.Record(place, settings.Type, settings.Decks, prankos);
+        if (place > 0) PlayerStatistics.Record(place, settings.Type, settings.Decks, prankos, BotPrefs.Current);
         prankos = 0;
     }
 }

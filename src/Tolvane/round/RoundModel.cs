@@ -13,7 +13,7 @@ public readonly record struct RoundRules(int Seats, bool Jokers, bool Hide);
 /// the finishing order. <see cref="Next"/> yields the round's beats; a driver animates them (the table), runs them
 /// (the simulator) or checks them against a record (the replay), and answers the turns with <see cref="Play"/>.
 /// No view, no clock; <see cref="Clone"/> copies it for a search.</summary>
-public sealed class RoundModel : IBotView
+public sealed partial class RoundModel : IBotView
 {
     private enum Stage { Dealing, Hiding, TrickStart, InTrick, AfterTurns, Revealed, TurnOpen, Taking, Ended }
 
@@ -172,63 +172,6 @@ public sealed class RoundModel : IBotView
         return round;
     }
 
-    /// <summary>Replaces a seat's hand (a search trying out what it cannot see).</summary>
-    public void SetHand(int seat, ReadOnlySpan<CardValue> cards)
-    {
-        var hand = hands[seat];
-        while (hand.Count > 0) Drop(seat, hand.Held[^1]);
-        foreach (var card in cards) Take(seat, card);
-        hand.Sort();
-    }
-
-    // ---------- a position set up by hand (a search's guess at what it cannot see, a test's table) ----------
-
-    /// <summary>Gives a seat a card, sorted into its hand.</summary>
-    public void Give(int seat, CardValue card)
-    {
-        Take(seat, card);
-        hands[seat].Sort();
-    }
-
-    /// <summary>Lays the trick so far.</summary>
-    public void SetTrick(IEnumerable<Move> laid)
-    {
-        trick.Clear();
-        foreach (var m in laid)
-        {
-            var move = moves[trick.Count];
-            (move.CV, move.playerID) = (m.CV, m.playerID);
-            trick.Add(move);
-        }
-    }
-
-    /// <summary>Sets the seats out, in the order they went out.</summary>
-    public void SetOut(IEnumerable<int> seats)
-    {
-        order.Clear();
-        order.AddRange(seats);
-    }
-
-    /// <summary>Opens <paramref name="seat"/>'s turn on the trick as it lies, as the round would start it (a void noted,
-    /// the hidden card turned up); how it began.</summary>
-    public HumanTurnStart OpenTurn(int seat)
-    {
-        currentTurn = seat;
-        activeThisTrick = Seats - order.Count;
-        turnsThisTrick = trick.Count + 1;
-        BeginTurn();
-        stage = Stage.TurnOpen;
-        return TurnStart;
-    }
-
-    /// <summary>Play goes on from the position set up: after the cards lying in the trick, else at the start of a trick,
-    /// or first with the leader hiding a card.</summary>
-    public void PlayFromHere(bool hideFirst = false)
-    {
-        (activeThisTrick, turnsThisTrick) = (Seats - order.Count, trick.Count);
-        stage = hideFirst ? Stage.Hiding : trick.Count > 0 ? Stage.InTrick : Stage.TrickStart;
-    }
-
     // ---------- the beats ----------
 
     /// <summary>Moves the round on to its next beat. After <see cref="RoundBeat.Hide"/> the driver may <see cref="Hide"/>
@@ -313,6 +256,29 @@ public sealed class RoundModel : IBotView
         return true;
     }
 
+    /// <summary>The human's card to hide, given the card <paramref name="tapped"/> in its face-down row: that card, but
+    /// for a joker while the row holds a card that is not one, a random card of the row that is not a joker.</summary>
+    public static CardValue HumanCardToHide(Hand hand, CardValue tapped, GameRandom random)
+    {
+        var row = hand.Row;
+        if (!tapped.isJoker() || !HoldsOtherThanJokers(hand)) return tapped;
+        var card = tapped;
+        while (card.isJoker()) card = row[random.Range(0, row.Count)];
+        return card;
+    }
+
+    public bool KnownVoid(int suit, int seat) => seat >= 1 && seat <= Seats && suit is >= -1 and <= 4 && (voids[seat] & VoidBit(suit)) != 0;
+
+    public void AddVoid(int suit, int seat)
+    {
+        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) voids[seat] |= VoidBit(suit);
+    }
+
+    public void RemoveVoid(int suit, int seat)
+    {
+        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) voids[seat] &= ~VoidBit(suit);
+    }
+
     /// <summary>The seat on turn plays <paramref name="card"/>; the reason it may not, or null when it was played. A seat
     /// that empties its hand is out.</summary>
     public RefusalReason? Play(int seat, CardValue card)
@@ -345,14 +311,6 @@ public sealed class RoundModel : IBotView
 
     /// <summary>The Hakam suit this turn must play when held: set on the turn that turned the Hakam up.</summary>
     public int HakamDuty => hakamDuty;
-
-    /// <summary>The bots' choice for the seat on turn (a follower void in the led suit is noted first).</summary>
-    public CardValue? BotChoice()
-    {
-        NoteVoid(currentTurn);
-        policy ??= new BotPolicy(this);
-        return policy.ChooseCard() ?? policy.FallbackCard();
-    }
 
     /// <summary>The seat that picks the trick up, or the winner of the trick judged: it leads next.</summary>
     public int Taker { get; private set; }
@@ -431,56 +389,6 @@ public sealed class RoundModel : IBotView
         CompleteOrder();
         var payout = new PayoutTable(bet, Seats);
         return new RoundResult(order.ToArray(), payout.Amounts, HumanSeat, coinsAfterStake + payout.CreditAt(order.IndexOf(HumanSeat)));
-    }
-
-    /// <summary>Plays the round to its end from where it stands: the bots' choice at every seat, the card hidden as a bot
-    /// hides it, the cards given back drawn from <paramref name="random"/>; the number of cards played.</summary>
-    public int PlayToEnd(GameRandom random)
-    {
-        int played = 0;
-        while (true)
-        {
-            switch (Next())
-            {
-                case RoundBeat.End: return played;
-                case RoundBeat.Hide:
-                    if (BotCardToHide(HandOf(hideCardPlayer), random) is CardValue hidden) Hide(hidden);
-                    break;
-                case RoundBeat.Turn:
-                    if (BotChoice() is CardValue card && Play(currentTurn, card) == null) played++;
-                    break;
-                case RoundBeat.PickUp or RoundBeat.Judge:
-                    TakeTrick(random);
-                    break;
-            }
-        }
-    }
-
-    /// <summary>A bot's card to hide: a random card of a random suit held (suits 1 to 4); none without one.</summary>
-    public static CardValue? BotCardToHide(Hand hand, GameRandom random)
-    {
-        int suits = 0;
-        for (int suit = 1; suit <= 4; suit++) if (hand.Holds(suit)) suits++;
-        if (suits == 0) return null;
-        int pick = random.Range(0, suits);
-        for (int suit = 1; suit <= 4; suit++)
-        {
-            if (!hand.Holds(suit) || pick-- > 0) continue;
-            var cards = hand.CardsOf(suit);
-            return cards[random.Range(0, cards.Count)];
-        }
-        return null;
-    }
-
-    /// <summary>The human's card to hide, given the card <paramref name="tapped"/> in its face-down row: that card, but
-    /// for a joker while the row holds a card that is not one, a random card of the row that is not a joker.</summary>
-    public static CardValue HumanCardToHide(Hand hand, CardValue tapped, GameRandom random)
-    {
-        var row = hand.Row;
-        if (!tapped.isJoker() || !HoldsOtherThanJokers(hand)) return tapped;
-        var card = tapped;
-        while (card.isJoker()) card = row[random.Range(0, row.Count)];
-        return card;
     }
 
     // ---------- the turn ----------
@@ -618,30 +526,6 @@ public sealed class RoundModel : IBotView
         if (order.Remove(seat)) Listener?.Back(seat);
     }
 
-    // ---------- what the bots know ----------
-
-    public bool KnownVoid(int suit, int seat) => seat >= 1 && seat <= Seats && suit is >= -1 and <= 4 && (voids[seat] & VoidBit(suit)) != 0;
-
-    public void AddVoid(int suit, int seat)
-    {
-        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) voids[seat] |= VoidBit(suit);
-    }
-
-    public void RemoveVoid(int suit, int seat)
-    {
-        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) voids[seat] &= ~VoidBit(suit);
-    }
-
-    /// <summary>The suits <paramref name="seat"/> is known to lack, lowest first.</summary>
-    public List<int> VoidsOf(int seat)
-    {
-        var suits = new List<int>();
-        for (int suit = -1; suit <= 4; suit++) if (KnownVoid(suit, seat)) suits.Add(suit);
-        return suits;
-    }
-
-    private static int VoidBit(int suit) => 1 << (suit + 1);
-
     // ---------- stalemate ----------
 
     /// <summary>Counts the position at the start of a trick; the third time it comes back unchanged ends the round.</summary>
@@ -660,18 +544,6 @@ public sealed class RoundModel : IBotView
             if (!held[i].isJoker()) return true;
         return false;
     }
-
-    // ---------- the bots' view of the seat on turn ----------
-
-    int IBotView.Seat => currentTurn;
-    int IBotView.Leader => Leader;
-    IReadOnlyList<CardValue> IBotView.CardsOf(int suit) => hands[currentTurn].CardsOf(suit);
-    IReadOnlyList<CardValue> IBotView.Held => hands[currentTurn].Held;
-    IReadOnlyList<Move> IBotView.Trick => trick;
-    int IBotView.HandsPlayed => handsPlayed;
-    int IBotView.PrankoSuit => prankoSuit;
-    int IBotView.Hakam => Hakam;
-    bool IBotView.Holds(int suit, int seat) => hands[seat].Holds(suit);
 
     /// <summary>Each joker record met once, copied once, so a copy of the round spends its own jokers.</summary>
     private sealed class JokerCopies

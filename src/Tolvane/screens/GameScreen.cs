@@ -16,7 +16,7 @@ public static class GameScreen
 {
     public const string Name = "Game";
 
-    /// <summary>The table the menu chose, its parts handed each other here.</summary>
+    /// <summary>Builds the table the menu chose and hands its parts to each other.</summary>
     public static Node Build()
     {
         var table = TableSettings.Chosen();
@@ -39,7 +39,7 @@ public static class GameScreen
         var deckNode = Views.Place(screen, "deck", TableGeometry.Centre, CardViews.CardSize);
 
         var (deckText, gameModeText) = CaptionViews.Create(screen, table.Mode);
-        CardTipViews.Create(screen, human);
+        var hint = CardTipViews.Create(screen, human);
         var controllers = screen.AddChild("controllers");
         controllers.Add(new TablePace());
         var adverts = controllers.Add(new AdManager());
@@ -54,6 +54,7 @@ public static class GameScreen
         };
         board.bots = controllers.Add(new BotHelper { board = board });
         controllers.Add(board);
+        board.follower = controllers.Add(new RoundFollower { board = board });
         board.motion = controllers.Add(new AnimationManager { board = board, chipTemplate = CreateChip, potNode = pot.Find("chips")! });
         board.dealer = controllers.Add(new Dealer { board = board, deckNode = deckNode, cardTemplate = () => CardViews.CreateCard(cardModel) });
         human.board = board;
@@ -76,7 +77,7 @@ public static class GameScreen
         board.scoreBoard = score;
         controllers.Add(new StatisticsRecorder { settings = table });
         board.hakam = controllers.Add(HakamViews.CreateManager(screen, tags, pot, board));
-        TableControls.Create(screen, board);
+        TableControls.Create(screen, board, hint);
         var settings = MenuViews.Create(screen, sound);
         settings.board = board;
         controllers.Add(new DemoNextRound { scoreBoard = score.scoreBoardPopup!, settings = settings });

@@ -7,6 +7,9 @@ public static class Autoplay
 {
     public static bool Enabled;
 
+    /// <summary>The level the seat plays itself at (--autoplay-level); null taps as the autoplay always has.</summary>
+    public static Progress.BotLevel? Level { get; set; }
+
     /// <summary>How long the seat "thinks" before its tap.</summary>
     public const float TapDelaySeconds = 0.6f;
 
@@ -17,6 +20,7 @@ public static class Autoplay
     internal static void ResetSettings()
     {
         Enabled = false;
+        Level = null;
         CyclesBroken = 0;
     }
 }

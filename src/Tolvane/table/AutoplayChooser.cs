@@ -9,6 +9,7 @@ namespace Tolvane.Table;
 public sealed class AutoplayChooser(Player seat)
 {
     private readonly SeatPolicy policy = new(seat);
+    private readonly TableLevelChoice? level = Autoplay.Level is Progress.BotLevel chosen ? new TableLevelChoice(seat, chosen) : null;
 
     /// <summary>Position met on a turn → the index, among the legal cards in hand order, tapped there last.</summary>
     private readonly Dictionary<UInt128, int> tapped = [];
@@ -17,6 +18,7 @@ public sealed class AutoplayChooser(Player seat)
     {
         var legal = seat.Tappable();
         if (legal.Count == 0) return null;
+        if (level != null) return AtLevel(level, legal);
         var position = RoundPosition.Describe(seat.board.Model);
         int pick;
         if (tapped.TryGetValue(position, out int before))
@@ -28,6 +30,11 @@ public sealed class AutoplayChooser(Player seat)
         tapped[position] = pick;
         return legal[pick];
     }
+
+    /// <summary>The seat at its autoplay level: the policy's card when it may be tapped, else the first such card, as the
+    /// level takes it.</summary>
+    private Card AtLevel(TableLevelChoice chooser, List<Card> legal) =>
+        chooser.Choose(legal[PolicyPick(legal)], legal.ConvertAll(card => card.CV)) is Card card && legal.Contains(card) ? card : legal[0];
 
     /// <summary>The bots' choice when it is legal, otherwise the first legal card.</summary>
     private int PolicyPick(List<Card> legal)

@@ -32,6 +32,9 @@ public sealed partial class BoardManager : Component
     public HakamManager? hakam;
     public TrickHelper? trick;
 
+    /// <summary>What each seat has seen, for the searching seats and the hint.</summary>
+    public RoundFollower? follower;
+
     /// <summary>The screen's services the table's parts use.</summary>
     public SoundManager? sound;
     public AdManager? adverts;

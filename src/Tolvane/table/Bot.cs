@@ -27,6 +27,7 @@ public sealed class Bot : Seat
     public Image? groupRing;
 
     private SeatPolicy? policy;
+    private TableLevelChoice? level;
 
     private SeatPolicy Policy => policy ??= new SeatPolicy(this);
 
@@ -86,7 +87,7 @@ public sealed class Bot : Seat
     /// <summary>Chooses by the policy, or a legal card when the policy finds none, and commits it.</summary>
     public IEnumerator Play()
     {
-        var card = ChooseCard();
+        var card = (level ??= new TableLevelChoice(this, BotPrefs.Current)).Choose(ChooseCard());
         if (card == null) yield break;
         if (IsLanding(card)) yield return Wait.Until(() => !IsLanding(card));
         OnCardChoose(card);

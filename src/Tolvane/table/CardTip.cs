@@ -25,8 +25,8 @@ public sealed class CardTip : Component
     private PointerTarget? lastMark;
     private bool followPointer = true;
     private double watchedSince;
-    private string? prankoText;
-    private double prankoUntil;
+    private string? noteText;
+    private double noteUntil;
 
     protected override void OnEnable()
     {
@@ -49,7 +49,7 @@ public sealed class CardTip : Component
         if (card != watched) (watched, watchedSince) = (card, now);
         string? shown = card != null && now - watchedSince >= DwellSeconds - 1e-6 && ComfortPrefs.CardTips && ReasonFor(card) is RefusalReason reason
             ? TextFor(reason)
-            : now < prankoUntil ? prankoText : null;
+            : now < noteUntil ? noteText : null;
         if (shown != null && text.Text != shown) text.Text = shown;
         if (shown != null) StayAboveHand();
         if (tip.ActiveSelf != (shown != null)) tip.SetActive(shown != null);
@@ -99,10 +99,17 @@ public sealed class CardTip : Component
         int led = board.currentTrick[0].CV.Suit;
         if (led < 0) return;
         string suit = SuitName("suit_one_", led);
-        prankoText = picker == player.playerId
+        noteText = picker == player.playerId
             ? Format("tip_pranko_you", suit)
             : Format("tip_pranko_seat", board.SeatAt(picker).playerName?.Text ?? picker.ToString(), suit);
-        prankoUntil = Clock.RealTime + PrankoTipSeconds;
+        noteUntil = Clock.RealTime + PrankoTipSeconds;
+    }
+
+    /// <summary>Shows <paramref name="text"/> above the hand for <paramref name="seconds"/>, unless a grey card's tip is due.</summary>
+    public void Tell(string text, float seconds)
+    {
+        noteText = text;
+        noteUntil = Clock.RealTime + seconds;
     }
 
     private void OnEnded() => ComfortPrefs.TipGamesPlayed++;

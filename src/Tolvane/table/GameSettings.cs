@@ -41,7 +41,7 @@ public sealed class GameSettings : Component
     private Action confirmed = () => { };
     private float paceBeforeQuestion = 1;
 
-    private static AdManager? Adverts => AdManager.instance;
+    private AdManager? Adverts => board?.adverts;
 
     protected override void Awake()
     {

@@ -1,13 +1,15 @@
+using Tolvane.Bots;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
 using Tolvane.Round;
+using Tolvane.Rules;
 using Tolvane.Scoring;
 
 namespace Tolvane.Table;
 
 /// <summary>One round on the round object alone, without a view or a wait: the bots' policy at the bot seats, the
-/// human seat choosing as the autoplay does. It draws from its random source in the table's order (the bots'
+/// human seat choosing as the autoplay does, or each seat at the level <see cref="SeatLevels"/> gives it. It draws from its random source in the table's order (the bots'
 /// portraits, the shuffle, the hidden card, the cards given back), so a seed gives the table's round.</summary>
 public sealed class HeadlessRound : IRoundListener
 {
@@ -21,6 +23,10 @@ public sealed class HeadlessRound : IRoundListener
     private long coinsAfterStake;
     private TrumpBadgeTiming badge;
 
+    /// <summary>Entry k − 1 plays seat k at its level; null for a human seat that plays as the autoplay does.</summary>
+    private readonly SeatLevels levels;
+    private LevelSeat?[] players;
+
     public int Prankos { get; private set; }
     public int CyclesBroken { get; private set; }
     public bool Stalemated => model.stalemate;
@@ -31,7 +37,7 @@ public sealed class HeadlessRound : IRoundListener
     /// <summary>The coins the human receives for its place.</summary>
     public int Credit { get; private set; }
 
-    public HeadlessRound(RoundTable table, int seed, long coinsAfterStake, IRoundListener? log = null)
+    public HeadlessRound(RoundTable table, int seed, long coinsAfterStake, IRoundListener? log = null, SeatLevels? levels = null)
     {
         this.table = table;
         this.log = log;
@@ -42,6 +48,8 @@ public sealed class HeadlessRound : IRoundListener
         legal = new CardValue[cards];
         tappable = new List<CardValue>(cards);
         badge = new TrumpBadgeTiming(model);
+        this.levels = levels ?? SeatLevels.Standard;
+        players = this.levels.Players(table.Seats, seed);
     }
 
     /// <summary>Makes this the next round at a table of the same rules, keeping every list and array of the last one.</summary>
@@ -51,6 +59,7 @@ public sealed class HeadlessRound : IRoundListener
             throw new ArgumentException("a round starts over only at a table of the same rules", nameof(next));
         (table, this.coinsAfterStake, this.log) = (next, coinsAfterStake, log);
         random = new GameRandom(seed);
+        players = levels.Players(table.Seats, seed);
         model.StartOver();
         badge = new TrumpBadgeTiming(model);
         tapped.Clear();
@@ -62,10 +71,13 @@ public sealed class HeadlessRound : IRoundListener
     {
         RandomPlayerManager.DrawPortraits(random, table.Seats - 1, table.PortraitCount);
         var dealtHands = Deal();
+        Tell(memory => memory.Opened(table.Dealer));
         dealt?.Invoke(dealtHands, model.currentTurn);
         while (true)
         {
-            switch (model.Next())
+            var beat = model.Next();
+            badge.Met(beat);
+            switch (beat)
             {
                 case RoundBeat.End:
                     Settle();
@@ -73,14 +85,10 @@ public sealed class HeadlessRound : IRoundListener
                 case RoundBeat.Hide:
                     HideCard();
                     break;
-                case RoundBeat.Reveal:
-                    if (model.HiddenCard is CardValue revealed) badge.Revealed(revealed, model.hideCardPlayer == model.HumanSeat);
-                    break;
                 case RoundBeat.Turn:
                     Turn();
                     break;
-                default:
-                    badge.TrickTaken();
+                case RoundBeat.PickUp or RoundBeat.Judge:
                     if (model.TakeTrick(random)) Settle();
                     break;
             }
@@ -130,6 +138,7 @@ public sealed class HeadlessRound : IRoundListener
             return;
         }
         var card = model.BotChoice() ?? throw new InvalidOperationException($"seat {seat} has no card to play");
+        if (players[seat - 1] is { Level: not BotLevel.Normal } player) card = player.Choose(card, Legal(), model.HandOf(seat).Held, Playouts);
         badge.BeforeBotPlay(card);
         model.Play(seat, card);
     }
@@ -139,14 +148,27 @@ public sealed class HeadlessRound : IRoundListener
     private void HumanTurn()
     {
         int count = model.LegalCards(legal);
-        var landing = TrumpBadgeTiming.HumanLanding(model);
+        var landing = badge.BeforeHumanTap(legal.AsSpan(0, count));
         tappable.Clear();
         for (int i = 0; i < count; i++)
             if (!ReferenceEquals(legal[i], landing)) tappable.Add(legal[i]);
-        badge.BeforeHumanTap(landing, tappable.Count > 0);
         if (tappable.Count == 0) tappable.AddRange(legal.AsSpan(0, count));
-        if (tappable.Count > 0) model.Play(model.HumanSeat, ChooseTurnCard());
+        if (tappable.Count == 0) return;
+        model.Play(model.HumanSeat, players[model.HumanSeat - 1] is LevelSeat player ? ChooseAtLevel(player, tappable) : ChooseTurnCard());
     }
+
+    /// <summary>The human seat at a level: the policy's card when it may be tapped, else the first such card, as the
+    /// level takes it.</summary>
+    private CardValue ChooseAtLevel(LevelSeat player, List<CardValue> tappable)
+    {
+        var choice = model.BotChoice();
+        var policyCard = tappable.Find(card => ReferenceEquals(card, choice)) ?? tappable[0];
+        return player.Choose(policyCard, tappable, model.HandOf(model.HumanSeat).Held, Playouts);
+    }
+
+    private List<CardValue> Legal() => [.. legal.AsSpan(0, model.LegalCards(legal))];
+
+    private IPlayouts Playouts() => new RoundPlayouts(model, table.Decks);
 
     /// <summary>The autoplay's pick: the bots' choice when it may be tapped, else the first such card; a position
     /// met before gets the card after the one tapped there last.</summary>
@@ -183,16 +205,43 @@ public sealed class HeadlessRound : IRoundListener
         Result = result;
     }
 
-    void IRoundListener.Hidden(int seat, CardValue card) => log?.Hidden(seat, card);
-    void IRoundListener.Played(int seat, CardValue card) => log?.Played(seat, card);
+    /// <summary>Tells every searching seat what the table shows it.</summary>
+    private void Tell(Action<TableMemory> news)
+    {
+        foreach (var player in players)
+            if (player?.Memory is TableMemory memory) news(memory);
+    }
+
+    void IRoundListener.Hidden(int seat, CardValue card)
+    {
+        Tell(memory => memory.Hidden(seat, card));
+        log?.Hidden(seat, card);
+    }
+
+    void IRoundListener.Played(int seat, CardValue card)
+    {
+        Tell(memory => memory.Played(seat, card));
+        log?.Played(seat, card);
+    }
+
     void IRoundListener.Pranko(int picker, int prankoSuit)
     {
         Prankos++;
+        Tell(memory => memory.PickedUp(picker));
         log?.Pranko(picker, prankoSuit);
     }
-    void IRoundListener.TrickJudged(int winner, CardValue? returned, int? to) => log?.TrickJudged(winner, returned, to);
+
+    void IRoundListener.TrickJudged(int winner, CardValue? returned, int? to)
+    {
+        Tell(memory => memory.Judged(winner, returned, to));
+        log?.TrickJudged(winner, returned, to);
+    }
     void IRoundListener.Out(int seat) => log?.Out(seat);
     void IRoundListener.Back(int seat) => log?.Back(seat);
-    void IRoundListener.Revealed(int seat, int hakam) => log?.Revealed(seat, hakam);
+    void IRoundListener.Revealed(int seat, int hakam)
+    {
+        if (model.HiddenCard is CardValue card) Tell(memory => memory.Revealed(seat, card));
+        log?.Revealed(seat, hakam);
+    }
     void IRoundListener.Stalemate() => log?.Stalemate();
 }

@@ -18,6 +18,14 @@ public sealed class TrumpBadgeTiming(RoundModel model)
     /// <summary>The revealed card while it flies home; it cannot be played before it lands.</summary>
     public CardValue? Landing { get; private set; }
 
+    /// <summary>The round yielded <paramref name="beat"/>: a reveal starts the card's flight home, a trick taken lies on
+    /// the table longer than any flight.</summary>
+    public void Met(RoundBeat beat)
+    {
+        if (beat == RoundBeat.Reveal && model.HiddenCard is CardValue revealed) Revealed(revealed, model.hideCardPlayer == model.HumanSeat);
+        if (beat is RoundBeat.PickUp or RoundBeat.Judge) TrickTaken();
+    }
+
     public void Revealed(CardValue card, bool toHuman)
     {
         showsIn = toHuman ? HumanCardHomeTenths : BotCardHomeTenths;
@@ -39,16 +47,17 @@ public sealed class TrumpBadgeTiming(RoundModel model)
         AwaitLanding(card);
     }
 
-    /// <summary>The human's own revealed card while it flies home this turn; it cannot be tapped before it lands.</summary>
-    public static CardValue? HumanLanding(RoundModel round) =>
-        round.TurnStart == HumanTurnStart.Reveal && round.hideCardPlayer == round.HumanSeat ? round.HiddenCard : null;
-
-    /// <summary>The human's turn before its tap: the autoplay's delay, or, when only the landing card may be played
-    /// (<paramref name="othersTappable"/> false), its landing.</summary>
-    public void BeforeHumanTap(CardValue? landing, bool othersTappable)
+    /// <summary>The human's turn before its tap, given the cards it may play: the autoplay's delay, or, when the only one
+    /// is its own revealed card still flying home, that card's landing. The card flying home, if any: it cannot be
+    /// tapped before it lands.</summary>
+    public CardValue? BeforeHumanTap(ReadOnlySpan<CardValue> legal)
     {
+        var landing = model.TurnStart == HumanTurnStart.Reveal && model.hideCardPlayer == model.HumanSeat ? model.HiddenCard : null;
+        bool othersTappable = false;
+        foreach (var card in legal) othersTappable |= !ReferenceEquals(card, landing);
         if (othersTappable) Pass(TapTenths);
         else if (landing != null) AwaitLanding(landing);
+        return landing;
     }
 
     /// <summary>Waits for the revealed card to land before playing it.</summary>

@@ -36,7 +36,11 @@ public sealed class Settings : Component
 
     public void TogglePanel(bool state)
     {
-        if (state) Node.SetAsLastSibling();
+        if (state)
+        {
+            Node.SetAsLastSibling();
+            setLangButtons();
+        }
         animator?.SetBool(SlideIn, state);
         overlay?.SetActive(state);
     }

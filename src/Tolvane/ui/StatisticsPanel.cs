@@ -21,6 +21,7 @@ public sealed class StatisticsPanel : Component
     /// <summary>Won over played for Classic, Challenge, Pro; and for 1 to 4 decks.</summary>
     public List<Label> byType = [];
     public List<Label> byDecks = [];
+    public List<Label> byBots = [];
 
     protected override void OnEnable() => Refresh();
 
@@ -41,6 +42,7 @@ public sealed class StatisticsPanel : Component
         }
         for (int i = 0; i < byType.Count; i++) byType[i].Text = Ratio(PlayerStatistics.ForType((GameType)i));
         for (int i = 0; i < byDecks.Count; i++) byDecks[i].Text = Ratio(PlayerStatistics.ForDecks(i + 1));
+        for (int i = 0; i < byBots.Count; i++) byBots[i].Text = Ratio(PlayerStatistics.ForBots((BotLevel)i));
     }
 
     private static string Ratio((int Played, int Won) figures) => $"{figures.Won} / {figures.Played}";

@@ -67,6 +67,22 @@ public sealed partial class RecordCheckTests
     }
 
     [Fact]
+    public void The_window_replay_reads_a_round_from_the_file_when_it_opens_it()
+    {
+        string path = Path.Combine(TestData.NewFolder(), "three.jsonl");
+        var lines = Record(1, false, GameMode.Katte, GameType.Classic, rounds: 3, seed: 4);
+        File.WriteAllLines(path, lines);
+        var file = new RecordFile(path);
+
+        Assert.Equal(3, file.Count);
+        int third = lines.FindLastIndex(line => line.Contains("\"type\":\"round\"")) + 1;
+        Assert.Equal(third, file[2].Header.Line);
+        Assert.Equal(1, file[0].Header.Line);
+        File.Delete(path);
+        Assert.Equal("replay_fault_read", Assert.Throws<ReplayFault>(() => file[1]).ReasonKey);
+    }
+
+    [Fact]
     public void A_line_longer_than_the_cap_is_refused_with_its_number_before_it_is_read_whole()
     {
         string path = Path.Combine(TestData.NewFolder(), "long.jsonl");

@@ -1,5 +1,6 @@
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Table;
 
@@ -14,7 +15,7 @@ public sealed class GameTypeSummaryTests
     public void A_first_visit_starts_one_deck_of_Katte_without_jokers_at_the_balances_boot()
     {
         using var menu = TestMenu.Open(coins: 10_000);
-        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Boot 1,000 · Speed Normal", Summary(menu));
+        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Normal bots · Boot 1,000 · Speed Normal", Summary(menu));
         UserPrefs.Coins = 600_000;
         GameSpeeds.Stored = GameSpeed.Fastest;
         menu.Host.Step();
@@ -27,7 +28,21 @@ public sealed class GameTypeSummaryTests
         using var menu = TestMenu.Open(language: "Hindi");
         (Dealer.deckCount, BoardManager.gameMode, Dealer.hasJoker) = (4, GameMode.Hide, true);
         menu.Host.Step();
-        Assert.Equal("शुरू होगा: 4 गड्डियाँ · 8 खिलाड़ी · हाइड · जोकर · बूट 1,000 · गति सामान्य", Summary(menu));
+        Assert.Equal("शुरू होगा: 4 गड्डियाँ · 8 खिलाड़ी · हाइड · जोकर · सामान्य बॉट · बूट 1,000 · गति सामान्य", Summary(menu));
+    }
+
+    [Theory]
+    [InlineData("settings", BotLevel.Hard, "· Hard bots ·")]
+    [InlineData("privateTablePopup", BotLevel.Easy, "· Easy bots ·")]
+    public void A_bots_row_stores_its_pick_and_the_line_names_it(string panel, BotLevel level, string named)
+    {
+        using var menu = TestMenu.Open(coins: 10_000);
+        string tile = "bots_" + level.ToString().ToLowerInvariant();
+        static bool Under(Node node, string name) => node.Parent is Node parent && (parent.Name == name || Under(parent, name));
+        menu.Screen.Descendants().First(node => node.Name == tile && Under(node, panel)).GetComponent<Toggle>()!.IsOn = true;
+        menu.Host.Step();
+        Assert.Equal(level, BotPrefs.Stored);
+        Assert.Contains(named, Summary(menu));
     }
 
     [Fact]
@@ -41,7 +56,7 @@ public sealed class GameTypeSummaryTests
         Assert.Contains("1,000", Summary(menu));
         UserPrefs.Language = nameof(Language.English);
         menu.Host.Step();
-        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Boot 1,000 · Speed Normal", Summary(menu));
+        Assert.Equal("Starts: 1 Deck · 4 Players · Katte · No Jokers · Normal bots · Boot 1,000 · Speed Normal", Summary(menu));
     }
 
     [Fact]

@@ -43,6 +43,18 @@ public sealed class StatisticsTests : IDisposable
     }
 
     [Fact]
+    public void Rounds_are_counted_by_the_bots_level_they_were_played_against()
+    {
+        PlayerStatistics.Record(1, GameType.Classic, 1, 0, BotLevel.Hard);
+        PlayerStatistics.Record(3, GameType.Classic, 1, 0, BotLevel.Hard);
+        PlayerStatistics.Record(2, GameType.Classic, 1, 0);
+        Assert.Equal((2, 1), PlayerStatistics.ForBots(BotLevel.Hard));
+        Assert.Equal((1, 0), PlayerStatistics.ForBots(BotLevel.Normal));
+        Assert.Equal((0, 0), PlayerStatistics.ForBots(BotLevel.Easy));
+        Assert.Equal(3, PlayerStatistics.Played);
+    }
+
+    [Fact]
     public void Whole_rounds_played_headless_are_counted_in_the_settlement()
     {
         UserPrefs.Coins = 100_000;

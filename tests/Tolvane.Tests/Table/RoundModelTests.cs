@@ -67,6 +67,23 @@ public class RoundModelTests
         Assert.Equal(["H9", "S14"], legal[..round.LegalCards(legal)].ToArray().Select(c => c.ToString()).Order());
     }
 
+    [Fact]
+    public void The_turn_that_turns_the_Hakam_up_must_play_the_Hakam_suit_when_it_holds_it()
+    {
+        var log = new Log();
+        var round = Dealt("S14 C9 C8 H5|S9 C5 C4|S8 C3 C2|S7 D9 H9 D8", hide: true, log: log);
+        Assert.Equal(RoundBeat.Hide, round.Next());
+        Assert.False(round.Hide(round.HandOf(2).Held[0]));
+        Assert.True(round.Hide(round.HandOf(1).Find(3, 5)!));
+        PlayOut(round, "1:S14 2:S9 3:S8 4:S7 1:C9 2:C5 3:C3");
+        Assert.Equal(RoundBeat.Reveal, round.Next());
+        Assert.Equal(RoundBeat.Turn, round.Next());
+        Assert.Equal((3, 3), (round.Hakam, round.HakamDuty));
+        Assert.Equal(RefusalReason.PlayHakam, round.Play(4, round.HandOf(4).Find(2, 9)!));
+        Assert.Null(round.Play(4, round.HandOf(4).Find(3, 9)!));
+        Assert.Contains("reveal 1 3", log.Entries);
+    }
+
     [Theory]
     [InlineData("the first trick has no Pranko: every seat plays, then the trick is judged", "S14 H9|S9 C8|S8 C5|C4 C3",
         "1:S14 2:S9 3:S8 4:C4", "Turn Turn Turn Turn Judge")]

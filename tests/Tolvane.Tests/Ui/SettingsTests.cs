@@ -113,7 +113,7 @@ public sealed class SettingsTests
     [InlineData(0, "English", "Choose Your Avatar")]
     [InlineData(1, "Hindi", "अपना अवतार चुनें")]
     [InlineData(2, "Gujarati", "તમારો અવતાર પસંદ કરો")]
-    public void The_first_run_picker_stores_the_choice_and_refreshes_the_menu(int button, string language, string heading)
+    public void The_first_run_picker_stores_the_choice_and_refreshes_the_menu_and_the_settings_buttons(int button, string language, string heading)
     {
         using var menu = TestMenuParts.Open();
         var picker = menu.LanguagePicker;
@@ -125,6 +125,8 @@ public sealed class SettingsTests
         Assert.Equal(language, UserPrefs.Language);
         Assert.False(picker.ActiveSelf);
         Assert.Equal(heading, menu.Profile.Panel.Find("chooseAvatar")!.GetComponent<Label>()!.Text);
+        menu.Settings.TogglePanel(true);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i != button), menu.Settings.languageBtn.Select(b => b.Interactable));
     }
 
     [Fact]

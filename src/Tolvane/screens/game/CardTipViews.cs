@@ -8,20 +8,22 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;
 
-/// <summary>The tip plate just above the human's hand, and the keyboard's start-of-turn highlight.</summary>
+/// <summary>The tip plate just above the human's hand, the keyboard's start-of-turn highlight, and the hint.</summary>
 public static class CardTipViews
 {
     private static readonly Vector2 TipPlace = new(960, 792);
     private static readonly Vector2 TipSize = new(1000, 66);
 
-    public static CardTip Create(Node screen, Player human)
+    public static HintGiver Create(Node screen, Player human)
     {
         var root = Views.Fill(screen, "tips");
         var plate = Views.Place(root, "tip", TipPlace, TipSize);
         Views.Picture(plate, ArtSprites.Rounded(new Rgba(12, 18, 16, 232), 33));
         var text = Views.TextChild(plate, "", 30, Rgba.Gold, bold: true);
         text.Node.Add(new LocalizedText());
-        root.Add(new HandKeys { player = human, hand = human.handNode.GetComponent<KeyGroup>()! });
-        return root.Add(new CardTip { player = human, tip = plate, text = text });
+        var hand = human.handNode.GetComponent<KeyGroup>()!;
+        root.Add(new HandKeys { player = human, hand = hand });
+        var tip = root.Add(new CardTip { player = human, tip = plate, text = text });
+        return root.Add(new HintGiver { player = human, tip = tip, hand = hand });
     }
 }

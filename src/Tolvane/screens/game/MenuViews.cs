@@ -65,7 +65,7 @@ public static class MenuViews
             CloseMenu(s);
             s.OnNextRoundClick();
         }),
-        new("sound", ButtonLook.Blue, "menu_sound", "Sound", UiIcon.SoundOn, _ => SoundManager.instance?.changeStatus()),
+        new("sound", ButtonLook.Blue, "menu_sound", "Sound", UiIcon.SoundOn, s => s.board?.sound?.changeStatus()),
         new("mainMenu", ButtonLook.Red, "menu_main_menu", "Main Menu", UiIcon.Back, AskToQuit),
     ];
 

@@ -12,21 +12,23 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Game;
 
-/// <summary>The table's own button at the right edge, above the hand (pause), and the invitation to rate the game.
+/// <summary>The table's own buttons at the right edge, above the hand (pause, and the hint above it), and the invitation to rate the game.
 /// The bots' hands stay hidden: a view of them would be a cheat with coins at stake.</summary>
 public static class TableControls
 {
     private const float ButtonSize = 84;
     private static readonly Vector2 PausePlace = new(1840, 765);
+    private static readonly Vector2 HintPlace = new(1840, 660);
     private static readonly Vector2 PausedNoticeSize = new(620, 170);
     private static readonly Vector2 RatePanelSize = new(760, 470);
     private static readonly Vector2 RateButtonSize = new(280, 90);
 
     /// <summary>Builds the controls on <paramref name="screen"/> and hands the rating invitation to <paramref name="board"/>.</summary>
-    public static void Create(Node screen, BoardManager board)
+    public static void Create(Node screen, BoardManager board, HintGiver hint)
     {
         PauseButton(screen, board);
-        board.rateUsPopup = RatePopup(screen);
+        ButtonViews.Round(screen, "hint", HintPlace, ButtonSize, ButtonLook.Dark, ArtSprites.Icon(UiIcon.Help, Rgba.White), hint.Give);
+        board.rateUsPopup = RatePopup(screen, board);
     }
 
     /// <summary>Pause while the table runs, play while it stands still, with a notice over the table that says how to go on.</summary>
@@ -51,7 +53,7 @@ public static class TableControls
     }
 
     /// <summary>"Enjoying Tolvane?" under five stars, with Rate (through the store service) and Later; either button closes it.</summary>
-    private static Node RatePopup(Node screen)
+    private static Node RatePopup(Node screen, BoardManager board)
     {
         var (root, panel) = PopupViews.Create(screen, "rateUs", RatePanelSize);
         float middle = RatePanelSize.X / 2;
@@ -64,7 +66,7 @@ public static class TableControls
         float buttons = RatePanelSize.Y - 80;
         ButtonViews.Labelled(panel, "rate", new Vector2(middle - 160, buttons), RateButtonSize, ButtonLook.Gold, "rate_now", "Rate Now", () =>
         {
-            AdManager.instance?.RateUs();
+            board.adverts?.RateUs();
             Close();
         }, UiIcon.Star);
         ButtonViews.Labelled(panel, "later", new Vector2(middle + 160, buttons), RateButtonSize, ButtonLook.Dark, "rate_later", "Later", Close);

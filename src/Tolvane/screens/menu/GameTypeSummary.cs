@@ -19,7 +19,7 @@ public sealed class GameTypeSummary : Component
     /// <summary>Everything a line says, and the string table it is worded from, so it is worded again only when one
     /// of them changes.</summary>
     public readonly record struct Choice(IReadOnlyList<LocalizationData> Strings, Language? Language, int Decks, GameMode Mode,
-        bool Jokers, GameType Type, long Boot, GameSpeed Speed);
+        bool Jokers, GameType Type, long Boot, GameSpeed Speed, BotLevel Bots);
 
     protected override void Update()
     {
@@ -33,12 +33,15 @@ public sealed class GameTypeSummary : Component
     {
         var table = TableSettings.Chosen();
         return new(LocalizationManager.dataDictionary, LocalizationManager.CurrentLanguage, table.Decks, table.Mode, table.Jokers,
-            table.Type, MenuBehavior.BootFor(UserPrefs.Coins), GameSpeeds.Stored);
+            table.Type, MenuBehavior.BootFor(UserPrefs.Coins), GameSpeeds.Stored, BotPrefs.Current);
     }
 
     public static string Text(Choice choice) => string.Format(Words("menu_starts_speed"),
-        string.Format(Words("menu_starts"), Decks(choice), Mode(choice), Jokers(choice), CoinText.Grouped(choice.Boot)),
+        string.Format(Words("menu_starts"), Decks(choice), Mode(choice), Jokers(choice), CoinText.Grouped(choice.Boot), LevelName(choice.Bots)),
         Words(GameSpeeds.NameKey(choice.Speed)));
+
+    /// <summary>A level's name in the player's language.</summary>
+    public static string LevelName(BotLevel level) => Words("bots_" + level.ToString().ToLowerInvariant());
 
     public static string PrivateTableText(Choice choice) =>
         string.Format(Words("private_table_starts"), Decks(choice), Mode(choice), Jokers(choice));

@@ -63,6 +63,19 @@ public static class PanelParts
     }
 
     /// <summary>A dark rounded plate behind a row of the panel.</summary>
+    /// <summary>One of a set of choices, named by the text of <paramref name="key"/>: gold while picked, dark otherwise.</summary>
+    public static Toggle ChoiceTile(Node parent, string key, Vector2 offset, Vector2 size, bool on, float fontSize)
+    {
+        var node = Views.Centred(parent, key, offset, size);
+        Views.Picture(node, ArtSprites.Button(on ? ButtonLook.Gold : ButtonLook.Dark, ButtonState.Normal));
+        var toggle = node.Add(new Toggle { OnSprite = ArtSprites.Button(ButtonLook.Gold, ButtonState.Normal), OffSprite = ArtSprites.Button(ButtonLook.Dark, ButtonState.Normal) });
+        toggle.SetWithoutNotify(on);
+        node.Add(new ControlLook());
+        var caption = Caption(Views.Fill(node, "caption"), key, fontSize, on ? MenuParts.GoldInk : Rgba.Gold, bold: true);
+        toggle.ValueChanged += isOn => caption.Color = isOn ? MenuParts.GoldInk : Rgba.Gold;
+        return toggle;
+    }
+
     public static Node Row(Node parent, string name, Vector2 offset, Vector2 size)
     {
         var row = Views.Centred(parent, name, offset, size);

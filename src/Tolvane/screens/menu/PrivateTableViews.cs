@@ -27,7 +27,9 @@ public static class PrivateTableViews
             types[i] = Choice(panel, GameTypes[i], new Vector2((i - 1) * 300, -150), i == 0);
         RadioGroup.Link(types);
 
-        var stakeRow = PanelParts.Row(panel, "boot", new Vector2(0, 40), new Vector2(880, 220));
+        BotLevelRow.Build(panel, new Vector2(0, -40), new Vector2(880, 96));
+
+        var stakeRow = PanelParts.Row(panel, "boot", new Vector2(0, 110), new Vector2(880, 200));
         PanelParts.Caption(Views.Centred(stakeRow, "caption", new Vector2(-300, -62), new Vector2(240, 50)), "private_boot", 32, PanelParts.Muted, bold: true, align: TextAlign.Left);
         Views.Picture(Views.Centred(stakeRow, "coin", new Vector2(-70, -62), new Vector2(56, 56)), ArtSprites.Coin());
         var amount = Views.Text(Views.Centred(stakeRow, "amount", new Vector2(80, -62), new Vector2(240, 64)), "0", 44, Rgba.Gold, bold: true, align: TextAlign.Left);
@@ -43,26 +45,16 @@ public static class PrivateTableViews
             PrivatetablePopup = root,
         });
         slider.ValueChanged += _ => table.OnSliderChange();
-        var setup = Views.Text(Views.Centred(panel, "setup", new Vector2(0, 178), new Vector2(880, 36)), "", 24, PanelParts.Muted);
+        var setup = Views.Text(Views.Centred(panel, "setup", new Vector2(0, 228), new Vector2(880, 36)), "", 24, PanelParts.Muted);
         setup.Node.Add(new LocalizedText());
         setup.Node.Add(new GameTypeSummary { label = setup, text = GameTypeSummary.PrivateTableText });
-        ButtonViews.Labelled(panel, "create", new Vector2(PanelSize.X / 2, PanelSize.Y / 2 + 262), new Vector2(400, 112), ButtonLook.Green,
+        ButtonViews.Labelled(panel, "create", new Vector2(PanelSize.X / 2, PanelSize.Y / 2 + 308), new Vector2(400, 104), ButtonLook.Green,
             "private_create", "", table.OnCreate, fontSize: 40);
         return root;
     }
 
     /// <summary>A game-type choice: gold while picked, dark otherwise.</summary>
-    private static Toggle Choice(Node panel, string key, Vector2 offset, bool on)
-    {
-        var node = Views.Centred(panel, key, offset, new Vector2(276, 104));
-        Views.Picture(node, ArtSprites.Button(on ? ButtonLook.Gold : ButtonLook.Dark, ButtonState.Normal));
-        var toggle = node.Add(new Toggle { OnSprite = ArtSprites.Button(ButtonLook.Gold, ButtonState.Normal), OffSprite = ArtSprites.Button(ButtonLook.Dark, ButtonState.Normal) });
-        toggle.SetWithoutNotify(on);
-        node.Add(new ControlLook());
-        var caption = PanelParts.Caption(Views.Fill(node, "caption"), key, 36, on ? MenuParts.GoldInk : Rgba.Gold, bold: true);
-        toggle.ValueChanged += isOn => caption.Color = isOn ? MenuParts.GoldInk : Rgba.Gold;
-        return toggle;
-    }
+    private static Toggle Choice(Node panel, string key, Vector2 offset, bool on) => PanelParts.ChoiceTile(panel, key, offset, new Vector2(276, 104), on, 36);
 
     private static Slider StakeSlider(Node row)
     {

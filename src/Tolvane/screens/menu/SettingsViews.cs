@@ -12,7 +12,7 @@ using Tolvane.Ui;
 namespace Tolvane.Screens.Menu;
 
 /// <summary>The settings panel: slides in from the right edge with the sound and card-tip switches, the game speed, the
-/// three language buttons, and Share and Rate Us. Its rows stack from the top and the panel is as tall as they need, so a
+/// bots' level, the three language buttons, and Share and Rate Us. Its rows stack from the top and the panel is as tall as they need, so a
 /// row added to the list keeps every part inside the frame. Open it with <c>TogglePanel(true)</c> on the returned
 /// <see cref="Settings"/>.</summary>
 public static class SettingsViews
@@ -48,6 +48,7 @@ public static class SettingsViews
             new(SwitchRowHeight, y => audioToggle = SwitchRow(panel, "sound", y, UiIcon.SoundOn, "settings_sound")),
             new(SwitchRowHeight, y => tipsToggle = SwitchRow(panel, "tips", y, UiIcon.Info, "settings_tips")),
             new(SwitchRowHeight, y => speedText = SpeedRow(panel, y, () => settings.NextSpeed())),
+            new(SwitchRowHeight, y => BotLevelRow.Build(panel, new Vector2(0, y), new Vector2(RowWidth, SwitchRowHeight))),
             new(70, y => PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, y), new Vector2(RowWidth, 70)), "settings_language", 38, Rgba.Gold, bold: true)),
             new(LanguageButtonSize.Y, y => LanguageButtons(panel, y, settings, buttons)),
             new(StoreButtonSize.Y, y => StoreButtons(panel, y)),
@@ -66,7 +67,7 @@ public static class SettingsViews
         Views.Picture(Views.Centred(row, "icon", new Vector2(-205, 0), new Vector2(56, 56)), ArtSprites.Icon(UiIcon.Play, Rgba.Gold));
         PanelParts.Caption(Views.Centred(row, "caption", new Vector2(-60, 0), new Vector2(210, 70)), "settings_speed", 34, bold: true, align: TextAlign.Left);
         var button = PanelParts.TextButton(row, "choice", new Vector2(150, 0), new Vector2(190, 68), ButtonLook.Gold, next);
-        var label = Views.TextChild(button.Node, "", 30, MenuParts.GoldInk, bold: true);
+        var label = Views.Text(Views.Centred(button.Node, "text", Vector2.Zero, new Vector2(160, 60)), "", 30, MenuParts.GoldInk, bold: true);
         label.Node.Add(new LocalizedText());
         return label;
     }

@@ -11,11 +11,11 @@ using Tolvane.Ui;
 namespace Tolvane.Screens.Menu;
 
 /// <summary>The statistics panel: the totals, the finishing places as a bar chart, and won over played by game type
-/// and by deck count. Its figures are read each time it opens.</summary>
+/// by deck count and by the bots' level. Its figures are read each time it opens.</summary>
 public static class StatisticsViews
 {
     private static readonly Vector2 PanelSize = new(1240, 880);
-    private const float ChartBase = 470, ChartHeight = 220, BarPitch = 62;
+    private const float ChartBase = 470, ChartHeight = 220, BarPitch = 62, TableWidth = 370;
 
     public static Node Build(Node screen)
     {
@@ -43,8 +43,9 @@ public static class StatisticsViews
             Views.Text(Views.Place(panel, $"place{place}", new Vector2(x, ChartBase + 26), new Vector2(60, 36)), place.ToString(), 26, PanelParts.Muted, bold: true);
         }
 
-        Table(panel, "byType", 330, "stats_by_type", ["game_classic", "game_challenge", "game_pro"], view.byType);
-        Table(panel, "byDecks", 900, "stats_by_decks", ["deck_1", "deck_2", "deck_3", "deck_4"], view.byDecks);
+        Table(panel, "byType", 230, "stats_by_type", ["game_classic", "game_challenge", "game_pro"], view.byType);
+        Table(panel, "byDecks", 620, "stats_by_decks", ["deck_1", "deck_2", "deck_3", "deck_4"], view.byDecks);
+        Table(panel, "byBots", 1010, "stats_by_bots", ["bots_easy", "bots_normal", "bots_hard"], view.byBots);
         root.Add(view);
         return root;
     }
@@ -58,13 +59,13 @@ public static class StatisticsViews
 
     private static void Table(Node panel, string name, float x, string headingKey, string[] rowKeys, List<Label> values)
     {
-        PanelParts.Caption(Views.Place(panel, name, new Vector2(x, 560), new Vector2(540, 48)), headingKey, 30, Rgba.Gold, bold: true);
-        PanelParts.Caption(Views.Place(panel, name + "Hint", new Vector2(x, 598), new Vector2(540, 32)), "stats_won_of_played", 22, PanelParts.Muted);
+        PanelParts.Caption(Views.Place(panel, name, new Vector2(x, 560), new Vector2(TableWidth, 48)), headingKey, 30, Rgba.Gold, bold: true);
+        PanelParts.Caption(Views.Place(panel, name + "Hint", new Vector2(x, 598), new Vector2(TableWidth, 32)), "stats_won_of_played", 22, PanelParts.Muted);
         for (int i = 0; i < rowKeys.Length; i++)
         {
-            var plate = PanelParts.Row(panel, $"{name}{i}", new Vector2(x - PanelSize.X / 2, 640 + i * 50 - PanelSize.Y / 2), new Vector2(540, 44));
-            PanelParts.Caption(Views.Centred(plate, "caption", new Vector2(-80, 0), new Vector2(340, 40)), rowKeys[i], 24, align: TextAlign.Left);
-            values.Add(Views.Text(Views.Centred(plate, "value", new Vector2(180, 0), new Vector2(150, 40)), "0 / 0", 26, Rgba.Gold, bold: true));
+            var plate = PanelParts.Row(panel, $"{name}{i}", new Vector2(x - PanelSize.X / 2, 640 + i * 50 - PanelSize.Y / 2), new Vector2(TableWidth, 44));
+            PanelParts.Caption(Views.Centred(plate, "caption", new Vector2(-65, 0), new Vector2(230, 40)), rowKeys[i], 24, align: TextAlign.Left);
+            values.Add(Views.Text(Views.Centred(plate, "value", new Vector2(115, 0), new Vector2(130, 40)), "0 / 0", 26, Rgba.Gold, bold: true));
         }
     }
 }

@@ -17,6 +17,7 @@ public static class StringTable
         .. TableRuleStrings.Entries,
         .. MenuStrings.Entries,
         .. ComfortStrings.Entries,
+        .. BotStrings.Entries,
         .. ShopStrings.Entries,
         .. RewardStrings.Entries,
         .. ServiceStrings.Entries,

@@ -1,0 +1,115 @@
+using System.Globalization;
+using Tolvane.Art;
+using Tolvane.Bots;
+using Tolvane.Progress;
+using Tolvane.Rules;
+using Tolvane.Scoring;
+using Tolvane.Table;
+
+namespace Tolvane.Bench;
+
+/// <summary>A duplicate match: every deal is played twice, once with the tested level in the human's seat and once
+/// with Normal there, the other seats Normal both times; each deal's seed and dealer are fixed, so the two plays
+/// start from the same cards. Rounds run side by side on every core without the search's time cap (they share the
+/// memory bus and the collector, which a lone move does not); the time per move is measured with the cap on the first
+/// <see cref="TimedDeals"/> deals played again one after another.</summary>
+public static class DuplicateMatch
+{
+    public const string Command = "duplicate";
+    private const int Stake = 100;
+
+    /// <summary>Deals played again one at a time, on one core, for the time per move.</summary>
+    private const int TimedDeals = 100;
+
+    private sealed record Config(string Name, int Decks, bool Jokers, GameMode Mode, GameType Type);
+
+    private static readonly Config[] Configs =
+    [
+        new("4 seats Katte Classic", 1, false, GameMode.Katte, GameType.Classic),
+        new("4 seats Hide Challenge", 1, false, GameMode.Hide, GameType.Challenge),
+        new("8 seats Hide with jokers", 4, true, GameMode.Hide, GameType.Classic),
+    ];
+
+    /// <summary>duplicate LEVEL[,LEVEL] DEALS [CONFIG 1-3 ...] [--seed S]: prints the table.</summary>
+    public static int Run(string[] args)
+    {
+        var levels = args[0].Split(',').Select(name => Enum.Parse<BotLevel>(name, ignoreCase: true)).ToList();
+        int deals = int.Parse(args[1], CultureInfo.InvariantCulture);
+        int seed = 1;
+        var configs = new List<Config>();
+        for (int i = 2; i < args.Length; i++)
+        {
+            if (args[i] == "--seed") seed = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            else configs.Add(Configs[int.Parse(args[i], CultureInfo.InvariantCulture) - 1]);
+        }
+        if (configs.Count == 0) configs.AddRange(Configs);
+        Console.WriteLine("| table | level | deals | 1st places | last places | coins per round (95 %) | ms per move (median, p99) |");
+        Console.WriteLine("|---|---|---|---|---|---|---|");
+        foreach (var config in configs)
+        {
+            var normal = new Side();
+            foreach (var level in levels)
+            {
+                var tested = new Side();
+                Play(config, level, deals, seed, tested, normal.Count == 0 ? normal : null);
+                if (levels.IndexOf(level) == 0) Console.WriteLine(Row(config, BotLevel.Normal, normal));
+                Console.WriteLine(Row(config, level, tested));
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>The places, coins and move times of one level over the deals.</summary>
+    private sealed class Side
+    {
+        public readonly List<(int Place, int Seats, int Coins)> Rounds = [];
+        public readonly List<double> MoveMs = [];
+        public int Count => Rounds.Count;
+    }
+
+    private static void Play(Config config, BotLevel level, int deals, int seed, Side tested, Side? normal)
+    {
+        int seats = Dealer.SeatsFor(config.Decks);
+        var results = new (int Tested, int Normal)[deals];
+        Parallel.For(0, deals, k =>
+        {
+            var table = TableOf(config, k);
+            results[k] = (PlaceOf(table, seed + k, new SeatLevels(BotLevel.Normal, level, SearchBudget.Unhurried)),
+                normal == null ? -1 : PlaceOf(table, seed + k, new SeatLevels(BotLevel.Normal, BotLevel.Normal, Timed: null)));
+        });
+        for (int k = 0; k < Math.Min(deals, TimedDeals); k++)
+            PlaceOf(TableOf(config, k), seed + k, new SeatLevels(BotLevel.Normal, level, Timed: tested.MoveMs.Add));
+        var payout = new PayoutTable(Stake, seats);
+        foreach (var (placeTested, placeNormal) in results)
+        {
+            tested.Rounds.Add((placeTested, seats, payout.CreditAt(placeTested) - Stake));
+            normal?.Rounds.Add((placeNormal, seats, payout.CreditAt(placeNormal) - Stake));
+        }
+    }
+
+    private static RoundTable TableOf(Config config, int deal) =>
+        new(config.Decks, config.Jokers, config.Mode, config.Type, deal % Dealer.SeatsFor(config.Decks) + 1, Stake, ArtSprites.AvatarCount);
+
+    private static int PlaceOf(RoundTable table, int seed, SeatLevels levels)
+    {
+        var round = new HeadlessRound(table, seed, coinsAfterStake: 0, levels: levels);
+        round.Play();
+        return round.Result is RoundResult result ? Array.IndexOf(result.Order.ToArray(), table.Seats) : table.Seats - 1;
+    }
+
+    private static string Row(Config config, BotLevel level, Side side)
+    {
+        int n = side.Count;
+        double first = side.Rounds.Count(r => r.Place == 0) / (double)n;
+        double last = side.Rounds.Count(r => r.Place == r.Seats - 1) / (double)n;
+        double mean = side.Rounds.Average(r => r.Coins);
+        double sd = Math.Sqrt(side.Rounds.Sum(r => (r.Coins - mean) * (r.Coins - mean)) / (n - 1));
+        double half = 1.96 * sd / Math.Sqrt(n);
+        var ms = side.MoveMs.Order().ToList();
+        string times = ms.Count == 0 ? "—" : $"{Quantile(ms, 0.5):0.00}, {Quantile(ms, 0.99):0.00}";
+        return string.Create(CultureInfo.InvariantCulture,
+            $"| {config.Name} | {level} | {n:N0} | {first:P1} | {last:P1} | {mean:+0.0;-0.0} ± {half:0.0} | {times} |");
+    }
+
+    private static double Quantile(List<double> sorted, double q) => sorted[Math.Min(sorted.Count - 1, (int)(q * sorted.Count))];
+}

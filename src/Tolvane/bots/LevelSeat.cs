@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Tolvane.Cards;
+using Tolvane.Platform.Loop;
+using Tolvane.Progress;
+using Tolvane.Rules;
+
+namespace Tolvane.Bots;
+
+/// <summary>One seat's play at its level, with its own random source and, for Hard, its memory of the round and its
+/// search budget: Normal plays the policy's card untouched, Easy sometimes any legal card, Hard what the search finds.</summary>
+public sealed class LevelSeat
+{
+    private readonly GameRandom random;
+    private readonly HardSearch? search;
+
+    /// <param name="memory">what the seat has seen, when a follower of the table keeps it; else the seat keeps its own,
+    /// reading the plays of the seats <paramref name="playsPolicy"/> names as the fixed policy's.</param>
+    public LevelSeat(BotLevel level, int seat, int seats, int seed, SearchBudget? budget = null, TableMemory? memory = null,
+        Func<int, bool>? playsPolicy = null)
+    {
+        Level = level;
+        random = new GameRandom(seed);
+        if (level == BotLevel.Hard)
+            search = new HardSearch(memory ?? new TableMemory(seat, seats, playsPolicy), budget ?? SearchBudget.Standard, random);
+    }
+
+    public BotLevel Level { get; }
+
+    /// <summary>Hears how many milliseconds each choice took.</summary>
+    public Action<double>? Timed { get; init; }
+
+    /// <summary>What the seat has seen, fed by the table; only a searching seat keeps it.</summary>
+    public TableMemory? Memory => search?.Memory;
+
+    /// <summary>The seat's card: <paramref name="policyCard"/> is the policy's choice, <paramref name="legal"/> the
+    /// cards it may play, <paramref name="round"/> the round to search on.</summary>
+    public CardValue Choose(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round)
+    {
+        long start = Stopwatch.GetTimestamp();
+        var card = ChooseAtLevel(policyCard, legal, ownHand, round);
+        Timed?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return card;
+    }
+
+    private CardValue ChooseAtLevel(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round) =>
+        Level switch
+        {
+            BotLevel.Easy => EasyPlay.Choose(policyCard, legal, random),
+            BotLevel.Hard => Find(policyCard, legal, ownHand, round)?.Best.Card ?? policyCard,
+            _ => policyCard,
+        };
+
+    /// <summary>The search's finding, or null when there is nothing to weigh (one distinct legal card) or the seat's
+    /// view does not add up.</summary>
+    public SearchFinding? Find(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round)
+    {
+        if (search == null || legal.Distinct().Count() < 2) return null;
+        return search.Search(round(), ownHand, legal, policyCard);
+    }
+
+    /// <summary>A seat's random seed for the round with seed <paramref name="roundSeed"/>.</summary>
+    public static int SeedFor(int roundSeed, int seat) => unchecked(roundSeed * 7919 + seat * 104729);
+}
