@@ -13,7 +13,8 @@ internal static class WindowBench
         // A returning player's start: the first launch, which writes the new profile, is not timed.
         string dataFolder = Directory.CreateTempSubdirectory("tolvane-bench-").FullName;
         Probe("startup-game", dataFolder);
-        var startGame = Median("startup-game", "ms", dataFolder);
+        var startRuns = Enumerable.Range(0, Runs).Select(_ => Probe("startup-game", dataFolder)).ToList();
+        var startGame = MedianOf(startRuns.Select(r => r["ms"]));
         Directory.Delete(dataFolder, recursive: true);
         var startBare = Median("startup-bare", "ms");
         var menuRuns = PairedRuns("idle-menu", "idle-bare");
@@ -26,7 +27,9 @@ internal static class WindowBench
         Row("CPU while the main menu sits idle", menu, "{0:F0} % of a core", "a bare raylib window clearing at 24 fps: {0:F0} %", 100, "at most 0.5x");
         Row("CPU at a table waiting for the human", table, "{0:F0} %", "the same bare window: {0:F0} %", 100, "at most 0.5x");
         Row("start-up to a drawn menu that answers a click", (startGame, startBare), "{0:F0} ms", "a bare raylib window's first frame: {0:F0} ms", 1, "at most 1.3x");
-        if (game != null) OutsideRows(game);
+        Console.WriteLine($"| (in-process start, medians) | {MedianOf(startRuns.Select(r => r["jit_methods"])):F0} methods JIT-compiled in " +
+            $"{MedianOf(startRuns.Select(r => r["jit_ms"])):F0} ms | | | none |");
+        if (game != null) OutsideRows(game, OutsideStarts);
         Row("resident memory at the main menu", memory, "{0:F0} MB", "the bare window: {0:F0} MB", 1, "at most 1.3x");
         Row("private memory at the main menu", Medians(memoryRuns, "private_mb", "private_mb"), "{0:F0} MB", "the bare window: {0:F0} MB", 1, "at most 1.5x");
         Console.WriteLine($"(managed heap at the menu: {MedianOf(menuRuns.Select(r => r.Game["managed_mb"])):F0} MB)");
@@ -42,26 +45,30 @@ internal static class WindowBench
         Directory.Delete(soakFolder, recursive: true);
         double early = soak["rss_mb_5"], late = soak[$"rss_mb_{SoakRounds}"];
         Console.WriteLine($"resident memory of an 8-seat autoplay on a fast clock: {early:F0} MB after round 5, {late:F0} MB after round {SoakRounds}: " +
-            $"{(late / early - 1) * 100:+0.0;-0.0} % (goal: within 5 %)");
+            $"{(late / early - 1) * 100:+0.0;-0.0} % (goal: within 5 %); median of rounds {SoakRounds - 4}-{SoakRounds} against rounds 3-7: " +
+            $"{(Median(soak, SoakRounds - 4, SoakRounds) / Median(soak, 3, 7) - 1) * 100:+0.0;-0.0} %");
         return 0;
     }
 
     /// <summary>The installed game started as a player starts it, watched and clicked from another X client, many times.</summary>
-    private static void OutsideRows(string game)
+    public static void OutsideRows(string game, int count)
     {
         var (folder, menu) = OutsideStartup.ReturningPlayer(game);
-        var starts = Enumerable.Range(0, OutsideStarts).Select(_ => OutsideStartup.TimeGame(game, folder, menu)).ToList();
+        var starts = Enumerable.Range(0, count).Select(_ => OutsideStartup.TimeGame(game, folder, menu)).ToList();
         var random = new Random(1);
-        int harmless = Enumerable.Range(0, OutsideStarts).Count(_ => OutsideStartup.EarlyClick(game, folder, menu, random.Next(0, 400)));
+        int harmless = Enumerable.Range(0, count).Count(_ => OutsideStartup.EarlyClick(game, folder, menu, random.Next(0, 400)));
         Directory.Delete(folder, recursive: true);
         double bare = MedianOf(Enumerable.Range(0, Runs).Select(_ => OutsideStartup.TimeBare()));
         var answered = starts.Where(s => s.ClicksToAnswer > 0).ToList();
         Row("start-up seen from outside: exec until the drawn menu answers an XTest click on screen",
             (MedianOf(answered.Select(s => s.AnsweredMs)), bare), "{0:F0} ms", "a bare raylib window's first frame on screen: {0:F0} ms", 1, "at most 1.3x");
         Console.WriteLine($"| (outside, medians) | window mapped {MedianOf(starts.Select(s => s.WindowMs)):F0} ms, menu drawn {MedianOf(starts.Select(s => s.MenuMs)):F0} ms | | | |");
-        Console.WriteLine($"| clicks lost at start-up | first click unanswered in {starts.Count(s => s.ClicksToAnswer != 1)} of {OutsideStarts} starts; " +
-            $"a click 0-400 ms after the window appeared left input working in {harmless} of {OutsideStarts} | | | none |");
+        Console.WriteLine($"| clicks lost at start-up | first click unanswered in {starts.Count(s => s.ClicksToAnswer != 1)} of {count} starts; " +
+            $"a click 0-400 ms after the window appeared left input working in {harmless} of {count} | | | none |");
     }
+
+    private static double Median(Dictionary<string, double> soak, int first, int last) =>
+        MedianOf(Enumerable.Range(first, last - first + 1).Select(r => soak[$"rss_mb_{r}"]));
 
     private static void Row(string measure, (double Game, double Anchor) pair, string now, string against, double unit, string goal) =>
         Console.WriteLine($"| {measure} | {string.Format(CultureInfo.InvariantCulture, now, pair.Game * unit)} | " +

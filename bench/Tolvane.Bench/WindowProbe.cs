@@ -70,6 +70,8 @@ internal static class WindowProbe
             host.StepFrame();
         }
         Print("ms", SinceStart());
+        Print("jit_methods", System.Runtime.JitInfo.GetCompiledMethodCount());
+        Print("jit_ms", System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds);
         return 0;
     }
 

@@ -71,7 +71,8 @@ public sealed class HeadlessRound : IRoundListener
     {
         RandomPlayerManager.DrawPortraits(random, table.Seats - 1, table.PortraitCount);
         var dealtHands = Deal();
-        Tell(memory => memory.Opened(table.Dealer));
+        GatherMemories();
+        foreach (var memory in memories) memory.Opened(table.Dealer);
         dealt?.Invoke(dealtHands, model.currentTurn);
         while (true)
         {
@@ -205,42 +206,47 @@ public sealed class HeadlessRound : IRoundListener
         Result = result;
     }
 
-    /// <summary>Tells every searching seat what the table shows it.</summary>
-    private void Tell(Action<TableMemory> news)
+    /// <summary>The searching seats' memories of what the table shows them, gathered once a round, so telling them costs
+    /// no allocation.</summary>
+    private readonly List<TableMemory> memories = [];
+
+    private void GatherMemories()
     {
+        memories.Clear();
         foreach (var player in players)
-            if (player?.Memory is TableMemory memory) news(memory);
+            if (player?.Memory is TableMemory memory) memories.Add(memory);
     }
 
     void IRoundListener.Hidden(int seat, CardValue card)
     {
-        Tell(memory => memory.Hidden(seat, card));
+        foreach (var memory in memories) memory.Hidden(seat, card);
         log?.Hidden(seat, card);
     }
 
     void IRoundListener.Played(int seat, CardValue card)
     {
-        Tell(memory => memory.Played(seat, card));
+        foreach (var memory in memories) memory.Played(seat, card);
         log?.Played(seat, card);
     }
 
     void IRoundListener.Pranko(int picker, int prankoSuit)
     {
         Prankos++;
-        Tell(memory => memory.PickedUp(picker));
+        foreach (var memory in memories) memory.PickedUp(picker);
         log?.Pranko(picker, prankoSuit);
     }
 
     void IRoundListener.TrickJudged(int winner, CardValue? returned, int? to)
     {
-        Tell(memory => memory.Judged(winner, returned, to));
+        foreach (var memory in memories) memory.Judged(winner, returned, to);
         log?.TrickJudged(winner, returned, to);
     }
     void IRoundListener.Out(int seat) => log?.Out(seat);
     void IRoundListener.Back(int seat) => log?.Back(seat);
     void IRoundListener.Revealed(int seat, int hakam)
     {
-        if (model.HiddenCard is CardValue card) Tell(memory => memory.Revealed(seat, card));
+        if (model.HiddenCard is CardValue card)
+            foreach (var memory in memories) memory.Revealed(seat, card);
         log?.Revealed(seat, hakam);
     }
     void IRoundListener.Stalemate() => log?.Stalemate();
