@@ -52,9 +52,12 @@ public sealed class Settings : Component
         ShowSpeed();
     }
 
+    /// <summary>Names the stored speed through the label's localized view, so a later language change rewords it.</summary>
     private void ShowSpeed()
     {
-        if (speedText != null) speedText.Text = LocalizationManager.GetStringFromKey(GameSpeeds.NameKey(GameSpeeds.Stored));
+        string key = GameSpeeds.NameKey(GameSpeeds.Stored);
+        if (speedText?.Node.GetComponent<LocalizedText>() is { } view) view.Show(key);
+        else if (speedText != null) speedText.Text = LocalizationManager.GetStringFromKey(key);
     }
 
     public void toggleAudio()

@@ -110,10 +110,11 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData(0, "English", "Choose Your Avatar")]
-    [InlineData(1, "Hindi", "अपना अवतार चुनें")]
-    [InlineData(2, "Gujarati", "તમારો અવતાર પસંદ કરો")]
-    public void The_first_run_picker_stores_the_choice_and_refreshes_the_menu_and_the_settings_buttons(int button, string language, string heading)
+    [InlineData(0, "English", "Choose Your Avatar", "Normal")]
+    [InlineData(1, "Hindi", "अपना अवतार चुनें", "सामान्य")]
+    [InlineData(2, "Gujarati", "તમારો અવતાર પસંદ કરો", "સામાન્ય")]
+    public void The_first_run_picker_stores_the_choice_and_refreshes_the_menu_and_the_settings_buttons(int button, string language, string heading,
+        string speed)
     {
         using var menu = TestMenuParts.Open();
         var picker = menu.LanguagePicker;
@@ -127,6 +128,8 @@ public sealed class SettingsTests
         Assert.Equal(heading, menu.Profile.Panel.Find("chooseAvatar")!.GetComponent<Label>()!.Text);
         menu.Settings.TogglePanel(true);
         Assert.Equal(Enumerable.Range(0, 3).Select(i => i != button), menu.Settings.languageBtn.Select(b => b.Interactable));
+        menu.Host.Step();
+        Assert.Equal(speed, menu.Settings.speedText!.Text);
     }
 
     [Fact]
