@@ -22,8 +22,10 @@ public static class ReplayCaption
         _ => Say("replay_stalemate"),
     };
 
-    /// <summary>The fault with its line; a file that cannot be opened at all has no line.</summary>
-    public static string Fault(ReplayFault fault) => Say(fault.Line > 0 ? "replay_fault" : "replay_fault_file", fault.Line, Say(fault.ReasonKey), fault.Detail);
+    /// <summary>The fault with its line, a card in its detail named in words; a file that cannot be opened at all has no line.</summary>
+    public static string Fault(ReplayFault fault) => fault.Line > 0
+        ? Say("replay_fault", fault.Line, Say(fault.ReasonKey), CardName(fault.Detail))
+        : Say("replay_fault_file", fault.Line, Say(fault.ReasonKey), fault.Detail);
 
     public static string Say(string key, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, LocalizationManager.GetStringFromKey(key), values);

@@ -35,4 +35,13 @@ public sealed class ReplayCaptionTests : IDisposable
         UserPrefs.Language = language;
         Assert.Equal((label, ReplayCaption.Say("replay_seat", 2)), (ReplayCaption.SeatLabel(2, isOut: true), ReplayCaption.SeatLabel(2, isOut: false)));
     }
+    [Theory]
+    [InlineData("English", 4, "replay_fault_follow", "S9", "The replay stops at line 4: the seat had to follow the led suit (9 of Spades)")]
+    [InlineData("English", 65, "replay_fault_parse", "1:17", "The replay stops at line 65: the line cannot be read (1:17)")]
+    [InlineData("Hindi", 4, "replay_fault_follow", "D14", "रीप्ले पंक्ति 4 पर रुका: सीट को चाल का रंग खेलना था (ईंट का इक्का)")]
+    public void A_fault_names_its_card_in_words(string language, int line, string reason, string detail, string caption)
+    {
+        UserPrefs.Language = language;
+        Assert.Equal(caption, ReplayCaption.Fault(new ReplayFault(line, reason, detail)));
+    }
 }

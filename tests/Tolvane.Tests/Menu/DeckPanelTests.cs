@@ -60,7 +60,7 @@ public sealed class DeckPanelTests
         menu.Click("decksLarge");
         Assert.Equal((false, true), (menu.Find("deck1Options").ActiveSelf, menu.Find("deck2Options").ActiveSelf));
         menu.Host.RunFor(0.6);
-        Assert.Equal(new Vector2(-587, 0), menu.Find("menuContent").Position);
+        Assert.Equal(MenuBehavior.Panel2Slide, menu.Find("menuContent").Position);
     }
 
     [Fact]
@@ -140,5 +140,19 @@ public sealed class DeckPanelTests
         menu.Click("deck1Options", "deck1", "withJoker");
         Assert.False(menu.Menu.deck1WithJoker.IsOn);
         Assert.Equal(["Jokers come with 2 to 4 decks: one deck is played without them"], menu.Toasts);
+    }
+    [Theory]
+    [InlineData("decksSmall")]
+    [InlineData("decksLarge")]
+    public void The_slid_menu_keeps_its_start_line_inside_the_window(string button)
+    {
+        using var menu = TestMenu.Open();
+        menu.Click(button);
+        menu.Host.RunFor(1);
+        var line = menu.Find("gameTypeSummary");
+        var (min, max) = line.LocalRect;
+        var (left, right) = (Vector2.Transform(min, line.WorldMatrix).X, Vector2.Transform(max, line.WorldMatrix).X);
+        Assert.InRange(left, 0, right);
+        Assert.InRange(right, left, Tolvane.Platform.Loop.GameHost.CanvasSize.X);
     }
 }

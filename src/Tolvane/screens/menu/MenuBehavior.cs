@@ -35,7 +35,7 @@ public sealed class MenuBehavior : Component
     public const float PanelSlideSeconds = 0.5f;
     public const float PanelCloseSeconds = 0.075f;
     public static readonly Vector2 Panel1Slide = new(-95, 0);
-    public static readonly Vector2 Panel2Slide = new(-587, 0);
+    public static readonly Vector2 Panel2Slide = new(-545, 0);
 
     public OpacityGroup TryMoreAppsPopUp = null!;
     public Toggle deck1WithJoker = null!;
