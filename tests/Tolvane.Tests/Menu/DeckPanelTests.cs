@@ -141,6 +141,7 @@ public sealed class DeckPanelTests
         Assert.False(menu.Menu.deck1WithJoker.IsOn);
         Assert.Equal(["Jokers come with 2 to 4 decks: one deck is played without them"], menu.Toasts);
     }
+
     [Theory]
     [InlineData("decksSmall")]
     [InlineData("decksLarge")]
@@ -152,7 +153,8 @@ public sealed class DeckPanelTests
         var line = menu.Find("gameTypeSummary");
         var (min, max) = line.LocalRect;
         var (left, right) = (Vector2.Transform(min, line.WorldMatrix).X, Vector2.Transform(max, line.WorldMatrix).X);
-        Assert.InRange(left, 0, right);
-        Assert.InRange(right, left, Tolvane.Platform.Loop.GameHost.CanvasSize.X);
+        const float margin = 20;
+        Assert.InRange(left, margin, right);
+        Assert.InRange(right, left, Tolvane.Platform.Loop.GameHost.CanvasSize.X - margin);
     }
 }

@@ -42,7 +42,7 @@ public static class MenuContentViews
             MenuParts.TwoLines(node, title, line, 36, MenuParts.GoldInk, shift: 2);
         }
 
-        var summary = Views.Text(Views.Place(content, "gameTypeSummary", new Vector2(960, 634), new Vector2(Width + 120, 38)), "", 24, PanelParts.Muted);
+        var summary = Views.Text(Views.Place(content, "gameTypeSummary", new Vector2(960, 634), new Vector2(Width + 40, 38)), "", 24, PanelParts.Muted);
         summary.Node.Add(new LocalizedText());
         summary.Node.Add(new GameTypeSummary { label = summary });
 
