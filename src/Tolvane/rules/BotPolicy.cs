@@ -55,13 +55,13 @@ public sealed class BotPolicy(IBotView view)
     {
         if (view.HandsPlayed == 0 && GetMaxCardOf(4) is CardValue highestSpade) return highestSpade;
         if (view.PrankoSuit != 0 && GetMaxConsecutiveCardOf(view.PrankoSuit) is CardValue run) return run;
-        Log.Write("lead: an ace or king no one can trump");
+        Log.Write("lead: try an ace or king no one can trump");
         if (GetAceOrKing() is CardValue aceOrKing) return aceOrKing;
-        Log.Write("lead: from the shortest suit");
+        Log.Write("lead: try the shortest suit");
         int shortest = GetMinCardWithDarsekSuit();
         if (PlayersHasThisSuit(shortest)) return GetMaxCardOf(shortest);
         int best = GetBestSuit(shortest);
-        if (Log.On) Log.Write("lead: best suit " + best);
+        if (Log.On) Log.Write("lead: suit every later seat holds " + best);
         if (best != 0) return GetMaxCardOf(best);
         shortest = GetMinCardWithDarsekSuit();
         if (Log.On) Log.Write("lead: run of shortest suit " + shortest);
@@ -73,7 +73,7 @@ public sealed class BotPolicy(IBotView view)
         int led = view.Trick[0].CV.Suit;
         var best = TrickRules.Winner(view.Trick, view.Hakam, view.Jokers);
         if (!hasThisSuitCard(led)) return BreakSuit();
-        Log.Write("follow: an ace or king no one can trump");
+        Log.Write("follow: try an ace or king no one can trump");
         if (GetAceOrKingof(led) is CardValue aceOrKing) return aceOrKing;
         if (PlayersHasThisSuit(led))
         {
