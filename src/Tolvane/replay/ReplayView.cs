@@ -56,11 +56,12 @@ public sealed class ReplayView : Component
             var hand = table.HandOf(seat).Order().ToList();
             bool human = seat == n;
             float scale = human ? HumanCardScale : BotCardScale;
-            float step = CardViews.CardSize.X * scale * (human ? 0.55f : 0.4f);
+            float step = CardViews.CardSize.X * scale * 0.4f;
             var centre = human ? TableGeometry.HumanHand : BelowPlate(TableGeometry.BotSeat(seat, n), step * hand.Count + CardViews.CardSize.X * scale);
             from[seat] = centre;
+            var fan = human ? HandLayout.Place(hand.Count, CardViews.CardSize * scale, TableGeometry.HumanHandArea) : null;
             for (int i = 0; i < hand.Count; i++)
-                Place(hand[i], centre + new Vector2((i - (hand.Count - 1) / 2f) * step, 0), scale, 0);
+                Place(hand[i], fan?[i] ?? centre + new Vector2((i - (hand.Count - 1) / 2f) * step, 0), scale, 0);
         }
         foreach (var move in table.Trick)
         {

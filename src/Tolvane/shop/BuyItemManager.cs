@@ -22,6 +22,7 @@ public sealed class BuyItemManager : Component
     public Node tooFewCoins = null!;
     public Label costText = null!;
     public Image preview = null!;
+    public LocalizedText? nameText;
     public ThemeManager shop = null!;
 
     public event Action? CoinsChanged;
@@ -43,7 +44,9 @@ public sealed class BuyItemManager : Component
         WatchVideo.SetActive(!affordable);
         tooFewCoins.SetActive(!affordable);
         costText.Text = CoinText.Grouped(cost);
-        preview.Sprite = shop.Entry(themeItem, id)?.sprite;
+        var entry = shop.Entry(themeItem, id);
+        preview.Sprite = entry?.sprite;
+        nameText?.Show(entry?.nameKey ?? "");
     }
 
     /// <summary>The buy button: pays, records the purchase, selects the item and closes the pop-up.</summary>

@@ -5,7 +5,7 @@ namespace Tolvane.Ui;
 /// <summary>A localized label in the language's own font; the two Indian scripts are drawn 12 larger than the base size.</summary>
 public sealed class LocalizedText : LocalizedView
 {
-    private const float IndicExtraSize = 12;
+    public const float IndicExtraSize = 12;
     private bool baseSizeTaken;
 
     /// <summary>The label's base font size, taken once, when the view first applies a language.</summary>

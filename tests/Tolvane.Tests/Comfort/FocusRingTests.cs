@@ -69,6 +69,18 @@ public sealed class FocusRingTests : IDisposable
     }
 
     [Fact]
+    public void Tab_stops_on_the_full_chest_once_on_its_button_not_on_the_reward_pill_over_it()
+    {
+        var later = DateTime.Now.AddMinutes(2);
+        DeviceClock.Now = () => later;
+        host.RunFor(1);
+        var chest = Screen.Find("rewardEntries")!.Find("chest")!;
+        Assert.True(chest.Find("collect")!.ActiveInHierarchy, "the chest is full");
+        var ring = host.Keyboard.RingTargets();
+        Assert.Equal(["button"], ring.Where(t => Under(t.Node, chest)).Select(t => t.Node.Name));
+    }
+
+    [Fact]
     public void Space_flips_the_card_tips_switch_and_the_ring_leaves_a_closed_panel()
     {
         PressTab(until: IsGear);

@@ -16,11 +16,7 @@ public sealed class ReplayScreenTests
     public void The_replay_plays_pauses_steps_speeds_up_and_jumps_rounds_by_key()
     {
         TestStatics.Reset();
-        var lines = new List<string>();
-        new RoundSimulator(new SimulationSettings(2, 5, 1, false, GameMode.Hide, GameType.Classic), lines.Add).Run();
-        var path = Path.Combine(TestData.NewFolder(), "rounds.jsonl");
-        File.WriteAllLines(path, lines);
-        using var host = Open(path);
+        using var host = Open(Record(new SimulationSettings(2, 5, 1, false, GameMode.Hide, GameType.Classic)));
         var player = Player();
         host.RunFor(3);
         int playing = player.Table!.Applied;
@@ -48,6 +44,36 @@ public sealed class ReplayScreenTests
     }
 
     [Fact]
+    public void Every_card_stays_inside_the_window_and_off_the_human_plate_however_large_the_human_hand_grows()
+    {
+        TestStatics.Reset();
+        // The sixth round of these has the human pick up past 30 cards.
+        using var host = Open(Record(new SimulationSettings(6, 7, 4, false, GameMode.Katte, GameType.Classic)));
+        var player = Player();
+        Press(host, Key.Space);
+        for (int round = 0; round < 5; round++) Press(host, Key.N);
+        var plate = host.Screens.CurrentRoot!.Find("seats")!.Find("seat" + player.Table!.Seats)!;
+        int largest = 0;
+        while (player.Table!.Applied < player.Table.EventCount)
+        {
+            Press(host, Key.Right);
+            largest = Math.Max(largest, player.Table.HandOf(player.Table.Seats).Count);
+            foreach (var card in host.Screens.CurrentRoot!.Find("cards")!.Children)
+            {
+                var half = card.Size * card.WorldScale / 2;
+                Assert.True(card.WorldPosition.X - half.X >= -0.5f && card.WorldPosition.X + half.X <= 1920.5f
+                    && card.WorldPosition.Y - half.Y >= -0.5f && card.WorldPosition.Y + half.Y <= 1080.5f,
+                    $"event {player.Table.Applied}: a card at {card.WorldPosition} leaves the window");
+                Assert.False(Math.Abs(card.WorldPosition.X - plate.WorldPosition.X) < half.X + plate.Size.X / 2
+                    && Math.Abs(card.WorldPosition.Y - plate.WorldPosition.Y) < half.Y + plate.Size.Y / 2,
+                    $"event {player.Table.Applied}: a card at {card.WorldPosition} covers the human's name plate");
+            }
+        }
+        Assert.True(largest >= 30, $"the human's hand grew to {largest} cards only");
+        TestStatics.Reset();
+    }
+
+    [Fact]
     public void A_file_that_does_not_parse_is_shown_with_its_line()
     {
         TestStatics.Reset();
@@ -70,6 +96,16 @@ public sealed class ReplayScreenTests
         host.RunFor(0.5);
         Assert.Equal("The replay cannot start: the file cannot be read (absent.jsonl)", Text(host, "caption", line: 1));
         TestStatics.Reset();
+    }
+
+    /// <summary>A record file of the rounds the settings play.</summary>
+    private static string Record(SimulationSettings settings)
+    {
+        var lines = new List<string>();
+        new RoundSimulator(settings, lines.Add).Run();
+        var path = Path.Combine(TestData.NewFolder(), "rounds.jsonl");
+        File.WriteAllLines(path, lines);
+        return path;
     }
 
     private static HeadlessHost Open(string path)

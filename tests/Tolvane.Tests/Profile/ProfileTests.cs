@@ -4,6 +4,7 @@ using Tolvane.Platform.Storage;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Progress;
+using Tolvane.Ui;
 
 namespace Tolvane.Tests.Profile;
 
@@ -297,6 +298,28 @@ public sealed class ProfileTests
 
         Assert.Equal((shown, shown, shown), (UserProfileManager._userName, menu.Manager.nameText!.Text, menu.Manager.mainCanvas_userName_text!.Text));
         Assert.Equal(stored, UserPrefs.UserName);
+    }
+
+    [Theory]
+    [InlineData("English", "Guest", 0)]
+    [InlineData("Hindi", "Guest", LocalizedText.IndicExtraSize)]
+    [InlineData("Gujarati", "Guest", LocalizedText.IndicExtraSize)]
+    [InlineData("English", "મહેમાન", LocalizedText.IndicExtraSize)]
+    [InlineData("Gujarati", "Meera", 0)]
+    [InlineData("Hindi", "  2 आशा", LocalizedText.IndicExtraSize)]
+    public void A_name_is_drawn_at_the_size_of_its_own_script_not_of_the_language(string language, string stored, float extra)
+    {
+        using var menu = TestMenuParts.Open(() =>
+        {
+            ProfilePrefs.IsFirstGameLaunch = 1;
+            UserPrefs.Coins = 10_000;
+            UserPrefs.UserName = stored;
+            UserPrefs.Language = language;
+        });
+        OpenPanel(menu);
+        menu.Host.Step();
+
+        Assert.Equal((34 + extra, 42 + extra), (menu.Manager.mainCanvas_userName_text!.FontSize, menu.Manager.nameText!.FontSize));
     }
 
     private static void OpenPanel(TestMenuParts menu)

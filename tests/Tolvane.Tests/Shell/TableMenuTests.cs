@@ -177,14 +177,14 @@ public sealed class TableMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_panel_closes_from_its_dimming_layer_and_from_Resume()
+    public void The_panel_closes_from_its_dimming_layer_and_from_Back_to_the_Game()
     {
         Click("menuButton");
         Click("menuOverlay");
         Assert.False(GameSettings.slideIn);
         Click("menuButton");
         Host.RunFor(0.5);
-        Click("menuPanel/resume");
+        Click("menuPanel/back");
         Assert.Equal((false, false), (GameSettings.slideIn, Menu.Overlay.ActiveSelf));
     }
 

@@ -17,9 +17,10 @@ public sealed class TestShop : IDisposable
     public Node Popup => Shop.BuyItemPopup;
     public Node Panel => Menu.Find("shop");
 
-    public static TestShop Open(long coins = 10_000, string? dataFolder = null, Action? beforeStart = null, IAdvertising? adverts = null)
+    public static TestShop Open(long coins = 10_000, string? dataFolder = null, Action? beforeStart = null, IAdvertising? adverts = null,
+        string language = "English")
     {
-        var menu = TestMenu.Open(coins: coins, dataFolder: dataFolder, adverts: adverts);
+        var menu = TestMenu.Open(coins: coins, dataFolder: dataFolder, adverts: adverts, language: language);
         beforeStart?.Invoke();
         menu.Click("header", "openShop");
         return new TestShop(menu);

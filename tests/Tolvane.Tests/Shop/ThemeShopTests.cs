@@ -73,6 +73,22 @@ public sealed class ThemeShopTests
     }
 
     [Theory]
+    [InlineData("English", 4, "Royal Gold")]
+    [InlineData("Hindi", 4, "शाही सुनहरा")]
+    [InlineData("Gujarati", 5, null)]
+    public void The_offer_names_the_item_as_the_shop_list_does_and_follows_the_next_offer(string language, int id, string? expected)
+    {
+        using var shop = TestShop.Open(language: language);
+        shop.Press(ThemeKind.CardFace, 3);
+        shop.Popup.SetActive(false);
+        shop.Press(ThemeKind.CardFace, id);
+        var shown = shop.Popup.Find("name")!.GetComponent<Label>()!;
+        Assert.True(shop.Popup.ActiveSelf);
+        Assert.Equal(shop.Item(ThemeKind.CardFace, id).nameText!.Node.GetComponent<Label>()!.Text, shown.Text);
+        if (expected != null) Assert.Equal(expected, shown.Text);
+    }
+
+    [Theory]
     [InlineData(600, true, 100, "4,")]
     [InlineData(499, false, 499, "")]
     public void Buying_face_4_at_500_pays_records_selects_and_frames_it_when_the_coins_are_enough(long coins, bool affordable, long left, string list)

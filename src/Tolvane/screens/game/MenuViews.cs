@@ -59,7 +59,7 @@ public static class MenuViews
     /// <summary>The panel's buttons, top to bottom.</summary>
     private static readonly MenuAction[] Actions =
     [
-        new("resume", ButtonLook.Green, "menu_resume", "Resume", UiIcon.Play, s => s.Toggle()),
+        new("back", ButtonLook.Green, "menu_back", "Back to the Game", UiIcon.Play, s => s.Toggle()),
         new("nextRound", ButtonLook.Gold, "menu_next_round", "Next Round", UiIcon.Plus, s =>
         {
             CloseMenu(s);

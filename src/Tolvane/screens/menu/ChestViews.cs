@@ -49,11 +49,12 @@ public static class ChestViews
         chest.rewardsGameObj = stages;
         chest.TimerButon = Pill(entry, "timer", ButtonLook.Dark, Rgba.White);
         chest.collectButton = Pill(entry, "collect", ButtonLook.Gold, MenuParts.GoldInk);
+        // A pointer shortcut; keys reach the chest through its button, which the pill would precede in reading order.
         Views.Clickable(chest.collectButton, () =>
         {
             chest.OpenWindow();
             chest.OnCollectTreaure();
-        });
+        }).KeyFocusable = false;
         controllers.Add(chest);
         return chest;
     }

@@ -4,10 +4,11 @@ using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
 using Tolvane.Shop;
+using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 
-/// <summary>The purchase pop-up of the theme shop: the item's preview and price, and either the buy button or, when
+/// <summary>The purchase pop-up of the theme shop: the item's preview, name and price, and either the buy button or, when
 /// the coins are too few, a word on why and the watch-video button.</summary>
 public static class ShopPurchaseViews
 {
@@ -17,10 +18,12 @@ public static class ShopPurchaseViews
     {
         var (root, panel) = MenuParts.Popup(screen, "buyItem", PanelSize, "shop_buy_title");
         var preview = Views.Picture(Views.Centred(panel, "preview", new Vector2(0, -120), new Vector2(360, 250)), null);
-        var price = Views.Centred(panel, "price", new Vector2(0, 50), new Vector2(260, 70));
+        var name = Views.Text(Views.Centred(panel, "name", new Vector2(0, 35), new Vector2(780, 50)), "", 34, Rgba.White, bold: true);
+        var nameWords = name.Node.Add(new LocalizedText());
+        var price = Views.Centred(panel, "price", new Vector2(0, 95), new Vector2(260, 70));
         Views.Picture(Views.Centred(price, "coin", new Vector2(-80, 0), new Vector2(56, 56)), ArtSprites.Coin());
         var cost = Views.Text(Views.Centred(price, "amount", new Vector2(30, 0), new Vector2(170, 64)), "", 44, Rgba.Gold, bold: true);
-        var tooFew = Views.Centred(panel, "tooFew", new Vector2(0, 140), new Vector2(780, 90));
+        var tooFew = Views.Centred(panel, "tooFew", new Vector2(0, 165), new Vector2(780, 80));
         PanelParts.Caption(tooFew, "shop_too_few", 30, PanelParts.Muted).Wrap = true;
 
         BuyItemManager manager = null!;
@@ -30,7 +33,7 @@ public static class ShopPurchaseViews
             "shop_watch_video", "Watch Video", () => manager.WatchVideoAd(), UiIcon.Play).Node;
         manager = root.Add(new BuyItemManager
         {
-            PurchaseItem = buy, WatchVideo = watch, tooFewCoins = tooFew, costText = cost, preview = preview, shop = shop,
+            PurchaseItem = buy, WatchVideo = watch, tooFewCoins = tooFew, costText = cost, preview = preview, nameText = nameWords, shop = shop,
         });
         manager.CoinsChanged += coinsChanged;
         return root;

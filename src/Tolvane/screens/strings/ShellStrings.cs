@@ -9,7 +9,7 @@ public static class ShellStrings
     [
         new("loading", "Loading...", "लोड हो रहा है...", "લોડ થઈ રહ્યું છે..."),
         new("menu_title", "Menu", "मेन्यू", "મેનૂ"),
-        new("menu_resume", "Resume", "खेल जारी रखें", "રમત ચાલુ રાખો"),
+        new("menu_back", "Back to the Game", "खेल पर लौटें", "રમતમાં પાછા"),
         new("menu_next_round", "Next Round", "अगला राउंड", "આગલો રાઉન્ડ"),
         new("menu_sound", "Sound", "आवाज़", "અવાજ"),
         new("menu_main_menu", "Main Menu", "मुख्य मेन्यू", "મુખ્ય મેનૂ"),
