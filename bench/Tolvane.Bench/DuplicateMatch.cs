@@ -88,7 +88,8 @@ public static class DuplicateMatch
     }
 
     private static RoundTable TableOf(Config config, int deal) =>
-        new(config.Decks, config.Jokers, config.Mode, config.Type, deal % Dealer.SeatsFor(config.Decks) + 1, Stake, ArtSprites.AvatarCount);
+        new(new TableSettings(config.Decks, config.Jokers, config.Mode, config.Type, Stake), deal % Dealer.SeatsFor(config.Decks) + 1,
+            ArtSprites.AvatarCount);
 
     private static int PlaceOf(RoundTable table, int seed, SeatLevels levels)
     {

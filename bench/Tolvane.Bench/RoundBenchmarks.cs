@@ -38,7 +38,7 @@ public class RoundBenchmarks
     [Benchmark]
     public int ModelRound()
     {
-        var table = new RoundTable(Decks, false, GameMode.Katte, GameType.Classic, 1, 100, ArtSprites.AvatarCount);
+        var table = new RoundTable(new TableSettings(Decks, false, GameMode.Katte, GameType.Classic, 100), 1, ArtSprites.AvatarCount);
         var lines = new List<string>();
         var recorder = RoundRecorder.Told(lines.Add);
         var round = new HeadlessRound(table, seed++, 0, recorder);

@@ -49,8 +49,8 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
     /// <summary>Each round moves the deal on by one seat, as the table does when it opens.</summary>
     private static int DealerOf(int round, int firstDealer, int seats) => (firstDealer + round) % seats + 1;
 
-    private RoundTable TableFor(int dealer) => new(settings.Decks, settings.Jokers && settings.Decks >= 2, settings.Mode, settings.Type,
-        dealer, Stake, ArtSprites.AvatarCount);
+    private RoundTable TableFor(int dealer) => new(new TableSettings(settings.Decks, settings.Jokers && settings.Decks >= 2,
+        settings.Mode, settings.Type, Stake), dealer, ArtSprites.AvatarCount);
 
     private Played PlayOne(ThreadLocal<HeadlessRound?> rounds, int round, int dealer)
     {

@@ -1,10 +1,13 @@
-using Tolvane.Progress;
-
 namespace Tolvane.Table;
 
-/// <summary>A table's configuration for a round without views: the deck, mode and type, the dealer, the boot,
-/// and how many avatar pictures the bots' portraits are drawn from.</summary>
-public sealed record RoundTable(int Decks, bool Jokers, GameMode Mode, GameType Type, int Dealer, int Bet, int PortraitCount)
+/// <summary>A table's configuration for a round without views: what the table plays, the dealer, and how many avatar
+/// pictures the bots' portraits are drawn from.</summary>
+public sealed record RoundTable(TableSettings Settings, int Dealer, int PortraitCount)
 {
-    public int Seats => Table.Dealer.SeatsFor(Decks);
+    public int Decks => Settings.Decks;
+    public bool Jokers => Settings.Jokers;
+    public Progress.GameMode Mode => Settings.Mode;
+    public Progress.GameType Type => Settings.Type;
+    public int Bet => Settings.Bet;
+    public int Seats => Settings.Seats;
 }

@@ -2,7 +2,8 @@ using Tolvane.Progress;
 
 namespace Tolvane.Table;
 
-/// <summary>What a table plays, fixed when its screen is built: the decks, jokers, trump mode, game type and stake.</summary>
+/// <summary>What a table plays: the decks, jokers, trump mode, game type and stake; the table screen reads it once when it
+/// is built, and a round without views takes it with its dealer.</summary>
 public sealed record TableSettings(int Decks, bool Jokers, GameMode Mode, GameType Type, int Bet)
 {
     public int Seats => Dealer.SeatsFor(Decks);

@@ -55,9 +55,7 @@ public sealed class Settings : Component
     /// <summary>Names the stored speed through the label's localized view, so a later language change rewords it.</summary>
     private void ShowSpeed()
     {
-        string key = GameSpeeds.NameKey(GameSpeeds.Stored);
-        if (speedText?.Node.GetComponent<LocalizedText>() is { } view) view.Show(key);
-        else if (speedText != null) speedText.Text = LocalizationManager.GetStringFromKey(key);
+        speedText?.Node.GetComponent<LocalizedText>()?.Show(GameSpeeds.NameKey(GameSpeeds.Stored));
     }
 
     public void toggleAudio()
