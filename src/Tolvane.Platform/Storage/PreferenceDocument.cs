@@ -24,8 +24,9 @@ internal sealed record PreferenceDocument(
             new PreferenceDocument(Section<int>(values), Section<float>(values), Section<string>(values)), Layout);
 
     /// <summary>Reads every well-formed key; a value of the wrong type or out of range, a key or text that is not valid
-    /// Unicode, a value nested however deep, a key stored twice or a section that is not an object is left out and told
-    /// to <paramref name="skipped"/>, so one bad value costs only itself. A byte-order mark at the start is allowed.</summary>
+    /// Unicode, a value nested however deep, a key stored twice in a section or a section that is not an object is left
+    /// out and told to <paramref name="skipped"/>, so one bad value costs only itself. A key stored in two sections is
+    /// held as a <see cref="KindClash"/>, so the type the game reads it as wins. A byte-order mark at the start is allowed.</summary>
     /// <exception cref="JsonException">The text is not JSON.</exception>
     public static Dictionary<string, object> Read(byte[] json, Action<string> skipped)
     {
@@ -63,7 +64,13 @@ internal sealed record PreferenceDocument(
             reader.Read();
             object? value = reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray ? null : read(reader);
             if (key == null || value == null) skipped($"key \"{key ?? "(not text)"}\" has a bad {name} value {Describe(ref reader)}");
-            else if (!values.TryAdd(key, value)) skipped($"key \"{key}\" is stored as two types; the first is kept");
+            else if (!values.TryGetValue(key, out var held)) values[key] = value;
+            else if (KindClash.Add(held, value) is { } clash)
+            {
+                values[key] = clash;
+                skipped($"key \"{key}\" is stored in more than one section; it is read as the type the game wants and the other is dropped");
+            }
+            else skipped($"key \"{key}\" is stored twice in section {name}; the first is kept");
             reader.Skip();
         }
     }
@@ -104,6 +111,6 @@ internal sealed record PreferenceDocument(
     private static object? StringValue(Utf8JsonReader e) => e.TokenType == JsonTokenType.String ? Text(e) : null;
 
     private static SortedDictionary<string, T> Section<T>(IReadOnlyDictionary<string, object> values) =>
-        new(values.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value),
-            StringComparer.Ordinal);
+        new(values.SelectMany(entry => KindClash.Each(entry.Value).OfType<T>().Select(value => (entry.Key, value)))
+            .ToDictionary(entry => entry.Key, entry => entry.value), StringComparer.Ordinal);
 }

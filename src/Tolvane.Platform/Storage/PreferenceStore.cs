@@ -20,6 +20,7 @@ public sealed class PreferenceStore
     {
         this.values = values;
         this.file = file;
+        OpenedEmpty = values.Count == 0;
     }
 
     /// <summary>The store the game uses: set by the host at start-up, by tests to a temporary folder.</summary>
@@ -71,13 +72,32 @@ public sealed class PreferenceStore
         return new WriteScope(this);
     }
 
-    public int GetInt(string key) => values.GetValueOrDefault(key) is int value ? value : 0;
+    public int GetInt(string key) => Read(key, 0);
 
-    public float GetFloat(string key) => values.GetValueOrDefault(key) is float value ? value : 0f;
+    public float GetFloat(string key) => Read(key, 0f);
 
-    public string GetString(string key) => values.GetValueOrDefault(key) as string ?? "";
+    public string GetString(string key) => Read(key, "");
 
     public bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>Whether the store held no value when it was opened: nothing was ever saved, or nothing of it could be read.</summary>
+    public bool OpenedEmpty { get; }
+
+    /// <summary>The value of the key as a <typeparamref name="T"/>; a key the file held in several sections keeps the
+    /// value of this type from now on.</summary>
+    private T Read<T>(string key, T missing) where T : notnull
+    {
+        switch (values.GetValueOrDefault(key))
+        {
+            case T value:
+                return value;
+            case KindClash clash when clash.Holds(out T chosen):
+                values[key] = chosen;
+                return chosen;
+            default:
+                return missing;
+        }
+    }
 
     public void SetInt(string key, int v) => Set(key, v);
 

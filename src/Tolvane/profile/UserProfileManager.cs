@@ -64,20 +64,18 @@ public sealed class UserProfileManager : Component
 
     private void ShowName() => SetText(ShownName.Of(_userName), nameText, mainCanvas_userName_text);
 
-    /// <summary>Writes the first-launch defaults once per install, in one store write with the flag, so that no stop in
-    /// between leaves a profile half made. A flag without a coin balance is such a stop (or a balance that could not be
-    /// read) and counts as a first launch, keeping only a name and a background already stored.
+    /// <summary>Writes the first-launch defaults in one store write, once, on a store that held nothing when it was opened:
+    /// a first launch is told by the absence of a store, never by one value, so a damaged value costs only itself.
     /// Also for a table opened straight from the command line.</summary>
     public static void EnsureFirstLaunchDefaults()
     {
         var store = PreferenceStore.Shared;
-        bool flagged = ProfilePrefs.IsFirstGameLaunch != 0;
-        if (flagged && store.HasKey(Constants.coin)) return;
+        if (!store.OpenedEmpty || ProfilePrefs.IsFirstGameLaunch != 0) return;
         using var oneWrite = store.OneWrite();
         ProfilePrefs.IsFirstGameLaunch = 1;
         UserPrefs.Coins = Constants.INIT_CHIPS;
-        if (!flagged || !store.HasKey(Constants.userName)) UserPrefs.UserName = _userName;
-        if (!flagged || !store.HasKey(Constants.background)) UserPrefs.Background = 0;
+        UserPrefs.UserName = _userName;
+        UserPrefs.Background = 0;
         UserPrefs.Sound = 1;
         UserPrefs.Notification = 1;
     }

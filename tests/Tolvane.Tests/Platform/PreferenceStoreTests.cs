@@ -197,15 +197,23 @@ public class PreferenceStoreTests
         Assert.Equal(read, Open().GetFloat("coin"));
     }
 
-    [Fact]
-    public void A_key_stored_as_two_types_keeps_the_first_and_the_rest()
+    [Theory]
+    [InlineData("read as a float", "{\"sound\":1}", "{\"coin\":2}")]
+    [InlineData("read as an integer", "{\"coin\":1,\"sound\":1}", "{}")]
+    [InlineData("never read", "{\"coin\":1,\"sound\":1}", "{\"coin\":2}")]
+    public void A_key_stored_as_two_types_is_the_type_it_is_read_as_and_the_other_is_dropped(string situation, string ints, string floats)
     {
         File.WriteAllText(PrefsPath, "{\"int\":{\"coin\":1,\"sound\":1},\"float\":{\"coin\":2}}");
-
         var store = Open();
 
-        Assert.Equal((1, 1), (store.GetInt("coin"), store.GetInt("sound")));
-        Assert.Single(log);
+        if (situation == "read as a float") Assert.Equal(2f, store.GetFloat("coin"));
+        if (situation == "read as an integer") Assert.Equal(1, store.GetInt("coin"));
+        store.SetInt("saved", 1);
+
+        var saved = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(PrefsPath))!;
+        saved["int"]!.AsObject().Remove("saved");
+        Assert.Equal((ints, floats), (saved["int"]!.ToJsonString(), saved["float"]!.ToJsonString()));
+        Assert.Contains(log, line => line.Contains("\"coin\" is stored in more than one section"));
     }
 
     [Theory]

@@ -34,25 +34,34 @@ public sealed class ProfileTests
         Assert.Equal((name, name), (menu.Profile.Panel.Find("name")!.GetComponent<Label>()!.Text, menu.Manager.mainCanvas_userName_text!.Text));
     }
 
-    /// <summary>Stores left by a first launch stopped between writes, or holding a coin balance that could not be read.</summary>
-    public static TheoryData<string, string, long, string, int> StoppedFirstLaunches => new()
+    /// <summary>Stores of a player with 500,000 coins named Asha, each with one value damaged; an empty one is a first launch.</summary>
+    public static TheoryData<string, string, long, string> DamagedStores => new()
     {
-        // situation, prefs.json, then coins, name and background after the launch; sound and notifications are on
-        { "only the flag reached the disk", "{\"int\":{\"isFirstGameLaunch\":1}}", 10_000, "Guest", 0 },
-        { "the flag and the sound switched off since", "{\"int\":{\"isFirstGameLaunch\":1,\"sound\":0}}", 10_000, "Guest", 0 },
-        { "a coin balance that is not a number", "{\"int\":{\"isFirstGameLaunch\":1,\"bg\":2},\"float\":{\"coin\":\"lots\"},\"string\":{\"name\":\"Asha\"}}", 10_000, "Asha", 2 },
+        // situation, prefs.json, then the coins and the name after a launch and a save
+        { "a flag written as text", Store("\"isFirstGameLaunch\":\"1\""), 500_000, "Asha" },
+        { "a flag written as a fraction", Store("\"isFirstGameLaunch\":1.0"), 500_000, "Asha" },
+        { "no flag", Store(""), 500_000, "Asha" },
+        { "a stray coin among the integers", Store("\"coin\":0,\"isFirstGameLaunch\":1"), 500_000, "Asha" },
+        { "a damaged integer section", "{\"int\":[1,2],\"float\":{\"coin\":500000},\"string\":{\"name\":\"Asha\"}}", 500_000, "Asha" },
+        { "a coin balance that is not a number", "{\"int\":{\"isFirstGameLaunch\":1},\"float\":{\"coin\":\"lots\"},\"string\":{\"name\":\"Asha\"}}", 0, "Asha" },
+        { "an empty store", "{}", 10_000, "Guest" },
     };
 
+    private static string Store(string ints) => $"{{\"int\":{{{ints}}},\"float\":{{\"coin\":500000}},\"string\":{{\"name\":\"Asha\"}}}}";
+
     [Theory]
-    [MemberData(nameof(StoppedFirstLaunches))]
-    public void A_first_launch_stopped_between_writes_is_made_whole(string situation, string prefs, long coins, string name, int background)
+    [MemberData(nameof(DamagedStores))]
+    public void One_bad_value_costs_only_itself(string situation, string prefs, long coins, string name)
     {
         string folder = TestData.NewFolder();
         File.WriteAllText(Path.Combine(folder, PreferenceStore.FileName), prefs);
-        using var menu = TestMenuParts.Open(() => PreferenceStore.Shared = PreferenceStore.Open(folder));
+        using (TestMenuParts.Open(() => PreferenceStore.Shared = PreferenceStore.Open(folder)))
+            UserPrefs.GamesPlayed++;
 
         PreferenceStore.Shared = PreferenceStore.Open(folder);
-        Assert.True((coins, name, background, 1, 1) == (UserPrefs.Coins, UserPrefs.UserName, UserPrefs.Background, UserPrefs.Sound, UserPrefs.Notification), situation);
+        Assert.True((coins, name) == (UserPrefs.Coins, UserPrefs.UserName), situation);
+        var saved = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(folder, PreferenceStore.FileName)))!;
+        Assert.True((coins == 0 ? null : (long?)coins, null) == ((long?)saved["float"]?["coin"], saved["int"]?["coin"]), situation);
     }
 
     [Theory]
