@@ -5,7 +5,7 @@ using Tolvane.Progress;
 
 namespace Tolvane.Rewards;
 
-/// <summary>The daily quest board: three quests drawn from the catalogue once per day of the month; a new day
+/// <summary>The daily quest board: three quests drawn from the catalogue once per date; a new day
 /// lowers every quest's count by 10, clears the claims and sends the magic chest back to its first stage.</summary>
 public sealed class DailyQuest : AchievementInterface
 {
@@ -42,10 +42,12 @@ public sealed class DailyQuest : AchievementInterface
         SetUpQuest();
     }
 
+    /// <summary>A new day when the stored date, kept as the number yyyymmdd, is not today's.</summary>
     public void CheckDate()
     {
-        int last = Store.GetInt(LastDayQuest), today = DeviceClock.Now().Day;
-        isNewDay = last == 0 || last != today;
+        var now = DeviceClock.Now();
+        int last = Store.GetInt(LastDayQuest), today = now.Year * 10_000 + now.Month * 100 + now.Day;
+        isNewDay = last != today;
         Store.SetInt(LastDayQuest, today);
     }
 

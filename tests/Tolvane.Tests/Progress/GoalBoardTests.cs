@@ -86,7 +86,23 @@ public sealed class GoalBoardTests
         Assert.Equal(new GoalRecord(after, false), GoalStore.Read("welcome"));
         Assert.Equal(new GoalRecord(Math.Min(Math.Max(count - 10, 0), 1), false), GoalStore.Read("spinner"));
         Assert.Equal(0, menu.Store.GetInt(MagicChest.LastTimerCollect));
-        Assert.Equal(Tuesday, menu.Store.GetInt(menu.Quests.LastDayQuest));
+        Assert.Equal(20260310, menu.Store.GetInt(menu.Quests.LastDayQuest));
+    }
+
+    [Theory]
+    [InlineData("2026-03-09 10:00", "2026-03-09 23:59", false)]
+    [InlineData("2026-03-09 23:59", "2026-03-10 00:00", true)]
+    [InlineData("2026-03-09 10:00", "2026-04-09 10:00", true)]
+    [InlineData("2026-03-09 10:00", "2027-03-09 10:00", true)]
+    [InlineData("2026-12-31 10:00", "2027-01-01 10:00", true)]
+    [InlineData("2026-03-09 10:00", "2026-03-08 10:00", true)]
+    public void The_board_is_new_on_another_date_even_on_the_same_day_of_the_month(string last, string now, bool fresh)
+    {
+        using var menu = RewardMenu.Open();
+        menu.Reopen(DateTime.Parse(last, System.Globalization.CultureInfo.InvariantCulture));
+        GoalStore.Write("welcome", new GoalRecord(3, true));
+        menu.Reopen(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(fresh ? new GoalRecord(0, false) : new GoalRecord(3, true), GoalStore.Read("welcome"));
     }
 
     [Fact]

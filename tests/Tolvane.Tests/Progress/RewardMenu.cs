@@ -36,10 +36,22 @@ public sealed class RewardMenu : IDisposable
         Reopen();
     }
 
-    /// <summary>Opens the menu again, on the given day of the month when one is given.</summary>
+    /// <summary>Opens the menu again, on the given day of March 2026 when one is given.</summary>
     public void Reopen(int? day = null)
     {
-        if (day is int d) DeviceClock.Now = () => new DateTime(2026, 3, d, 10, 0, 0);
+        if (day is int d) Reopen(new DateTime(2026, 3, d, 10, 0, 0));
+        else Load();
+    }
+
+    /// <summary>Opens the menu again at that moment.</summary>
+    public void Reopen(DateTime at)
+    {
+        DeviceClock.Now = () => at;
+        Load();
+    }
+
+    private void Load()
+    {
         Menu.Host.Screens.Load(MainMenuScreen.Name);
         Menu.Host.Step();
         Menu.Host.Step();
