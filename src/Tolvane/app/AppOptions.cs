@@ -74,7 +74,7 @@ public sealed record AppOptions
             string Next() => i + 1 < args.Count ? args[++i] : throw new FormatException($"{arg} needs a value");
             o = arg switch
             {
-                "--data-dir" => o with { DataDir = Next() },
+                "--data-dir" => o with { DataDir = NonEmpty(arg, Next()) },
                 "--log" => o with { Log = true },
                 "--windowed" => WithSize(o, Next()),
                 "--fullscreen" => o with { Fullscreen = true },
@@ -91,11 +91,11 @@ public sealed record AppOptions
                 "--simulate" => o with { Simulate = Whole(arg, Next(), 1, 100_000_000) },
                 "--jobs" => o with { Jobs = Whole(arg, Next(), 1, 1024) },
                 "--seed" => o with { Seed = Whole(arg, Next(), int.MinValue, int.MaxValue) },
-                "--record" => o with { Record = Next() },
-                "--replay" => o with { Replay = Next() },
-                "--check-record" => o with { CheckRecord = Next() },
-                "--gallery" => o with { Gallery = Next() },
-                "--icon" => o with { Icon = Next() },
+                "--record" => o with { Record = NonEmpty(arg, Next()) },
+                "--replay" => o with { Replay = NonEmpty(arg, Next()) },
+                "--check-record" => o with { CheckRecord = NonEmpty(arg, Next()) },
+                "--gallery" => o with { Gallery = NonEmpty(arg, Next()) },
+                "--icon" => o with { Icon = NonEmpty(arg, Next()) },
                 "--help" or "-h" => o with { Help = true },
                 "--remind" => o with { Remind = true },
                 _ => throw new FormatException($"unknown option {arg}"),
@@ -115,7 +115,7 @@ public sealed record AppOptions
     public const int MaxWidth = 7680, MaxHeight = 4320;
 
     private static string NonEmpty(string option, string value) =>
-        value.Length > 0 ? value : throw new FormatException($"{option} wants a file name, not an empty one");
+        value.Length > 0 ? value : throw new FormatException($"{option} wants a path, not an empty one");
 
     // Written so that NaN, which compares false with everything, is out of range too.
     private static double Number(string option, string value, double min, double max)
