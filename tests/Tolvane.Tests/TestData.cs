@@ -24,6 +24,24 @@ public static class TestData
         return path;
     }
 
+    /// <summary>Makes a character device at the path, the same as /dev/full (it takes the rights to make device nodes).</summary>
+    public static string MakeDevice(string path)
+    {
+        using var mknod = System.Diagnostics.Process.Start("mknod", [path, "c", "1", "7"]);
+        mknod.WaitForExit();
+        if (mknod.ExitCode != 0) throw new IOException($"mknod {path} failed");
+        return path;
+    }
+
+    /// <summary>Every pairing of a first value with a second, as theory cases.</summary>
+    public static TheoryData<string, string> EveryPair(IEnumerable<string> firsts, IReadOnlyList<string> seconds)
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (string first in firsts)
+            foreach (string second in seconds) cases.Add(first, second);
+        return cases;
+    }
+
     private static void RemoveAll()
     {
         lock (Created)

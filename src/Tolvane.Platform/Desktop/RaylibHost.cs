@@ -282,13 +282,29 @@ public sealed unsafe class RaylibHost : GameHost
         else RL.SwapScreenBuffer();
     }
 
+    /// <summary>Why the screenshot asked for could not be saved; null when it was, or none was asked for.</summary>
+    public string? ScreenshotFailure { get; private set; }
+
     private void SaveScreenshot(string path)
     {
         var image = RL.LoadImageFromScreen();
-        string full = Path.GetFullPath(path);
-        bool saved = RL.ExportImage(image, full);
+        int size = 0;
+        byte* png;
+        fixed (byte* type = ".png\0"u8) png = RL.ExportImageToMemory(image, (sbyte*)type, &size);
         RL.UnloadImage(image);
-        if (!saved) Log.Error($"could not save the screenshot to {full}");
+        try
+        {
+            if (png == null) throw new IOException("the picture could not be encoded");
+            Storage.AtomicFile.Write(path, new ReadOnlySpan<byte>(png, size));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            ScreenshotFailure = $"could not save the screenshot to {path}: {e.Message}";
+        }
+        finally
+        {
+            if (png != null) RL.MemFree(png);
+        }
         screenshotPath = null;
         Quit();
     }

@@ -3,13 +3,18 @@ namespace Tolvane.Platform.Storage;
 /// <summary>Replaces the file at <paramref name="path"/> whole with <paramref name="content"/>.</summary>
 internal delegate void FileReplace(string path, ReadOnlySpan<byte> content);
 
-/// <summary>Replaces a file so that readers see the old content or the new, never a torn file.</summary>
+/// <summary>Replaces a file so that readers see the old content or the new, never a torn file. Only a regular file is
+/// replaced: a link, a folder, a FIFO or a device at the path is refused and left as it is.</summary>
 public static class AtomicFile
 {
+    /// <summary>The ending of the game's temporary files, which a start may remove.</summary>
+    public const string TemporaryEnding = ".tmp";
+
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
+        SafeFile.HoldsRegularFile(path);
         // A name of its own for each write, so two writers never share a temporary file.
-        string temporary = $"{path}.{Environment.ProcessId}-{Guid.NewGuid():N}.tmp";
+        string temporary = $"{path}.{Environment.ProcessId}-{Guid.NewGuid():N}{TemporaryEnding}";
         try
         {
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
@@ -17,7 +22,13 @@ public static class AtomicFile
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
             }
+            // What is at the path may have changed while the content was written.
+            SafeFile.HoldsRegularFile(path);
             File.Move(temporary, path, overwrite: true);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            throw new DirectoryNotFoundException($"the folder of {path} does not exist");
         }
         catch
         {

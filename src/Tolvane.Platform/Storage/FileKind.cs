@@ -4,12 +4,45 @@ using Tolvane.Platform.Desktop;
 
 namespace Tolvane.Platform.Storage;
 
-/// <summary>Tells, through an open handle, a regular file from a directory, a FIFO, a device or a socket.</summary>
+/// <summary>Tells, through an open handle or by its path, a regular file from a directory, a FIFO, a device, a socket
+/// or a symbolic link.</summary>
 internal static unsafe class FileKind
 {
-    private const int AtEmptyPath = 0x1000;
+    private const int AtEmptyPath = 0x1000, AtWorkingFolder = -100, NoFollow = 0x100, NoSuchFile = 2, NoSuchFolder = 20;
     private const uint WantType = 0x1, WantSize = 0x200;
-    private const int TypeMask = 0xF000, Regular = 0x8000;
+    private const int TypeMask = 0xF000, Regular = 0x8000, Link = 0xA000;
+
+    /// <summary>What is at the path itself, a link not followed: null when nothing is there.</summary>
+    public static (bool Regular, string Name)? AtPath(string path)
+    {
+        if (!DesktopSystem.Current.HasStatx) return ByAttributes(path);
+        try
+        {
+            byte* buffer = stackalloc byte[256];
+            if (statx(AtWorkingFolder, path, NoFollow, WantType, buffer) == 0)
+            {
+                int type = *(ushort*)(buffer + 28) & TypeMask;
+                return (type == Regular, NameOf(type));
+            }
+            int error = Marshal.GetLastPInvokeError();
+            if (error is NoSuchFile or NoSuchFolder) return null;
+            throw new IOException($"cannot tell what {path} is: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return ByAttributes(path);
+        }
+    }
+
+    // Where the system has no statx: links and folders are told apart, anything else counts as a file.
+    private static (bool, string)? ByAttributes(string path)
+    {
+        var info = new FileInfo(path);
+        if (info.LinkTarget != null) return (false, NameOf(Link));
+        if (!info.Exists && !Directory.Exists(path)) return null;
+        if (info.Attributes.HasFlag(FileAttributes.Directory)) return (false, NameOf(0x4000));
+        return info.Attributes.HasFlag(FileAttributes.Device) ? (false, NameOf(0x2000)) : (true, NameOf(Regular));
+    }
 
     /// <summary>What the open handle is ("a regular file", "a FIFO", ...) and its size.</summary>
     public static (bool Regular, string Name, long Size) Of(SafeFileHandle handle)
@@ -46,6 +79,7 @@ internal static unsafe class FileKind
         0x2000 => "a character device",
         0x6000 => "a block device",
         0xC000 => "a socket",
+        Link => "a symbolic link",
         _ => "not a regular file",
     };
 

@@ -26,13 +26,12 @@ public sealed class LineFile : IDisposable
     /// <summary>Why the file could not be opened or written; null while all is well.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>Opens the file from its start, creating it in a folder that exists; anything but a regular file is refused.</summary>
     public static LineFile Create(string path)
     {
         try
         {
-            string? folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            return new LineFile(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0), path, null);
+            return new LineFile(SafeFile.Create(path), path, null);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

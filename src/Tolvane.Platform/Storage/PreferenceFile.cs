@@ -26,9 +26,14 @@ internal sealed class PreferenceFile(string folder, string fileName, Action<stri
 
     public Dictionary<string, object> Load()
     {
-        if (!CreateFolder() || !Path.Exists(path)) return Empty();
+        if (!CreateFolder()) return Empty();
         byte[] bytes;
-        try { bytes = SafeFile.ReadAllBytes(path, MaxBytes); }
+        try
+        {
+            // Only what a save could replace is read: a link is left unread, as it would be left unsaved.
+            if (!SafeFile.HoldsRegularFile(path)) return Empty();
+            bytes = SafeFile.ReadAllBytes(path, MaxBytes);
+        }
         catch (Exception e) when (FileFailure.IsExpected(e)) { return LeaveUnread(e.Message); }
         try
         {

@@ -3,19 +3,52 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Tolvane.Platform.Storage;
 
-/// <summary>The one way the game opens a file to read. Only a regular file is read: the path is opened without waiting
+/// <summary>The one way the game opens a file. Only a regular file is read or written: the path is opened without waiting
 /// (a FIFO would wait for a writer, a device never ends), what was opened is checked through the handle, and a file
 /// larger than the caller allows is refused. Every refusal is an <see cref="IOException"/> that says what was found;
 /// a missing file, or a link to nothing, is a <see cref="FileNotFoundException"/>.</summary>
 public static class SafeFile
 {
-    private const int ReadOnly = 0, NoBlockLinux = 0x800, NoBlockMac = 0x4, CloseOnExecLinux = 0x80000, CloseOnExecMac = 0x1000000;
+    private const int ReadOnly = 0, WriteOnly = 1, NoBlockLinux = 0x800, NoBlockMac = 0x4, CloseOnExecLinux = 0x80000, CloseOnExecMac = 0x1000000;
+    private const int NoFollowLinux = 0x20000, NoFollowMac = 0x100;
     private const int NoSuchFile = 2, Denied = 13;
+
+    /// <summary>True when the path holds a regular file, false when it holds nothing; anything else (a link, whatever it
+    /// points at, a folder, a FIFO, a device) is refused with an <see cref="IOException"/>.</summary>
+    public static bool HoldsRegularFile(string path) => FileKind.AtPath(path) switch
+    {
+        null => false,
+        { Regular: true } => true,
+        { Name: var kind } => throw NotRegular(path, kind),
+    };
+
+    private static IOException NotRegular(string path, string kind) => new($"{path} is {kind}, not a regular file; it is left as it is");
+
+    /// <summary>Opens the file for writing from its start, creating it when missing but never its folder; refused, and left
+    /// as it is, unless it is a regular file.</summary>
+    public static FileStream Create(string path)
+    {
+        if (!HoldsRegularFile(path)) return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var handle = OpenHandle(path, write: true);
+        try
+        {
+            var (regular, kind, _) = FileKind.Of(handle);
+            if (!regular) throw NotRegular(path, kind);
+            var stream = new FileStream(handle, FileAccess.Write, bufferSize: 0);
+            stream.SetLength(0);
+            return stream;
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Opens the file for reading; refused unless it is a regular file of at most <paramref name="maxBytes"/>.</summary>
     public static FileStream OpenRead(string path, long maxBytes)
     {
-        var handle = OpenHandle(path);
+        var handle = OpenHandle(path, write: false);
         try
         {
             var (regular, kind, size) = FileKind.Of(handle);
@@ -45,10 +78,12 @@ public static class SafeFile
         return bytes.ToArray();
     }
 
-    private static SafeFileHandle OpenHandle(string path)
+    private static SafeFileHandle OpenHandle(string path, bool write)
     {
-        if (OperatingSystem.IsWindows()) return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        int flags = ReadOnly | (OperatingSystem.IsMacOS() ? NoBlockMac | CloseOnExecMac : NoBlockLinux | CloseOnExecLinux);
+        if (OperatingSystem.IsWindows()) return File.OpenHandle(path, FileMode.Open, write ? FileAccess.Write : FileAccess.Read, FileShare.Read);
+        int flags = OperatingSystem.IsMacOS() ? NoBlockMac | CloseOnExecMac : NoBlockLinux | CloseOnExecLinux;
+        if (write) flags |= WriteOnly | (OperatingSystem.IsMacOS() ? NoFollowMac : NoFollowLinux);
+        else flags |= ReadOnly;
         int fd = open(path, flags);
         if (fd >= 0) return new SafeFileHandle(fd, ownsHandle: true);
         int error = Marshal.GetLastPInvokeError();

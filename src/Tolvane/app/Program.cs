@@ -112,7 +112,8 @@ public static class Program
             return 1;
         }
         using (host) host.Run();
-        return RecordKept(record, options);
+        int recorded = RecordKept(record, options);
+        return host.ScreenshotFailure is string screenshot ? Fail(screenshot) : recorded;
     }
 
     private static void LoadFirstScreen(RaylibHost host, AppOptions options)
