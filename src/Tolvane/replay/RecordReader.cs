@@ -4,8 +4,8 @@ using Tolvane.Platform.Storage;
 
 namespace Tolvane.Replay;
 
-/// <summary>Reads a round record (JSON lines) into rounds, one round at a time; a line that does not parse, or is longer
-/// than <see cref="MaxLineChars"/>, is a fault naming the line.</summary>
+/// <summary>Reads a round record (JSON lines) into rounds, one round at a time; a line that does not parse, holds a key or
+/// text that is not valid Unicode, or is longer than <see cref="MaxLineChars"/>, is a fault naming the line.</summary>
 public static class RecordReader
 {
     /// <summary>Far more than the longest line a record holds (a deal of four decks is under a thousand).</summary>
@@ -56,6 +56,7 @@ public static class RecordReader
         {
             using var document = JsonDocument.Parse(text);
             var root = document.RootElement.Clone();
+            if (NotText(root, "") is string key) throw new ReplayFault(number, "replay_fault_parse", key);
             if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("type", out var type) || type.ValueKind != JsonValueKind.String)
                 throw new ReplayFault(number, "replay_fault_parse", "type");
             return new RecordedEvent(number, type.GetString()!, root);
@@ -63,6 +64,43 @@ public static class RecordReader
         catch (JsonException ex)
         {
             throw new ReplayFault(number, "replay_fault_parse", ex.LineNumber is long at ? $"{at + 1}:{ex.BytePositionInLine + 1}" : "");
+        }
+    }
+
+    /// <summary>The first key whose name or text is not valid Unicode (a lone surrogate escape such as "\ud800"), so that
+    /// no later reader of the line meets it; null when every key and text reads.</summary>
+    private static string? NotText(JsonElement element, string key)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.String:
+                return Reads(() => element.GetString()) ? null : key;
+            case JsonValueKind.Object:
+                foreach (var property in element.EnumerateObject())
+                {
+                    if (!Reads(() => property.Name)) return key.Length > 0 ? key : "key";
+                    if (NotText(property.Value, property.Name) is string inner) return inner;
+                }
+                return null;
+            case JsonValueKind.Array:
+                foreach (var item in element.EnumerateArray())
+                    if (NotText(item, key) is string inner) return inner;
+                return null;
+            default:
+                return null;
+        }
+    }
+
+    private static bool Reads(Func<string?> text)
+    {
+        try
+        {
+            text();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 }

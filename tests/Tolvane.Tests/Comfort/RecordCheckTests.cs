@@ -46,6 +46,9 @@ public sealed partial class RecordCheckTests
     [InlineData("a deal whose hands are a number", "replay_fault_parse")]
     [InlineData("a deal with a card twice too many", "replay_fault_deal")]
     [InlineData("a round stops before its end and the next begins", "replay_fault_short")]
+    [InlineData("a lone surrogate for the type of a line", "replay_fault_parse")]
+    [InlineData("a lone surrogate for a card", "replay_fault_parse")]
+    [InlineData("a lone surrogate for a key", "replay_fault_parse")]
     public void A_record_edited_by_hand_is_refused_at_its_line(string edit, string reason)
     {
         var lines = Record(1, false, GameMode.Katte, GameType.Classic, rounds: 8, seed: 5);
@@ -162,6 +165,18 @@ public sealed partial class RecordCheckTests
             case "a deal with a card twice too many":
                 at = 1;
                 lines[1] = lines[1].Replace($"\"{FirstCardOf(lines[1], 2)}\"", $"\"{FirstCardOf(lines[1], 1)}\"");
+                break;
+            case "a lone surrogate for the type of a line":
+                at = Find("\"type\":\"play\"");
+                lines[at] = lines[at].Replace("\"type\":\"play\"", "\"type\":\"\\ud800\"");
+                break;
+            case "a lone surrogate for a card":
+                at = Find("\"type\":\"play\"");
+                lines[at] = Regex.Replace(lines[at], "\"card\":\"[^\"]+\"", "\"card\":\"S\\udc00\"");
+                break;
+            case "a lone surrogate for a key":
+                at = 1;
+                lines[1] = lines[1].Replace("\"hands\":{\"1\"", "\"hands\":{\"\\ud800\"");
                 break;
             default:
                 at = Find("\"type\":\"result\"");
