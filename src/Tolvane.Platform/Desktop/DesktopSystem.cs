@@ -47,7 +47,7 @@ internal abstract class DesktopSystem
     public abstract IDisposable KeepScreenAwake(string application, string reason);
 
     /// <summary>Takes the data folder for this process.</summary>
-    public virtual DataFolderLock TakeFolderLock(string folder) => DataFolderLock.TakeByFileLock(folder);
+    public virtual DataFolderLock TakeFolderLock(string folder) => UnixFolderLock.Take(folder);
 
     /// <summary>Runs <paramref name="flush"/> when the process is told to stop (by a signal, a closed console, a logoff).</summary>
     public abstract IDisposable OnStopRequest(Action flush);

@@ -43,12 +43,11 @@ public sealed class DataFolder
         }
     }
 
-    /// <summary>Replaces the file whole; false (logged) when it cannot be written.</summary>
+    /// <summary>Replaces the file whole; false (logged) when it cannot be written. A folder that is gone is not made again.</summary>
     public bool Write(string name, ReadOnlySpan<byte> content, Action<string> log)
     {
         try
         {
-            Directory.CreateDirectory(Path);
             AtomicFile.Write(PathOf(name), content);
             return true;
         }

@@ -9,7 +9,7 @@ namespace Tolvane.Platform.Storage;
 internal static unsafe class FileKind
 {
     private const int AtEmptyPath = 0x1000, AtWorkingFolder = -100, NoFollow = 0x100, NoSuchFile = 2, NoSuchFolder = 20;
-    private const uint WantType = 0x1, WantSize = 0x200;
+    private const uint WantType = 0x1, WantInode = 0x100, WantSize = 0x200;
     private const int TypeMask = 0xF000, Regular = 0x8000, Link = 0xA000;
 
     /// <summary>What is at the path itself, a link not followed: null when nothing is there.</summary>
@@ -31,6 +31,27 @@ internal static unsafe class FileKind
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
             return ByAttributes(path);
+        }
+    }
+
+    /// <summary>Whether the folder open at <paramref name="handle"/> is still the one at <paramref name="path"/>. The open
+    /// handle keeps its number from being given to a new folder made at the path. Where the system has no statx, only
+    /// a folder missing from its path is told.</summary>
+    public static bool StillAt(SafeFileHandle handle, string path)
+    {
+        if (!DesktopSystem.Current.HasStatx) return Directory.Exists(path);
+        bool added = false;
+        handle.DangerousAddRef(ref added);
+        try
+        {
+            byte* open = stackalloc byte[256], atPath = stackalloc byte[256];
+            if (statx((int)handle.DangerousGetHandle(), "", AtEmptyPath, WantInode, open) != 0) return false;
+            if (statx(AtWorkingFolder, path, 0, WantInode, atPath) != 0) return false;
+            return *(ulong*)(open + 32) == *(ulong*)(atPath + 32) && *(ulong*)(open + 136) == *(ulong*)(atPath + 136);
+        }
+        finally
+        {
+            if (added) handle.DangerousRelease();
         }
     }
 

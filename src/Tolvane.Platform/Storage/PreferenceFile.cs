@@ -1,3 +1,4 @@
+using Microsoft.Win32.SafeHandles;
 using System.Globalization;
 using System.Text.Json;
 
@@ -14,6 +15,7 @@ internal sealed class PreferenceFile(string folder, string fileName, Action<stri
 
     // Off when the file on disk could not be read nor moved aside, so that saving never destroys it.
     private bool saving = true;
+    private SafeFileHandle? folderAtLoad;
     private bool lastSaveFailed;
 
     public string FilePath => path;
@@ -27,6 +29,7 @@ internal sealed class PreferenceFile(string folder, string fileName, Action<stri
     public Dictionary<string, object> Load()
     {
         if (!CreateFolder()) return Empty();
+        folderAtLoad = HoldFolder();
         byte[] bytes;
         try
         {
@@ -56,9 +59,16 @@ internal sealed class PreferenceFile(string folder, string fileName, Action<stri
         catch (Exception e) when (FileFailure.IsExpected(e)) { return Empty(); }
     }
 
+    /// <summary>Saves the values, unless the data folder opened at load is no longer at its path: a folder removed, or
+    /// put elsewhere, while the game runs is not made again, so no blank store takes its place.</summary>
     public void Save(IReadOnlyDictionary<string, object> values)
     {
         if (!saving) return;
+        if (folderAtLoad != null && !FileKind.StillAt(folderAtLoad, folder))
+        {
+            SaveFailed("the data folder was removed or moved while the game was open", new StorageProblem(StorageFault.FolderGone, folder, "gone"));
+            return;
+        }
         try
         {
             (replace ?? AtomicFile.Write)(path, PreferenceDocument.Write(values));
@@ -66,11 +76,24 @@ internal sealed class PreferenceFile(string folder, string fileName, Action<stri
         }
         catch (Exception e) when (FileFailure.IsExpected(e))
         {
-            log($"prefs: could not save {path} ({e.Message}); the change lasts until the game closes");
-            if (lastSaveFailed) return;
-            lastSaveFailed = true;
-            Report(StorageProblem.OfWrite(e, path));
+            SaveFailed(e.Message, StorageProblem.OfWrite(e, path));
         }
+    }
+
+    private void SaveFailed(string reason, StorageProblem problem)
+    {
+        log($"prefs: could not save {path} ({reason}); the change lasts until the game closes");
+        if (lastSaveFailed) return;
+        lastSaveFailed = true;
+        Report(problem);
+    }
+
+    // Windows keeps a folder in use from being removed.
+    private SafeFileHandle? HoldFolder()
+    {
+        if (OperatingSystem.IsWindows()) return null;
+        try { return SafeFile.OpenFolder(folder); }
+        catch (IOException) { return null; }
     }
 
     private bool CreateFolder()

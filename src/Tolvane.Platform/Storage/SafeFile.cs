@@ -9,7 +9,7 @@ namespace Tolvane.Platform.Storage;
 /// a missing file, or a link to nothing, is a <see cref="FileNotFoundException"/>.</summary>
 public static class SafeFile
 {
-    private const int ReadOnly = 0, WriteOnly = 1, NoBlockLinux = 0x800, NoBlockMac = 0x4, CloseOnExecLinux = 0x80000, CloseOnExecMac = 0x1000000;
+    private const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2, NoBlockLinux = 0x800, NoBlockMac = 0x4, CloseOnExecLinux = 0x80000, CloseOnExecMac = 0x1000000;
     private const int NoFollowLinux = 0x20000, NoFollowMac = 0x100;
     private const int NoSuchFile = 2, Denied = 13;
 
@@ -26,16 +26,31 @@ public static class SafeFile
 
     /// <summary>Opens the file for writing from its start, creating it when missing but never its folder; refused, and left
     /// as it is, unless it is a regular file.</summary>
-    public static FileStream Create(string path)
+    public static FileStream Create(string path) => OpenRegular(path, FileAccess.Write, fromStart: true);
+
+    /// <summary>Opens the file for reading and writing as it is, creating it when missing; refused as <see cref="Create"/>
+    /// refuses.</summary>
+    public static FileStream OpenLock(string path) => OpenRegular(path, FileAccess.ReadWrite, fromStart: false);
+
+    /// <summary>A descriptor of the folder itself, for a lock or to tell later whether it is still at its path (Linux and
+    /// macOS).</summary>
+    internal static SafeFileHandle OpenFolder(string folder)
     {
-        if (!HoldsRegularFile(path)) return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        var handle = OpenHandle(path, write: true);
+        int fd = open(folder, ReadOnly | (OperatingSystem.IsMacOS() ? CloseOnExecMac : CloseOnExecLinux));
+        if (fd < 0) throw new IOException($"cannot open the folder {folder}: {Marshal.GetLastPInvokeErrorMessage()}");
+        return new SafeFileHandle(fd, ownsHandle: true);
+    }
+
+    private static FileStream OpenRegular(string path, FileAccess access, bool fromStart)
+    {
+        if (!HoldsRegularFile(path)) return new FileStream(path, FileMode.CreateNew, access, FileShare.ReadWrite, bufferSize: 0);
+        var handle = OpenHandle(path, access);
         try
         {
             var (regular, kind, _) = FileKind.Of(handle);
             if (!regular) throw NotRegular(path, kind);
-            var stream = new FileStream(handle, FileAccess.Write, bufferSize: 0);
-            stream.SetLength(0);
+            var stream = new FileStream(handle, access, bufferSize: 0);
+            if (fromStart) stream.SetLength(0);
             return stream;
         }
         catch
@@ -48,7 +63,7 @@ public static class SafeFile
     /// <summary>Opens the file for reading; refused unless it is a regular file of at most <paramref name="maxBytes"/>.</summary>
     public static FileStream OpenRead(string path, long maxBytes)
     {
-        var handle = OpenHandle(path, write: false);
+        var handle = OpenHandle(path, FileAccess.Read);
         try
         {
             var (regular, kind, size) = FileKind.Of(handle);
@@ -78,12 +93,12 @@ public static class SafeFile
         return bytes.ToArray();
     }
 
-    private static SafeFileHandle OpenHandle(string path, bool write)
+    private static SafeFileHandle OpenHandle(string path, FileAccess access)
     {
-        if (OperatingSystem.IsWindows()) return File.OpenHandle(path, FileMode.Open, write ? FileAccess.Write : FileAccess.Read, FileShare.Read);
+        if (OperatingSystem.IsWindows()) return File.OpenHandle(path, FileMode.Open, access, FileShare.Read);
         int flags = OperatingSystem.IsMacOS() ? NoBlockMac | CloseOnExecMac : NoBlockLinux | CloseOnExecLinux;
-        if (write) flags |= WriteOnly | (OperatingSystem.IsMacOS() ? NoFollowMac : NoFollowLinux);
-        else flags |= ReadOnly;
+        if (access == FileAccess.Read) flags |= ReadOnly;
+        else flags |= (access == FileAccess.Write ? WriteOnly : ReadWrite) | (OperatingSystem.IsMacOS() ? NoFollowMac : NoFollowLinux);
         int fd = open(path, flags);
         if (fd >= 0) return new SafeFileHandle(fd, ownsHandle: true);
         int error = Marshal.GetLastPInvokeError();

@@ -17,6 +17,10 @@ public enum StorageFault
 
     /// <summary>The data folder cannot hold the store: it is a file, or a path in the way is taken.</summary>
     FolderUnusable,
+
+    /// <summary>The data folder was removed, or put elsewhere, while the game had it open; nothing is saved while it is
+    /// gone, so that no blank profile takes its place.</summary>
+    FolderGone,
 }
 
 /// <summary>A fault of the store, with the path it concerns and the system's own message for the log.</summary>

@@ -15,11 +15,11 @@ internal static class WindowsFolderLock
         }
         catch (IOException e) when ((e.HResult & 0xFFFF) is SharingViolation or LockViolation)
         {
-            return new DataFolderLock(null) { HeldElsewhere = true };
+            return new DataFolderLock { HeldElsewhere = true };
         }
         catch (Exception e) when (FileFailure.IsExpected(e))
         {
-            return new DataFolderLock(null);
+            return new DataFolderLock();
         }
     }
 }

@@ -66,6 +66,7 @@ public sealed class StorageNotice : Component
             StorageFault.MovedAside => "storage_moved_aside",
             StorageFault.ReadOnly => "storage_read_only",
             StorageFault.DiskFull => "storage_disk_full",
+            StorageFault.FolderGone => "storage_folder_gone",
             _ => "storage_folder_unusable",
         }).Replace("{0}", problem.Path);
 }

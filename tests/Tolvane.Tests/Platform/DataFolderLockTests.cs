@@ -33,19 +33,51 @@ public class DataFolderLockTests
     }
 
     [Theory]
-    [InlineData("a folder")]
-    [InlineData("a link into a missing folder")]
-    public void A_lock_file_that_cannot_be_opened_refuses_the_folder_and_is_left_alone(string situation)
+    [InlineData("the lock file removed")]
+    [InlineData("the lock file replaced")]
+    public void A_held_folder_stays_held_when_its_lock_file_is_removed_or_replaced(string situation)
     {
         string folder = TestData.NewFolder();
         string path = Path.Combine(folder, DataFolderLock.FileName);
-        if (situation == "a folder") Directory.CreateDirectory(path);
-        else File.CreateSymbolicLink(path, Path.Combine(folder, "missing", "lock"));
+        using var first = DataFolderLock.Take(folder);
 
-        using var taken = DataFolderLock.Take(folder);
+        File.Delete(path);
+        if (situation == "the lock file replaced") File.WriteAllText(path, "");
 
+        using var second = DataFolderLock.Take(folder);
+        Assert.True(second.HeldElsewhere);
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link into a missing folder")]
+    [InlineData("a link to a missing file elsewhere")]
+    [InlineData("a link to a file elsewhere")]
+    [InlineData("a FIFO")]
+    public void A_lock_file_that_is_not_a_regular_file_refuses_the_folder_and_is_left_alone(string situation)
+    {
+        string folder = TestData.NewFolder(), elsewhere = TestData.NewFolder();
+        string path = Path.Combine(folder, DataFolderLock.FileName), target = Path.Combine(elsewhere, "lock");
+        switch (situation)
+        {
+            case "a folder": Directory.CreateDirectory(path); break;
+            case "a link into a missing folder": File.CreateSymbolicLink(path, Path.Combine(folder, "missing", "lock")); break;
+            case "a link to a missing file elsewhere": File.CreateSymbolicLink(path, target); break;
+            case "a link to a file elsewhere":
+                File.WriteAllText(target, "");
+                File.CreateSymbolicLink(path, target);
+                break;
+            default: TestData.MakeFifo(path); break;
+        }
+        bool targetThere = File.Exists(target);
+
+        var take = Task.Run(() => DataFolderLock.Take(folder));
+
+        Assert.True(take.Wait(TimeSpan.FromSeconds(10)), situation);
+        using var taken = take.Result;
         Assert.False(taken.HeldElsewhere);
         Assert.Contains(path, taken.Refusal);
-        Assert.True(Path.Exists(path));
+        Assert.True(Path.Exists(path) || new FileInfo(path).LinkTarget != null);
+        Assert.Equal(targetThere, File.Exists(target));
     }
 }

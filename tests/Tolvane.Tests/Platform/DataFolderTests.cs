@@ -19,12 +19,24 @@ public sealed class DataFolderTests
     public void Only_a_plain_name_is_written_and_it_lands_in_the_folder(string name, bool written)
     {
         string parent = TestData.NewFolder();
-        var folder = new DataFolder(Path.Combine(parent, "data"));
+        var folder = new DataFolder(Directory.CreateDirectory(Path.Combine(parent, "data")).FullName);
         var log = new List<string>();
         Assert.Equal(written, folder.Write(name, [1, 2, 3], log.Add));
         Assert.Equal(written ? 0 : 1, log.Count);
         Assert.Equal([folder.Path], Directory.GetFileSystemEntries(parent));
         Assert.Equal(written ? 1 : 0, Directory.GetFiles(folder.Path).Length);
+    }
+
+    [Fact]
+    public void A_folder_that_is_gone_is_not_made_again_by_a_write()
+    {
+        string gone = Path.Combine(TestData.NewFolder(), "data");
+        var log = new List<string>();
+
+        Assert.False(new DataFolder(gone).Write("App_Data.bin", [1], log.Add));
+
+        Assert.False(Path.Exists(gone));
+        Assert.Single(log);
     }
 
     [Theory]

@@ -280,7 +280,7 @@ public class PreferenceStoreTests
 
         Assert.Equal(3, store.GetInt("coin"));
         Assert.Equal(saved, File.ReadAllText(Path.Combine(moved, PreferenceStore.FileName)));
-        Assert.Equal(StorageFault.FolderUnusable, Assert.Single(reported).Fault);
+        Assert.Equal(StorageFault.FolderGone, Assert.Single(reported).Fault);
         Assert.Contains(log, line => line.Contains(PrefsPath));
 
         File.Delete(folder);
@@ -323,6 +323,31 @@ public class PreferenceStoreTests
             case float f: store.SetFloat("k", f); break;
             default: store.SetString("k", (string)value); break;
         }
+    }
+
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("made again by another game")]
+    public void A_data_folder_gone_under_the_game_is_told_once_and_never_made_again_nor_written_over(string situation)
+    {
+        var store = Open();
+        var reported = new List<StorageProblem>();
+        store.ProblemFound += reported.Add;
+        store.SetInt("coin", 1);
+        Directory.Delete(folder, recursive: true);
+        const string theirs = "{\"float\":{\"coin\":10000}}";
+        if (situation != "removed")
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(PrefsPath, theirs);
+        }
+
+        store.SetInt("coin", 2);
+        store.SetInt("coin", 3);
+
+        Assert.Equal(StorageFault.FolderGone, Assert.Single(reported).Fault);
+        if (situation == "removed") Assert.False(Path.Exists(folder));
+        else Assert.Equal(theirs, File.ReadAllText(PrefsPath));
     }
 
     [Fact]
