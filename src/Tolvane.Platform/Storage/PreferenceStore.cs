@@ -15,6 +15,7 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, object> values;
     private readonly PreferenceFile? file;
     private int deferred;
+    private bool changedInScope;
 
     private PreferenceStore(Dictionary<string, object> values, PreferenceFile? file)
     {
@@ -65,7 +66,7 @@ public sealed class PreferenceStore
         remove { if (file != null) file.ProblemFound -= value; }
     }
 
-    /// <summary>Holds every write back until the returned scope ends, then saves them in one write.</summary>
+    /// <summary>Holds every write back until the returned scope ends, then saves them in one write, if any changed a value.</summary>
     public IDisposable OneWrite()
     {
         deferred++;
@@ -111,6 +112,7 @@ public sealed class PreferenceStore
         if (values.TryGetValue(key, out var held) && Same(held, value) && Problem == null) return;
         values[key] = value;
         if (deferred == 0) file?.Save(values);
+        else changedInScope = true;
     }
 
     /// <summary>Floats by their bits, so 0 and -0 (or two NaNs) differ as they do in the file.</summary>
@@ -125,7 +127,9 @@ public sealed class PreferenceStore
         {
             if (ended) return;
             ended = true;
-            if (--store.deferred == 0) store.file?.Save(store.values);
+            if (--store.deferred > 0 || !store.changedInScope) return;
+            store.changedInScope = false;
+            store.file?.Save(store.values);
         }
     }
 }

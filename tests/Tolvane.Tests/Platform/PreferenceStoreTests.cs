@@ -305,14 +305,29 @@ public class PreferenceStoreTests
     [MemberData(nameof(Rewrites))]
     public void A_value_written_again_is_saved_only_when_it_changed(string situation, object first, object second, bool saved)
     {
-        _ = situation;
+        foreach (bool inOneWrite in new[] { false, true })
+        {
+            string own = TestData.NewFolder(), prefs = Path.Combine(own, PreferenceStore.FileName);
+            var store = PreferenceStore.Open(own, log.Add);
+            Set(store, first);
+            File.Delete(prefs);
+
+            using (inOneWrite ? store.OneWrite() : null) Set(store, second);
+
+            Assert.True(saved == File.Exists(prefs), $"{situation}, in one write: {inOneWrite}");
+        }
+    }
+
+    [Fact]
+    public void A_write_scope_in_which_nothing_changed_saves_nothing()
+    {
         var store = Open();
-        Set(store, first);
+        store.SetInt("k", 1);
         File.Delete(PrefsPath);
 
-        Set(store, second);
+        using (store.OneWrite()) { }
 
-        Assert.Equal(saved, File.Exists(PrefsPath));
+        Assert.False(File.Exists(PrefsPath));
     }
 
     private static void Set(PreferenceStore store, object value)
