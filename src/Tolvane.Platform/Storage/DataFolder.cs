@@ -43,6 +43,35 @@ public sealed class DataFolder
         }
     }
 
+    /// <summary>Removes the temporary files that writes stopped by a kill or a power cut left in the folder; the folder
+    /// must be this game's alone by then.</summary>
+    public void RemoveLeftovers(Action<string> log)
+    {
+        try
+        {
+            foreach (string file in Directory.EnumerateFiles(Path).Where(file => AtomicFile.IsLeftover(System.IO.Path.GetFileName(file))))
+                RemoveLeftover(file, log);
+        }
+        catch (Exception e) when (FileFailure.IsExpected(e))
+        {
+            log($"could not look for temporary files left in {Path}: {e.Message}");
+        }
+    }
+
+    private static void RemoveLeftover(string file, Action<string> log)
+    {
+        try
+        {
+            if (!SafeFile.HoldsRegularFile(file)) return;
+            File.Delete(file);
+            log($"removed {file}, left by a write that was stopped");
+        }
+        catch (Exception e) when (FileFailure.IsExpected(e))
+        {
+            log($"could not remove {file}: {e.Message}");
+        }
+    }
+
     /// <summary>Replaces the file whole; false (logged) when it cannot be written. A folder that is gone is not made again.</summary>
     public bool Write(string name, ReadOnlySpan<byte> content, Action<string> log)
     {

@@ -63,12 +63,15 @@ public static class Program
     }
 
     /// <summary>Reads the stored settings on a worker, while the window opens; nothing reads them before the menu is built.
-    /// The reminder schedule is read once here too, so the menu's first reading of it is not slowed by start-up work.</summary>
+    /// The temporary files of stopped writes are removed, and the reminder schedule is read once here too, so the menu's
+    /// first reading of it is not slowed by start-up work.</summary>
     internal static Task ReadStored(string dataFolder) => Task.Run(() =>
     {
         PreferenceStore.Shared = PreferenceStore.Open(dataFolder);
         DeploymentSettings.Current = DeploymentSettings.Load(DeploymentSettings.DefaultConfigFolder(), Log.Write);
-        if (DataFolder.OfSharedStore() is { } folder) ReminderSchedule.Load(folder, _ => { });
+        if (DataFolder.OfSharedStore() is not { } folder) return;
+        folder.RemoveLeftovers(Log.Write);
+        ReminderSchedule.Load(folder, _ => { });
     });
 
     /// <summary>Opens the window; while it opens, sets up the app on the new host and lets <paramref name="first"/> load

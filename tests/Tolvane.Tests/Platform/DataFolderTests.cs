@@ -28,6 +28,27 @@ public sealed class DataFolderTests
     }
 
     [Fact]
+    public void Only_the_temporary_files_of_writes_that_were_stopped_are_removed()
+    {
+        string path = TestData.NewFolder(), elsewhere = Path.Combine(TestData.NewFolder(), "kept");
+        File.WriteAllText(elsewhere, "kept");
+        using var ended = System.Diagnostics.Process.Start("true")!;
+        ended.WaitForExit();
+        string Temporary(string file, int process) => $"{file}.{process}-{Guid.NewGuid():N}.tmp";
+        string[] stopped = [Temporary("prefs.json", ended.Id), Temporary("reminders.json", ended.Id)];
+        string[] kept = [Temporary("prefs.json", Environment.ProcessId), "prefs.json", "notes.tmp", "prefs.json.1-x.tmp", Temporary("link", ended.Id)];
+        foreach (string file in stopped.Concat(kept).SkipLast(1)) File.WriteAllText(Path.Combine(path, file), "");
+        File.CreateSymbolicLink(Path.Combine(path, kept[^1]), elsewhere);
+        var log = new List<string>();
+
+        new DataFolder(path).RemoveLeftovers(log.Add);
+
+        Assert.Equal(kept.Order(), Directory.GetFileSystemEntries(path).Select(Path.GetFileName).Order());
+        Assert.Equal("kept", File.ReadAllText(elsewhere));
+        Assert.Equal(stopped.Order(), log.Where(line => line.StartsWith("removed")).Select(line => Path.GetFileName(line.Split(',')[0])).Order());
+    }
+
+    [Fact]
     public void A_folder_that_is_gone_is_not_made_again_by_a_write()
     {
         string gone = Path.Combine(TestData.NewFolder(), "data");
