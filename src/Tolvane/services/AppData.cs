@@ -9,7 +9,8 @@ using Tolvane.Ui;
 
 namespace Tolvane.Services;
 
-/// <summary>One app in the more-games list: its name, its icon (from the cache, else downloaded and cached) and its store page.</summary>
+/// <summary>One app in the more-games list: its name, its icon (from the cache, else downloaded and cached, only for an
+/// item on show) and its store page.</summary>
 public sealed class AppData : Component
 {
     public const long MaxIconBytes = 2 << 20;
@@ -34,7 +35,7 @@ public sealed class AppData : Component
         packageName = Package_Name;
         appIconUrl = Image;
         place?.Invoke(id);
-        SetAppIcon();
+        if (Node.ActiveSelf) SetAppIcon();
     }
 
     public void SetAppIcon()

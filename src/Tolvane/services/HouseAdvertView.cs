@@ -43,8 +43,10 @@ public sealed class HouseAdvertView : Component
     private void Sync(HouseAdverts? house)
     {
         var kind = house?.Showing.Kind ?? HouseAdvertKind.None;
-        if (kind != shown && kind != HouseAdvertKind.None) fillPromotion?.Invoke();
+        bool filling = kind != shown && kind != HouseAdvertKind.None;
+        // Taken before the fill, so that a fill that fails is not tried again on every frame.
         shown = kind;
+        if (filling) fillPromotion?.Invoke();
         banner.SetActive(house?.BannerVisible == true);
         interstitial.SetActive(kind == HouseAdvertKind.Interstitial);
         rewarded.SetActive(kind == HouseAdvertKind.Rewarded);

@@ -117,29 +117,22 @@ public sealed class MoreGames : Component
         var storage = new StorageHandler();
         if (isLoaded)
         {
-            foreach (var _ in CreateItems(storage.LoadData(CacheName) ?? [])) { }
+            foreach (var _ in CreateItems(CatalogueEntry.ListOf(storage.LoadData(CacheName) ?? [], Log.Write))) { }
             yield break;
         }
-        var sheet = (JsonArray)appData![SheetName]!;
-        storage.SaveData(sheet, CacheName);
-        foreach (int created in CreateItems(sheet))
+        var entries = CatalogueEntry.ListOf((JsonArray)appData![SheetName]!, Log.Write);
+        storage.SaveData(CatalogueEntry.Sheet(entries), CacheName);
+        foreach (int created in CreateItems(entries))
             if (created % ItemsPerFrame == 0) yield return null;
         isLoaded = true;
     }
 
-    /// <summary>Creates the items in order, skipping this app's own package, up to the first entry that lacks a member;
-    /// yields the count so far after each one.</summary>
-    private IEnumerable<int> CreateItems(JsonArray entries)
+    /// <summary>Creates the items in order, skipping this app's own package; yields the count so far after each one.</summary>
+    private IEnumerable<int> CreateItems(IEnumerable<CatalogueEntry> entries)
     {
         string ownPackage = DeploymentSettings.Current.PackageId;
-        foreach (var node in entries)
+        foreach (var entry in entries.Where(entry => entry.Package_Name != ownPackage))
         {
-            if (CatalogueEntry.From(node) is not { } entry)
-            {
-                Log.Write("More games: an entry lacks a member; the list stops there");
-                yield break;
-            }
-            if (entry.Package_Name == ownPackage) continue;
             var item = itemTemplate();
             item.SetParent(content);
             item.GetComponent<AppData>()!.SetupApp(ItemCount, entry.App_Name, entry.Package_Name, entry.Image);

@@ -44,10 +44,13 @@ public sealed class CatalogueView : IDisposable
         return node.Add(new MoreGames { content = node.AddChild("content"), spinner = spinner, itemTemplate = Item });
     }
 
+    /// <summary>How many items the list shows; later ones are hidden, as the menu's list hides them.</summary>
+    public const int Shown = 10;
+
     private static Node Item()
     {
         var node = new Node("app");
-        node.Add(new AppData { appIcon = node.AddChild("icon").Add(new Image()), appName = node.AddChild("name").Add(new Label()) });
+        node.Add(new AppData { appIcon = node.AddChild("icon").Add(new Image()), appName = node.AddChild("name").Add(new Label()), place = id => node.SetActive(id < Shown) });
         return node;
     }
 

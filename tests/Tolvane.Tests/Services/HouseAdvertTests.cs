@@ -64,6 +64,23 @@ public sealed class HouseAdvertTests
     }
 
     [Fact]
+    public void A_lone_surrogate_in_the_cached_catalogue_costs_the_panel_only_that_game()
+    {
+        string folder = TestData.NewFolder();
+        File.WriteAllText(Path.Combine(folder, StorageHandler.FileNameOf(MoreGames.CacheName)),
+            CatalogueView.Sheet(("One", "c.one", "x"), ("Bad", "c.bad", "x"), ("Two", "c.two", "x")).ToJsonString().Replace("\"c.bad\"", "\"\\ud800\""));
+        using var menu = TestMenu.Open(online: true, adverts: House(), dataFolder: folder);
+        menu.Host.RunFor(1.1);
+
+        menu.Click("freeCoins");
+        menu.Host.Step();
+
+        var panel = menu.Host.Tree.Root.Find("rewarded")!;
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.Equal(["One", "Two"], panel.Find("games")!.Children.Select(tile => tile.Find("name")!.GetComponentInChildren<Label>()!.Text));
+    }
+
+    [Fact]
     public void Escape_closes_the_panel_early_for_nothing_and_the_menu_does_not_count_it()
     {
         using var menu = TestMenu.Open(online: true, adverts: House());

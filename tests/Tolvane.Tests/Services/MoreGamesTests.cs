@@ -137,6 +137,52 @@ public sealed class MoreGamesTests : IDisposable
         Assert.Equal(["One"], view.Items.Select(i => i.appName.Text));
     }
 
+    [Theory]
+    [InlineData("reply", "the name")]
+    [InlineData("reply", "the package")]
+    [InlineData("reply", "the icon address")]
+    [InlineData("reply", "a key")]
+    [InlineData("cache", "the name")]
+    [InlineData("cache", "a key")]
+    public void A_lone_surrogate_costs_only_its_entry(string source, string where)
+    {
+        var bad = where switch
+        {
+            "the name" => ("BAD", "c.bad", Icon),
+            "the package" => ("Bad", "BAD", Icon),
+            "the icon address" => ("Bad", "c.bad", "BAD"),
+            _ => ("Bad", "c.bad", Icon),
+        };
+        string sheet = CatalogueView.Sheet(("One", "c.one", Icon), bad, ("Two", "c.two", Icon)).ToJsonString().Replace("BAD", "\\ud800");
+        if (where == "a key") sheet = sheet.Replace("\"App_Name\":\"Bad\"", "\"\\udc00\":1,\"App_Name\":\"Bad\"");
+        if (source == "reply") server.Answer("/exec", "{\"Sheet1\":" + sheet + "}");
+        else
+        {
+            File.WriteAllText(Path.Combine(view.DataFolderPath, "App_Data.bin"), sheet);
+            (MoreGames.isLoaded, MoreGames.startLoading) = (true, true);
+        }
+
+        Assert.True(view.Host.StepUntil(() => view.Items.Count >= 2));
+        view.Host.Step();
+
+        Assert.Equal(["One", "Two"], view.Items.Select(i => i.appName.Text));
+        Assert.Contains(log, line => line.Contains("not valid Unicode"));
+        if (source == "reply") Assert.Equal(CatalogueView.Sheet([.. view.Items.Select(i => (i.appname, i.packageName, i.appIconUrl))]).ToJsonString(), view.CacheText);
+    }
+
+    [Fact]
+    public void A_catalogue_of_ten_thousand_entries_is_kept_to_its_cap_and_only_the_icons_shown_are_fetched()
+    {
+        Serve([.. Enumerable.Range(0, 10_000).Select(i => ($"App {i}", $"com.example.a{i}", Icon))]);
+        Assert.True(Built());
+        Assert.True(view.Host.StepUntil(() => view.Items.Take(CatalogueView.Shown).All(i => i.iconSprite != null)));
+        view.Host.RunFor(1);
+
+        Assert.Equal(CatalogueEntry.MaxEntries, view.Items.Count);
+        Assert.Equal(CatalogueView.Shown, server.CountOf("/icon.png"));
+        Assert.Equal(CatalogueEntry.MaxEntries, System.Text.Json.Nodes.JsonNode.Parse(view.CacheText)!.AsArray().Count);
+    }
+
     [Fact]
     public void Numbers_are_read_in_their_text_form()
     {

@@ -102,9 +102,8 @@ public static class HouseAdvertViews
     {
         var folder = DataFolder.OfSharedStore();
         var cached = new StorageHandler().LoadData(MoreGames.CacheName) ?? [];
-        return [.. cached.Select(CatalogueEntry.From).TakeWhile(e => e != null)
-            .Where(e => e!.Package_Name != DeploymentSettings.Current.PackageId).Take(MaxTiles)
-            .Select(e => (e!.App_Name, e.Package_Name, CachedIcon(folder, e.App_Name)))];
+        return [.. CatalogueEntry.ListOf(cached, Log.Write).Where(e => e.Package_Name != DeploymentSettings.Current.PackageId).Take(MaxTiles)
+            .Select(e => (e.App_Name, e.Package_Name, CachedIcon(folder, e.App_Name)))];
     }
 
     private static Sprite? CachedIcon(DataFolder? folder, string appName)
