@@ -4,11 +4,17 @@ using Tolvane.Platform.Loop;
 
 namespace Tolvane.Platform.Text;
 
-/// <summary>The bundled typefaces (regular and bold of each family) and their HarfBuzz shapers.</summary>
+/// <summary>The bundled typefaces (regular and bold of each family), the system's typefaces for characters none of them
+/// holds, and their HarfBuzz shapers.</summary>
 public sealed class FontLibrary : IDisposable
 {
+    /// <summary>What is drawn for a character that no typeface at hand holds, so that it never shows as nothing.</summary>
+    public const string Missing = "\uFFFD";
+
     private readonly Dictionary<(FontFace, bool), SKTypeface> typefaces = [];
-    private readonly Dictionary<(FontFace, bool), SKShaper> shapers = [];
+    private readonly Dictionary<SKTypeface, SKShaper> shapers = [];
+    private readonly Dictionary<(int, bool), SKTypeface?> fallbacks = [];
+    private readonly Dictionary<(string, bool), SKTypeface> systemTypefaces = [];
 
     private FontLibrary() { }
 
@@ -39,15 +45,46 @@ public sealed class FontLibrary : IDisposable
 
     public SKTypeface Get(FontFace face, bool bold) => typefaces[(face, bold)];
 
-    /// <summary>The shaper of a face; texts are laid out on worker threads too.</summary>
-    public SKShaper Shaper(FontFace face, bool bold)
+    /// <summary>The shaper of a typeface; texts are laid out on worker threads too.</summary>
+    public SKShaper Shaper(SKTypeface typeface)
     {
         lock (shapers)
         {
-            if (!shapers.TryGetValue((face, bold), out var shaper))
-                shapers[(face, bold)] = shaper = new SKShaper(Get(face, bold));
+            if (!shapers.TryGetValue(typeface, out var shaper))
+                shapers[typeface] = shaper = new SKShaper(typeface);
             return shaper;
         }
+    }
+
+    /// <summary>The typeface to draw the character in: the family's own when it holds it, else a system typeface that
+    /// does (Hebrew, Arabic, ...); null when none at hand holds it.</summary>
+    public SKTypeface? TypefaceFor(int character, FontFace face, bool bold)
+    {
+        var own = Get(face, bold);
+        if (own.GetGlyph(character) != 0) return own;
+        lock (fallbacks)
+        {
+            if (!fallbacks.TryGetValue((character, bold), out var found))
+                fallbacks[(character, bold)] = found = SystemTypeface(character, bold);
+            return found;
+        }
+    }
+
+    // One typeface per system family, so that its shaper is made once.
+    private SKTypeface? SystemTypeface(int character, bool bold)
+    {
+        var matched = SKFontManager.Default.MatchCharacter(null, bold ? SKFontStyle.Bold : SKFontStyle.Normal, null, character);
+        if (matched == null || matched.GetGlyph(character) == 0)
+        {
+            matched?.Dispose();
+            return null;
+        }
+        if (systemTypefaces.TryGetValue((matched.FamilyName, bold), out var known))
+        {
+            matched.Dispose();
+            return known;
+        }
+        return systemTypefaces[(matched.FamilyName, bold)] = matched;
     }
 
     /// <summary>The family a character needs: Indic letters their own, everything else the Latin one.</summary>
@@ -62,8 +99,10 @@ public sealed class FontLibrary : IDisposable
     public void Dispose()
     {
         foreach (var s in shapers.Values) s.Dispose();
-        foreach (var t in typefaces.Values) t.Dispose();
+        foreach (var t in typefaces.Values.Concat(systemTypefaces.Values)) t.Dispose();
         shapers.Clear();
         typefaces.Clear();
+        systemTypefaces.Clear();
+        fallbacks.Clear();
     }
 }

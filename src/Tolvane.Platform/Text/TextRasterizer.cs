@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using SkiaSharp.HarfBuzz;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
@@ -11,7 +12,7 @@ public sealed class TextRasterizer(FontLibrary fonts)
 {
     private const float LineSpacing = 1.28f;
 
-    private readonly record struct Run(string Text, FontFace Face, bool Bold, float Size, SKColor Colour, float Width);
+    private readonly record struct Run(string Text, SKTypeface Typeface, float Size, SKColor Colour, float Width);
 
     private sealed class Line
     {
@@ -133,31 +134,47 @@ public sealed class TextRasterizer(FontLibrary fonts)
         }
     }
 
-    /// <summary>Cuts a word into runs of one script each and shapes them in that script's font.</summary>
+    /// <summary>Cuts a word into runs of one typeface each and shapes them in it: each script in its family's font, a
+    /// character none of those holds in a system font that does, and one that no font at hand holds as
+    /// <see cref="FontLibrary.Missing"/>.</summary>
     private List<Run> ShapeRuns(string word, FontFace preferred, bool bold, float size, SKColor colour)
     {
         var runs = new List<Run>();
-        int start = 0;
-        FontFace? face = null;
-        for (int i = 0; i < word.Length; i++)
+        var text = new StringBuilder();
+        SKTypeface? current = null;
+        foreach (var letter in word.EnumerateRunes())
         {
-            var needed = FontLibrary.ScriptOf(word[i]) ?? face ?? preferred;
-            if (face != null && needed != face)
+            var (typeface, drawn) = TypefaceOf(letter, current, preferred, bold);
+            if (current != null && typeface != current)
             {
-                runs.Add(Shape(word[start..i], face.Value, bold, size, colour));
-                start = i;
+                runs.Add(Shape(text.ToString(), current, size, colour));
+                text.Clear();
             }
-            face = needed;
+            current = typeface;
+            text.Append(drawn);
         }
-        runs.Add(Shape(word[start..], face ?? preferred, bold, size, colour));
+        runs.Add(Shape(text.ToString(), current ?? fonts.Get(preferred, bold), size, colour));
         return runs;
     }
 
-    private Run Shape(string text, FontFace face, bool bold, float size, SKColor colour)
+    /// <summary>The typeface a letter is drawn in, and what is drawn. Spaces, joiners and marks stay in the run they follow.</summary>
+    private (SKTypeface, string) TypefaceOf(Rune letter, SKTypeface? current, FontFace preferred, bool bold)
     {
-        using var font = new SKFont(fonts.Get(face, bold), size) { Subpixel = true, Edging = SKFontEdging.Antialias };
-        float width = text.Length == 0 ? 0 : fonts.Shaper(face, bold).Shape(text, font).Width;
-        return new Run(text, face, bold, size, colour, width);
+        bool follows = Rune.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark
+            or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Format;
+        var script = letter.IsBmp ? FontLibrary.ScriptOf((char)letter.Value) : FontFace.Latin;
+        if (current != null && (follows || script == null)) return (current, letter.ToString());
+        var face = script ?? preferred;
+        return fonts.TypefaceFor(letter.Value, face, bold) is { } typeface
+            ? (typeface, letter.ToString())
+            : (fonts.Get(FontFace.Latin, bold), FontLibrary.Missing);
+    }
+
+    private Run Shape(string text, SKTypeface typeface, float size, SKColor colour)
+    {
+        using var font = new SKFont(typeface, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        float width = text.Length == 0 ? 0 : fonts.Shaper(typeface).Shape(text, font).Width;
+        return new Run(text, typeface, size, colour, width);
     }
 
     private void Paint(SKCanvas canvas, List<Line> lines, TextSpec request, int w, int h)
@@ -174,8 +191,8 @@ public sealed class TextRasterizer(FontLibrary fonts)
             {
                 if (!string.IsNullOrWhiteSpace(run.Text))
                 {
-                    using var font = new SKFont(fonts.Get(run.Face, run.Bold), run.Size) { Subpixel = true, Edging = SKFontEdging.Antialias };
-                    var shaper = fonts.Shaper(run.Face, run.Bold);
+                    using var font = new SKFont(run.Typeface, run.Size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+                    var shaper = fonts.Shaper(run.Typeface);
                     if (request.Shadow)
                     {
                         shadow.Color = new SKColor(0, 0, 0, (byte)(150 * run.Colour.Alpha / 255));

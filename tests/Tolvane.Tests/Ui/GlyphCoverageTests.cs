@@ -11,8 +11,9 @@ public sealed class GlyphCoverageTests
 {
     private static readonly FontLibrary Fonts = FontLibrary.Load(FontLibrary.DefaultFolder);
 
-    /// <summary>Texts written in code rather than in a table: the ellipsis of a cut name, the separator of the menu's lines.</summary>
-    private static readonly string[] Literals = ["…", "·"];
+    /// <summary>Texts written in code rather than in a table: the ellipsis of a cut name, the separator of the menu's lines,
+    /// the mark drawn for a letter no font holds.</summary>
+    private static readonly string[] Literals = ["…", "·", FontLibrary.Missing];
 
     public static TheoryData<string> Sources => ["string table", "how to play", "keys line", "code"];
 
