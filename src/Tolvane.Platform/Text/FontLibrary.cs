@@ -61,7 +61,7 @@ public sealed class FontLibrary : IDisposable
     public SKTypeface? TypefaceFor(int character, FontFace face, bool bold)
     {
         var own = Get(face, bold);
-        if (own.GetGlyph(character) != 0) return own;
+        if (Holds(own, character)) return own;
         lock (fallbacks)
         {
             if (!fallbacks.TryGetValue((character, bold), out var found))
@@ -70,11 +70,17 @@ public sealed class FontLibrary : IDisposable
         }
     }
 
+    private static bool Holds(SKTypeface typeface, int character)
+    {
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph(character);
+    }
+
     // One typeface per system family, so that its shaper is made once.
     private SKTypeface? SystemTypeface(int character, bool bold)
     {
         var matched = SKFontManager.Default.MatchCharacter(null, bold ? SKFontStyle.Bold : SKFontStyle.Normal, null, character);
-        if (matched == null || matched.GetGlyph(character) == 0)
+        if (matched == null || !Holds(matched, character))
         {
             matched?.Dispose();
             return null;

@@ -54,7 +54,7 @@ public class DataFolderLockTests
     [InlineData("a link to a missing file elsewhere")]
     [InlineData("a link to a file elsewhere")]
     [InlineData("a FIFO")]
-    public void A_lock_file_that_is_not_a_regular_file_refuses_the_folder_and_is_left_alone(string situation)
+    public async Task A_lock_file_that_is_not_a_regular_file_refuses_the_folder_and_is_left_alone(string situation)
     {
         string folder = TestData.NewFolder(), elsewhere = TestData.NewFolder();
         string path = Path.Combine(folder, DataFolderLock.FileName), target = Path.Combine(elsewhere, "lock");
@@ -73,8 +73,8 @@ public class DataFolderLockTests
 
         var take = Task.Run(() => DataFolderLock.Take(folder));
 
-        Assert.True(take.Wait(TimeSpan.FromSeconds(10)), situation);
-        using var taken = take.Result;
+        Assert.True(await Task.WhenAny(take, Task.Delay(TimeSpan.FromSeconds(10))) == take, situation);
+        using var taken = await take;
         Assert.False(taken.HeldElsewhere);
         Assert.Contains(path, taken.Refusal);
         Assert.True(Path.Exists(path) || new FileInfo(path).LinkTarget != null);

@@ -24,7 +24,7 @@ public sealed class FallbackTextTests
             foreach (var letter in name.EnumerateRunes().Where(r => !Rune.IsWhiteSpace(r) && Rune.GetUnicodeCategory(r) != System.Globalization.UnicodeCategory.Format))
             {
                 var typeface = Fonts.TypefaceFor(letter.Value, FontFace.Latin, bold);
-                bool drawn = typeface?.ContainsGlyph(letter.Value) ?? Fonts.Get(FontFace.Latin, bold).ContainsGlyph(FontLibrary.Missing[0]);
+                bool drawn = typeface != null ? Holds(typeface, letter.Value) : Holds(Fonts.Get(FontFace.Latin, bold), FontLibrary.Missing[0]);
                 Assert.True(drawn, $"U+{letter.Value:X4} in \"{name}\"");
             }
     }
@@ -35,6 +35,12 @@ public sealed class FallbackTextTests
         // A private-use letter of the last plane: no font at hand holds it.
         Assert.Equal(Pixels(FontLibrary.Missing), Pixels("\U0010FFFD"));
         Assert.NotEqual(Pixels(""), Pixels("\U0010FFFD"));
+    }
+
+    private static bool Holds(SKTypeface typeface, int letter)
+    {
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph(letter);
     }
 
     private static byte[] Pixels(string text)

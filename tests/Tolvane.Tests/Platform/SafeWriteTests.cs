@@ -40,7 +40,7 @@ public sealed class SafeWriteTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Only_a_regular_file_is_written_over_and_anything_else_is_left_as_it_is(string writer, string thing)
+    public async Task Only_a_regular_file_is_written_over_and_anything_else_is_left_as_it_is(string writer, string thing)
     {
         string folder = TestData.NewFolder(), elsewhere = TestData.NewFolder();
         string path = Path.Combine(folder, writer == "store" ? PreferenceStore.FileName : "written.png");
@@ -51,9 +51,9 @@ public sealed class SafeWriteTests : IDisposable
 
         var write = Task.Run(() => Writers[writer](folder, Path.GetFileName(path)));
 
-        Assert.True(write.Wait(TimeSpan.FromSeconds(10)), $"the {writer} waits on {thing}");
+        Assert.True(await Task.WhenAny(write, Task.Delay(TimeSpan.FromSeconds(10))) == write, $"the {writer} waits on {thing}");
         bool regular = thing == "a regular file";
-        Assert.Equal(regular, write.Result);
+        Assert.Equal(regular, await write);
         Assert.Equal(regular ? "a file" : before, Describe(path));
         Assert.Equal("kept", File.ReadAllText(target));
         Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
