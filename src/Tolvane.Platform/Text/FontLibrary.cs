@@ -12,6 +12,8 @@ public sealed class FontLibrary : IDisposable
     public const string Missing = "\uFFFD";
 
     private readonly Dictionary<(FontFace, bool), SKTypeface> typefaces = [];
+    // Read without a lock once loaded: a font only looks its typeface up.
+    private readonly Dictionary<SKTypeface, SKFont> probes = [];
     private readonly Dictionary<SKTypeface, SKShaper> shapers = [];
     private readonly Dictionary<(int, bool), SKTypeface?> fallbacks = [];
     private readonly Dictionary<(string, bool), SKTypeface> systemTypefaces = [];
@@ -27,6 +29,7 @@ public sealed class FontLibrary : IDisposable
         foreach (var face in Enum.GetValues<FontFace>())
             foreach (bool bold in new[] { false, true })
                 library.typefaces[(face, bold)] = LoadOne(folder, face, bold);
+        foreach (var typeface in library.typefaces.Values.Distinct()) library.probes[typeface] = new SKFont(typeface);
         return library;
     }
 
@@ -61,7 +64,7 @@ public sealed class FontLibrary : IDisposable
     public SKTypeface? TypefaceFor(int character, FontFace face, bool bold)
     {
         var own = Get(face, bold);
-        if (Holds(own, character)) return own;
+        if (probes[own].ContainsGlyph(character)) return own;
         lock (fallbacks)
         {
             if (!fallbacks.TryGetValue((character, bold), out var found))
@@ -70,17 +73,12 @@ public sealed class FontLibrary : IDisposable
         }
     }
 
-    private static bool Holds(SKTypeface typeface, int character)
-    {
-        using var font = new SKFont(typeface);
-        return font.ContainsGlyph(character);
-    }
-
     // One typeface per system family, so that its shaper is made once.
     private SKTypeface? SystemTypeface(int character, bool bold)
     {
         var matched = SKFontManager.Default.MatchCharacter(null, bold ? SKFontStyle.Bold : SKFontStyle.Normal, null, character);
-        if (matched == null || !Holds(matched, character))
+        using var probe = matched == null ? null : new SKFont(matched);
+        if (probe == null || !probe.ContainsGlyph(character))
         {
             matched?.Dispose();
             return null;
@@ -105,6 +103,8 @@ public sealed class FontLibrary : IDisposable
     public void Dispose()
     {
         foreach (var s in shapers.Values) s.Dispose();
+        foreach (var p in probes.Values) p.Dispose();
+        probes.Clear();
         foreach (var t in typefaces.Values.Concat(systemTypefaces.Values)) t.Dispose();
         shapers.Clear();
         typefaces.Clear();

@@ -142,32 +142,35 @@ public sealed class TextRasterizer(FontLibrary fonts)
         var runs = new List<Run>();
         var text = new StringBuilder();
         SKTypeface? current = null;
+        int at = 0;
         foreach (var letter in word.EnumerateRunes())
         {
-            var (typeface, drawn) = TypefaceOf(letter, current, preferred, bold);
+            var (typeface, held) = TypefaceOf(letter, current, preferred, bold);
             if (current != null && typeface != current)
             {
                 runs.Add(Shape(text.ToString(), current, size, colour));
                 text.Clear();
             }
             current = typeface;
-            text.Append(drawn);
+            if (held) text.Append(word, at, letter.Utf16SequenceLength);
+            else text.Append(FontLibrary.Missing);
+            at += letter.Utf16SequenceLength;
         }
         runs.Add(Shape(text.ToString(), current ?? fonts.Get(preferred, bold), size, colour));
         return runs;
     }
 
-    /// <summary>The typeface a letter is drawn in, and what is drawn. Spaces, joiners and marks stay in the run they follow.</summary>
-    private (SKTypeface, string) TypefaceOf(Rune letter, SKTypeface? current, FontFace preferred, bool bold)
+    /// <summary>The typeface a letter is drawn in, and whether it holds the letter (else the mark is drawn). Spaces,
+    /// joiners and marks stay in the run they follow.</summary>
+    private (SKTypeface, bool Held) TypefaceOf(Rune letter, SKTypeface? current, FontFace preferred, bool bold)
     {
-        bool follows = Rune.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark
-            or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Format;
         var script = letter.IsBmp ? FontLibrary.ScriptOf((char)letter.Value) : FontFace.Latin;
-        if (current != null && (follows || script == null)) return (current, letter.ToString());
-        var face = script ?? preferred;
-        return fonts.TypefaceFor(letter.Value, face, bold) is { } typeface
-            ? (typeface, letter.ToString())
-            : (fonts.Get(FontFace.Latin, bold), FontLibrary.Missing);
+        if (current != null && (script == null || Rune.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.EnclosingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Format))
+            return (current, true);
+        return letter != Rune.ReplacementChar && fonts.TypefaceFor(letter.Value, script ?? preferred, bold) is { } typeface
+            ? (typeface, true)
+            : (fonts.Get(FontFace.Latin, bold), false);
     }
 
     private Run Shape(string text, SKTypeface typeface, float size, SKColor colour)
