@@ -36,7 +36,7 @@ internal sealed record PreferenceDocument(
         reader.Read();
         if (reader.TokenType != JsonTokenType.StartObject)
         {
-            skipped($"the file holds {Describe(ref reader)} instead of the preferences");
+            skipped($"the file holds {Describe(ref reader)} instead of the preferences; every key reads as its default");
             reader.Skip();
         }
         else
@@ -54,7 +54,7 @@ internal sealed record PreferenceDocument(
         Func<Utf8JsonReader, object?>? read = name switch { "int" => IntValue, "float" => FloatValue, "string" => StringValue, _ => null };
         if (read == null || reader.TokenType != JsonTokenType.StartObject)
         {
-            skipped($"section \"{name ?? "(not text)"}\" is not one of int, float, string holding an object");
+            skipped($"section \"{name ?? "(not text)"}\" is not one of int, float, string holding an object; its keys read as their defaults");
             reader.Skip();
             return;
         }
@@ -63,7 +63,7 @@ internal sealed record PreferenceDocument(
             string? key = Text(ref reader);
             reader.Read();
             object? value = reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray ? null : read(reader);
-            if (key == null || value == null) skipped($"key \"{key ?? "(not text)"}\" has a bad {name} value {Describe(ref reader)}");
+            if (key == null || value == null) skipped($"key \"{key ?? "(not text)"}\" has a bad {name} value {Describe(ref reader)}; it reads as its default");
             else if (!values.TryGetValue(key, out var held)) values[key] = value;
             else if (KindClash.Add(held, value) is { } clash)
             {

@@ -40,7 +40,7 @@ internal sealed class PreferenceFile(string folder, string fileName, Action<stri
         catch (Exception e) when (FileFailure.IsExpected(e)) { return LeaveUnread(e.Message); }
         try
         {
-            return PreferenceDocument.Read(bytes, reason => log($"prefs: in {path}, {reason}; it reads as its default"));
+            return PreferenceDocument.Read(bytes, reason => log($"prefs: in {path}, {reason}"));
         }
         catch (JsonException e)
         {
