@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Tolvane.Art;
 using Tolvane.Bots;
 using Tolvane.Progress;
+using Tolvane.Round;
 using Tolvane.Scoring;
 using Tolvane.Table;
 
@@ -24,7 +25,7 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
 
     public SimulationSummary Run()
     {
-        int seats = Dealer.SeatsFor(settings.Decks);
+        int seats = TheDeal.SeatsFor(settings.Decks);
         long coins = Constants.INIT_CHIPS;
         var summary = new SimulationSummary(seats) { CoinsAtStart = coins };
         int jobs = Math.Max(1, settings.Jobs);
@@ -47,9 +48,9 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
     }
 
     /// <summary>Each round moves the deal on by one seat, as the table does when it opens.</summary>
-    private static int DealerOf(int round, int firstDealer, int seats) => (firstDealer + round) % seats + 1;
+    private static int DealerOf(int round, int firstDealer, int seats) => TheDeal.DealerAfter(firstDealer, round + 1, seats);
 
-    private RoundTable TableFor(int dealer) => new(new TableSettings(settings.Decks, settings.Jokers && settings.Decks >= 2,
+    private RoundTable TableFor(int dealer) => new(new TableSettings(settings.Decks, settings.Jokers && TheDeal.JokersPlayable(settings.Decks),
         settings.Mode, settings.Type, Stake), dealer, ArtSprites.AvatarCount);
 
     private Played PlayOne(ThreadLocal<HeadlessRound?> rounds, int round, int dealer)

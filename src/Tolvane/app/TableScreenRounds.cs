@@ -22,7 +22,7 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         UserPrefs.Coins = Constants.INIT_CHIPS;
         Autoplay.Enabled = true;
         int cyclesBefore = Autoplay.CyclesBroken;
-        var summary = new SimulationSummary(Dealer.SeatsFor(settings.Decks)) { CoinsAtStart = UserPrefs.Coins };
+        var summary = new SimulationSummary(Round.TheDeal.SeatsFor(settings.Decks)) { CoinsAtStart = UserPrefs.Coins };
         using var recorder = record == null ? null : new RoundRecorder(record, null);
         var clock = Stopwatch.StartNew();
         try

@@ -182,7 +182,7 @@ public sealed class ReplayRound : IRoundListener
         int decks = h.Int("decks");
         if (decks is < 1 or > 4) throw h.Fault("decks");
         int seats = h.Int("seats");
-        if (seats != Dealer.SeatsFor(decks)) throw h.Fault("seats");
+        if (seats != TheDeal.SeatsFor(decks)) throw h.Fault("seats");
         var mode = Choice<GameMode>(h, "mode");
         var type = Choice<GameType>(h, "gameType");
         int dealer = h.Int("dealer");
@@ -197,8 +197,6 @@ public sealed class ReplayRound : IRoundListener
     {
         var hands = deal.Object("hands");
         var deck = Deck.Build(header.Decks, header.Jokers).GroupBy(card => card.ToString()).ToDictionary(g => g.Key, g => g.Count());
-        int perSeat = Dealer.CardsPerSeat(header.Type);
-        int humanShare = perSeat + (header.Type == GameType.Classic ? 0 : 52 - 4 * perSeat);
         var bySeat = new List<IReadOnlyList<CardValue>>();
         for (int seat = 1; seat <= header.Seats; seat++)
         {
@@ -213,7 +211,7 @@ public sealed class ReplayRound : IRoundListener
                 deck[text]--;
                 hand.Add(new CardValue(suit, rank));
             }
-            if (hand.Count != (seat == header.Seats ? humanShare : perSeat)) throw new ReplayFault(deal.Line, "replay_fault_deal", "hands " + name);
+            if (hand.Count != TheDeal.ShareOf(header.Type, seat == header.Seats)) throw new ReplayFault(deal.Line, "replay_fault_deal", "hands " + name);
             bySeat.Add(hand);
         }
         return bySeat;

@@ -369,17 +369,12 @@ public sealed partial class RoundModel : IBotView
         return true;
     }
 
-    /// <summary>Ranks the seats still holding cards after those out: a single one at once, otherwise the fewest cards
-    /// first, the lower seat on a tie.</summary>
+    /// <summary>Ranks the seats still holding cards after those out, as <see cref="FinishingOrder"/> orders them.</summary>
     public void CompleteOrder()
     {
-        while (order.Count < Seats)
-        {
-            int best = 0;
-            for (int seat = 1; seat <= Seats; seat++)
-                if (!order.Contains(seat) && (best == 0 || hands[seat].Count < hands[best].Count)) best = seat;
-            AddOut(best);
-        }
+        Span<int> held = stackalloc int[Seats];
+        for (int seat = 1; seat <= Seats; seat++) held[seat - 1] = hands[seat].Count;
+        for (int seat; (seat = FinishingOrder.NextOut(order, held)) != 0;) AddOut(seat);
     }
 
     /// <summary>The settled round for the human: the finishing order completed, the amounts at boot <paramref name="bet"/>,

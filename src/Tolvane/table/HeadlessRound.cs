@@ -101,17 +101,12 @@ public sealed class HeadlessRound : IRoundListener
         var deck = new Deck(table.Decks, table.Jokers, random);
         var dealt = new Dictionary<int, IReadOnlyList<CardValue>>();
         for (int seat = 1; seat <= table.Seats; seat++) dealt[seat] = new List<CardValue>();
-        void DealTo(int seat)
+        foreach (var (seat, _) in TheDeal.Order(table.Type, table.Seats, table.Dealer))
         {
             var cv = deck.dealCardValue();
             ((List<CardValue>)dealt[seat]).Add(cv);
             model.Deal(seat, cv);
         }
-        int perSeat = Dealer.CardsPerSeat(table.Type);
-        for (int round = 0; round < perSeat; round++)
-            for (int k = 0, seat = table.Dealer; k < table.Seats; k++, seat = model.NextSeat(seat)) DealTo(seat);
-        if (table.Type is GameType.Challenge or GameType.Pro)
-            for (int extra = 52 - 4 * perSeat; extra > 0; extra--) DealTo(table.Seats);
         model.EndDeal(table.Dealer);
         return dealt;
     }
