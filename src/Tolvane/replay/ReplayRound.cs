@@ -49,14 +49,10 @@ public sealed class ReplayRound : IRoundListener
         model = RoundModel.FromDeal(rules, ReadDeal(deal, header), header.Dealer, this);
         if (deal.Int("leader") != model.currentTurn) throw Fault(deal, "replay_fault_turn", Say(model.currentTurn));
         Matched();
-        var badge = new TrumpBadgeTiming(model);
-        var legal = new CardValue[model.CardsInDeal];
         RoundResult? result = null;
         while (true)
         {
-            var beat = model.Next();
-            badge.Met(beat);
-            switch (beat)
+            switch (model.Next())
             {
                 case RoundBeat.End:
                     result ??= model.Result(header.Boot, header.Coins);
@@ -67,7 +63,7 @@ public sealed class ReplayRound : IRoundListener
                     if (Peek()?.Type == "hide") Hide(Expect("hide"));
                     break;
                 case RoundBeat.Turn:
-                    Turn(Expect("play"), badge, legal);
+                    Turn(Expect("play"));
                     break;
                 case RoundBeat.PickUp or RoundBeat.Judge:
                     if (model.TakeTrick(GivenBack())) result = model.Result(header.Boot, header.Coins);
@@ -83,15 +79,13 @@ public sealed class ReplayRound : IRoundListener
         if (!model.Hide(card)) throw Fault(e, "replay_fault_card", e.Text("card"));
     }
 
-    private void Turn(RecordedEvent e, TrumpBadgeTiming badge, CardValue[] legal)
+    private void Turn(RecordedEvent e)
     {
         int seat = e.Int("seat");
         if (seat != model.currentTurn) throw Fault(e, "replay_fault_turn", Say(model.currentTurn));
         var card = Held(e, seat);
         if (model.Refusal(seat, card) is RefusalReason refused)
             throw Fault(e, refused == RefusalReason.FollowSuit ? "replay_fault_follow" : "replay_fault_rule", e.Text("card"));
-        if (seat != model.HumanSeat) badge.BeforeBotPlay(card);
-        else badge.BeforeHumanTap(legal.AsSpan(0, model.LegalCards(legal)));
         model.Play(seat, card);
     }
 

@@ -21,7 +21,6 @@ public sealed class HeadlessRound : IRoundListener
     private readonly List<CardValue> tappable;
     private readonly CardValue[] legal;
     private long coinsAfterStake;
-    private TrumpBadgeTiming badge;
 
     /// <summary>Entry k − 1 plays seat k at its level; null for a human seat that plays as the autoplay does.</summary>
     private readonly SeatLevels levels;
@@ -47,7 +46,6 @@ public sealed class HeadlessRound : IRoundListener
         model = new RoundModel(new RoundRules(table.Seats, table.Jokers, table.Mode == GameMode.Hide), cards, this);
         legal = new CardValue[cards];
         tappable = new List<CardValue>(cards);
-        badge = new TrumpBadgeTiming(model);
         this.levels = levels ?? SeatLevels.Standard;
         players = this.levels.Players(table.Seats, seed);
     }
@@ -61,7 +59,6 @@ public sealed class HeadlessRound : IRoundListener
         random = new GameRandom(seed);
         players = levels.Players(table.Seats, seed);
         model.StartOver();
-        badge = new TrumpBadgeTiming(model);
         tapped.Clear();
         (Prankos, CyclesBroken, Result, Credit) = (0, 0, null, 0);
     }
@@ -76,9 +73,7 @@ public sealed class HeadlessRound : IRoundListener
         dealt?.Invoke(dealtHands, model.currentTurn);
         while (true)
         {
-            var beat = model.Next();
-            badge.Met(beat);
-            switch (beat)
+            switch (model.Next())
             {
                 case RoundBeat.End:
                     Settle();
@@ -135,7 +130,6 @@ public sealed class HeadlessRound : IRoundListener
         }
         var card = model.BotChoice() ?? throw new InvalidOperationException($"seat {seat} has no card to play");
         if (players[seat - 1] is { Level: not BotLevel.Normal } player) card = player.Choose(card, Legal(), model.HandOf(seat).Held, Playouts);
-        badge.BeforeBotPlay(card);
         model.Play(seat, card);
     }
 
@@ -144,7 +138,7 @@ public sealed class HeadlessRound : IRoundListener
     private void HumanTurn()
     {
         int count = model.LegalCards(legal);
-        var landing = badge.BeforeHumanTap(legal.AsSpan(0, count));
+        var landing = model.CardFlyingHome;
         tappable.Clear();
         for (int i = 0; i < count; i++)
             if (!ReferenceEquals(legal[i], landing)) tappable.Add(legal[i]);
