@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tolvane.Art;
 using Tolvane.Bots;
 using Tolvane.Progress;
 using Tolvane.Rules;
@@ -88,8 +87,7 @@ public static class DuplicateMatch
     }
 
     private static RoundTable TableOf(Config config, int deal) =>
-        new(new TableSettings(config.Decks, config.Jokers, config.Mode, config.Type, Stake), deal % Tolvane.Round.TheDeal.SeatsFor(config.Decks) + 1,
-            ArtSprites.AvatarCount);
+        new(new TableSettings(config.Decks, config.Jokers, config.Mode, config.Type, Stake), deal % Tolvane.Round.TheDeal.SeatsFor(config.Decks) + 1);
 
     private static int PlaceOf(RoundTable table, int seed, SeatLevels levels)
     {

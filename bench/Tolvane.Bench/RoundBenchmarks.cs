@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Tolvane.Art;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
 using Tolvane.Table;
@@ -38,7 +37,7 @@ public class RoundBenchmarks
     [Benchmark]
     public int ModelRound()
     {
-        var table = new RoundTable(new TableSettings(Decks, false, GameMode.Katte, GameType.Classic, 100), 1, ArtSprites.AvatarCount);
+        var table = new RoundTable(new TableSettings(Decks, false, GameMode.Katte, GameType.Classic, 100), 1);
         var lines = new List<string>();
         var recorder = RoundRecorder.Told(lines.Add);
         var round = new HeadlessRound(table, seed++, 0, recorder);

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tolvane.Art;
 using Tolvane.Bots;
 using Tolvane.Progress;
 using Tolvane.Round;
@@ -51,7 +50,7 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
     private static int DealerOf(int round, int firstDealer, int seats) => TheDeal.DealerAfter(firstDealer, round + 1, seats);
 
     private RoundTable TableFor(int dealer) => new(new TableSettings(settings.Decks, settings.Jokers && TheDeal.JokersPlayable(settings.Decks),
-        settings.Mode, settings.Type, Stake), dealer, ArtSprites.AvatarCount);
+        settings.Mode, settings.Type, Stake), dealer);
 
     private Played PlayOne(ThreadLocal<HeadlessRound?> rounds, int round, int dealer)
     {

@@ -23,7 +23,7 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         Autoplay.Enabled = true;
         int cyclesBefore = Autoplay.CyclesBroken;
         var summary = new SimulationSummary(Round.TheDeal.SeatsFor(settings.Decks)) { CoinsAtStart = UserPrefs.Coins };
-        using var recorder = record == null ? null : new RoundRecorder(record, null);
+        using var recorder = record == null ? null : RoundRecorder.Following(record);
         var clock = Stopwatch.StartNew();
         try
         {
@@ -46,7 +46,6 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
             UserPrefs.Coins = Constants.INIT_CHIPS;
             summary.TopUps++;
         }
-        recorder?.UseSeed(seed);
         RoundResult? result = null;
         bool ended = false, stalemate = false;
         int prankos = 0;
@@ -62,6 +61,7 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         {
             using var host = new HeadlessHost(seed);
             AppStart.Install(host);
+            RoundSeeds.StartAt(seed);
             AppStart.ConfigureTable(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake);
             host.Screens.Load(GameScreen.Name);
             if (!host.RunUntil(() => ended, RoundTimeLimitSeconds))

@@ -45,5 +45,5 @@ public sealed class AutoplayChooser(Player seat)
 
     /// <summary>Any card of the face-down hand.</summary>
     public Card? ChooseCardToHide() =>
-        seat.handCards.Count == 0 ? null : seat.handCards[Runtime.Random.Range(0, seat.handCards.Count)];
+        seat.handCards.Count == 0 ? null : seat.handCards[seat.board.RoundRandom.Range(0, seat.handCards.Count)];
 }

@@ -134,7 +134,7 @@ public sealed class Bot : Seat
     /// <summary>The card the round object's bot rule hides: a random card of a random suit held (suits 1 to 4).</summary>
     public Card? GetAnyCardThanJoker()
     {
-        var choice = RoundModel.BotCardToHide(board.Model.HandOf(playerId), Runtime.Random);
+        var choice = RoundModel.BotCardToHide(board.Model.HandOf(playerId), board.RoundRandom);
         if (choice == null) Log.Write("No Cards Found at GetAnyCardThanJoker");
         return choice == null ? null : HeldCards.FirstOrDefault(card => ReferenceEquals(card.CV, choice));
     }

@@ -55,7 +55,7 @@ public sealed class Dealer : Component
     public IEnumerator DistributeToAll()
     {
         board.NewRound();
-        deck = new Deck(board.settings.Decks, board.settings.Jokers);
+        deck = new Deck(board.settings.Decks, board.settings.Jokers, board.RoundRandom);
         var visibleDeck = createCard();
         yield return dealCards();
         visibleDeck.Destroy();

@@ -9,8 +9,9 @@ using Tolvane.Scoring;
 namespace Tolvane.Table;
 
 /// <summary>One round on the round object alone, without a view or a wait: the bots' policy at the bot seats, the
-/// human seat choosing as the autoplay does, or each seat at the level <see cref="SeatLevels"/> gives it. It draws from its random source in the table's order (the bots'
-/// portraits, the shuffle, the hidden card, the cards given back), so a seed gives the table's round.</summary>
+/// human seat choosing as the autoplay does, or each seat at the level <see cref="SeatLevels"/> gives it. It draws from
+/// the round's random source as the table does (the shuffle, the hidden card, the cards given back), so a seed gives the
+/// table's round.</summary>
 public sealed class HeadlessRound : IRoundListener
 {
     private RoundTable table;
@@ -66,7 +67,6 @@ public sealed class HeadlessRound : IRoundListener
     /// <summary>Plays the round to its end; <paramref name="dealt"/> hears the deal before anything else happens.</summary>
     public void Play(Action<IReadOnlyDictionary<int, IReadOnlyList<CardValue>>, int>? dealt = null)
     {
-        RandomPlayerManager.DrawPortraits(random, table.Seats - 1, table.PortraitCount);
         var dealtHands = Deal();
         GatherMemories();
         foreach (var memory in memories) memory.Opened(table.Dealer);

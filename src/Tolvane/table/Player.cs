@@ -259,7 +259,7 @@ public sealed class Player : Seat
     {
         Log.Write("I'm hiding this card");
         var round = board.Model;
-        var hidden = RoundModel.HumanCardToHide(round.HandOf(playerId), g.CV, Runtime.Random);
+        var hidden = RoundModel.HumanCardToHide(round.HandOf(playerId), g.CV, board.RoundRandom);
         g = handCards.Find(card => ReferenceEquals(card.CV, hidden)) ?? g;
         if (!round.Hide(g.CV)) return;
         hiddenCard = g;

@@ -13,22 +13,19 @@ public sealed class RoundRecorder : IRoundListener, IDisposable
 {
     private readonly Action<string> write;
     private readonly bool following;
-    private int? seed;
     private RoundResult? settled;
 
-    private RoundRecorder(Action<string> write)
-    {
-        this.write = write;
-    }
-
     /// <summary>A recorder told each event by its caller.</summary>
-    public static RoundRecorder Told(Action<string> write) => new(write);
+    public static RoundRecorder Told(Action<string> write) => new(write, following: false);
 
-    public RoundRecorder(Action<string> write, int? seed)
+    /// <summary>A recorder following the table's events; each round's first line names the seed it was dealt from.</summary>
+    public static RoundRecorder Following(Action<string> write) => new(write, following: true);
+
+    private RoundRecorder(Action<string> write, bool following)
     {
         this.write = write;
-        this.seed = seed;
-        following = true;
+        this.following = following;
+        if (!following) return;
         RoundEvents.Dealt += OnDealt;
         RoundEvents.Hidden += Hidden;
         RoundEvents.Revealed += Revealed;
@@ -41,9 +38,6 @@ public sealed class RoundRecorder : IRoundListener, IDisposable
         ScoreBoard.Settled += OnSettled;
         RoundEvents.Ended += OnEnded;
     }
-
-    /// <summary>The seed of the round about to be played, written in its first line.</summary>
-    public void UseSeed(int roundSeed) => seed = roundSeed;
 
     public void Dispose()
     {
@@ -64,7 +58,7 @@ public sealed class RoundRecorder : IRoundListener, IDisposable
     private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader)
     {
         var table = TableSettings.Chosen();
-        Header(new RoundHeader(seed, table.Decks, table.Jokers, table.Mode, table.Type, table.Seats, Dealer.dealerPlyayerId, table.Bet,
+        Header(new RoundHeader(RoundSeeds.Current, table.Decks, table.Jokers, table.Mode, table.Type, table.Seats, Dealer.dealerPlyayerId, table.Bet,
             UserPrefs.Coins));
         Dealt(hands, leader);
     }
