@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tolvane.Round;
 using Tolvane.Bots;
 using Tolvane.Progress;
 using Tolvane.Rules;

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Tolvane.Round;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
 using Tolvane.Table;
@@ -39,7 +40,7 @@ public class RoundBenchmarks
     {
         var table = new RoundTable(new TableSettings(Decks, false, GameMode.Katte, GameType.Classic, 100), 1);
         var lines = new List<string>();
-        var recorder = RoundRecorder.Told(lines.Add);
+        var recorder = new RoundRecorder(lines.Add);
         var round = new HeadlessRound(table, seed++, 0, recorder);
         round.Play(recorder.Dealt);
         return lines.Count;

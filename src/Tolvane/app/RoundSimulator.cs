@@ -55,7 +55,7 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
     private Played PlayOne(ThreadLocal<HeadlessRound?> rounds, int round, int dealer)
     {
         var lines = record == null ? null : new List<string>();
-        var recorder = lines == null ? null : RoundRecorder.Told(lines.Add);
+        var recorder = lines == null ? null : new RoundRecorder(lines.Add);
         var table = TableFor(dealer);
         if (rounds.Value is { } headless) headless.StartOver(table, settings.Seed + round, coinsAfterStake: 0, recorder);
         else rounds.Value = headless = new HeadlessRound(table, settings.Seed + round, coinsAfterStake: 0, recorder, settings.Levels);
@@ -75,7 +75,7 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
         var result = played.Result == null ? null : played.Result with { Coins = coins + played.Credit };
         if (record != null)
         {
-            var recorder = RoundRecorder.Told(record);
+            var recorder = new RoundRecorder(record);
             var table = TableFor(dealer);
             recorder.Header(new RoundHeader(settings.Seed + round, table.Decks, table.Jokers, table.Mode, table.Type, table.Seats, dealer, Stake, coins));
             played.Lines!.ForEach(record);

@@ -23,11 +23,11 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         Autoplay.Enabled = true;
         int cyclesBefore = Autoplay.CyclesBroken;
         var summary = new SimulationSummary(Round.TheDeal.SeatsFor(settings.Decks)) { CoinsAtStart = UserPrefs.Coins };
-        using var recorder = record == null ? null : RoundRecorder.Following(record);
+        using var recorder = record == null ? null : new TableRecorder(record);
         var clock = Stopwatch.StartNew();
         try
         {
-            for (int round = 0; round < settings.Rounds; round++) PlayOne(settings.Seed + round, summary, recorder);
+            for (int round = 0; round < settings.Rounds; round++) PlayOne(settings.Seed + round, summary);
             summary.CoinsAtEnd = UserPrefs.Coins;
         }
         finally
@@ -39,7 +39,7 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         return summary;
     }
 
-    private void PlayOne(int seed, SimulationSummary summary, RoundRecorder? recorder)
+    private void PlayOne(int seed, SimulationSummary summary)
     {
         if (UserPrefs.Coins < Stake)
         {

@@ -27,7 +27,7 @@ public sealed class ReplayRound : IRoundListener
     {
         this.round = round;
         this.matched = matched;
-        expected = RoundRecorder.Told(line => written = line);
+        expected = new RoundRecorder(line => written = line);
     }
 
     /// <summary>Plays the round through; its result, or a <see cref="ReplayFault"/> at the first line at fault. The

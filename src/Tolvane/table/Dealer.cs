@@ -17,7 +17,7 @@ public sealed class Dealer : Component
     /// <summary>Raised once when a deal is complete.</summary>
     public static event Action? OnCardDealt;
 
-    /// <summary>The table the menu chose (see <see cref="TableSettings.Chosen"/>), and the seat that dealt last.</summary>
+    /// <summary>The table the menu chose (see <see cref="ChosenTable.Settings"/>), and the seat that dealt last.</summary>
     public static int deckCount = 1;
     public static bool hasJoker;
     public static int dealerPlyayerId = 1;

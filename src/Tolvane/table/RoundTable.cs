@@ -1,3 +1,5 @@
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
 /// <summary>A table's configuration for a round without views: what the table plays and the dealer.</summary>

@@ -28,7 +28,7 @@ public class StalemateRecordTests
     {
         int seats = TheDeal.SeatsFor(Decks);
         var lines = new List<string>();
-        var recorder = RoundRecorder.Told(lines.Add);
+        var recorder = new RoundRecorder(lines.Add);
         var random = new GameRandom(Seed);
         var deck = new Deck(Decks, true, random);
         var round = new RoundModel(new RoundRules(seats, Jokers: true, Hide: true), Deck.Build(Decks, true).Count, recorder);

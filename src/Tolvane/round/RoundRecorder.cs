@@ -1,68 +1,13 @@
-using System.Text.Json;
 using System.Text;
+using System.Text.Json;
 using Tolvane.Cards;
-using Tolvane.Progress;
 using Tolvane.Scoring;
-using Tolvane.Round;
 
-namespace Tolvane.Table;
+namespace Tolvane.Round;
 
-/// <summary>Writes a round as JSON lines, one object per event, in play order: following a table's
-/// <see cref="RoundEvents"/>, or told by a round played without views.</summary>
-public sealed class RoundRecorder : IRoundListener, IDisposable
+/// <summary>The record's format: a round as JSON lines, one object per event, in play order, each written as it is told.</summary>
+public sealed class RoundRecorder(Action<string> write) : IRoundListener
 {
-    private readonly Action<string> write;
-    private readonly bool following;
-    private RoundResult? settled;
-
-    /// <summary>A recorder told each event by its caller.</summary>
-    public static RoundRecorder Told(Action<string> write) => new(write, following: false);
-
-    /// <summary>A recorder following the table's events; each round's first line names the seed it was dealt from.</summary>
-    public static RoundRecorder Following(Action<string> write) => new(write, following: true);
-
-    private RoundRecorder(Action<string> write, bool following)
-    {
-        this.write = write;
-        this.following = following;
-        if (!following) return;
-        RoundEvents.Dealt += OnDealt;
-        RoundEvents.Hidden += Hidden;
-        RoundEvents.Revealed += Revealed;
-        RoundEvents.Played += Played;
-        RoundEvents.Pranko += Pranko;
-        RoundEvents.TrickJudged += TrickJudged;
-        RoundEvents.Out += Out;
-        RoundEvents.Back += Back;
-        RoundEvents.Stalemate += Stalemate;
-        ScoreBoard.Settled += OnSettled;
-        RoundEvents.Ended += OnEnded;
-    }
-
-    public void Dispose()
-    {
-        if (!following) return;
-        RoundEvents.Dealt -= OnDealt;
-        RoundEvents.Hidden -= Hidden;
-        RoundEvents.Revealed -= Revealed;
-        RoundEvents.Played -= Played;
-        RoundEvents.Pranko -= Pranko;
-        RoundEvents.TrickJudged -= TrickJudged;
-        RoundEvents.Out -= Out;
-        RoundEvents.Back -= Back;
-        RoundEvents.Stalemate -= Stalemate;
-        ScoreBoard.Settled -= OnSettled;
-        RoundEvents.Ended -= OnEnded;
-    }
-
-    private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader)
-    {
-        var table = TableSettings.Chosen();
-        Header(new RoundHeader(RoundSeeds.Current, table.Decks, table.Jokers, table.Mode, table.Type, table.Seats, Dealer.dealerPlyayerId, table.Bet,
-            UserPrefs.Coins));
-        Dealt(hands, leader);
-    }
-
     public void Header(RoundHeader round) => Line("round", w =>
     {
         if (round.Seed is int s) w.WriteNumber("seed", s); else w.WriteNull("seed");
@@ -103,15 +48,6 @@ public sealed class RoundRecorder : IRoundListener, IDisposable
         if (returned != null) w.WriteString("returned", returned.ToString()); else w.WriteNull("returned");
         if (to is int seat) w.WriteNumber("to", seat); else w.WriteNull("to");
     });
-
-    /// <summary>The result is settled as soon as the human goes out, but written when the round ends, as its last line.</summary>
-    private void OnSettled(RoundResult result) => settled = result;
-
-    private void OnEnded()
-    {
-        if (settled is RoundResult result) WriteResult(result);
-        settled = null;
-    }
 
     public void WriteResult(RoundResult result) => Line("result", w =>
     {
