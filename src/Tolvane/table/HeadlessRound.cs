@@ -18,7 +18,8 @@ public sealed class HeadlessRound : IRoundListener
     private IRoundListener? log;
     private GameRandom random;
     private readonly RoundModel model;
-    private readonly Dictionary<UInt128, int> tapped = [];
+    private readonly CycleBreaker cycles = new();
+    private readonly Func<int> policyPick;
     private readonly List<CardValue> tappable;
     private readonly CardValue[] legal;
     private long coinsAfterStake;
@@ -28,7 +29,7 @@ public sealed class HeadlessRound : IRoundListener
     private LevelSeat?[] players;
 
     public int Prankos { get; private set; }
-    public int CyclesBroken { get; private set; }
+    public int CyclesBroken => cycles.Broken;
     public bool Stalemated => model.stalemate;
 
     /// <summary>The settled result, its coins counted from <see cref="coinsAfterStake"/>.</summary>
@@ -47,6 +48,7 @@ public sealed class HeadlessRound : IRoundListener
         model = new RoundModel(new RoundRules(table.Seats, table.Jokers, table.Mode == GameMode.Hide), cards, this);
         legal = new CardValue[cards];
         tappable = new List<CardValue>(cards);
+        policyPick = PolicyPick;
         this.levels = levels ?? SeatLevels.Standard;
         players = this.levels.Players(table.Seats, seed);
     }
@@ -60,8 +62,8 @@ public sealed class HeadlessRound : IRoundListener
         random = new GameRandom(seed);
         players = levels.Players(table.Seats, seed);
         model.StartOver();
-        tapped.Clear();
-        (Prankos, CyclesBroken, Result, Credit) = (0, 0, null, 0);
+        cycles.StartOver();
+        (Prankos, Result, Credit) = (0, null, 0);
     }
 
     /// <summary>Plays the round to its end; <paramref name="dealt"/> hears the deal before anything else happens.</summary>
@@ -160,24 +162,14 @@ public sealed class HeadlessRound : IRoundListener
 
     private IPlayouts Playouts() => new RoundPlayouts(model, table.Decks);
 
-    /// <summary>The autoplay's pick: the bots' choice when it may be tapped, else the first such card; a position
-    /// met before gets the card after the one tapped there last.</summary>
-    private CardValue ChooseTurnCard()
+    /// <summary>The autoplay's pick: the bots' choice when it may be tapped, else the first such card, the cycle
+    /// broken where the position comes back.</summary>
+    private CardValue ChooseTurnCard() => tappable[cycles.Choose(RoundPosition.Describe(model), tappable.Count, policyPick)];
+
+    private int PolicyPick()
     {
-        var position = RoundPosition.Describe(model);
-        int pick;
-        if (tapped.TryGetValue(position, out int before))
-        {
-            pick = (before + 1) % tappable.Count;
-            if (pick != before) CyclesBroken++;
-        }
-        else
-        {
-            var choice = model.BotChoice();
-            pick = choice == null ? 0 : Math.Max(0, IndexOf(choice));
-        }
-        tapped[position] = pick;
-        return tappable[pick];
+        var choice = model.BotChoice();
+        return choice == null ? 0 : Math.Max(0, IndexOf(choice));
     }
 
     private int IndexOf(CardValue card)
