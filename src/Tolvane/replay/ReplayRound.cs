@@ -13,14 +13,19 @@ namespace Tolvane.Replay;
 /// <summary>A recorded round played again on the round object: the deal from the record, each seat's hidden card,
 /// played card and card given back as recorded, and everything else as the round object decides it. Each event it
 /// reports must be the record's next line; the first that is not, or a card the round refuses, is a fault at its line.</summary>
-public sealed class ReplayRound : IRoundListener
+public sealed class ReplayRound : IRoundListener, ISeatChooser, IRoundPresenter
 {
     private readonly RecordedRound round;
     private readonly Action<RoundModel>? matched;
     private readonly RoundRecorder expected;
     private string? written;
     private RoundModel model = null!;
+    private RoundHeader header;
+    private RoundResult? result;
     private int next;
+
+    /// <summary>The line whose card the round is playing or hiding.</summary>
+    private RecordedEvent? choice;
 
     /// <param name="matched">told the round's state after each line of the record it has matched</param>
     public ReplayRound(RecordedRound round, Action<RoundModel>? matched = null)
@@ -42,58 +47,51 @@ public sealed class ReplayRound : IRoundListener
 
     private RoundResult PlayThrough()
     {
-        var header = ReadHeader(round.Header);
+        header = ReadHeader(round.Header);
         var rules = new RoundRules(header.Seats, header.Jokers, header.Mode == GameMode.Hide);
         var deal = Expect("deal");
         next++;
         model = RoundModel.FromDeal(rules, ReadDeal(deal, header), header.Dealer, this);
         if (deal.Int("leader") != model.currentTurn) throw Fault(deal, "replay_fault_turn", Say(model.currentTurn));
         Matched();
-        RoundResult? result = null;
-        while (true)
-        {
-            switch (model.Next())
-            {
-                case RoundBeat.End:
-                    result ??= model.Result(header.Boot, header.Coins);
-                    Report(() => expected.WriteResult(result), "replay_fault_result");
-                    if (next < round.Events.Count) throw Fault(round.Events[next], "replay_fault_event", "end");
-                    return result;
-                case RoundBeat.Hide:
-                    if (Peek()?.Type == "hide") Hide(Expect("hide"));
-                    break;
-                case RoundBeat.Turn:
-                    Turn(Expect("play"));
-                    break;
-                case RoundBeat.PickUp or RoundBeat.Judge:
-                    if (model.TakeTrick(GivenBack())) result = model.Result(header.Boot, header.Coins);
-                    break;
-            }
-        }
+        new RoundDriver(model, [.. Enumerable.Repeat<ISeatChooser>(this, header.Seats)], this).PlayToEnd();
+        return result!;
     }
 
-    private void Hide(RecordedEvent e)
+    // ---------- the seats' cards, as recorded ----------
+
+    CardValue? ISeatChooser.CardToHide(RoundModel played)
     {
-        if (e.Int("seat") != model.hideCardPlayer) throw Fault(e, "replay_fault_turn", Say(model.hideCardPlayer));
-        var card = Held(e, model.hideCardPlayer);
-        if (!model.Hide(card)) throw Fault(e, "replay_fault_card", e.Text("card"));
+        if (Peek()?.Type != "hide") return null;
+        var e = choice = Expect("hide");
+        if (e.Int("seat") != played.hideCardPlayer) throw Fault(e, "replay_fault_turn", Say(played.hideCardPlayer));
+        return Held(e, played.hideCardPlayer);
     }
 
-    private void Turn(RecordedEvent e)
+    CardValue? ISeatChooser.CardToPlay(RoundModel played)
     {
+        var e = choice = Expect("play");
         int seat = e.Int("seat");
-        if (seat != model.currentTurn) throw Fault(e, "replay_fault_turn", Say(model.currentTurn));
-        var card = Held(e, seat);
-        if (model.Refusal(seat, card) is RefusalReason refused)
-            throw Fault(e, refused == RefusalReason.FollowSuit ? "replay_fault_follow" : "replay_fault_rule", e.Text("card"));
-        model.Play(seat, card);
+        if (seat != played.currentTurn) throw Fault(e, "replay_fault_turn", Say(played.currentTurn));
+        return Held(e, seat);
     }
 
-    /// <summary>The place in the trick of the card the record gives back, when the round gives one back; a card the trick
-    /// does not hold stands for the first, which the record's line will then not match.</summary>
-    private int GivenBack()
+    void IRoundPresenter.Refused(int seat, CardValue card, RefusalReason? reason) => throw Fault(choice!,
+        reason switch { null or RefusalReason.NotHeld => "replay_fault_card", RefusalReason.FollowSuit => "replay_fault_follow", _ => "replay_fault_rule" },
+        choice!.Text("card"));
+
+    void IRoundPresenter.Settle(RoundModel played) => result ??= played.Result(header.Boot, header.Coins);
+
+    void IRoundPresenter.Ended(RoundModel played)
     {
-        if (!model.GivesBack) return -1;
+        Report(() => expected.WriteResult(result!), "replay_fault_result");
+        if (next < round.Events.Count) throw Fault(round.Events[next], "replay_fault_event", "end");
+    }
+
+    /// <summary>The place in the trick of the card the record gives back; a card the trick does not hold stands for the
+    /// first, which the record's line will then not match.</summary>
+    int IRoundPresenter.GivenBack(RoundModel played)
+    {
         if (Peek() is { Type: "trick" } e && e.Fields.TryGetProperty("returned", out var back) && back.ValueKind == JsonValueKind.String)
         {
             var trick = model.currentTrick;
