@@ -12,12 +12,13 @@ namespace Tolvane.Table;
 /// human seat choosing as the autoplay does, or each seat at the level <see cref="SeatLevels"/> gives it. It draws from
 /// the round's random source as the table does (the shuffle, the hidden card, the cards given back), so a seed gives the
 /// table's round.</summary>
-public sealed class HeadlessRound : IRoundListener
+public sealed class HeadlessRound : IRoundListener, ISeatChooser, IRoundPresenter
 {
     private RoundTable table;
     private IRoundListener? log;
     private GameRandom random;
     private readonly RoundModel model;
+    private readonly RoundDriver driver;
     private readonly CycleBreaker cycles = new();
     private readonly Func<int> policyPick;
     private readonly List<CardValue> tappable;
@@ -49,6 +50,7 @@ public sealed class HeadlessRound : IRoundListener
         legal = new CardValue[cards];
         tappable = new List<CardValue>(cards);
         policyPick = PolicyPick;
+        driver = new RoundDriver(model, [.. Enumerable.Repeat<ISeatChooser>(this, table.Seats)], this);
         this.levels = levels ?? SeatLevels.Standard;
         players = this.levels.Players(table.Seats, seed);
     }
@@ -73,24 +75,7 @@ public sealed class HeadlessRound : IRoundListener
         GatherMemories();
         foreach (var memory in memories) memory.Opened(table.Dealer);
         dealt?.Invoke(dealtHands, model.currentTurn);
-        while (true)
-        {
-            switch (model.Next())
-            {
-                case RoundBeat.End:
-                    Settle();
-                    return;
-                case RoundBeat.Hide:
-                    HideCard();
-                    break;
-                case RoundBeat.Turn:
-                    Turn();
-                    break;
-                case RoundBeat.PickUp or RoundBeat.Judge:
-                    if (model.TakeTrick(random)) Settle();
-                    break;
-            }
-        }
+        driver.PlayToEnd();
     }
 
     private Dictionary<int, IReadOnlyList<CardValue>> Deal()
@@ -108,12 +93,22 @@ public sealed class HeadlessRound : IRoundListener
         return dealt;
     }
 
-    private void HideCard()
+    CardValue? ISeatChooser.CardToHide(RoundModel round)
     {
-        var hand = model.HandOf(model.hideCardPlayer);
-        var card = hand.Human ? HumanCardToHide(hand) : RoundModel.BotCardToHide(hand, random);
-        if (card != null) model.Hide(card);
+        var hand = round.HandOf(round.hideCardPlayer);
+        return hand.Human ? HumanCardToHide(hand) : RoundModel.BotCardToHide(hand, random);
     }
+
+    CardValue? ISeatChooser.CardToPlay(RoundModel round) => round.currentTurn == round.HumanSeat ? HumanCard() : BotCard(round.currentTurn);
+
+    int IRoundPresenter.GivenBack(RoundModel round) => random.Range(0, round.currentTrick.Count);
+
+    void IRoundPresenter.Settle(RoundModel round) => Settle();
+
+    void IRoundPresenter.Ended(RoundModel round) { }
+
+    void IRoundPresenter.Refused(int seat, CardValue card, RefusalReason? reason) =>
+        throw new InvalidOperationException($"seat {seat} chose {card}, which the round refuses ({reason?.ToString() ?? "hide"})");
 
     /// <summary>The autoplay's tap on any card of the face-down row, hidden as the round object hides a tapped card.</summary>
     private CardValue? HumanCardToHide(Hand hand)
@@ -122,22 +117,15 @@ public sealed class HeadlessRound : IRoundListener
         return row.Count == 0 ? null : RoundModel.HumanCardToHide(hand, row[random.Range(0, row.Count)], random);
     }
 
-    private void Turn()
+    private CardValue BotCard(int seat)
     {
-        int seat = model.currentTurn;
-        if (seat == model.HumanSeat)
-        {
-            HumanTurn();
-            return;
-        }
         var card = model.BotChoice() ?? throw new InvalidOperationException($"seat {seat} has no card to play");
-        if (players[seat - 1] is { Level: not BotLevel.Normal } player) card = player.Choose(card, Legal(), model.HandOf(seat).Held, Playouts);
-        model.Play(seat, card);
+        return players[seat - 1] is { Level: not BotLevel.Normal } player ? player.Choose(card, Legal(), model.HandOf(seat).Held, Playouts) : card;
     }
 
     /// <summary>The human's turn: the autoplay's choice among the cards it may tap (a revealed card of its own still
     /// flying home cannot be tapped, unless it is the only card it may play).</summary>
-    private void HumanTurn()
+    private CardValue? HumanCard()
     {
         int count = model.LegalCards(legal);
         var landing = model.CardFlyingHome;
@@ -145,8 +133,8 @@ public sealed class HeadlessRound : IRoundListener
         for (int i = 0; i < count; i++)
             if (!ReferenceEquals(legal[i], landing)) tappable.Add(legal[i]);
         if (tappable.Count == 0) tappable.AddRange(legal.AsSpan(0, count));
-        if (tappable.Count == 0) return;
-        model.Play(model.HumanSeat, players[model.HumanSeat - 1] is LevelSeat player ? ChooseAtLevel(player, tappable) : ChooseTurnCard());
+        if (tappable.Count == 0) return null;
+        return players[model.HumanSeat - 1] is LevelSeat player ? ChooseAtLevel(player, tappable) : ChooseTurnCard();
     }
 
     /// <summary>The human seat at a level: the policy's card when it may be tapped, else the first such card, as the
