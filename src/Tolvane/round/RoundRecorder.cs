@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using Tolvane.Cards;
@@ -61,16 +62,20 @@ public sealed class RoundRecorder(Action<string> write) : IRoundListener
         w.WriteNumber("coins", result.Coins);
     });
 
+    /// <summary>One buffer and one writer for every line, reset before each.</summary>
+    private readonly ArrayBufferWriter<byte> buffer = new(256);
+    private Utf8JsonWriter? writer;
+
     private void Line(string type, Action<Utf8JsonWriter> body)
     {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
-        {
-            w.WriteStartObject();
-            w.WriteString("type", type);
-            body(w);
-            w.WriteEndObject();
-        }
-        write(Encoding.UTF8.GetString(buffer.ToArray()));
+        buffer.ResetWrittenCount();
+        if (writer == null) writer = new Utf8JsonWriter(buffer);
+        else writer.Reset(buffer);
+        writer.WriteStartObject();
+        writer.WriteString("type", type);
+        body(writer);
+        writer.WriteEndObject();
+        writer.Flush();
+        write(Encoding.UTF8.GetString(buffer.WrittenSpan));
     }
 }
