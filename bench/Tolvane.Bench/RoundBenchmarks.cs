@@ -45,4 +45,17 @@ public class RoundBenchmarks
         round.Play(recorder.Dealt);
         return lines.Count;
     }
+
+    private HeadlessRound? simulated;
+
+    /// <summary>A round as <c>--simulate</c> plays it without a record: one round kept and started over for each deal.</summary>
+    [Benchmark]
+    public int SimulatedRound()
+    {
+        var table = new RoundTable(new TableSettings(Decks, false, GameMode.Katte, GameType.Classic, 100), 1);
+        if (simulated == null) simulated = new HeadlessRound(table, seed++, 0);
+        else simulated.StartOver(table, seed++, 0);
+        simulated.Play();
+        return simulated.Prankos;
+    }
 }
