@@ -12,17 +12,15 @@ namespace Tolvane.Table;
 /// human seat choosing as the autoplay does, or each seat at the level <see cref="SeatLevels"/> gives it. It draws from
 /// the round's random source as the table does (the shuffle, the hidden card, the cards given back), so a seed gives the
 /// table's round.</summary>
-public sealed class HeadlessRound : IRoundListener, ISeatChooser, IRoundPresenter
+public sealed class HeadlessRound : IRoundListener, IRoundPresenter
 {
     private RoundTable table;
     private IRoundListener? log;
     private GameRandom random;
     private readonly RoundModel model;
     private readonly RoundDriver driver;
-    private readonly CycleBreaker cycles = new();
-    private readonly Func<int> policyPick;
-    private readonly List<CardValue> tappable;
-    private readonly CardValue[] legal;
+    private readonly PolicySeat[] bots;
+    private readonly AutoplaySeat human;
     private long coinsAfterStake;
 
     /// <summary>Entry k − 1 plays seat k at its level; null for a human seat that plays as the autoplay does.</summary>
@@ -30,7 +28,7 @@ public sealed class HeadlessRound : IRoundListener, ISeatChooser, IRoundPresente
     private LevelSeat?[] players;
 
     public int Prankos { get; private set; }
-    public int CyclesBroken => cycles.Broken;
+    public int CyclesBroken => human.CyclesBroken;
     public bool Stalemated => model.stalemate;
 
     /// <summary>The settled result, its coins counted from <see cref="coinsAfterStake"/>.</summary>
@@ -47,12 +45,19 @@ public sealed class HeadlessRound : IRoundListener, ISeatChooser, IRoundPresente
         random = new GameRandom(seed);
         int cards = Deck.Build(table.Decks, table.Jokers).Count;
         model = new RoundModel(new RoundRules(table.Seats, table.Jokers, table.Mode == GameMode.Hide), cards, this);
-        legal = new CardValue[cards];
-        tappable = new List<CardValue>(cards);
-        policyPick = PolicyPick;
-        driver = new RoundDriver(model, [.. Enumerable.Repeat<ISeatChooser>(this, table.Seats)], this);
+        bots = [.. Enumerable.Range(1, table.Seats - 1).Select(_ => new PolicySeat(model, Playouts))];
+        human = new AutoplaySeat(model, Playouts);
+        driver = new RoundDriver(model, [.. bots, human], this);
         this.levels = levels ?? SeatLevels.Standard;
         players = this.levels.Players(table.Seats, seed);
+        SeatPlayers();
+    }
+
+    /// <summary>Hands each seat the round's random source and its level.</summary>
+    private void SeatPlayers()
+    {
+        for (int seat = 1; seat < table.Seats; seat++) bots[seat - 1].StartOver(random, players[seat - 1]);
+        human.StartOver(random, players[table.Seats - 1]);
     }
 
     /// <summary>Makes this the next round at a table of the same rules, keeping every list and array of the last one.</summary>
@@ -64,7 +69,7 @@ public sealed class HeadlessRound : IRoundListener, ISeatChooser, IRoundPresente
         random = new GameRandom(seed);
         players = levels.Players(table.Seats, seed);
         model.StartOver();
-        cycles.StartOver();
+        SeatPlayers();
         (Prankos, Result, Credit) = (0, null, 0);
     }
 
@@ -93,14 +98,6 @@ public sealed class HeadlessRound : IRoundListener, ISeatChooser, IRoundPresente
         return dealt;
     }
 
-    CardValue? ISeatChooser.CardToHide(RoundModel round)
-    {
-        var hand = round.HandOf(round.hideCardPlayer);
-        return hand.Human ? HumanCardToHide(hand) : RoundModel.BotCardToHide(hand, random);
-    }
-
-    CardValue? ISeatChooser.CardToPlay(RoundModel round) => round.currentTurn == round.HumanSeat ? HumanCard() : BotCard(round.currentTurn);
-
     int IRoundPresenter.GivenBack(RoundModel round) => random.Range(0, round.currentTrick.Count);
 
     void IRoundPresenter.Settle(RoundModel round) => Settle();
@@ -110,62 +107,7 @@ public sealed class HeadlessRound : IRoundListener, ISeatChooser, IRoundPresente
     void IRoundPresenter.Refused(int seat, CardValue card, RefusalReason? reason) =>
         throw new InvalidOperationException($"seat {seat} chose {card}, which the round refuses ({reason?.ToString() ?? "hide"})");
 
-    /// <summary>The autoplay's tap on any card of the face-down row, hidden as the round object hides a tapped card.</summary>
-    private CardValue? HumanCardToHide(Hand hand)
-    {
-        var row = hand.Row;
-        return row.Count == 0 ? null : RoundModel.HumanCardToHide(hand, row[random.Range(0, row.Count)], random);
-    }
-
-    private CardValue BotCard(int seat)
-    {
-        var card = model.BotChoice() ?? throw new InvalidOperationException($"seat {seat} has no card to play");
-        return players[seat - 1] is { Level: not BotLevel.Normal } player ? player.Choose(card, Legal(), model.HandOf(seat).Held, Playouts) : card;
-    }
-
-    /// <summary>The human's turn: the autoplay's choice among the cards it may tap (a revealed card of its own still
-    /// flying home cannot be tapped, unless it is the only card it may play).</summary>
-    private CardValue? HumanCard()
-    {
-        int count = model.LegalCards(legal);
-        var landing = model.CardFlyingHome;
-        tappable.Clear();
-        for (int i = 0; i < count; i++)
-            if (!ReferenceEquals(legal[i], landing)) tappable.Add(legal[i]);
-        if (tappable.Count == 0) tappable.AddRange(legal.AsSpan(0, count));
-        if (tappable.Count == 0) return null;
-        return players[model.HumanSeat - 1] is LevelSeat player ? ChooseAtLevel(player, tappable) : ChooseTurnCard();
-    }
-
-    /// <summary>The human seat at a level: the policy's card when it may be tapped, else the first such card, as the
-    /// level takes it.</summary>
-    private CardValue ChooseAtLevel(LevelSeat player, List<CardValue> tappable)
-    {
-        var choice = model.BotChoice();
-        var policyCard = tappable.Find(card => ReferenceEquals(card, choice)) ?? tappable[0];
-        return player.Choose(policyCard, tappable, model.HandOf(model.HumanSeat).Held, Playouts);
-    }
-
-    private List<CardValue> Legal() => [.. legal.AsSpan(0, model.LegalCards(legal))];
-
     private IPlayouts Playouts() => new RoundPlayouts(model, table.Decks);
-
-    /// <summary>The autoplay's pick: the bots' choice when it may be tapped, else the first such card, the cycle
-    /// broken where the position comes back.</summary>
-    private CardValue ChooseTurnCard() => tappable[cycles.Choose(RoundPosition.Describe(model), tappable.Count, policyPick)];
-
-    private int PolicyPick()
-    {
-        var choice = model.BotChoice();
-        return choice == null ? 0 : Math.Max(0, IndexOf(choice));
-    }
-
-    private int IndexOf(CardValue card)
-    {
-        for (int i = 0; i < tappable.Count; i++)
-            if (ReferenceEquals(tappable[i], card)) return i;
-        return -1;
-    }
 
     private void Settle()
     {
