@@ -1,5 +1,5 @@
 using System.Globalization;
-using Tolvane.Art;
+using Tolvane.Round;
 using Tolvane.Bots;
 using Tolvane.Progress;
 using Tolvane.Rules;
@@ -69,7 +69,7 @@ public static class DuplicateMatch
 
     private static void Play(Config config, BotLevel level, int deals, int seed, Side tested, Side? normal)
     {
-        int seats = Dealer.SeatsFor(config.Decks);
+        int seats = Tolvane.Round.TheDeal.SeatsFor(config.Decks);
         var results = new (int Tested, int Normal)[deals];
         Parallel.For(0, deals, k =>
         {
@@ -88,8 +88,7 @@ public static class DuplicateMatch
     }
 
     private static RoundTable TableOf(Config config, int deal) =>
-        new(new TableSettings(config.Decks, config.Jokers, config.Mode, config.Type, Stake), deal % Dealer.SeatsFor(config.Decks) + 1,
-            ArtSprites.AvatarCount);
+        new(new TableSettings(config.Decks, config.Jokers, config.Mode, config.Type, Stake), deal % Tolvane.Round.TheDeal.SeatsFor(config.Decks) + 1);
 
     private static int PlaceOf(RoundTable table, int seed, SeatLevels levels)
     {

@@ -20,7 +20,7 @@ internal sealed class LeanRound : IBotView
     public LeanRound(int decks)
     {
         this.decks = decks;
-        seats = Tolvane.Table.Dealer.SeatsFor(decks);
+        seats = Tolvane.Round.TheDeal.SeatsFor(decks);
         hands = new List<CardValue>[seats + 1][];
         for (int s = 1; s <= seats; s++) hands[s] = [[], [], [], [], []];
         voids = new bool[seats + 1, 5];

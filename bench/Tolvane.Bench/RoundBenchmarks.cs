@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Tolvane.Art;
+using Tolvane.Round;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
 using Tolvane.Table;
@@ -38,11 +38,24 @@ public class RoundBenchmarks
     [Benchmark]
     public int ModelRound()
     {
-        var table = new RoundTable(new TableSettings(Decks, false, GameMode.Katte, GameType.Classic, 100), 1, ArtSprites.AvatarCount);
+        var table = new RoundTable(new TableSettings(Decks, false, GameMode.Katte, GameType.Classic, 100), 1);
         var lines = new List<string>();
-        var recorder = RoundRecorder.Told(lines.Add);
+        var recorder = new RoundRecorder(lines.Add);
         var round = new HeadlessRound(table, seed++, 0, recorder);
         round.Play(recorder.Dealt);
         return lines.Count;
+    }
+
+    private HeadlessRound? simulated;
+
+    /// <summary>A round as <c>--simulate</c> plays it without a record: one round kept and started over for each deal.</summary>
+    [Benchmark]
+    public int SimulatedRound()
+    {
+        var table = new RoundTable(new TableSettings(Decks, false, GameMode.Katte, GameType.Classic, 100), 1);
+        if (simulated == null) simulated = new HeadlessRound(table, seed++, 0);
+        else simulated.StartOver(table, seed++, 0);
+        simulated.Play();
+        return simulated.Prankos;
     }
 }

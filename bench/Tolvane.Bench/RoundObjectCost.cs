@@ -35,7 +35,7 @@ internal static class RoundObjectCost
     /// <summary>A dealt round ready for its first beat, playing the lean round's game: its deck, every card dealt, the
     /// jokers judged as plain cards off the led suit.</summary>
     internal static RoundModel Deal(int decks, int seed) =>
-        Deal(new RoundModel(new RoundRules(Dealer.SeatsFor(decks), Jokers: false, Hide: false), Deck.Build(decks, decks > 1).Count), decks, seed);
+        Deal(new RoundModel(new RoundRules(Tolvane.Round.TheDeal.SeatsFor(decks), Jokers: false, Hide: false), Deck.Build(decks, decks > 1).Count), decks, seed);
 
     /// <summary>The same on a round object kept from round to round, as the lean round keeps its arrays.</summary>
     internal static RoundModel Deal(RoundModel round, int decks, int seed)

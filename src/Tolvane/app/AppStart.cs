@@ -50,7 +50,7 @@ public static class AppStart
     public static void ConfigureTable(int decks, bool jokers, Progress.GameMode mode, Progress.GameType type, int bet)
     {
         Dealer.deckCount = decks;
-        Dealer.hasJoker = jokers && decks >= 2;
+        Dealer.hasJoker = jokers && Round.TheDeal.JokersPlayable(decks);
         BoardManager.gameMode = mode;
         BoardManager.gameType = type;
         BoardManager.betAmount = bet;

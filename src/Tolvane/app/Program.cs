@@ -86,6 +86,7 @@ public static class Program
             ServiceProviders.UseDesktop(DeploymentSettings.Current);
             ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
             AppStart.Install(host);
+            if (options.Seed is int seed) RoundSeeds.StartAt(seed);
             first(host);
         });
     }
@@ -106,7 +107,7 @@ public static class Program
         }
         using var record = OpenRecord(options, out string? recordError);
         if (recordError != null) return Fail(recordError);
-        using var recorder = record == null ? null : new RoundRecorder(record.WriteLine, options.Seed);
+        using var recorder = record == null ? null : new TableRecorder(record.WriteLine);
         RaylibHost host;
         try { host = OpenWindow(options, stored, host => LoadFirstScreen(host, options)); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)

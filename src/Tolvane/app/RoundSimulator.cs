@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using Tolvane.Art;
 using Tolvane.Bots;
 using Tolvane.Progress;
+using Tolvane.Round;
 using Tolvane.Scoring;
 using Tolvane.Table;
 
@@ -24,7 +24,7 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
 
     public SimulationSummary Run()
     {
-        int seats = Dealer.SeatsFor(settings.Decks);
+        int seats = TheDeal.SeatsFor(settings.Decks);
         long coins = Constants.INIT_CHIPS;
         var summary = new SimulationSummary(seats) { CoinsAtStart = coins };
         int jobs = Math.Max(1, settings.Jobs);
@@ -47,15 +47,15 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
     }
 
     /// <summary>Each round moves the deal on by one seat, as the table does when it opens.</summary>
-    private static int DealerOf(int round, int firstDealer, int seats) => (firstDealer + round) % seats + 1;
+    private static int DealerOf(int round, int firstDealer, int seats) => TheDeal.DealerAfter(firstDealer, round + 1, seats);
 
-    private RoundTable TableFor(int dealer) => new(new TableSettings(settings.Decks, settings.Jokers && settings.Decks >= 2,
-        settings.Mode, settings.Type, Stake), dealer, ArtSprites.AvatarCount);
+    private RoundTable TableFor(int dealer) => new(new TableSettings(settings.Decks, settings.Jokers && TheDeal.JokersPlayable(settings.Decks),
+        settings.Mode, settings.Type, Stake), dealer);
 
     private Played PlayOne(ThreadLocal<HeadlessRound?> rounds, int round, int dealer)
     {
         var lines = record == null ? null : new List<string>();
-        var recorder = lines == null ? null : RoundRecorder.Told(lines.Add);
+        var recorder = lines == null ? null : new RoundRecorder(lines.Add);
         var table = TableFor(dealer);
         if (rounds.Value is { } headless) headless.StartOver(table, settings.Seed + round, coinsAfterStake: 0, recorder);
         else rounds.Value = headless = new HeadlessRound(table, settings.Seed + round, coinsAfterStake: 0, recorder, settings.Levels);
@@ -75,7 +75,7 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
         var result = played.Result == null ? null : played.Result with { Coins = coins + played.Credit };
         if (record != null)
         {
-            var recorder = RoundRecorder.Told(record);
+            var recorder = new RoundRecorder(record);
             var table = TableFor(dealer);
             recorder.Header(new RoundHeader(settings.Seed + round, table.Decks, table.Jokers, table.Mode, table.Type, table.Seats, dealer, Stake, coins));
             played.Lines!.ForEach(record);

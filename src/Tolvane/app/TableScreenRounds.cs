@@ -22,12 +22,12 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         UserPrefs.Coins = Constants.INIT_CHIPS;
         Autoplay.Enabled = true;
         int cyclesBefore = Autoplay.CyclesBroken;
-        var summary = new SimulationSummary(Dealer.SeatsFor(settings.Decks)) { CoinsAtStart = UserPrefs.Coins };
-        using var recorder = record == null ? null : new RoundRecorder(record, null);
+        var summary = new SimulationSummary(Round.TheDeal.SeatsFor(settings.Decks)) { CoinsAtStart = UserPrefs.Coins };
+        using var recorder = record == null ? null : new TableRecorder(record);
         var clock = Stopwatch.StartNew();
         try
         {
-            for (int round = 0; round < settings.Rounds; round++) PlayOne(settings.Seed + round, summary, recorder);
+            for (int round = 0; round < settings.Rounds; round++) PlayOne(settings.Seed + round, summary);
             summary.CoinsAtEnd = UserPrefs.Coins;
         }
         finally
@@ -39,14 +39,13 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         return summary;
     }
 
-    private void PlayOne(int seed, SimulationSummary summary, RoundRecorder? recorder)
+    private void PlayOne(int seed, SimulationSummary summary)
     {
         if (UserPrefs.Coins < Stake)
         {
             UserPrefs.Coins = Constants.INIT_CHIPS;
             summary.TopUps++;
         }
-        recorder?.UseSeed(seed);
         RoundResult? result = null;
         bool ended = false, stalemate = false;
         int prankos = 0;
@@ -62,6 +61,7 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         {
             using var host = new HeadlessHost(seed);
             AppStart.Install(host);
+            RoundSeeds.StartAt(seed);
             AppStart.ConfigureTable(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake);
             host.Screens.Load(GameScreen.Name);
             if (!host.RunUntil(() => ended, RoundTimeLimitSeconds))

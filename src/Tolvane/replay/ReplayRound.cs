@@ -13,21 +13,26 @@ namespace Tolvane.Replay;
 /// <summary>A recorded round played again on the round object: the deal from the record, each seat's hidden card,
 /// played card and card given back as recorded, and everything else as the round object decides it. Each event it
 /// reports must be the record's next line; the first that is not, or a card the round refuses, is a fault at its line.</summary>
-public sealed class ReplayRound : IRoundListener
+public sealed class ReplayRound : IRoundListener, ISeatChooser, IRoundPresenter
 {
     private readonly RecordedRound round;
     private readonly Action<RoundModel>? matched;
     private readonly RoundRecorder expected;
     private string? written;
     private RoundModel model = null!;
+    private RoundHeader header;
+    private RoundResult? result;
     private int next;
+
+    /// <summary>The line whose card the round is playing or hiding.</summary>
+    private RecordedEvent? choice;
 
     /// <param name="matched">told the round's state after each line of the record it has matched</param>
     public ReplayRound(RecordedRound round, Action<RoundModel>? matched = null)
     {
         this.round = round;
         this.matched = matched;
-        expected = RoundRecorder.Told(line => written = line);
+        expected = new RoundRecorder(line => written = line);
     }
 
     /// <summary>Plays the round through; its result, or a <see cref="ReplayFault"/> at the first line at fault. The
@@ -42,64 +47,51 @@ public sealed class ReplayRound : IRoundListener
 
     private RoundResult PlayThrough()
     {
-        var header = ReadHeader(round.Header);
+        header = ReadHeader(round.Header);
         var rules = new RoundRules(header.Seats, header.Jokers, header.Mode == GameMode.Hide);
         var deal = Expect("deal");
         next++;
         model = RoundModel.FromDeal(rules, ReadDeal(deal, header), header.Dealer, this);
         if (deal.Int("leader") != model.currentTurn) throw Fault(deal, "replay_fault_turn", Say(model.currentTurn));
         Matched();
-        var badge = new TrumpBadgeTiming(model);
-        var legal = new CardValue[model.CardsInDeal];
-        RoundResult? result = null;
-        while (true)
-        {
-            var beat = model.Next();
-            badge.Met(beat);
-            switch (beat)
-            {
-                case RoundBeat.End:
-                    result ??= model.Result(header.Boot, header.Coins);
-                    Report(() => expected.WriteResult(result), "replay_fault_result");
-                    if (next < round.Events.Count) throw Fault(round.Events[next], "replay_fault_event", "end");
-                    return result;
-                case RoundBeat.Hide:
-                    if (Peek()?.Type == "hide") Hide(Expect("hide"));
-                    break;
-                case RoundBeat.Turn:
-                    Turn(Expect("play"), badge, legal);
-                    break;
-                case RoundBeat.PickUp or RoundBeat.Judge:
-                    if (model.TakeTrick(GivenBack())) result = model.Result(header.Boot, header.Coins);
-                    break;
-            }
-        }
+        new RoundDriver(model, [.. Enumerable.Repeat<ISeatChooser>(this, header.Seats)], this).PlayToEnd();
+        return result!;
     }
 
-    private void Hide(RecordedEvent e)
+    // ---------- the seats' cards, as recorded ----------
+
+    CardValue? ISeatChooser.CardToHide(RoundModel played)
     {
-        if (e.Int("seat") != model.hideCardPlayer) throw Fault(e, "replay_fault_turn", Say(model.hideCardPlayer));
-        var card = Held(e, model.hideCardPlayer);
-        if (!model.Hide(card)) throw Fault(e, "replay_fault_card", e.Text("card"));
+        if (Peek()?.Type != "hide") return null;
+        var e = choice = Expect("hide");
+        if (e.Int("seat") != played.hideCardPlayer) throw Fault(e, "replay_fault_turn", Say(played.hideCardPlayer));
+        return Held(e, played.hideCardPlayer);
     }
 
-    private void Turn(RecordedEvent e, TrumpBadgeTiming badge, CardValue[] legal)
+    CardValue? ISeatChooser.CardToPlay(RoundModel played)
     {
+        var e = choice = Expect("play");
         int seat = e.Int("seat");
-        if (seat != model.currentTurn) throw Fault(e, "replay_fault_turn", Say(model.currentTurn));
-        var card = Held(e, seat);
-        if (model.Refusal(seat, card) is RefusalReason refused)
-            throw Fault(e, refused == RefusalReason.FollowSuit ? "replay_fault_follow" : "replay_fault_rule", e.Text("card"));
-        if (seat != model.HumanSeat) badge.BeforeBotPlay(card);
-        else badge.BeforeHumanTap(legal.AsSpan(0, model.LegalCards(legal)));
-        model.Play(seat, card);
+        if (seat != played.currentTurn) throw Fault(e, "replay_fault_turn", Say(played.currentTurn));
+        return Held(e, seat);
     }
 
-    /// <summary>The place in the trick of the card the record gives back, when the round gives one back; a card the trick
-    /// does not hold stands for the first, which the record's line will then not match.</summary>
-    private int GivenBack()
+    void IRoundPresenter.Refused(int seat, CardValue card, RefusalReason? reason) => throw Fault(choice!,
+        reason switch { null or RefusalReason.NotHeld => "replay_fault_card", RefusalReason.FollowSuit => "replay_fault_follow", _ => "replay_fault_rule" },
+        choice!.Text("card"));
+
+    void IRoundPresenter.Settle(RoundModel played) => result ??= played.Result(header.Boot, header.Coins);
+
+    void IRoundPresenter.Ended(RoundModel played)
     {
-        if (!model.GivesBack) return -1;
+        Report(() => expected.WriteResult(result!), "replay_fault_result");
+        if (next < round.Events.Count) throw Fault(round.Events[next], "replay_fault_event", "end");
+    }
+
+    /// <summary>The place in the trick of the card the record gives back; a card the trick does not hold stands for the
+    /// first, which the record's line will then not match.</summary>
+    int IRoundPresenter.GivenBack(RoundModel played)
+    {
         if (Peek() is { Type: "trick" } e && e.Fields.TryGetProperty("returned", out var back) && back.ValueKind == JsonValueKind.String)
         {
             var trick = model.currentTrick;
@@ -182,7 +174,7 @@ public sealed class ReplayRound : IRoundListener
         int decks = h.Int("decks");
         if (decks is < 1 or > 4) throw h.Fault("decks");
         int seats = h.Int("seats");
-        if (seats != Dealer.SeatsFor(decks)) throw h.Fault("seats");
+        if (seats != TheDeal.SeatsFor(decks)) throw h.Fault("seats");
         var mode = Choice<GameMode>(h, "mode");
         var type = Choice<GameType>(h, "gameType");
         int dealer = h.Int("dealer");
@@ -197,8 +189,6 @@ public sealed class ReplayRound : IRoundListener
     {
         var hands = deal.Object("hands");
         var deck = Deck.Build(header.Decks, header.Jokers).GroupBy(card => card.ToString()).ToDictionary(g => g.Key, g => g.Count());
-        int perSeat = Dealer.CardsPerSeat(header.Type);
-        int humanShare = perSeat + (header.Type == GameType.Classic ? 0 : 52 - 4 * perSeat);
         var bySeat = new List<IReadOnlyList<CardValue>>();
         for (int seat = 1; seat <= header.Seats; seat++)
         {
@@ -213,7 +203,7 @@ public sealed class ReplayRound : IRoundListener
                 deck[text]--;
                 hand.Add(new CardValue(suit, rank));
             }
-            if (hand.Count != (seat == header.Seats ? humanShare : perSeat)) throw new ReplayFault(deal.Line, "replay_fault_deal", "hands " + name);
+            if (hand.Count != TheDeal.ShareOf(header.Type, seat == header.Seats)) throw new ReplayFault(deal.Line, "replay_fault_deal", "hands " + name);
             bySeat.Add(hand);
         }
         return bySeat;

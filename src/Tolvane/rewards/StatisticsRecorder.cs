@@ -1,5 +1,6 @@
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Round;
 using Tolvane.Scoring;
 using Tolvane.Table;
 

@@ -26,6 +26,9 @@ public sealed partial class RoundModel : IBotView
     private readonly StalemateWatch stalemateWatch;
     private Stage stage;
     private int turnsThisTrick, activeThisTrick, highestSpadeDealt, hakamDuty;
+
+    /// <summary>Table time, in milliseconds, until the trump badge shows; -1 when it is not due.</summary>
+    private int badgeInMs = -1;
     private bool taking;
     private BotPolicy? policy;
 
@@ -68,6 +71,7 @@ public sealed partial class RoundModel : IBotView
             (from.Hakam, from.currentTurn, from.hideCardPlayer, from.handsPlayed, from.prankoSuit, from.Leader);
         (gameOver, stalemate, TurnStart, stage, taking) = (from.gameOver, from.stalemate, from.TurnStart, from.stage, from.taking);
         (turnsThisTrick, activeThisTrick, highestSpadeDealt, hakamDuty) = (from.turnsThisTrick, from.activeThisTrick, from.highestSpadeDealt, from.hakamDuty);
+        badgeInMs = from.badgeInMs;
         (HiddenRevealed, Taker, PickingUp) = (from.HiddenRevealed, from.Taker, from.PickingUp);
         GivenBack = from.GivenBack == null ? null : jokers.Of(from.GivenBack);
     }
@@ -132,6 +136,7 @@ public sealed partial class RoundModel : IBotView
         Array.Clear(voids);
         stalemateWatch.CardsLeft();
         (Hakam, currentTurn, hideCardPlayer, handsPlayed, prankoSuit, Leader, highestSpadeDealt, hakamDuty) = (0, 0, 0, 0, 0, 0, 0, 0);
+        badgeInMs = -1;
         (gameOver, stalemate, taking, HiddenCard, HiddenRevealed, GivenBack, PickingUp) = (false, false, false, null, false, null, false);
         (TurnStart, stage) = (HumanTurnStart.Free, Stage.Dealing);
     }
@@ -285,6 +290,7 @@ public sealed partial class RoundModel : IBotView
     {
         if (Refusal(seat, card) is RefusalReason refused) return refused;
         var hand = hands[seat];
+        BadgeBefore(seat, card);
         Drop(seat, card);
         var move = moves[trick.Count];
         (move.CV, move.playerID) = (card, seat);
@@ -330,6 +336,7 @@ public sealed partial class RoundModel : IBotView
     public bool TakeTrick(int givenBack)
     {
         if (stage != Stage.Taking) throw new InvalidOperationException("no trick to take");
+        if (badgeInMs >= 0) ShowBadge();
         if (PickingUp)
         {
             var picker = hands[Taker];
@@ -369,17 +376,12 @@ public sealed partial class RoundModel : IBotView
         return true;
     }
 
-    /// <summary>Ranks the seats still holding cards after those out: a single one at once, otherwise the fewest cards
-    /// first, the lower seat on a tie.</summary>
+    /// <summary>Ranks the seats still holding cards after those out, as <see cref="FinishingOrder"/> orders them.</summary>
     public void CompleteOrder()
     {
-        while (order.Count < Seats)
-        {
-            int best = 0;
-            for (int seat = 1; seat <= Seats; seat++)
-                if (!order.Contains(seat) && (best == 0 || hands[seat].Count < hands[best].Count)) best = seat;
-            AddOut(best);
-        }
+        Span<int> held = stackalloc int[Seats];
+        for (int seat = 1; seat <= Seats; seat++) held[seat - 1] = hands[seat].Count;
+        for (int seat; (seat = FinishingOrder.NextOut(order, held)) != 0;) AddOut(seat);
     }
 
     /// <summary>The settled round for the human: the finishing order completed, the amounts at boot <paramref name="bet"/>,
@@ -429,6 +431,7 @@ public sealed partial class RoundModel : IBotView
             Hakam = card.Suit;
             Take(hideCardPlayer, card);
             hands[hideCardPlayer].Sort();
+            badgeInMs = RoundPace.Milliseconds(RoundPace.BadgeSeconds(hideCardPlayer == HumanSeat));
         }
         HiddenRevealed = true;
         Listener?.Revealed(hideCardPlayer, Hakam);
@@ -490,6 +493,29 @@ public sealed partial class RoundModel : IBotView
         handsPlayed++;
         (stage, taking, PickingUp) = (Stage.Taking, true, false);
         return RoundBeat.Judge;
+    }
+
+    // ---------- the trump badge ----------
+
+    /// <summary>The revealed card on its way home, until the trump badge shows: at the human's seat it cannot be tapped
+    /// before it lands.</summary>
+    public CardValue? CardFlyingHome => badgeInMs >= 0 ? HiddenCard : null;
+
+    /// <summary>Before <paramref name="seat"/> plays <paramref name="card"/>: the seat's turn takes its time at the table's
+    /// pace, and the badge, when it is due meanwhile, shows first; the revealed card itself is home, badge shown, before
+    /// it can be played. A trick taken lies on the table longer than any reveal: the badge shows before it leaves.</summary>
+    private void BadgeBefore(int seat, CardValue card)
+    {
+        if (badgeInMs < 0) return;
+        int turn = RoundPace.Milliseconds(RoundPace.TurnSeconds(seat == HumanSeat));
+        if (ReferenceEquals(card, HiddenCard) || turn >= badgeInMs) ShowBadge();
+        else badgeInMs -= turn;
+    }
+
+    private void ShowBadge()
+    {
+        badgeInMs = -1;
+        IgnoreJokers();
     }
 
     /// <summary>The trump badge shows: every joker lying in the trick is spent (the records are shared with the views).</summary>

@@ -1,18 +1,15 @@
 namespace Tolvane.Scoring;
 
-/// <summary>How the seats still holding cards join the finishing order.</summary>
+/// <summary>How the seats still holding cards join the finishing order when a round is settled.</summary>
 public static class FinishingOrder
 {
-    /// <summary>The seats from 1 to <paramref name="seats"/> that are not yet in the order, in ascending order.</summary>
-    public static List<int> StillHolding(IReadOnlyCollection<int> order, int seats) =>
-        Enumerable.Range(1, seats).Where(seat => !order.Contains(seat)).ToList();
-
-    /// <summary>The first position holding the fewest cards, so on a tie the earlier (lower) seat goes first.</summary>
-    public static int NextOut(IReadOnlyList<int> cardCounts)
+    /// <summary>The next seat to join <paramref name="order"/>, given each seat's cards (seat k at k − 1): of the seats
+    /// not yet in it, the one holding the fewest cards, the lower seat on a tie; 0 when every seat is in.</summary>
+    public static int NextOut(IReadOnlyCollection<int> order, ReadOnlySpan<int> cardsBySeat)
     {
         int best = 0;
-        for (int i = 1; i < cardCounts.Count; i++)
-            if (cardCounts[i] < cardCounts[best]) best = i;
+        for (int seat = 1; seat <= cardsBySeat.Length; seat++)
+            if (!order.Contains(seat) && (best == 0 || cardsBySeat[seat - 1] < cardsBySeat[best - 1])) best = seat;
         return best;
     }
 }

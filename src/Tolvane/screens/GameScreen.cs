@@ -19,7 +19,7 @@ public static class GameScreen
     /// <summary>Builds the table the menu chose and hands its parts to each other.</summary>
     public static Node Build()
     {
-        var table = TableSettings.Chosen();
+        var table = ChosenTable.Settings();
         var screen = new Node(Name);
         screen.FillParent = true;
         Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(CardSpriteHolder.background)).Node.Tag = SceneController.BackTag;

@@ -10,9 +10,6 @@ public static class Autoplay
     /// <summary>The level the seat plays itself at (--autoplay-level); null taps as the autoplay always has.</summary>
     public static Progress.BotLevel? Level { get; set; }
 
-    /// <summary>How long the seat "thinks" before its tap.</summary>
-    public const float TapDelaySeconds = 0.6f;
-
     /// <summary>Times, over the whole run, that the autoplay met a position again and tapped another card there.</summary>
     public static int CyclesBroken;
 

@@ -11,23 +11,16 @@ public sealed class AutoplayChooser(Player seat)
     private readonly SeatPolicy policy = new(seat);
     private readonly TableLevelChoice? level = Autoplay.Level is Progress.BotLevel chosen ? new TableLevelChoice(seat, chosen) : null;
 
-    /// <summary>Position met on a turn → the index, among the legal cards in hand order, tapped there last.</summary>
-    private readonly Dictionary<UInt128, int> tapped = [];
+    private readonly CycleBreaker cycles = new();
 
     public Card? ChooseTurnCard()
     {
         var legal = seat.Tappable();
         if (legal.Count == 0) return null;
         if (level != null) return AtLevel(level, legal);
-        var position = RoundPosition.Describe(seat.board.Model);
-        int pick;
-        if (tapped.TryGetValue(position, out int before))
-        {
-            pick = (before + 1) % legal.Count;
-            if (pick != before) Autoplay.CyclesBroken++;
-        }
-        else pick = PolicyPick(legal);
-        tapped[position] = pick;
+        int broken = cycles.Broken;
+        int pick = cycles.Choose(RoundPosition.Describe(seat.board.Model), legal.Count, () => PolicyPick(legal));
+        Autoplay.CyclesBroken += cycles.Broken - broken;
         return legal[pick];
     }
 
@@ -45,5 +38,5 @@ public sealed class AutoplayChooser(Player seat)
 
     /// <summary>Any card of the face-down hand.</summary>
     public Card? ChooseCardToHide() =>
-        seat.handCards.Count == 0 ? null : seat.handCards[Runtime.Random.Range(0, seat.handCards.Count)];
+        seat.handCards.Count == 0 ? null : seat.handCards[seat.board.RoundRandom.Range(0, seat.handCards.Count)];
 }

@@ -64,7 +64,7 @@ public sealed partial class BoardManager
     {
         int w = Model.Taker;
         yield return Wait.Seconds(TrickShowSeconds);
-        bool settles = Model.TakeTrick(Runtime.Random);
+        bool settles = Model.TakeTrick(RoundRandom);
         if (Model.GivenBack is CardValue returned) SeatAt(w).addNewCard(returned);
         EndTrick(settles);
         yield return showTrickAnimation(w);

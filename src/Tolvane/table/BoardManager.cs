@@ -53,7 +53,17 @@ public sealed partial class BoardManager : Component
     public RoundModel Model { get; private set; }
 
     /// <summary>A fresh round for the table's settings, before its deal.</summary>
-    public void NewRound() => Model = NewModel();
+    /// <summary>The round's own random source, seeded for each deal: the shuffle, the hidden cards and the cards given
+    /// back draw from it, and nothing else does.</summary>
+    public GameRandom RoundRandom => roundRandom ??= new GameRandom(RoundSeeds.Next());
+
+    private GameRandom? roundRandom;
+
+    public void NewRound()
+    {
+        Model = NewModel();
+        roundRandom = new GameRandom(RoundSeeds.Next());
+    }
 
     private RoundModel NewModel() => new(new RoundRules(settings.Seats, settings.Jokers, settings.Mode == GameMode.Hide),
         Deck.Build(settings.Decks, settings.Jokers).Count, new RoundEventsListener());

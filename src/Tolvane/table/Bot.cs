@@ -14,8 +14,6 @@ namespace Tolvane.Table;
 /// <summary>A computer seat: its hand filed by suit, its count, and its timed turn.</summary>
 public sealed class Bot : Seat
 {
-    public const float ThinkSeconds = 0.5f;
-    public const float HiddenCardPopSeconds = 1.2f;
 
     /// <summary>Index = suit: 0 jokers, 1 clubs, 2 diamonds, 3 hearts, 4 spades.</summary>
     public List<Card>[] handCards = [[], [], [], [], []];
@@ -78,7 +76,7 @@ public sealed class Bot : Seat
     {
         turnStatus?.SetActive(true);
         isPlayed = false;
-        yield return Wait.Seconds(ThinkSeconds);
+        yield return Wait.Seconds(RoundPace.ThinkSeconds);
         yield return Play();
         yield return Wait.Until(() => isPlayed);
         turnStatus?.SetActive(false);
@@ -136,7 +134,7 @@ public sealed class Bot : Seat
     /// <summary>The card the round object's bot rule hides: a random card of a random suit held (suits 1 to 4).</summary>
     public Card? GetAnyCardThanJoker()
     {
-        var choice = RoundModel.BotCardToHide(board.Model.HandOf(playerId), Runtime.Random);
+        var choice = RoundModel.BotCardToHide(board.Model.HandOf(playerId), board.RoundRandom);
         if (choice == null) Log.Write("No Cards Found at GetAnyCardThanJoker");
         return choice == null ? null : HeldCards.FirstOrDefault(card => ReferenceEquals(card.CV, choice));
     }
@@ -173,7 +171,7 @@ public sealed class Bot : Seat
 
     private IEnumerator animateHiddenCardOpen(Card g)
     {
-        yield return PresentHiddenCard(g, HiddenCardPopSeconds);
+        yield return PresentHiddenCard(g, RoundPace.BotRevealSeconds);
         ReturnToHand(g);
         StartRoutine(board.ShowHakam());
     }

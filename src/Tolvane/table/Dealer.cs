@@ -5,6 +5,7 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Round;
 using Tolvane.Table;
 
 namespace Tolvane.Table;
@@ -16,13 +17,13 @@ public sealed class Dealer : Component
     /// <summary>Raised once when a deal is complete.</summary>
     public static event Action? OnCardDealt;
 
-    /// <summary>The table the menu chose (see <see cref="TableSettings.Chosen"/>), and the seat that dealt last.</summary>
+    /// <summary>The table the menu chose (see <see cref="ChosenTable.Settings"/>), and the seat that dealt last.</summary>
     public static int deckCount = 1;
     public static bool hasJoker;
     public static int dealerPlyayerId = 1;
 
     /// <summary>The seats the chosen deck count plays with.</summary>
-    public static int noOfPlayer => SeatsFor(deckCount);
+    public static int noOfPlayer => TheDeal.SeatsFor(deckCount);
 
     public const float DealFlightSeconds = 0.08f;
 
@@ -49,17 +50,12 @@ public sealed class Dealer : Component
         if (dealing && Runtime.Input.AnyPress) hurried = true;
     }
 
-    /// <summary>1 or 2 decks seat four, 3 decks six, 4 decks eight; anything else is one deck at four seats.</summary>
-    public static int SeatsFor(int decks) => decks switch { 3 => 6, 4 => 8, _ => 4 };
-
     public static int NoOfPlayers() => noOfPlayer;
-
-    public static int CardsPerSeat(GameType type) => type switch { GameType.Challenge => 12, GameType.Pro => 11, _ => 13 };
 
     public IEnumerator DistributeToAll()
     {
         board.NewRound();
-        deck = new Deck(board.settings.Decks, board.settings.Jokers);
+        deck = new Deck(board.settings.Decks, board.settings.Jokers, board.RoundRandom);
         var visibleDeck = createCard();
         yield return dealCards();
         visibleDeck.Destroy();
@@ -68,25 +64,14 @@ public sealed class Dealer : Component
     public IEnumerator dealCards()
     {
         yield return Wait.Seconds(1.5f);
-        var type = board.settings.Type;
-        int startCards = CardsPerSeat(type);
-        int n = board.N;
         dealing = true;
-        for (int round = 0; round < startCards; round++)
+        foreach (var (seat, extra) in TheDeal.Order(board.settings.Type, board.N, dealerPlyayerId))
         {
-            int seat = dealerPlyayerId;
-            for (int k = 0; k < n; k++)
-            {
-                var cv = DealTo(seat);
-                board.SeatAt(seat).addCard(cv);
-                board.sound?.Play((int)Sound.CardDeal2);
-                if (!hurried) yield return showAnimation(seat);
-                seat = MathUtil.getNextPlayerId(seat, n);
-            }
+            board.SeatAt(seat).addCard(DealTo(seat));
+            if (extra) continue;
+            board.sound?.Play((int)Sound.CardDeal2);
+            if (!hurried) yield return showAnimation(seat);
         }
-        if (type is GameType.Challenge or GameType.Pro)
-            for (int extra = 52 - 4 * startCards; extra > 0; extra--)
-                board.SeatAt(n).addCard(DealTo(n));
         board.Model.EndDeal(dealerPlyayerId);
         dealing = false;
         yield return Wait.Seconds(0.2f);

@@ -35,7 +35,6 @@ public sealed class HakamManager : Component
             suit.Sprite = suitImages[i - 1];
         StartRoutine(showAnimation());
         board.sound?.Play((int)Sound.DiamondSparkle);
-        board.IgnoreJokers();
     }
 
     public IEnumerator showAnimation()

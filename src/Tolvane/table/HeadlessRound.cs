@@ -9,26 +9,26 @@ using Tolvane.Scoring;
 namespace Tolvane.Table;
 
 /// <summary>One round on the round object alone, without a view or a wait: the bots' policy at the bot seats, the
-/// human seat choosing as the autoplay does, or each seat at the level <see cref="SeatLevels"/> gives it. It draws from its random source in the table's order (the bots'
-/// portraits, the shuffle, the hidden card, the cards given back), so a seed gives the table's round.</summary>
-public sealed class HeadlessRound : IRoundListener
+/// human seat choosing as the autoplay does, or each seat at the level <see cref="SeatLevels"/> gives it. It draws from
+/// the round's random source as the table does (the shuffle, the hidden card, the cards given back), so a seed gives the
+/// table's round.</summary>
+public sealed class HeadlessRound : IRoundListener, IRoundPresenter
 {
     private RoundTable table;
     private IRoundListener? log;
     private GameRandom random;
     private readonly RoundModel model;
-    private readonly Dictionary<UInt128, int> tapped = [];
-    private readonly List<CardValue> tappable;
-    private readonly CardValue[] legal;
+    private readonly RoundDriver driver;
+    private readonly PolicySeat[] bots;
+    private readonly AutoplaySeat human;
     private long coinsAfterStake;
-    private TrumpBadgeTiming badge;
 
     /// <summary>Entry k − 1 plays seat k at its level; null for a human seat that plays as the autoplay does.</summary>
     private readonly SeatLevels levels;
     private LevelSeat?[] players;
 
     public int Prankos { get; private set; }
-    public int CyclesBroken { get; private set; }
+    public int CyclesBroken => human.CyclesBroken;
     public bool Stalemated => model.stalemate;
 
     /// <summary>The settled result, its coins counted from <see cref="coinsAfterStake"/>.</summary>
@@ -45,11 +45,19 @@ public sealed class HeadlessRound : IRoundListener
         random = new GameRandom(seed);
         int cards = Deck.Build(table.Decks, table.Jokers).Count;
         model = new RoundModel(new RoundRules(table.Seats, table.Jokers, table.Mode == GameMode.Hide), cards, this);
-        legal = new CardValue[cards];
-        tappable = new List<CardValue>(cards);
-        badge = new TrumpBadgeTiming(model);
+        bots = [.. Enumerable.Range(1, table.Seats - 1).Select(_ => new PolicySeat(model, Playouts))];
+        human = new AutoplaySeat(model, Playouts);
+        driver = new RoundDriver(model, [.. bots, human], this);
         this.levels = levels ?? SeatLevels.Standard;
         players = this.levels.Players(table.Seats, seed);
+        SeatPlayers();
+    }
+
+    /// <summary>Hands each seat the round's random source and its level.</summary>
+    private void SeatPlayers()
+    {
+        for (int seat = 1; seat < table.Seats; seat++) bots[seat - 1].StartOver(random, players[seat - 1]);
+        human.StartOver(random, players[table.Seats - 1]);
     }
 
     /// <summary>Makes this the next round at a table of the same rules, keeping every list and array of the last one.</summary>
@@ -61,39 +69,18 @@ public sealed class HeadlessRound : IRoundListener
         random = new GameRandom(seed);
         players = levels.Players(table.Seats, seed);
         model.StartOver();
-        badge = new TrumpBadgeTiming(model);
-        tapped.Clear();
-        (Prankos, CyclesBroken, Result, Credit) = (0, 0, null, 0);
+        SeatPlayers();
+        (Prankos, Result, Credit) = (0, null, 0);
     }
 
     /// <summary>Plays the round to its end; <paramref name="dealt"/> hears the deal before anything else happens.</summary>
     public void Play(Action<IReadOnlyDictionary<int, IReadOnlyList<CardValue>>, int>? dealt = null)
     {
-        RandomPlayerManager.DrawPortraits(random, table.Seats - 1, table.PortraitCount);
         var dealtHands = Deal();
         GatherMemories();
         foreach (var memory in memories) memory.Opened(table.Dealer);
         dealt?.Invoke(dealtHands, model.currentTurn);
-        while (true)
-        {
-            var beat = model.Next();
-            badge.Met(beat);
-            switch (beat)
-            {
-                case RoundBeat.End:
-                    Settle();
-                    return;
-                case RoundBeat.Hide:
-                    HideCard();
-                    break;
-                case RoundBeat.Turn:
-                    Turn();
-                    break;
-                case RoundBeat.PickUp or RoundBeat.Judge:
-                    if (model.TakeTrick(random)) Settle();
-                    break;
-            }
-        }
+        driver.PlayToEnd();
     }
 
     private Dictionary<int, IReadOnlyList<CardValue>> Deal()
@@ -101,102 +88,26 @@ public sealed class HeadlessRound : IRoundListener
         var deck = new Deck(table.Decks, table.Jokers, random);
         var dealt = new Dictionary<int, IReadOnlyList<CardValue>>();
         for (int seat = 1; seat <= table.Seats; seat++) dealt[seat] = new List<CardValue>();
-        void DealTo(int seat)
+        foreach (var (seat, _) in TheDeal.Order(table.Type, table.Seats, table.Dealer))
         {
             var cv = deck.dealCardValue();
             ((List<CardValue>)dealt[seat]).Add(cv);
             model.Deal(seat, cv);
         }
-        int perSeat = Dealer.CardsPerSeat(table.Type);
-        for (int round = 0; round < perSeat; round++)
-            for (int k = 0, seat = table.Dealer; k < table.Seats; k++, seat = model.NextSeat(seat)) DealTo(seat);
-        if (table.Type is GameType.Challenge or GameType.Pro)
-            for (int extra = 52 - 4 * perSeat; extra > 0; extra--) DealTo(table.Seats);
         model.EndDeal(table.Dealer);
         return dealt;
     }
 
-    private void HideCard()
-    {
-        var hand = model.HandOf(model.hideCardPlayer);
-        var card = hand.Human ? HumanCardToHide(hand) : RoundModel.BotCardToHide(hand, random);
-        if (card != null) model.Hide(card);
-    }
+    int IRoundPresenter.GivenBack(RoundModel round) => random.Range(0, round.currentTrick.Count);
 
-    /// <summary>The autoplay's tap on any card of the face-down row, hidden as the round object hides a tapped card.</summary>
-    private CardValue? HumanCardToHide(Hand hand)
-    {
-        var row = hand.Row;
-        return row.Count == 0 ? null : RoundModel.HumanCardToHide(hand, row[random.Range(0, row.Count)], random);
-    }
+    void IRoundPresenter.Settle(RoundModel round) => Settle();
 
-    private void Turn()
-    {
-        int seat = model.currentTurn;
-        if (seat == model.HumanSeat)
-        {
-            HumanTurn();
-            return;
-        }
-        var card = model.BotChoice() ?? throw new InvalidOperationException($"seat {seat} has no card to play");
-        if (players[seat - 1] is { Level: not BotLevel.Normal } player) card = player.Choose(card, Legal(), model.HandOf(seat).Held, Playouts);
-        badge.BeforeBotPlay(card);
-        model.Play(seat, card);
-    }
+    void IRoundPresenter.Ended(RoundModel round) { }
 
-    /// <summary>The human's turn: the autoplay's choice among the cards it may tap (a revealed card of its own still
-    /// flying home cannot be tapped, unless it is the only card it may play).</summary>
-    private void HumanTurn()
-    {
-        int count = model.LegalCards(legal);
-        var landing = badge.BeforeHumanTap(legal.AsSpan(0, count));
-        tappable.Clear();
-        for (int i = 0; i < count; i++)
-            if (!ReferenceEquals(legal[i], landing)) tappable.Add(legal[i]);
-        if (tappable.Count == 0) tappable.AddRange(legal.AsSpan(0, count));
-        if (tappable.Count == 0) return;
-        model.Play(model.HumanSeat, players[model.HumanSeat - 1] is LevelSeat player ? ChooseAtLevel(player, tappable) : ChooseTurnCard());
-    }
-
-    /// <summary>The human seat at a level: the policy's card when it may be tapped, else the first such card, as the
-    /// level takes it.</summary>
-    private CardValue ChooseAtLevel(LevelSeat player, List<CardValue> tappable)
-    {
-        var choice = model.BotChoice();
-        var policyCard = tappable.Find(card => ReferenceEquals(card, choice)) ?? tappable[0];
-        return player.Choose(policyCard, tappable, model.HandOf(model.HumanSeat).Held, Playouts);
-    }
-
-    private List<CardValue> Legal() => [.. legal.AsSpan(0, model.LegalCards(legal))];
+    void IRoundPresenter.Refused(int seat, CardValue card, RefusalReason? reason) =>
+        throw new InvalidOperationException($"seat {seat} chose {card}, which the round refuses ({reason?.ToString() ?? "hide"})");
 
     private IPlayouts Playouts() => new RoundPlayouts(model, table.Decks);
-
-    /// <summary>The autoplay's pick: the bots' choice when it may be tapped, else the first such card; a position
-    /// met before gets the card after the one tapped there last.</summary>
-    private CardValue ChooseTurnCard()
-    {
-        var position = RoundPosition.Describe(model);
-        int pick;
-        if (tapped.TryGetValue(position, out int before))
-        {
-            pick = (before + 1) % tappable.Count;
-            if (pick != before) CyclesBroken++;
-        }
-        else
-        {
-            var choice = model.BotChoice();
-            pick = choice == null ? 0 : Math.Max(0, IndexOf(choice));
-        }
-        tapped[position] = pick;
-        return tappable[pick];
-    }
-
-    private int IndexOf(CardValue card)
-    {
-        for (int i = 0; i < tappable.Count; i++)
-            if (ReferenceEquals(tappable[i], card)) return i;
-        return -1;
-    }
 
     private void Settle()
     {

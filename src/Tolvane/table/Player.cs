@@ -18,7 +18,6 @@ public sealed class Player : Seat
     public const float BlackAceDelaySeconds = 0.8f;
     public const float OpenCardSeconds = 0.02f;
     public const float ChatSeconds = 1.25f;
-    public const float HiddenCardPopSeconds = 1.1f;
     public const string PrankoMessageKey = "time_for_pranko";
     public const string HidePromptKey = "hide_prompt";
 
@@ -194,14 +193,14 @@ public sealed class Player : Seat
     /// <summary>The autoplay's turn tap; when only a landing card may be played, it waits for it to land.</summary>
     private IEnumerator TapTurnCard()
     {
-        yield return Wait.Seconds(Autoplay.TapDelaySeconds);
+        yield return Wait.Seconds(RoundPace.TapSeconds);
         if (InTurn && Tappable().Count == 0) yield return Wait.Until(() => !InTurn || Tappable().Count > 0);
         if (isMyTurn()) Chooser.ChooseTurnCard()?.Button.Press();
     }
 
     private IEnumerator TapForMe(Func<Card?> choose)
     {
-        yield return Wait.Seconds(Autoplay.TapDelaySeconds);
+        yield return Wait.Seconds(RoundPace.TapSeconds);
         if (isMyTurn()) choose()?.Button.Press();
     }
 
@@ -260,7 +259,7 @@ public sealed class Player : Seat
     {
         Log.Write("I'm hiding this card");
         var round = board.Model;
-        var hidden = RoundModel.HumanCardToHide(round.HandOf(playerId), g.CV, Runtime.Random);
+        var hidden = RoundModel.HumanCardToHide(round.HandOf(playerId), g.CV, board.RoundRandom);
         g = handCards.Find(card => ReferenceEquals(card.CV, hidden)) ?? g;
         if (!round.Hide(g.CV)) return;
         hiddenCard = g;
@@ -273,7 +272,7 @@ public sealed class Player : Seat
 
     private IEnumerator animateHiddenCard(Card g)
     {
-        yield return board.motion.TranslateTo(g.Node, hiddenCardNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
+        yield return board.motion.TranslateTo(g.Node, hiddenCardNode.WorldPosition, RoundPace.HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         RestHiddenCard(g, hiddenCardNode);
         yield return Wait.EndOfFrame;
         SortHand();
@@ -291,9 +290,9 @@ public sealed class Player : Seat
 
     private IEnumerator animateHiddenCardOpen(Card g)
     {
-        yield return PresentHiddenCard(g, HiddenCardPopSeconds);
+        yield return PresentHiddenCard(g, RoundPace.HumanRevealSeconds);
         g.Node.Scale = System.Numerics.Vector2.One;
-        yield return board.motion.TranslateTo(g.Node, handNode.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
+        yield return board.motion.TranslateTo(g.Node, handNode.WorldPosition, RoundPace.HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         ReturnToHand(g);
         ShowEnabled(g);
         SortHand();

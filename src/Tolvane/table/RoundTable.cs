@@ -1,8 +1,9 @@
+using Tolvane.Round;
+
 namespace Tolvane.Table;
 
-/// <summary>A table's configuration for a round without views: what the table plays, the dealer, and how many avatar
-/// pictures the bots' portraits are drawn from.</summary>
-public sealed record RoundTable(TableSettings Settings, int Dealer, int PortraitCount)
+/// <summary>A table's configuration for a round without views: what the table plays and the dealer.</summary>
+public sealed record RoundTable(TableSettings Settings, int Dealer)
 {
     public int Decks => Settings.Decks;
     public bool Jokers => Settings.Jokers;

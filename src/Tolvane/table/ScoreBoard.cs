@@ -52,32 +52,31 @@ public sealed class ScoreBoard : Component
 
     private PayoutTable Payout => new(board.settings.Bet, board.N);
 
-    /// <summary>Settles the round: the round object ranks the seats still holding cards; builds the rows, pays and announces.</summary>
+    /// <summary>Settles the round: the round object ranks the seats and pays; this builds the rows and announces.</summary>
     public void UpdateTolvaneScore()
     {
-        board.Model.CompleteOrder();
+        using var oneWrite = UserPrefs.OneWrite();
+        var result = board.Model.Result(board.settings.Bet, UserPrefs.Coins);
         var winners = board.getWinPlayer();
         finalWinPlayer = winners;
         loserPlayer = winners.Count > 0 ? winners[^1] : 0;
         StartRoutine(setUpScoreBoard());
-        ShowTolvaneScoreBoard();
+        ShowTolvaneScoreBoard(result);
     }
 
-    public void ShowTolvaneScoreBoard()
+    private void ShowTolvaneScoreBoard(RoundResult result)
     {
-        using var oneWrite = UserPrefs.OneWrite();
         var payout = Payout;
         ShowAmounts(payout);
-        int p = PlaceOf(HumanSeat);
-        int credit = payout.CreditAt(p);
-        if (credit > 0) UserPrefs.Coins = UserPrefs.Coins + credit;
+        int p = result.Place;
+        if (result.Coins != UserPrefs.Coins) UserPrefs.Coins = result.Coins;
         if (p == 0)
         {
             UserPrefs.GamesWon = UserPrefs.GamesWon + 1;
             foreach (var goal in winGoals) GoalStore.Increment(goal);
         }
         foreach (var label in balanceTexts) label.Text = BalanceLine.Text(UserPrefs.Coins, BalanceLine.Change(payout, p));
-        Settled?.Invoke(new RoundResult(finalWinPlayer.ToArray(), payout.Amounts, HumanSeat, UserPrefs.Coins));
+        Settled?.Invoke(result);
         StartRoutine(ShowAnimation());
     }
 

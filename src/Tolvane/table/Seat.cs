@@ -4,6 +4,7 @@ using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Round;
 using Tolvane.Table;
 
 namespace Tolvane.Table;
@@ -13,7 +14,6 @@ public abstract class Seat : Component
 {
     public const float ThrowSeconds = 0.5f;
     public const float ThrowTurnSeconds = 0.3f;
-    public const float HiddenCardFlightSeconds = 0.5f;
     public const float HiddenCardSpinDegrees = 50;
     public static readonly Vector2 HiddenCardPopScale = new(1.5f, 1.5f);
 
@@ -149,7 +149,7 @@ public abstract class Seat : Component
         g.Node.Rotation = 0;
         board.overlay?.SetActive(true);
         var motion = board.motion;
-        yield return motion.TranslateTo(g.Node, deck.WorldPosition, HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
+        yield return motion.TranslateTo(g.Node, deck.WorldPosition, RoundPace.HiddenCardFlightSeconds, AnimationManager.MoveType.Time);
         g.isFaceUp = true;
         g.ShowCard();
         yield return motion.RunScaleAnimation(g.Node, HiddenCardPopScale, popSeconds, 0);

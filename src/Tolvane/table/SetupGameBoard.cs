@@ -83,7 +83,7 @@ public sealed class SetupGameBoard : Component
 
     public void ChooseFirstDealer()
     {
-        Dealer.dealerPlyayerId = MathUtil.getNextPlayerId(Dealer.dealerPlyayerId, board.N);
+        Dealer.dealerPlyayerId = Round.TheDeal.NextSeat(Dealer.dealerPlyayerId, board.N);
         board.dealer.StartRoutine(board.dealer.DistributeToAll());
     }
 }

@@ -1,5 +1,6 @@
 using Tolvane.Cards;
 using Tolvane.Progress;
+using Tolvane.Round;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Cards;
@@ -71,7 +72,7 @@ public class DealTests
         RoundEvents.Ended += () => ended = true;
         table.Host.RunFastUntil(() => table.Board.dealer.deck != null);
         var cards = table.Board.dealer.deck.cardValuesList;
-        int dealtCount = table.Board.N * Dealer.CardsPerSeat(type) + (type == GameType.Classic ? 0 : 52 - 4 * Dealer.CardsPerSeat(type));
+        int dealtCount = table.Board.N * TheDeal.CardsPerSeat(type) + TheDeal.ExtraCards(type);
         if (arrangement == Arrangement.AcesOfSpadesUndealt) MoveAcesOfSpadesUndealt(cards, dealtCount);
         else DyeSpadesHearts(cards);
         var dealt = cards.Take(dealtCount).ToList();
@@ -83,7 +84,7 @@ public class DealTests
             var lastKing = dealt.Last(c => c.Suit == 4 && c.Rank == 13);
             Assert.Contains(leader.HeldCards, c => ReferenceEquals(c.CV, lastKing));
         }
-        else Assert.Equal(MathUtil.getNextPlayerId(Dealer.dealerPlyayerId, table.Board.N), leader.playerId);
+        else Assert.Equal(TheDeal.NextSeat(Dealer.dealerPlyayerId, table.Board.N), leader.playerId);
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 4 * 3600), "the round did not end");
     }
 

@@ -28,8 +28,9 @@ public sealed partial class RecordCheckTests
             Assert.Equal(6, CheckAll(Record(decks, jokers, mode, type, rounds: 6, seed)));
     }
 
+    /// <summary>The first deals a joker that the trump badge spends while it lies in the trick.</summary>
     [Theory]
-    [InlineData(3, true, GameMode.Hide, GameType.Pro, 8458, 1)]
+    [InlineData(3, true, GameMode.Hide, GameType.Pro, 8463, 1)]
     [InlineData(1, false, GameMode.Hide, GameType.Pro, 77013, 500)]
     public void Records_the_old_replay_refused_play_again(int decks, bool jokers, GameMode mode, GameType type, int seed, int rounds) =>
         Assert.Equal(rounds, CheckAll(Record(decks, jokers, mode, type, rounds, seed)));

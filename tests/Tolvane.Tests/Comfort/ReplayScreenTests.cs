@@ -48,7 +48,7 @@ public sealed class ReplayScreenTests
     {
         TestStatics.Reset();
         // The sixth round of these has the human pick up past 30 cards.
-        using var host = Open(Record(new SimulationSettings(6, 7, 4, false, GameMode.Katte, GameType.Classic)));
+        using var host = Open(Record(new SimulationSettings(6, 56, 4, false, GameMode.Katte, GameType.Classic)));
         var player = Player();
         Press(host, Key.Space);
         for (int round = 0; round < 5; round++) Press(host, Key.N);

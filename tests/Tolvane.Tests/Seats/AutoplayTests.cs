@@ -13,7 +13,7 @@ public class AutoplayTests
     {
         using var table = Lead("C2 D13 H5");
         table.StartTurn(Human);
-        table.Host.RunFor(Autoplay.TapDelaySeconds - 0.05);
+        table.Host.RunFor(Tolvane.Round.RoundPace.TapSeconds - 0.05);
         Assert.Empty(table.Board.currentTrick);
         table.Host.RunFor(0.1);
         Assert.Equal("4:D13", Assert.Single(table.Board.currentTrick).ToString());
@@ -48,7 +48,7 @@ public class AutoplayTests
         table.Deal(Human, "S9 H5 C3");
         table.Board.currentTurn = Human;
         var hiding = table.StartHiding(Human);
-        table.Host.RunFor(Autoplay.TapDelaySeconds + 0.05);
+        table.Host.RunFor(Tolvane.Round.RoundPace.TapSeconds + 0.05);
         Assert.True(hiding.IsDone);
         Assert.NotNull(table.Human.hiddenCard);
         Assert.Equal(2, table.Human.handCards.Count);

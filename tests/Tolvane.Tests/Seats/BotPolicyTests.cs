@@ -80,7 +80,7 @@ public class BotPolicyTests
     [InlineData(3, 6, 6, "1 2 3 4 5")]
     public void Seats_still_to_play_run_up_to_the_recorded_leader(int decks, int firstPid, int pid, string expected)
     {
-        var view = new WrittenTable(pid, "", Dealer.SeatsFor(decks)) { Leader = firstPid };
+        var view = new WrittenTable(pid, "", Tolvane.Round.TheDeal.SeatsFor(decks)) { Leader = firstPid };
         Assert.Equal(expected, string.Join(" ", new BotPolicy(view).GetRemainingPlayerIds(pid)));
     }
 

@@ -18,7 +18,7 @@ public class HakamBadgeTests
     [Fact]
     public void The_badge_pops_up_over_the_dimmed_table_and_returns_to_its_corner()
     {
-        using var table = SeatTable.Open(decks: 2, jokers: true).Trick("1:C10 2:J0");
+        using var table = SeatTable.Open();
         var badge = table.Board.hakam!.hakamDisplay;
         var home = badge.WorldPosition;
         table.Board.Hakam = 3;
@@ -27,7 +27,6 @@ public class HakamBadgeTests
         table.Host.Step();
         Assert.True(badge.ActiveSelf);
         Assert.Same(table.Board.hakam!.suitImages[2], badge.Children[0].GetComponent<Image>()!.Sprite);
-        Assert.Equal("1:C10 2:X-1", string.Join(" ", table.Board.currentTrick));
         Assert.True(table.Board.overlay!.ActiveSelf);
         Assert.Equal(new Vector2(960, 540), badge.WorldPosition);
 

@@ -9,7 +9,7 @@ public class HeadlessRecordTests
     [Theory]
     [InlineData(1, false, GameMode.Katte, GameType.Classic, 7, false)]
     [InlineData(1, false, GameMode.Hide, GameType.Classic, 7, false)]
-    [InlineData(2, true, GameMode.Hide, GameType.Challenge, 11, true)]
+    [InlineData(2, true, GameMode.Hide, GameType.Challenge, 24, true)]
     [InlineData(2, false, GameMode.Katte, GameType.Pro, 12, false)]
     [InlineData(3, true, GameMode.Katte, GameType.Classic, 13, false)]
     [InlineData(3, true, GameMode.Hide, GameType.Pro, 14, false)]
@@ -28,6 +28,8 @@ public class HeadlessRecordTests
 
         Assert.Equal(onScreen, headless);
         Assert.Equal(screenSummary, headlessSummary);
+        // Each round names the seed it was dealt from, so that it can be dealt again alone.
+        Assert.Equal([seed, seed + 1, seed + 2], RoundSeeds(onScreen));
         // A joker that lay in the trick when the trump badge showed comes back to play spent.
         Assert.Equal(jokerSpent, headless.Exists(line => line.Contains("\"X-1\"")));
     }
@@ -48,6 +50,12 @@ public class HeadlessRecordTests
         Assert.Equal(single, spread);
         Assert.Equal(singleSummary, spreadSummary);
     }
+
+    private static List<int> RoundSeeds(List<string> record) =>
+    [
+        .. record.Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement)
+            .Where(line => line.GetProperty("type").GetString() == "round").Select(line => line.GetProperty("seed").GetInt32()),
+    ];
 
     /// <summary>The summary without its timing line.</summary>
     private static string Summary(Tolvane.Table.SimulationSummary summary) => string.Join('\n', summary.ToString().Split('\n').Skip(1));

@@ -198,7 +198,7 @@ public class RoundModelTests
     {
         var random = new GameRandom(seed);
         var deck = new Deck(decks, jokers, random);
-        int seats = Tolvane.Table.Dealer.SeatsFor(decks);
+        int seats = TheDeal.SeatsFor(decks);
         var hands = Enumerable.Range(0, seats).Select(_ => new List<CardValue>()).ToList();
         for (int k = 0; deck.getDeckCount() > 0; k++) hands[k % seats].Add(deck.dealCardValue());
         return RoundModel.FromDeal(new RoundRules(seats, jokers, hide), hands.Cast<IReadOnlyList<CardValue>>().ToList(), seats);

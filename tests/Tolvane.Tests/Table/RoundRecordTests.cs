@@ -10,9 +10,9 @@ public class RoundRecordTests
     public void Simulated_rounds_are_recorded_line_by_line_and_repeat_with_the_same_seed()
     {
         TestStatics.Reset();
-        var first = Record(seed: 21);
+        var first = Record(seed: 22);
         TestStatics.Reset();
-        var again = Record(seed: 21);
+        var again = Record(seed: 22);
         Assert.Equal(first, again);
 
         var types = first.Select(line => JsonDocument.Parse(line).RootElement.GetProperty("type").GetString()).ToList();

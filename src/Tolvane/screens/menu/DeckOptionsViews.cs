@@ -57,7 +57,7 @@ public static class DeckOptionsViews
         ModeButton(row, "katte", -138, decks * 2 - 1, "mode_katte", "mode_katte_hint", ButtonLook.Gold, menu);
         ModeButton(row, "hide", 138, decks * 2, "mode_hide", "mode_hide_hint", ButtonLook.Blue, menu);
 
-        bool possible = decks >= 2;
+        bool possible = Round.TheDeal.JokersPlayable(decks);
         PanelParts.Caption(Views.Centred(row, "jokersCaption", new Vector2(-70, 104), new Vector2(380, 50)),
             possible ? "with_jokers" : "jokers_from_two_decks", 28, possible ? Rgba.White : MenuParts.Faded, align: TextAlign.Left);
         var switchNode = Views.Centred(row, "withJoker", new Vector2(196, 104), new Vector2(116, 58));

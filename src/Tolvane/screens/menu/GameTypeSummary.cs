@@ -31,7 +31,7 @@ public sealed class GameTypeSummary : Component
 
     private static Choice Current()
     {
-        var table = TableSettings.Chosen();
+        var table = ChosenTable.Settings();
         return new(LocalizationManager.dataDictionary, LocalizationManager.CurrentLanguage, table.Decks, table.Mode, table.Jokers,
             table.Type, MenuBehavior.BootFor(UserPrefs.Coins), GameSpeeds.Stored, BotPrefs.Current);
     }

@@ -1,0 +1,11 @@
+using Tolvane.Round;
+
+namespace Tolvane.Table;
+
+/// <summary>The table the menu or the command line chose last.</summary>
+public static class ChosenTable
+{
+    /// <summary>The chosen settings; a deck count out of range plays one deck.</summary>
+    public static TableSettings Settings() => new(Dealer.deckCount is >= 1 and <= 4 ? Dealer.deckCount : 1, Dealer.hasJoker,
+        BoardManager.gameMode, BoardManager.gameType, BoardManager.betAmount);
+}
