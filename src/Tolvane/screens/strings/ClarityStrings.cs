@@ -13,6 +13,8 @@ public static class ClarityStrings
         new("result_won_line", "You Won At Position No  <style=H1> {0}</style>", "आप स्थान नंबर <style=H1> {0}</style> पर जीते",
             "તમે સ્થાન નંબર <style=H1> {0}</style> પર જીત્યા"),
         new("result_lost_line", "Opponent Player Played Better Than You", "विरोधी खिलाड़ी ने आपसे बेहतर खेला", "વિરોધી ખેલાડી તમારા કરતાં સારું રમ્યો"),
+        new("result_boot_lost_line", "You lost your boot: only the first three places are paid", "आपका बूट चला गया: सिर्फ़ पहले तीन स्थानों को भुगतान मिलता है",
+            "તમારો બૂટ ગયો: ફક્ત પહેલાં ત્રણ સ્થાનને ચુકવણી મળે છે"),
         new("balance_line", "Coins {0} {1}", "सिक्के {0} {1}", "સિક્કા {0} {1}"),
         new("score_board", "Score Board", "स्कोर बोर्ड", "સ્કોર બોર્ડ"),
         new("place_1", "1st", "पहला", "પહેલો"),
