@@ -20,6 +20,7 @@ public sealed class HintGiver : Component
     public Player player = null!;
     public CardTip tip = null!;
     public KeyGroup hand = null!;
+    public KeyboardFocus keys = null!;
 
     protected override void Update()
     {
@@ -32,7 +33,7 @@ public sealed class HintGiver : Component
         else if (!player.isMyTurn() || player.isPlayed || player.hideCard) tip.Tell(Words("tip_not_your_turn"), ShowSeconds);
         else if (Find() is Hint hint && player.HeldCards.FirstOrDefault(card => card.CV == hint.Card) is Card view)
         {
-            hand.Highlight(view.Node.GetComponent<PointerTarget>());
+            keys.ShowInRow(hand, view.Node.GetComponent<PointerTarget>()!);
             tip.Tell(Say(hint), ShowSeconds);
         }
         else tip.Tell(Words("hint_unavailable"), ShowSeconds);
