@@ -1,4 +1,5 @@
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Screens;
@@ -153,6 +154,41 @@ public class ScoreBoardViewTests
         host.RunFor(SceneController.CoverSeconds + SceneController.TableSettleSeconds + 0.5);
         Assert.Equal(screen, host.Screens.Current);
         Assert.NotSame(first, OnScreen.Board(host));
+    }
+
+    /// <summary>While the results show, only what is in front takes a click or the keys: nothing during the banner, the
+    /// board's two buttons under it, and the rating invitation's when it comes over the board.</summary>
+    [Fact]
+    public void What_is_in_front_of_the_table_takes_the_input_and_the_keys()
+    {
+        using var table = SeatedTable.Open(4);
+        var host = table.Table.Host;
+        var screen = host.Screens.CurrentRoot!;
+        var hand = table.Table.Human.handNode.GetComponent<KeyGroup>()!;
+        string[] Ring() => [.. host.Keyboard.RingTargets().Select(t => t.Node.Name)];
+        void Press(string name)
+        {
+            host.Click(screen.Descendants().First(n => n.Name == name));
+            host.Step();
+        }
+
+        table.Settle([1, 2, 4]);
+        host.Step();
+        Assert.Empty(Ring());
+        host.RunFor(4.1);
+        Assert.Equal(["nextRound", "menu"], Ring());
+        Press("menuButton");
+        Press("hint");
+        Assert.False(GameSettings.slideIn);
+        Assert.Equal("", screen.Find("tips")!.GetComponent<CardTip>()!.text.Text);
+        host.Input.PressKey(Key.Tab);
+        host.Input.PressKey(Key.Right);
+        host.Step();
+        Assert.NotSame(hand.Current, host.Keyboard.Marked);
+
+        table.Board.rateUsPopup!.SetActive(true);
+        host.Step();
+        Assert.Equal(["rate", "later"], Ring());
     }
 
     [Fact]

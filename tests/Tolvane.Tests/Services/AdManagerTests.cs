@@ -66,6 +66,7 @@ public sealed class AdManagerTests : IDisposable
         { "rewarded failed twice", ["load rewarded Achievements", "load rewarded Default"] },
         { "banner failed", ["load fallback 123_456"] },
         { "banner failed, fallback loaded", ["load fallback 123_456", "show fallback"] },
+        { "banner hidden, failed, fallback loaded", ["load fallback 123_456"] },
         { "banner failed, fallback failed", ["load fallback 123_456"] },
         { "banner loaded", [] },
     };
@@ -86,7 +87,17 @@ public sealed class AdManagerTests : IDisposable
             case "rewarded failed": Adverts.FailRewarded(); break;
             case "rewarded failed twice": Adverts.FailRewarded(); screens.Host.RunFor(32); Adverts.FailRewarded(); break;
             case "banner failed": Adverts.LoadBanner(filled: false); break;
-            case "banner failed, fallback loaded": Adverts.LoadBanner(filled: false); Adverts.LoadFallback(null); break;
+            case "banner failed, fallback loaded":
+                screens.Manager.ShowBannerAd();
+                Adverts.LoadBanner(filled: false);
+                Adverts.LoadFallback(null);
+                break;
+            case "banner hidden, failed, fallback loaded":
+                screens.Manager.ShowBannerAd();
+                screens.Manager.HideBanner();
+                Adverts.LoadBanner(filled: false);
+                Adverts.LoadFallback(null);
+                break;
             case "banner failed, fallback failed": Adverts.LoadBanner(filled: false); Adverts.LoadFallback("No fill"); break;
             case "banner loaded": Adverts.LoadBanner(filled: true); break;
         }

@@ -12,7 +12,7 @@ using Tolvane.Ui;
 namespace Tolvane.Screens.Game;
 
 /// <summary>The table's menu: the round button top-left, the slide-in panel over its dimming layer, the coin warning
-/// and the quit confirmation. Built last, so it lies over everything else on the table.</summary>
+/// and the quit confirmation.</summary>
 public static class MenuViews
 {
     private static readonly Vector2 MenuButtonAt = new(78, 70);

@@ -11,7 +11,7 @@ using Tolvane.Ui;
 namespace Tolvane.Screens.Game;
 
 /// <summary>The score board's views: the Pranko pop-up on the table, the result banner, and the score panel
-/// with one row per seat; all over the table, above every other view built so far.</summary>
+/// with one row per seat.</summary>
 public static class ScoreViews
 {
     private static readonly Vector2 RowSize = new(780, 78);
