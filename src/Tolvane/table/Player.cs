@@ -99,6 +99,7 @@ public sealed class Player : Seat
 
     public override IEnumerator turnHandler()
     {
+        yield return Wait.Until(HandShown);
         board.sound?.Play((int)Sound.Ding);
         turnStatus?.SetActive(true);
         isPlayed = false;
@@ -107,6 +108,9 @@ public sealed class Player : Seat
         yield return Play();
         turnStatus?.SetActive(false);
     }
+
+    /// <summary>Every card of the hand face up, but one still landing: the turn starts once the hand is shown.</summary>
+    public bool HandShown() => handCards.TrueForAll(card => card.isFaceUp || IsLanding(card));
 
     public IEnumerator Play()
     {
@@ -264,6 +268,7 @@ public sealed class Player : Seat
         g = handCards.Find(card => ReferenceEquals(card.CV, hidden)) ?? g;
         if (!round.Hide(g.CV)) return;
         hiddenCard = g;
+        turnStatus?.SetActive(false);
         g.Button.Interactable = false;
         g.isFaceUp = false;
         g.ShowCard();
