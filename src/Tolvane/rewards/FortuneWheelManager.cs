@@ -12,7 +12,8 @@ using Tolvane.Ui;
 namespace Tolvane.Rewards;
 
 /// <summary>The fortune wheel: one spin per spin earned with a rewarded video, a 4 s eased turn that lands on one of
-/// twelve equal sectors at random, and that sector's coins, counted up on the label of coins won.</summary>
+/// twelve equal sectors at random, and that sector's coins, counted up on the label of coins won. The wheel takes no
+/// click while it turns.</summary>
 public sealed class FortuneWheelManager : Component
 {
     [ResetsClassState] private static void ResetClassState() => (instance, isSpinAvailable) = (null, false);
@@ -117,6 +118,7 @@ public sealed class FortuneWheelManager : Component
 
     public void TurnWheel()
     {
+        if (isStarted) return;
         currentLerpRotationTime = 0;
         sectorsAngles = [.. Enumerable.Range(1, Sectors).Select(i => i * 30f)];
         float angle = sectorsAngles[Runtime.Random.Range(0, Sectors)];
@@ -126,6 +128,7 @@ public sealed class FortuneWheelManager : Component
         countUp = StartRoutine(UpdateCoinsAmount());
         isSpinAvailable = false;
         ShowSpinButton(false);
+        TakeClicks(false);
         spinsTurned = StoredSpins;
     }
 
@@ -137,6 +140,7 @@ public sealed class FortuneWheelManager : Component
         {
             currentLerpRotationTime = TurnSeconds;
             isStarted = false;
+            TakeClicks(true);
             startAngle = finalAngle % 360;
             GiveAwardByAngle();
         }
@@ -176,6 +180,13 @@ public sealed class FortuneWheelManager : Component
         }
         PreviousCoinsAmount = CurrentCoinsAmount;
         RewardedCoinText.Text = CoinText.Grouped(CurrentCoinsAmount);
+    }
+
+    /// <summary>The wheel's buttons take no click while it turns: a second click of Spin would land on the watch-video
+    /// button that took its place.</summary>
+    private void TakeClicks(bool take)
+    {
+        foreach (var button in new[] { spinnButton, watchVideo }.Select(node => node.GetComponent<Button>()).OfType<Button>()) button.Interactable = take;
     }
 
     private void ShowSpinButton(bool spin)
