@@ -12,7 +12,8 @@ using Tolvane.Ui;
 namespace Tolvane.Table;
 
 /// <summary>The hint (its button and the H key): lights the card Hard would play now, and says why above the hand.
-/// Refused while it is not the player's turn and while the game is paused.</summary>
+/// Refused while it is not the player's turn and while the game is paused; while a face-down card is picked to hide, it
+/// says that it helps with plays only and repeats what to do.</summary>
 public sealed class HintGiver : Component
 {
     public const float ShowSeconds = 6f;
@@ -30,7 +31,8 @@ public sealed class HintGiver : Component
     public void Give()
     {
         if (Runtime.Clock.TimeScale == 0) tip.Tell(Words("hint_paused"), ShowSeconds);
-        else if (!player.isMyTurn() || player.isPlayed || player.hideCard) tip.Tell(Words("tip_not_your_turn"), ShowSeconds);
+        else if (player.isMyTurn() && player.hideCard) tip.Tell(Words("hint_hide"), ShowSeconds);
+        else if (!player.isMyTurn() || player.isPlayed) tip.Tell(Words("tip_not_your_turn"), ShowSeconds);
         else if (Find() is Hint hint && player.HeldCards.FirstOrDefault(card => card.CV == hint.Card) is Card view)
         {
             keys.ShowInRow(hand, view.Node.GetComponent<PointerTarget>()!);

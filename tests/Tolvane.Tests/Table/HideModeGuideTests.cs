@@ -1,5 +1,6 @@
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Progress;
 using Tolvane.Table;
 
@@ -88,5 +89,24 @@ public sealed class HideModeGuideTests
             return;
         }
         Assert.Fail("no seed gave the human the ace of spades");
+    }
+
+    [Fact]
+    public void The_hint_asked_while_picking_the_card_to_hide_says_what_to_do()
+    {
+        for (int seed = 1; seed < 40; seed++)
+        {
+            using var table = TestTable.Open(mode: GameMode.Hide, seed: seed, decks: 1);
+            table.RunUntilDealt();
+            table.Host.RunFor(0.3);
+            if (!table.Human.hideCard) continue;
+            table.Host.Input.PressKey(Key.H);
+            table.Host.Step();
+            table.Host.Step();
+            var tip = table.Host.Screens.CurrentRoot!.Find("tips")!.GetComponent<CardTip>()!;
+            Assert.Equal("The hint helps with plays only: pick any one of your face-down cards to hide", tip.text.Text);
+            return;
+        }
+        Assert.Fail("no seed gave the human the card to hide");
     }
 }

@@ -14,6 +14,8 @@ public static class BotStrings
         new("stats_by_bots", "By bots", "बॉट के स्तर से", "બૉટના સ્તર પ્રમાણે"),
         new("hint_button", "Hint", "संकेत", "સંકેત"),
         new("hint_paused", "The game is paused", "खेल रुका हुआ है", "રમત થોભાવેલી છે"),
+        new("hint_hide", "The hint helps with plays only: pick any one of your face-down cards to hide", "संकेत सिर्फ़ चालों में मदद करता है: छुपाने के लिए अपने उलटे पत्तों में से कोई भी एक चुनें",
+            "સંકેત ફક્ત ચાલમાં મદદ કરે છે: છુપાવવા માટે તમારાં ઊંધાં પત્તાંમાંથી કોઈ પણ એક પસંદ કરો"),
         new("hint_unavailable", "No hint for this turn", "इस बारी के लिए कोई संकेत नहीं", "આ વારા માટે કોઈ સંકેત નથી"),
         new("hint_only_card", "Play {0}: it is the only card you may play", "{0} खेलें: आप यही एक पत्ता खेल सकते हैं", "{0} રમો: તમે આ એક જ પત્તું રમી શકો છો"),
         new("hint_keep_suit", "Play {0} and keep your {1}: {2} is void in {1}", "{0} खेलें और अपने {1} रखें: {2} के पास {1} नहीं है",
