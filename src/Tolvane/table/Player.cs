@@ -24,7 +24,6 @@ public sealed class Player : Seat
 
     public List<Card> handCards = [];
     public HandFan? handLayout;
-    public Node hiddenCardNode = null!;
 
     private AutoplayChooser? chooser;
 
