@@ -27,6 +27,7 @@ public sealed class DemoNextRound : Component
         shownFor += Runtime.Clock.DeltaTime;
         if (shownFor < ScoreBoardSeconds) return;
         started = true;
+        settings.CloseMenu();
         settings.NextRound();
     }
 }

@@ -69,6 +69,12 @@ public sealed class GameSettings : Component
         else Adverts?.ShowBannerAd();
     }
 
+    /// <summary>Closes the slide-in panel before the table may go, so the next table starts with it closed.</summary>
+    public void CloseMenu()
+    {
+        if (slideIn) Toggle();
+    }
+
     public void OnExitClick() => Ask(QuitTitleKey, QuitQuestionKey, DoConfirmQuitYes);
 
     /// <summary>Next Round from the menu: during a round it asks first, since the round's boot is lost.</summary>

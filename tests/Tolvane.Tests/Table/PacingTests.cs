@@ -72,4 +72,26 @@ public sealed class PacingTests
         Assert.NotSame(first, OnScreen.Board(table.Host));
         Assert.Equal(0, adverts.ShownInterstitials);
     }
+
+    [Fact]
+    public void On_autoplay_a_menu_left_open_is_closed_before_the_next_round_so_its_button_works_at_once()
+    {
+        using var table = TestTable.Open();
+        Autoplay.Enabled = true;
+        bool ended = false;
+        RoundEvents.Ended += () => ended = true;
+        var first = table.Board;
+        OnScreen.Part<GameSettings>(table.Host)!.Toggle();
+        Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
+        Assert.True(GameSettings.slideIn);
+        table.Host.RunFor(4.5 + DemoNextRound.ScoreBoardSeconds + SceneController.CoverSeconds + SceneController.TableSettleSeconds);
+        Assert.NotSame(first, OnScreen.Board(table.Host));
+
+        var menu = OnScreen.Part<GameSettings>(table.Host)!;
+        Assert.False(GameSettings.slideIn);
+        Assert.Same(menu.slideOutImg, menu.settinButtonImage.Sprite);
+        table.Host.Click(table.Host.Screens.CurrentRoot!.Find("menuButton")!);
+        table.Host.Step();
+        Assert.True(GameSettings.slideIn);
+    }
 }

@@ -62,7 +62,7 @@ public static class MenuViews
         new("back", ButtonLook.Green, "menu_back", "Back to the Game", UiIcon.Play, s => s.Toggle()),
         new("nextRound", ButtonLook.Gold, "menu_next_round", "Next Round", UiIcon.Plus, s =>
         {
-            CloseMenu(s);
+            s.CloseMenu();
             s.OnNextRoundClick();
         }),
         new("sound", ButtonLook.Blue, "menu_sound", "Sound", UiIcon.SoundOn, s => s.board?.sound?.changeStatus()),
@@ -88,15 +88,9 @@ public static class MenuViews
         return panel.Find("sound")!.Find("icon")!.GetComponent<Image>()!;
     }
 
-    /// <summary>Closes the panel before the table may go, so the next table starts with it closed.</summary>
-    private static void CloseMenu(GameSettings settings)
-    {
-        if (GameSettings.slideIn) settings.Toggle();
-    }
-
     private static void AskToQuit(GameSettings settings)
     {
-        CloseMenu(settings);
+        settings.CloseMenu();
         settings.exit.SetActive(true);
         settings.OnExitClick();
     }
@@ -124,7 +118,7 @@ public static class MenuViews
         ButtonViews.Labelled(panel, "yes", new Vector2(260, 310), ChoiceSize, ButtonLook.Red, "yes", "Yes", () =>
         {
             root.SetActive(false);
-            CloseMenu(settings());
+            settings().CloseMenu();
             settings().Confirm();
         });
         void No()
