@@ -39,9 +39,6 @@ public static class ReplayCaption
     public static string CardName(string text)
     {
         if (text.Length < 2 || !int.TryParse(text[1..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int rank)) return text;
-        int suit = "JCDHS".IndexOf(text[0]);
-        if (suit <= 0) return LocalizationManager.GetStringFromKey("suit_one_0");
-        string key = rank switch { 11 => "card_jack", 12 => "card_queen", 13 => "card_king", 14 => "card_ace", _ => "card_pip" };
-        return Say(key, Suits(suit), rank);
+        return CardWords.Name("JCDHS".IndexOf(text[0]), rank);
     }
 }

@@ -18,7 +18,10 @@ public sealed class ReplayView : Component
     private const float PlateGap = 70;
     private const float RowMargin = 30;
     private const float ThrowSeconds = 0.5f;
-    private static readonly Vector2 HiddenCardOffset = new(-150, 0);
+    public const float TrickCardScale = 0.9f, HiddenCardScale = 0.6f;
+
+    /// <summary>The hidden card lies right of the trick, clear of every slot at every table size.</summary>
+    public static readonly Vector2 HiddenCardPlace = TableGeometry.Centre + new Vector2(480, 0);
 
     public Label status = null!;
     public Label caption = null!;
@@ -66,10 +69,10 @@ public sealed class ReplayView : Component
         foreach (var move in table.Trick)
         {
             var slot = TableGeometry.Centre + TableGeometry.TrickSlot(move.playerID, n);
-            var card = Place(move.CV, slot, 0.9f, TableGeometry.TrickSlotRotation(move.playerID, n));
+            var card = Place(move.CV, slot, TrickCardScale, TableGeometry.TrickSlotRotation(move.playerID, n));
             if (move == table.Trick[^1] && table.Last?.Type == "play") Throw(card, from[move.playerID], slot, ThrowSeconds / speed);
         }
-        if (table.Hidden != null) Place(null, TableGeometry.Centre + HiddenCardOffset, 0.6f, 0);
+        if (table.Hidden != null) Place(null, HiddenCardPlace, HiddenCardScale, 0);
     }
 
     /// <summary>A bot's row just under its name plate, kept inside the canvas.</summary>

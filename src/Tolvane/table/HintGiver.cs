@@ -62,7 +62,7 @@ public sealed class HintGiver : Component
     /// <summary>The hint in the player's language.</summary>
     private string Say(Hint hint)
     {
-        string card = CardName(hint.Card);
+        string card = CardWords.Name(hint.Card);
         string suit = hint.Suit is >= 1 and <= 4 ? Words("suit_many_" + hint.Suit) : "";
         string seat = hint.Seat >= 1 && player.board.SeatAt(hint.Seat).playerName?.Text is string name ? name : hint.Seat.ToString(CultureInfo.InvariantCulture);
         string key = hint.Kind switch
@@ -77,10 +77,6 @@ public sealed class HintGiver : Component
         };
         return string.Format(CultureInfo.InvariantCulture, Words(key), card, suit, seat, hint.Percent);
     }
-
-    private static string CardName(CardValue card) => card.Suit <= 0
-        ? Words("suit_one_0")
-        : (card.Rank switch { 11 => "J", 12 => "Q", 13 => "K", 14 => "A", _ => card.Rank.ToString(CultureInfo.InvariantCulture) }) + " " + Words("suit_one_" + card.Suit);
 
     private static string Words(string key) => LocalizationManager.GetStringFromKey(key);
 }

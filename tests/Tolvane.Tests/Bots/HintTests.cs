@@ -2,6 +2,7 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Tests.Bots;
 
@@ -38,6 +39,7 @@ public class HintTests
         Assert.NotNull(lit);
         Assert.Contains(lit, table.Human.Tappable());
         Assert.DoesNotContain(reason, new[] { "", "Not your turn", "The game is paused", "No hint for this turn" });
+        Assert.Contains(CardWords.Name(lit.CV), reason);
     }
 
     public enum Before { Nothing, ArrowKey, TabToAButton }

@@ -118,7 +118,7 @@ public sealed class AdManagerTests : IDisposable
         Adverts.ReadyRewarded.Add(AdPlacement.Default);
         screens.Manager.ShowAd(kind);
         Adverts.FinishRewarded(watched);
-        Assert.Equal(["Showing Video...", .. toast == null ? Array.Empty<string>() : [toast]], screens.Toasts);
+        Assert.Equal(["Showing a video…", .. toast == null ? Array.Empty<string>() : [toast]], screens.Toasts);
         Assert.Equal((coins, spins, spins), (UserPrefs.Coins, PreferenceStore.Shared.GetInt(Constants.isSpinAvailable), granted));
     }
 
@@ -135,9 +135,9 @@ public sealed class AdManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, false, "Showing Video...", "rewarded Default", "load rewarded Achievements", AdPlacement.Achievements)]
-    [InlineData(false, true, "Showing Video ...", "rewarded Achievements", "load rewarded Default", AdPlacement.Default)]
-    [InlineData(true, true, "Showing Video...", "rewarded Default", "load rewarded Achievements", AdPlacement.Achievements)]
+    [InlineData(true, false, "Showing a video…", "rewarded Default", "load rewarded Achievements", AdPlacement.Achievements)]
+    [InlineData(false, true, "Showing another video…", "rewarded Achievements", "load rewarded Default", AdPlacement.Default)]
+    [InlineData(true, true, "Showing a video…", "rewarded Default", "load rewarded Achievements", AdPlacement.Achievements)]
     public void The_two_placements_alternate(bool defaultReady, bool achievementsReady, string toast, string shown, string loadedNext, AdPlacement next)
     {
         if (defaultReady) Adverts.ReadyRewarded.Add(AdPlacement.Default);

@@ -33,6 +33,7 @@ public static class MenuViews
         var soundIcon = Panel(layer, () => settings, out var animator);
         sound.volumeSprite = [ArtSprites.Icon(UiIcon.SoundOff, Rgba.White), ArtSprites.Icon(UiIcon.SoundOn, Rgba.White)];
         sound.volumeImage = soundIcon;
+        sound.volumeCaption = layer.Find("menuPanel")!.Find("sound")!.GetComponentInChildren<LocalizedText>();
         sound.showIcon();
 
         var buttonIcon = ButtonViews.Round(layer, "menuButton", MenuButtonAt, 96, ButtonLook.Dark, null, () => settings.Toggle());
@@ -65,7 +66,7 @@ public static class MenuViews
             s.CloseMenu();
             s.OnNextRoundClick();
         }),
-        new("sound", ButtonLook.Blue, "menu_sound", "Sound", UiIcon.SoundOn, s => s.board?.sound?.changeStatus()),
+        new("sound", ButtonLook.Blue, "menu_sound_on", "Sound: On", UiIcon.SoundOn, s => s.board?.sound?.changeStatus()),
         new("mainMenu", ButtonLook.Red, "menu_main_menu", "Main Menu", UiIcon.Back, AskToQuit),
     ];
 

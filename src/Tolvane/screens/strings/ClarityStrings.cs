@@ -27,7 +27,7 @@ public static class ClarityStrings
         new("place_8", "8th", "आठवाँ", "આઠમો"),
         new("pranko", "Pranko", "प्रैंको", "પ્રેન્કો"),
         new("time_for_pranko", "It's Time For Pranko", "अब प्रैंको का समय है", "હવે પ્રેન્કોનો સમય છે"),
-        new("quit_question", "Are You Sure You Want To Quit?", "क्या आप सच में टेबल छोड़ना चाहते हैं?", "શું તમે ખરેખર ટેબલ છોડવા માંગો છો?"),
+        new("quit_question", "Are you sure you want to quit?", "क्या आप सच में टेबल छोड़ना चाहते हैं?", "શું તમે ખરેખર ટેબલ છોડવા માંગો છો?"),
         new("caption_classic", "CLASSIC", "क्लासिक", "ક્લાસિક"),
         new("caption_challenge", "CHALLENGE", "चैलेंज", "ચેલેન્જ"),
         new("caption_pro", "PRO", "प्रो", "પ્રો"),
