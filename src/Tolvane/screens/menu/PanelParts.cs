@@ -16,6 +16,12 @@ public static class PanelParts
     public static readonly Rgba Plate = new(10, 22, 17, 190);
     public static readonly Rgba Muted = new(214, 222, 210);
 
+    /// <summary>How far the close button's centre stands in from the panel's corner, clear of the frame's corner star.</summary>
+    private const float CloseInset = 80;
+
+    /// <summary>The room a choice's caption leaves inside its tile, so a long word keeps clear of the edges.</summary>
+    private static readonly Vector2 CaptionInset = new(28, 16);
+
     /// <summary>A label that takes its wording from the string table.</summary>
     public static Label Caption(Node node, string key, float size, Rgba? colour = null, bool bold = false, TextAlign align = TextAlign.Center)
     {
@@ -27,7 +33,7 @@ public static class PanelParts
     /// <summary>The round close button in the panel's top-right corner; the back key does the same while the panel shows.</summary>
     public static void CloseButton(Node panel, Action onClick)
     {
-        ButtonViews.Round(panel, "close", new Vector2(panel.Size.X - 58, 58), 72, ButtonLook.Red, ArtSprites.Icon(UiIcon.Close, Rgba.White), onClick);
+        ButtonViews.Round(panel, "close", new Vector2(panel.Size.X - CloseInset, CloseInset), 72, ButtonLook.Red, ArtSprites.Icon(UiIcon.Close, Rgba.White), onClick);
         panel.Add(new BackAction(onClick));
     }
 
@@ -71,7 +77,7 @@ public static class PanelParts
         var toggle = node.Add(new Toggle { OnSprite = ArtSprites.Button(ButtonLook.Gold, ButtonState.Normal), OffSprite = ArtSprites.Button(ButtonLook.Dark, ButtonState.Normal) });
         toggle.SetWithoutNotify(on);
         node.Add(new ControlLook());
-        var caption = Caption(Views.Fill(node, "caption"), key, fontSize, on ? MenuParts.GoldInk : Rgba.Gold, bold: true);
+        var caption = Caption(Views.Centred(node, "caption", Vector2.Zero, size - CaptionInset), key, fontSize, on ? MenuParts.GoldInk : Rgba.Gold, bold: true);
         toggle.ValueChanged += isOn => caption.Color = isOn ? MenuParts.GoldInk : Rgba.Gold;
         return toggle;
     }
