@@ -38,7 +38,7 @@ public sealed class ReplayView : Component
         string state = $"{player.Round}/{table?.Applied}/{player.Paused}/{player.Speed}/{player.Fault?.Line}/{Ui.LocalizationManager.CurrentLanguage}";
         if (state == shown) return;
         shown = state;
-        caption.Text = player.Fault is ReplayFault fault ? ReplayCaption.Fault(fault) : table?.Last is RecordedEvent e ? ReplayCaption.Describe(e) : "";
+        caption.Text = player.Fault is ReplayFault fault ? ReplayCaption.Fault(fault) : table?.Last is RecordedEvent e ? ReplayCaption.Describe(e, table.SeatName) : "";
         if (table == null) return;
         status.Text = ReplayCaption.Say("replay_status", player.Round + 1, player.rounds.Count, table.Applied, table.EventCount,
             player.Speed.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture))
@@ -55,7 +55,7 @@ public sealed class ReplayView : Component
         for (int seat = 1; seat <= n; seat++)
         {
             if (seatLabels.Find("seat" + seat) is Node label)
-                label.GetComponent<Label>()!.Text = ReplayCaption.SeatLabel(seat, table.Winners.Contains(seat));
+                label.GetComponent<Label>()!.Text = ReplayCaption.SeatLabel(table.SeatName(seat), table.Winners.Contains(seat));
             var hand = table.HandOf(seat).Order().ToList();
             bool human = seat == n;
             float scale = human ? HumanCardScale : BotCardScale;

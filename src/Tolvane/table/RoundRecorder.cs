@@ -14,6 +14,7 @@ public sealed class RoundRecorder : IRoundListener, IDisposable
     private readonly Action<string> write;
     private readonly bool following;
     private int? seed;
+    private IReadOnlyList<string>? names;
     private RoundResult? settled;
 
     private RoundRecorder(Action<string> write)
@@ -29,6 +30,7 @@ public sealed class RoundRecorder : IRoundListener, IDisposable
         this.write = write;
         this.seed = seed;
         following = true;
+        RoundEvents.Seated += OnSeated;
         RoundEvents.Dealt += OnDealt;
         RoundEvents.Hidden += Hidden;
         RoundEvents.Revealed += Revealed;
@@ -48,6 +50,7 @@ public sealed class RoundRecorder : IRoundListener, IDisposable
     public void Dispose()
     {
         if (!following) return;
+        RoundEvents.Seated -= OnSeated;
         RoundEvents.Dealt -= OnDealt;
         RoundEvents.Hidden -= Hidden;
         RoundEvents.Revealed -= Revealed;
@@ -61,11 +64,13 @@ public sealed class RoundRecorder : IRoundListener, IDisposable
         RoundEvents.Ended -= OnEnded;
     }
 
+    private void OnSeated(IReadOnlyList<string> seatNames) => names = seatNames;
+
     private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader)
     {
         var table = TableSettings.Chosen();
         Header(new RoundHeader(seed, table.Decks, table.Jokers, table.Mode, table.Type, table.Seats, Dealer.dealerPlyayerId, table.Bet,
-            UserPrefs.Coins));
+            UserPrefs.Coins, names));
         Dealt(hands, leader);
     }
 
@@ -80,6 +85,12 @@ public sealed class RoundRecorder : IRoundListener, IDisposable
         w.WriteNumber("dealer", round.Dealer);
         w.WriteNumber("boot", round.Boot);
         w.WriteNumber("coins", round.Coins);
+        if (round.Names is { } seatNames)
+        {
+            w.WriteStartArray("names");
+            foreach (string name in seatNames) w.WriteStringValue(name);
+            w.WriteEndArray();
+        }
     });
 
     public void Dealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader) => Line("deal", w =>
