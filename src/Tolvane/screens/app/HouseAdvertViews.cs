@@ -74,14 +74,18 @@ public static class HouseAdvertViews
         PopupViews.Title(panel, titleKey, "", y: 80);
         var row = Views.Centred(panel, "games", new Vector2(0, -10), new Vector2(PanelSize.X - 120, 320));
         PanelParts.CloseButton(panel, view.OnClose);
-        AdvertMark(panel, new Vector2(60, 40), 26);
+        AdvertMark(panel, new Vector2(110, 64), 26);
         root.SetActive(false);
         return (root, row);
     }
 
-    /// <summary>The "AD" mark that tells an advert from the game's own panels.</summary>
-    private static void AdvertMark(Node parent, Vector2 at, float fontSize) =>
-        Views.Text(Views.Place(parent, "mark", at, new Vector2(fontSize * 2.5f, fontSize * 1.25f)), "AD", fontSize, new Rgba(200, 200, 200));
+    /// <summary>The "AD" mark that tells an advert from the game's own panels: grey letters on a dark rounded plate.</summary>
+    private static void AdvertMark(Node parent, Vector2 at, float fontSize)
+    {
+        var mark = Views.Place(parent, "mark", at, new Vector2(fontSize * 2.4f, fontSize * 1.4f));
+        Views.Picture(mark, ArtSprites.Rounded(new Rgba(0, 0, 0, 140), fontSize * 0.4f));
+        Views.TextChild(mark, "AD", fontSize, new Rgba(210, 210, 210), bold: true);
+    }
 
     /// <summary>Lays out the games to show: the cached catalogue's first few with their cached icons, else the drawn ones.</summary>
     private static void FillTiles(Node row)
