@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tolvane.Platform.Input;
 using Tolvane.Tests.Table;
 using Tolvane.Ui;
@@ -44,5 +45,31 @@ public sealed class MenuLayoutTests
         var speed = TableLayout.Rect(panel.Find("speed")!.Find("caption")!);
         var choice = TableLayout.Rect(panel.Find("speed")!.Find("choice")!);
         Assert.True(choice.Min.X - speed.Max.X >= 20, "the speed's caption runs up to its button");
+    }
+
+    /// <summary>Every close button of the menu's panels stands clear of its frame's top-right jewel.</summary>
+    [Fact]
+    public void No_close_button_covers_its_frame_s_corner_jewel()
+    {
+        using var menu = TestMenu.Open();
+        var closes = menu.Screen.Descendants().Where(node => node.Name == "close" && node.GetComponent<PointerTarget>() != null && node.Parent!.Size.X > 0).ToList();
+        Assert.True(closes.Count >= 8, $"only {closes.Count} close buttons found");
+        Assert.All(closes, close =>
+        {
+            var panel = close.Parent!;
+            var (centre, radius) = Tolvane.Art.Interface.PlatePainter.CornerJewel(panel.Size.X, panel.Size.Y);
+            var jewel = new Vector2(panel.Size.X - centre, centre);
+            float gap = Vector2.Distance(jewel, LocalCentre(close)) - close.Size.X / 2 - radius;
+            Assert.True(radius == 0 || gap > 0, $"{panel.Parent?.Name}'s close button covers its corner jewel by {-gap}");
+        });
+    }
+
+    /// <summary>A child's centre in its parent's own frame, the top-left corner at 0.</summary>
+    private static Vector2 LocalCentre(Tolvane.Platform.Tree.Node child)
+    {
+        var parent = child.Parent!;
+        var (min, _) = parent.LocalRect;
+        var inverse = System.Numerics.Matrix3x2.Invert(parent.WorldMatrix, out var m) ? m : System.Numerics.Matrix3x2.Identity;
+        return Vector2.Transform(child.WorldPosition, inverse) - min;
     }
 }

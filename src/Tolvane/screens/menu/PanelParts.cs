@@ -16,8 +16,7 @@ public static class PanelParts
     public static readonly Rgba Plate = new(10, 22, 17, 190);
     public static readonly Rgba Muted = new(214, 222, 210);
 
-    /// <summary>How far the close button's centre stands in from the panel's corner, clear of the frame's corner star.</summary>
-    private const float CloseInset = 80;
+    private const float CloseSize = 72, CloseInset = 58, CloseGap = 6;
 
     /// <summary>The room a choice's caption leaves inside its tile, so a long word keeps clear of the edges.</summary>
     private static readonly Vector2 CaptionInset = new(28, 16);
@@ -30,10 +29,13 @@ public static class PanelParts
         return label;
     }
 
-    /// <summary>The round close button in the panel's top-right corner; the back key does the same while the panel shows.</summary>
+    /// <summary>The round close button in the panel's top-right corner, clear of the frame's corner jewel; the back key does
+    /// the same while the panel shows.</summary>
     public static void CloseButton(Node panel, Action onClick)
     {
-        ButtonViews.Round(panel, "close", new Vector2(panel.Size.X - CloseInset, CloseInset), 72, ButtonLook.Red, ArtSprites.Icon(UiIcon.Close, Rgba.White), onClick);
+        var (jewel, radius) = PlatePainter.CornerJewel(panel.Size.X, panel.Size.Y);
+        float inset = radius == 0 ? CloseInset : Math.Max(CloseInset, jewel + (CloseSize / 2 + radius + CloseGap) / MathF.Sqrt(2));
+        ButtonViews.Round(panel, "close", new Vector2(panel.Size.X - inset, inset), CloseSize, ButtonLook.Red, ArtSprites.Icon(UiIcon.Close, Rgba.White), onClick);
         panel.Add(new BackAction(onClick));
     }
 
