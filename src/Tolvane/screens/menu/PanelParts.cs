@@ -29,13 +29,13 @@ public static class PanelParts
         return label;
     }
 
-    /// <summary>The round close button in the panel's top-right corner, clear of the frame's corner jewel; the back key does
+    /// <summary>The round close button in the panel's top-right corner, left of the frame's corner jewel; the back key does
     /// the same while the panel shows.</summary>
     public static void CloseButton(Node panel, Action onClick)
     {
         var (jewel, radius) = PlatePainter.CornerJewel(panel.Size.X, panel.Size.Y);
-        float inset = radius == 0 ? CloseInset : Math.Max(CloseInset, jewel + (CloseSize / 2 + radius + CloseGap) / MathF.Sqrt(2));
-        ButtonViews.Round(panel, "close", new Vector2(panel.Size.X - inset, inset), CloseSize, ButtonLook.Red, ArtSprites.Icon(UiIcon.Close, Rgba.White), onClick);
+        float fromRight = radius == 0 ? CloseInset : Math.Max(CloseInset, jewel + radius + CloseGap + CloseSize / 2);
+        ButtonViews.Round(panel, "close", new Vector2(panel.Size.X - fromRight, CloseInset), CloseSize, ButtonLook.Red, ArtSprites.Icon(UiIcon.Close, Rgba.White), onClick);
         panel.Add(new BackAction(onClick));
     }
 
