@@ -1,4 +1,5 @@
 using System.Collections;
+using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
@@ -186,8 +187,15 @@ public sealed class FortuneWheelManager : Component
     /// button that took its place.</summary>
     private void TakeClicks(bool take)
     {
-        foreach (var button in new[] { spinnButton, watchVideo }.Select(node => node.GetComponent<Button>()).OfType<Button>()) button.Interactable = take;
+        foreach (var node in new[] { spinnButton, watchVideo })
+        {
+            if (node.GetComponent<Button>() is { } button) button.Interactable = take;
+            if (node.GetComponent<Image>() is { } picture) picture.Tint = take ? Rgba.White : Resting;
+        }
     }
+
+    /// <summary>The grey a button takes while the wheel turns.</summary>
+    private static readonly Rgba Resting = new(140, 140, 140);
 
     private void ShowSpinButton(bool spin)
     {
