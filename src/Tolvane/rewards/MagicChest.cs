@@ -100,7 +100,7 @@ public sealed class MagicChest : Component
 
     public void timeTick(int time)
     {
-        string text = Clock(time);
+        string text = MinutesAndSeconds(time);
         SetLabel(TimerButon, null, text);
         SetLabel(rewardsGameObj[lastCollectTime], "Timer", text);
     }
@@ -168,10 +168,10 @@ public sealed class MagicChest : Component
     public void CloseWindow() => Panel.SetActive(false);
 
     /// <summary>The stage's whole wait, in the countdown's form.</summary>
-    private void ShowWait(int stage) => SetLabel(rewardsGameObj[stage], "Timer", Clock(minitue[stage] * 60));
+    private void ShowWait(int stage) => SetLabel(rewardsGameObj[stage], "Timer", MinutesAndSeconds(minitue[stage] * 60));
 
     /// <summary>Minutes and seconds, "1:58"; the countdown and the stages' waits read alike.</summary>
-    public static string Clock(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
+    public static string MinutesAndSeconds(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
 
     private void Tint(int stage, Rgba colour)
     {
