@@ -75,7 +75,11 @@ public sealed class GameSettings : Component
         if (slideIn) Toggle();
     }
 
-    public void OnExitClick() => Ask(QuitTitleKey, QuitQuestionKey, DoConfirmQuitYes);
+    public void OnExitClick() => Ask(QuitTitleKey, QuitQuestionKey, () =>
+    {
+        if (board?.scoreBoard is { scoreBoardPopup.ActiveSelf: true } score) score.Leave(DoConfirmQuitYes);
+        else DoConfirmQuitYes();
+    });
 
     /// <summary>Next Round from the menu: during a round it asks first, since the round's boot is lost.</summary>
     public void OnNextRoundClick()

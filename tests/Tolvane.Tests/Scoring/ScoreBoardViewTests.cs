@@ -129,6 +129,7 @@ public class ScoreBoardViewTests
     [Theory]
     [InlineData("nextRound", GameScreen.Name)]
     [InlineData("menu", MainMenuScreen.Name)]
+    [InlineData("back key", MainMenuScreen.Name)]
     public void The_after_game_advert_comes_when_the_player_leaves_the_score_board(string button, string screen)
     {
         var adverts = RecordingAdverts.AllReady();
@@ -143,7 +144,13 @@ public class ScoreBoardViewTests
         Assert.True(table.Score.scoreBoardPopup!.ActiveSelf);
         Assert.Equal(0, adverts.ShownInterstitials);
 
-        host.Click(table.Score.scoreBoardPopup.Find(button)!);
+        if (button == "back key")
+        {
+            host.Input.PressBack();
+            host.Step();
+            host.Click(host.Screens.CurrentRoot!.Find("quitConfirmation")!.Find("yes")!);
+        }
+        else host.Click(table.Score.scoreBoardPopup.Find(button)!);
         host.Step();
         Assert.Equal(1, adverts.ShownInterstitials);
         host.RunFor(SceneController.CoverSeconds + 1);
