@@ -163,6 +163,20 @@ public class ScoreBoardViewTests
         Assert.NotSame(first, OnScreen.Board(host));
     }
 
+    [Fact]
+    public void The_rating_invitation_waits_until_the_result_banner_has_gone()
+    {
+        using var table = SeatedTable.Open(4);
+        UserPrefs.GamesPlayed = 4;
+        table.Settle([1, 2, 3]);
+        table.Board.StartRoutine(table.Board.GameOver());
+        table.Table.Host.RunFor(3.9);
+        Assert.False(table.Board.rateUsPopup!.ActiveSelf);
+        table.Table.Host.RunFor(0.2);
+        Assert.True(table.Board.rateUsPopup.ActiveSelf);
+        Assert.True(table.Score.scoreBoardPopup!.ActiveSelf);
+    }
+
     /// <summary>While the results show, only what is in front takes a click or the keys: nothing during the banner, the
     /// board's two buttons under it, and the rating invitation's when it comes over the board.</summary>
     [Fact]
