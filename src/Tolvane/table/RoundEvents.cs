@@ -6,6 +6,9 @@ namespace Tolvane.Table;
 /// <summary>What happens in a round, in play order, for anyone who wants to follow it (a round recorder, tests).</summary>
 public static class RoundEvents
 {
+    /// <summary>The table's seats have their names, seat 1 first, before the deal.</summary>
+    public static event Action<IReadOnlyList<string>>? Seated;
+
     /// <summary>The deal is complete: every seat's hand by seat number, and the seat that leads the first trick.</summary>
     public static event Action<IReadOnlyDictionary<int, IReadOnlyList<CardValue>>, int>? Dealt;
 
@@ -35,6 +38,7 @@ public static class RoundEvents
     /// <summary>The round is over: its game-over step has run to the end.</summary>
     public static event Action? Ended;
 
+    internal static void RaiseSeated(IReadOnlyList<string> names) => Seated?.Invoke(names);
     internal static void RaiseDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader) => Dealt?.Invoke(hands, leader);
     internal static void RaiseHidden(int seat, CardValue card) => Hidden?.Invoke(seat, card);
     internal static void RaiseRevealed(int seat, int hakam) => Revealed?.Invoke(seat, hakam);
@@ -50,6 +54,7 @@ public static class RoundEvents
     [ResetsClassState]
     public static void ResetListeners()
     {
+        Seated = null;
         Dealt = null;
         Hidden = null;
         Revealed = null;

@@ -40,6 +40,7 @@ public sealed class SetupGameBoard : Component
         board.sound?.Play((int)Sound.ChipCollect);
         yield return board.motion.CollectBootAmount();
         TakeStakes();
+        RoundEvents.RaiseSeated([.. board.Players.Select(seat => seat.playerName?.Text ?? "")]);
         ChooseFirstDealer();
     }
 

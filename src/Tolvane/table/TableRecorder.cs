@@ -11,10 +11,12 @@ public sealed class TableRecorder : IDisposable
 {
     private readonly RoundRecorder record;
     private RoundResult? settled;
+    private IReadOnlyList<string>? names;
 
     public TableRecorder(Action<string> write)
     {
         record = new RoundRecorder(write);
+        RoundEvents.Seated += OnSeated;
         RoundEvents.Dealt += OnDealt;
         RoundEvents.Hidden += record.Hidden;
         RoundEvents.Revealed += record.Revealed;
@@ -30,6 +32,7 @@ public sealed class TableRecorder : IDisposable
 
     public void Dispose()
     {
+        RoundEvents.Seated -= OnSeated;
         RoundEvents.Dealt -= OnDealt;
         RoundEvents.Hidden -= record.Hidden;
         RoundEvents.Revealed -= record.Revealed;
@@ -43,11 +46,13 @@ public sealed class TableRecorder : IDisposable
         RoundEvents.Ended -= OnEnded;
     }
 
+    private void OnSeated(IReadOnlyList<string> seatNames) => names = seatNames;
+
     private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader)
     {
         var table = ChosenTable.Settings();
         record.Header(new RoundHeader(RoundSeeds.Current, table.Decks, table.Jokers, table.Mode, table.Type, table.Seats, Dealer.dealerPlyayerId,
-            table.Bet, UserPrefs.Coins));
+            table.Bet, UserPrefs.Coins, names));
         record.Dealt(hands, leader);
     }
 
