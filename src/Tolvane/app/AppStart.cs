@@ -42,6 +42,7 @@ public static class AppStart
     public static IReadOnlyList<System.Reflection.Assembly> StateAssemblies { get; } = [typeof(AppStart).Assembly, typeof(ClassState).Assembly];
 
     /// <summary>Puts every class-level value of the game and the runtime back to its start-of-run value.</summary>
+    [System.Diagnostics.CodeAnalysis.RequiresUnreferencedCode(ClassState.WholeAssemblies)]
     public static void ResetState() => ClassState.ResetAll([.. StateAssemblies]);
 
     private static List<Sprite?> Pictures(int count, Func<int, Sprite> picture) => [.. Enumerable.Range(0, count).Select(picture)];
