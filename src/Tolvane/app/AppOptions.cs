@@ -36,6 +36,7 @@ public sealed record AppOptions
     public string? Record { get; init; }
     public string? Replay { get; init; }
     public string? CheckRecord { get; init; }
+    public string? Review { get; init; }
     public string? Gallery { get; init; }
     public string? Icon { get; init; }
     public bool Help { get; init; }
@@ -58,6 +59,7 @@ public sealed record AppOptions
           --record FILE          write every round's events as JSON lines
           --replay FILE          watch the rounds of a record again (Space, arrows, N/P)
           --check-record FILE    play a record's rounds again headless and say whether each follows the rules
+          --review FILE          rate the human seat's choices in a record against Hard's, one line a choice
           --gallery DIR          paint every picture onto labelled contact sheets in DIR, then quit
           --remind               show the reminders now due, then exit (for a timer or cron line)
           --icon FILE            paint the desktop icon into FILE (PNG, 256 pixels) and quit
@@ -94,6 +96,7 @@ public sealed record AppOptions
                 "--record" => o with { Record = Next() },
                 "--replay" => o with { Replay = Next() },
                 "--check-record" => o with { CheckRecord = Next() },
+                "--review" => o with { Review = Next() },
                 "--gallery" => o with { Gallery = Next() },
                 "--icon" => o with { Icon = Next() },
                 "--help" or "-h" => o with { Help = true },

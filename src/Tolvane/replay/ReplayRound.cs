@@ -17,16 +17,20 @@ public sealed class ReplayRound : IRoundListener
 {
     private readonly RecordedRound round;
     private readonly Action<RoundModel>? matched;
+    private readonly Action<RoundModel>? deciding;
     private readonly RoundRecorder expected;
     private string? written;
     private RoundModel model = null!;
     private int next;
 
     /// <param name="matched">told the round's state after each line of the record it has matched</param>
-    public ReplayRound(RecordedRound round, Action<RoundModel>? matched = null)
+    /// <param name="deciding">told the round's state just before each choice the record gives a seat: the card it
+    /// hides, the card it plays</param>
+    public ReplayRound(RecordedRound round, Action<RoundModel>? matched = null, Action<RoundModel>? deciding = null)
     {
         this.round = round;
         this.matched = matched;
+        this.deciding = deciding;
         expected = RoundRecorder.Told(line => written = line);
     }
 
@@ -80,6 +84,7 @@ public sealed class ReplayRound : IRoundListener
     {
         if (e.Int("seat") != model.hideCardPlayer) throw Fault(e, "replay_fault_turn", Say(model.hideCardPlayer));
         var card = Held(e, model.hideCardPlayer);
+        deciding?.Invoke(model);
         if (!model.Hide(card)) throw Fault(e, "replay_fault_card", e.Text("card"));
     }
 
@@ -92,6 +97,7 @@ public sealed class ReplayRound : IRoundListener
             throw Fault(e, refused == RefusalReason.FollowSuit ? "replay_fault_follow" : "replay_fault_rule", e.Text("card"));
         if (seat != model.HumanSeat) badge.BeforeBotPlay(card);
         else badge.BeforeHumanTap(legal.AsSpan(0, model.LegalCards(legal)));
+        deciding?.Invoke(model);
         model.Play(seat, card);
     }
 
