@@ -50,7 +50,7 @@ public sealed record AppOptions
           --fullscreen           start full screen (F11 toggles)
           --play                 open a table at once: --decks 1-4, --jokers, --mode hide|katte, --type classic|challenge|pro
           --autoplay             the human seat plays itself
-          --bots LEVEL           the bot seats play easy, normal or hard (--play, --autoplay, --simulate)
+          --bots LEVEL           the bot seats play easy, normal or hard (--play, --autoplay, --simulate, --review)
           --autoplay-level LEVEL the human seat plays itself at easy, normal or hard (--autoplay, --simulate)
           --screenshot FILE      save the window to FILE after --after SECONDS (default 3), then quit
           --simulate N           play N rounds headless with the table options and print a summary

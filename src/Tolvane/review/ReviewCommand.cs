@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tolvane.App;
+using Tolvane.Progress;
 using Tolvane.Replay;
 
 namespace Tolvane.Review;
@@ -9,9 +10,10 @@ namespace Tolvane.Review;
 /// same lines. A record the rules do not bear out names its line at fault.</summary>
 public static class ReviewCommand
 {
-    public static int Run(string path, TextWriter output)
+    /// <param name="bots">the level the record's bot seats played at, as the player chose it</param>
+    public static int Run(string path, BotLevel bots, TextWriter output)
     {
-        var review = new RoundReview();
+        var review = new RoundReview(bots == BotLevel.Normal);
         var costs = new List<double>();
         int number = 0;
         try

@@ -7,13 +7,15 @@ namespace Tolvane.Review;
 
 /// <summary>Reviews the human seat's choices in a recorded round: the round is played again from its record, the seat's
 /// memory is told only what the table showed it, and each card it hid or played is rated at that moment
-/// (<see cref="ChoiceRater"/>). Seeded from the record alone, so a record always gets the same review.</summary>
-public sealed class RoundReview(SearchBudget budget)
+/// (<see cref="ChoiceRater"/>). Seeded from the record alone, so a record always gets the same review.
+/// <paramref name="botsPlayPolicy"/>: the other seats played the fixed policy (Normal bots), which the player knew, so
+/// their cards tell what they lack as they tell a Hard seat at the table.</summary>
+public sealed class RoundReview(bool botsPlayPolicy, SearchBudget budget)
 {
     /// <summary>The playouts a choice is rated on: more than Hard spends at the table, so a rating's noise stays small.</summary>
     public static readonly SearchBudget Budget = new(Playouts: 1440, MinDeals: 32, CapMilliseconds: double.PositiveInfinity);
 
-    public RoundReview() : this(Budget) { }
+    public RoundReview(bool botsPlayPolicy) : this(botsPlayPolicy, Budget) { }
 
     /// <summary>The review of <paramref name="round"/>; <paramref name="progress"/> hears the choices rated so far of
     /// all. A record the rules do not bear out is a <see cref="ReplayFault"/>.</summary>
@@ -23,7 +25,7 @@ public sealed class RoundReview(SearchBudget budget)
         int human = header.Seats;
         int total = round.Events.Count(e => e.Type is "hide" or "play" && e.Int("seat") == human);
         var rater = new ChoiceRater(header.Decks, header.Boot, budget);
-        var memory = new TableMemory(human, header.Seats);
+        var memory = new TableMemory(human, header.Seats, other => botsPlayPolicy && other != human);
         var plays = new List<ReviewedPlay>();
         int matched = -1, trick = 1;
         void Matched(RoundModel model)
