@@ -24,11 +24,14 @@ public static class ReplayScreen
     public static Node Build(string path)
     {
         var (rounds, fault) = Load(path);
-        int seats = rounds.Count > 0 && rounds[0].Header.Fields.TryGetProperty("seats", out var s) && s.TryGetInt32(out int k) && k is 4 or 6 or 8 ? k : 4;
-        var (screen, view) = BuildTable(Name, seats);
+        var (screen, view) = BuildTable(Name, SeatsOf(rounds.Count > 0 ? rounds[0] : null));
         screen.Find("controllers")!.Add(new ReplayPlayer { rounds = rounds, readFault = fault, view = view });
         return screen;
     }
+
+    /// <summary>The seats of the round's table as its first line gives them; four when it gives none that a table has.</summary>
+    internal static int SeatsOf(RecordedRound? round) =>
+        round != null && round.Header.Fields.TryGetProperty("seats", out var s) && s.TryGetInt32(out int k) && k is 4 or 6 or 8 ? k : 4;
 
     /// <summary>A screen holding the replayed table of <paramref name="seats"/> seats: the felt, the seats' plates, the
     /// caption band and the Hakam line, and its view among the screen's "controllers".</summary>
