@@ -14,7 +14,8 @@ namespace Tolvane.Review;
 /// and the strip of marks along the bottom, one a choice, coloured by its mark; a click on a mark jumps to it.</summary>
 public sealed class ReviewMarks : Component
 {
-    public const float StripY = 1056;
+    /// <summary>The strip's height on the canvas: just above the player's hand.</summary>
+    public const float StripY = 870;
     private const float MarkStep = 40, StripWidth = 1500;
 
     public Label summary = null!;

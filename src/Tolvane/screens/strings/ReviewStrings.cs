@@ -9,9 +9,9 @@ public static class ReviewStrings
     [
         new("review_button", "Review this round", "इस दौर की समीक्षा", "આ રાઉન્ડની સમીક્ષા"),
         new("review_working", "Reviewing your plays… {0} of {1}", "आपकी चालों की समीक्षा… {0} / {1}", "તમારી ચાલની સમીક્ષા… {0} / {1}"),
-        new("review_summary", "Your choices cost {0} coins on average against Hard's  ·  {1} mistakes, {2} slips",
-            "कठिन स्तर की तुलना में आपकी चालों की औसत कीमत {0} सिक्के  ·  {1} गलतियाँ, {2} चूक",
-            "કઠિન સ્તરની સરખામણીમાં તમારી ચાલની સરેરાશ કિંમત {0} સિક્કા  ·  {1} ભૂલો, {2} ચૂક"),
+        new("review_summary", "Your choices cost {0} coins on average against Hard's  ·  mistakes: {1}  ·  slips: {2}",
+            "कठिन स्तर की तुलना में आपकी चालों की औसत कीमत {0} सिक्के  ·  गलतियाँ: {1}  ·  चूक: {2}",
+            "કઠિન સ્તરની સરખામણીમાં તમારી ચાલની સરેરાશ કિંમત {0} સિક્કા  ·  ભૂલો: {1}  ·  ચૂક: {2}"),
         new("review_played", "Trick {0}: you played {1}", "हाथ {0}: आपने {1} खेला", "હાથ {0}: તમે {1} રમ્યા"),
         new("review_hid", "You hid {1} face down", "आपने {1} उल्टा छिपाया", "તમે {1} ઊંધું છુપાવ્યું"),
         new("review_fine", "Fine: Hard plays the same", "ठीक: कठिन स्तर भी यही खेलता", "બરાબર: કઠિન સ્તર પણ આ જ રમે"),
