@@ -41,7 +41,7 @@ public static class Program
         BotPrefs.CommandLine = options.Bots;
         if (options.Simulate is int rounds) return Simulate(options, rounds);
         if (options.CheckRecord is string record) return RecordCheck.Run(record, Console.Out);
-        if (options.Review is string reviewed) return Review.ReviewCommand.Run(reviewed, options.Bots ?? BotLevel.Normal, Console.Out);
+        if (options.Review is string reviewed) return ReviewCommand.Run(reviewed, options.Bots ?? BotLevel.Normal, Console.Out);
         if (options.Icon is string icon) return ExportIcon(icon);
         if (options.Gallery is string folder) return Art.Gallery.ArtGallery.Run(folder);
         string dataFolder = options.DataDir ?? PreferenceStore.DefaultDataFolder();

@@ -2,10 +2,12 @@ using System.Numerics;
 using Tolvane.Art;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
-using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
 using Tolvane.Platform.Tree;
 using Tolvane.Replay;
+using Tolvane.Progress;
 using Tolvane.Screens;
+using Tolvane.Screens.Game;
 using Tolvane.Ui;
 
 namespace Tolvane.Review;
@@ -14,15 +16,11 @@ namespace Tolvane.Review;
 /// the table's lower middle and the strip of marks along the bottom.</summary>
 public static class ReviewScreen
 {
-    public const string Name = "Review";
+    public const string Name = ReviewButton.ScreenName;
 
-    /// <summary>Opens the review of the last round of the record at <paramref name="path"/>.</summary>
-    public static void Open(string path, bool botsPlayPolicy)
-    {
-        Runtime.Screens.Register(Name, () => Build(path, botsPlayPolicy));
-        if (SceneController.instance is { } scenes) scenes.LoadScene(Name);
-        else Runtime.Screens.Load(Name);
-    }
+    /// <summary>The review of the last round the window kept, read as the bots' level now stands.</summary>
+    public static Node BuildLatest() =>
+        Build(DataFolder.OfSharedStore() is { } folder ? RecentRounds.PathIn(folder) : "", BotPrefs.Current == BotLevel.Normal);
 
     public static Node Build(string path, bool botsPlayPolicy)
     {

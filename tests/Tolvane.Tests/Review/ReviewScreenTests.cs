@@ -6,6 +6,7 @@ using Tolvane.Platform.Storage;
 using Tolvane.Progress;
 using Tolvane.Replay;
 using Tolvane.Review;
+using Tolvane.Screens.Game;
 using Tolvane.Screens;
 using Tolvane.Table;
 using Tolvane.Ui;

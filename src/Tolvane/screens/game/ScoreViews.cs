@@ -129,9 +129,9 @@ public static class ScoreViews
     /// the round end whether the panel is open by then or not.</summary>
     private static void ReviewButton(Node screen, Node board, Node panel, Vector2 at)
     {
-        Review.ReviewButton? review = null;
+        ReviewButton? review = null;
         var button = ButtonViews.Labelled(panel, "review", at, ReviewSize, ButtonLook.Blue, "review_button", "Review this round", () => review?.Open(), fontSize: 34);
-        review = screen.Add(new Review.ReviewButton { button = button, look = button.Node.GetComponent<Image>()!, scoreBoard = board });
+        review = screen.Add(new ReviewButton { button = button, look = button.Node.GetComponent<Image>()!, scoreBoard = board });
     }
 
     private static Node RowGroup(Node panel, string name, float top, float height)

@@ -1,9 +1,10 @@
 using System.Globalization;
-using Tolvane.App;
+using Tolvane.Bots;
 using Tolvane.Progress;
 using Tolvane.Replay;
+using Tolvane.Review;
 
-namespace Tolvane.Review;
+namespace Tolvane.App;
 
 /// <summary><c>--review FILE</c>: one line for each choice of the player's in the record's rounds (round, trick, the card
 /// hidden or played, Hard's card, the cost in coins and the mark), then the average cost; the same record prints the
@@ -11,9 +12,12 @@ namespace Tolvane.Review;
 public static class ReviewCommand
 {
     /// <param name="bots">the level the record's bot seats played at, as the player chose it</param>
-    public static int Run(string path, BotLevel bots, TextWriter output)
+    public static int Run(string path, BotLevel bots, TextWriter output) => Run(path, bots, output, RoundReview.Budget);
+
+    /// <summary>The same, rated on <paramref name="budget"/>: a test's quicker ratings.</summary>
+    internal static int Run(string path, BotLevel bots, TextWriter output, SearchBudget budget)
     {
-        var review = new RoundReview(bots == BotLevel.Normal);
+        var review = new RoundReview(bots == BotLevel.Normal, budget);
         var costs = new List<double>();
         int number = 0;
         try

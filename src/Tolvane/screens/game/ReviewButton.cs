@@ -1,16 +1,19 @@
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
-using Tolvane.Platform.Storage;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
-using Tolvane.Progress;
 using Tolvane.Table;
+using Tolvane.Ui;
 
-namespace Tolvane.Review;
+namespace Tolvane.Screens.Game;
 
-/// <summary>The score board's "Review this round": pressable once the round has ended and been kept with the recent
-/// rounds, it opens the review of that round.</summary>
+/// <summary>The score board's "Review this round": pressable once the round has ended (and so been kept with the recent
+/// rounds), it closes the score board and opens the review screen on that round.</summary>
 public sealed class ReviewButton : Component
 {
+    /// <summary>The review screen's name, as the app registers it.</summary>
+    public const string ScreenName = "Review";
+
     /// <summary>How much a button waiting for the round's end is dimmed.</summary>
     private static readonly Rgba Waiting = new(255, 255, 255, 110);
 
@@ -28,7 +31,7 @@ public sealed class ReviewButton : Component
 
     protected override void OnDestroy() => RoundEvents.Ended -= OnEnded;
 
-    private void OnEnded() => Enable(DataFolder.OfSharedStore() is { } folder && File.Exists(RecentRounds.PathIn(folder)));
+    private void OnEnded() => Enable(true);
 
     private void Enable(bool on)
     {
@@ -38,9 +41,10 @@ public sealed class ReviewButton : Component
 
     public void Open()
     {
-        if (!button.Interactable || DataFolder.OfSharedStore() is not { } folder) return;
+        if (!button.Interactable) return;
         Enable(false);
         scoreBoard.SetActive(false);
-        ReviewScreen.Open(RecentRounds.PathIn(folder), BotPrefs.Current == BotLevel.Normal);
+        if (SceneController.instance is { } scenes) scenes.LoadScene(ScreenName);
+        else Runtime.Screens.Load(ScreenName);
     }
 }
