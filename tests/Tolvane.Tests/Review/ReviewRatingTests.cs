@@ -53,8 +53,8 @@ public sealed class ReviewRatingTests
     }
 
     /// <summary>Hard at the player's seat, reviewed with other deals: its plays meet only the search's noise, which
-    /// stays under a mistake (measured over 4,400 plays at 4, 6 and 8 seats: at most 19 coins at 4 seats Katte, 21 in
-    /// Hide). Its hidden card is left out: Hard hides at random.</summary>
+    /// stays under a mistake at one deck (measured over 2,742 plays: at most 19 coins in Katte, 21 in Hide, against the
+    /// 30 of a mistake). Its hidden card is left out: Hard hides at random.</summary>
     [Theory]
     [InlineData(GameMode.Katte, 301)]
     [InlineData(GameMode.Hide, 302)]
