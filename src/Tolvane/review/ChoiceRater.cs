@@ -19,7 +19,7 @@ public sealed class ChoiceRater(int decks, int boot, SearchBudget budget)
         var legal = new CardValue[round.CardsInDeal];
         var cards = legal.AsSpan(0, round.LegalCards(legal)).ToArray();
         var held = round.HandOf(seat).Held;
-        bool choice = cards.Distinct().Count() > 1;
+        bool choice = HasChoice(cards);
         var finding = Search(new RoundPlayouts(round, decks), held, cards, played, memory, seed);
         Hint? reason = finding != null || !choice
             ? Hint.Explain(finding, played, round.currentTrick, memory, held, other => !round.winPlayer.Contains(other)) : null;
@@ -31,7 +31,7 @@ public sealed class ChoiceRater(int decks, int boot, SearchBudget budget)
     {
         var held = round.HandOf(seat).Held;
         var cards = held.Any(card => !card.isJoker()) ? held.Where(card => !card.isJoker()).ToArray() : [.. held];
-        bool choice = cards.Distinct().Count() > 1;
+        bool choice = HasChoice(cards);
         var finding = Search(new HidePlayouts(round, decks), held, cards, hidden, memory, seed);
         Hint? reason = finding != null ? new Hint(finding.Best.Card, HintKind.FinishesFirst, Percent: (int)Math.Round(finding.Best.FirstShare * 100))
             : choice ? null : new Hint(hidden, HintKind.OnlyCard);
@@ -39,7 +39,9 @@ public sealed class ChoiceRater(int decks, int boot, SearchBudget budget)
     }
 
     private SearchFinding? Search(IPlayouts playouts, IReadOnlyList<CardValue> held, CardValue[] cards, CardValue chosen, TableMemory memory, int seed) =>
-        cards.Distinct().Count() < 2 ? null : new HardSearch(memory, budget, new GameRandom(seed)).Search(playouts, held, cards, chosen);
+        HasChoice(cards) ? new HardSearch(memory, budget, new GameRandom(seed)).Search(playouts, held, cards, chosen) : null;
+
+    private static bool HasChoice(CardValue[] cards) => cards.Distinct().Count() > 1;
 
     private Rating Judge(SearchFinding? finding, CardValue chosen, Hint? reason, bool hadChoice)
     {

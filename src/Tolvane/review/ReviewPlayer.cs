@@ -83,7 +83,12 @@ public sealed class ReviewPlayer : Component, IReplayShown
     }
 
     /// <summary>The index of the last choice shown, −1 before the first.</summary>
-    private int Shown() => review!.Plays.ToList().FindLastIndex(play => play.Event < table!.Applied);
+    private int Shown()
+    {
+        int shown = -1;
+        while (shown + 1 < review!.Plays.Count && review.Plays[shown + 1].Event < table!.Applied) shown++;
+        return shown;
+    }
 
     /// <summary>Shows choice <paramref name="index"/> with its card just played, and holds there.</summary>
     public void Jump(int index)
