@@ -29,7 +29,7 @@ public static class ReviewScreen
         try { round = rounds.Count > 0 ? rounds[^1] : null; }
         catch (ReplayFault f) { fault = f; }
         var (screen, view) = ReplayScreen.BuildTable(Name, ReplayScreen.SeatsOf(round));
-        var panel = Views.Place(screen, "verdict", new Vector2(960, 760), new Vector2(1120, 156));
+        var panel = Views.Place(screen, "verdict", new Vector2(960, 760), new Vector2(1060, 156));
         Views.Picture(panel, ArtSprites.Rounded(new Rgba(10, 20, 16, 225), 30));
         var strip = Views.Place(screen, "strip", new Vector2(960, ReviewMarks.StripY), new Vector2(100, 48));
         var ring = Views.Place(screen, "selected", new Vector2(960, ReviewMarks.StripY), new Vector2(40, 40));
@@ -39,7 +39,7 @@ public static class ReviewScreen
         var marks = controllers.Add(new ReviewMarks
         {
             summary = Line(panel, -46, 26, Rgba.Gold),
-            verdict = Line(panel, 0, 30, Rgba.White),
+            verdict = Line(panel, 0, 28, Rgba.White),
             reason = Line(panel, 46, 26, new Rgba(220, 226, 220)),
             strip = strip,
             ring = ring,
