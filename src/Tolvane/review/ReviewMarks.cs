@@ -69,10 +69,13 @@ public sealed class ReviewMarks : Component
         var play = review.Plays[index];
         verdict.Text = ReplayCaption.Say(play.Kind == ChoiceKind.Hide ? "review_hid" : "review_played", play.Trick, Name(play.Played))
             + "  ·  " + Judgement(play);
-        reason.Text = play.Reason is Bots.Hint hint
-            ? ReplayCaption.Say("review_hard_says", HintText.Say(hint, seat => ReplayCaption.SeatLabel(seat, false)))
-            : ReplayCaption.Say("review_keys");
+        reason.Text = play.Reason is Bots.Hint hint ? ReplayCaption.Say("review_hard_says", Reason(play, hint)) : ReplayCaption.Say("review_keys");
     }
+
+    /// <summary>The hint's words for a card played; for the card hidden, the share of firsts it came to.</summary>
+    private static string Reason(ReviewedPlay play, Bots.Hint hint) => play.Kind == ChoiceKind.Hide && hint.Kind == Bots.HintKind.FinishesFirst
+        ? ReplayCaption.Say("review_hide_reason", HintText.CardName(hint.Card), hint.Percent)
+        : HintText.Say(hint, seat => ReplayCaption.SeatLabel(seat, false));
 
     private static string Judgement(ReviewedPlay play) => play.Mark switch
     {

@@ -23,6 +23,8 @@ public static class ReviewStrings
             "ભૂલ: કઠિન સ્તરના {0} ની સરખામણીમાં {1} સિક્કા ગુમાવ્યા"),
         new("review_unrated", "Not rated: the search cannot weigh this table yet", "आँका नहीं गया: खोज अभी इस मेज़ को नहीं तौल सकती",
             "આંકવામાં આવ્યું નથી: શોધ હજી આ ટેબલને તોલી શકતી નથી"),
+        new("review_hide_reason", "Hide {0}: it came first in {1} % of the deals tried", "{0} छिपाएँ: आज़माए गए {1} % बँटवारों में यह पहले स्थान पर रहा",
+            "{0} છુપાવો: અજમાવેલી {1} % વહેંચણીઓમાં તે પહેલા સ્થાને રહ્યું"),
         new("review_hard_says", "Hard: {0}", "कठिन: {0}", "કઠિન: {0}"),
         new("review_keys", "N and P: next and previous play  ·  Space: play on  ·  Escape: back",
             "N और P: अगली और पिछली चाल  ·  Space: आगे चलाएँ  ·  Escape: वापस", "N અને P: આગલી અને પાછલી ચાલ  ·  Space: આગળ ચલાવો  ·  Escape: પાછા"),
