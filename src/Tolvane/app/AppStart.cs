@@ -36,6 +36,7 @@ public static class AppStart
         StorageNoticeViews.Create(persistent);
         host.Screens.Register(GameScreen.Name, GameScreen.Build);
         host.Screens.Register(MainMenuScreen.Name, MainMenuScreen.Build);
+        host.Screens.Register(Review.ReviewScreen.Name, Review.ReviewScreen.BuildLatest);
     }
 
     /// <summary>The assemblies whose class-level values make up a run's state.</summary>

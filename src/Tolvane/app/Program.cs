@@ -41,6 +41,7 @@ public static class Program
         BotPrefs.CommandLine = options.Bots;
         if (options.Simulate is int rounds) return Simulate(options, rounds);
         if (options.CheckRecord is string record) return RecordCheck.Run(record, Console.Out);
+        if (options.Review is string reviewed) return ReviewCommand.Run(reviewed, options.Bots ?? BotLevel.Normal, Console.Out);
         if (options.Icon is string icon) return ExportIcon(icon);
         if (options.Gallery is string folder) return Art.Gallery.ArtGallery.Run(folder);
         string dataFolder = options.DataDir ?? PreferenceStore.DefaultDataFolder();
@@ -59,7 +60,7 @@ public static class Program
             return 1;
         }
         if (folderLock.Refusal is string refusal) return Fail(refusal);
-        return RunWindow(options, ReadStored(dataFolder));
+        return RunWindow(options, ReadStored(dataFolder), new DataFolder(dataFolder));
     }
 
     /// <summary>Reads the stored settings on a worker, while the window opens; nothing reads them before the menu is built.
@@ -97,7 +98,7 @@ public static class Program
         return 1;
     }
 
-    private static int RunWindow(AppOptions options, Task stored)
+    private static int RunWindow(AppOptions options, Task stored, DataFolder dataFolder)
     {
         if (options.Play)
         {
@@ -108,6 +109,7 @@ public static class Program
         using var record = OpenRecord(options, out string? recordError);
         if (recordError != null) return Fail(recordError);
         using var recorder = record == null ? null : new TableRecorder(record.WriteLine);
+        using var recent = new Review.RecentRounds(dataFolder);
         RaylibHost host;
         try { host = OpenWindow(options, stored, host => LoadFirstScreen(host, options)); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)

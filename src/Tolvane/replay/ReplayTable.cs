@@ -26,7 +26,7 @@ public sealed class ReplayTable
     public int Seats { get; }
 
     /// <summary>A seat by the name its table showed, or by its number when the record does not name it.</summary>
-    public string SeatName(int seat) => (seat >= 1 && seat <= Seats ? names?[seat - 1] : null) ?? ReplayCaption.Say("replay_seat", seat);
+    public string SeatName(int seat) => SeatNames.Name(names, seat);
     public int Applied { get; private set; }
 
     /// <summary>The settled result, once every event has been played again without a fault.</summary>

@@ -32,7 +32,7 @@ public sealed class ReplayView : Component
     public AnimationManager motion = null!;
     private string shown = "";
 
-    public void Show(ReplayPlayer player)
+    public void Show(IReplayShown player)
     {
         var table = player.Table;
         string state = $"{player.Round}/{table?.Applied}/{player.Paused}/{player.Speed}/{player.Fault?.Line}/{Ui.LocalizationManager.CurrentLanguage}";
@@ -40,7 +40,7 @@ public sealed class ReplayView : Component
         shown = state;
         caption.Text = player.Fault is ReplayFault fault ? ReplayCaption.Fault(fault) : table?.Last is RecordedEvent e ? ReplayCaption.Describe(e, table.SeatName) : "";
         if (table == null) return;
-        status.Text = ReplayCaption.Say("replay_status", player.Round + 1, player.rounds.Count, table.Applied, table.EventCount,
+        status.Text = ReplayCaption.Say("replay_status", player.Round + 1, player.RoundCount, table.Applied, table.EventCount,
             player.Speed.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture))
             + (player.Paused ? "  ·  " + ReplayCaption.Say("replay_paused") : "");
         hakam.Text = table.Hakam == 0 ? "" : ReplayCaption.Say("table_hakam") + ": " + ReplayCaption.Say("suit_one_" + table.Hakam);

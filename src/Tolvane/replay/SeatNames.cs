@@ -15,4 +15,8 @@ public static class SeatNames
         return [.. list.EnumerateArray().Select(item =>
             item.ValueKind == JsonValueKind.String && item.GetString() is { Length: > 0 and <= MaxLength } name && !name.Contains('<') ? name : null)];
     }
+
+    /// <summary>A seat by the name its table showed, or by its number when the record does not name it.</summary>
+    public static string Name(IReadOnlyList<string?>? names, int seat) =>
+        (seat >= 1 && seat <= (names?.Count ?? 0) ? names![seat - 1] : null) ?? ReplayCaption.Say("replay_seat", seat);
 }

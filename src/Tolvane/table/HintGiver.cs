@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tolvane.Bots;
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
@@ -60,23 +59,7 @@ public sealed class HintGiver : Component
     }
 
     /// <summary>The hint in the player's language.</summary>
-    private string Say(Hint hint)
-    {
-        string card = CardWords.Name(hint.Card);
-        string suit = hint.Suit is >= 1 and <= 4 ? Words("suit_many_" + hint.Suit) : "";
-        string seat = hint.Seat >= 1 && player.board.SeatAt(hint.Seat).playerName?.Text is string name ? name : hint.Seat.ToString(CultureInfo.InvariantCulture);
-        string key = hint.Kind switch
-        {
-            HintKind.OnlyCard => "hint_only_card",
-            HintKind.KeepSuit => "hint_keep_suit",
-            HintKind.ComesBack => "hint_comes_back",
-            HintKind.Shed => "hint_shed",
-            HintKind.PickerElsewhere => "hint_picker_elsewhere",
-            HintKind.Break => "hint_break",
-            _ => "hint_finishes_first",
-        };
-        return string.Format(CultureInfo.InvariantCulture, Words(key), card, suit, seat, hint.Percent);
-    }
+    private string Say(Hint hint) => HintText.Say(hint, seat => player.board.SeatAt(seat).playerName?.Text);
 
     private static string Words(string key) => LocalizationManager.GetStringFromKey(key);
 }

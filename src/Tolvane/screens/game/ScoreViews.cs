@@ -121,7 +121,19 @@ public static class ScoreViews
             () => leave(() => menu()?.NextRound()), fontSize: 38);
         ButtonViews.Labelled(panel, "menu", new Vector2(PanelWidth / 2 + 170, buttons), size, ButtonLook.Gold, "menu_main_menu", "Main Menu",
             () => leave(() => menu()?.DoConfirmQuitYes()), fontSize: 38);
+        ReviewButton(screen, root, panel, new Vector2(-ReviewSize.X / 2 - 30, buttons));
         return new PanelParts(root, podium, others, balance);
+    }
+
+    private static readonly Vector2 ReviewSize = new(360, 92);
+
+    /// <summary>"Review this round", beside the panel's foot on its left; its controller lives on the screen, which hears
+    /// the round end whether the panel is open by then or not.</summary>
+    private static void ReviewButton(Node screen, Node board, Node panel, Vector2 at)
+    {
+        ReviewButton? review = null;
+        var button = ButtonViews.Labelled(panel, "review", at, ReviewSize, ButtonLook.Blue, "review_button", "Review this round", () => review?.Open(), fontSize: 34);
+        review = screen.Add(new ReviewButton { button = button, look = button.Node.GetComponent<Image>()!, scoreBoard = board });
     }
 
     private static Node RowGroup(Node panel, string name, float top, float height)
