@@ -1,10 +1,11 @@
 using Raylib_cs;
+using System.Runtime.InteropServices;
 
 namespace Tolvane.Platform.Desktop;
 
-/// <summary>The picture on screen kept in a texture the size of the window, where every frame is swapped whole and the
-/// back buffer cannot be trusted after a swap: a frame that changed in one place is drawn into the texture there only,
-/// and the texture is copied to the back buffer before the swap.</summary>
+/// <summary>The picture on screen kept in a texture the size of the window, where a swap does not leave the back buffer as
+/// it was: a frame that changed in one place is drawn into the texture there only, and the whole texture is copied to
+/// the back buffer before the swap.</summary>
 internal sealed class KeptFrame : IDisposable
 {
     private RenderTexture2D target;
@@ -23,17 +24,22 @@ internal sealed class KeptFrame : IDisposable
         return kept;
     }
 
-    /// <summary>Ends the drawing and copies the whole picture, unblended, to the back buffer.</summary>
+    /// <summary>Ends the drawing and copies the whole picture to the back buffer.</summary>
     public void Show()
     {
         Raylib.EndTextureMode();
-        Rlgl.DisableColorBlend();
-        var texture = target.Texture;
-        // A render texture's rows run bottom-up.
-        Raylib.DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), System.Numerics.Vector2.Zero, Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        int width = target.Texture.Width, height = target.Texture.Height;
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColourBuffer);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
     }
+
+    private const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Framebuffer = 0x8D40, ColourBuffer = 0x4000;
+
+    // Raylib-cs binds this one without its rectangles.
+    [DllImport("raylib")]
+    private static extern void rlBlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 
     public void Dispose()
     {

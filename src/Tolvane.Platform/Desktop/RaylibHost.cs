@@ -18,6 +18,9 @@ namespace Tolvane.Platform.Desktop;
 public sealed unsafe class RaylibHost : GameHost
 {
     public const int FramesPerSecond = 24;
+
+    /// <summary>The colour behind the design canvas, where the window's shape differs from it.</summary>
+    internal static readonly Color Backdrop = new(6, 14, 12, 255);
     private readonly TextureCache textures;
     private readonly TreeRenderer renderer;
     private readonly FontLibrary fonts;
@@ -26,6 +29,7 @@ public sealed unsafe class RaylibHost : GameHost
     private readonly List<ButtonChange> buttonChanges = [];
     private SubBufferCopy? subBuffers;
     private KeptFrame? keptFrame;
+    private bool backBufferKept;
     private readonly int plannedWidth, plannedHeight;
     private bool windowOpen;
     private readonly Stopwatch time = Stopwatch.StartNew();
@@ -105,7 +109,6 @@ public sealed unsafe class RaylibHost : GameHost
         // The window system is first used by the window's own opening, on this thread.
         host.windowEvents = DesktopSystem.Current.WatchWindow();
         host.subBuffers = DesktopSystem.Current.OpenSubBufferCopy();
-        if (host.subBuffers == null) host.keptFrame = new KeptFrame();
         host.windowOpen = true;
         // The first frame in the window follows the one run before it without a jump of the clock.
         host.lastFrame = host.time.Elapsed;
@@ -287,17 +290,20 @@ public sealed unsafe class RaylibHost : GameHost
             FramesNotDrawn++;
             return;
         }
+        if (subBuffers == null && (resized || !drawnOnce)) backBufferKept = SwapProbe.BackBufferKept();
         drawnOnce = true;
+        // Where the swap keeps neither the back buffer nor a copy of its rectangle, the picture is kept aside.
+        var kept = subBuffers == null && !backBufferKept ? keptFrame ??= new KeptFrame() : null;
         RL.BeginDrawing();
-        if (keptFrame != null && !keptFrame.Begin(width, height)) area = full;
+        if (kept != null && !kept.Begin(width, height)) area = full;
         bool part = !area.Equals(full);
         if (part) RL.BeginScissorMode((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
-        RL.ClearBackground(new Color(6, 14, 12, 255));
+        RL.ClearBackground(Backdrop);
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
         renderer.Draw();
         RL.EndBlendMode();
         if (part) RL.EndScissorMode();
-        keptFrame?.Show();
+        kept?.Show();
         if (screenshotDue) SaveScreenshot(screenshotPath!);
         // Ends the frame as EndDrawing would, but leaves the wait and the polling of input to the loop.
         Rlgl.DrawRenderBatchActive();
