@@ -20,6 +20,10 @@ internal abstract class DesktopSystem
     /// them between frames; null where raylib's own polling is used. Asked for once the window is open.</summary>
     public virtual IWindowEvents? WatchWindow() => null;
 
+    /// <summary>How many of the window's pixels stand for one unscaled pixel on its monitor, where windows are sized in
+    /// device pixels and the system does not scale them itself.</summary>
+    public virtual float WindowScale() => 1;
+
     /// <summary>Shows part of the back buffer; null where every frame is swapped whole.</summary>
     public virtual SubBufferCopy? OpenSubBufferCopy() => null;
 

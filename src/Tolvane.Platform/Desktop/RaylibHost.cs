@@ -18,6 +18,9 @@ namespace Tolvane.Platform.Desktop;
 public sealed unsafe class RaylibHost : GameHost
 {
     public const int FramesPerSecond = 24;
+
+    /// <summary>The colour behind the design canvas, where the window's shape differs from it.</summary>
+    internal static readonly Color Backdrop = new(6, 14, 12, 255);
     private readonly TextureCache textures;
     private readonly TreeRenderer renderer;
     private readonly FontLibrary fonts;
@@ -25,6 +28,8 @@ public sealed unsafe class RaylibHost : GameHost
     private IWindowEvents? windowEvents;
     private readonly List<ButtonChange> buttonChanges = [];
     private SubBufferCopy? subBuffers;
+    private KeptFrame? keptFrame;
+    private bool backBufferKept;
     private readonly int plannedWidth, plannedHeight;
     private bool windowOpen;
     private readonly Stopwatch time = Stopwatch.StartNew();
@@ -95,7 +100,10 @@ public sealed unsafe class RaylibHost : GameHost
             host.Dispose();
             throw new InvalidOperationException("the window could not be opened (is there a display?)");
         }
-        RL.SetWindowMinSize(640, 360);
+        float scale = DesktopSystem.Current.WindowScale();
+        RL.SetWindowMinSize((int)(MinWidth * scale), (int)(MinHeight * scale));
+        if (scale > 1 && !options.Fullscreen) SizeForMonitor(options.Width * scale, options.Height * scale);
+        if (options.Icon is { } icon) WindowIcon.Set(icon);
         RL.SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
         // The window system is first used by the window's own opening, on this thread.
@@ -105,6 +113,19 @@ public sealed unsafe class RaylibHost : GameHost
         // The first frame in the window follows the one run before it without a jump of the clock.
         host.lastFrame = host.time.Elapsed;
         return host;
+    }
+
+    private const int MinWidth = 640, MinHeight = 360;
+
+    /// <summary>Resizes the window, within its monitor, and centres it there.</summary>
+    private static void SizeForMonitor(float width, float height)
+    {
+        int monitor = RL.GetCurrentMonitor();
+        var origin = RL.GetMonitorPosition(monitor);
+        int monitorWidth = RL.GetMonitorWidth(monitor), monitorHeight = RL.GetMonitorHeight(monitor);
+        int w = (int)Math.Min(width, monitorWidth), h = (int)Math.Min(height, monitorHeight);
+        RL.SetWindowSize(w, h);
+        RL.SetWindowPosition((int)origin.X + (monitorWidth - w) / 2, (int)origin.Y + (monitorHeight - h) / 2);
     }
 
     /// <summary>Lays out and paints a sample text while the window opens, so the first real one is not slowed by start-up work.</summary>
@@ -175,7 +196,12 @@ public sealed unsafe class RaylibHost : GameHost
         if (point != Input.Pointer || RL.GetMouseDelta() != Vector2.Zero) Input.MovePointer(point);
         if (windowEvents != null) ReadButtonsFromSystem();
         else ReadButtonsFromFrame(point);
-        for (var key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed()) PressKey((KeyboardKey)key);
+        var held = HeldKeys.AtPoll();
+        for (var key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed())
+        {
+            held = held.After((KeyboardKey)key);
+            PressKey((KeyboardKey)key, held);
+        }
         foreach (var (key, edit) in EditKeys)
             if (RL.IsKeyPressedRepeat(key)) Input.PressEditKey(edit);
         for (int ch = RL.GetCharPressed(); ch != 0; ch = RL.GetCharPressed())
@@ -189,17 +215,18 @@ public sealed unsafe class RaylibHost : GameHost
         }
     }
 
-    /// <summary>Keys come from raylib's queue of presses, so a tap shorter than a frame still counts.</summary>
-    private void PressKey(KeyboardKey key)
+    /// <summary>Keys come from raylib's queue of presses, so a tap shorter than a frame still counts, each with the
+    /// modifiers held when it went down.</summary>
+    private void PressKey(KeyboardKey key, HeldKeys held)
     {
         if (key == KeyboardKey.Escape) Input.PressBack();
-        else if (key == KeyboardKey.F11) RL.ToggleBorderlessWindowed();
+        else if (key == KeyboardKey.F11 || (held.Alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter)) RL.ToggleBorderlessWindowed();
         else
         {
             foreach (var (k, edit) in EditKeys)
                 if (k == key) Input.PressEditKey(edit);
             foreach (var (k, game) in GameKeys)
-                if (k == key) Input.PressKey(game, RL.IsKeyDown(KeyboardKey.LeftShift) || RL.IsKeyDown(KeyboardKey.RightShift));
+                if (k == key) Input.PressKey(game, held.Shift);
             Input.NoteKeyPress();
         }
     }
@@ -263,17 +290,20 @@ public sealed unsafe class RaylibHost : GameHost
             FramesNotDrawn++;
             return;
         }
-        // A swap shows the whole back buffer, so all of it must be drawn.
-        if (subBuffers == null) area = full;
+        if (subBuffers == null && (resized || !drawnOnce)) backBufferKept = SwapProbe.BackBufferKept();
         drawnOnce = true;
+        // Where the swap keeps neither the back buffer nor a copy of its rectangle, the picture is kept aside.
+        var kept = subBuffers == null && !backBufferKept ? keptFrame ??= new KeptFrame() : null;
         RL.BeginDrawing();
+        if (kept != null && !kept.Begin(width, height)) area = full;
         bool part = !area.Equals(full);
         if (part) RL.BeginScissorMode((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
-        RL.ClearBackground(new Color(6, 14, 12, 255));
+        RL.ClearBackground(Backdrop);
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
         renderer.Draw();
         RL.EndBlendMode();
         if (part) RL.EndScissorMode();
+        kept?.Show();
         if (screenshotDue) SaveScreenshot(screenshotPath!);
         // Ends the frame as EndDrawing would, but leaves the wait and the polling of input to the loop.
         Rlgl.DrawRenderBatchActive();
@@ -315,6 +345,7 @@ public sealed unsafe class RaylibHost : GameHost
     {
         base.Dispose();
         windowEvents?.Dispose();
+        keptFrame?.Dispose();
         screenSaver?.Dispose();
         textures.Dispose();
         fonts.Dispose();
@@ -322,4 +353,6 @@ public sealed unsafe class RaylibHost : GameHost
     }
 }
 
-public readonly record struct WindowOptions(int Width = 1280, int Height = 720, bool Fullscreen = false, SoundClips? Sounds = null);
+/// <summary>The window's size in the system's unscaled pixels, and its icon's painter.</summary>
+public readonly record struct WindowOptions(int Width = 1280, int Height = 720, bool Fullscreen = false, SoundClips? Sounds = null,
+    Action<SkiaSharp.SKCanvas, float>? Icon = null);

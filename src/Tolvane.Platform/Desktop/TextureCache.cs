@@ -33,7 +33,6 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     private long frame, collectAt;
     private int missing;
     private bool heapToTrim, uploading = true;
-    private int? maxSide;
 
     private sealed class Entry(Texture2D texture)
     {
@@ -89,11 +88,8 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
 
     /// <summary>The scale (at most 1) that brings a picture of <paramref name="width"/> by <paramref name="height"/>
     /// pixels within the driver's largest texture.</summary>
-    public float Fit(float width, float height)
-    {
-        maxSide ??= GpuLimits.MaxTextureSide();
-        return Math.Min(1f, ((maxSide ?? AssumedMaxSide) - 1) / Math.Max(1f, Math.Max(width, height)));
-    }
+    public float Fit(float width, float height) =>
+        Math.Min(1f, ((GpuLimits.MaxTextureSide() ?? AssumedMaxSide) - 1) / Math.Max(1f, Math.Max(width, height)));
 
     /// <summary>Taken while the driver cannot be asked: every desktop driver of this age allows it.</summary>
     private const int AssumedMaxSide = 4096;

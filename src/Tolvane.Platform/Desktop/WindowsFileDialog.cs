@@ -4,7 +4,7 @@ using System.Runtime.Versioning;
 namespace Tolvane.Platform.Desktop;
 
 /// <summary>The system's open-file dialog (GetOpenFileNameW) for one PNG or JPEG picture, run on a thread of its own so
-/// the frames go on meanwhile.</summary>
+/// the frames go on meanwhile. Owned by the game's window, it opens over it and keeps it from being clicked while open.</summary>
 [SupportedOSPlatform("windows")]
 internal static unsafe class WindowsFileDialog
 {
@@ -13,12 +13,12 @@ internal static unsafe class WindowsFileDialog
     private const string PictureFilter = "Pictures (PNG, JPEG)\0*.png;*.jpg;*.jpeg\0\0";
 
     /// <summary>The chosen path, or "" when cancelled.</summary>
-    public static Task<string?> PickPicture(string title)
+    public static Task<string?> PickPicture(string title, IntPtr owner)
     {
         var answer = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
         var thread = new Thread(() =>
         {
-            try { answer.SetResult(Ask(title)); }
+            try { answer.SetResult(Ask(title, owner)); }
             catch (Exception e) { answer.SetException(e); }
         }) { IsBackground = true, Name = "open-file dialog" };
         // The dialog's shell parts expect a single-threaded apartment.
@@ -27,7 +27,7 @@ internal static unsafe class WindowsFileDialog
         return answer.Task;
     }
 
-    private static string Ask(string title)
+    private static string Ask(string title, IntPtr owner)
     {
         var path = new char[PathCapacity];
         fixed (char* file = path)
@@ -37,6 +37,7 @@ internal static unsafe class WindowsFileDialog
             var dialog = new OpenFileName
             {
                 StructSize = (uint)sizeof(OpenFileName),
+                Owner = owner,
                 Filter = filter,
                 FilterIndex = 1,
                 File = file,

@@ -62,7 +62,8 @@ public sealed record AppOptions
           --review FILE          rate the human seat's choices in a record against Hard's, one line a choice
           --gallery DIR          paint every picture onto labelled contact sheets in DIR, then quit
           --remind               show the reminders now due, then exit (for a timer or cron line)
-          --icon FILE            paint the desktop icon into FILE (PNG, 256 pixels) and quit
+          --icon FILE            paint the desktop icon into FILE (PNG, 256 pixels; as FILE.ico or FILE.icns,
+                                 every size of a Windows or macOS icon) and quit
           --help                 show this text
         """;
 

@@ -23,6 +23,7 @@ public static class Program
     /// run between them is not needed here.</summary>
     public static int Main(string[] args)
     {
+        WindowsConsole.AttachToParent();
         AppOptions options;
         try { options = AppOptions.Parse(args); }
         catch (FormatException ex)
@@ -81,7 +82,7 @@ public static class Program
     {
         var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
         var sounds = new SoundClips(SoundSynth.SoundCount, SoundSynth.Render);
-        return RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen, sounds), fonts, options.Seed, host =>
+        return RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen, sounds, AppIcon.Paint), fonts, options.Seed, host =>
         {
             stored.GetAwaiter().GetResult();
             ServiceProviders.UseDesktop(DeploymentSettings.Current);
@@ -134,7 +135,7 @@ public static class Program
     {
         using var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder).GetAwaiter().GetResult();
         ArtSprites.UseTypefaces(fonts.Get(FontFace.Latin, bold: true));
-        try { AppIcon.Export(path, AppIconPixels); }
+        try { AppIcon.Export(path); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Console.Error.WriteLine($"tolvane: could not write the icon to {path}: {ex.Message}");
@@ -142,8 +143,6 @@ public static class Program
         }
         return 0;
     }
-
-    private const int AppIconPixels = 256;
 
     /// <summary>The stake of a table opened straight from the command line.</summary>
     private const int PlayStake = 100;

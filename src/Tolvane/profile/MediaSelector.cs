@@ -15,7 +15,7 @@ namespace Tolvane.Profile;
 /// and loading the stored one, falling back to avatar 0 when it cannot be read.</summary>
 public sealed class MediaSelector : Component
 {
-    public const string PickTitle = "Select Your Photo From Gallery";
+    public const string PickTitleKey = "profile_pick_title";
     public const string LoadFailedToastKey = "toast_avatar_failed";
     public const string NoChooserToastKey = "toast_no_chooser";
 
@@ -45,8 +45,8 @@ public sealed class MediaSelector : Component
             MediaPickCallback(Runtime.Input.DroppedFiles[0]);
     }
 
-    /// <summary>Opens the chooser; one at a time. Without a chooser on the desktop the avatar stays as chosen and the
-    /// player is told to drop a picture instead.</summary>
+    /// <summary>Opens the chooser, titled in the player's language; one at a time. A cancelled chooser changes nothing;
+    /// without a chooser on the desktop the avatar stays as chosen and the player is told to drop a picture instead.</summary>
     public void OnClickLoadImage()
     {
         if (picking is { IsDone: false }) return;
@@ -55,14 +55,13 @@ public sealed class MediaSelector : Component
 
     private IEnumerator Pick()
     {
-        var answer = picker.PickImage(PickTitle);
+        var answer = picker.PickImage(LocalizationManager.GetStringFromKey(PickTitleKey));
         yield return Wait.Until(() => answer.IsCompleted);
-        if (answer is { IsCompletedSuccessfully: true, Result: null }) Toast.Show(LocalizationManager.GetStringFromKey(NoChooserToastKey));
-        else MediaPickCallback(answer.IsCompletedSuccessfully ? answer.Result! : "");
+        if (!answer.IsCompletedSuccessfully || answer.Result == null) Toast.Show(LocalizationManager.GetStringFromKey(NoChooserToastKey));
+        else if (answer.Result.Length > 0) MediaPickCallback(answer.Result);
     }
 
-    /// <summary>Takes the chooser's answer once its picture is decoded: an empty one (cancelled) falls back like a
-    /// picture that cannot be read.</summary>
+    /// <summary>Takes the picked picture once it is decoded; one that cannot be read falls back to avatar 0.</summary>
     public void MediaPickCallback(string path) => StartLoad(TakePick(path));
 
     private IEnumerator TakePick(string path)
@@ -70,11 +69,8 @@ public sealed class MediaSelector : Component
         var load = CustomPortraits.Load(path);
         yield return Wait.Until(() => load.IsCompleted);
         UserProfileManager.instance?.ShowAvatar(LoadPicture(load.Result));
-        if (path.Length > 0)
-        {
-            ProfilePrefs.UserCustomAvatar = path;
-            SetUserProfilePic(null);
-        }
+        ProfilePrefs.UserCustomAvatar = path;
+        SetUserProfilePic(null);
         UserDP.instance?.SetupAvatars();
     }
 

@@ -176,7 +176,7 @@ public sealed class ProfileTests
 
         menu.Click(menu.Strip[^1]);
         menu.Click(menu.Strip[^1]);
-        Assert.Equal(["Select Your Photo From Gallery"], picker.Titles);
+        Assert.Single(picker.Titles);
 
         string path = TestPictures.Png(300, 500);
         picker.Answer(path);
@@ -189,8 +189,23 @@ public sealed class ProfileTests
         Assert.Equal(Selected, Tint(menu.Strip[4]));
     }
 
+    [Theory]
+    [InlineData("English", "Select Your Photo From Gallery")]
+    [InlineData("Hindi", "गैलरी से अपनी फ़ोटो चुनें")]
+    [InlineData("Gujarati", "ગેલેરીમાંથી તમારો ફોટો પસંદ કરો")]
+    public void The_chooser_is_titled_in_the_players_language(string language, string title)
+    {
+        var picker = new ScriptedPicker();
+        using var menu = TestMenuParts.Open(() => { ProfilePrefs.IsFirstGameLaunch = 1; UserPrefs.Language = language; }, picker);
+        OpenPanel(menu);
+
+        menu.Click(menu.Strip[^1]);
+
+        Assert.Equal([title], picker.Titles);
+    }
+
     [Fact]
-    public void A_cancelled_pick_falls_back_and_keeps_the_stored_path()
+    public void A_cancelled_pick_changes_nothing_and_says_nothing()
     {
         var picker = new ScriptedPicker();
         string earlier = TestPictures.Png();
@@ -202,10 +217,10 @@ public sealed class ProfileTests
         menu.Host.Step();
         menu.SettlePictures();
 
-        Assert.Equal((0, earlier), (ProfilePrefs.DP, ProfilePrefs.UserCustomAvatar));
-        Assert.Same(menu.Avatars.avatars[0], menu.Manager.myProfileImage!.Sprite);
-        Assert.Equal(["Could Not Load Custom Profile Please Select Other One"], menu.Toasts);
-        Assert.Equal(Selected, Tint(menu.Strip[0]));
+        Assert.Equal((2, earlier), (ProfilePrefs.DP, ProfilePrefs.UserCustomAvatar));
+        Assert.Same(menu.Avatars.avatars[2], menu.Manager.myProfileImage!.Sprite);
+        Assert.Empty(menu.Toasts);
+        Assert.Equal(Selected, Tint(menu.Strip[2]));
     }
 
     [Fact]

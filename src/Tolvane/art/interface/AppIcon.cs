@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tolvane.Art.Cards;
+using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Storage;
 
 namespace Tolvane.Art.Interface;
@@ -23,8 +24,17 @@ public static class AppIcon
         canvas.Restore();
     }
 
-    /// <summary>Writes the icon as a square PNG of the given size.</summary>
-    public static void Export(string path, int size)
+    /// <summary>The size of the icon written as a PNG.</summary>
+    public const int PngPixels = 256;
+
+    /// <summary>Writes the icon: a Windows icon (.ico) or a macOS one (.icns) with each of their sizes, else a square PNG.</summary>
+    public static void Export(string path)
+    {
+        var file = DesktopIconFile.For(path, Png) ?? Png(PngPixels);
+        AtomicFile.Write(path, file);
+    }
+
+    private static byte[] Png(int size)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
@@ -33,6 +43,6 @@ public static class AppIcon
             Paint(canvas, size);
         }
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        AtomicFile.Write(path, png.AsSpan());
+        return png.ToArray();
     }
 }
