@@ -12,6 +12,7 @@ public sealed class LevelSeat
 {
     private readonly GameRandom random;
     private readonly HardSearch? search;
+    private readonly int seat;
 
     /// <param name="memory">what the seat has seen, when a follower of the table keeps it; else the seat keeps its own,
     /// reading the plays of the seats <paramref name="playsPolicy"/> names as the fixed policy's.</param>
@@ -19,6 +20,7 @@ public sealed class LevelSeat
         Func<int, bool>? playsPolicy = null)
     {
         Level = level;
+        this.seat = seat;
         random = new GameRandom(seed);
         if (level == BotLevel.Hard)
             search = new HardSearch(memory ?? new TableMemory(seat, seats, playsPolicy), budget ?? SearchBudget.Standard, random);
@@ -28,6 +30,12 @@ public sealed class LevelSeat
 
     /// <summary>Hears how many milliseconds each choice took.</summary>
     public Action<double>? Timed { get; init; }
+
+    /// <summary>Hears, for each choice Hard had to weigh, whether it searched (false: it fell back to the policy's card).</summary>
+    public Action<bool>? Searched { get; init; }
+
+    /// <summary>The choices Hard had to weigh and made by the policy's card, its view of the table not adding up.</summary>
+    public int Fallbacks { get; private set; }
 
     /// <summary>What the seat has seen, fed by the table; only a searching seat keeps it.</summary>
     public TableMemory? Memory => search?.Memory;
@@ -46,15 +54,28 @@ public sealed class LevelSeat
         Level switch
         {
             BotLevel.Easy => EasyPlay.Choose(policyCard, legal, random),
-            BotLevel.Hard => Find(policyCard, legal, ownHand, round)?.Best.Card ?? policyCard,
+            BotLevel.Hard => Search(policyCard, legal, ownHand, round),
             _ => policyCard,
         };
+
+    private CardValue Search(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round)
+    {
+        if (!HasChoice(legal)) return policyCard;
+        var finding = search!.Search(round(), ownHand, legal, policyCard);
+        Searched?.Invoke(finding != null);
+        if (finding != null) return finding.Best.Card;
+        Fallbacks++;
+        Log.Write($"hard seat {seat}: no deal fits what it has seen, so it plays the policy's card ({Fallbacks} so far)");
+        return policyCard;
+    }
+
+    private static bool HasChoice(IReadOnlyList<CardValue> legal) => legal.Distinct().Count() >= 2;
 
     /// <summary>The search's finding, or null when there is nothing to weigh (one distinct legal card) or the seat's
     /// view does not add up.</summary>
     public SearchFinding? Find(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round)
     {
-        if (search == null || legal.Distinct().Count() < 2) return null;
+        if (search == null || !HasChoice(legal)) return null;
         return search.Search(round(), ownHand, legal, policyCard);
     }
 
