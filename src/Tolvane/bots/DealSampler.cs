@@ -15,6 +15,7 @@ public sealed class DealSampler(TableMemory memory, ISeatCounts counts)
     public Deal? Draw(IReadOnlyList<CardValue> composition, IReadOnlyList<CardValue> ownHand, GameRandom random)
     {
         var unseen = memory.Unseen(composition, ownHand);
+        var shownVoids = memory.RecordedVoids();
         var pool = new List<int>();
         for (int key = 0; key < unseen.Length; key++)
             for (int n = 0; n < unseen[key]; n++) pool.Add(key);
@@ -28,8 +29,8 @@ public sealed class DealSampler(TableMemory memory, ISeatCounts counts)
         if (places.Any(n => n < 0) || unseen.Any(n => n < 0)) return null;
 
         for (int attempt = 0; attempt < Attempts; attempt++)
-            if (Spread(pool, places, random, keepVoids: true) is int[] owners) return Build(pool, owners, ownHand);
-        return Build(pool, Spread(pool, places, random, keepVoids: false)!, ownHand);
+            if (Spread(pool, places, random, keepVoids: true) is int[] owners) return Build(pool, owners, ownHand, shownVoids);
+        return Build(pool, Spread(pool, places, random, keepVoids: false)!, ownHand, shownVoids);
     }
 
     /// <summary>An owner for each card of the pool (seats count from 0, then the face-down card and the undealt cards), drawn
@@ -76,7 +77,7 @@ public sealed class DealSampler(TableMemory memory, ISeatCounts counts)
     private bool May(int place, int key, bool keepVoids) =>
         place >= memory.Seats || !keepVoids || memory.MayHold(place + 1, CardKey.SuitOf(key), key % 16);
 
-    private Deal Build(List<int> pool, int[] owners, IReadOnlyList<CardValue> ownHand)
+    private Deal Build(List<int> pool, int[] owners, IReadOnlyList<CardValue> ownHand, int[] shownVoids)
     {
         int seats = memory.Seats;
         var hands = new List<CardValue>[seats];
@@ -89,7 +90,7 @@ public sealed class DealSampler(TableMemory memory, ISeatCounts counts)
             if (owners[i] == seats) hidden = card;
             else if (owners[i] < seats) hands[owners[i]].Add(card);
         }
-        return new Deal(hands, hidden);
+        return new Deal(hands, hidden, shownVoids);
     }
 
     private static CardValue Copy(CardValue card) => new(card.Suit, card.Rank);

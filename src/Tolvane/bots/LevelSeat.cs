@@ -41,7 +41,8 @@ public sealed class LevelSeat
     public TableMemory? Memory => search?.Memory;
 
     /// <summary>The seat's card: <paramref name="policyCard"/> is the policy's choice, <paramref name="legal"/> the
-    /// cards it may play, <paramref name="round"/> the round to search on.</summary>
+    /// cards it may play, <paramref name="round"/> the round to search on. Hard weighs the policy's card as its own seat
+    /// sees the table, not the one given, which the real round may have chosen by hands the seat has not seen.</summary>
     public CardValue Choose(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round)
     {
         long start = Stopwatch.GetTimestamp();
@@ -61,22 +62,23 @@ public sealed class LevelSeat
     private CardValue Search(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round)
     {
         if (!HasChoice(legal)) return policyCard;
-        var finding = search!.Search(round(), ownHand, legal, policyCard);
+        var table = round();
+        var finding = search!.Search(table, ownHand, legal);
         Searched?.Invoke(finding != null);
         if (finding != null) return finding.Best.Card;
         Fallbacks++;
         Log.Write($"hard seat {seat}: no deal fits what it has seen, so it plays the policy's card ({Fallbacks} so far)");
-        return policyCard;
+        return search.PolicyCard(table, ownHand, legal);
     }
 
     private static bool HasChoice(IReadOnlyList<CardValue> legal) => legal.Distinct().Count() >= 2;
 
     /// <summary>The search's finding, or null when there is nothing to weigh (one distinct legal card) or the seat's
     /// view does not add up.</summary>
-    public SearchFinding? Find(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round)
+    public SearchFinding? Find(IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round)
     {
         if (search == null || !HasChoice(legal)) return null;
-        return search.Search(round(), ownHand, legal, policyCard);
+        return search.Search(round(), ownHand, legal);
     }
 
     /// <summary>A seat's random seed for the round with seed <paramref name="roundSeed"/>.</summary>

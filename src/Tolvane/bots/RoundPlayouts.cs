@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Round;
+using Tolvane.Rules;
 
 namespace Tolvane.Bots;
 
@@ -15,12 +16,20 @@ public sealed class RoundPlayouts(RoundModel round, int decks) : IPlayouts
 
     public int Held(int seat) => round.HandOf(seat).Count;
 
+    public IReadOnlyList<Move> Trick => round.currentTrick;
+    public int Leader => round.Leader;
+    public int HandsPlayed => round.handsPlayed;
+    public int PrankoSuit => round.prankoSuit;
+    public int Hakam => round.Hakam;
+    public bool Jokers => round.Jokers;
+
     public PlayoutOutcome PlayOut(Deal deal, int seat, int ownIndex, GameRandom random)
     {
         var copy = round.Clone();
         for (int other = 1; other <= copy.Seats; other++)
             if (other != seat) copy.SetHand(other, CollectionsMarshal.AsSpan(deal.HandOf(other)));
         if (deal.Hidden is CardValue hidden && Hider is int hider && hider != seat) copy.SetHiddenCard(hidden);
+        copy.KeepWhatTheTableShowed(deal.ShownVoids, seat);
         var own = round.HandOf(seat).Held[ownIndex];
         var watch = new FirstTaking(seat);
         copy.Listener = watch;

@@ -67,6 +67,22 @@ public sealed partial class RoundModel
 
     private static int VoidBit(int suit) => 1 << (suit + 1);
 
+    /// <summary>A copy searched for <paramref name="seat"/> keeps only what the table showed it: the voids the table
+    /// showed (entry k − 1, one bit a suit of 1 to 4), with the seat's own void in the led suit as the round noted it, and
+    /// no position met before (the hands in them were not seen).</summary>
+    public void KeepWhatTheTableShowed(int[] shownVoids, int seat)
+    {
+        int own = trick.Count > 0 ? voids[seat] & VoidBit(trick[0].CV.Suit) : 0;
+        for (int other = 1; other <= Seats; other++)
+        {
+            voids[other] = 0;
+            for (int suit = 1; suit <= 4; suit++)
+                if ((shownVoids[other - 1] & (1 << suit)) != 0) voids[other] |= VoidBit(suit);
+        }
+        voids[seat] |= own;
+        stalemateWatch.CardsLeft();
+    }
+
     int IBotView.Seat => currentTurn;
     int IBotView.Leader => Leader;
     IReadOnlyList<CardValue> IBotView.CardsOf(int suit) => hands[currentTurn].CardsOf(suit);
