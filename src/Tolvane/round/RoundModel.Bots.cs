@@ -31,7 +31,7 @@ public sealed partial class RoundModel
                     if (BotCardToHide(HandOf(hideCardPlayer), random) is CardValue hidden) Hide(hidden);
                     break;
                 case RoundBeat.Turn:
-                    if (BotChoice() is CardValue card && Play(currentTurn, card) == null) played++;
+                    if (PlayableBotChoice() is CardValue card && Play(currentTurn, card) == null) played++;
                     break;
                 case RoundBeat.PickUp or RoundBeat.Judge:
                     TakeTrick(random);
@@ -39,6 +39,16 @@ public sealed partial class RoundModel
             }
         }
         return played;
+    }
+
+    /// <summary>The bots' choice within the rules: on the turn that turned the Hakam up, a seat bound to play its suit
+    /// and offered another plays the top of the Hakam suit instead.</summary>
+    private CardValue? PlayableBotChoice()
+    {
+        var card = BotChoice();
+        if (card == null || hakamDuty == 0 || Refusal(currentTurn, card) == null) return card;
+        var duty = hands[currentTurn].CardsOf(hakamDuty);
+        return duty.Count > 0 ? duty[^1] : card;
     }
 
     /// <summary>A bot's card to hide: a random card of a random suit held (suits 1 to 4); none without one.</summary>
