@@ -36,6 +36,7 @@ public static class Program
             return 0;
         }
         Log.Requested = options.Log;
+        Log.Verbose = options.LogVerbose;
         Autoplay.Enabled = options.Autoplay;
         Autoplay.Level = options.AutoplayLevel;
         BotPrefs.CommandLine = options.Bots;

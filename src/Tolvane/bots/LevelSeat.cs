@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
@@ -65,10 +66,21 @@ public sealed class LevelSeat
         var table = round();
         var finding = search!.Search(table, ownHand, legal);
         Searched?.Invoke(finding != null);
-        if (finding != null) return finding.Best.Card;
+        if (finding != null)
+        {
+            if (Log.On) Log.Write(Summary(finding));
+            return finding.Best.Card;
+        }
         Fallbacks++;
         Log.Write($"hard seat {seat}: no deal fits what it has seen, so it plays the policy's card ({Fallbacks} so far)");
         return search.PolicyCard(table, ownHand, legal);
+    }
+
+    private string Summary(SearchFinding finding)
+    {
+        var best = finding.Best;
+        return string.Create(CultureInfo.InvariantCulture,
+            $"hard seat {seat}: {best.Card} of {finding.Candidates.Count} cards, first in {best.FirstShare:P0} of its {best.Playouts} playouts");
     }
 
     private static bool HasChoice(IReadOnlyList<CardValue> legal) => legal.Distinct().Count() >= 2;
