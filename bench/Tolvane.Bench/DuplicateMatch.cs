@@ -10,8 +10,8 @@ namespace Tolvane.Bench;
 
 /// <summary>A duplicate match: every deal is played twice, once with the tested level in the human's seat and once
 /// with Normal there, the other seats Normal both times; each deal's seed and dealer are fixed, so the two plays
-/// start from the same cards. The time per move is measured first, from a fresh process warmed as a table warms it while it
-/// deals, with the cap, on the first <see cref="TimedDeals"/> deals played one after another; then the rounds run side by
+/// start from the same cards. The time per move is measured first, from a fresh process warmed as the game warms it
+/// before its first table, with the cap, on the first <see cref="TimedDeals"/> deals played one after another; then the rounds run side by
 /// side on <c>--jobs</c> cores (every core by default) without the search's time cap. Each level's row is followed by its
 /// difference from Normal in the same seat, deal by deal, with 95 % intervals.</summary>
 public static class DuplicateMatch
@@ -51,7 +51,7 @@ public static class DuplicateMatch
             else configs.Add(Configs[int.Parse(args[i], CultureInfo.InvariantCulture) - 1]);
         }
         if (configs.Count == 0) configs.AddRange(Configs);
-        SearchWarmUp.Begin().Wait();
+        SearchWarmUp.Begin(TimeSpan.Zero).Wait();
         Console.WriteLine("| table | level | deals | 1st places | last places | coins per round (95 %) | ms per move (median, p99) |");
         Console.WriteLine("|---|---|---|---|---|---|---|");
         foreach (var config in configs)

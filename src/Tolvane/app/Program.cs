@@ -47,6 +47,7 @@ public static class Program
         string dataFolder = options.DataDir ?? PreferenceStore.DefaultDataFolder();
         if (options.Remind) return RemindCommand.Run(dataFolder);
         if (DisplayProbe.Missing() is string noDisplay) return Fail(noDisplay);
+        SearchWarmUp.Begin(SearchWarmUp.AfterStartUp);
         return RunOnFolder(options, dataFolder);
     }
 

@@ -5,21 +5,30 @@ using Tolvane.Round;
 
 namespace Tolvane.Bots;
 
-/// <summary>Throwaway searches run in the background while a table deals, once a process, so that a player's first
-/// decisions meet compiled code and the time cap cuts none of them.</summary>
+/// <summary>Throwaway searches run in the background once a process, so that a player's first decisions meet compiled
+/// code and the time cap cuts none of them.</summary>
 public static class SearchWarmUp
 {
+    /// <summary>The window's start-up done, and well before a table has dealt its first round.</summary>
+    public static readonly TimeSpan AfterStartUp = TimeSpan.FromSeconds(2);
+
     private static readonly TimeSpan Enough = TimeSpan.FromSeconds(1);
     private static Task? running;
 
-    /// <summary>Starts the warm-up, or hands back the one started.</summary>
-    public static Task Begin()
+    /// <summary>Starts the warm-up after <paramref name="delay"/>, or hands back the one started.</summary>
+    public static Task Begin(TimeSpan delay)
     {
-        var started = new Task(Run);
-        var before = Interlocked.CompareExchange(ref running, started, null);
-        if (before != null) return before;
-        started.Start();
-        return started;
+        var starting = new Task<Task>(() => RunAfter(delay));
+        var warmUp = starting.Unwrap();
+        if (Interlocked.CompareExchange(ref running, warmUp, null) is Task before) return before;
+        starting.Start();
+        return warmUp;
+    }
+
+    private static async Task RunAfter(TimeSpan delay)
+    {
+        await Task.Delay(delay);
+        Run();
     }
 
     [ResetsClassState]

@@ -16,7 +16,6 @@ public sealed class RoundFollower : Component
 
     protected override void Awake()
     {
-        SearchWarmUp.Begin();
         RoundEvents.Dealt += OnDealt;
         RoundEvents.Hidden += OnHidden;
         RoundEvents.Played += OnPlayed;
