@@ -5,12 +5,8 @@ namespace Tolvane.Bots;
 /// <summary>One complete guess at a round's cards: every seat's hand (entry k − 1 for seat k) and the face-down card.
 /// Its cards are records of its own, so a round played on them changes no card of the real table. With it go the voids
 /// the table has shown (entry k − 1, one bit a suit), the record a round played on it starts from.</summary>
-public sealed class Deal(List<CardValue>[] hands, CardValue? hidden, int[] shownVoids, double weight = 1)
+public sealed class Deal(List<CardValue>[] hands, CardValue? hidden, int[] shownVoids)
 {
-    /// <summary>How likely the deal is against the others drawn: the chance its hider would have laid its face-down card
-    /// down, when a bot hid it.</summary>
-    public double Weight { get; } = weight;
-
     public int[] ShownVoids { get; } = shownVoids;
 
     public List<CardValue>[] Hands { get; } = hands;

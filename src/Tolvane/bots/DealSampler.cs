@@ -90,24 +90,7 @@ public sealed class DealSampler(TableMemory memory, ISeatCounts counts)
             if (owners[i] == seats) hidden = card;
             else if (owners[i] < seats) hands[owners[i]].Add(card);
         }
-        return new Deal(hands, hidden, shownVoids, HidingChance(hands, hidden));
-    }
-
-    /// <summary>The chance a bot hider dealt the hand this deal gives it would have hidden its card: a suit it held at
-    /// random, then a card of that suit; 1 when the seat cannot weigh it (no card face down, its own, or the human's,
-    /// who sits last and hides as it likes).</summary>
-    private double HidingChance(List<CardValue>[] hands, CardValue? hidden)
-    {
-        if (counts.Hider is not int hider || hider == memory.Seat || hider == memory.Seats || hidden == null) return 1;
-        int suits = 0, ofHidden = 0;
-        for (int suit = 1; suit <= 4; suit++)
-        {
-            int dealt = memory.ShedSinceDeal(hider, suit) + (hidden.Suit == suit ? 1 : 0);
-            foreach (var card in hands[hider - 1]) if (card.Suit == suit) dealt++;
-            if (dealt > 0) suits++;
-            if (suit == hidden.Suit) ofHidden = dealt;
-        }
-        return ofHidden == 0 ? 1 : 1.0 / (suits * ofHidden);
+        return new Deal(hands, hidden, shownVoids);
     }
 
     private static CardValue Copy(CardValue card) => new(card.Suit, card.Rank);

@@ -25,7 +25,7 @@ public sealed class HardSearch(TableMemory memory, SearchBudget budget, GameRand
             if (sampler.Draw(round.Composition, ownHand, random) is not Deal deal) return null;
             int seed = random.Range(0, int.MaxValue);
             foreach (var candidate in candidates)
-                candidate.Add(round.PlayOut(deal, memory.Seat, candidate.Index, new GameRandom(seed)), payout, memory.Seat, deal.Weight);
+                candidate.Add(round.PlayOut(deal, memory.Seat, candidate.Index, new GameRandom(seed)), payout, memory.Seat);
             if (clock.Elapsed.TotalMilliseconds > budget.CapMilliseconds) break;
         }
         var best = candidates.MaxBy(c => c.MeanCredit)!;
@@ -83,8 +83,7 @@ public sealed class CandidateCard(CardValue card, int index)
     public int Index { get; } = index;
 
     public int Playouts { get; private set; }
-    /// <summary>The credit its playouts paid on average, each weighed by how likely its deal is.</summary>
-    public double MeanCredit => weights == 0 ? 0 : credit / weights;
+    public double MeanCredit => Playouts == 0 ? 0 : credit / Playouts;
     public double FirstShare => Playouts == 0 ? 0 : firsts / (double)Playouts;
     public double LastShare => Playouts == 0 ? 0 : lasts / (double)Playouts;
 
@@ -97,14 +96,13 @@ public sealed class CandidateCard(CardValue card, int index)
     /// <summary>The seat that took the trick most often.</summary>
     public int UsualTaker => takers.Count == 0 ? 0 : takers.MaxBy(pair => pair.Value).Key;
 
-    private double credit, weights;
+    private double credit;
     private int firsts, lasts, mine, pickUps;
 
-    public void Add(PlayoutOutcome outcome, PayoutTable payout, int seat, double weight = 1)
+    public void Add(PlayoutOutcome outcome, PayoutTable payout, int seat)
     {
         Playouts++;
-        credit += weight * payout.CreditAt(outcome.Place);
-        weights += weight;
+        credit += payout.CreditAt(outcome.Place);
         if (outcome.Place == 0) firsts++;
         if (outcome.Place == payout.Seats - 1) lasts++;
         if (outcome.Taker == seat) mine++;

@@ -23,9 +23,6 @@ public sealed class TableMemory
     /// <summary>Entry 5 × (k − 1) + suit: the ranks seat k's unseen cards of that suit cannot have, one bit a rank.</summary>
     private readonly int[] ruledOut;
 
-    /// <summary>Entry k − 1, by key: the cards seat k has played less those it was seen to take in since the deal.</summary>
-    private readonly int[][] shedSinceDeal;
-
     private readonly Func<int, bool> playsPolicy;
     private int leader, judged;
 
@@ -38,8 +35,6 @@ public sealed class TableMemory
         voids = new int[seats];
         recorded = new int[seats];
         ruledOut = new int[seats * 5];
-        shedSinceDeal = new int[seats][];
-        for (int i = 0; i < seats; i++) shedSinceDeal[i] = new int[CardKey.Count];
         this.playsPolicy = playsPolicy ?? (_ => false);
     }
 
@@ -65,15 +60,6 @@ public sealed class TableMemory
     public bool MayHold(int other, int suit, int rank) =>
         suit is < 1 or > 4 || ((voids[other - 1] & (1 << suit)) == 0 && (ruledOut[(other - 1) * 5 + suit] & (1 << rank)) == 0);
 
-    /// <summary>How many cards of <paramref name="suit"/> seat <paramref name="other"/> has played, less those it was seen
-    /// to take in, since the deal.</summary>
-    public int ShedSinceDeal(int other, int suit)
-    {
-        int n = 0;
-        for (int rank = 0; rank < 16; rank++) n += shedSinceDeal[other - 1][suit * 16 + rank];
-        return n;
-    }
-
     /// <summary>The deal is done: until a trick is taken, the bots count the seats still to play up to the dealer.</summary>
     public void Opened(int dealer) => leader = dealer;
 
@@ -94,7 +80,6 @@ public sealed class TableMemory
             recorded[player - 1] |= 1 << led;
         }
         RemoveKnown(player, card);
-        shedSinceDeal[player - 1][CardKey.Of(card)]++;
         trick.Add(card);
     }
 
@@ -104,7 +89,6 @@ public sealed class TableMemory
         if (trick.Count > 0 && trick[^1].Suit is >= 1 and <= 4) recorded[picker - 1] &= ~(1 << trick[^1].Suit);
         leader = picker;
         if (picker != seat) known[picker - 1].AddRange(trick);
-        foreach (var card in trick) shedSinceDeal[picker - 1][CardKey.Of(card)]--;
         trick.Clear();
     }
 
@@ -116,11 +100,7 @@ public sealed class TableMemory
         judged++;
         foreach (var card in trick) gone[CardKey.Of(card)]++;
         if (returned != null) gone[CardKey.Of(returned)]--;
-        if (returned != null && to is int taker)
-        {
-            if (taker != seat) known[taker - 1].Add(returned);
-            shedSinceDeal[taker - 1][CardKey.Of(returned)]--;
-        }
+        if (returned != null && to is int taker && taker != seat) known[taker - 1].Add(returned);
         trick.Clear();
     }
 
