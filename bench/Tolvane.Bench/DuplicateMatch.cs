@@ -10,9 +10,10 @@ namespace Tolvane.Bench;
 
 /// <summary>A duplicate match: every deal is played twice, once with the tested level in the human's seat and once
 /// with Normal there, the other seats Normal both times; each deal's seed and dealer are fixed, so the two plays
-/// start from the same cards. Rounds run side by side on every core without the search's time cap (they share the
-/// memory bus and the collector, which a lone move does not); the time per move is measured with the cap on the first
-/// <see cref="TimedDeals"/> deals played again one after another.</summary>
+/// start from the same cards. The time per move is measured first, from a fresh process warmed as the game warms it
+/// before its first table, with the cap, on the first <see cref="TimedDeals"/> deals played one after another; then the rounds run side by
+/// side on <c>--jobs</c> cores (every core by default) without the search's time cap. Each level's row is followed by its
+/// difference from Normal in the same seat, deal by deal, with 95 % intervals.</summary>
 public static class DuplicateMatch
 {
     public const string Command = "duplicate";
@@ -28,21 +29,29 @@ public static class DuplicateMatch
         new("4 seats Katte Classic", 1, false, GameMode.Katte, GameType.Classic),
         new("4 seats Hide Challenge", 1, false, GameMode.Hide, GameType.Challenge),
         new("8 seats Hide with jokers", 4, true, GameMode.Hide, GameType.Classic),
+        new("4 seats Hide Classic", 1, false, GameMode.Hide, GameType.Classic),
+        new("8 seats Katte with jokers", 4, true, GameMode.Katte, GameType.Classic),
+        new("6 seats Katte Pro", 3, false, GameMode.Katte, GameType.Pro),
+        new("6 seats Hide Challenge with jokers", 3, true, GameMode.Hide, GameType.Challenge),
+        new("8 seats Katte Challenge", 4, false, GameMode.Katte, GameType.Challenge),
+        new("8 seats Hide Pro with jokers", 4, true, GameMode.Hide, GameType.Pro),
     ];
 
-    /// <summary>duplicate LEVEL[,LEVEL] DEALS [CONFIG 1-3 ...] [--seed S]: prints the table.</summary>
+    /// <summary>duplicate LEVEL[,LEVEL] DEALS [CONFIG 1-9 ...] [--seed S] [--jobs N]: prints the table.</summary>
     public static int Run(string[] args)
     {
         var levels = args[0].Split(',').Select(name => Enum.Parse<BotLevel>(name, ignoreCase: true)).ToList();
         int deals = int.Parse(args[1], CultureInfo.InvariantCulture);
-        int seed = 1;
+        int seed = 1, jobs = Environment.ProcessorCount;
         var configs = new List<Config>();
         for (int i = 2; i < args.Length; i++)
         {
             if (args[i] == "--seed") seed = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            else if (args[i] == "--jobs") jobs = int.Parse(args[++i], CultureInfo.InvariantCulture);
             else configs.Add(Configs[int.Parse(args[i], CultureInfo.InvariantCulture) - 1]);
         }
         if (configs.Count == 0) configs.AddRange(Configs);
+        SearchWarmUp.Begin(TimeSpan.Zero).Wait();
         Console.WriteLine("| table | level | deals | 1st places | last places | coins per round (95 %) | ms per move (median, p99) |");
         Console.WriteLine("|---|---|---|---|---|---|---|");
         foreach (var config in configs)
@@ -51,9 +60,10 @@ public static class DuplicateMatch
             foreach (var level in levels)
             {
                 var tested = new Side();
-                Play(config, level, deals, seed, tested, normal.Count == 0 ? normal : null);
+                Play(config, level, deals, seed, jobs, tested, normal.Count == 0 ? normal : null);
                 if (levels.IndexOf(level) == 0) Console.WriteLine(Row(config, BotLevel.Normal, normal));
                 Console.WriteLine(Row(config, level, tested));
+                Console.WriteLine(Difference(config, level, tested, normal));
             }
         }
         return 0;
@@ -67,18 +77,18 @@ public static class DuplicateMatch
         public int Count => Rounds.Count;
     }
 
-    private static void Play(Config config, BotLevel level, int deals, int seed, Side tested, Side? normal)
+    private static void Play(Config config, BotLevel level, int deals, int seed, int jobs, Side tested, Side? normal)
     {
         int seats = Tolvane.Round.TheDeal.SeatsFor(config.Decks);
         var results = new (int Tested, int Normal)[deals];
-        Parallel.For(0, deals, k =>
+        for (int k = 0; k < Math.Min(deals, TimedDeals); k++)
+            PlaceOf(TableOf(config, k), seed + k, new SeatLevels(BotLevel.Normal, level, Timed: tested.MoveMs.Add));
+        Parallel.For(0, deals, new ParallelOptions { MaxDegreeOfParallelism = jobs }, k =>
         {
             var table = TableOf(config, k);
             results[k] = (PlaceOf(table, seed + k, new SeatLevels(BotLevel.Normal, level, SearchBudget.Unhurried)),
                 normal == null ? -1 : PlaceOf(table, seed + k, new SeatLevels(BotLevel.Normal, BotLevel.Normal, Timed: null)));
         });
-        for (int k = 0; k < Math.Min(deals, TimedDeals); k++)
-            PlaceOf(TableOf(config, k), seed + k, new SeatLevels(BotLevel.Normal, level, Timed: tested.MoveMs.Add));
         var payout = new PayoutTable(Stake, seats);
         foreach (var (placeTested, placeNormal) in results)
         {
@@ -109,6 +119,22 @@ public static class DuplicateMatch
         string times = ms.Count == 0 ? "—" : $"{Quantile(ms, 0.5):0.00}, {Quantile(ms, 0.99):0.00}";
         return string.Create(CultureInfo.InvariantCulture,
             $"| {config.Name} | {level} | {n:N0} | {first:P1} | {last:P1} | {mean:+0.0;-0.0} ± {half:0.0} | {times} |");
+    }
+
+    /// <summary>The tested level less Normal in the same seat, deal by deal: points of first and last places and coins.</summary>
+    private static string Difference(Config config, BotLevel level, Side tested, Side normal)
+    {
+        var pairs = tested.Rounds.Zip(normal.Rounds).ToList();
+        string Paired(Func<(int Place, int Seats, int Coins), double> of, double scale, string format)
+        {
+            var d = pairs.Select(p => scale * (of(p.First) - of(p.Second))).ToList();
+            double mean = d.Average();
+            double half = 1.96 * Math.Sqrt(d.Sum(x => (x - mean) * (x - mean)) / (d.Count - 1)) / Math.Sqrt(d.Count);
+            return mean.ToString(format, CultureInfo.InvariantCulture) + " ± " + half.ToString("0.0", CultureInfo.InvariantCulture);
+        }
+        return string.Create(CultureInfo.InvariantCulture,
+            $"| {config.Name} | {level} − Normal | {pairs.Count:N0} | {Paired(r => r.Place == 0 ? 1 : 0, 100, "+0.0;-0.0")} points | "
+            + $"{Paired(r => r.Place == r.Seats - 1 ? 1 : 0, 100, "+0.0;-0.0")} points | {Paired(r => r.Coins, 1, "+0.0;-0.0")} | — |");
     }
 
     private static double Quantile(List<double> sorted, double q) => sorted[Math.Min(sorted.Count - 1, (int)(q * sorted.Count))];

@@ -11,6 +11,9 @@ public sealed record AppOptions
 {
     public string? DataDir { get; init; }
     public bool Log { get; init; }
+
+    /// <summary>The log with the bots' trace of every choice, the search's playouts included.</summary>
+    public bool LogVerbose { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public bool Fullscreen { get; init; }
@@ -46,6 +49,7 @@ public sealed record AppOptions
         Usage: tolvane [options]
           --data-dir DIR         keep settings and caches in DIR
           --log                  print the game's log to standard error
+          --log-verbose          the log, with the bots' trace of every choice (a flood while a search runs)
           --windowed WxH         window size (default 1280x720, at most 7680x4320)
           --fullscreen           start full screen (F11 toggles)
           --play                 open a table at once: --decks 1-4, --jokers, --mode hide|katte, --type classic|challenge|pro
@@ -79,6 +83,7 @@ public sealed record AppOptions
             {
                 "--data-dir" => o with { DataDir = NonEmpty(arg, Next()) },
                 "--log" => o with { Log = true },
+                "--log-verbose" => o with { Log = true, LogVerbose = true },
                 "--windowed" => WithSize(o, Next()),
                 "--fullscreen" => o with { Fullscreen = true },
                 "--autoplay" => o with { Autoplay = true },

@@ -37,6 +37,7 @@ public static class Program
             return 0;
         }
         Log.Requested = options.Log;
+        Log.Verbose = options.LogVerbose;
         Autoplay.Enabled = options.Autoplay;
         Autoplay.Level = options.AutoplayLevel;
         BotPrefs.CommandLine = options.Bots;
@@ -48,6 +49,7 @@ public static class Program
         string dataFolder = options.DataDir ?? PreferenceStore.DefaultDataFolder();
         if (options.Remind) return RemindCommand.Run(dataFolder);
         if (DisplayProbe.Missing() is string noDisplay) return Fail(noDisplay);
+        SearchWarmUp.Begin(SearchWarmUp.AfterStartUp);
         return RunOnFolder(options, dataFolder);
     }
 

@@ -6,32 +6,34 @@ namespace Tolvane.Bots;
 /// <summary>Draws deals a seat cannot tell from the real one: its own hand and every card it has seen where they
 /// are, and the cards it cannot see spread over the other seats' unseen places so that each seat keeps its card
 /// count and no seat gets a suit it has shown it lacks, nor a rank its play has ruled out. The face-down card, when the seat did not hide it, may be any
-/// unseen card.</summary>
+/// unseen card, and so may the cards left undealt (with three or four decks a short deal leaves some in the pack).</summary>
 public sealed class DealSampler(TableMemory memory, ISeatCounts counts)
 {
     private const int Attempts = 24;
 
-    /// <summary>A deal drawn with <paramref name="random"/>, or null when the counts do not add up.</summary>
+    /// <summary>A deal drawn with <paramref name="random"/>, or null when the seats hold more cards than the seat cannot see.</summary>
     public Deal? Draw(IReadOnlyList<CardValue> composition, IReadOnlyList<CardValue> ownHand, GameRandom random)
     {
         var unseen = memory.Unseen(composition, ownHand);
+        var shownVoids = memory.RecordedVoids();
         var pool = new List<int>();
         for (int key = 0; key < unseen.Length; key++)
             for (int n = 0; n < unseen[key]; n++) pool.Add(key);
         int seats = memory.Seats;
-        var places = new int[seats + 1];
+        var places = new int[seats + 2];
         for (int other = 1; other <= seats; other++)
             if (other != memory.Seat) places[other - 1] = counts.Held(other) - memory.KnownHeld(other).Count;
         bool hiddenPlace = counts.Hider is int hider && hider != memory.Seat;
         if (hiddenPlace) places[seats] = 1;
-        if (places.Any(n => n < 0) || places.Sum() != pool.Count || unseen.Any(n => n < 0)) return null;
+        places[Undealt] = pool.Count - places.Sum();
+        if (places.Any(n => n < 0) || unseen.Any(n => n < 0)) return null;
 
         for (int attempt = 0; attempt < Attempts; attempt++)
-            if (Spread(pool, places, random, keepVoids: true) is int[] owners) return Build(pool, owners, ownHand);
-        return Build(pool, Spread(pool, places, random, keepVoids: false)!, ownHand);
+            if (Spread(pool, places, random, keepVoids: true) is int[] owners) return Build(pool, owners, ownHand, shownVoids);
+        return Build(pool, Spread(pool, places, random, keepVoids: false)!, ownHand, shownVoids);
     }
 
-    /// <summary>An owner for each card of the pool (seats count from 0, the face-down card is the last place), drawn
+    /// <summary>An owner for each card of the pool (seats count from 0, then the face-down card and the undealt cards), drawn
     /// in proportion to the places left; the cards with the fewest possible owners go first. Null at a dead end.</summary>
     private int[]? Spread(List<int> pool, int[] left, GameRandom random, bool keepVoids)
     {
@@ -68,12 +70,14 @@ public sealed class DealSampler(TableMemory memory, ISeatCounts counts)
         return owners;
     }
 
-    /// <summary>Whether place <paramref name="place"/> may hold a card of <paramref name="key"/>: the face-down card
-    /// any, a seat only what it is not known to lack.</summary>
-    private bool May(int place, int key, bool keepVoids) =>
-        place == memory.Seats || !keepVoids || memory.MayHold(place + 1, CardKey.SuitOf(key), key % 16);
+    private int Undealt => memory.Seats + 1;
 
-    private Deal Build(List<int> pool, int[] owners, IReadOnlyList<CardValue> ownHand)
+    /// <summary>Whether place <paramref name="place"/> may hold a card of <paramref name="key"/>: the face-down card
+    /// and the pack any, a seat only what it is not known to lack.</summary>
+    private bool May(int place, int key, bool keepVoids) =>
+        place >= memory.Seats || !keepVoids || memory.MayHold(place + 1, CardKey.SuitOf(key), key % 16);
+
+    private Deal Build(List<int> pool, int[] owners, IReadOnlyList<CardValue> ownHand, int[] shownVoids)
     {
         int seats = memory.Seats;
         var hands = new List<CardValue>[seats];
@@ -84,9 +88,9 @@ public sealed class DealSampler(TableMemory memory, ISeatCounts counts)
         {
             var card = CardKey.Card(pool[i]);
             if (owners[i] == seats) hidden = card;
-            else hands[owners[i]].Add(card);
+            else if (owners[i] < seats) hands[owners[i]].Add(card);
         }
-        return new Deal(hands, hidden);
+        return new Deal(hands, hidden, shownVoids);
     }
 
     private static CardValue Copy(CardValue card) => new(card.Suit, card.Rank);

@@ -13,9 +13,9 @@ public sealed class HardSearch(TableMemory memory, SearchBudget budget, GameRand
     public TableMemory Memory => memory;
 
     /// <summary>The search's finding at this decision, or null when the seat's view of the table does not add up.</summary>
-    public SearchFinding? Search(IPlayouts round, IReadOnlyList<CardValue> ownHand, IReadOnlyList<CardValue> legal, CardValue policyCard)
+    public SearchFinding? Search(IPlayouts round, IReadOnlyList<CardValue> ownHand, IReadOnlyList<CardValue> legal)
     {
-        var candidates = Candidates(ownHand, legal, policyCard);
+        var candidates = Candidates(ownHand, legal, PolicyCard(round, ownHand, legal));
         var sampler = new DealSampler(memory, round);
         var clock = Stopwatch.StartNew();
         int deals = Math.Max(budget.MinDeals, budget.Playouts / candidates.Count);
@@ -31,6 +31,11 @@ public sealed class HardSearch(TableMemory memory, SearchBudget budget, GameRand
         var best = candidates.MaxBy(c => c.MeanCredit)!;
         return new SearchFinding(best, candidates);
     }
+
+    /// <summary>The policy's card among <paramref name="legal"/> as the seat sees the table: the tie-break, and the
+    /// card played when no deal fits.</summary>
+    public CardValue PolicyCard(ITableShows table, IReadOnlyList<CardValue> ownHand, IReadOnlyList<CardValue> legal) =>
+        new SeatView(memory, ownHand, table).PolicyCard(legal);
 
     /// <summary>One entry per distinct legal card (the first of equal cards from several decks), the policy's first.</summary>
     private static List<CandidateCard> Candidates(IReadOnlyList<CardValue> ownHand, IReadOnlyList<CardValue> legal, CardValue policyCard)

@@ -4,7 +4,7 @@ using Tolvane.Platform.Loop;
 namespace Tolvane.Bots;
 
 /// <summary>The round at the seat's decision, as the search plays it on: copies of the round with another deal.</summary>
-public interface IPlayouts : ISeatCounts
+public interface IPlayouts : ISeatCounts, ITableShows
 {
     /// <summary>Every card of the table's decks.</summary>
     IReadOnlyList<CardValue> Composition { get; }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
@@ -12,6 +13,7 @@ public sealed class LevelSeat
 {
     private readonly GameRandom random;
     private readonly HardSearch? search;
+    private readonly int seat;
 
     /// <param name="memory">what the seat has seen, when a follower of the table keeps it; else the seat keeps its own,
     /// reading the plays of the seats <paramref name="playsPolicy"/> names as the fixed policy's.</param>
@@ -19,6 +21,7 @@ public sealed class LevelSeat
         Func<int, bool>? playsPolicy = null)
     {
         Level = level;
+        this.seat = seat;
         random = new GameRandom(seed);
         if (level == BotLevel.Hard)
             search = new HardSearch(memory ?? new TableMemory(seat, seats, playsPolicy), budget ?? SearchBudget.Standard, random);
@@ -29,11 +32,18 @@ public sealed class LevelSeat
     /// <summary>Hears how many milliseconds each choice took.</summary>
     public Action<double>? Timed { get; init; }
 
+    /// <summary>Hears, for each choice Hard had to weigh, whether it searched (false: it fell back to the policy's card).</summary>
+    public Action<bool>? Searched { get; init; }
+
+    /// <summary>The choices Hard had to weigh and made by the policy's card, its view of the table not adding up.</summary>
+    public int Fallbacks { get; private set; }
+
     /// <summary>What the seat has seen, fed by the table; only a searching seat keeps it.</summary>
     public TableMemory? Memory => search?.Memory;
 
     /// <summary>The seat's card: <paramref name="policyCard"/> is the policy's choice, <paramref name="legal"/> the
-    /// cards it may play, <paramref name="round"/> the round to search on.</summary>
+    /// cards it may play, <paramref name="round"/> the round to search on. Hard weighs the policy's card as its own seat
+    /// sees the table, not the one given, which the real round may have chosen by hands the seat has not seen.</summary>
     public CardValue Choose(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round)
     {
         long start = Stopwatch.GetTimestamp();
@@ -46,16 +56,41 @@ public sealed class LevelSeat
         Level switch
         {
             BotLevel.Easy => EasyPlay.Choose(policyCard, legal, random),
-            BotLevel.Hard => Find(policyCard, legal, ownHand, round)?.Best.Card ?? policyCard,
+            BotLevel.Hard => Search(policyCard, legal, ownHand, round),
             _ => policyCard,
         };
 
+    private CardValue Search(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round)
+    {
+        if (!HasChoice(legal)) return policyCard;
+        var table = round();
+        var finding = search!.Search(table, ownHand, legal);
+        Searched?.Invoke(finding != null);
+        if (finding != null)
+        {
+            if (Log.On) Log.Write(Summary(finding));
+            return finding.Best.Card;
+        }
+        Fallbacks++;
+        Log.Write($"hard seat {seat}: no deal fits what it has seen, so it plays the policy's card ({Fallbacks} so far)");
+        return search.PolicyCard(table, ownHand, legal);
+    }
+
+    private string Summary(SearchFinding finding)
+    {
+        var best = finding.Best;
+        return string.Create(CultureInfo.InvariantCulture,
+            $"hard seat {seat}: {best.Card} of {finding.Candidates.Count} cards, first in {best.FirstShare:P0} of its {best.Playouts} playouts");
+    }
+
+    private static bool HasChoice(IReadOnlyList<CardValue> legal) => legal.Distinct().Count() >= 2;
+
     /// <summary>The search's finding, or null when there is nothing to weigh (one distinct legal card) or the seat's
     /// view does not add up.</summary>
-    public SearchFinding? Find(CardValue policyCard, IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round)
+    public SearchFinding? Find(IReadOnlyList<CardValue> legal, IReadOnlyList<CardValue> ownHand, Func<IPlayouts> round)
     {
-        if (search == null || legal.Distinct().Count() < 2) return null;
-        return search.Search(round(), ownHand, legal, policyCard);
+        if (search == null || !HasChoice(legal)) return null;
+        return search.Search(round(), ownHand, legal);
     }
 
     /// <summary>A seat's random seed for the round with seed <paramref name="roundSeed"/>.</summary>

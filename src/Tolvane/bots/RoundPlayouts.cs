@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Round;
+using Tolvane.Rules;
 
 namespace Tolvane.Bots;
 
@@ -15,12 +16,20 @@ public sealed class RoundPlayouts(RoundModel round, int decks) : IPlayouts
 
     public int Held(int seat) => round.HandOf(seat).Count;
 
+    public IReadOnlyList<Move> Trick => round.currentTrick;
+    public int Leader => round.Leader;
+    public int HandsPlayed => round.handsPlayed;
+    public int PrankoSuit => round.prankoSuit;
+    public int Hakam => round.Hakam;
+    public bool Jokers => round.Jokers;
+
     public PlayoutOutcome PlayOut(Deal deal, int seat, int ownIndex, GameRandom random)
     {
         var copy = round.Clone();
         for (int other = 1; other <= copy.Seats; other++)
-            if (other != seat) copy.SetHand(other, CollectionsMarshal.AsSpan(deal.HandOf(other)));
-        if (deal.Hidden is CardValue hidden && Hider is int hider && hider != seat) copy.SetHiddenCard(hidden);
+            if (other != seat) copy.SetHand(other, JokersOfItsOwn(deal.HandOf(other)));
+        if (deal.Hidden is CardValue hidden && Hider is int hider && hider != seat) copy.SetHiddenCard(hidden.Suit <= 0 ? new(hidden.Suit, hidden.Rank) : hidden);
+        copy.KeepWhatTheTableShowed(deal.ShownVoids, seat);
         var own = round.HandOf(seat).Held[ownIndex];
         var watch = new FirstTaking(seat);
         copy.Listener = watch;
@@ -28,6 +37,17 @@ public sealed class RoundPlayouts(RoundModel round, int decks) : IPlayouts
         copy.PlayToEnd(random, watch.PlaceSettled);
         copy.CompleteOrder();
         return new PlayoutOutcome(PlaceOf(copy, seat), watch.Taker, watch.PickedUp);
+    }
+
+    private readonly List<CardValue> hand = [];
+
+    /// <summary>The deal's cards, each joker a record of this playout's own, so a joker spent in one playout is not
+    /// spent in the next on the same deal.</summary>
+    private ReadOnlySpan<CardValue> JokersOfItsOwn(List<CardValue> cards)
+    {
+        hand.Clear();
+        foreach (var card in cards) hand.Add(card.Suit <= 0 ? new CardValue(card.Suit, card.Rank) : card);
+        return CollectionsMarshal.AsSpan(hand);
     }
 
     private static int PlaceOf(RoundModel round, int seat)

@@ -8,6 +8,9 @@ namespace Tolvane.Bots;
 /// <paramref name="Timed"/>, when given, hears how many milliseconds each of the human seat's choices took.</summary>
 public sealed record SeatLevels(BotLevel Bots, BotLevel? Human = null, SearchBudget? Budget = null, Action<double>? Timed = null)
 {
+    /// <summary>Hears, for each choice a Hard seat had to weigh, whether it searched (false: it fell back to the policy's card).</summary>
+    public Action<bool>? Searched { get; init; }
+
     public static readonly SeatLevels Standard = new(BotLevel.Normal);
 
     /// <summary>Every seat by the policy, the human's too: the default policy of a playout.</summary>
@@ -33,6 +36,7 @@ public sealed record SeatLevels(BotLevel Bots, BotLevel? Human = null, SearchBud
                 BotLevel chosen => new LevelSeat(chosen, seat, seats, LevelSeat.SeedFor(roundSeed, seat), Budget, playsPolicy: PlaysPolicy(seats))
                 {
                     Timed = timed ? Timed : null,
+                    Searched = Searched,
                 },
             };
         }

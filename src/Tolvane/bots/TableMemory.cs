@@ -3,8 +3,8 @@ using Tolvane.Rules;
 
 namespace Tolvane.Bots;
 
-/// <summary>What one seat has seen of a round: the cards that left the game, the trick on the table, the cards it
-/// knows another seat holds (a trick picked up, a card given back, the turned-up trump), the suits each seat has shown
+/// <summary>What one seat has seen of a round, by card value (which of two equal cards a seat played the table does not
+/// show): the cards that left the game, the trick on the table, the cards it knows another seat holds (a trick picked up, a card given back, the turned-up trump), the suits each seat has shown
 /// it lacks, and the hidden card when the seat hid it itself. Fed only with what the table shows that seat. A seat
 /// known to play the fixed policy also gives away, by its card, ranks it cannot hold: following, it plays the top of the
 /// led suit while nobody after it is recorded void there (the king before the ace) and always as the trick's last card;
@@ -50,6 +50,12 @@ public sealed class TableMemory
     /// <summary>True when <paramref name="other"/> has shown that its unseen cards hold no card of suit 1 to 4.</summary>
     public bool ShownVoid(int other, int suit) => (voids[other - 1] & (1 << suit)) != 0;
 
+    /// <summary>True when the bots' shared record, as the table showed it, has <paramref name="other"/> lacking the suit.</summary>
+    public bool RecordedVoid(int other, int suit) => suit is >= 1 and <= 4 && (recorded[other - 1] & (1 << suit)) != 0;
+
+    /// <summary>The bots' shared record of voids as the table showed it: entry k − 1 for seat k, one bit a suit.</summary>
+    public int[] RecordedVoids() => (int[])recorded.Clone();
+
     /// <summary>True when the unseen cards of <paramref name="other"/> may include a card of this suit and rank.</summary>
     public bool MayHold(int other, int suit, int rank) =>
         suit is < 1 or > 4 || ((voids[other - 1] & (1 << suit)) == 0 && (ruledOut[(other - 1) * 5 + suit] & (1 << rank)) == 0);
@@ -92,15 +98,20 @@ public sealed class TableMemory
     {
         leader = winner;
         judged++;
-        foreach (var card in trick)
-            if (!ReferenceEquals(card, returned)) gone[CardKey.Of(card)]++;
+        foreach (var card in trick) gone[CardKey.Of(card)]++;
+        if (returned != null) gone[CardKey.Of(returned)]--;
         if (returned != null && to is int taker && taker != seat) known[taker - 1].Add(returned);
         trick.Clear();
     }
 
-    /// <summary>The hidden card was turned up into its hider's hand.</summary>
+    /// <summary>The hidden card was turned up into its hider's hand, as the human seat, void in the led suit, came to play.</summary>
     public void Revealed(int hider, CardValue card)
     {
+        if (trick.Count > 0 && trick[0].Suit is >= 1 and <= 4 and var led)
+        {
+            voids[Seats - 1] |= 1 << led;
+            recorded[Seats - 1] |= 1 << led;
+        }
         if (hider == seat) OwnHidden = null;
         else known[hider - 1].Add(card);
     }
@@ -149,7 +160,8 @@ public sealed class TableMemory
     private void RemoveKnown(int player, CardValue card)
     {
         var cards = known[player - 1];
-        int at = cards.FindIndex(held => ReferenceEquals(held, card));
+        int key = CardKey.Of(card);
+        int at = cards.FindIndex(held => CardKey.Of(held) == key);
         if (at >= 0) cards.RemoveAt(at);
     }
 }

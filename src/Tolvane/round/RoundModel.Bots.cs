@@ -31,7 +31,7 @@ public sealed partial class RoundModel
                     if (BotCardToHide(HandOf(hideCardPlayer), random) is CardValue hidden) Hide(hidden);
                     break;
                 case RoundBeat.Turn:
-                    if (BotChoice() is CardValue card && Play(currentTurn, card) == null) played++;
+                    if (PlayableBotChoice() is CardValue card && Play(currentTurn, card) == null) played++;
                     break;
                 case RoundBeat.PickUp or RoundBeat.Judge:
                     TakeTrick(random);
@@ -39,6 +39,16 @@ public sealed partial class RoundModel
             }
         }
         return played;
+    }
+
+    /// <summary>The bots' choice within the rules: on the turn that turned the Hakam up, a seat bound to play its suit
+    /// and offered another plays the top of the Hakam suit instead.</summary>
+    private CardValue? PlayableBotChoice()
+    {
+        var card = BotChoice();
+        if (card == null || hakamDuty == 0 || Refusal(currentTurn, card) == null) return card;
+        var duty = hands[currentTurn].CardsOf(hakamDuty);
+        return duty.Count > 0 ? duty[^1] : card;
     }
 
     /// <summary>A bot's card to hide: a random card of a random suit held (suits 1 to 4); none without one.</summary>
@@ -66,6 +76,22 @@ public sealed partial class RoundModel
     }
 
     private static int VoidBit(int suit) => 1 << (suit + 1);
+
+    /// <summary>A copy searched for <paramref name="seat"/> keeps only what the table showed it: the voids the table
+    /// showed (entry k − 1, one bit a suit of 1 to 4), with the seat's own void in the led suit as the round noted it, and
+    /// no position met before (the hands in them were not seen).</summary>
+    public void KeepWhatTheTableShowed(int[] shownVoids, int seat)
+    {
+        int own = trick.Count > 0 ? voids[seat] & VoidBit(trick[0].CV.Suit) : 0;
+        for (int other = 1; other <= Seats; other++)
+        {
+            voids[other] = 0;
+            for (int suit = 1; suit <= 4; suit++)
+                if ((shownVoids[other - 1] & (1 << suit)) != 0) voids[other] |= VoidBit(suit);
+        }
+        voids[seat] |= own;
+        stalemateWatch.CardsLeft();
+    }
 
     int IBotView.Seat => currentTurn;
     int IBotView.Leader => Leader;

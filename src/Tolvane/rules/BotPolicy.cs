@@ -55,16 +55,16 @@ public sealed class BotPolicy(IBotView view)
     {
         if (view.HandsPlayed == 0 && GetMaxCardOf(4) is CardValue highestSpade) return highestSpade;
         if (view.PrankoSuit != 0 && GetMaxConsecutiveCardOf(view.PrankoSuit) is CardValue run) return run;
-        Log.Write("lead: try an ace or king no one can trump");
+        Log.Trace("lead: try an ace or king no one can trump");
         if (GetAceOrKing() is CardValue aceOrKing) return aceOrKing;
-        Log.Write("lead: try the shortest suit");
+        Log.Trace("lead: try the shortest suit");
         int shortest = GetMinCardWithDarsekSuit();
         if (PlayersHasThisSuit(shortest)) return GetMaxCardOf(shortest);
         int best = GetBestSuit(shortest);
-        if (Log.On) Log.Write("lead: suit every later seat holds " + best);
+        if (Log.Tracing) Log.Trace("lead: suit every later seat holds " + best);
         if (best != 0) return GetMaxCardOf(best);
         shortest = GetMinCardWithDarsekSuit();
-        if (Log.On) Log.Write("lead: run of shortest suit " + shortest);
+        if (Log.Tracing) Log.Trace("lead: run of shortest suit " + shortest);
         return GetMaxConsecutiveCardOf(shortest);
     }
 
@@ -73,14 +73,14 @@ public sealed class BotPolicy(IBotView view)
         int led = view.Trick[0].CV.Suit;
         var best = TrickRules.Winner(view.Trick, view.Hakam, view.Jokers);
         if (!hasThisSuitCard(led)) return BreakSuit();
-        Log.Write("follow: try an ace or king no one can trump");
+        Log.Trace("follow: try an ace or king no one can trump");
         if (GetAceOrKingof(led) is CardValue aceOrKing) return aceOrKing;
         if (PlayersHasThisSuit(led))
         {
-            Log.Write("follow: no one can trump, play high");
+            Log.Trace("follow: no one can trump, play high");
             return GetMaxCardOf(led);
         }
-        Log.Write("follow: someone can trump, play under");
+        Log.Trace("follow: someone can trump, play under");
         return GetMinCardThan(best.CV.Suit == led ? best.CV : TrickRules.PrankoPicker(view.Trick).CV);
     }
 
@@ -88,14 +88,14 @@ public sealed class BotPolicy(IBotView view)
     {
         int suit = view.Trick[0].CV.Suit;
         if (!hasThisSuitCard(suit)) return BreakSuit();
-        Log.Write("last: following suit, play high");
+        Log.Trace("last: following suit, play high");
         return GetMaxCardOf(suit);
     }
 
     /// <summary>Void in the led suit: throw the top of the shortest suit.</summary>
     private CardValue? BreakSuit()
     {
-        Log.Write("void: throw the top of the shortest suit");
+        Log.Trace("void: throw the top of the shortest suit");
         return GetMaxCardOf(GetMinCardWithDarsekSuit());
     }
 
@@ -110,7 +110,7 @@ public sealed class BotPolicy(IBotView view)
     {
         var cards = view.CardsOf(suit);
         if (cards.Count > 0) return cards[^1];
-        if (Log.On) Log.Write("no card of suit " + suit);
+        if (Log.Tracing) Log.Trace("no card of suit " + suit);
         return null;
     }
 
@@ -152,8 +152,8 @@ public sealed class BotPolicy(IBotView view)
             if (cards[i].Rank >= cv.Rank) return below ?? cards[i];
             below = cards[i];
         }
-        if (below != null && Log.On)
-            Log.Write("no card under " + cv.Rank + " of suit " + cv.Suit + ", playing the highest");
+        if (below != null && Log.Tracing)
+            Log.Trace("no card under " + cv.Rank + " of suit " + cv.Suit + ", playing the highest");
         return below;
     }
 
@@ -183,7 +183,7 @@ public sealed class BotPolicy(IBotView view)
         for (var after = new SeatsAfter(view, playerId); after.Next(out int pId);)
         {
             if (!view.KnownVoid(suit, pId)) continue;
-            if (Log.On) Log.Write("seat " + pId + " can trump suit " + suit);
+            if (Log.Tracing) Log.Trace("seat " + pId + " can trump suit " + suit);
             return false;
         }
         return true;

@@ -54,7 +54,7 @@ public sealed class HintGiver : Component
         var policy = new BotPolicy(round);
         var policyCard = policy.ChooseCard() is CardValue chosen && legal.Contains(chosen) ? chosen : legal[0];
         var search = new LevelSeat(BotLevel.Hard, seat, round.Seats, round.handsPlayed * 131 + held.Count, memory: memory);
-        var finding = search.Find(policyCard, legal, held, () => new RoundPlayouts(round, follower.Decks));
+        var finding = search.Find(legal, held, () => new RoundPlayouts(round, follower.Decks));
         return Hint.Explain(finding, policyCard, round.currentTrick, memory, held, other => !round.winPlayer.Contains(other));
     }
 

@@ -53,6 +53,29 @@ public class BotLevelTests
         Assert.Equal(Deals(Record(normal)), Deals(Record(easy)));
     }
 
+    [Fact]
+    public void A_search_logs_one_line_a_decision_and_the_policy_s_trace_only_on_the_verbose_level()
+    {
+        int Lines(bool verbose, out int searched)
+        {
+            TestStatics.Reset();
+            Log.Verbose = verbose;
+            int lines = 0, decisions = 0;
+            Log.Written += _ => lines++;
+            var levels = new SeatLevels(BotLevel.Normal, BotLevel.Hard, SearchBudget.Unhurried with { Playouts = 40, MinDeals = 2 })
+            {
+                Searched = _ => decisions++,
+            };
+            new RoundSimulator(new SimulationSettings(Rounds: 1, Seed: 3, Decks: 1, Jokers: false, Mode: GameMode.Katte, Type: GameType.Classic, Levels: levels)).Run();
+            searched = decisions;
+            return lines;
+        }
+        int quiet = Lines(verbose: false, out int searched);
+        Assert.True(searched > 1, $"only {searched} searched choices");
+        Assert.Equal(searched, quiet);
+        Assert.True(Lines(verbose: true, out _) > 50 * searched, "the policy's trace is missing on the verbose level");
+    }
+
     private static List<string> Record(SimulationSettings settings)
     {
         TestStatics.Reset();

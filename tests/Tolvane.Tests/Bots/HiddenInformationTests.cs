@@ -69,7 +69,7 @@ public class HiddenInformationTests
         AfterFirstTrick(seat.Memory!);
         var own = round.HandOf(1).Held;
         var legal = TrickRules.LegalCards(own, []);
-        return seat.Find(legal[0], legal, own, () => new RoundPlayouts(round, decks: 1))!.Best.Card;
+        return seat.Find(legal, own, () => new RoundPlayouts(round, decks: 1))!.Best.Card;
     }
 
     private static TableMemory AfterFirstTrick(TableMemory memory)

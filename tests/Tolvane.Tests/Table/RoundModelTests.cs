@@ -185,6 +185,20 @@ public class RoundModelTests
     }
 
     [Fact]
+    public void Played_to_its_end_a_round_keeps_the_duty_of_the_seat_that_turned_the_hakam_up()
+    {
+        // The human, void in spades, turns the hidden diamond up and must play a diamond, though the policy would throw
+        // the top of its shortest suit, the ace of clubs.
+        var log = new Log();
+        var round = Dealt("S14 S13 S12 S11 S10 D5 D4 D3 H2 H3 H4 C2 C3 | S9 S8 S7 S6 S5 D2 H5 H6 H7 C4 C5 C6 C7 | "
+            + "S4 S3 S2 D14 D13 D12 H8 H9 H10 C8 C9 C10 C11 | D11 D10 D9 D8 D7 D6 H11 H12 H13 H14 C12 C13 C14", hide: true, log: log);
+        Assert.Equal(RoundBeat.Hide, round.Next());
+        Assert.True(round.Hide(round.HandOf(1).Find(2, 5)!));
+        round.PlayToEnd(new GameRandom(1), played => played.handsPlayed > 0);
+        Assert.Equal(["hide 1 D5", "1:S14", "2:S9", "3:S4", "reveal 1 2", "4:D11"], log.Entries.Take(6));
+    }
+
+    [Fact]
     public void Two_copies_played_with_the_same_seed_end_alike()
     {
         var round = Shuffled(seed: 11, decks: 4, jokers: true);
