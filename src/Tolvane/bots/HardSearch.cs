@@ -12,10 +12,11 @@ public sealed class HardSearch(TableMemory memory, SearchBudget budget, GameRand
 {
     public TableMemory Memory => memory;
 
-    /// <summary>The search's finding at this decision, or null when the seat's view of the table does not add up.</summary>
-    public SearchFinding? Search(IPlayouts round, IReadOnlyList<CardValue> ownHand, IReadOnlyList<CardValue> legal)
+    /// <summary>The search's finding at this decision, or null when the seat's view of the table does not add up.
+    /// <paramref name="first"/> is tried first and wins ties; without it, the policy's card as the seat sees the table.</summary>
+    public SearchFinding? Search(IPlayouts round, IReadOnlyList<CardValue> ownHand, IReadOnlyList<CardValue> legal, CardValue? first = null)
     {
-        var candidates = Candidates(ownHand, legal, PolicyCard(round, ownHand, legal));
+        var candidates = Candidates(ownHand, legal, first ?? PolicyCard(round, ownHand, legal));
         var sampler = new DealSampler(memory, round);
         var clock = Stopwatch.StartNew();
         int deals = Math.Max(budget.MinDeals, budget.Playouts / candidates.Count);

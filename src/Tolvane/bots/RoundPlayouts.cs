@@ -25,11 +25,7 @@ public sealed class RoundPlayouts(RoundModel round, int decks) : IPlayouts
 
     public PlayoutOutcome PlayOut(Deal deal, int seat, int ownIndex, GameRandom random)
     {
-        var copy = round.Clone();
-        for (int other = 1; other <= copy.Seats; other++)
-            if (other != seat) copy.SetHand(other, JokersOfItsOwn(deal.HandOf(other)));
-        if (deal.Hidden is CardValue hidden && Hider is int hider && hider != seat) copy.SetHiddenCard(hidden.Suit <= 0 ? new(hidden.Suit, hidden.Rank) : hidden);
-        copy.KeepWhatTheTableShowed(deal.ShownVoids, seat);
+        var copy = CopyHolding(deal, seat);
         var own = round.HandOf(seat).Held[ownIndex];
         var watch = new FirstTaking(seat);
         copy.Listener = watch;
@@ -37,6 +33,18 @@ public sealed class RoundPlayouts(RoundModel round, int decks) : IPlayouts
         copy.PlayToEnd(random, watch.PlaceSettled);
         copy.CompleteOrder();
         return new PlayoutOutcome(PlaceOf(copy, seat), watch.Taker, watch.PickedUp);
+    }
+
+    /// <summary>A copy of the round whose other hands (and hidden card) are those of <paramref name="deal"/>, knowing
+    /// only what the table showed <paramref name="seat"/>.</summary>
+    public RoundModel CopyHolding(Deal deal, int seat)
+    {
+        var copy = round.Clone();
+        for (int other = 1; other <= copy.Seats; other++)
+            if (other != seat) copy.SetHand(other, JokersOfItsOwn(deal.HandOf(other)));
+        if (deal.Hidden is CardValue hidden && Hider is int hider && hider != seat) copy.SetHiddenCard(hidden.Suit <= 0 ? new(hidden.Suit, hidden.Rank) : hidden);
+        copy.KeepWhatTheTableShowed(deal.ShownVoids, seat);
+        return copy;
     }
 
     private readonly List<CardValue> hand = [];
@@ -50,7 +58,7 @@ public sealed class RoundPlayouts(RoundModel round, int decks) : IPlayouts
         return CollectionsMarshal.AsSpan(hand);
     }
 
-    private static int PlaceOf(RoundModel round, int seat)
+    public static int PlaceOf(RoundModel round, int seat)
     {
         for (int place = 0; place < round.winPlayer.Count; place++)
             if (round.winPlayer[place] == seat) return place;

@@ -1,8 +1,8 @@
-using System.Runtime.InteropServices;
 using Tolvane.Bots;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Round;
+using Tolvane.Rules;
 
 namespace Tolvane.Review;
 
@@ -16,18 +16,20 @@ public sealed class HidePlayouts(RoundModel round, int decks) : IPlayouts
     public IReadOnlyList<CardValue> Composition => table.Composition;
     public int? Hider => table.Hider;
     public int Held(int seat) => table.Held(seat);
+    public IReadOnlyList<Move> Trick => table.Trick;
+    public int Leader => table.Leader;
+    public int HandsPlayed => table.HandsPlayed;
+    public int PrankoSuit => table.PrankoSuit;
+    public int Hakam => table.Hakam;
+    public bool Jokers => table.Jokers;
 
     public PlayoutOutcome PlayOut(Deal deal, int seat, int ownIndex, GameRandom random)
     {
-        var copy = round.Clone();
-        foreach (int other in Enumerable.Range(1, copy.Seats).Where(other => other != seat))
-            copy.SetHand(other, CollectionsMarshal.AsSpan(deal.HandOf(other)));
+        var copy = table.CopyHolding(deal, seat);
         var own = round.HandOf(seat).Held[ownIndex];
         copy.Hide(copy.HandOf(seat).Find(own.Suit, own.Rank) ?? own);
         copy.PlayToEnd(random);
         copy.CompleteOrder();
-        int place = 0;
-        while (copy.winPlayer[place] != seat) place++;
-        return new PlayoutOutcome(place, 0, false);
+        return new PlayoutOutcome(RoundPlayouts.PlaceOf(copy, seat), 0, false);
     }
 }

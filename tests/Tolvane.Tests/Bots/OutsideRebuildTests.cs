@@ -67,11 +67,11 @@ public class OutsideRebuildTests
 
         public static PlayedRound Play(int decks, bool jokers, GameMode mode, GameType type, int seed)
         {
-            int seats = Tolvane.Table.Dealer.SeatsFor(decks);
+            int seats = Tolvane.Round.TheDeal.SeatsFor(decks);
             var random = new GameRandom(seed);
             var deck = new Deck(decks, jokers, random);
             var dealt = Enumerable.Range(0, seats).Select(_ => new List<CardValue>()).ToArray();
-            int perSeat = Tolvane.Table.Dealer.CardsPerSeat(type);
+            int perSeat = Tolvane.Round.TheDeal.CardsPerSeat(type);
             for (int n = 0; n < perSeat * seats; n++) dealt[n % seats].Add(deck.dealCardValue());
             if (type != GameType.Classic)
                 for (int extra = 52 - 4 * perSeat; extra > 0; extra--) dealt[seats - 1].Add(deck.dealCardValue());
