@@ -24,11 +24,6 @@ public sealed class Bot : Seat
     public Label? botCardCount;
     public Image? groupRing;
 
-    private SeatPolicy? policy;
-    private TableLevelChoice? level;
-
-    private SeatPolicy Policy => policy ??= new SeatPolicy(this);
-
     public override IEnumerable<Card> HeldCards => ignoredJokers.Concat(handCards.SelectMany(list => list));
 
     public override IReadOnlyList<Card> CardsOf(int suit) => IsSuit(suit) ? handCards[suit] : [];
@@ -72,33 +67,12 @@ public sealed class Bot : Seat
         if (botCardCount != null) botCardCount.Text = count.ToString();
     }
 
-    public override IEnumerator turnHandler()
-    {
-        turnStatus?.SetActive(true);
-        isPlayed = false;
-        yield return Wait.Seconds(RoundPace.ThinkSeconds);
-        yield return Play();
-        yield return Wait.Until(() => isPlayed);
-        turnStatus?.SetActive(false);
-    }
+    public override void ShowTurn() => turnStatus?.SetActive(true);
 
-    /// <summary>Chooses by the policy, or a legal card when the policy finds none, and commits it.</summary>
-    public IEnumerator Play()
+    protected override void ShowTurnOver(Card? thrown)
     {
-        var card = (level ??= new TableLevelChoice(this, BotPrefs.Current)).Choose(ChooseCard());
-        if (card == null) yield break;
-        if (IsLanding(card)) yield return Wait.Until(() => !IsLanding(card));
-        OnCardChoose(card);
         UpdateBotCount();
-        yield return Wait.Until(() => isPlayed);
-    }
-
-    public Card? ChooseCard() => Policy.ChooseCard();
-
-    public void OnCardChoose(Card g)
-    {
-        if (!isMyTurn() || !PutIntoTrick(g)) return;
-        isPlayed = true;
+        turnStatus?.SetActive(false);
     }
 
     protected override void TurnForThrow(Card g, Node slot)
@@ -117,38 +91,16 @@ public sealed class Bot : Seat
         else if (group.Alpha == 1) group.Alpha = 0;
     }
 
-    public override IEnumerator HideCard()
-    {
-        BeginHiding();
-        yield return Hide();
-    }
+    public override void ShowHiding() => turnStatus?.SetActive(true);
 
-    public IEnumerator Hide()
+    public override void ShowHidden()
     {
-        var card = GetAnyCardThanJoker();
-        if (card != null) OnHideCard(card);
-        else hideCard = false;
-        if (hideCard) yield return Wait.Until(() => !hideCard);
-    }
-
-    /// <summary>The card the round object's bot rule hides: a random card of a random suit held (suits 1 to 4).</summary>
-    public Card? GetAnyCardThanJoker()
-    {
-        var choice = RoundModel.BotCardToHide(board.Model.HandOf(playerId), board.RoundRandom);
-        if (choice == null) Log.Write("No Cards Found at GetAnyCardThanJoker");
-        return choice == null ? null : HeldCards.FirstOrDefault(card => ReferenceEquals(card.CV, choice));
-    }
-
-    public void OnHideCard(Card g)
-    {
-        Log.Write("I'm hiding this card");
-        if (!board.Model.Hide(g.CV)) return;
+        if (ViewOf(board.Model.HiddenCard) is not Card g) return;
         hiddenCard = g;
         g.isFaceUp = false;
         g.ShowCard();
         g.Node.Size = TrickCardSize;
         ListFor(g.CV).Remove(g);
-        hideCard = false;
         StartRoutine(animateHiddenCard(g));
     }
 

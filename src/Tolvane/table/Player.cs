@@ -25,17 +25,14 @@ public sealed class Player : Seat
     public HandFan? handLayout;
     public Node hiddenCardNode = null!;
 
-    private AutoplayChooser? chooser;
-
-    private AutoplayChooser Chooser => chooser ??= new AutoplayChooser(this);
+    /// <summary>The card the player taps when the round asks this seat for one.</summary>
+    public readonly TapIntent Intent = new();
 
     protected override void Awake()
     {
         handLayout ??= handNode.GetComponent<HandFan>();
         chatBox?.SetActive(false);
         turnStatus?.SetActive(false);
-        // Taps play only inside the human's own turn; the first turn opens the hand to them.
-        isPlayed = true;
     }
 
     protected override void Start()
@@ -96,21 +93,19 @@ public sealed class Player : Seat
 
     // ---------- the turn ----------
 
-    public override IEnumerator turnHandler()
+    public override void ShowTurn()
     {
         board.sound?.Play((int)Sound.Ding);
         turnStatus?.SetActive(true);
-        isPlayed = false;
         ChangeCardState();
-        if (Autoplay.Enabled) StartRoutine(TapTurnCard());
-        yield return Play();
-        turnStatus?.SetActive(false);
     }
 
-    public IEnumerator Play()
+    protected override void ShowTurnOver(Card? thrown)
     {
-        yield return Wait.Until(() => isPlayed);
+        if (thrown != null) thrown.Button.Interactable = false;
+        UpdateCardCount();
         enableCards();
+        turnStatus?.SetActive(false);
     }
 
     /// <summary>Shows the turn the round object opened: the cards it lets this seat tap; void in the led suit before any
@@ -133,9 +128,6 @@ public sealed class Player : Seat
     /// <summary>The cards this turn may play that can be tapped now: all of them but a revealed card still landing.</summary>
     public List<Card> Tappable() => TurnPlayable().FindAll(card => !IsLanding(card));
 
-    /// <summary>Inside the human's own turn, before its card is played.</summary>
-    private bool InTurn => isMyTurn() && !isPlayed;
-
     /// <summary>Enables exactly the cards that may be played on the trick in progress.</summary>
     private void ShowPlayable()
     {
@@ -145,7 +137,7 @@ public sealed class Player : Seat
 
     /// <summary>One card's look, as the rest of the hand: inside the turn enabled only when it may be tapped,
     /// between turns enabled.</summary>
-    private void ShowEnabled(Card card) => SetTappable(card, !InTurn || Tappable().Contains(card));
+    private void ShowEnabled(Card card) => SetTappable(card, !AskedToPlay || Tappable().Contains(card));
 
     /// <summary>Enables or greys the card; a landing card only stops taking clicks, keeping its face for the flight.</summary>
     private void SetTappable(Card card, bool tappable)
@@ -171,37 +163,16 @@ public sealed class Player : Seat
             if (card.CV.IsAceOfSpades) card.Button.Press();
     }
 
-    /// <summary>A tap on a card of the hand, by click, key or autoplay: plays it inside the turn when it may be
-    /// played now, hides it while a card is to be hidden; refused on a paused table.</summary>
+    /// <summary>A tap on a card of the hand, by click or key: inside the turn the intent to play it when it may be
+    /// played now, while a card is to be hidden the intent to hide it; refused on a paused table.</summary>
     public void OnCardClick(Card g)
     {
         if (!handCards.Contains(g) || Paused) return;
-        if (InTurn)
+        if (AskedToPlay)
         {
-            if (!Tappable().Contains(g) || !PutIntoTrick(g)) return;
-            g.Button.Interactable = false;
-            UpdateCardCount();
-            isPlayed = true;
+            if (Tappable().Contains(g) && board.Model.Refusal(playerId, g.CV) == null) Intent.Give(g.CV);
         }
-        else if (isMyTurn() && hideCard)
-        {
-            OnHideCard(g);
-            hideCard = false;
-        }
-    }
-
-    /// <summary>The autoplay's turn tap; when only a landing card may be played, it waits for it to land.</summary>
-    private IEnumerator TapTurnCard()
-    {
-        yield return Wait.Seconds(RoundPace.TapSeconds);
-        if (InTurn && Tappable().Count == 0) yield return Wait.Until(() => !InTurn || Tappable().Count > 0);
-        if (isMyTurn()) Chooser.ChooseTurnCard()?.Button.Press();
-    }
-
-    private IEnumerator TapForMe(Func<Card?> choose)
-    {
-        yield return Wait.Seconds(RoundPace.TapSeconds);
-        if (isMyTurn()) choose()?.Button.Press();
+        else if (AskedToHide) Intent.Give(g.CV);
     }
 
     // ---------- the hand ----------
@@ -231,13 +202,10 @@ public sealed class Player : Seat
 
     // ---------- Hide mode ----------
 
-    public override IEnumerator HideCard()
+    public override void ShowHiding()
     {
-        BeginHiding();
-        isPlayed = true;
+        turnStatus?.SetActive(true);
         StartRoutine(PromptToHide());
-        if (Autoplay.Enabled) StartRoutine(TapForMe(Chooser.ChooseCardToHide));
-        yield return Hide();
     }
 
     /// <summary>The bubble that says what to do, until a card is hidden.</summary>
@@ -246,22 +214,13 @@ public sealed class Player : Seat
         if (chatBox == null) yield break;
         if (chatBox.GetComponentInChildren<Label>() is Label label) label.Text = LocalizationManager.GetStringFromKey(HidePromptKey);
         chatBox.SetActive(true);
-        yield return Wait.Until(() => !hideCard);
+        yield return Wait.Until(() => !AskedToHide);
         chatBox.SetActive(false);
     }
 
-    public IEnumerator Hide()
+    public override void ShowHidden()
     {
-        yield return Wait.Until(() => !hideCard);
-    }
-
-    public void OnHideCard(Card g)
-    {
-        Log.Write("I'm hiding this card");
-        var round = board.Model;
-        var hidden = RoundModel.HumanCardToHide(round.HandOf(playerId), g.CV, board.RoundRandom);
-        g = handCards.Find(card => ReferenceEquals(card.CV, hidden)) ?? g;
-        if (!round.Hide(g.CV)) return;
+        if (ViewOf(board.Model.HiddenCard) is not Card g) return;
         hiddenCard = g;
         g.Button.Interactable = false;
         g.isFaceUp = false;

@@ -8,7 +8,7 @@ namespace Tolvane.Table;
 
 /// <summary>A bot's seat in a round without views: the bots' policy, taken by the seat's level when it has one other
 /// than Normal; the card it hides is the bots' rule's.</summary>
-internal sealed class PolicySeat(RoundModel model, Func<IPlayouts> playouts) : ISeatChooser
+public sealed class PolicySeat(RoundModel model, Func<IPlayouts> playouts) : ISeatChooser
 {
     private readonly CardValue[] legal = new CardValue[model.CardsInDeal];
     private GameRandom random = null!;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Round;
@@ -33,16 +34,24 @@ public abstract class Seat : Component
 
     /// <summary>The revealed hidden card while its view flies home: held and counted from the reveal on, playable once landed.</summary>
     public Card? landingCard;
-    public bool hideCard;
-    public bool isPlayed;
 
     public abstract void addCard(CardValue cv);
     public abstract void addNewCard(CardValue cv);
-    public abstract IEnumerator turnHandler();
-    public abstract IEnumerator HideCard();
     public abstract void OpenHiddenCard();
 
-    /// <summary>Takes the view of a card being played out of the hand, before the round hears of the play.</summary>
+    /// <summary>The seat is to hide a card: its turn marker and what it tells the player.</summary>
+    public abstract void ShowHiding();
+
+    /// <summary>The card the round took as hidden leaves the hand and goes face down.</summary>
+    public abstract void ShowHidden();
+
+    /// <summary>The seat's turn has begun.</summary>
+    public abstract void ShowTurn();
+
+    /// <summary>The seat's turn is over, <paramref name="thrown"/> the card it played (none when it had none).</summary>
+    protected abstract void ShowTurnOver(Card? thrown);
+
+    /// <summary>Takes the view of a card played out of the hand.</summary>
     protected abstract void TakeFromHand(Card g);
 
     /// <summary>Every card the seat holds, in hand order (the hidden card excluded).</summary>
@@ -92,17 +101,44 @@ public abstract class Seat : Component
         return card;
     }
 
-    /// <summary>Plays g on the round object and, when it may be played, sends it flying from the hand to this seat's slot
-    /// with the card sound; false when the round refuses it.</summary>
-    protected bool PutIntoTrick(Card g)
+    /// <summary>The view of the card the round took from this seat's turn, out of the hand until it is thrown.</summary>
+    private Card? played;
+
+    /// <summary>The round took <paramref name="cv"/> from this seat's hand: its view leaves the hand.</summary>
+    public void TakePlayed(CardValue cv)
     {
-        var round = board.Model;
-        if (round.Refusal(playerId, g.CV) != null) return false;
-        TakeFromHand(g);
-        round.Play(playerId, g.CV);
-        StartRoutine(showAnimation(g));
-        board.sound?.Play((int)Sound.CardPut);
-        return true;
+        played = ViewOf(cv);
+        if (played != null) TakeFromHand(played);
+    }
+
+    /// <summary>The card the round took from this seat's turn flies to its slot with the card sound, once a revealed card
+    /// has landed; awaited only while it lands.</summary>
+    public IEnumerator? ShowPlayed()
+    {
+        var g = played;
+        played = null;
+        if (g != null && IsLanding(g)) return ThrowOnceLanded(g);
+        Throw(g);
+        return null;
+    }
+
+    /// <summary>The view of the held card <paramref name="cv"/>.</summary>
+    protected Card? ViewOf(CardValue? cv) => cv == null ? null : HeldCards.FirstOrDefault(card => ReferenceEquals(card.CV, cv));
+
+    private IEnumerator ThrowOnceLanded(Card g)
+    {
+        yield return Wait.Until(() => !IsLanding(g));
+        Throw(g);
+    }
+
+    private void Throw(Card? g)
+    {
+        if (g != null)
+        {
+            StartRoutine(showAnimation(g));
+            board.sound?.Play((int)Sound.CardPut);
+        }
+        ShowTurnOver(g);
     }
 
     /// <summary>The throw: g turns half a revolution while it travels to this seat's trick slot.</summary>
@@ -123,12 +159,11 @@ public abstract class Seat : Component
     /// <summary>How the card lies in its slot before the throw turns it.</summary>
     protected virtual void TurnForThrow(Card g, Node slot) { }
 
-    /// <summary>The first steps of hiding: this seat holds the trump card, its turn marker shows.</summary>
-    protected void BeginHiding()
-    {
-        turnStatus?.SetActive(true);
-        hideCard = true;
-    }
+    /// <summary>True while the round waits for this seat to hide its card.</summary>
+    public bool AskedToHide => board.Model.HideOpen && board.hideCardPlayer == playerId;
+
+    /// <summary>True inside this seat's turn, before its card is played.</summary>
+    public bool AskedToPlay => board.Model.TurnOpen && isMyTurn();
 
     /// <summary>Lays g face down where it will spin until it is revealed.</summary>
     protected static void RestHiddenCard(Card g, Node place)

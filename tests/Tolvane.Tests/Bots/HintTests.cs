@@ -25,7 +25,7 @@ public class HintTests
         hint.Give();
         Assert.Equal("Not your turn", Told());
 
-        Assert.True(table.Host.RunFastUntil(() => table.Human.isMyTurn() && !table.Human.isPlayed && !table.Human.hideCard, maxSeconds: 600));
+        Assert.True(table.Host.RunFastUntil(() => table.Human.AskedToPlay, maxSeconds: 600));
         Runtime.Clock.TimeScale = 0;
         hint.Give();
         Assert.Equal("The game is paused", Told());

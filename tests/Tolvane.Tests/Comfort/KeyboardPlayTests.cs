@@ -33,12 +33,12 @@ public sealed class KeyboardPlayTests
             Assert.True(table.Host.RunFastUntil(() => ended || Asked(table.Human), maxSeconds: 600));
             if (ended) break;
             table.Host.Step();
-            Assert.True(table.Host.RunFastUntil(() => table.Human.hideCard || table.Human.Tappable().Count > 0, maxSeconds: 5), "a card that may be played lands");
+            Assert.True(table.Host.RunFastUntil(() => table.Human.AskedToHide || table.Human.Tappable().Count > 0, maxSeconds: 5), "a card that may be played lands");
             table.Host.Step();
-            if (!table.Human.hideCard)
+            if (!table.Human.AskedToHide)
                 Assert.All(table.Human.handCards.Where(card => !table.Human.IsLanding(card)), card => Assert.True(card.IsEnabled == (tip.ReasonFor(card) == null), $"{card} enabled {card.IsEnabled} reason {tip.ReasonFor(card)} hand {SeatTable.Names(table.Human.handCards)} trick {string.Join(" ", table.Board.currentTrick)} hakam {table.Board.Hakam}"));
             var hand = table.Human.handNode.GetComponent<KeyGroup>()!;
-            Assert.True(hand.Current is { Interactable: true }, $"the highlight starts on a card that may be played: {hand.Current?.Node.GetComponent<Card>()} in {SeatTable.Names(table.Human.handCards)} enabled {SeatTable.Names(table.Human.handCards.Where(c => c.IsEnabled))} hide {table.Human.hideCard}");
+            Assert.True(hand.Current is { Interactable: true }, $"the highlight starts on a card that may be played: {hand.Current?.Node.GetComponent<Card>()} in {SeatTable.Names(table.Human.handCards)} enabled {SeatTable.Names(table.Human.handCards.Where(c => c.IsEnabled))} hide {table.Human.AskedToHide}");
             // Walk to the end and back, then forward to the first card that may be played.
             input.PressKey(Key.End);
             input.PressKey(Key.Home);
@@ -88,12 +88,12 @@ public sealed class KeyboardPlayTests
         table.Host.Step();
         table.Host.Input.PressKey(Key.Enter);
         table.Host.Step();
-        Assert.False(table.Human.hideCard);
+        Assert.False(table.Human.AskedToHide);
         Assert.Equal("H5", table.Human.hiddenCard!.CV.ToString());
         Assert.Empty(table.Board.currentTrick);
     }
 
-    private static bool Asked(Player human) => human.isMyTurn() && (human.hideCard || !human.isPlayed)
+    private static bool Asked(Player human) => (human.AskedToHide || human.AskedToPlay)
         && human.handNode.GetComponent<KeyGroup>()!.Current != null;
 
     private static CardTip CardTip() => Tolvane.Platform.Loop.Runtime.Root.Descendants().Select(n => n.GetComponent<CardTip>()).First(t => t != null)!;

@@ -107,7 +107,7 @@ public sealed class TipTests
             case "hakam":
                 table.Give(1, "H9").Give(Human, "H5 S2").Trick("1:C10");
                 table.Board.hideCardPlayer = 1;
-                table.BotAt(1).OnHideCard(table.BotAt(1).HeldCards.First());
+                table.Hide(1, table.BotAt(1).HeldCards.First().CV.ToString());
                 break;
         }
         table.StartTurn(Human);

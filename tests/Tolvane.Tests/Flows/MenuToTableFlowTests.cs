@@ -52,7 +52,7 @@ public sealed class MenuToTableFlowTests : IDisposable
     /// as a player aims at the visible strip of a card in the fan.</summary>
     private Vector2? PlayablePoint()
     {
-        if (OnScreen.Human(host) is not { } human || !human.isMyTurn() || human.isPlayed) return null;
+        if (OnScreen.Human(host) is not { } human || !human.AskedToPlay) return null;
         foreach (var card in human.handCards.Where(card => card.IsEnabled))
         {
             var (min, max) = card.Node.LocalRect;

@@ -27,7 +27,7 @@ public class AutoplayTests
         for (int time = 0; time < 4; time++)
         {
             table.StartTurn(Human);
-            table.Host.RunFastUntil(() => table.Human.isPlayed, maxSeconds: 5);
+            table.Host.RunFastUntil(() => table.Played(Human), maxSeconds: 5);
             var played = table.Board.currentTrick.Single().CV;
             taps.Add(played.ToString());
             table.Host.RunFor(0.6);
@@ -37,7 +37,7 @@ public class AutoplayTests
             table.Human.addNewCard(played);
         }
         Assert.Equal("D13 H5 C2 D13", string.Join(" ", taps));
-        Assert.Equal(3, Autoplay.CyclesBroken);
+        Assert.Equal(3, table.Board.CyclesBroken);
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public class HumanSeatTests
         table.Board.currentTurn = Human;
         var hidden = table.Human.handCards.Find(c => c.CV.ToString() == "D9")!;
         table.Board.hideCardPlayer = Human;
-        table.Human.OnHideCard(hidden);
+        table.Hide(Human, "D9");
         table.Host.RunFor(0.6);
         Assert.Same(table.Human.hiddenCardNode, hidden.Node.Parent);
         table.StartTurn(Human);
@@ -142,8 +142,10 @@ public class HumanSeatTests
         table.Human.OnCardDealt();
         Assert.All(table.Human.handCards, card => Assert.False(card.isFaceUp));
         var hiding = table.StartHiding(Human);
+        table.Host.Step();
         Tap(table, table.Human.handCards.Find(c => c.isJoker())!);
-        Assert.True(hiding.IsDone || !table.Human.hideCard);
+        table.Host.Step();
+        Assert.True(hiding.IsDone || !table.Human.AskedToHide);
         var hidden = table.Human.hiddenCard!;
         Assert.False(hidden.isJoker() || hidden.isFaceUp);
         Assert.DoesNotContain(hidden, table.Human.handCards);
@@ -172,7 +174,7 @@ public class HumanSeatTests
         var bot = table.BotAt(1);
         table.Give(1, card);
         table.Board.hideCardPlayer = 1;
-        bot.OnHideCard(bot.HeldCards.First(c => c.CV.ToString() == card));
+        table.Hide(1, card);
     }
 
     /// <summary>A click on the card where it lies, as the player would make it.</summary>

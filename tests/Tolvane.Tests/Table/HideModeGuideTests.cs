@@ -77,7 +77,7 @@ public sealed class HideModeGuideTests
             UserPrefs.Language = nameof(Language.Gujarati);
             table.RunUntilDealt();
             table.Host.RunFor(0.3);
-            if (!table.Human.hideCard) continue;
+            if (!table.Human.AskedToHide) continue;
             var bubble = table.Human.chatBox!;
             Assert.Equal((true, "તમારાં ઊંધાં પત્તાંમાંથી એક પસંદ કરો: તે છુપાયેલો હુકમ બનશે"), (bubble.ActiveSelf, bubble.GetComponentInChildren<Label>()!.Text));
             table.Host.RunFor(5);

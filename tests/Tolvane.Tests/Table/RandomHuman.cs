@@ -18,11 +18,11 @@ public sealed class RandomHuman : Component
     private double waitLeft = -1;
     private bool triedIllegal;
 
-    private bool InTurn => human.isMyTurn() && !human.isPlayed && human.turnStatus?.ActiveSelf == true;
+    private bool InTurn => human.AskedToPlay && !human.Intent.Given && human.turnStatus?.ActiveSelf == true;
 
     protected internal override void Update()
     {
-        if (human.isMyTurn() && human.hideCard && human.handCards.Count > 0)
+        if (human.AskedToHide && human.handCards.Count > 0)
         {
             if (Waited()) human.handCards[random.Next(human.handCards.Count)].Button.Press();
             return;
@@ -55,7 +55,7 @@ public sealed class RandomHuman : Component
         bool was = card.IsEnabled;
         card.SetEnabled(true);
         card.Button.Press();
-        if (human.isPlayed) Faults.Add($"{card} was accepted outside the legal cards {Names(tappable)}");
+        if (human.Intent.Given) Faults.Add($"{card} was accepted outside the legal cards {Names(tappable)}");
         else card.SetEnabled(was);
     }
 
