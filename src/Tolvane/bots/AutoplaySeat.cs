@@ -1,9 +1,8 @@
-using Tolvane.Bots;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Round;
 
-namespace Tolvane.Table;
+namespace Tolvane.Bots;
 
 /// <summary>The human's seat in a round without views, choosing as the autoplay taps: the bots' choice among the cards
 /// it may tap, the cycle broken where a position comes back, or the seat's level. A revealed card of its own still flying
