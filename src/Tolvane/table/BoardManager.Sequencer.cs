@@ -29,22 +29,11 @@ public sealed partial class BoardManager : IRoundPresenter
 
     /// <summary>Times in this round the autoplay met a position again and played another card there.</summary>
     public int CyclesBroken => autoplay?.CyclesBroken ?? 0;
-    private CardValue[] taken = [];
     private bool scored;
 
-    protected override void OnEnable()
-    {
-        Dealer.OnCardDealt += OnCardDealt;
-        RoundEvents.Played += OnPlayed;
-    }
+    protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
 
-    protected override void OnDisable()
-    {
-        Dealer.OnCardDealt -= OnCardDealt;
-        RoundEvents.Played -= OnPlayed;
-    }
-
-    private void OnPlayed(int seat, CardValue card) => SeatAt(seat).TakePlayed(card);
+    protected override void OnDisable() => Dealer.OnCardDealt -= OnCardDealt;
 
     public void OnCardDealt()
     {
@@ -88,10 +77,7 @@ public sealed partial class BoardManager : IRoundPresenter
             case RoundBeat.Turn:
                 SeatAt(currentTurn).ShowTurn();
                 return null;
-            case RoundBeat.PickUp:
-                taken = [.. currentTrick.Select(move => move.CV)];
-                return Pause(TrickShowSeconds);
-            case RoundBeat.Judge: return Pause(TrickShowSeconds);
+            case RoundBeat.PickUp or RoundBeat.Judge: return Pause(TrickShowSeconds);
             case RoundBeat.End:
                 if (stalemate) Toast.Show(LocalizationManager.GetStringFromKey(StalemateToastKey));
                 return null;
@@ -144,15 +130,14 @@ public sealed partial class BoardManager : IRoundPresenter
     /// card given back.</summary>
     private IEnumerator Judged(int winner)
     {
-        if (Model.GivenBack is CardValue returned) SeatAt(winner).addNewCard(returned);
+        SeatAt(winner).Follow();
         return SweepTo(winner);
     }
 
     /// <summary>A Pranko: the seat with the highest card of the led suit picks the whole trick up and leads.</summary>
     private IEnumerator PickedUp(int picker)
     {
-        var seat = SeatAt(picker);
-        foreach (var card in taken) seat.addNewCard(card);
+        SeatAt(picker).Follow();
         scoreBoard?.ShowPrankoAnimation();
         return SweepTo(picker);
     }

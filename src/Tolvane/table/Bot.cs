@@ -11,33 +11,15 @@ using Tolvane.Table;
 
 namespace Tolvane.Table;
 
-/// <summary>A computer seat: its hand filed by suit, its count, and its timed turn.</summary>
+/// <summary>A computer seat: its hand, its count, and its turn marker.</summary>
 public sealed class Bot : Seat
 {
-
-    /// <summary>Index = suit: 0 jokers, 1 clubs, 2 diamonds, 3 hearts, 4 spades.</summary>
-    public List<Card>[] handCards = [[], [], [], [], []];
-
-    /// <summary>Jokers spent by the trump that came back with a trick: held and counted, of no suit.</summary>
-    public List<Card> ignoredJokers = [];
-
     public Label? botCardCount;
     public Image? groupRing;
 
-    public override IEnumerable<Card> HeldCards => ignoredJokers.Concat(handCards.SelectMany(list => list));
+    protected override bool DealtFaceUp => true;
 
-    public override IReadOnlyList<Card> CardsOf(int suit) => IsSuit(suit) ? handCards[suit] : [];
-
-    private List<Card> ListFor(CardValue cv) => IsSuit(cv.Suit) ? handCards[cv.Suit] : ignoredJokers;
-
-    public override void addCard(CardValue cv) => ListFor(cv).Add(CreateCardView(cv, faceUp: true));
-
-    public override void addNewCard(CardValue cv)
-    {
-        addCard(cv);
-        SortHand();
-        UpdateBotCount();
-    }
+    protected override void Arrange() => UpdateBotCount();
 
     /// <summary>Wears the portrait of avatar index dp and the name <paramref name="names"/> gives it.</summary>
     public void updatePlayer(int dp, IReadOnlyList<string> names)
@@ -51,14 +33,6 @@ public sealed class Bot : Seat
         Log.Write("OnCardDealt");
         UpdateBotCount();
         turnStatus?.SetActive(false);
-        SortHand();
-    }
-
-    protected override void TakeFromHand(Card g) => ListFor(g.CV).Remove(g);
-
-    public void SortHand()
-    {
-        for (int suit = 1; suit <= 4; suit++) handCards[suit].Sort((a, b) => a.CompareTo(b));
     }
 
     public void UpdateBotCount()
@@ -100,7 +74,6 @@ public sealed class Bot : Seat
         g.isFaceUp = false;
         g.ShowCard();
         g.Node.Size = TrickCardSize;
-        ListFor(g.CV).Remove(g);
         StartRoutine(animateHiddenCard(g));
     }
 
@@ -116,8 +89,6 @@ public sealed class Bot : Seat
         g.isFaceUp = true;
         g.ShowCard();
         DeclareHakam(g, animateHiddenCardOpen(g));
-        ListFor(g.CV).Add(g);
-        SortHand();
         UpdateBotCount();
     }
 

@@ -21,7 +21,6 @@ public sealed class Player : Seat
     public const string PrankoMessageKey = "time_for_pranko";
     public const string HidePromptKey = "hide_prompt";
 
-    public List<Card> handCards = [];
     public HandFan? handLayout;
     public Node hiddenCardNode = null!;
 
@@ -45,25 +44,19 @@ public sealed class Player : Seat
         if (custom) board.media?.SetUserProfilePic(playerImage);
     }
 
-    public override IEnumerable<Card> HeldCards => handCards;
+    /// <summary>The human's cards are dealt face down and opened once the deal is complete.</summary>
+    protected override bool DealtFaceUp => false;
 
-    public override IReadOnlyList<Card> CardsOf(int suit) => IsSuit(suit) ? handCards.FindAll(card => card.CV.Suit == suit) : [];
-
-    public override void addCard(CardValue cv) => AddToHand(cv, faceUp: false);
-
-    public override void addNewCard(CardValue cv)
+    protected override void Shown(Card card)
     {
-        AddToHand(cv, faceUp: true);
-        SortHand();
-        UpdateCardCount();
+        card.Clicked += OnCardClick;
+        ShowEnabled(card);
     }
 
-    private void AddToHand(CardValue cv, bool faceUp)
+    protected override void Arrange()
     {
-        var card = CreateCardView(cv, faceUp);
-        card.Clicked += OnCardClick;
-        handCards.Add(card);
-        ShowEnabled(card);
+        SortHand();
+        UpdateCardCount();
     }
 
     public override void OnCardDealt()
@@ -82,7 +75,7 @@ public sealed class Player : Seat
     public IEnumerator OpenCards()
     {
         board.sound?.Play((int)Sound.CardShuffleCut);
-        foreach (var card in handCards.ToArray())
+        foreach (var card in HeldCards)
         {
             card.isFaceUp = true;
             card.ShowCard();
@@ -132,7 +125,7 @@ public sealed class Player : Seat
     private void ShowPlayable()
     {
         var tappable = Tappable();
-        foreach (var card in handCards) SetTappable(card, tappable.Contains(card));
+        foreach (var card in HeldCards) SetTappable(card, tappable.Contains(card));
     }
 
     /// <summary>One card's look, as the rest of the hand: inside the turn enabled only when it may be tapped,
@@ -151,7 +144,7 @@ public sealed class Player : Seat
     /// <summary>Every card enabled, as between turns; the ace of spades is looked for 0.8 s later.</summary>
     public void enableCards()
     {
-        handCards.ForEach(card => SetTappable(card, true));
+        HeldCards.ForEach(card => SetTappable(card, true));
         Invoke(nameof(getBlackAce), BlackAceDelaySeconds, getBlackAce);
     }
 
@@ -159,7 +152,7 @@ public sealed class Player : Seat
     public void getBlackAce()
     {
         if (board.handsPlayed != 0) return;
-        foreach (var card in handCards.ToArray())
+        foreach (var card in HeldCards)
             if (card.CV.IsAceOfSpades) card.Button.Press();
     }
 
@@ -167,7 +160,7 @@ public sealed class Player : Seat
     /// played now, while a card is to be hidden the intent to hide it; refused on a paused table.</summary>
     public void OnCardClick(Card g)
     {
-        if (!handCards.Contains(g) || Paused) return;
+        if (!HeldCards.Contains(g) || Paused) return;
         if (AskedToPlay)
         {
             if (Tappable().Contains(g) && board.Model.Refusal(playerId, g.CV) == null) Intent.Give(g.CV);
@@ -177,18 +170,18 @@ public sealed class Player : Seat
 
     // ---------- the hand ----------
 
-    protected override void TakeFromHand(Card g) => handCards.Remove(g);
-
+    /// <summary>Lays the views in the fan in the order of their values, a card still landing left where it flies.</summary>
     public void SortHand()
     {
-        handCards.Sort((a, b) => a.CompareTo(b));
-        foreach (var card in handCards)
+        var cards = HeldCards;
+        cards.Sort((a, b) => a.CompareTo(b));
+        foreach (var card in cards)
             if (!IsLanding(card)) card.Node.SetAsLastSibling();
     }
 
     public void UpdateCardCount()
     {
-        int n = handCards.Count;
+        int n = CardCount;
         if (board.scoreBoard?.PlayerCardsCount is Label label) label.Text = n.ToString();
     }
 
@@ -225,7 +218,6 @@ public sealed class Player : Seat
         g.Button.Interactable = false;
         g.isFaceUp = false;
         g.ShowCard();
-        handCards.Remove(g);
         StartRoutine(animateHiddenCard(g));
     }
 
@@ -242,9 +234,7 @@ public sealed class Player : Seat
     {
         if (hiddenCard is not Card g) return;
         DeclareHakam(g, animateHiddenCardOpen(g));
-        handCards.Add(g);
-        SortHand();
-        UpdateCardCount();
+        Arrange();
     }
 
     private IEnumerator animateHiddenCardOpen(Card g)

@@ -35,8 +35,9 @@ public abstract class Seat : Component
     /// <summary>The revealed hidden card while its view flies home: held and counted from the reveal on, playable once landed.</summary>
     public Card? landingCard;
 
-    public abstract void addCard(CardValue cv);
-    public abstract void addNewCard(CardValue cv);
+    /// <summary>The view of each card of this seat the table shows, by card; the round's hand says which are held.</summary>
+    private readonly Dictionary<CardValue, Card> views = new(ReferenceEqualityComparer.Instance);
+
     public abstract void OpenHiddenCard();
 
     /// <summary>The seat is to hide a card: its turn marker and what it tells the player.</summary>
@@ -51,20 +52,53 @@ public abstract class Seat : Component
     /// <summary>The seat's turn is over, <paramref name="thrown"/> the card it played (none when it had none).</summary>
     protected abstract void ShowTurnOver(Card? thrown);
 
-    /// <summary>Takes the view of a card played out of the hand.</summary>
-    protected abstract void TakeFromHand(Card g);
-
-    /// <summary>Every card the seat holds, in hand order (the hidden card excluded).</summary>
-    public abstract IEnumerable<Card> HeldCards { get; }
+    /// <summary>The views of the cards the round says this seat holds, in its hand's order (the hidden card excluded).</summary>
+    public List<Card> HeldCards
+    {
+        get
+        {
+            var held = board.Model.HandOf(playerId).Held;
+            var shown = new List<Card>(held.Count);
+            foreach (var cv in held)
+                if (views.TryGetValue(cv, out var card)) shown.Add(card);
+            return shown;
+        }
+    }
 
     /// <summary>The seat's cards of suit 0 (the jokers) to 4, lowest first; an ignored joker belongs to no suit.</summary>
-    public abstract IReadOnlyList<Card> CardsOf(int suit);
+    public List<Card> CardsOf(int suit) => IsSuit(suit) ? HeldCards.FindAll(card => card.CV.Suit == suit) : [];
 
     public static bool IsSuit(int suit) => suit is >= 0 and <= 4;
 
     public bool hasThisSuitCard(int suit) => CardsOf(suit).Count > 0;
 
-    public int CardCount => HeldCards.Count();
+    public int CardCount => HeldCards.Count;
+
+    /// <summary>Whether a card dealt to this seat lies face up.</summary>
+    protected abstract bool DealtFaceUp { get; }
+
+    /// <summary>The card just dealt to this seat gets its view, as dealt.</summary>
+    public void ShowDealt() => ShowNewCards(DealtFaceUp);
+
+    /// <summary>The cards the round has put into this seat's hand since it was last shown (a trick picked up, a card
+    /// given back) get their views, face up, and the hand is laid out again.</summary>
+    public void Follow()
+    {
+        ShowNewCards(faceUp: true);
+        Arrange();
+    }
+
+    /// <summary>The hand sorted as the round holds it and its count shown.</summary>
+    protected abstract void Arrange();
+
+    private void ShowNewCards(bool faceUp)
+    {
+        foreach (var cv in board.Model.HandOf(playerId).Held)
+            if (!views.ContainsKey(cv)) views[cv] = CreateCardView(cv, faceUp);
+    }
+
+    /// <summary>A new card view came into the hand.</summary>
+    protected virtual void Shown(Card card) { }
 
     public bool IsLanding(Card card) => ReferenceEquals(card, landingCard);
 
@@ -98,32 +132,24 @@ public abstract class Seat : Component
         card.CV = cv;
         card.isFaceUp = faceUp;
         card.ShowCard();
+        Shown(card);
         return card;
     }
 
-    /// <summary>The view of the card the round took from this seat's turn, out of the hand until it is thrown.</summary>
-    private Card? played;
-
-    /// <summary>The round took <paramref name="cv"/> from this seat's hand: its view leaves the hand.</summary>
-    public void TakePlayed(CardValue cv)
-    {
-        played = ViewOf(cv);
-        if (played != null) TakeFromHand(played);
-    }
-
-    /// <summary>The card the round took from this seat's turn flies to its slot with the card sound, once a revealed card
-    /// has landed; awaited only while it lands.</summary>
+    /// <summary>The card the round took from this seat's turn leaves the hand and flies to its slot with the card sound,
+    /// once a revealed card has landed; awaited only while it lands.</summary>
     public IEnumerator? ShowPlayed()
     {
-        var g = played;
-        played = null;
+        var trick = board.Model.currentTrick;
+        Card? g = null;
+        if (trick.Count > 0 && trick[^1].playerID == playerId && views.Remove(trick[^1].CV, out var view)) g = view;
         if (g != null && IsLanding(g)) return ThrowOnceLanded(g);
         Throw(g);
         return null;
     }
 
-    /// <summary>The view of the held card <paramref name="cv"/>.</summary>
-    protected Card? ViewOf(CardValue? cv) => cv == null ? null : HeldCards.FirstOrDefault(card => ReferenceEquals(card.CV, cv));
+    /// <summary>The view of the card <paramref name="cv"/> of this seat.</summary>
+    protected Card? ViewOf(CardValue? cv) => cv != null && views.TryGetValue(cv, out var card) ? card : null;
 
     private IEnumerator ThrowOnceLanded(Card g)
     {

@@ -53,7 +53,7 @@ public sealed class MenuToTableFlowTests : IDisposable
     private Vector2? PlayablePoint()
     {
         if (OnScreen.Human(host) is not { } human || !human.AskedToPlay) return null;
-        foreach (var card in human.handCards.Where(card => card.IsEnabled))
+        foreach (var card in human.HeldCards.Where(card => card.IsEnabled))
         {
             var (min, max) = card.Node.LocalRect;
             for (float across = 0.9f; across > 0; across -= 0.1f)

@@ -60,9 +60,9 @@ public class BotSeatTests
     {
         using var table = SeatTable.Open();
         table.Give(2, "H9 C4");
-        foreach (var cv in SeatTable.Cards("H3 C14 H12")) table.BotAt(2).addNewCard(cv);
-        Assert.Equal("C4 C14", SeatTable.Names(table.BotAt(2).handCards[1]));
-        Assert.Equal("H3 H9 H12", SeatTable.Names(table.BotAt(2).handCards[3]));
+        table.Give(2, "H3 C14 H12");
+        Assert.Equal("C4 C14", SeatTable.Names(table.BotAt(2).CardsOf(1)));
+        Assert.Equal("H3 H9 H12", SeatTable.Names(table.BotAt(2).CardsOf(3)));
         Assert.Equal("5", table.BotAt(2).botCardCount!.Text);
     }
 

@@ -17,15 +17,15 @@ public class RevealTests
         table.StartTurn(Human);
         Assert.Equal(2, table.Board.Hakam);
         table.Host.RunFor(0.6);
-        table.Human.OnCardClick(table.Human.handCards.Find(c => c.CV.ToString() == "D4")!);
+        table.Human.OnCardClick(table.Human.HeldCards.Find(c => c.CV.ToString() == "D4")!);
         table.Host.Step();
 
         Assert.Equal((Human, "D4"), (table.Board.currentTrick[^1].playerID, table.Board.currentTrick[^1].CV.ToString()));
         Assert.DoesNotContain(Human, table.Board.winPlayer);
-        Assert.Equal(("D8", "1"), (SeatTable.Names(table.Human.handCards), table.Board.scoreBoard!.PlayerCardsCount!.Text));
+        Assert.Equal(("D8", "1"), (SeatTable.Names(table.Human.HeldCards), table.Board.scoreBoard!.PlayerCardsCount!.Text));
         table.Host.RunFor(HumanFlightSeconds);
         Assert.DoesNotContain(Human, table.Board.winPlayer);
-        Assert.Same(table.Human.handNode, table.Human.handCards[0].Node.Parent);
+        Assert.Same(table.Human.handNode, table.Human.HeldCards[0].Node.Parent);
     }
 
     [Fact]

@@ -50,11 +50,8 @@ public sealed class SeatTable : IDisposable
     /// <summary>Gives seat k the cards, written as in round records: "H12 S14 J0 X-1".</summary>
     public SeatTable Give(int seat, string cards)
     {
-        foreach (var cv in Cards(cards))
-        {
-            Board.Model.Give(seat, cv);
-            SeatAt(seat).addNewCard(cv);
-        }
+        foreach (var cv in Cards(cards)) Board.Model.Give(seat, cv);
+        SeatAt(seat).Follow();
         return this;
     }
 
@@ -64,7 +61,7 @@ public sealed class SeatTable : IDisposable
         foreach (var cv in Cards(cards))
         {
             Board.Model.Deal(seat, cv);
-            SeatAt(seat).addCard(cv);
+            SeatAt(seat).ShowDealt();
         }
         return this;
     }

@@ -35,7 +35,7 @@ public class TapLegalityTests
         card.SetEnabled(true);
         card.Button.Press();
         table.Host.RunFor(0.1);
-        Assert.True(!table.Played(Human) && table.Human.handCards.Contains(card), why);
+        Assert.True(!table.Played(Human) && table.Human.HeldCards.Contains(card), why);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public class TapLegalityTests
         Assert.Equal("C9 D8", Enabled(table));
     }
 
-    private static Card Find(SeatTable table, string card) => table.Human.handCards.Find(c => c.CV.ToString() == card)!;
+    private static Card Find(SeatTable table, string card) => table.Human.HeldCards.Find(c => c.CV.ToString() == card)!;
 
-    private static string Enabled(SeatTable table) => SeatTable.Names(table.Human.handCards.Where(c => c.IsEnabled));
+    private static string Enabled(SeatTable table) => SeatTable.Names(table.Human.HeldCards.Where(c => c.IsEnabled));
 }

@@ -82,7 +82,7 @@ public sealed class HideModeGuideTests
             Assert.Equal((true, "તમારાં ઊંધાં પત્તાંમાંથી એક પસંદ કરો: તે છુપાયેલો હુકમ બનશે"), (bubble.ActiveSelf, bubble.GetComponentInChildren<Label>()!.Text));
             table.Host.RunFor(5);
             Assert.True(bubble.ActiveSelf);
-            table.Host.Click(table.Human.handCards[0].Node);
+            table.Host.Click(table.Human.HeldCards[0].Node);
             table.Host.RunFor(0.2);
             Assert.False(bubble.ActiveSelf);
             return;
