@@ -42,6 +42,17 @@ public sealed partial class BoardManager : IRoundPresenter
         StartRoutine(PlayRound());
     }
 
+    /// <summary>Takes up, in place of a deal, a round rebuilt elsewhere from its deal and its moves so far, with its random
+    /// source where those moves left it: each seat shows what the round says, and the driver steps the round on from
+    /// where it stands.</summary>
+    public void PlayFrom(RoundModel round, GameRandom random)
+    {
+        round.Listener = new RoundEventsListener();
+        (Model, roundRandom, driver, autoplay, scored) = (round, random, null, null, false);
+        foreach (var seat in Players) seat.ShowTakenUp();
+        StartRoutine(PlayRound());
+    }
+
     /// <summary>The round's beats as the driver steps them, each animated with its waits.</summary>
     public IEnumerator PlayRound() => Driver.Steps();
 

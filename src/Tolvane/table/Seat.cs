@@ -88,6 +88,19 @@ public abstract class Seat : Component
         Arrange();
     }
 
+    /// <summary>The seat as a round taken up where it stands has it: its hand, its card lying in the trick, and the card
+    /// it hid lying face down until it is turned up.</summary>
+    public void ShowTakenUp()
+    {
+        Follow();
+        var round = board.Model;
+        foreach (var move in round.currentTrick)
+            if (move.playerID == playerId) board.trick!.addCardToTricksHand(CreateCardView(move.CV, faceUp: true), playerId);
+        if (round.hideCardPlayer != playerId || round.HiddenRevealed || round.HiddenCard is not CardValue hidden) return;
+        views[hidden] = CreateCardView(hidden, faceUp: false);
+        ShowHidden();
+    }
+
     /// <summary>The hand sorted as the round holds it and its count shown.</summary>
     protected abstract void Arrange();
 
