@@ -33,8 +33,6 @@ public interface IRoundPresenter
 /// whose seats and presenter take nothing.</summary>
 public sealed class RoundDriver(RoundModel round, IReadOnlyList<ISeatChooser> seats, IRoundPresenter presenter)
 {
-    public RoundModel Round => round;
-
     public void PlayToEnd()
     {
         var steps = Steps();

@@ -246,6 +246,9 @@ public sealed partial class RoundModel : IBotView
     /// <summary>True while the seat on turn may still play.</summary>
     public bool TurnOpen => stage == Stage.TurnOpen && turnsThisTrick == trick.Count + 1;
 
+    /// <summary>True once the round has reached its end.</summary>
+    public bool Over => stage == Stage.Ended;
+
     /// <summary>True while the hiding seat has still to lay its card face down.</summary>
     public bool HideOpen => hideCardPlayer != 0 && HiddenCard == null;
 

@@ -124,7 +124,12 @@ public sealed partial class BoardManager : IRoundPresenter
 
     int IRoundPresenter.GivenBack(RoundModel round) => RoundRandom.Range(0, round.currentTrick.Count);
 
-    void IRoundPresenter.Settle(RoundModel round) => SettleRound();
+    /// <summary>Settles at once when the human went out with a trick; at the end the game-over step settles, in the write
+    /// that counts the game.</summary>
+    void IRoundPresenter.Settle(RoundModel round)
+    {
+        if (!round.Over) SettleRound();
+    }
 
     void IRoundPresenter.Ended(RoundModel round)
     {
