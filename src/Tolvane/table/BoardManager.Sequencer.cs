@@ -29,6 +29,8 @@ public sealed partial class BoardManager : IRoundPresenter
 
     /// <summary>Times in this round the autoplay met a position again and played another card there.</summary>
     public int CyclesBroken => autoplay?.CyclesBroken ?? 0;
+
+    /// <summary>True once this round's result is paid and shown.</summary>
     private bool scored;
 
     protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
