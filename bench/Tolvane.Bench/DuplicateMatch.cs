@@ -102,7 +102,7 @@ public static class DuplicateMatch
 
     private static int PlaceOf(RoundTable table, int seed, SeatLevels levels)
     {
-        var round = new HeadlessRound(table, seed, coinsAfterStake: 0, levels: levels);
+        var round = new App.SimulatedRound(table, seed, coinsAfterStake: 0, levels: levels);
         round.Play();
         return round.Result is RoundResult result ? Array.IndexOf(result.Order.ToArray(), table.Seats) : table.Seats - 1;
     }

@@ -43,8 +43,8 @@ internal static class JobsBench
     private static (double PerPlay, double PerRound) BytesPerPlay(int decks)
     {
         var plays = new PlayCounter();
-        var table = new Table.RoundTable(new Round.TableSettings(decks, decks >= 2, GameMode.Katte, GameType.Classic, 100), 1);
-        var round = new Table.HeadlessRound(table, 0, 0, plays);
+        var table = new Round.RoundTable(new Round.TableSettings(decks, decks >= 2, GameMode.Katte, GameType.Classic, 100), 1);
+        var round = new App.SimulatedRound(table, 0, 0, plays);
         var samples = new List<(double Plays, double Bytes)>();
         for (int seed = 1; seed <= 3000; seed++)
         {

@@ -41,19 +41,19 @@ public class RoundBenchmarks
         var table = new RoundTable(new TableSettings(Decks, false, GameMode.Katte, GameType.Classic, 100), 1);
         var lines = new List<string>();
         var recorder = new RoundRecorder(lines.Add);
-        var round = new HeadlessRound(table, seed++, 0, recorder);
+        var round = new App.SimulatedRound(table, seed++, 0, recorder);
         round.Play(recorder.Dealt);
         return lines.Count;
     }
 
-    private HeadlessRound? simulated;
+    private App.SimulatedRound? simulated;
 
     /// <summary>A round as <c>--simulate</c> plays it without a record: one round kept and started over for each deal.</summary>
     [Benchmark]
     public int SimulatedRound()
     {
         var table = new RoundTable(new TableSettings(Decks, false, GameMode.Katte, GameType.Classic, 100), 1);
-        if (simulated == null) simulated = new HeadlessRound(table, seed++, 0);
+        if (simulated == null) simulated = new App.SimulatedRound(table, seed++, 0);
         else simulated.StartOver(table, seed++, 0);
         simulated.Play();
         return simulated.Prankos;

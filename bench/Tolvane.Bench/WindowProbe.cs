@@ -245,8 +245,8 @@ internal static class WindowProbe
         using var host = OpenGame();
         AppStart.ConfigureTable(1, false, GameMode.Katte, GameType.Classic, 100);
         host.Screens.Load(GameScreen.Name);
-        Settle(host, () => Board(host) is { } board && board.Players.LastOrDefault() is Player { isPlayed: false } human
-            && board.currentTurn == human.playerId && human.handCards.Exists(card => card.IsEnabled));
+        Settle(host, () => Board(host) is { } board && board.Players.LastOrDefault() is Player { AskedToPlay: true } human
+            && board.currentTurn == human.playerId && human.HeldCards.Exists(card => card.IsEnabled));
         Print("cpu", CoreShare(host.RunFrame));
         return 0;
     }

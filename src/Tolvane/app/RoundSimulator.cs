@@ -32,7 +32,7 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
         int firstDealer = Dealer.dealerPlyayerId;
         var clock = Stopwatch.StartNew();
         var played = new Played[Math.Min(batch, settings.Rounds)];
-        using var rounds = new ThreadLocal<HeadlessRound?>();
+        using var rounds = new ThreadLocal<SimulatedRound?>();
         for (int start = 0; start < settings.Rounds; start += batch)
         {
             int count = Math.Min(batch, settings.Rounds - start);
@@ -52,13 +52,13 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
     private RoundTable TableFor(int dealer) => new(new TableSettings(settings.Decks, settings.Jokers && TheDeal.JokersPlayable(settings.Decks),
         settings.Mode, settings.Type, Stake), dealer);
 
-    private Played PlayOne(ThreadLocal<HeadlessRound?> rounds, int round, int dealer)
+    private Played PlayOne(ThreadLocal<SimulatedRound?> rounds, int round, int dealer)
     {
         var lines = record == null ? null : new List<string>();
         var recorder = lines == null ? null : new RoundRecorder(lines.Add);
         var table = TableFor(dealer);
         if (rounds.Value is { } headless) headless.StartOver(table, settings.Seed + round, coinsAfterStake: 0, recorder);
-        else rounds.Value = headless = new HeadlessRound(table, settings.Seed + round, coinsAfterStake: 0, recorder, settings.Levels);
+        else rounds.Value = headless = new SimulatedRound(table, settings.Seed + round, coinsAfterStake: 0, recorder, settings.Levels);
         headless.Play(recorder == null ? null : recorder.Dealt);
         return new Played(headless.Result, headless.Credit, headless.Prankos, headless.Stalemated, headless.CyclesBroken, lines);
     }

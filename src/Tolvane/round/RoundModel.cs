@@ -244,7 +244,13 @@ public sealed partial class RoundModel : IBotView
     }
 
     /// <summary>True while the seat on turn may still play.</summary>
-    public bool TurnOpen => stage == Stage.TurnOpen;
+    public bool TurnOpen => stage == Stage.TurnOpen && turnsThisTrick == trick.Count + 1;
+
+    /// <summary>True once the round has reached its end.</summary>
+    public bool Over => stage == Stage.Ended;
+
+    /// <summary>True while the hiding seat has still to lay its card face down.</summary>
+    public bool HideOpen => hideCardPlayer != 0 && HiddenCard == null;
 
     /// <summary>The hiding seat lays <paramref name="card"/> face down; refused (with false) once a card is hidden, for a
     /// card the seat does not hold, or for a joker while it holds a card that is not one.</summary>
@@ -304,7 +310,7 @@ public sealed partial class RoundModel : IBotView
     /// check: the turn, the card held, and the cards <see cref="TrickRules.LegalCards(IReadOnlyList{CardValue}, IReadOnlyList{Move}, int)"/> allows.</summary>
     public RefusalReason? Refusal(int seat, CardValue card)
     {
-        bool onTurn = stage == Stage.TurnOpen && seat == currentTurn && turnsThisTrick == trick.Count + 1;
+        bool onTurn = TurnOpen && seat == currentTurn;
         if (!onTurn) return RefusalReason.NotYourTurn;
         if (!hands[seat].Contains(card)) return RefusalReason.NotHeld;
         return PlayRefusal.Reason(card, hands[seat].Held, trick, hakamDuty, onTurn);
@@ -313,7 +319,7 @@ public sealed partial class RoundModel : IBotView
     /// <summary>The cards the seat on turn may play, in hand order, written into <paramref name="into"/> (as long as the
     /// deal at least); their number, 0 when no turn is open.</summary>
     public int LegalCards(Span<CardValue> into) =>
-        stage == Stage.TurnOpen && turnsThisTrick == trick.Count + 1 ? TrickRules.LegalCards(hands[currentTurn].Held, trick, hakamDuty, into) : 0;
+        TurnOpen ? TrickRules.LegalCards(hands[currentTurn].Held, trick, hakamDuty, into) : 0;
 
     /// <summary>The Hakam suit this turn must play when held: set on the turn that turned the Hakam up.</summary>
     public int HakamDuty => hakamDuty;

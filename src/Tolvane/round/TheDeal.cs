@@ -1,3 +1,4 @@
+using Tolvane.Cards;
 using Tolvane.Progress;
 
 namespace Tolvane.Round;
@@ -26,6 +27,22 @@ public static class TheDeal
         for (int round = CardsPerSeat(type); round > 0; round--)
             for (int k = 0, seat = dealer; k < seats; k++, seat = NextSeat(seat, seats)) yield return (seat, false);
         for (int extra = ExtraCards(type); extra > 0; extra--) yield return (seats, true);
+    }
+
+    /// <summary>Deals <paramref name="deck"/> into <paramref name="round"/> in the deal's order and completes the deal;
+    /// each seat's cards in the order dealt to it.</summary>
+    public static Dictionary<int, IReadOnlyList<CardValue>> Deal(RoundModel round, GameType type, Deck deck, int dealer)
+    {
+        var dealt = new Dictionary<int, IReadOnlyList<CardValue>>();
+        for (int seat = 1; seat <= round.Seats; seat++) dealt[seat] = new List<CardValue>(ShareOf(type, seat == round.HumanSeat));
+        foreach (var (seat, _) in Order(type, round.Seats, dealer))
+        {
+            var cv = deck.dealCardValue();
+            ((List<CardValue>)dealt[seat]).Add(cv);
+            round.Deal(seat, cv);
+        }
+        round.EndDeal(dealer);
+        return dealt;
     }
 
     public static int NextSeat(int seat, int seats) => seat % seats + 1;

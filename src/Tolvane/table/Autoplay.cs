@@ -2,7 +2,7 @@ using Tolvane.Platform.Loop;
 
 namespace Tolvane.Table;
 
-/// <summary>The demo switch: the human seat plays itself, tapping as a player would.</summary>
+/// <summary>The demo switch: the human seat plays itself, at the pace of a player's taps.</summary>
 public static class Autoplay
 {
     public static bool Enabled;

@@ -1,21 +1,37 @@
 using System.Collections;
+using Tolvane.Bots;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Progress;
+using Tolvane.Rules;
 using Tolvane.Services;
 using Tolvane.Ui;
 using Tolvane.Round;
 
 namespace Tolvane.Table;
 
-/// <summary>The round loop: turns, Pranko pick-ups, judged tricks and their sweep, and the end of the round.</summary>
-public sealed partial class BoardManager
+/// <summary>The table as the round's presenter: once the deal is complete the round driver steps the round, asking the
+/// seats' choosers for their cards, and the table animates each beat and waits for it.</summary>
+public sealed partial class BoardManager : IRoundPresenter
 {
     public const float TrickShowSeconds = 2.5f;
     public const float SweepSeconds = 0.3f;
     public const float PromptDelaySeconds = 1f;
     public const string StalemateToastKey = "toast_stalemate";
+
+    /// <summary>The driver of this round, its seats' choosers and this table as its presenter.</summary>
+    public RoundDriver Driver => driver ??= new RoundDriver(Model, [.. Players.Select(ChooserOf)], this);
+
+    private RoundDriver? driver;
+
+    private AutoplaySeat? autoplay;
+
+    /// <summary>Times in this round the autoplay met a position again and played another card there.</summary>
+    public int CyclesBroken => autoplay?.CyclesBroken ?? 0;
+
+    /// <summary>True once this round's result is paid and shown.</summary>
+    private bool scored;
 
     protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
 
@@ -28,61 +44,134 @@ public sealed partial class BoardManager
         StartRoutine(PlayRound());
     }
 
-    /// <summary>The round's beats as the round object yields them, each animated with its waits.</summary>
-    public IEnumerator PlayRound()
+    /// <summary>Takes up, in place of a deal, a round rebuilt elsewhere from its deal and its moves so far, with its random
+    /// source where those moves left it: each seat shows what the round says, and the driver steps the round on from
+    /// where it stands.</summary>
+    public void PlayFrom(RoundModel round, GameRandom random)
     {
-        while (true)
+        round.Listener = new RoundEventsListener();
+        (Model, roundRandom, driver, autoplay, scored) = (round, random, null, null, false);
+        foreach (var seat in Players) seat.ShowTakenUp();
+        StartRoutine(PlayRound());
+    }
+
+    /// <summary>The round's beats as the driver steps them, each animated with its waits.</summary>
+    public IEnumerator PlayRound() => Driver.Steps();
+
+    /// <summary>A bot's seat plays the bots' policy at the bots' level after its thought; the human's seat answers with
+    /// the player's taps, or, on autoplay, with the autoplay's choice after its tap's pause.</summary>
+    private ISeatChooser ChooserOf(Seat seat)
+    {
+        if (seat is Player human && !Autoplay.Enabled) return new TappedChoice(human, RoundRandom);
+        bool bot = seat is Bot;
+        var level = LevelOf(seat.playerId, bot ? BotPrefs.Current : Autoplay.Level);
+        if (bot)
         {
-            switch (Model.Next())
-            {
-                case RoundBeat.Hide:
-                    yield return Wait.EndOfFrame;
-                    yield return SeatAt(hideCardPlayer).HideCard();
-                    break;
-                case RoundBeat.Reveal:
-                    // The seat on turn shows the reveal as its turn begins.
-                    break;
-                case RoundBeat.Turn:
-                    yield return SeatAt(currentTurn).turnHandler();
-                    break;
-                case RoundBeat.PickUp:
-                    yield return ReturnCards();
-                    break;
-                case RoundBeat.Judge:
-                    yield return EvaluateTrick();
-                    break;
-                default:
-                    if (stalemate) Toast.Show(LocalizationManager.GetStringFromKey(StalemateToastKey));
-                    StartRoutine(GameOver());
-                    yield break;
-            }
+            var policy = new PolicySeat(Model, Playouts);
+            policy.StartOver(RoundRandom, level);
+            return new PacedChoice(policy, RoundPace.ThinkSeconds, pacesHiding: false);
+        }
+        autoplay = new AutoplaySeat(Model, Playouts);
+        autoplay.StartOver(RoundRandom, level);
+        return new PacedChoice(autoplay, RoundPace.TapSeconds, pacesHiding: true);
+    }
+
+    private LevelSeat? LevelOf(int seat, BotLevel? level) => level is BotLevel chosen
+        ? new LevelSeat(chosen, seat, N, LevelSeat.SeedFor(RoundSeeds.Current ?? 0, seat), memory: follower?.MemoryOf(seat))
+        : null;
+
+    private IPlayouts Playouts() => new RoundPlayouts(Model, settings.Decks);
+
+    IEnumerator? IRoundPresenter.Before(RoundModel round, RoundBeat beat)
+    {
+        switch (beat)
+        {
+            case RoundBeat.Hide: return HidingShown(SeatAt(hideCardPlayer));
+            case RoundBeat.Turn when SeatAt(currentTurn) is Player human && !human.HandShown(): return TurnShown(human);
+            case RoundBeat.Turn:
+                SeatAt(currentTurn).ShowTurn();
+                return null;
+            case RoundBeat.PickUp or RoundBeat.Judge: return Pause(TrickShowSeconds);
+            case RoundBeat.End:
+                if (stalemate) Toast.Show(LocalizationManager.GetStringFromKey(StalemateToastKey));
+                return null;
+            default: return null;
         }
     }
 
-    /// <summary>A trick every seat followed (or the first trick): its winner leads, its cards leave the game.</summary>
-    public IEnumerator EvaluateTrick()
+    /// <summary>The human's turn starts once the whole hand is face up.</summary>
+    private static IEnumerator TurnShown(Player human)
     {
-        int w = Model.Taker;
-        yield return Wait.Seconds(TrickShowSeconds);
-        bool settles = Model.TakeTrick(RoundRandom);
-        if (Model.GivenBack is CardValue returned) SeatAt(w).addNewCard(returned);
-        EndTrick(settles);
-        yield return showTrickAnimation(w);
-        sound?.Play((int)Sound.CardDeal2);
+        yield return Wait.Until(human.HandShown);
+        human.ShowTurn();
+    }
+
+    private static IEnumerator HidingShown(Seat seat)
+    {
+        yield return Wait.EndOfFrame;
+        seat.ShowHiding();
+    }
+
+    IEnumerator? IRoundPresenter.After(RoundModel round, RoundBeat beat) => beat switch
+    {
+        RoundBeat.Hide => Shown(SeatAt(hideCardPlayer).ShowHidden),
+        RoundBeat.Turn => SeatAt(currentTurn).ShowPlayed(),
+        RoundBeat.PickUp => PickedUp(Taker),
+        RoundBeat.Judge => Judged(Taker),
+        _ => null,
+    };
+
+    private static IEnumerator? Shown(Action show)
+    {
+        show();
+        return null;
+    }
+
+    private static IEnumerator Pause(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+    }
+
+    int IRoundPresenter.GivenBack(RoundModel round) => RoundRandom.Range(0, round.currentTrick.Count);
+
+    /// <summary>Settles at once when the human went out with a trick; at the end the game-over step settles, in the write
+    /// that counts the game.</summary>
+    void IRoundPresenter.Settle(RoundModel round)
+    {
+        if (!round.Over) SettleRound();
+    }
+
+    void IRoundPresenter.Ended(RoundModel round)
+    {
+        Autoplay.CyclesBroken += CyclesBroken;
+        StartRoutine(GameOver());
+    }
+
+    void IRoundPresenter.Refused(int seat, CardValue card, RefusalReason? reason) =>
+        Log.Write($"seat {seat} chose {card}, which the round refuses ({reason?.ToString() ?? "hide"})");
+
+    private int Taker => Model.Taker;
+
+    /// <summary>A trick every seat followed (or the first trick): its winner leads, its cards leave the game but for a
+    /// card given back.</summary>
+    private IEnumerator Judged(int winner)
+    {
+        SeatAt(winner).Follow();
+        return SweepTo(winner);
     }
 
     /// <summary>A Pranko: the seat with the highest card of the led suit picks the whole trick up and leads.</summary>
-    public IEnumerator ReturnCards()
+    private IEnumerator PickedUp(int picker)
     {
-        int p = Model.Taker;
-        yield return Wait.Seconds(TrickShowSeconds);
-        var taken = currentTrick.Select(move => move.CV).ToArray();
-        bool settles = Model.TakeTrick(-1);
-        var picker = SeatAt(p);
-        foreach (var card in taken) picker.addNewCard(card);
+        SeatAt(picker).Follow();
         scoreBoard?.ShowPrankoAnimation();
-        EndTrick(settles);
-        yield return showTrickAnimation(p);
+        return SweepTo(picker);
+    }
+
+    private IEnumerator SweepTo(int taker)
+    {
+        trick?.clearTrick();
+        yield return showTrickAnimation(taker);
         sound?.Play((int)Sound.CardDeal2);
     }
 
@@ -143,16 +232,12 @@ public sealed partial class BoardManager
         foreach (var bot in Players.OfType<Bot>()) bot.HideCards();
     }
 
-    /// <summary>Hands the result to scoring, once per round.</summary>
+    /// <summary>Pays and shows the result, once per round: when the human goes out with a trick, or at the end.</summary>
     private void SettleRound()
     {
-        if (Model.Settle()) scoreBoard?.UpdateTolvaneScore();
-    }
-
-    /// <summary>The trick's cards leave the table; the round is settled when the human went out with it.</summary>
-    private void EndTrick(bool settles)
-    {
-        if (settles) scoreBoard?.UpdateTolvaneScore();
-        trick?.clearTrick();
+        Model.Settle();
+        if (scored) return;
+        scored = true;
+        scoreBoard?.UpdateTolvaneScore();
     }
 }

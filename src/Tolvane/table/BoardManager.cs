@@ -52,7 +52,6 @@ public sealed partial class BoardManager : Component
     /// <summary>The round at this table: every rule is its; the seats animate what it decides.</summary>
     public RoundModel Model { get; private set; }
 
-    /// <summary>A fresh round for the table's settings, before its deal.</summary>
     /// <summary>The round's own random source, seeded for each deal: the shuffle, the hidden cards and the cards given
     /// back draw from it, and nothing else does.</summary>
     public GameRandom RoundRandom => roundRandom ??= new GameRandom(RoundSeeds.Next());
@@ -63,6 +62,7 @@ public sealed partial class BoardManager : Component
     {
         Model = NewModel();
         roundRandom = new GameRandom(RoundSeeds.Next());
+        (driver, autoplay, scored) = (null, null, false);
     }
 
     private RoundModel NewModel() => new(new RoundRules(settings.Seats, settings.Jokers, settings.Mode == GameMode.Hide),

@@ -11,38 +11,15 @@ using Tolvane.Table;
 
 namespace Tolvane.Table;
 
-/// <summary>A computer seat: its hand filed by suit, its count, and its timed turn.</summary>
+/// <summary>A computer seat: its hand, its count, and its turn marker.</summary>
 public sealed class Bot : Seat
 {
-
-    /// <summary>Index = suit: 0 jokers, 1 clubs, 2 diamonds, 3 hearts, 4 spades.</summary>
-    public List<Card>[] handCards = [[], [], [], [], []];
-
-    /// <summary>Jokers spent by the trump that came back with a trick: held and counted, of no suit.</summary>
-    public List<Card> ignoredJokers = [];
-
     public Label? botCardCount;
     public Image? groupRing;
 
-    private SeatPolicy? policy;
-    private TableLevelChoice? level;
+    protected override bool DealtFaceUp => true;
 
-    private SeatPolicy Policy => policy ??= new SeatPolicy(this);
-
-    public override IEnumerable<Card> HeldCards => ignoredJokers.Concat(handCards.SelectMany(list => list));
-
-    public override IReadOnlyList<Card> CardsOf(int suit) => IsSuit(suit) ? handCards[suit] : [];
-
-    private List<Card> ListFor(CardValue cv) => IsSuit(cv.Suit) ? handCards[cv.Suit] : ignoredJokers;
-
-    public override void addCard(CardValue cv) => ListFor(cv).Add(CreateCardView(cv, faceUp: true));
-
-    public override void addNewCard(CardValue cv)
-    {
-        addCard(cv);
-        SortHand();
-        UpdateBotCount();
-    }
+    protected override void Arrange() => UpdateBotCount();
 
     /// <summary>Wears the portrait of avatar index dp and the name <paramref name="names"/> gives it.</summary>
     public void updatePlayer(int dp, IReadOnlyList<string> names)
@@ -56,14 +33,6 @@ public sealed class Bot : Seat
         Log.Write("OnCardDealt");
         UpdateBotCount();
         turnStatus?.SetActive(false);
-        SortHand();
-    }
-
-    protected override void TakeFromHand(Card g) => ListFor(g.CV).Remove(g);
-
-    public void SortHand()
-    {
-        for (int suit = 1; suit <= 4; suit++) handCards[suit].Sort((a, b) => a.CompareTo(b));
     }
 
     public void UpdateBotCount()
@@ -72,33 +41,12 @@ public sealed class Bot : Seat
         if (botCardCount != null) botCardCount.Text = count.ToString();
     }
 
-    public override IEnumerator turnHandler()
-    {
-        turnStatus?.SetActive(true);
-        isPlayed = false;
-        yield return Wait.Seconds(RoundPace.ThinkSeconds);
-        yield return Play();
-        yield return Wait.Until(() => isPlayed);
-        turnStatus?.SetActive(false);
-    }
+    public override void ShowTurn() => turnStatus?.SetActive(true);
 
-    /// <summary>Chooses by the policy, or a legal card when the policy finds none, and commits it.</summary>
-    public IEnumerator Play()
+    protected override void ShowTurnOver(Card? thrown)
     {
-        var card = (level ??= new TableLevelChoice(this, BotPrefs.Current)).Choose(ChooseCard());
-        if (card == null) yield break;
-        if (IsLanding(card)) yield return Wait.Until(() => !IsLanding(card));
-        OnCardChoose(card);
         UpdateBotCount();
-        yield return Wait.Until(() => isPlayed);
-    }
-
-    public Card? ChooseCard() => Policy.ChooseCard();
-
-    public void OnCardChoose(Card g)
-    {
-        if (!isMyTurn() || !PutIntoTrick(g)) return;
-        isPlayed = true;
+        turnStatus?.SetActive(false);
     }
 
     protected override void TurnForThrow(Card g, Node slot)
@@ -117,38 +65,15 @@ public sealed class Bot : Seat
         else if (group.Alpha == 1) group.Alpha = 0;
     }
 
-    public override IEnumerator HideCard()
-    {
-        BeginHiding();
-        yield return Hide();
-    }
+    public override void ShowHiding() => turnStatus?.SetActive(true);
 
-    public IEnumerator Hide()
+    public override void ShowHidden()
     {
-        var card = GetAnyCardThanJoker();
-        if (card != null) OnHideCard(card);
-        else hideCard = false;
-        if (hideCard) yield return Wait.Until(() => !hideCard);
-    }
-
-    /// <summary>The card the round object's bot rule hides: a random card of a random suit held (suits 1 to 4).</summary>
-    public Card? GetAnyCardThanJoker()
-    {
-        var choice = RoundModel.BotCardToHide(board.Model.HandOf(playerId), board.RoundRandom);
-        if (choice == null) Log.Write("No Cards Found at GetAnyCardThanJoker");
-        return choice == null ? null : HeldCards.FirstOrDefault(card => ReferenceEquals(card.CV, choice));
-    }
-
-    public void OnHideCard(Card g)
-    {
-        Log.Write("I'm hiding this card");
-        if (!board.Model.Hide(g.CV)) return;
+        if (ViewOf(board.Model.HiddenCard) is not Card g) return;
         hiddenCard = g;
         g.isFaceUp = false;
         g.ShowCard();
         g.Node.Size = TrickCardSize;
-        ListFor(g.CV).Remove(g);
-        hideCard = false;
         StartRoutine(animateHiddenCard(g));
     }
 
@@ -164,8 +89,6 @@ public sealed class Bot : Seat
         g.isFaceUp = true;
         g.ShowCard();
         DeclareHakam(g, animateHiddenCardOpen(g));
-        ListFor(g.CV).Add(g);
-        SortHand();
         UpdateBotCount();
     }
 

@@ -64,7 +64,7 @@ public sealed class CardTip : Component
     /// <summary>Why a tap on the card would not play it now; null when it would, or when no tip belongs to it.</summary>
     public RefusalReason? ReasonFor(Card card)
     {
-        if (player.hideCard || !card.isFaceUp) return null;
+        if (player.AskedToHide || !card.isFaceUp) return null;
         return player.board.Model.Refusal(player.playerId, card.CV);
     }
 

@@ -67,7 +67,8 @@ public sealed class Dealer : Component
         dealing = true;
         foreach (var (seat, extra) in TheDeal.Order(board.settings.Type, board.N, dealerPlyayerId))
         {
-            board.SeatAt(seat).addCard(DealTo(seat));
+            DealTo(seat);
+            board.SeatAt(seat).ShowDealt();
             if (extra) continue;
             board.sound?.Play((int)Sound.CardDeal2);
             if (!hurried) yield return showAnimation(seat);
@@ -78,13 +79,12 @@ public sealed class Dealer : Component
         OnCardDealt?.Invoke();
     }
 
-    private CardValue DealTo(int seat)
+    private void DealTo(int seat)
     {
         var cv = deck.dealCardValue();
         board.Model.Deal(seat, cv);
         if (!dealtHands.TryGetValue(seat, out var hand)) dealtHands[seat] = hand = [];
         hand.Add(cv);
-        return cv;
     }
 
     public IEnumerator showAnimation(int playerID)

@@ -30,8 +30,8 @@ public sealed class HintGiver : Component
     public void Give()
     {
         if (Runtime.Clock.TimeScale == 0) tip.Tell(Words("hint_paused"), ShowSeconds);
-        else if (player.isMyTurn() && player.hideCard) tip.Tell(Words("hint_hide"), ShowSeconds);
-        else if (!player.isMyTurn() || player.isPlayed) tip.Tell(Words("tip_not_your_turn"), ShowSeconds);
+        else if (player.AskedToHide) tip.Tell(Words("hint_hide"), ShowSeconds);
+        else if (!player.AskedToPlay) tip.Tell(Words("tip_not_your_turn"), ShowSeconds);
         else if (Find() is Hint hint && player.HeldCards.FirstOrDefault(card => card.CV == hint.Card) is Card view)
         {
             keys.ShowInRow(hand, view.Node.GetComponent<PointerTarget>()!);

@@ -21,20 +21,16 @@ public sealed class Player : Seat
     public const string PrankoMessageKey = "time_for_pranko";
     public const string HidePromptKey = "hide_prompt";
 
-    public List<Card> handCards = [];
     public HandFan? handLayout;
 
-    private AutoplayChooser? chooser;
-
-    private AutoplayChooser Chooser => chooser ??= new AutoplayChooser(this);
+    /// <summary>The card the player taps when the round asks this seat for one.</summary>
+    public readonly TapIntent Intent = new();
 
     protected override void Awake()
     {
         handLayout ??= handNode.GetComponent<HandFan>();
         chatBox?.SetActive(false);
         turnStatus?.SetActive(false);
-        // Taps play only inside the human's own turn; the first turn opens the hand to them.
-        isPlayed = true;
     }
 
     protected override void Start()
@@ -47,25 +43,19 @@ public sealed class Player : Seat
         if (custom) board.media?.SetUserProfilePic(playerImage);
     }
 
-    public override IEnumerable<Card> HeldCards => handCards;
+    /// <summary>The human's cards are dealt face down and opened once the deal is complete.</summary>
+    protected override bool DealtFaceUp => false;
 
-    public override IReadOnlyList<Card> CardsOf(int suit) => IsSuit(suit) ? handCards.FindAll(card => card.CV.Suit == suit) : [];
-
-    public override void addCard(CardValue cv) => AddToHand(cv, faceUp: false);
-
-    public override void addNewCard(CardValue cv)
+    protected override void Shown(Card card)
     {
-        AddToHand(cv, faceUp: true);
-        SortHand();
-        UpdateCardCount();
+        card.Clicked += OnCardClick;
+        ShowEnabled(card);
     }
 
-    private void AddToHand(CardValue cv, bool faceUp)
+    protected override void Arrange()
     {
-        var card = CreateCardView(cv, faceUp);
-        card.Clicked += OnCardClick;
-        handCards.Add(card);
-        ShowEnabled(card);
+        SortHand();
+        UpdateCardCount();
     }
 
     public override void OnCardDealt()
@@ -84,7 +74,7 @@ public sealed class Player : Seat
     public IEnumerator OpenCards()
     {
         board.sound?.Play((int)Sound.CardShuffleCut);
-        foreach (var card in handCards.ToArray())
+        foreach (var card in HeldCards)
         {
             card.isFaceUp = true;
             card.ShowCard();
@@ -95,25 +85,23 @@ public sealed class Player : Seat
 
     // ---------- the turn ----------
 
-    public override IEnumerator turnHandler()
+    public override void ShowTurn()
     {
-        yield return Wait.Until(HandShown);
         board.sound?.Play((int)Sound.Ding);
         turnStatus?.SetActive(true);
-        isPlayed = false;
         ChangeCardState();
-        if (Autoplay.Enabled) StartRoutine(TapTurnCard());
-        yield return Play();
-        turnStatus?.SetActive(false);
     }
 
-    /// <summary>Every card of the hand face up, but one still landing: the turn starts once the hand is shown.</summary>
-    public bool HandShown() => handCards.TrueForAll(card => card.isFaceUp || IsLanding(card));
+    /// <summary>Every card of the hand face up, but one still landing and the card hidden face down: the turn starts once
+    /// the hand is shown.</summary>
+    public bool HandShown() => HeldCards.TrueForAll(card => card.isFaceUp || IsLanding(card) || card == hiddenCard);
 
-    public IEnumerator Play()
+    protected override void ShowTurnOver(Card? thrown)
     {
-        yield return Wait.Until(() => isPlayed);
+        if (thrown != null) thrown.Button.Interactable = false;
+        UpdateCardCount();
         enableCards();
+        turnStatus?.SetActive(false);
     }
 
     /// <summary>Shows the turn the round object opened: the cards it lets this seat tap; void in the led suit before any
@@ -136,19 +124,16 @@ public sealed class Player : Seat
     /// <summary>The cards this turn may play that can be tapped now: all of them but a revealed card still landing.</summary>
     public List<Card> Tappable() => TurnPlayable().FindAll(card => !IsLanding(card));
 
-    /// <summary>Inside the human's own turn, before its card is played.</summary>
-    private bool InTurn => isMyTurn() && !isPlayed;
-
     /// <summary>Enables exactly the cards that may be played on the trick in progress.</summary>
     private void ShowPlayable()
     {
         var tappable = Tappable();
-        foreach (var card in handCards) SetTappable(card, tappable.Contains(card));
+        foreach (var card in HeldCards) SetTappable(card, tappable.Contains(card));
     }
 
     /// <summary>One card's look, as the rest of the hand: inside the turn enabled only when it may be tapped,
     /// between turns enabled.</summary>
-    private void ShowEnabled(Card card) => SetTappable(card, !InTurn || Tappable().Contains(card));
+    private void ShowEnabled(Card card) => SetTappable(card, !AskedToPlay || Tappable().Contains(card));
 
     /// <summary>Enables or greys the card; a landing card only stops taking clicks, keeping its face for the flight.</summary>
     private void SetTappable(Card card, bool tappable)
@@ -162,7 +147,7 @@ public sealed class Player : Seat
     /// <summary>Every card enabled, as between turns; the ace of spades is looked for 0.8 s later.</summary>
     public void enableCards()
     {
-        handCards.ForEach(card => SetTappable(card, true));
+        HeldCards.ForEach(card => SetTappable(card, true));
         Invoke(nameof(getBlackAce), BlackAceDelaySeconds, getBlackAce);
     }
 
@@ -170,57 +155,36 @@ public sealed class Player : Seat
     public void getBlackAce()
     {
         if (board.handsPlayed != 0) return;
-        foreach (var card in handCards.ToArray())
+        foreach (var card in HeldCards)
             if (card.CV.IsAceOfSpades) card.Button.Press();
     }
 
-    /// <summary>A tap on a card of the hand, by click, key or autoplay: plays it inside the turn when it may be
-    /// played now, hides it while a card is to be hidden; refused on a paused table.</summary>
+    /// <summary>A tap on a card of the hand, by click or key: inside the turn the intent to play it when it may be
+    /// played now, while a card is to be hidden the intent to hide it; refused on a paused table.</summary>
     public void OnCardClick(Card g)
     {
-        if (!handCards.Contains(g) || Paused) return;
-        if (InTurn)
+        if (!HeldCards.Contains(g) || Paused) return;
+        if (AskedToPlay)
         {
-            if (!Tappable().Contains(g) || !PutIntoTrick(g)) return;
-            g.Button.Interactable = false;
-            UpdateCardCount();
-            isPlayed = true;
+            if (Tappable().Contains(g) && board.Model.Refusal(playerId, g.CV) == null) Intent.Give(g.CV);
         }
-        else if (isMyTurn() && hideCard)
-        {
-            OnHideCard(g);
-            hideCard = false;
-        }
-    }
-
-    /// <summary>The autoplay's turn tap; when only a landing card may be played, it waits for it to land.</summary>
-    private IEnumerator TapTurnCard()
-    {
-        yield return Wait.Seconds(RoundPace.TapSeconds);
-        if (InTurn && Tappable().Count == 0) yield return Wait.Until(() => !InTurn || Tappable().Count > 0);
-        if (isMyTurn()) Chooser.ChooseTurnCard()?.Button.Press();
-    }
-
-    private IEnumerator TapForMe(Func<Card?> choose)
-    {
-        yield return Wait.Seconds(RoundPace.TapSeconds);
-        if (isMyTurn()) choose()?.Button.Press();
+        else if (AskedToHide) Intent.Give(g.CV);
     }
 
     // ---------- the hand ----------
 
-    protected override void TakeFromHand(Card g) => handCards.Remove(g);
-
+    /// <summary>Lays the views in the fan in the order of their values, a card still landing left where it flies.</summary>
     public void SortHand()
     {
-        handCards.Sort((a, b) => a.CompareTo(b));
-        foreach (var card in handCards)
+        var cards = HeldCards;
+        cards.Sort((a, b) => a.CompareTo(b));
+        foreach (var card in cards)
             if (!IsLanding(card)) card.Node.SetAsLastSibling();
     }
 
     public void UpdateCardCount()
     {
-        int n = handCards.Count;
+        int n = CardCount;
         if (board.scoreBoard?.PlayerCardsCount is Label label) label.Text = n.ToString();
     }
 
@@ -234,13 +198,10 @@ public sealed class Player : Seat
 
     // ---------- Hide mode ----------
 
-    public override IEnumerator HideCard()
+    public override void ShowHiding()
     {
-        BeginHiding();
-        isPlayed = true;
+        turnStatus?.SetActive(true);
         StartRoutine(PromptToHide());
-        if (Autoplay.Enabled) StartRoutine(TapForMe(Chooser.ChooseCardToHide));
-        yield return Hide();
     }
 
     /// <summary>The bubble that says what to do, until a card is hidden.</summary>
@@ -249,28 +210,18 @@ public sealed class Player : Seat
         if (chatBox == null) yield break;
         if (chatBox.GetComponentInChildren<Label>() is Label label) label.Text = LocalizationManager.GetStringFromKey(HidePromptKey);
         chatBox.SetActive(true);
-        yield return Wait.Until(() => !hideCard);
+        yield return Wait.Until(() => !AskedToHide);
         chatBox.SetActive(false);
     }
 
-    public IEnumerator Hide()
+    public override void ShowHidden()
     {
-        yield return Wait.Until(() => !hideCard);
-    }
-
-    public void OnHideCard(Card g)
-    {
-        Log.Write("I'm hiding this card");
-        var round = board.Model;
-        var hidden = RoundModel.HumanCardToHide(round.HandOf(playerId), g.CV, board.RoundRandom);
-        g = handCards.Find(card => ReferenceEquals(card.CV, hidden)) ?? g;
-        if (!round.Hide(g.CV)) return;
+        if (ViewOf(board.Model.HiddenCard) is not Card g) return;
         hiddenCard = g;
         turnStatus?.SetActive(false);
         g.Button.Interactable = false;
         g.isFaceUp = false;
         g.ShowCard();
-        handCards.Remove(g);
         StartRoutine(animateHiddenCard(g));
     }
 
@@ -287,9 +238,7 @@ public sealed class Player : Seat
     {
         if (hiddenCard is not Card g) return;
         DeclareHakam(g, animateHiddenCardOpen(g));
-        handCards.Add(g);
-        SortHand();
-        UpdateCardCount();
+        Arrange();
     }
 
     private IEnumerator animateHiddenCardOpen(Card g)

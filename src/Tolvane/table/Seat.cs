@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Round;
@@ -36,29 +37,84 @@ public abstract class Seat : Component
 
     /// <summary>The revealed hidden card while its view flies home: held and counted from the reveal on, playable once landed.</summary>
     public Card? landingCard;
-    public bool hideCard;
-    public bool isPlayed;
 
-    public abstract void addCard(CardValue cv);
-    public abstract void addNewCard(CardValue cv);
-    public abstract IEnumerator turnHandler();
-    public abstract IEnumerator HideCard();
+    /// <summary>The view of each card of this seat the table shows, by card; the round's hand says which are held.</summary>
+    private readonly Dictionary<CardValue, Card> views = new(ReferenceEqualityComparer.Instance);
+
     public abstract void OpenHiddenCard();
 
-    /// <summary>Takes the view of a card being played out of the hand, before the round hears of the play.</summary>
-    protected abstract void TakeFromHand(Card g);
+    /// <summary>The seat is to hide a card: its turn marker and what it tells the player.</summary>
+    public abstract void ShowHiding();
 
-    /// <summary>Every card the seat holds, in hand order (the hidden card excluded).</summary>
-    public abstract IEnumerable<Card> HeldCards { get; }
+    /// <summary>The card the round took as hidden leaves the hand and goes face down.</summary>
+    public abstract void ShowHidden();
+
+    /// <summary>The seat's turn has begun.</summary>
+    public abstract void ShowTurn();
+
+    /// <summary>The seat's turn is over, <paramref name="thrown"/> the card it played (none when it had none).</summary>
+    protected abstract void ShowTurnOver(Card? thrown);
+
+    /// <summary>The views of the cards the round says this seat holds, in its hand's order (the hidden card excluded).</summary>
+    public List<Card> HeldCards
+    {
+        get
+        {
+            var held = board.Model.HandOf(playerId).Held;
+            var shown = new List<Card>(held.Count);
+            foreach (var cv in held)
+                if (views.TryGetValue(cv, out var card)) shown.Add(card);
+            return shown;
+        }
+    }
 
     /// <summary>The seat's cards of suit 0 (the jokers) to 4, lowest first; an ignored joker belongs to no suit.</summary>
-    public abstract IReadOnlyList<Card> CardsOf(int suit);
+    public List<Card> CardsOf(int suit) => IsSuit(suit) ? HeldCards.FindAll(card => card.CV.Suit == suit) : [];
 
     public static bool IsSuit(int suit) => suit is >= 0 and <= 4;
 
     public bool hasThisSuitCard(int suit) => CardsOf(suit).Count > 0;
 
-    public int CardCount => HeldCards.Count();
+    public int CardCount => HeldCards.Count;
+
+    /// <summary>Whether a card dealt to this seat lies face up.</summary>
+    protected abstract bool DealtFaceUp { get; }
+
+    /// <summary>The card just dealt to this seat gets its view, as dealt.</summary>
+    public void ShowDealt() => ShowNewCards(DealtFaceUp);
+
+    /// <summary>The cards the round has put into this seat's hand since it was last shown (a trick picked up, a card
+    /// given back) get their views, face up, and the hand is laid out again.</summary>
+    public void Follow()
+    {
+        ShowNewCards(faceUp: true);
+        Arrange();
+    }
+
+    /// <summary>The seat as a round taken up where it stands has it: its hand, its card lying in the trick, and the card
+    /// it hid lying face down until it is turned up.</summary>
+    public void ShowTakenUp()
+    {
+        Follow();
+        var round = board.Model;
+        foreach (var move in round.currentTrick)
+            if (move.playerID == playerId) board.trick!.addCardToTricksHand(CreateCardView(move.CV, faceUp: true), playerId);
+        if (round.hideCardPlayer != playerId || round.HiddenRevealed || round.HiddenCard is not CardValue hidden) return;
+        views[hidden] = CreateCardView(hidden, faceUp: false);
+        ShowHidden();
+    }
+
+    /// <summary>The hand sorted as the round holds it and its count shown.</summary>
+    protected abstract void Arrange();
+
+    private void ShowNewCards(bool faceUp)
+    {
+        foreach (var cv in board.Model.HandOf(playerId).Held)
+            if (!views.ContainsKey(cv)) views[cv] = CreateCardView(cv, faceUp);
+    }
+
+    /// <summary>A new card view came into the hand.</summary>
+    protected virtual void Shown(Card card) { }
 
     public bool IsLanding(Card card) => ReferenceEquals(card, landingCard);
 
@@ -92,20 +148,39 @@ public abstract class Seat : Component
         card.CV = cv;
         card.isFaceUp = faceUp;
         card.ShowCard();
+        Shown(card);
         return card;
     }
 
-    /// <summary>Plays g on the round object and, when it may be played, sends it flying from the hand to this seat's slot
-    /// with the card sound; false when the round refuses it.</summary>
-    protected bool PutIntoTrick(Card g)
+    /// <summary>The card the round took from this seat's turn leaves the hand and flies to its slot with the card sound,
+    /// once a revealed card has landed; awaited only while it lands.</summary>
+    public IEnumerator? ShowPlayed()
     {
-        var round = board.Model;
-        if (round.Refusal(playerId, g.CV) != null) return false;
-        TakeFromHand(g);
-        round.Play(playerId, g.CV);
-        StartRoutine(showAnimation(g));
-        board.sound?.Play((int)Sound.CardPut);
-        return true;
+        var trick = board.Model.currentTrick;
+        Card? g = null;
+        if (trick.Count > 0 && trick[^1].playerID == playerId && views.Remove(trick[^1].CV, out var view)) g = view;
+        if (g != null && IsLanding(g)) return ThrowOnceLanded(g);
+        Throw(g);
+        return null;
+    }
+
+    /// <summary>The view of the card <paramref name="cv"/> of this seat.</summary>
+    protected Card? ViewOf(CardValue? cv) => cv != null && views.TryGetValue(cv, out var card) ? card : null;
+
+    private IEnumerator ThrowOnceLanded(Card g)
+    {
+        yield return Wait.Until(() => !IsLanding(g));
+        Throw(g);
+    }
+
+    private void Throw(Card? g)
+    {
+        if (g != null)
+        {
+            StartRoutine(showAnimation(g));
+            board.sound?.Play((int)Sound.CardPut);
+        }
+        ShowTurnOver(g);
     }
 
     /// <summary>The throw: g turns half a revolution while it travels to this seat's trick slot.</summary>
@@ -126,12 +201,11 @@ public abstract class Seat : Component
     /// <summary>How the card lies in its slot before the throw turns it.</summary>
     protected virtual void TurnForThrow(Card g, Node slot) { }
 
-    /// <summary>The first steps of hiding: this seat holds the trump card, its turn marker shows.</summary>
-    protected void BeginHiding()
-    {
-        turnStatus?.SetActive(true);
-        hideCard = true;
-    }
+    /// <summary>True while the round waits for this seat to hide its card.</summary>
+    public bool AskedToHide => board.Model.HideOpen && board.hideCardPlayer == playerId;
+
+    /// <summary>True inside this seat's turn, before its card is played.</summary>
+    public bool AskedToPlay => board.Model.TurnOpen && isMyTurn();
 
     /// <summary>Lays g face down where it will spin until it is revealed.</summary>
     protected static void RestHiddenCard(Card g, Node place)

@@ -27,7 +27,7 @@ public class HintTests
         hint.Give();
         Assert.Equal("Not your turn", Told());
 
-        Assert.True(table.Host.RunFastUntil(() => table.Human.isMyTurn() && !table.Human.isPlayed && !table.Human.hideCard, maxSeconds: 600));
+        Assert.True(table.Host.RunFastUntil(() => table.Human.AskedToPlay, maxSeconds: 600));
         Runtime.Clock.TimeScale = 0;
         hint.Give();
         Assert.Equal("The game is paused", Told());
@@ -56,7 +56,7 @@ public class HintTests
         using var table = TestTable.Open(seed: 3);
         var host = table.Host;
         table.RunUntilDealt();
-        Assert.True(host.RunFastUntil(() => table.Human.isMyTurn() && !table.Human.isPlayed && !table.Human.hideCard && table.Human.Tappable().Count > 0, maxSeconds: 600));
+        Assert.True(host.RunFastUntil(() => table.Human.AskedToPlay && table.Human.Tappable().Count > 0, maxSeconds: 600));
         host.Step();
         if (before == Before.ArrowKey) host.Input.PressKey(Key.End);
         if (before == Before.TabToAButton) host.Input.PressKey(Key.Tab);
@@ -75,7 +75,8 @@ public class HintTests
 
         host.Input.PressKey(Key.Enter);
         host.Step();
-        Assert.True(table.Human.isPlayed);
-        Assert.DoesNotContain(lit, table.Human.handCards);
+        host.Step();
+        Assert.False(table.Human.AskedToPlay);
+        Assert.DoesNotContain(lit, table.Human.HeldCards);
     }
 }

@@ -32,7 +32,7 @@ public sealed class TipTests
     {
         using var table = Situation(situation);
         UserPrefs.Language = language;
-        var card = table.Human.handCards.First(c => situation == "turn" || !c.IsEnabled);
+        var card = table.Human.HeldCards.First(c => situation == "turn" || !c.IsEnabled);
         var host = table.Host;
         host.Input.MovePointer(VisiblePoint(host, card));
         host.RunFor(0.4);
@@ -50,7 +50,7 @@ public sealed class TipTests
         host.Input.PressKey(Key.Home);
         host.RunFor(0.6);
         Assert.Equal("A joker cannot lead while you hold other cards", TipText());
-        host.Input.MovePointer(VisiblePoint(host, table.Human.handCards.First(c => c.IsEnabled)));
+        host.Input.MovePointer(VisiblePoint(host, table.Human.HeldCards.First(c => c.IsEnabled)));
         host.RunFor(0.1);
         Assert.False(Tip().ActiveInHierarchy, "the pointer, moved last, takes over from the highlight");
         host.Input.PressKey(Key.Home);
@@ -107,7 +107,7 @@ public sealed class TipTests
             case "hakam":
                 table.Give(1, "H9").Give(Human, "H5 S2").Trick("1:C10");
                 table.Board.hideCardPlayer = 1;
-                table.BotAt(1).OnHideCard(table.BotAt(1).HeldCards.First());
+                table.Hide(1, table.BotAt(1).HeldCards.First().CV.ToString());
                 break;
         }
         table.StartTurn(Human);

@@ -52,8 +52,8 @@ public sealed class MenuToTableFlowTests : IDisposable
     /// as a player aims at the visible strip of a card in the fan.</summary>
     private Vector2? PlayablePoint()
     {
-        if (OnScreen.Human(host) is not { } human || !human.isMyTurn() || human.isPlayed) return null;
-        foreach (var card in human.handCards.Where(card => card.IsEnabled))
+        if (OnScreen.Human(host) is not { } human || !human.AskedToPlay) return null;
+        foreach (var card in human.HeldCards.Where(card => card.IsEnabled))
         {
             var (min, max) = card.Node.LocalRect;
             for (float across = 0.9f; across > 0; across -= 0.1f)
@@ -123,10 +123,11 @@ public sealed class MenuToTableFlowTests : IDisposable
         Assert.NotNull(host.Keyboard.Focused);
         Click("menuContent", "classic");
         WaitForScreen(SceneController.GAME);
-        Assert.True(host.RunFastUntil(() => OnScreen.Human(host) is { } human && human.isMyTurn() && !human.isPlayed && !human.hideCard
+        Assert.True(host.RunFastUntil(() => OnScreen.Human(host) is { } human && human.AskedToPlay
             && human.handNode.GetComponent<KeyGroup>()!.Current is { Interactable: true }, maxSeconds: 600));
         host.Input.PressKey(Tolvane.Platform.Input.Key.Enter);
         host.Step();
-        Assert.True(OnScreen.Human(host)!.isPlayed);
+        host.Step();
+        Assert.False(OnScreen.Human(host)!.AskedToPlay);
     }
 }

@@ -27,17 +27,17 @@ public class AutoplayTests
         for (int time = 0; time < 4; time++)
         {
             table.StartTurn(Human);
-            table.Host.RunFastUntil(() => table.Human.isPlayed, maxSeconds: 5);
+            table.Host.RunFastUntil(() => table.Played(Human), maxSeconds: 5);
             var played = table.Board.currentTrick.Single().CV;
             taps.Add(played.ToString());
             table.Host.RunFor(0.6);
             table.Board.trick!.clearTrick();
             table.Board.currentTrick = [];
             table.Board.Model.Give(Human, played);
-            table.Human.addNewCard(played);
+            table.Human.Follow();
         }
         Assert.Equal("D13 H5 C2 D13", string.Join(" ", taps));
-        Assert.Equal(3, Autoplay.CyclesBroken);
+        Assert.Equal(3, table.Board.CyclesBroken);
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public class AutoplayTests
         table.Host.RunFor(Tolvane.Round.RoundPace.TapSeconds + 0.05);
         Assert.True(hiding.IsDone);
         Assert.NotNull(table.Human.hiddenCard);
-        Assert.Equal(2, table.Human.handCards.Count);
+        Assert.Equal(2, table.Human.HeldCards.Count);
     }
 
     private static SeatTable Lead(string hand)

@@ -38,7 +38,7 @@ public class BotPolicyTests
     {
         using var table = Arrange(seat, hand, trick, state, voids, others);
         table.StartTurn(seat);
-        Assert.True(table.Host.RunFastUntil(() => table.SeatAt(seat).isPlayed, maxSeconds: 5), why);
+        Assert.True(table.Host.RunFastUntil(() => table.Played(seat), maxSeconds: 5), why);
         var played = table.Board.currentTrick[^1];
         Assert.Equal((seat, expected), (played.playerID, played.CV.ToString()));
     }
@@ -51,8 +51,8 @@ public class BotPolicyTests
     {
         using var table = Arrange(seat, hand, trick, "", "", "");
         table.Board.currentTurn = seat;
-        new SeatPolicy(table.SeatAt(seat)).ChooseCard();
-        new SeatPolicy(table.SeatAt(seat)).ChooseCard();
+        table.Board.Model.BotChoice();
+        table.Board.Model.BotChoice();
         Assert.Equal([led], table.Helper.noCards[seat - 1]);
     }
 

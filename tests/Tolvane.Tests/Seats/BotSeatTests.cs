@@ -22,7 +22,7 @@ public class BotSeatTests
             table.Trick(lead);
             table.Helper.firstPid = 2;
             table.StartTurn(1);
-            table.Host.RunFastUntil(() => table.BotAt(1).isPlayed, maxSeconds: 5);
+            table.Host.RunFastUntil(() => table.Played(1), maxSeconds: 5);
             seen.Add(Count(table));
         }
         Assert.Equal(counts, string.Join(" ", seen));
@@ -60,9 +60,9 @@ public class BotSeatTests
     {
         using var table = SeatTable.Open();
         table.Give(2, "H9 C4");
-        foreach (var cv in SeatTable.Cards("H3 C14 H12")) table.BotAt(2).addNewCard(cv);
-        Assert.Equal("C4 C14", SeatTable.Names(table.BotAt(2).handCards[1]));
-        Assert.Equal("H3 H9 H12", SeatTable.Names(table.BotAt(2).handCards[3]));
+        table.Give(2, "H3 C14 H12");
+        Assert.Equal("C4 C14", SeatTable.Names(table.BotAt(2).CardsOf(1)));
+        Assert.Equal("H3 H9 H12", SeatTable.Names(table.BotAt(2).CardsOf(3)));
         Assert.Equal("5", table.BotAt(2).botCardCount!.Text);
     }
 
@@ -73,6 +73,7 @@ public class BotSeatTests
         table.Give(2, "J0 J0 C4");
         var bot = table.BotAt(2);
         var hiding = table.StartHiding(2);
+        table.Host.Step();
         Assert.True(hiding.IsDone);
         Assert.True(bot.turnStatus!.ActiveSelf);
         Assert.Equal("C4", bot.hiddenCard!.CV.ToString());
@@ -99,7 +100,7 @@ public class BotSeatTests
         using var table = SeatTable.Open(decks: 2, jokers: true);
         table.Give(1, "J0 C4 H2 H3 H4 H5 H6 H7 H8 H9 H10");
         var bot = table.BotAt(1);
-        var draws = Enumerable.Range(0, 400).Select(_ => bot.GetAnyCardThanJoker()!.CV.Suit).ToList();
+        var draws = Enumerable.Range(0, 400).Select(_ => Round.RoundModel.BotCardToHide(table.Board.Model.HandOf(1), table.Board.RoundRandom)!.Suit).ToList();
         Assert.DoesNotContain(0, draws);
         Assert.InRange(draws.Count(suit => suit == 1), 150, 250);
     }

@@ -31,7 +31,7 @@ public class HumanSeatTests
         if (hiddenAtBot1 != "") HideAtBot1(table, hiddenAtBot1);
         table.StartTurn(Human);
         Assert.True(Enabled(table) == enabled, $"{why}: {Enabled(table)}");
-        Assert.All(table.Human.handCards, card => Assert.Equal(!card.IsEnabled, card.veil!.ActiveSelf));
+        Assert.All(table.Human.HeldCards, card => Assert.Equal(!card.IsEnabled, card.veil!.ActiveSelf));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public class HumanSeatTests
         Assert.True(table.Board.overlay!.ActiveSelf);
         table.Host.RunFor(0.5 + 1.2 + 0.1 + Tolvane.Table.HakamManager.PopSeconds);
         Assert.False(table.Board.overlay.ActiveSelf);
-        Assert.Equal("D9", SeatTable.Names(table.BotAt(1).handCards[2]));
+        Assert.Equal("D9", SeatTable.Names(table.BotAt(1).CardsOf(2)));
         Assert.Same(table.BotAt(1).handNode, table.BotAt(1).hiddenCard!.Node.Parent);
     }
 
@@ -71,20 +71,20 @@ public class HumanSeatTests
         table.Give(Human, "H5 S2 D9").Trick("1:C10");
         table.Board.handsPlayed = 1;
         table.Board.currentTurn = Human;
-        var hidden = table.Human.handCards.Find(c => c.CV.ToString() == "D9")!;
+        var hidden = table.Human.HeldCards.Find(c => c.CV.ToString() == "D9")!;
         table.Board.hideCardPlayer = Human;
-        table.Human.OnHideCard(hidden);
+        table.Hide(Human, "D9");
         table.Host.RunFor(0.6);
         Assert.Same(table.Human.hiddenCardNode, hidden.Node.Parent);
         table.StartTurn(Human);
         Assert.Equal(2, table.Board.Hakam);
-        Assert.Equal("D9 H5 S2", SeatTable.Names(table.Human.handCards));
+        Assert.Equal("D9 H5 S2", SeatTable.Names(table.Human.HeldCards));
         Assert.Equal("", Enabled(table));
         table.Host.RunFor(0.5 + 1.1 + 0.5 + 0.1);
         Assert.Equal("D9", Enabled(table));
         Assert.True(hidden.IsEnabled && hidden.isFaceUp);
         Assert.Same(table.Human.handNode, hidden.Node.Parent);
-        Assert.Equal(table.Human.handCards.Find(c => c != hidden)!.Node.WorldPosition.Y, hidden.Node.WorldPosition.Y, 0.01f);
+        Assert.Equal(table.Human.HeldCards.Find(c => c != hidden)!.Node.WorldPosition.Y, hidden.Node.WorldPosition.Y, 0.01f);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public class HumanSeatTests
         table.Give(Human, "C4 H5 H9").Trick("1:H10");
         table.Board.handsPlayed = 1;
         table.Board.currentTurn = Human;
-        Card Named(string name) => table.Human.handCards.Find(c => c.CV.ToString() == name)!;
+        Card Named(string name) => table.Human.HeldCards.Find(c => c.CV.ToString() == name)!;
         Tap(table, Named("H5"));
         Assert.Single(table.Board.currentTrick);
 
@@ -114,7 +114,7 @@ public class HumanSeatTests
         Tap(table, Named("H9"));
         Tap(table, Named("H5"));
         Assert.Equal("1:H10 4:H9", string.Join(" ", table.Board.currentTrick));
-        Assert.Equal("C4 H5", SeatTable.Names(table.Human.handCards));
+        Assert.Equal("C4 H5", SeatTable.Names(table.Human.HeldCards));
         table.Host.Step();
         Assert.True(turn.IsDone);
         Assert.Equal("C4 H5", Enabled(table));
@@ -124,7 +124,7 @@ public class HumanSeatTests
     public void The_last_card_puts_the_human_among_the_winners_and_lands_in_its_trick_slot()
     {
         using var table = OnTurn("H5");
-        var card = table.Human.handCards[0];
+        var card = table.Human.HeldCards[0];
         Tap(table, card);
         Assert.Equal([Human], table.Board.winPlayer);
         Assert.Equal("0", table.Board.scoreBoard!.PlayerCardsCount!.Text);
@@ -140,21 +140,23 @@ public class HumanSeatTests
         table.Deal(Human, "S9 J0 H5 C3");
         table.Board.currentTurn = Human;
         table.Human.OnCardDealt();
-        Assert.All(table.Human.handCards, card => Assert.False(card.isFaceUp));
+        Assert.All(table.Human.HeldCards, card => Assert.False(card.isFaceUp));
         var hiding = table.StartHiding(Human);
-        Tap(table, table.Human.handCards.Find(c => c.isJoker())!);
-        Assert.True(hiding.IsDone || !table.Human.hideCard);
+        table.Host.Step();
+        Tap(table, table.Human.HeldCards.Find(c => c.isJoker())!);
+        table.Host.Step();
+        Assert.True(hiding.IsDone || !table.Human.AskedToHide);
         var hidden = table.Human.hiddenCard!;
         Assert.False(hidden.isJoker() || hidden.isFaceUp);
-        Assert.DoesNotContain(hidden, table.Human.handCards);
+        Assert.DoesNotContain(hidden, table.Human.HeldCards);
 
         Assert.True(table.Host.RunUntil(() => hidden.Node.Parent == table.Human.hiddenCardNode, maxSeconds: 0.6));
         Assert.True(hidden.GetComponent<Spinner>()!.Enabled);
-        Assert.True(table.Human.handCards.Count(c => c.isFaceUp) < 3);
+        Assert.True(table.Human.HeldCards.Count(c => c.isFaceUp) < 3);
         table.Host.RunFor(0.2);
-        Assert.Equal(3, table.Human.handCards.Count);
-        Assert.True(table.Human.handCards.SequenceEqual(table.Human.handCards.OrderBy(c => c.CV)));
-        Assert.All(table.Human.handCards, card => Assert.True(card.isFaceUp));
+        Assert.Equal(3, table.Human.HeldCards.Count);
+        Assert.True(table.Human.HeldCards.SequenceEqual(table.Human.HeldCards.OrderBy(c => c.CV)));
+        Assert.All(table.Human.HeldCards, card => Assert.True(card.isFaceUp));
     }
 
     /// <summary>A four-seat Katte table at the human's turn.</summary>
@@ -172,7 +174,7 @@ public class HumanSeatTests
         var bot = table.BotAt(1);
         table.Give(1, card);
         table.Board.hideCardPlayer = 1;
-        bot.OnHideCard(bot.HeldCards.First(c => c.CV.ToString() == card));
+        table.Hide(1, card);
     }
 
     /// <summary>A click on the card where it lies, as the player would make it.</summary>
@@ -184,5 +186,5 @@ public class HumanSeatTests
         table.Host.Step();
     }
 
-    private static string Enabled(SeatTable table) => SeatTable.Names(table.Human.handCards.Where(c => c.IsEnabled));
+    private static string Enabled(SeatTable table) => SeatTable.Names(table.Human.HeldCards.Where(c => c.IsEnabled));
 }

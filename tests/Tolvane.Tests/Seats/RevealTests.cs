@@ -17,14 +17,15 @@ public class RevealTests
         table.StartTurn(Human);
         Assert.Equal(2, table.Board.Hakam);
         table.Host.RunFor(0.6);
-        table.Human.OnCardClick(table.Human.handCards.Find(c => c.CV.ToString() == "D4")!);
+        table.Human.OnCardClick(table.Human.HeldCards.Find(c => c.CV.ToString() == "D4")!);
+        table.Host.Step();
 
         Assert.Equal((Human, "D4"), (table.Board.currentTrick[^1].playerID, table.Board.currentTrick[^1].CV.ToString()));
         Assert.DoesNotContain(Human, table.Board.winPlayer);
-        Assert.Equal(("D8", "1"), (SeatTable.Names(table.Human.handCards), table.Board.scoreBoard!.PlayerCardsCount!.Text));
+        Assert.Equal(("D8", "1"), (SeatTable.Names(table.Human.HeldCards), table.Board.scoreBoard!.PlayerCardsCount!.Text));
         table.Host.RunFor(HumanFlightSeconds);
         Assert.DoesNotContain(Human, table.Board.winPlayer);
-        Assert.Same(table.Human.handNode, table.Human.handCards[0].Node.Parent);
+        Assert.Same(table.Human.handNode, table.Human.HeldCards[0].Node.Parent);
     }
 
     [Fact]
@@ -33,11 +34,12 @@ public class RevealTests
         using var table = SeatTable.HumanHid("H5 D8", "D8");
         Autoplay.Enabled = true;
         table.StartTurn(Human);
+        var slot = table.Board.trick!.trickCards[Human - 1];
         table.Host.RunFor(HumanFlightSeconds - 0.2);
-        Assert.Single(table.Board.currentTrick);
-        Assert.False(table.Human.isPlayed);
-        table.Host.RunFor(0.4);
+        Assert.Empty(slot.Children);
+        table.Host.RunFor(0.4 + Seat.ThrowSeconds);
         Assert.Equal((Human, "D8"), (table.Board.currentTrick[^1].playerID, table.Board.currentTrick[^1].CV.ToString()));
+        Assert.Equal("D8", slot.Children.Single().GetComponent<Card>()!.CV.ToString());
     }
 
     [Fact]
@@ -47,7 +49,7 @@ public class RevealTests
         var bot = table.BotAt(3);
         table.Give(3, "C2 C3 C4 C5 C6 D8").Give(Human, "H2 H3 H4 H5 H6").Trick("1:S10 2:S4 3:S2");
         table.Board.hideCardPlayer = 3;
-        bot.OnHideCard(bot.CardsOf(2)[0]);
+        table.Hide(3, bot.CardsOf(2)[0].CV.ToString());
         table.Board.handsPlayed = 1;
         table.Host.RunFor(0.1);
         table.StartTurn(Human);

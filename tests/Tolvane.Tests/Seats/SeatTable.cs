@@ -1,4 +1,6 @@
+using System.Collections;
 using Tolvane.Cards;
+using Tolvane.Round;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 using Tolvane.Progress;
@@ -36,7 +38,7 @@ public sealed class SeatTable : IDisposable
         var table = Open(mode: GameMode.Hide);
         table.Give(table.N, hand).Trick("1:S10");
         table.Board.hideCardPlayer = table.N;
-        table.Human.OnHideCard(table.Human.handCards.Find(c => c.CV.ToString() == hidden)!);
+        table.Hide(table.N, hidden);
         table.Host.RunFor(0.6);
         table.Board.handsPlayed = 1;
         return table;
@@ -48,11 +50,8 @@ public sealed class SeatTable : IDisposable
     /// <summary>Gives seat k the cards, written as in round records: "H12 S14 J0 X-1".</summary>
     public SeatTable Give(int seat, string cards)
     {
-        foreach (var cv in Cards(cards))
-        {
-            Board.Model.Give(seat, cv);
-            SeatAt(seat).addNewCard(cv);
-        }
+        foreach (var cv in Cards(cards)) Board.Model.Give(seat, cv);
+        SeatAt(seat).Follow();
         return this;
     }
 
@@ -62,7 +61,7 @@ public sealed class SeatTable : IDisposable
         foreach (var cv in Cards(cards))
         {
             Board.Model.Deal(seat, cv);
-            SeatAt(seat).addCard(cv);
+            SeatAt(seat).ShowDealt();
         }
         return this;
     }
@@ -71,7 +70,20 @@ public sealed class SeatTable : IDisposable
     public Routine StartHiding(int seat)
     {
         Board.hideCardPlayer = seat;
-        return SeatAt(seat).StartRoutine(SeatAt(seat).HideCard());
+        return Board.StartRoutine(Beat(RoundBeat.Hide));
+    }
+
+    /// <summary>Seat k hides <paramref name="card"/> at once, as its hiding beat would take it.</summary>
+    public void Hide(int seat, string card)
+    {
+        Board.hideCardPlayer = seat;
+        Board.Model.Hide(Board.Model.HandOf(seat).Held.First(cv => cv.ToString() == card));
+        SeatAt(seat).ShowHidden();
+    }
+
+    private IEnumerator Beat(RoundBeat beat)
+    {
+        yield return Board.Driver.Beat(beat);
     }
 
     /// <summary>Lays the trick so far: "1:H9 2:C4".</summary>
@@ -94,8 +106,11 @@ public sealed class SeatTable : IDisposable
     public Routine StartTurn(int seat)
     {
         Board.Model.OpenTurn(seat);
-        return SeatAt(seat).StartRoutine(SeatAt(seat).turnHandler());
+        return Board.StartRoutine(Beat(RoundBeat.Turn));
     }
+
+    /// <summary>True once seat k's card of this trick is played.</summary>
+    public bool Played(int seat) => Board.currentTrick.Any(move => move.playerID == seat);
 
     public static IEnumerable<CardValue> Cards(string cards) =>
         cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Parse);

@@ -35,7 +35,7 @@ public class TapLegalityTests
         card.SetEnabled(true);
         card.Button.Press();
         table.Host.RunFor(0.1);
-        Assert.True(!table.Human.isPlayed && table.Human.handCards.Contains(card), why);
+        Assert.True(!table.Played(Human) && table.Human.HeldCards.Contains(card), why);
     }
 
     [Fact]
@@ -49,9 +49,10 @@ public class TapLegalityTests
         Find(table, "C4").Button.Press();
         table.Human.getBlackAce();
         table.Host.RunFor(2);
-        Assert.Equal((false, 0), (table.Human.isPlayed, table.Board.currentTrick.Count));
+        Assert.Equal((false, 0), (table.Played(Human), table.Board.currentTrick.Count));
         table.Board.PauseGame();
         Find(table, "C4").Button.Press();
+        table.Host.Step();
         Assert.Equal((Human, "C4"), (table.Board.currentTrick[^1].playerID, table.Board.currentTrick[^1].CV.ToString()));
     }
 
@@ -63,9 +64,10 @@ public class TapLegalityTests
         var revealed = Find(table, "D8");
         revealed.Button.Press();
         Find(table, "H5").Button.Press();
-        Assert.False(table.Human.isPlayed);
+        Assert.False(table.Played(Human));
         table.Host.RunFor(0.5 + 1.1 + 0.5 + 0.1);
         revealed.Button.Press();
+        table.Host.Step();
         Assert.Equal((Human, "D8"), (table.Board.currentTrick[^1].playerID, table.Board.currentTrick[^1].CV.ToString()));
     }
 
@@ -83,7 +85,7 @@ public class TapLegalityTests
         Assert.Equal("C9 D8", Enabled(table));
     }
 
-    private static Card Find(SeatTable table, string card) => table.Human.handCards.Find(c => c.CV.ToString() == card)!;
+    private static Card Find(SeatTable table, string card) => table.Human.HeldCards.Find(c => c.CV.ToString() == card)!;
 
-    private static string Enabled(SeatTable table) => SeatTable.Names(table.Human.handCards.Where(c => c.IsEnabled));
+    private static string Enabled(SeatTable table) => SeatTable.Names(table.Human.HeldCards.Where(c => c.IsEnabled));
 }

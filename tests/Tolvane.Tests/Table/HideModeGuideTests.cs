@@ -91,12 +91,12 @@ public sealed class HideModeGuideTests
             UserPrefs.Language = nameof(Language.Gujarati);
             table.RunUntilDealt();
             table.Host.RunFor(0.3);
-            if (!table.Human.hideCard) continue;
+            if (!table.Human.AskedToHide) continue;
             var bubble = table.Human.chatBox!;
             Assert.Equal((true, "તમારાં ઊંધાં પત્તાંમાંથી એક પસંદ કરો: તે છુપાયેલો હુકમ બનશે"), (bubble.ActiveSelf, bubble.GetComponentInChildren<Label>()!.Text));
             table.Host.RunFor(5);
             Assert.True(bubble.ActiveSelf);
-            table.Host.Click(table.Human.handCards[0].Node);
+            table.Host.Click(table.Human.HeldCards[0].Node);
             table.Host.RunFor(0.2);
             Assert.False(bubble.ActiveSelf);
             return;
@@ -112,7 +112,7 @@ public sealed class HideModeGuideTests
             using var table = TestTable.Open(mode: GameMode.Hide, seed: seed, decks: 1);
             table.RunUntilDealt();
             table.Host.RunFor(0.3);
-            if (!table.Human.hideCard) continue;
+            if (!table.Human.AskedToHide) continue;
             table.Host.Input.PressKey(Key.H);
             table.Host.Step();
             table.Host.Step();

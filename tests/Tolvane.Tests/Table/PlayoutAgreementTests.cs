@@ -23,7 +23,7 @@ public class PlayoutAgreementTests
         {
             var settings = new TableSettings(decks, Jokers: true, mode, GameType.Classic, Bet: 100);
             var table = new TableRound();
-            var headless = new HeadlessRound(new RoundTable(settings, seed % settings.Seats + 1), seed, 0, table);
+            var headless = new App.SimulatedRound(new RoundTable(settings, seed % settings.Seats + 1), seed, 0, table);
             headless.Play(table.Dealt);
 
             var alone = RoundModel.FromDeal(new RoundRules(settings.Seats, true, mode == GameMode.Hide), table.Hands, seed % settings.Seats + 1);

@@ -11,9 +11,8 @@ public sealed class PolicyHuman : Component
 
     protected internal override void Update()
     {
-        if (!human.isMyTurn() || human.isPlayed || human.turnStatus?.ActiveSelf != true) return;
-        var policy = new SeatPolicy(human);
-        var card = policy.ChooseCard();
-        if (card is { IsEnabled: true }) human.OnCardClick(card);
+        if (!human.AskedToPlay || human.turnStatus?.ActiveSelf != true) return;
+        var choice = human.board.Model.BotChoice();
+        if (human.HeldCards.FirstOrDefault(card => ReferenceEquals(card.CV, choice)) is { IsEnabled: true } card) human.OnCardClick(card);
     }
 }

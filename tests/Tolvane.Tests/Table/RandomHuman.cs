@@ -18,13 +18,13 @@ public sealed class RandomHuman : Component
     private double waitLeft = -1;
     private bool triedIllegal;
 
-    private bool InTurn => human.isMyTurn() && !human.isPlayed && human.turnStatus?.ActiveSelf == true;
+    private bool InTurn => human.AskedToPlay && !human.Intent.Given && human.turnStatus?.ActiveSelf == true;
 
     protected internal override void Update()
     {
-        if (human.isMyTurn() && human.hideCard && human.handCards.Count > 0)
+        if (human.AskedToHide && human.HeldCards.Count > 0)
         {
-            if (Waited()) human.handCards[random.Next(human.handCards.Count)].Button.Press();
+            if (Waited()) human.HeldCards[random.Next(human.HeldCards.Count)].Button.Press();
             return;
         }
         if (!InTurn)
@@ -33,9 +33,9 @@ public sealed class RandomHuman : Component
             return;
         }
         var board = human.board;
-        var legal = TrickRules.LegalCards(human.handCards.ConvertAll(card => card.CV), board.currentTrick, human.HakamDuty);
-        var tappable = human.handCards.FindAll(card => !human.IsLanding(card) && legal.Exists(cv => ReferenceEquals(cv, card.CV)));
-        var enabled = human.handCards.FindAll(card => card.IsEnabled);
+        var legal = TrickRules.LegalCards(human.HeldCards.ConvertAll(card => card.CV), board.currentTrick, human.HakamDuty);
+        var tappable = human.HeldCards.FindAll(card => !human.IsLanding(card) && legal.Exists(cv => ReferenceEquals(cv, card.CV)));
+        var enabled = human.HeldCards.FindAll(card => card.IsEnabled);
         if (!enabled.SequenceEqual(tappable))
             Faults.Add($"on {string.Join(" ", board.currentTrick)} the enabled cards are {Names(enabled)}, the legal ones {Names(tappable)}");
         if (!triedIllegal)
@@ -49,13 +49,13 @@ public sealed class RandomHuman : Component
 
     private void TryIllegal(List<Card> tappable)
     {
-        var outside = human.handCards.FindAll(card => !tappable.Contains(card));
+        var outside = human.HeldCards.FindAll(card => !tappable.Contains(card));
         if (outside.Count == 0) return;
         var card = outside[random.Next(outside.Count)];
         bool was = card.IsEnabled;
         card.SetEnabled(true);
         card.Button.Press();
-        if (human.isPlayed) Faults.Add($"{card} was accepted outside the legal cards {Names(tappable)}");
+        if (human.Intent.Given) Faults.Add($"{card} was accepted outside the legal cards {Names(tappable)}");
         else card.SetEnabled(was);
     }
 

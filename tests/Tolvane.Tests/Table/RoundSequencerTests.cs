@@ -124,6 +124,8 @@ public class RoundSequencerTests
         table.Board.gameOver = true;
         table.Board.StartRoutine(table.Board.GameOver());
         Assert.Equal(playedBefore + 1, UserPrefs.GamesPlayed);
+        // the result banner's own wait is another test's; here it has gone at once
+        table.Board.scoreBoard!.winnerAnimationPopup?.SetActive(false);
         table.Host.RunFor(BoardManager.PromptDelaySeconds - 0.1);
         Assert.False(table.Board.rateUsPopup!.ActiveSelf);
         table.Host.RunFor(0.2);

@@ -1,14 +1,13 @@
-using Tolvane.Bots;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Round;
 
-namespace Tolvane.Table;
+namespace Tolvane.Bots;
 
 /// <summary>The human's seat in a round without views, choosing as the autoplay taps: the bots' choice among the cards
 /// it may tap, the cycle broken where a position comes back, or the seat's level. A revealed card of its own still flying
 /// home cannot be tapped, unless it is the only card it may play.</summary>
-internal sealed class AutoplaySeat : ISeatChooser
+public sealed class AutoplaySeat : ISeatChooser
 {
     private readonly RoundModel model;
     private readonly Func<IPlayouts> playouts;

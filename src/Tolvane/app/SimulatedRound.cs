@@ -6,13 +6,14 @@ using Tolvane.Round;
 using Tolvane.Rules;
 using Tolvane.Scoring;
 
-namespace Tolvane.Table;
+namespace Tolvane.App;
 
-/// <summary>One round on the round object alone, without a view or a wait: the bots' policy at the bot seats, the
-/// human seat choosing as the autoplay does, or each seat at the level <see cref="SeatLevels"/> gives it. It draws from
-/// the round's random source as the table does (the shuffle, the hidden card, the cards given back), so a seed gives the
-/// table's round.</summary>
-public sealed class HeadlessRound : IRoundListener, IRoundPresenter
+/// <summary>A round as the simulator plays it, on the round driver without a view or a wait: the bots' policy at the bot
+/// seats, the human seat choosing as the autoplay does, or each seat at the level <see cref="SeatLevels"/> gives it; as
+/// the driver's presenter it presents nothing, drawing the card given back and settling. It draws from the round's
+/// random source as the table does (the shuffle, the hidden card, the cards given back), so a seed gives the table's
+/// round.</summary>
+public sealed class SimulatedRound : IRoundListener, IRoundPresenter
 {
     private RoundTable table;
     private IRoundListener? log;
@@ -37,7 +38,7 @@ public sealed class HeadlessRound : IRoundListener, IRoundPresenter
     /// <summary>The coins the human receives for its place.</summary>
     public int Credit { get; private set; }
 
-    public HeadlessRound(RoundTable table, int seed, long coinsAfterStake, IRoundListener? log = null, SeatLevels? levels = null)
+    public SimulatedRound(RoundTable table, int seed, long coinsAfterStake, IRoundListener? log = null, SeatLevels? levels = null)
     {
         this.table = table;
         this.log = log;
@@ -83,20 +84,7 @@ public sealed class HeadlessRound : IRoundListener, IRoundPresenter
         driver.PlayToEnd();
     }
 
-    private Dictionary<int, IReadOnlyList<CardValue>> Deal()
-    {
-        var deck = new Deck(table.Decks, table.Jokers, random);
-        var dealt = new Dictionary<int, IReadOnlyList<CardValue>>();
-        for (int seat = 1; seat <= table.Seats; seat++) dealt[seat] = new List<CardValue>();
-        foreach (var (seat, _) in TheDeal.Order(table.Type, table.Seats, table.Dealer))
-        {
-            var cv = deck.dealCardValue();
-            ((List<CardValue>)dealt[seat]).Add(cv);
-            model.Deal(seat, cv);
-        }
-        model.EndDeal(table.Dealer);
-        return dealt;
-    }
+    private Dictionary<int, IReadOnlyList<CardValue>> Deal() => TheDeal.Deal(model, table.Type, new Deck(table.Decks, table.Jokers, random), table.Dealer);
 
     int IRoundPresenter.GivenBack(RoundModel round) => random.Range(0, round.currentTrick.Count);
 

@@ -1,6 +1,5 @@
-using Tolvane.Round;
 
-namespace Tolvane.Table;
+namespace Tolvane.Round;
 
 /// <summary>A table's configuration for a round without views: what the table plays and the dealer.</summary>
 public sealed record RoundTable(TableSettings Settings, int Dealer)

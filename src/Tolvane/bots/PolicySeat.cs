@@ -1,14 +1,13 @@
-using Tolvane.Bots;
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
-using Tolvane.Progress;
 using Tolvane.Round;
+using Tolvane.Progress;
 
-namespace Tolvane.Table;
+namespace Tolvane.Bots;
 
 /// <summary>A bot's seat in a round without views: the bots' policy, taken by the seat's level when it has one other
 /// than Normal; the card it hides is the bots' rule's.</summary>
-internal sealed class PolicySeat(RoundModel model, Func<IPlayouts> playouts) : ISeatChooser
+public sealed class PolicySeat(RoundModel model, Func<IPlayouts> playouts) : ISeatChooser
 {
     private readonly CardValue[] legal = new CardValue[model.CardsInDeal];
     private GameRandom random = null!;
