@@ -27,6 +27,6 @@ public class DealBenchmarks
         using var host = HeadlessTable.Open(Decks, Decks > 1, GameType.Classic, seed: 1);
         host.RunFastUntil(() => dealt);
         Dealer.OnCardDealt -= OnDealt;
-        return Dealer.noOfPlayer;
+        return Tolvane.Round.TheDeal.SeatsFor(Decks);
     }
 }

@@ -16,6 +16,9 @@ public sealed class TestTable : IDisposable
     public HeadlessHost Host { get; }
     public BoardManager Board => OnScreen.Board(Host)!;
     public Player Human => OnScreen.Human(Host)!;
+    /// <summary>The choice every table of this host is opened from.</summary>
+    public TableChoice Choice { get; private set; } = null!;
+
     public Bot BotAt(int seat) => (Bot)Board.Players[seat - 1];
 
     public static TestTable Open(int decks = 1, bool jokers = false, GameMode mode = GameMode.Katte,
@@ -26,8 +29,8 @@ public sealed class TestTable : IDisposable
         GameSpeeds.Stored = speed;
         var host = new HeadlessHost(seed);
         var table = new TestTable(host);
-        AppStart.Install(host);
-        AppStart.ConfigureTable(decks, jokers, mode, type, bet);
+        table.Choice = AppStart.Install(host);
+        table.Choice.Choose(decks, jokers, mode, type, bet);
         Dealer.OnCardDealt += () => table.dealt = true;
         host.Screens.Load(GameScreen.Name);
         return table;

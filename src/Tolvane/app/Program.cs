@@ -74,9 +74,9 @@ public static class Program
         ReminderSchedule.Load(folder, _ => { });
     });
 
-    /// <summary>Opens the window; while it opens, sets up the app on the new host and lets <paramref name="first"/> load
-    /// the first screen.</summary>
-    internal static RaylibHost OpenWindow(AppOptions options, Task stored, Action<RaylibHost> first)
+    /// <summary>Opens the window; while it opens, sets up the app on the new host, its tables chosen through
+    /// <paramref name="table"/>, and lets <paramref name="first"/> load the first screen.</summary>
+    internal static RaylibHost OpenWindow(AppOptions options, Task stored, TableChoice table, Action<RaylibHost> first)
     {
         var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
         var sounds = new SoundClips(SoundSynth.SoundCount, SoundSynth.Render);
@@ -85,7 +85,7 @@ public static class Program
             stored.GetAwaiter().GetResult();
             ServiceProviders.UseDesktop(DeploymentSettings.Current);
             ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
-            AppStart.Install(host);
+            AppStart.Install(host, table);
             if (options.Seed is int seed) RoundSeeds.StartAt(seed);
             first(host);
         });
@@ -107,9 +107,11 @@ public static class Program
         }
         using var record = OpenRecord(options, out string? recordError);
         if (recordError != null) return Fail(recordError);
-        using var recorder = record == null ? null : new TableRecorder(record.WriteLine);
+        var table = new TableChoice();
+        if (options.Play) table.Choose(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
+        using var recorder = record == null ? null : new TableRecorder(record.WriteLine, table);
         RaylibHost host;
-        try { host = OpenWindow(options, stored, host => LoadFirstScreen(host, options)); }
+        try { host = OpenWindow(options, stored, table, host => LoadFirstScreen(host, options)); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
         {
             Console.Error.WriteLine($"tolvane: {ex.Message}");
@@ -123,7 +125,6 @@ public static class Program
     private static void LoadFirstScreen(RaylibHost host, AppOptions options)
     {
         if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
-        if (options.Play) AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
         if (options.Replay != null) host.Screens.Load(Replay.ReplayScreen.Install(host, options.Replay));
         else host.Screens.Load(options.Play ? SceneController.GAME : SceneController.MAINMENU);
     }

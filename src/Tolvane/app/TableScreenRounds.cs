@@ -23,11 +23,13 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         Autoplay.Enabled = true;
         int cyclesBefore = Autoplay.CyclesBroken;
         var summary = new SimulationSummary(Round.TheDeal.SeatsFor(settings.Decks)) { CoinsAtStart = UserPrefs.Coins };
-        using var recorder = record == null ? null : new TableRecorder(record);
+        var table = new TableChoice();
+        table.Choose(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake);
+        using var recorder = record == null ? null : new TableRecorder(record, table);
         var clock = Stopwatch.StartNew();
         try
         {
-            for (int round = 0; round < settings.Rounds; round++) PlayOne(settings.Seed + round, summary);
+            for (int round = 0; round < settings.Rounds; round++) PlayOne(table, settings.Seed + round, summary);
             summary.CoinsAtEnd = UserPrefs.Coins;
         }
         finally
@@ -39,7 +41,7 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         return summary;
     }
 
-    private void PlayOne(int seed, SimulationSummary summary)
+    private static void PlayOne(TableChoice table, int seed, SimulationSummary summary)
     {
         if (UserPrefs.Coins < Stake)
         {
@@ -60,9 +62,8 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         try
         {
             using var host = new HeadlessHost(seed);
-            AppStart.Install(host);
+            AppStart.Install(host, table);
             RoundSeeds.StartAt(seed);
-            AppStart.ConfigureTable(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake);
             host.Screens.Load(GameScreen.Name);
             if (!host.RunUntil(() => ended, RoundTimeLimitSeconds))
                 throw new InvalidOperationException($"round with seed {seed} did not end within {RoundTimeLimitSeconds} s of table time");

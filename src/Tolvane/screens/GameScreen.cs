@@ -16,10 +16,10 @@ public static class GameScreen
 {
     public const string Name = "Game";
 
-    /// <summary>Builds the table the menu chose and hands its parts to each other.</summary>
-    public static Node Build()
+    /// <summary>Builds the table of a context and hands its parts to each other.</summary>
+    public static Node Build(TableContext context)
     {
-        var table = ChosenTable.Settings();
+        var table = context.Settings;
         var screen = new Node(Name);
         screen.FillParent = true;
         Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(CardSpriteHolder.background)).Node.Tag = SceneController.BackTag;
@@ -48,7 +48,7 @@ public static class GameScreen
         var media = controllers.Add(new MediaSelector());
         var portraits = controllers.Add(new RandomPlayerManager { seats = table.Seats, avatars = avatars });
         var sound = controllers.Add(new SoundManager());
-        var board = new BoardManager(table)
+        var board = new BoardManager(context)
         {
             overlay = overlay, betCoins = potLabel, sound = sound, adverts = adverts, avatars = avatars, media = media,
         };

@@ -17,14 +17,14 @@ public static class MainMenuScreen
 {
     public const string Name = SceneController.MAINMENU;
 
-    public static Node Build()
+    public static Node Build(TableChoice table)
     {
         var screen = new Node(Name) { FillParent = true };
         var background = Views.Fill(screen, "background");
         background.Tag = SceneController.BackTag;
         Views.Picture(background, ArtSprites.Background(CardSpriteHolder.background));
 
-        var menu = new MenuBehavior();
+        var menu = new MenuBehavior(table);
         Node privateTable = null!, howToPlay = null!;
         Settings settings = null!;
         var content = MenuContentViews.Build(screen, menu, () => privateTable.SetActive(true), () => howToPlay.SetActive(true));
@@ -37,7 +37,7 @@ public static class MainMenuScreen
         profile.CoinsChip.SetParent(header);
         var freeCoins = HeaderViews.Build(header, profile.CoinsChip, menu, () => settings.TogglePanel(true));
         ShopEntryViews.Build(header, profile.ProfileChip, ShopViews.Build(screen, profile.Profile).Open);
-        privateTable = PrivateTableViews.Build(screen);
+        privateTable = PrivateTableViews.Build(screen, menu);
         howToPlay = HowToPlayViews.Build(screen);
         var notice = NoticeViews.Build(screen);
         settings = SettingsViews.Build(screen);

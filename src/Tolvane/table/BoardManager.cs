@@ -14,10 +14,6 @@ namespace Tolvane.Table;
 /// <summary>The state of the table during a round: seats, turn, trick, trump, winners; and the round's routines.</summary>
 public sealed partial class BoardManager : Component
 {
-    public static GameMode gameMode = GameMode.Katte;
-    public static GameType gameType = GameType.Classic;
-    public static int betAmount;
-
     public Node? overlay;
     public Label? betCoins;
     public Node? rateUsPopup;
@@ -41,13 +37,15 @@ public sealed partial class BoardManager : Component
     public UserDP? avatars;
     public MediaSelector? media;
 
-    public readonly TableSettings settings;
+    public readonly TableContext context;
 
-    public BoardManager(TableSettings settings)
+    public BoardManager(TableContext context)
     {
-        this.settings = settings;
+        this.context = context;
         Model = NewModel();
     }
+
+    public TableSettings settings => context.Settings;
 
     /// <summary>The round at this table: every rule is its; the seats animate what it decides.</summary>
     public RoundModel Model { get; private set; }
@@ -87,12 +85,4 @@ public sealed partial class BoardManager : Component
     public IReadOnlyList<int> getWinPlayer() => winPlayer;
 
     public Seat SeatAt(int seat) => Players[seat - 1];
-
-    [ResetsClassState]
-    internal static void ResetSettings()
-    {
-        gameMode = GameMode.Katte;
-        gameType = GameType.Classic;
-        betAmount = 0;
-    }
 }

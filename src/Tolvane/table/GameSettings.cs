@@ -113,7 +113,7 @@ public sealed class GameSettings : Component
     public void NextRound()
     {
         Runtime.Clock.TimeScale = 1;
-        if (UserPrefs.Coins < BoardManager.betAmount) warningPopup.SetActive(true);
+        if (UserPrefs.Coins < (board?.settings.Bet ?? 0)) warningPopup.SetActive(true);
         else SceneController.instance?.LoadScene(SceneController.GAME);
         Adverts?.DestroyBanner();
     }

@@ -47,7 +47,7 @@ public sealed class RoundFollower : Component
         int seats = hands.Count;
         bool policyBots = BotPrefs.Current == BotLevel.Normal;
         memories = [.. Enumerable.Range(1, seats).Select(seat => new TableMemory(seat, seats, other => policyBots && other != seats))];
-        foreach (var memory in memories) memory.Opened(Dealer.dealerPlyayerId);
+        foreach (var memory in memories) memory.Opened(board.context.Dealer.Last);
     }
 
     private void OnHidden(int seat, CardValue card)

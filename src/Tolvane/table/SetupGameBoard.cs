@@ -83,7 +83,7 @@ public sealed class SetupGameBoard : Component
 
     public void ChooseFirstDealer()
     {
-        Dealer.dealerPlyayerId = Round.TheDeal.NextSeat(Dealer.dealerPlyayerId, board.N);
+        board.context.Dealer.MoveOn(board.N);
         board.dealer.StartRoutine(board.dealer.DistributeToAll());
     }
 }

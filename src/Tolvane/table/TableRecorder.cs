@@ -12,8 +12,11 @@ public sealed class TableRecorder : IDisposable
     private readonly RoundRecorder record;
     private RoundResult? settled;
 
-    public TableRecorder(Action<string> write)
+    private readonly TableChoice table;
+
+    public TableRecorder(Action<string> write, TableChoice table)
     {
+        this.table = table;
         record = new RoundRecorder(write);
         RoundEvents.Dealt += OnDealt;
         RoundEvents.Hidden += record.Hidden;
@@ -45,9 +48,9 @@ public sealed class TableRecorder : IDisposable
 
     private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader)
     {
-        var table = ChosenTable.Settings();
-        record.Header(new RoundHeader(RoundSeeds.Current, table.Decks, table.Jokers, table.Mode, table.Type, table.Seats, Dealer.dealerPlyayerId,
-            table.Bet, UserPrefs.Coins));
+        var settings = table.Settings;
+        record.Header(new RoundHeader(RoundSeeds.Current, settings.Decks, settings.Jokers, settings.Mode, settings.Type, settings.Seats,
+            table.Dealer.Last, settings.Bet, UserPrefs.Coins));
         record.Dealt(hands, leader);
     }
 

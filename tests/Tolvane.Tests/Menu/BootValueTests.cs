@@ -1,5 +1,6 @@
 using Tolvane.Progress;
 using Tolvane.Screens.Menu;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Menu;
 
@@ -44,7 +45,7 @@ public sealed class BootValueTests : IDisposable
     public void The_boot_follows_the_stored_balance(long coins, long boot)
     {
         UserPrefs.Coins = coins;
-        Assert.Equal(boot, new MenuBehavior().chooseBootValue());
+        Assert.Equal(boot, new MenuBehavior(new TableChoice()).chooseBootValue());
     }
 
     [Theory]
@@ -59,6 +60,6 @@ public sealed class BootValueTests : IDisposable
     public void A_table_can_be_played_with_coins_that_cover_the_stake(long coins, int stake, bool canPlay)
     {
         UserPrefs.Coins = coins;
-        Assert.Equal(canPlay, new MenuBehavior().CanPlay(stake));
+        Assert.Equal(canPlay, new MenuBehavior(new TableChoice()).CanPlay(stake));
     }
 }

@@ -7,6 +7,7 @@ using Tolvane.Progress;
 using Tolvane.Screens;
 using Tolvane.Screens.Menu;
 using Tolvane.Services;
+using Tolvane.Table;
 using Tolvane.Ui;
 
 namespace Tolvane.Tests.Menu;
@@ -21,6 +22,9 @@ public sealed class TestMenu : IDisposable
     public MenuBehavior Menu => MenuBehavior.instance!;
     public Node Screen => Host.Screens.CurrentRoot!;
     public List<string> Toasts { get; } = [];
+
+    /// <summary>What the menu's buttons have chosen.</summary>
+    public TableChoice Table { get; private set; } = null!;
 
     /// <remarks>Pass <paramref name="dataFolder"/> to open on an earlier run's data, as after a restart; with
     /// <paramref name="clockStart"/> the device's clock reads that moment plus the host's real seconds.</remarks>
@@ -37,7 +41,7 @@ public sealed class TestMenu : IDisposable
         var menu = new TestMenu(new HeadlessHost(seed));
         if (clockStart is DateTime start) DeviceClock.Now = () => start.AddSeconds(menu.Host.Clock.RealTime);
         Toast.Shown += menu.Toasts.Add;
-        AppStart.Install(menu.Host);
+        menu.Table = AppStart.Install(menu.Host);
         menu.Host.Screens.Load(MainMenuScreen.Name);
         menu.Host.Step();
         return menu;

@@ -77,7 +77,7 @@ public class WholeRoundTests
         Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Take(8)));
         Assert.True(watch.Checks > 0);
         var result = Assert.IsType<RoundResult>(watch.Result);
-        int seats = Dealer.noOfPlayer;
+        int seats = table.Board.N;
         Assert.Equal(seats, result.Order.Distinct().Count());
         Assert.Equal(new PayoutTable(bet, seats).Amounts, result.Amounts);
         int place = result.Order.ToList().IndexOf(seats);

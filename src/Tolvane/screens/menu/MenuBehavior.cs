@@ -14,8 +14,11 @@ namespace Tolvane.Screens.Menu;
 
 /// <summary>The main menu's controller: turns a game button into a table configuration and opens the table;
 /// owns the deck-option panels, the not-enough-coins notice, the coin burst and the back-key exit flow.</summary>
-public sealed class MenuBehavior : Component
+public sealed class MenuBehavior(TableChoice table) : Component
 {
+    /// <summary>What the buttons choose, and the table they open is built from.</summary>
+    public readonly TableChoice table = table;
+
     public static MenuBehavior? instance;
 
     /// <summary>The with-jokers switch of each deck count (index 1 to 4) as last set, kept while the menu is rebuilt.</summary>
@@ -116,14 +119,9 @@ public sealed class MenuBehavior : Component
         }
     }
 
-    public void SceneConfig(GameMode mode, int deck, bool hasJoker, int betAmt) => OpenTable(betAmt, () =>
-    {
-        BoardManager.gameMode = mode;
-        Dealer.deckCount = deck;
-        Dealer.hasJoker = hasJoker;
-    });
+    public void SceneConfig(GameMode mode, int deck, bool hasJoker, int betAmt) => OpenTable(betAmt, () => table.ChooseDecks(mode, deck, hasJoker));
 
-    public void SceneTolvaneConfig(GameType gType, int betAmt) => OpenTable(betAmt, () => BoardManager.gameType = gType);
+    public void SceneTolvaneConfig(GameType gType, int betAmt) => OpenTable(betAmt, () => table.ChooseType(gType));
 
     /// <summary>Writes the configuration and the stake (chosen automatically for 0), then opens the table; or shows the notice.</summary>
     private void OpenTable(int betAmt, Action configure)
@@ -134,7 +132,7 @@ public sealed class MenuBehavior : Component
             return;
         }
         configure();
-        BoardManager.betAmount = betAmt == 0 ? (int)chooseBootValue() : betAmt;
+        table.Stake(betAmt == 0 ? (int)chooseBootValue() : betAmt);
         SceneController.instance?.LoadScene(SceneController.GAME);
     }
 

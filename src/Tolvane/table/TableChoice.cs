@@ -1,0 +1,28 @@
+using Tolvane.Progress;
+using Tolvane.Round;
+
+namespace Tolvane.Table;
+
+/// <summary>The table the menu or the command line chose last, and the seat that dealt last: one for a run of the app,
+/// handed to the menu and to every table it opens, each of which takes the settings once when it is built.</summary>
+public sealed class TableChoice
+{
+    public TableSettings Settings { get; private set; } = TableSettings.Default;
+
+    public DealerSeat Dealer { get; } = new();
+
+    /// <summary>Chooses the whole table at once, as the command line does.</summary>
+    public void Choose(int decks, bool jokers, GameMode mode, GameType type, int bet) =>
+        Settings = TableSettings.Playable(decks, jokers, mode, type, bet);
+
+    /// <summary>A trump-mode button of a deck-option panel: the mode, decks and jokers; the game type stays.</summary>
+    public void ChooseDecks(GameMode mode, int decks, bool jokers) => Choose(decks, jokers, mode, Settings.Type, Settings.Bet);
+
+    /// <summary>A game-type button: the type only.</summary>
+    public void ChooseType(GameType type) => Settings = Settings with { Type = type };
+
+    public void Stake(int bet) => Settings = Settings with { Bet = bet };
+
+    /// <summary>A table for what is chosen now.</summary>
+    public TableContext Open() => new(Settings, Dealer);
+}

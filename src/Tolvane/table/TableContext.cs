@@ -1,0 +1,12 @@
+using Tolvane.Round;
+
+namespace Tolvane.Table;
+
+/// <summary>Everything one table is built from, handed to its parts by the screen that builds it: what it plays and the
+/// seat that dealt last.</summary>
+public sealed class TableContext(TableSettings settings, DealerSeat dealer)
+{
+    public TableSettings Settings { get; } = settings;
+
+    public DealerSeat Dealer { get; } = dealer;
+}
