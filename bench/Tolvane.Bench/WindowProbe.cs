@@ -181,14 +181,15 @@ internal static class WindowProbe
     private static int Soak(string dataFolder, int rounds)
     {
         var options = AppOptions.Parse(["--data-dir", dataFolder, "--windowed", $"{Width}x{Height}"]);
-        using var host = App.Program.OpenWindow(options, App.Program.ReadStored(dataFolder), Chosen(4, true), host =>
+        int ended = 0;
+        var table = Chosen(4, true);
+        table.Opened += opened => opened.Events.Ended += () => ended++;
+        using var host = App.Program.OpenWindow(options, App.Program.ReadStored(dataFolder), table, host =>
         {
             Tolvane.Profile.UserProfileManager.EnsureFirstLaunchDefaults();
             Tolvane.Table.Autoplay.Enabled = true;
             host.Screens.Load(GameScreen.Name);
         });
-        int ended = 0;
-        RoundEvents.Ended += () => ended++;
         for (int round = 0; round < rounds && !host.QuitRequested;)
         {
             UserPrefs.Coins = 1_000_000;

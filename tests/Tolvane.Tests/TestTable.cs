@@ -19,6 +19,9 @@ public sealed class TestTable : IDisposable
     /// <summary>The choice every table of this host is opened from.</summary>
     public TableChoice Choice { get; private set; } = null!;
 
+    /// <summary>The events of the table on the screen now.</summary>
+    public RoundEvents Events => Board.context.Events;
+
     public Bot BotAt(int seat) => (Bot)Board.Players[seat - 1];
 
     public static TestTable Open(int decks = 1, bool jokers = false, GameMode mode = GameMode.Katte,
@@ -31,8 +34,8 @@ public sealed class TestTable : IDisposable
         var table = new TestTable(host);
         table.Choice = AppStart.Install(host);
         table.Choice.Choose(decks, jokers, mode, type, bet);
-        Dealer.OnCardDealt += () => table.dealt = true;
         host.Screens.Load(GameScreen.Name);
+        table.Board.dealer.OnCardDealt += () => table.dealt = true;
         return table;
     }
 

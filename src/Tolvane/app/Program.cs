@@ -109,7 +109,7 @@ public static class Program
         if (recordError != null) return Fail(recordError);
         var table = new TableChoice();
         if (options.Play) table.Choose(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
-        using var recorder = record == null ? null : new TableRecorder(record.WriteLine, table);
+        using var recorder = record == null ? null : new TableRecorder(record.WriteLine, table, record.Flush);
         RaylibHost host;
         try { host = OpenWindow(options, stored, table, host => LoadFirstScreen(host, options)); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)

@@ -55,10 +55,14 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         void OnEnded() => ended = true;
         void OnStalemate() => stalemate = true;
         void OnPranko(int picker, int suit) => prankos++;
-        ScoreBoard.Settled += OnSettled;
-        RoundEvents.Ended += OnEnded;
-        RoundEvents.Stalemate += OnStalemate;
-        RoundEvents.Pranko += OnPranko;
+        void Follow(TableContext opened)
+        {
+            opened.Events.Settled += OnSettled;
+            opened.Events.Ended += OnEnded;
+            opened.Events.Stalemate += OnStalemate;
+            opened.Events.Pranko += OnPranko;
+        }
+        table.Opened += Follow;
         try
         {
             using var host = new HeadlessHost(seed);
@@ -70,10 +74,7 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         }
         finally
         {
-            ScoreBoard.Settled -= OnSettled;
-            RoundEvents.Ended -= OnEnded;
-            RoundEvents.Stalemate -= OnStalemate;
-            RoundEvents.Pranko -= OnPranko;
+            table.Opened -= Follow;
         }
         summary.Add(result, prankos, stalemate);
     }

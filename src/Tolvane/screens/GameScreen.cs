@@ -39,7 +39,7 @@ public static class GameScreen
         var deckNode = Views.Place(screen, "deck", TableGeometry.Centre, CardViews.CardSize);
 
         var (deckText, gameModeText) = CaptionViews.Create(screen, table.Mode);
-        var hint = CardTipViews.Create(screen, human);
+        var hint = CardTipViews.Create(screen, human, context.Events);
         var controllers = screen.AddChild("controllers");
         controllers.Add(new TablePace());
         var adverts = controllers.Add(new AdManager());
@@ -75,12 +75,12 @@ public static class GameScreen
         });
         var score = controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount, board));
         board.scoreBoard = score;
-        controllers.Add(new StatisticsRecorder { settings = table });
+        controllers.Add(new StatisticsRecorder(context));
         board.hakam = controllers.Add(HakamViews.CreateManager(screen, tags, pot, board));
         TableControls.Create(screen, board, hint);
         var settings = MenuViews.Create(screen, sound);
         settings.board = board;
-        controllers.Add(new DemoNextRound { scoreBoard = score.scoreBoardPopup!, settings = settings });
+        controllers.Add(new DemoNextRound(context.Events) { scoreBoard = score.scoreBoardPopup!, settings = settings });
         return screen;
     }
 

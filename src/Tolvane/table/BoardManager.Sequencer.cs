@@ -17,14 +17,10 @@ public sealed partial class BoardManager
     public const float PromptDelaySeconds = 1f;
     public const string StalemateToastKey = "toast_stalemate";
 
-    protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
-
-    protected override void OnDisable() => Dealer.OnCardDealt -= OnCardDealt;
-
     public void OnCardDealt()
     {
         var dealt = dealer.dealtHands;
-        RoundEvents.RaiseDealt(Players.ToDictionary(seat => seat.playerId, seat => (IReadOnlyList<CardValue>)dealt.GetValueOrDefault(seat.playerId, [])), currentTurn);
+        context.Events.RaiseDealt(Players.ToDictionary(seat => seat.playerId, seat => (IReadOnlyList<CardValue>)dealt.GetValueOrDefault(seat.playerId, [])), currentTurn);
         StartRoutine(PlayRound());
     }
 
@@ -111,7 +107,7 @@ public sealed partial class BoardManager
             UserPrefs.RateUs = 0;
         }
         GoalStore.Increment("welcome");
-        RoundEvents.RaiseEnded();
+        context.Events.RaiseEnded();
     }
 
     /// <summary>The rate prompt waits its turn behind the after-game advert, so that one pop-up is in front at a time.</summary>

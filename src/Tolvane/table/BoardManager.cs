@@ -64,7 +64,7 @@ public sealed partial class BoardManager : Component
     }
 
     private RoundModel NewModel() => new(new RoundRules(settings.Seats, settings.Jokers, settings.Mode == GameMode.Hide),
-        Deck.Build(settings.Decks, settings.Jokers).Count, new RoundEventsListener());
+        Deck.Build(settings.Decks, settings.Jokers).Count, new RoundEventsListener(context.Events));
 
     public int Hakam { get => Model.Hakam; set => Model.Hakam = value; }
     public int currentTurn { get => Model.currentTurn; set => Model.currentTurn = value; }

@@ -15,7 +15,7 @@ namespace Tolvane.Table;
 public sealed class Dealer : Component
 {
     /// <summary>Raised once when a deal is complete.</summary>
-    public static event Action? OnCardDealt;
+    public event Action? OnCardDealt;
 
     public const float DealFlightSeconds = 0.08f;
 
@@ -95,11 +95,5 @@ public sealed class Dealer : Component
         view.Position = Vector2.Zero;
         view.Scale = Vector2.One;
         return view;
-    }
-
-    [ResetsClassState]
-    internal static void ResetSettings()
-    {
-        OnCardDealt = null;
     }
 }

@@ -6,7 +6,7 @@ namespace Tolvane.Table;
 
 /// <summary>With the human seat on autoplay, the next round starts by itself a few seconds after the round has ended
 /// and its score board is open, closing the advert shown over it as its close button would, so a demo runs unattended.</summary>
-public sealed class DemoNextRound : Component
+public sealed class DemoNextRound(RoundEvents events) : Component
 {
     public const float ScoreBoardSeconds = 4;
 
@@ -16,9 +16,9 @@ public sealed class DemoNextRound : Component
     private bool roundOver, started;
     private float shownFor;
 
-    protected override void OnEnable() => RoundEvents.Ended += OnEnded;
+    protected override void OnEnable() => events.Ended += OnEnded;
 
-    protected override void OnDisable() => RoundEvents.Ended -= OnEnded;
+    protected override void OnDisable() => events.Ended -= OnEnded;
 
     private void OnEnded() => roundOver = true;
 

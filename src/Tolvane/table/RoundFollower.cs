@@ -16,22 +16,22 @@ public sealed class RoundFollower : Component
 
     protected override void Awake()
     {
-        RoundEvents.Dealt += OnDealt;
-        RoundEvents.Hidden += OnHidden;
-        RoundEvents.Played += OnPlayed;
-        RoundEvents.Pranko += OnPranko;
-        RoundEvents.TrickJudged += OnJudged;
-        RoundEvents.Revealed += OnRevealed;
+        board.context.Events.Dealt += OnDealt;
+        board.context.Events.Hidden += OnHidden;
+        board.context.Events.Played += OnPlayed;
+        board.context.Events.Pranko += OnPranko;
+        board.context.Events.TrickJudged += OnJudged;
+        board.context.Events.Revealed += OnRevealed;
     }
 
     protected override void OnDestroy()
     {
-        RoundEvents.Dealt -= OnDealt;
-        RoundEvents.Hidden -= OnHidden;
-        RoundEvents.Played -= OnPlayed;
-        RoundEvents.Pranko -= OnPranko;
-        RoundEvents.TrickJudged -= OnJudged;
-        RoundEvents.Revealed -= OnRevealed;
+        board.context.Events.Dealt -= OnDealt;
+        board.context.Events.Hidden -= OnHidden;
+        board.context.Events.Played -= OnPlayed;
+        board.context.Events.Pranko -= OnPranko;
+        board.context.Events.TrickJudged -= OnJudged;
+        board.context.Events.Revealed -= OnRevealed;
     }
 
     /// <summary>What <paramref name="seat"/> has seen of this round, or null before the deal.</summary>

@@ -36,6 +36,7 @@ public sealed class SetupGameBoard : Component
         ShowTableInfoText();
         yield return Wait.Seconds(0.5f);
         SpawnBots();
+        HearTheDealsEnd();
         yield return Wait.Seconds(0.5f);
         board.sound?.Play((int)Sound.ChipCollect);
         yield return board.motion.CollectBootAmount();
@@ -77,6 +78,14 @@ public sealed class SetupGameBoard : Component
         }
         humanSeat.playerId = n;
         board.Players.Add(humanSeat);
+    }
+
+    /// <summary>The end of the deal reaches the human's seat, then the round loop, then the bots.</summary>
+    private void HearTheDealsEnd()
+    {
+        board.dealer.OnCardDealt += humanSeat.OnCardDealt;
+        board.dealer.OnCardDealt += board.OnCardDealt;
+        foreach (var seat in board.Players.Where(seat => seat != humanSeat)) board.dealer.OnCardDealt += seat.OnCardDealt;
     }
 
     public void SpawnTrickCard(int i) => board.trick = board.dealer.deckNode.Add(trickSlotLayouts[i]()).GetComponent<TrickHelper>();

@@ -23,6 +23,14 @@ public sealed class TableChoice
 
     public void Stake(int bet) => Settings = Settings with { Bet = bet };
 
+    /// <summary>Raised with each table opened, before it is built, for whoever follows every table of the run.</summary>
+    public event Action<TableContext>? Opened;
+
     /// <summary>A table for what is chosen now.</summary>
-    public TableContext Open() => new(Settings, Dealer);
+    public TableContext Open()
+    {
+        var context = new TableContext(Settings, Dealer);
+        Opened?.Invoke(context);
+        return context;
+    }
 }

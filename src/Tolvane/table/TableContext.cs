@@ -2,11 +2,13 @@ using Tolvane.Round;
 
 namespace Tolvane.Table;
 
-/// <summary>Everything one table is built from, handed to its parts by the screen that builds it: what it plays and the
-/// seat that dealt last.</summary>
+/// <summary>Everything one table is built from, handed to its parts by the screen that builds it: what it plays, the
+/// seat that dealt last, and the events of its rounds.</summary>
 public sealed class TableContext(TableSettings settings, DealerSeat dealer)
 {
     public TableSettings Settings { get; } = settings;
 
     public DealerSeat Dealer { get; } = dealer;
+
+    public RoundEvents Events { get; } = new();
 }

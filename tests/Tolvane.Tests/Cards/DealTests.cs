@@ -69,7 +69,7 @@ public class DealTests
         using var table = TestTable.Open(decks, jokers, mode, type);
         Autoplay.Enabled = true;
         bool ended = false;
-        RoundEvents.Ended += () => ended = true;
+        table.Events.Ended += () => ended = true;
         table.Host.RunFastUntil(() => table.Board.dealer.deck != null);
         var cards = table.Board.dealer.deck.cardValuesList;
         int dealtCount = table.Board.N * TheDeal.CardsPerSeat(type) + TheDeal.ExtraCards(type);

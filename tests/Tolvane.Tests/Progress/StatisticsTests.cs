@@ -112,22 +112,14 @@ public sealed class StatisticsTests : IDisposable
         void OnSettled(RoundResult r) => result = r;
         void OnEnded() => ended = true;
         void OnPranko(int picker, int suit) => picked += picker == TheDeal.SeatsFor(decks) && result == null ? 1 : 0;
-        ScoreBoard.Settled += OnSettled;
-        RoundEvents.Ended += OnEnded;
-        RoundEvents.Pranko += OnPranko;
-        try
-        {
-            using var host = new HeadlessHost(seed);
-            AppStart.Install(host).Choose(decks, false, GameMode.Katte, type, 100);
-            host.Screens.Load(GameScreen.Name);
-            Assert.True(host.RunFastUntil(() => ended, 3 * 3600), "the round did not end");
-        }
-        finally
-        {
-            ScoreBoard.Settled -= OnSettled;
-            RoundEvents.Ended -= OnEnded;
-            RoundEvents.Pranko -= OnPranko;
-        }
+        using var host = new HeadlessHost(seed);
+        AppStart.Install(host).Choose(decks, false, GameMode.Katte, type, 100);
+        host.Screens.Load(GameScreen.Name);
+        var events = OnScreen.Board(host)!.context.Events;
+        events.Settled += OnSettled;
+        events.Ended += OnEnded;
+        events.Pranko += OnPranko;
+        Assert.True(host.RunFastUntil(() => ended, 3 * 3600), "the round did not end");
         var settled = Assert.IsType<RoundResult>(result);
         return (settled.Order.ToList().IndexOf(settled.Human) + 1, picked);
     }

@@ -39,10 +39,10 @@ public class ClassStateTests
     public void The_reset_puts_settings_listeners_and_shared_values_back()
     {
         Tolvane.Table.Autoplay.Enabled = true;
-        Tolvane.Table.RoundEvents.Ended += () => { };
+        Tolvane.Platform.Loop.Log.Written += _ => { };
         TestStatics.Reset();
         Assert.False(Tolvane.Table.Autoplay.Enabled);
-        Assert.Null(typeof(Tolvane.Table.RoundEvents).GetField("Ended", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null));
+        Assert.Null(typeof(Tolvane.Platform.Loop.Log).GetField("Written", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null));
     }
 
     private static List<FieldInfo> MutableStatics(Type type) =>

@@ -14,8 +14,8 @@ public sealed class HideModeGuideTests
         using var table = TestTable.Open(mode: GameMode.Hide);
         Autoplay.Enabled = true;
         bool hidden = false, revealed = false;
-        RoundEvents.Hidden += (_, _) => hidden = true;
-        RoundEvents.Revealed += (_, _) => revealed = true;
+        table.Events.Hidden += (_, _) => hidden = true;
+        table.Events.Revealed += (_, _) => revealed = true;
         var plate = table.Host.Screens.CurrentRoot!.Find("hiddenCardTag")!;
         Assert.False(plate.ActiveSelf);
         Assert.True(table.Host.RunFastUntil(() => hidden, maxSeconds: 120));
@@ -43,7 +43,7 @@ public sealed class HideModeGuideTests
         var pot = screen.Find("pot")!;
         for (int seat = 1; seat <= table.Board.Players.Count; seat++)
         {
-            RoundEvents.RaiseHidden(seat, new CardValue(2, 9));
+            table.Events.RaiseHidden(seat, new CardValue(2, 9));
             Assert.False(TableLayout.Overlap(plate, pot), $"seat {seat} of {table.Board.Players.Count}");
         }
         Assert.Same(screen.Find("tags"), plate.Parent);

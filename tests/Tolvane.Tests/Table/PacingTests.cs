@@ -18,7 +18,7 @@ public sealed class PacingTests
     {
         using var table = TestTable.Open(decks: 4);
         bool dealt = false;
-        Dealer.OnCardDealt += () => dealt = true;
+        table.Board.dealer.OnCardDealt += () => dealt = true;
         Assert.True(table.Host.RunFastUntil(() => table.Board.dealer.dealing, maxSeconds: 30));
         if (key) table.Host.Input.NoteKeyPress();
         else table.Host.Click(new Vector2(960, 400));
@@ -32,7 +32,7 @@ public sealed class PacingTests
     {
         using var table = TestTable.Open(decks: 4);
         bool dealt = false;
-        Dealer.OnCardDealt += () => dealt = true;
+        table.Board.dealer.OnCardDealt += () => dealt = true;
         Assert.True(table.Host.RunFastUntil(() => table.Board.dealer.dealing, maxSeconds: 30));
         table.Host.RunFor(2);
         Assert.False(dealt);
@@ -47,7 +47,7 @@ public sealed class PacingTests
         using var table = TestTable.Open();
         Autoplay.Enabled = true;
         bool ended = false;
-        RoundEvents.Ended += () => ended = true;
+        table.Events.Ended += () => ended = true;
         var first = table.Board;
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
         Autoplay.Enabled = stillOnAutoplay;
@@ -63,7 +63,7 @@ public sealed class PacingTests
         ServiceProviders.Adverts = house;
         Autoplay.Enabled = true;
         bool ended = false;
-        RoundEvents.Ended += () => ended = true;
+        table.Events.Ended += () => ended = true;
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
         house.LoadInterstitial(AdNetwork.AdMob);
         table.Host.Step();
