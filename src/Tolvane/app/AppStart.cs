@@ -24,11 +24,12 @@ public static class AppStart
         var persistent = host.Tree.Root.AddChild("app");
         persistent.FillParent = true;
         persistent.SurvivesScreenChange = true;
-        ThemeChoice.Restore(persistent.Add(CardViews.CreateHolder()), ArtSprites.BackgroundCount);
+        var cards = persistent.Add(CardViews.CreateHolder());
+        ThemeChoice.Restore(cards, ArtSprites.BackgroundCount);
         HouseAdvertViews.Create(persistent);
         persistent.Add(new ReminderDelivery());
         persistent.Add(new MediaSelector());
-        persistent.Add(new SceneController
+        var scenes = persistent.Add(new SceneController
         {
             loadingScreen = LoadingCoverViews.Create(persistent),
             BackgroundSprite = Pictures(ArtSprites.BackgroundCount, ArtSprites.Background),
@@ -36,6 +37,7 @@ public static class AppStart
         });
         ToastViews.Create(persistent);
         StorageNoticeViews.Create(persistent);
+        table.Services = new TableServices(cards, scenes);
         host.Screens.Register(GameScreen.Name, () => GameScreen.Build(table.Open()));
         host.Screens.Register(MainMenuScreen.Name, () => MainMenuScreen.Build(table));
         return table;

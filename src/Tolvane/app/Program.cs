@@ -111,7 +111,7 @@ public static class Program
         if (options.Play) table.Choose(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
         using var recorder = record == null ? null : new TableRecorder(record.WriteLine, table, record.Flush);
         RaylibHost host;
-        try { host = OpenWindow(options, stored, table, host => LoadFirstScreen(host, options)); }
+        try { host = OpenWindow(options, stored, table, host => LoadFirstScreen(host, options, table)); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
         {
             Console.Error.WriteLine($"tolvane: {ex.Message}");
@@ -122,10 +122,10 @@ public static class Program
         return host.ScreenshotFailure is string screenshot ? Fail(screenshot) : recorded;
     }
 
-    private static void LoadFirstScreen(RaylibHost host, AppOptions options)
+    private static void LoadFirstScreen(RaylibHost host, AppOptions options, TableChoice table)
     {
         if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
-        if (options.Replay != null) host.Screens.Load(Replay.ReplayScreen.Install(host, options.Replay));
+        if (options.Replay != null) host.Screens.Load(Replay.ReplayScreen.Install(host, options.Replay, table.Services!.Cards));
         else host.Screens.Load(options.Play ? SceneController.GAME : SceneController.MAINMENU);
     }
 

@@ -14,14 +14,15 @@ public static class ReplayScreen
 {
     public const string Name = "Replay";
 
-    /// <summary>Registers the screen for the record at <paramref name="path"/> and returns its name.</summary>
-    public static string Install(GameHost host, string path)
+    /// <summary>Registers the screen for the record at <paramref name="path"/>, drawn with the chosen card
+    /// <paramref name="pictures"/>, and returns its name.</summary>
+    public static string Install(GameHost host, string path, CardSpriteHolder pictures)
     {
-        host.Screens.Register(Name, () => Build(path));
+        host.Screens.Register(Name, () => Build(path, pictures));
         return Name;
     }
 
-    public static Node Build(string path)
+    public static Node Build(string path, CardSpriteHolder pictures)
     {
         var (rounds, fault) = Load(path);
         var screen = new Node(Name) { FillParent = true };
@@ -43,7 +44,7 @@ public static class ReplayScreen
         var caption = Line(band, new Vector2(0, 18), 28, Rgba.White);
         var hakam = Line(Views.Place(screen, "hakam", new Vector2(1700, 170), new Vector2(360, 50)), Vector2.Zero, 28, Rgba.Gold);
         var controllers = screen.AddChild("controllers");
-        var cardModel = controllers.Add(new CardModel());
+        var cardModel = controllers.Add(new CardModel(pictures));
         var motion = controllers.Add(new AnimationManager());
         var view = controllers.Add(new ReplayView
         {

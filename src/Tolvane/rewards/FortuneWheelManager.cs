@@ -13,7 +13,7 @@ namespace Tolvane.Rewards;
 
 /// <summary>The fortune wheel: one spin per spin earned with a rewarded video, a 4 s eased turn that lands on one of
 /// twelve equal sectors at random, and that sector's coins, counted up on the label of coins won.</summary>
-public sealed class FortuneWheelManager : Component
+public sealed class FortuneWheelManager(AdManager adverts) : Component
 {
     [ResetsClassState] private static void ResetClassState() => (instance, isSpinAvailable) = (null, false);
 
@@ -53,12 +53,12 @@ public sealed class FortuneWheelManager : Component
     protected override void Awake()
     {
         SharedInstance.Claim(ref instance, this);
-        AdManager.SpinGranted += OnSpinGranted;
+        adverts.SpinGranted += OnSpinGranted;
     }
 
     protected override void OnDestroy()
     {
-        AdManager.SpinGranted -= OnSpinGranted;
+        adverts.SpinGranted -= OnSpinGranted;
         SharedInstance.Release(ref instance, this);
     }
 

@@ -43,7 +43,7 @@ public static class GameScreen
         var controllers = screen.AddChild("controllers");
         controllers.Add(new TablePace());
         var adverts = controllers.Add(new AdManager());
-        var cardModel = controllers.Add(new CardModel());
+        var cardModel = controllers.Add(new CardModel(context.Services.Cards));
         var avatars = controllers.Add(new UserDP { avatars = AvatarPictures.All() });
         var media = controllers.Add(new MediaSelector());
         var portraits = controllers.Add(new RandomPlayerManager { seats = table.Seats, avatars = avatars });
@@ -78,7 +78,7 @@ public static class GameScreen
         controllers.Add(new StatisticsRecorder(context));
         board.hakam = controllers.Add(HakamViews.CreateManager(screen, tags, pot, board));
         TableControls.Create(screen, board, hint);
-        var settings = MenuViews.Create(screen, sound);
+        var settings = MenuViews.Create(screen, sound, context.Services.Scenes);
         settings.board = board;
         controllers.Add(new DemoNextRound(context.Events) { scoreBoard = score.scoreBoardPopup!, settings = settings });
         return screen;

@@ -28,7 +28,8 @@ public static class MainMenuScreen
         Node privateTable = null!, howToPlay = null!;
         Settings settings = null!;
         var content = MenuContentViews.Build(screen, menu, () => privateTable.SetActive(true), () => howToPlay.SetActive(true));
-        var rewards = RewardViews.Build(screen);
+        var adverts = new AdManager();
+        var rewards = RewardViews.Build(screen, adverts);
         var decks = DeckOptionsViews.Build(screen, menu, rewards.Column);
         var header = Views.Fill(screen, "header");
         var languagePicker = LanguagePickerViews.Build(screen);
@@ -58,7 +59,7 @@ public static class MainMenuScreen
         menu.freeCoins = freeCoins;
         var controllers = screen.AddChild("controllers");
         controllers.Add(new SoundManager());
-        controllers.Add(new AdManager());
+        controllers.Add(adverts);
         controllers.Add(new NotificationManager());
         controllers.Add(menu);
         return screen;

@@ -23,7 +23,7 @@ public sealed class AdManager : Component
     public static DateTime lastAdMobRewardedRequestedTime = DateTime.MinValue;
 
     /// <summary>Raised when a rewarded video has paid a wheel spin; the wheel takes its turn from here.</summary>
-    public static event Action? SpinGranted;
+    public event Action? SpinGranted;
 
     public const int SpinReward = 1;
     public const int ChipsReward = 2;
@@ -65,24 +65,24 @@ public sealed class AdManager : Component
         instance = null;
         isNetAvialable = true;
         lastAdMobInterRequestedTime = lastFbInterRequestedTime = lastAdMobRewardedRequestedTime = DateTime.MinValue;
-        SpinGranted = null;
     }
 
     protected override void Awake()
     {
         if (!SharedInstance.Claim(ref instance, this)) return;
-        SceneController.MenuShown += OnMenuShown;
+        Runtime.Screens.Loaded += OnScreenLoaded;
         _ = isInternetAvailabel;
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) SceneController.MenuShown -= OnMenuShown;
+        if (instance == this) Runtime.Screens.Loaded -= OnScreenLoaded;
         SharedInstance.Release(ref instance, this);
     }
 
-    private void OnMenuShown()
+    private void OnScreenLoaded(string scene)
     {
+        if (scene != SceneController.MAINMENU) return;
         HideBanner();
         DestroyBanner();
     }

@@ -113,7 +113,7 @@ public sealed partial class BoardManager
     /// <summary>The rate prompt waits its turn behind the after-game advert, so that one pop-up is in front at a time.</summary>
     private IEnumerator PromptToRate()
     {
-        yield return Wait.Until(() => AdManager.instance is not { IsInterstitialOnShow: true });
+        yield return Wait.Until(() => adverts is not { IsInterstitialOnShow: true });
         rateUsPopup?.SetActive(true);
     }
 

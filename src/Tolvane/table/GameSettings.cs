@@ -11,7 +11,7 @@ namespace Tolvane.Table;
 
 /// <summary>The table's slide-in menu, the confirmation that freezes the table before it is left (on the back key, Main
 /// Menu, or Next Round during a round), and the next round.</summary>
-public sealed class GameSettings : Component
+public sealed class GameSettings(SceneController scenes) : Component
 {
     public const string SlideInFlag = "SlideIn";
     public const string QuitQuestionKey = "quit_question";
@@ -54,7 +54,7 @@ public sealed class GameSettings : Component
     /// <summary>The back key with nothing in front: the quit confirmation, unless the table is already being left.</summary>
     private void AskToQuit()
     {
-        if (exit.ActiveSelf || SceneController.instance?.IsCovering == true) return;
+        if (exit.ActiveSelf || scenes.IsCovering) return;
         exit.SetActive(true);
         OnExitClick();
     }
@@ -99,7 +99,7 @@ public sealed class GameSettings : Component
     public void DoConfirmQuitYes()
     {
         Runtime.Clock.TimeScale = 1;
-        SceneController.instance?.LoadScene(SceneController.MAINMENU);
+        scenes.LoadScene(SceneController.MAINMENU);
         Adverts?.DestroyBanner();
     }
 
@@ -114,7 +114,7 @@ public sealed class GameSettings : Component
     {
         Runtime.Clock.TimeScale = 1;
         if (UserPrefs.Coins < (board?.settings.Bet ?? 0)) warningPopup.SetActive(true);
-        else SceneController.instance?.LoadScene(SceneController.GAME);
+        else scenes.LoadScene(SceneController.GAME);
         Adverts?.DestroyBanner();
     }
 }

@@ -11,6 +11,9 @@ public sealed class TableChoice
 
     public DealerSeat Dealer { get; } = new();
 
+    /// <summary>The app's services every table opened from here uses; wired once the app is installed.</summary>
+    public TableServices? Services { get; set; }
+
     /// <summary>Chooses the whole table at once, as the command line does.</summary>
     public void Choose(int decks, bool jokers, GameMode mode, GameType type, int bet) =>
         Settings = TableSettings.Playable(decks, jokers, mode, type, bet);
@@ -26,10 +29,11 @@ public sealed class TableChoice
     /// <summary>Raised with each table opened, before it is built, for whoever follows every table of the run.</summary>
     public event Action<TableContext>? Opened;
 
-    /// <summary>A table for what is chosen now.</summary>
+    /// <summary>A table for what is chosen now; refused while the services are not wired.</summary>
     public TableContext Open()
     {
-        var context = new TableContext(Settings, Dealer);
+        var services = Services ?? throw new InvalidOperationException("a table is opened before the app's services are wired");
+        var context = new TableContext(Settings, Dealer, services);
         Opened?.Invoke(context);
         return context;
     }
