@@ -57,7 +57,7 @@ public sealed class MediaSelector : Component
     {
         var answer = picker.PickImage(PickTitle);
         yield return Wait.Until(() => answer.IsCompleted);
-        if (answer is { IsCompletedSuccessfully: true, Result: null }) Toast.Show(LocalizationManager.GetStringFromKey(NoChooserToastKey));
+        if (answer is { IsCompletedSuccessfully: true, Result: null }) Toast.Show(Node, LocalizationManager.GetStringFromKey(NoChooserToastKey));
         else MediaPickCallback(answer.IsCompletedSuccessfully ? answer.Result! : "");
     }
 
@@ -121,7 +121,7 @@ public sealed class MediaSelector : Component
             ProfilePrefs.DP = ProfilePrefs.CustomAvatar;
             return portrait;
         }
-        Toast.Show(LocalizationManager.GetStringFromKey(LoadFailedToastKey));
+        Toast.Show(Node, LocalizationManager.GetStringFromKey(LoadFailedToastKey));
         Log.Write("Could Not Load Image Please Select Other Image" + loaded.Error);
         ProfilePrefs.DP = 0;
         return UserDP.instance?.getSprite(0);

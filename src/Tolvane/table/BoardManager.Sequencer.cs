@@ -48,7 +48,7 @@ public sealed partial class BoardManager
                     yield return EvaluateTrick();
                     break;
                 default:
-                    if (stalemate) Toast.Show(LocalizationManager.GetStringFromKey(StalemateToastKey));
+                    if (stalemate) Toast.Show(Node, LocalizationManager.GetStringFromKey(StalemateToastKey));
                     StartRoutine(GameOver());
                     yield break;
             }

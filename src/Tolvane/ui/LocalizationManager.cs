@@ -43,11 +43,7 @@ public static class LocalizationManager
     /// <summary>The language changed: every localized view on show in the tree of <paramref name="anywhere"/> refreshes.</summary>
     public static void OnFontsChanged(Node anywhere)
     {
-        var root = anywhere;
-        while (root.Parent != null) root = root.Parent;
-        foreach (var node in root.Descendants().Prepend(root).Where(node => node.ActiveInHierarchy).ToList())
-            foreach (var view in node.Components.Where(view => view.IsActiveAndEnabled).OfType<IFontsChangeable>().ToList())
-                view.setFonts();
+        foreach (var view in WindowTree.ViewsOnShow<IFontsChangeable>(anywhere)) view.setFonts();
     }
 
     /// <summary>Forgets the string table; for a fresh run of the app in the same process.</summary>

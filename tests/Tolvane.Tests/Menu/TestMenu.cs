@@ -40,7 +40,7 @@ public sealed class TestMenu : IDisposable
         AdManager.isNetAvialable = online;
         var menu = new TestMenu(new HeadlessHost(seed));
         if (clockStart is DateTime start) DeviceClock.Now = () => start.AddSeconds(menu.Host.Clock.RealTime);
-        Toast.Shown += menu.Toasts.Add;
+        ToastLog.Attach(menu.Host, menu.Toasts);
         menu.Table = AppStart.Install(menu.Host);
         menu.Host.Screens.Load(MainMenuScreen.Name);
         menu.Host.Step();
@@ -73,7 +73,6 @@ public sealed class TestMenu : IDisposable
 
     public void Dispose()
     {
-        Toast.Shown -= Toasts.Add;
         Host.Dispose();
         TestStatics.Reset();
     }

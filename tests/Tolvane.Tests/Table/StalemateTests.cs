@@ -19,7 +19,7 @@ public class StalemateTests
         table.Host.Tree.Root.AddChild("player").Add(new PolicyHuman { human = table.Human });
         var log = new RoundLog(table.Events);
         var toasts = new List<string>();
-        Toast.Shown += toasts.Add;
+        ToastLog.Attach(table.Host, toasts);
         RoundResult? result = null;
         table.Events.Settled += settled => result = settled;
         long coins = UserPrefs.Coins;

@@ -67,7 +67,7 @@ public static class DeckOptionsViews
         {
             toggle.Interactable = false;
             switchNode.GetComponent<Image>()!.Tint = Rgba.White.WithAlpha(0.35f);
-            Views.Clickable(Views.Fill(switchNode, "why"), () => Toast.Show(LocalizationManager.GetStringFromKey(NoJokersToastKey)));
+            Views.Clickable(Views.Fill(switchNode, "why"), () => Toast.Show(switchNode, LocalizationManager.GetStringFromKey(NoJokersToastKey)));
         }
         return toggle;
     }

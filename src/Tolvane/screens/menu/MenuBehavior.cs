@@ -86,7 +86,7 @@ public sealed class MenuBehavior(TableChoice table) : Component
     private void CountBackPress()
     {
         exitCount++;
-        Toast.Show(LocalizationManager.GetStringFromKey(ExitToastKey));
+        Toast.Show(Node, LocalizationManager.GetStringFromKey(ExitToastKey));
         if (!IsInvoking(nameof(disableDoubleClick))) Invoke(nameof(disableDoubleClick), ExitWindowSeconds, disableDoubleClick);
     }
 
