@@ -3,6 +3,7 @@ using Tolvane.Platform.Loop;
 using Tolvane.Progress;
 using Tolvane.Screens;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Tests;
 
@@ -38,6 +39,9 @@ public sealed class TestTable : IDisposable
         table.Board.dealer.OnCardDealt += () => table.dealt = true;
         return table;
     }
+
+    /// <summary>A choice whose tables are opened without a host, for following their events alone.</summary>
+    public static TableChoice UnhostedChoice() => new() { Services = new TableServices(new CardSpriteHolder(), new SceneController(), new GameClock()) };
 
     /// <summary>Runs the set-up and the deal to the moment the deal-finished notification is raised.</summary>
     public void RunUntilDealt()

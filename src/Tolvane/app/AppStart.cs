@@ -37,7 +37,7 @@ public static class AppStart
         });
         ToastViews.Create(persistent);
         StorageNoticeViews.Create(persistent);
-        table.Services = new TableServices(cards, scenes);
+        table.Services = new TableServices(cards, scenes, host.Clock);
         host.Screens.Register(GameScreen.Name, () => GameScreen.Build(table.Open()));
         host.Screens.Register(MainMenuScreen.Name, () => MainMenuScreen.Build(table));
         return table;

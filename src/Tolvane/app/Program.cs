@@ -86,7 +86,7 @@ public static class Program
             ServiceProviders.UseDesktop(DeploymentSettings.Current);
             ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
             AppStart.Install(host, table);
-            if (options.Seed is int seed) RoundSeeds.StartAt(seed);
+            if (options.Seed is int seed) table.Seeds.StartAt(seed);
             first(host);
         });
     }

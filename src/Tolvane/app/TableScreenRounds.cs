@@ -67,7 +67,7 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         {
             using var host = new HeadlessHost(seed);
             AppStart.Install(host, table);
-            RoundSeeds.StartAt(seed);
+            table.Seeds.StartAt(seed);
             host.Screens.Load(GameScreen.Name);
             if (!host.RunUntil(() => ended, RoundTimeLimitSeconds))
                 throw new InvalidOperationException($"round with seed {seed} did not end within {RoundTimeLimitSeconds} s of table time");

@@ -41,7 +41,7 @@ public static class GameScreen
         var (deckText, gameModeText) = CaptionViews.Create(screen, table.Mode);
         var hint = CardTipViews.Create(screen, human, context.Events);
         var controllers = screen.AddChild("controllers");
-        controllers.Add(new TablePace());
+        controllers.Add(new TablePace(context.Services.Clock));
         var adverts = controllers.Add(new AdManager());
         var cardModel = controllers.Add(new CardModel(context.Services.Cards));
         var avatars = controllers.Add(new UserDP { avatars = AvatarPictures.All() });
@@ -78,9 +78,9 @@ public static class GameScreen
         controllers.Add(new StatisticsRecorder(context));
         board.hakam = controllers.Add(HakamViews.CreateManager(screen, tags, pot, board));
         TableControls.Create(screen, board, hint);
-        var settings = MenuViews.Create(screen, sound, context.Services.Scenes);
+        var settings = MenuViews.Create(screen, sound, context.Services);
         settings.board = board;
-        controllers.Add(new DemoNextRound(context.Events) { scoreBoard = score.scoreBoardPopup!, settings = settings });
+        controllers.Add(new DemoNextRound(context.Events, context.Services.Clock) { scoreBoard = score.scoreBoardPopup!, settings = settings });
         return screen;
     }
 

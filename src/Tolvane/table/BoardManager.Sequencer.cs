@@ -127,7 +127,7 @@ public sealed partial class BoardManager
     /// <summary>Freezes or resumes everything that runs on scaled time.</summary>
     public void PauseGame()
     {
-        var clock = Runtime.Clock;
+        var clock = context.Services.Clock;
         if (clock.TimeScale == 0) clock.TimeScale = 1;
         else if (clock.TimeScale == 1) clock.TimeScale = 0;
     }

@@ -53,14 +53,14 @@ public sealed partial class BoardManager : Component
     /// <summary>A fresh round for the table's settings, before its deal.</summary>
     /// <summary>The round's own random source, seeded for each deal: the shuffle, the hidden cards and the cards given
     /// back draw from it, and nothing else does.</summary>
-    public GameRandom RoundRandom => roundRandom ??= new GameRandom(RoundSeeds.Next());
+    public GameRandom RoundRandom => roundRandom ??= new GameRandom(context.Seeds.Next());
 
     private GameRandom? roundRandom;
 
     public void NewRound()
     {
         Model = NewModel();
-        roundRandom = new GameRandom(RoundSeeds.Next());
+        roundRandom = new GameRandom(context.Seeds.Next());
     }
 
     private RoundModel NewModel() => new(new RoundRules(settings.Seats, settings.Jokers, settings.Mode == GameMode.Hide),

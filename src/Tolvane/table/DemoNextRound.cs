@@ -6,7 +6,7 @@ namespace Tolvane.Table;
 
 /// <summary>With the human seat on autoplay, the next round starts by itself a few seconds after the round has ended
 /// and its score board is open, closing the advert shown over it as its close button would, so a demo runs unattended.</summary>
-public sealed class DemoNextRound(RoundEvents events) : Component
+public sealed class DemoNextRound(RoundEvents events, GameClock clock) : Component
 {
     public const float ScoreBoardSeconds = 4;
 
@@ -25,10 +25,10 @@ public sealed class DemoNextRound(RoundEvents events) : Component
     protected override void Update()
     {
         if (!Autoplay.Enabled || started || !roundOver || !scoreBoard.ActiveInHierarchy) return;
-        shownFor += Runtime.Clock.DeltaTime;
+        shownFor += clock.DeltaTime;
         if (shownFor < ScoreBoardSeconds) return;
         started = true;
-        if (ServiceProviders.Adverts is HouseAdverts { Showing.Kind: HouseAdvertKind.Interstitial } house) house.Close(Runtime.Clock.RealTime);
+        if (ServiceProviders.Adverts is HouseAdverts { Showing.Kind: HouseAdvertKind.Interstitial } house) house.Close(clock.RealTime);
         settings.NextRound();
     }
 }

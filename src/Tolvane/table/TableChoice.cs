@@ -3,13 +3,16 @@ using Tolvane.Round;
 
 namespace Tolvane.Table;
 
-/// <summary>The table the menu or the command line chose last, and the seat that dealt last: one for a run of the app,
-/// handed to the menu and to every table it opens, each of which takes the settings once when it is built.</summary>
+/// <summary>The table the menu or the command line chose last, the seat that dealt last and the seeds the rounds deal
+/// from: one for a run of the app, handed to the menu and to every table it opens, each of which takes the settings once
+/// when it is built.</summary>
 public sealed class TableChoice
 {
     public TableSettings Settings { get; private set; } = TableSettings.Default;
 
     public DealerSeat Dealer { get; } = new();
+
+    public RoundSeeds Seeds { get; } = new();
 
     /// <summary>The app's services every table opened from here uses; wired once the app is installed.</summary>
     public TableServices? Services { get; set; }
@@ -33,7 +36,7 @@ public sealed class TableChoice
     public TableContext Open()
     {
         var services = Services ?? throw new InvalidOperationException("a table is opened before the app's services are wired");
-        var context = new TableContext(Settings, Dealer, services);
+        var context = new TableContext(Settings, Dealer, Seeds, services);
         Opened?.Invoke(context);
         return context;
     }

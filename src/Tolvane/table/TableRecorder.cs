@@ -69,7 +69,7 @@ public sealed class TableRecorder : IDisposable
     private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader)
     {
         var settings = table!.Settings;
-        record.Header(new RoundHeader(RoundSeeds.Current, settings.Decks, settings.Jokers, settings.Mode, settings.Type, settings.Seats,
+        record.Header(new RoundHeader(table.Seeds.Current, settings.Decks, settings.Jokers, settings.Mode, settings.Type, settings.Seats,
             table.Dealer.Last, settings.Bet, UserPrefs.Coins));
         record.Dealt(hands, leader);
     }

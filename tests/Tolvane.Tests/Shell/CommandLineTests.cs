@@ -2,7 +2,6 @@ using Tolvane.App;
 using Tolvane.Platform.Storage;
 using Tolvane.Progress;
 using Tolvane.Table;
-using Tolvane.Ui;
 
 namespace Tolvane.Tests.Shell;
 
@@ -120,7 +119,7 @@ public sealed class CommandLineTests : IDisposable
         string path = Path.Combine(TestData.NewFolder(), "rec.jsonl");
         using var record = RoundRecordFile.Create(path, out string? error)!;
         Assert.Null(error);
-        var tables = new TableChoice { Services = new TableServices(new CardSpriteHolder(), new SceneController()) };
+        var tables = TestTable.UnhostedChoice();
         using var recorder = new TableRecorder(record.WriteLine, tables, record.Flush);
         var events = tables.Open().Events;
 

@@ -1,18 +1,15 @@
 using Tolvane.Table;
-using Tolvane.Ui;
 
 namespace Tolvane.Tests.Table;
 
 /// <summary>The recorder of a run follows each table the choice opens, and only the one open now.</summary>
 public sealed class TableRecorderTests
 {
-    private static TableChoice Choice() => new() { Services = new TableServices(new CardSpriteHolder(), new SceneController()) };
-
     [Fact]
     public void Once_a_new_table_opens_the_one_before_is_no_longer_recorded()
     {
         var lines = new List<string>();
-        var tables = Choice();
+        var tables = TestTable.UnhostedChoice();
         using var recorder = new TableRecorder(lines.Add, tables);
         var first = tables.Open().Events;
         first.RaiseOut(1);
@@ -26,13 +23,13 @@ public sealed class TableRecorderTests
     public void A_disposed_recorder_hears_no_table_and_two_choices_never_share_a_table()
     {
         var lines = new List<string>();
-        var tables = Choice();
+        var tables = TestTable.UnhostedChoice();
         var recorder = new TableRecorder(lines.Add, tables);
         var open = tables.Open().Events;
         recorder.Dispose();
         open.RaiseOut(1);
         tables.Open().Events.RaiseOut(2);
-        Choice().Open().Events.RaiseOut(3);
+        TestTable.UnhostedChoice().Open().Events.RaiseOut(3);
         Assert.Empty(lines);
     }
 

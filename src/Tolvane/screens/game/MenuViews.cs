@@ -20,7 +20,7 @@ public static class MenuViews
     private static readonly Vector2 ActionSize = new(400, 96);
     private static readonly Vector2 ChoiceSize = new(280, 96);
 
-    public static GameSettings Create(Node screen, SoundManager sound, SceneController scenes)
+    public static GameSettings Create(Node screen, SoundManager sound, TableServices services)
     {
         var layer = Views.Fill(screen, "menu");
         GameSettings settings = null!;
@@ -39,7 +39,7 @@ public static class MenuViews
         var warning = CoinWarning(layer, () => settings);
         var (exit, title, question) = QuitConfirmation(layer, () => settings);
 
-        settings = screen.Find("controllers")!.Add(new GameSettings(scenes)
+        settings = screen.Find("controllers")!.Add(new GameSettings(services)
         {
             menuAnimation = animator,
             settinButtonImage = buttonIcon,
