@@ -113,7 +113,7 @@ public sealed class FortuneWheelManager(AdManager adverts) : Component
     }
 
     /// <summary>The wheel's watch-video button: a rewarded video that earns a spin.</summary>
-    public void WatchVideo() => AdManager.instance?.ShowAd(AdManager.SpinReward);
+    public void WatchVideo() => adverts.ShowAd(AdManager.SpinReward);
 
     public void TurnWheel()
     {

@@ -17,19 +17,19 @@ public static class MainMenuScreen
 {
     public const string Name = SceneController.MAINMENU;
 
-    public static Node Build(TableChoice table)
+    public static Node Build(TableChoice table, SceneController scenes)
     {
         var screen = new Node(Name) { FillParent = true };
         var background = Views.Fill(screen, "background");
         background.Tag = SceneController.BackTag;
         Views.Picture(background, ArtSprites.Background(CardSpriteHolder.background));
 
-        var menu = new MenuBehavior(table);
+        var adverts = new AdManager();
+        var menu = new MenuBehavior(table, adverts, scenes);
         Node privateTable = null!, howToPlay = null!;
         Settings settings = null!;
         var content = MenuContentViews.Build(screen, menu, () => privateTable.SetActive(true), () => howToPlay.SetActive(true));
-        var adverts = new AdManager();
-        var rewards = RewardViews.Build(screen, adverts);
+        var rewards = RewardViews.Build(screen, menu, adverts);
         var decks = DeckOptionsViews.Build(screen, menu, rewards.Column);
         var header = Views.Fill(screen, "header");
         var languagePicker = LanguagePickerViews.Build(screen);

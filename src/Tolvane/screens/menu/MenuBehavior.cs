@@ -14,7 +14,7 @@ namespace Tolvane.Screens.Menu;
 
 /// <summary>The main menu's controller: turns a game button into a table configuration and opens the table;
 /// owns the deck-option panels, the not-enough-coins notice, the coin burst and the back-key exit flow.</summary>
-public sealed class MenuBehavior(TableChoice table) : Component
+public sealed class MenuBehavior(TableChoice table, AdManager adverts, SceneController scenes) : Component
 {
     /// <summary>What the buttons choose, and the table they open is built from.</summary>
     public readonly TableChoice table = table;
@@ -71,7 +71,7 @@ public sealed class MenuBehavior(TableChoice table) : Component
         deck2Options.SetActive(false);
         menuHome = menuContent.Position;
         showTryMoreAppPopUp(false);
-        freeCoins.SetActive(AdManager.instance?.isInternetAvailabel == true);
+        freeCoins.SetActive(adverts.isInternetAvailabel);
     }
 
     protected override void Update()
@@ -133,7 +133,7 @@ public sealed class MenuBehavior(TableChoice table) : Component
         }
         configure();
         table.Stake(betAmt == 0 ? (int)chooseBootValue() : betAmt);
-        SceneController.instance?.LoadScene(SceneController.GAME);
+        scenes.LoadScene(SceneController.GAME);
     }
 
     public bool CanPlay(int coins) => UserPrefs.Coins != 0 && UserPrefs.Coins >= coins;
@@ -191,7 +191,7 @@ public sealed class MenuBehavior(TableChoice table) : Component
     public void DoExit()
     {
         exitCount = 0;
-        if (AdManager.instance?.isInternetAvailabel != true)
+        if (!adverts.isInternetAvailabel)
         {
             showTryMoreAppPopUp(true);
             return;
@@ -223,5 +223,5 @@ public sealed class MenuBehavior(TableChoice table) : Component
     }
 
     /// <summary>The free-coins button: a rewarded video that pays coins.</summary>
-    public void OnFreeCoins() => AdManager.instance?.ShowAd(AdManager.ChipsReward);
+    public void OnFreeCoins() => adverts.ShowAd(AdManager.ChipsReward);
 }

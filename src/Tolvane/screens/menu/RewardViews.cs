@@ -12,15 +12,15 @@ namespace Tolvane.Screens.Menu;
 /// statistics panel, with their entries in a column along the right.</summary>
 public static class RewardViews
 {
-    public static RewardEntriesViews Build(Node screen, AdManager adverts)
+    public static RewardEntriesViews Build(Node screen, MenuBehavior menu, AdManager adverts)
     {
         var controllers = screen.AddChild("rewardControllers");
         var quests = new DailyQuest { achivement = GoalCatalogue.Quests() };
-        var questBoard = GoalBoardViews.Build(screen, "questBoard", quests, "quests_title", DailyQuest.QuestsPerDay, RewardSprites.Scroll());
+        var questBoard = GoalBoardViews.Build(screen, "questBoard", quests, menu.ShowCoinExplosion, "quests_title", DailyQuest.QuestsPerDay, RewardSprites.Scroll());
         controllers.Add(quests);
 
         var achievements = new AchievementInterface { achivement = GoalCatalogue.Achievements() };
-        var achievementBoard = GoalBoardViews.Build(screen, "achievementBoard", achievements, "achievements_title", achievements.achivement.Count,
+        var achievementBoard = GoalBoardViews.Build(screen, "achievementBoard", achievements, menu.ShowCoinExplosion, "achievements_title", achievements.achivement.Count,
             RewardSprites.Medal(), extraHeight: 96);
         controllers.Add(achievements);
 
