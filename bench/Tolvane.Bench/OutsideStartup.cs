@@ -100,20 +100,76 @@ internal static class OutsideStartup
     {
         using var x = XClient.Open();
         var clock = Stopwatch.StartNew();
-        var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") info.ArgumentList.Add(typeof(Program).Assembly.Location);
-        foreach (var a in new[] { WindowProbe.Command, "bare-hold" }) info.ArgumentList.Add(a);
-        using var process = Spawn(info);
+        using var process = LaunchBare();
         try
         {
-            var window = WaitForWindow(x, process, clock);
-            WaitFor(x, window, clock, p => p.At(p.Width / 2, p.Height / 2) == WindowProbe.BareColour);
+            WaitForBareFrame(x, process, clock);
             return clock.Elapsed.TotalMilliseconds;
         }
         finally
         {
             Close(process);
         }
+    }
+
+    /// <summary>How long after exec both memories are read: the menu is settled by then, and the bare window holds longer.</summary>
+    public static readonly TimeSpan MemoryAfter = TimeSpan.FromSeconds(6);
+
+    /// <summary>The memory of the game at its settled menu and of a bare raylib window drawing its frames, each read from
+    /// outside <see cref="MemoryAfter"/> after its exec, with nothing asked of the process.</summary>
+    public static (ProcessMemory Game, ProcessMemory Bare) MenuMemory(string game, string folder, XClient.Picture menu)
+    {
+        using var x = XClient.Open();
+        ProcessMemory gameMemory, bareMemory;
+        var clock = Stopwatch.StartNew();
+        using (var process = Launch(game, folder))
+        {
+            try
+            {
+                var window = WaitForWindow(x, process, clock);
+                _ = WaitFor(x, window, clock, p => p.DifferenceFrom(menu) < SameScreen) ?? throw new TimeoutException("the menu never appeared");
+                gameMemory = ReadAt(process, clock);
+            }
+            finally
+            {
+                Close(process);
+            }
+        }
+        clock.Restart();
+        using (var process = LaunchBare())
+        {
+            try
+            {
+                WaitForBareFrame(x, process, clock);
+                bareMemory = ReadAt(process, clock);
+            }
+            finally
+            {
+                Close(process);
+            }
+        }
+        return (gameMemory, bareMemory);
+    }
+
+    private static ProcessMemory ReadAt(Process process, Stopwatch clock)
+    {
+        var left = MemoryAfter - clock.Elapsed;
+        if (left > TimeSpan.Zero) Thread.Sleep(left);
+        return ProcessMemory.Of(process.Id);
+    }
+
+    private static Process LaunchBare()
+    {
+        var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") info.ArgumentList.Add(typeof(Program).Assembly.Location);
+        foreach (var a in new[] { WindowProbe.Command, "bare-hold" }) info.ArgumentList.Add(a);
+        return Spawn(info);
+    }
+
+    private static void WaitForBareFrame(XClient x, Process process, Stopwatch clock)
+    {
+        var window = WaitForWindow(x, process, clock);
+        WaitFor(x, window, clock, p => p.At(p.Width / 2, p.Height / 2) == WindowProbe.BareColour);
     }
 
     private static Process Launch(string game, string folder)

@@ -19,19 +19,23 @@ internal static class WindowBench
         var startBare = Median("startup-bare", "ms");
         var menuRuns = PairedRuns("idle-menu", "idle-bare");
         var menu = Medians(menuRuns, "cpu", "cpu");
-        var memoryRuns = PairedRuns("idle-menu", "memory-bare");
+        var memoryRuns = Enumerable.Range(0, Runs).Select(_ =>
+        {
+            var menuRun = Probe("idle-menu");
+            return (menuRun, Probe("memory-bare", menuRun["at_ms"].ToString(CultureInfo.InvariantCulture)));
+        }).ToList();
         var memory = Medians(memoryRuns, "rss_mb", "rss_mb");
         var table = Medians(PairedRuns("idle-table", "idle-bare"), "cpu", "cpu");
         Console.WriteLine("| measure | now | against | ratio | goal |");
         Console.WriteLine("|---|---|---|---|---|");
         Row("CPU while the main menu sits idle", menu, "{0:F0} % of a core", "a bare raylib window clearing at 24 fps: {0:F0} %", 100, "at most 0.5x");
         Row("CPU at a table waiting for the human", table, "{0:F0} %", "the same bare window: {0:F0} %", 100, "at most 0.5x");
-        Row("start-up to a drawn menu that answers a click", (startGame, startBare), "{0:F0} ms", "a bare raylib window's first frame: {0:F0} ms", 1, "at most 1.3x");
+        Row("start-up in process (the bench's own build) to a drawn menu that answers a click", (startGame, startBare), "{0:F0} ms", "a bare raylib window's first frame: {0:F0} ms", 1, "at most 1.3x");
         Console.WriteLine($"| (in-process start, medians) | {MedianOf(startRuns.Select(r => r["jit_methods"])):F0} methods JIT-compiled in " +
             $"{MedianOf(startRuns.Select(r => r["jit_ms"])):F0} ms | | | none |");
         if (game != null) OutsideRows(game, OutsideStarts);
-        Row("resident memory at the main menu", memory, "{0:F0} MB", "the bare window: {0:F0} MB", 1, "at most 1.3x");
-        Row("private memory at the main menu", Medians(memoryRuns, "private_mb", "private_mb"), "{0:F0} MB", "the bare window: {0:F0} MB", 1, "at most 1.5x");
+        Row("resident memory at the main menu in process (the bench's own build)", memory, "{0:F0} MB", "a bare window drawing as long: {0:F0} MB", 1, "at most 1.2x");
+        Row("private memory at the main menu in process (the bench's own build)", Medians(memoryRuns, "private_mb", "private_mb"), "{0:F0} MB", "the same bare window: {0:F0} MB", 1, "at most 1.3x");
         Console.WriteLine($"(managed heap at the menu: {MedianOf(menuRuns.Select(r => r.Game["managed_mb"])):F0} MB)");
         string quadFile = Path.Combine(Path.GetTempPath(), $"tolvane-quads-{Environment.ProcessId}.txt");
         var busy = Probe("table", quadFile);
@@ -57,14 +61,21 @@ internal static class WindowBench
         var starts = Enumerable.Range(0, count).Select(_ => OutsideStartup.TimeGame(game, folder, menu)).ToList();
         var random = new Random(1);
         int harmless = Enumerable.Range(0, count).Count(_ => OutsideStartup.EarlyClick(game, folder, menu, random.Next(0, 400)));
-        Directory.Delete(folder, recursive: true);
         double bare = MedianOf(Enumerable.Range(0, Runs).Select(_ => OutsideStartup.TimeBare()));
         var answered = starts.Where(s => s.ClicksToAnswer > 0).ToList();
-        Row("start-up seen from outside: exec until the drawn menu answers an XTest click on screen",
-            (MedianOf(answered.Select(s => s.AnsweredMs)), bare), "{0:F0} ms", "a bare raylib window's first frame on screen: {0:F0} ms", 1, "at most 1.3x");
+        Row("start-up of the shipped build seen from outside: exec until the drawn menu answers an XTest click on screen",
+            (MedianOf(answered.Select(s => s.AnsweredMs)), bare), "{0:F0} ms", "a bare raylib window's first frame on screen: {0:F0} ms", 1, "at most 1.2x");
         Console.WriteLine($"| (outside, medians) | window mapped {MedianOf(starts.Select(s => s.WindowMs)):F0} ms, menu drawn {MedianOf(starts.Select(s => s.MenuMs)):F0} ms | | | |");
         Console.WriteLine($"| clicks lost at start-up | first click unanswered in {starts.Count(s => s.ClicksToAnswer != 1)} of {count} starts; " +
             $"a click 0-400 ms after the window appeared left input working in {harmless} of {count} | | | none |");
+        var memory = Enumerable.Range(0, Runs).Select(_ => OutsideStartup.MenuMemory(game, folder, menu)).ToList();
+        Directory.Delete(folder, recursive: true);
+        Row("resident memory of the shipped build at the settled menu, read from outside",
+            (MedianOf(memory.Select(m => m.Game.ResidentMb)), MedianOf(memory.Select(m => m.Bare.ResidentMb))), "{0:F0} MB",
+            $"a bare raylib window drawing as long ({OutsideStartup.MemoryAfter.TotalSeconds:F0} s): {{0:F0}} MB", 1, "at most 1.2x");
+        Row("private memory of the shipped build at the settled menu, read from outside",
+            (MedianOf(memory.Select(m => m.Game.PrivateMb)), MedianOf(memory.Select(m => m.Bare.PrivateMb))), "{0:F0} MB",
+            "the same bare window: {0:F0} MB", 1, "at most 1.3x");
     }
 
     private static double Median(Dictionary<string, double> soak, int first, int last) =>

@@ -27,7 +27,7 @@ internal static class WindowProbe
         "bare-hold" => BareHold(),
         "table" => Table(args[1]),
         "frames-bare" => FramesBare(args[1]),
-        "memory-bare" => MemoryBare(),
+        "memory-bare" => MemoryBare(args[1]),
         "idle-menu" => IdleMenu(),
         "idle-table" => IdleTable(),
         "idle-bare" => IdleBare(),
@@ -231,7 +231,6 @@ internal static class WindowProbe
         host.Screens.Load("MainMenu");
         Settle(host);
         Print("cpu", CoreShare(host.RunFrame));
-        GC.Collect();
         PrintMemory();
         Print("managed_mb", GC.GetTotalMemory(false) / 1048576.0);
         return 0;
@@ -279,27 +278,31 @@ internal static class WindowProbe
         return 0;
     }
 
-    private static int MemoryBare()
+    /// <summary>A bare raylib window drawing at the game's frame rate until <paramref name="atMs"/> after process start,
+    /// when the game's menu had its memory read, so both are read as long after their start.</summary>
+    private static int MemoryBare(string atMs)
     {
+        double until = double.Parse(atMs, CultureInfo.InvariantCulture);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Width, Height, "bare");
-        for (int i = 0; i < 3; i++)
+        Raylib.SetTargetFPS(RaylibHost.FramesPerSecond);
+        do
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             Raylib.EndDrawing();
-        }
+        } while (SinceStart() < until);
         PrintMemory();
         Raylib.CloseWindow();
         return 0;
     }
 
-    /// <summary>Resident memory, and the private part of it (what no other process shares), from smaps_rollup.</summary>
+    /// <summary>Resident and private memory as they are, with no collection first, and when they were read.</summary>
     private static void PrintMemory()
     {
-        Print("rss_mb", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
-        long kb = File.ReadLines("/proc/self/smaps_rollup").Where(l => l.StartsWith("Private_", StringComparison.Ordinal))
-            .Sum(l => long.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture));
-        Print("private_mb", kb / 1024.0);
+        var memory = ProcessMemory.Of(Environment.ProcessId);
+        Print("at_ms", SinceStart());
+        Print("rss_mb", memory.ResidentMb);
+        Print("private_mb", memory.PrivateMb);
     }
 }

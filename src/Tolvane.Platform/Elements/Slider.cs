@@ -4,7 +4,7 @@ using Tolvane.Platform.Tree;
 
 namespace Tolvane.Platform.Elements;
 
-/// <summary>A horizontal slider across the node's width; the knob child named "knob" follows the value. With a
+/// <summary>A horizontal slider across the node's width; the knob child named "knob" follows the value, inside the track. With a
 /// <see cref="Step"/> every value, dragged or keyed, lands on Min plus a whole number of steps, never past Max.</summary>
 public sealed class Slider : PointerTarget
 {
@@ -69,8 +69,8 @@ public sealed class Slider : PointerTarget
     {
         if (!Interactable || !Matrix3x2.Invert(Node.WorldMatrix, out var inverse)) return;
         var local = Vector2.Transform(point, inverse);
-        var (min, max) = Node.LocalRect;
-        float t = max.X > min.X ? Math.Clamp((local.X - min.X) / (max.X - min.X), 0, 1) : 0;
+        var (start, travel) = Travel();
+        float t = travel > 0 ? Math.Clamp((local.X - start) / travel, 0, 1) : 0;
         Value = Min + t * (Top - Min);
     }
 
@@ -78,8 +78,18 @@ public sealed class Slider : PointerTarget
     {
         var knob = Node?.Find("knob");
         if (knob == null) return;
-        var (min, max) = Node!.LocalRect;
+        var (start, travel) = Travel();
+        var (min, _) = Node!.LocalRect;
         knob.Anchor = new Vector2(0, 0.5f);
-        knob.Position = new Vector2(Normalized * (max.X - min.X), 0);
+        knob.Position = new Vector2(start - min.X + Normalized * travel, 0);
+    }
+
+    /// <summary>Where the knob's centre runs along the track: from half a knob in from the left end to half a knob in from
+    /// the right, so the knob never overhangs the track.</summary>
+    private (float Start, float Travel) Travel()
+    {
+        var (min, max) = Node.LocalRect;
+        float half = Math.Min((Node.Find("knob")?.Size.X ?? 0) / 2, (max.X - min.X) / 2);
+        return (min.X + half, max.X - min.X - 2 * half);
     }
 }

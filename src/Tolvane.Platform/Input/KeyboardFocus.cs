@@ -22,8 +22,27 @@ public sealed class KeyboardFocus(SceneTree tree, InputState input, InputRouter 
     /// <summary>True while the marks show: from the first key press until the pointer is pressed.</summary>
     public bool Showing { get; private set; }
 
-    /// <summary>The marked item: the row's highlight in the row, else the ring's target.</summary>
-    public PointerTarget? Marked => inGroup && ReachableGroup() is KeyGroup g ? g.Current : Reachable(Focused) ? Focused : null;
+    /// <summary>The marked item: the row's highlight in the row, else the ring's target; the row's highlight again
+    /// once the ring's target can no longer be reached.</summary>
+    public PointerTarget? Marked
+    {
+        get
+        {
+            var group = ReachableGroup();
+            if (inGroup && group != null) return group.Current;
+            return Reachable(Focused) ? Focused : group?.Current;
+        }
+    }
+
+    /// <summary>Highlights an item of a row and shows the marks at once, for a pointer player as for a keyboard one;
+    /// the row takes the keys from here.</summary>
+    public void ShowInRow(KeyGroup group, PointerTarget item)
+    {
+        group.Highlight(item);
+        inGroup = true;
+        pressesSeen = router.Presses;
+        Showing = true;
+    }
 
     /// <summary>The targets Tab walks through now, in reading order: block by block (the screen's bars, columns and
     /// panels, those side by side from left to right), and in each block row by row, top to bottom, each row left to right.</summary>

@@ -1,10 +1,14 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Timing;
 
 namespace Tolvane.Platform.Tree;
 
 /// <summary>Behaviour attached to a node, with the lifecycle created, enabled, started, every frame, disabled, destroyed.</summary>
+/// <remarks>Every component type keeps its non-public methods' metadata, so the tree can see which lifecycle calls it
+/// overrides in a trimmed build too.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     private bool enabled = true;

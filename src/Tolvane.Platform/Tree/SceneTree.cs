@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Tolvane.Platform.Timing;
 
@@ -49,11 +50,14 @@ public sealed class SceneTree
     }
 
     /// <summary>Which lifecycle calls a component type overrides, looked up once per type.</summary>
-    private FrameWork WorkOf(Type type)
+    private FrameWork WorkOf([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
         if (workOfType.TryGetValue(type, out var work)) return work;
-        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        bool Overrides(string name) => type.GetMethod(name, Own, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+        // The lifecycle calls are protected internal, so every override of them is non-public.
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic;
+        var methods = type.GetMethods(Own);
+        bool Overrides(string name) =>
+            methods.Any(method => method.Name == name && method.GetParameters().Length == 0 && method.DeclaringType != typeof(Component));
         work = (Overrides(nameof(Component.Start)) ? FrameWork.Start : 0)
             | (Overrides(nameof(Component.Update)) ? FrameWork.Update : 0)
             | (Overrides(nameof(Component.LateUpdate)) ? FrameWork.LateUpdate : 0);

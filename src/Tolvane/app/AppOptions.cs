@@ -36,6 +36,7 @@ public sealed record AppOptions
     public string? Record { get; init; }
     public string? Replay { get; init; }
     public string? CheckRecord { get; init; }
+    public string? Review { get; init; }
     public string? Gallery { get; init; }
     public string? Icon { get; init; }
     public bool Help { get; init; }
@@ -49,7 +50,7 @@ public sealed record AppOptions
           --fullscreen           start full screen (F11 toggles)
           --play                 open a table at once: --decks 1-4, --jokers, --mode hide|katte, --type classic|challenge|pro
           --autoplay             the human seat plays itself
-          --bots LEVEL           the bot seats play easy, normal or hard (--play, --autoplay, --simulate)
+          --bots LEVEL           the bot seats play easy, normal or hard (--play, --autoplay, --simulate, --review)
           --autoplay-level LEVEL the human seat plays itself at easy, normal or hard (--autoplay, --simulate)
           --screenshot FILE      save the window to FILE after --after SECONDS (default 3), then quit
           --simulate N           play N rounds headless with the table options and print a summary
@@ -58,6 +59,7 @@ public sealed record AppOptions
           --record FILE          write every round's events as JSON lines
           --replay FILE          watch the rounds of a record again (Space, arrows, N/P)
           --check-record FILE    play a record's rounds again headless and say whether each follows the rules
+          --review FILE          rate the human seat's choices in a record against Hard's, one line a choice
           --gallery DIR          paint every picture onto labelled contact sheets in DIR, then quit
           --remind               show the reminders now due, then exit (for a timer or cron line)
           --icon FILE            paint the desktop icon into FILE (PNG, 256 pixels) and quit
@@ -94,6 +96,7 @@ public sealed record AppOptions
                 "--record" => o with { Record = NonEmpty(arg, Next()) },
                 "--replay" => o with { Replay = NonEmpty(arg, Next()) },
                 "--check-record" => o with { CheckRecord = NonEmpty(arg, Next()) },
+                "--review" => o with { Review = NonEmpty(arg, Next()) },
                 "--gallery" => o with { Gallery = NonEmpty(arg, Next()) },
                 "--icon" => o with { Icon = NonEmpty(arg, Next()) },
                 "--help" or "-h" => o with { Help = true },

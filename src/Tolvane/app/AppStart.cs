@@ -40,6 +40,7 @@ public static class AppStart
         table.Services = new TableServices(cards, scenes, host.Clock);
         host.Screens.Register(GameScreen.Name, () => GameScreen.Build(table.Open()));
         host.Screens.Register(MainMenuScreen.Name, () => MainMenuScreen.Build(table, scenes));
+        host.Screens.Register(Review.ReviewScreen.Name, () => Review.ReviewScreen.BuildLatest(cards));
         return table;
     }
 
@@ -47,6 +48,7 @@ public static class AppStart
     public static IReadOnlyList<System.Reflection.Assembly> StateAssemblies { get; } = [typeof(AppStart).Assembly, typeof(ClassState).Assembly];
 
     /// <summary>Puts every class-level value of the game and the runtime back to its start-of-run value.</summary>
+    [System.Diagnostics.CodeAnalysis.RequiresUnreferencedCode(ClassState.WholeAssemblies)]
     public static void ResetState() => ClassState.ResetAll([.. StateAssemblies]);
 
     private static List<Sprite?> Pictures(int count, Func<int, Sprite> picture) => [.. Enumerable.Range(0, count).Select(picture)];

@@ -41,6 +41,7 @@ public static class Program
         BotPrefs.CommandLine = options.Bots;
         if (options.Simulate is int rounds) return Simulate(options, rounds);
         if (options.CheckRecord is string record) return RecordCheck.Run(record, Console.Out);
+        if (options.Review is string reviewed) return ReviewCommand.Run(reviewed, options.Bots ?? BotLevel.Normal, Console.Out);
         if (options.Icon is string icon) return ExportIcon(icon);
         if (options.Gallery is string folder) return Art.Gallery.ArtGallery.Run(folder);
         string dataFolder = options.DataDir ?? PreferenceStore.DefaultDataFolder();
@@ -59,7 +60,7 @@ public static class Program
             return 1;
         }
         if (folderLock.Refusal is string refusal) return Fail(refusal);
-        return RunWindow(options, ReadStored(dataFolder));
+        return RunWindow(options, ReadStored(dataFolder), new DataFolder(dataFolder));
     }
 
     /// <summary>Reads the stored settings on a worker, while the window opens; nothing reads them before the menu is built.
@@ -97,7 +98,7 @@ public static class Program
         return 1;
     }
 
-    private static int RunWindow(AppOptions options, Task stored)
+    private static int RunWindow(AppOptions options, Task stored, DataFolder dataFolder)
     {
         if (options.Play)
         {
@@ -110,6 +111,7 @@ public static class Program
         var table = new TableChoice();
         if (options.Play) table.Choose(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
         using var recorder = record == null ? null : new TableRecorder(record.WriteLine, table, record.Flush);
+        using var recent = new Review.RecentRounds(dataFolder, table);
         RaylibHost host;
         try { host = OpenWindow(options, stored, table, host => LoadFirstScreen(host, options, table)); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)

@@ -6,19 +6,20 @@ namespace Tolvane.Replay;
 /// <summary>What an event of a record says, in the player's language.</summary>
 public static class ReplayCaption
 {
-    public static string Describe(RecordedEvent e) => e.Type switch
+    /// <summary>The event in words, each seat called by <paramref name="seat"/>.</summary>
+    public static string Describe(RecordedEvent e, Func<int, string> seat) => e.Type switch
     {
-        "deal" => Say("replay_deal", e.Int("leader")),
-        "hide" => Say("replay_hide", e.Int("seat")),
-        "reveal" => Say("replay_reveal", e.Int("seat"), Suits(e.Int("hakam"))),
-        "play" => Say("replay_play", e.Int("seat"), CardName(e.Text("card"))),
-        "pranko" => Say("replay_pranko", e.Int("picker")),
+        "deal" => Say("replay_deal", seat(e.Int("leader"))),
+        "hide" => Say("replay_hide", seat(e.Int("seat"))),
+        "reveal" => Say("replay_reveal", seat(e.Int("seat")), Suits(e.Int("hakam"))),
+        "play" => Say("replay_play", seat(e.Int("seat")), CardName(e.Text("card"))),
+        "pranko" => Say("replay_pranko", seat(e.Int("picker"))),
         "trick" => e.Fields.TryGetProperty("returned", out var back) && back.ValueKind == System.Text.Json.JsonValueKind.String
-            ? Say("replay_trick_back", e.Int("winner"), CardName(back.GetString()!))
-            : Say("replay_trick", e.Int("winner")),
-        "out" => Say("replay_out", e.Int("seat")),
-        "back" => Say("replay_back", e.Int("seat")),
-        "result" => Say("replay_result", e.Fields.GetProperty("coins").GetInt64(), string.Join(", ", e.Array("order").EnumerateArray().Select(v => v.GetInt32()))),
+            ? Say("replay_trick_back", seat(e.Int("winner")), CardName(back.GetString()!))
+            : Say("replay_trick", seat(e.Int("winner"))),
+        "out" => Say("replay_out", seat(e.Int("seat"))),
+        "back" => Say("replay_back", seat(e.Int("seat"))),
+        "result" => Say("replay_result", e.Fields.GetProperty("coins").GetInt64(), string.Join(", ", e.Array("order").EnumerateArray().Select(v => seat(v.GetInt32())))),
         _ => Say("replay_stalemate"),
     };
 
@@ -30,8 +31,8 @@ public static class ReplayCaption
     public static string Say(string key, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, LocalizationManager.GetStringFromKey(key), values);
 
-    /// <summary>A seat's label beside its hand: its number, and "out" once it has left the table as a winner.</summary>
-    public static string SeatLabel(int seat, bool isOut) => Say(isOut ? "replay_seat_out" : "replay_seat", seat);
+    /// <summary>A seat's label beside its hand: its name, and "out" once it has left the table as a winner.</summary>
+    public static string SeatLabel(string name, bool isOut) => isOut ? Say("replay_seat_out", name) : name;
 
     private static string Suits(int suit) => LocalizationManager.GetStringFromKey("suit_many_" + suit);
 
@@ -39,9 +40,6 @@ public static class ReplayCaption
     public static string CardName(string text)
     {
         if (text.Length < 2 || !int.TryParse(text[1..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int rank)) return text;
-        int suit = "JCDHS".IndexOf(text[0]);
-        if (suit <= 0) return LocalizationManager.GetStringFromKey("suit_one_0");
-        string key = rank switch { 11 => "card_jack", 12 => "card_queen", 13 => "card_king", 14 => "card_ace", _ => "card_pip" };
-        return Say(key, Suits(suit), rank);
+        return CardWords.Name("JCDHS".IndexOf(text[0]), rank);
     }
 }

@@ -7,7 +7,7 @@ namespace Tolvane.Replay;
 
 /// <summary>Plays recorded rounds back at the table's pace: Space pauses, Left and Right step an event, Up and Down
 /// change the speed, N and P jump rounds, Escape closes. A fault stops the replay with its line on show.</summary>
-public sealed class ReplayPlayer : Component
+public sealed class ReplayPlayer : Component, IReplayShown
 {
     public IReadOnlyList<RecordedRound> rounds = [];
     public ReplayFault? readFault;
@@ -21,6 +21,7 @@ public sealed class ReplayPlayer : Component
     public bool Paused { get; private set; }
     public float Speed { get; private set; } = 1;
     public int Round => round;
+    public int RoundCount => rounds.Count;
     public ReplayTable? Table => table;
     public ReplayFault? Fault => fault ?? readFault;
 

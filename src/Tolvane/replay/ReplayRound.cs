@@ -17,6 +17,7 @@ public sealed class ReplayRound : IRoundListener, ISeatChooser, IRoundPresenter
 {
     private readonly RecordedRound round;
     private readonly Action<RoundModel>? matched;
+    private readonly Action<RoundModel>? deciding;
     private readonly RoundRecorder expected;
     private string? written;
     private RoundModel model = null!;
@@ -28,10 +29,13 @@ public sealed class ReplayRound : IRoundListener, ISeatChooser, IRoundPresenter
     private RecordedEvent? choice;
 
     /// <param name="matched">told the round's state after each line of the record it has matched</param>
-    public ReplayRound(RecordedRound round, Action<RoundModel>? matched = null)
+    /// <param name="deciding">told the round's state just before each choice the record gives a seat: the card it
+    /// hides, the card it plays</param>
+    public ReplayRound(RecordedRound round, Action<RoundModel>? matched = null, Action<RoundModel>? deciding = null)
     {
         this.round = round;
         this.matched = matched;
+        this.deciding = deciding;
         expected = new RoundRecorder(line => written = line);
     }
 
@@ -65,7 +69,9 @@ public sealed class ReplayRound : IRoundListener, ISeatChooser, IRoundPresenter
         if (Peek()?.Type != "hide") return null;
         var e = choice = Expect("hide");
         if (e.Int("seat") != played.hideCardPlayer) throw Fault(e, "replay_fault_turn", Say(played.hideCardPlayer));
-        return Held(e, played.hideCardPlayer);
+        var card = Held(e, played.hideCardPlayer);
+        deciding?.Invoke(played);
+        return card;
     }
 
     CardValue? ISeatChooser.CardToPlay(RoundModel played)
@@ -73,7 +79,9 @@ public sealed class ReplayRound : IRoundListener, ISeatChooser, IRoundPresenter
         var e = choice = Expect("play");
         int seat = e.Int("seat");
         if (seat != played.currentTurn) throw Fault(e, "replay_fault_turn", Say(played.currentTurn));
-        return Held(e, seat);
+        var card = Held(e, seat);
+        deciding?.Invoke(played);
+        return card;
     }
 
     void IRoundPresenter.Refused(int seat, CardValue card, RefusalReason? reason) => throw Fault(choice!,

@@ -25,11 +25,24 @@ public static class ReplayScreen
     public static Node Build(string path, CardSpriteHolder pictures)
     {
         var (rounds, fault) = Load(path);
-        var screen = new Node(Name) { FillParent = true };
+        var (screen, view) = BuildTable(Name, SeatsOf(rounds.Count > 0 ? rounds[0] : null), pictures);
+        screen.Find("controllers")!.Add(new ReplayPlayer { rounds = rounds, readFault = fault, view = view });
+        return screen;
+    }
+
+    /// <summary>The seats of the round's table as its first line gives them; four when it gives none that a table has.</summary>
+    internal static int SeatsOf(RecordedRound? round) =>
+        round != null && round.Header.Fields.TryGetProperty("seats", out var s) && s.TryGetInt32(out int k) && k is 4 or 6 or 8 ? k : 4;
+
+    /// <summary>A screen holding the replayed table of <paramref name="seats"/> seats: the felt, the seats' plates, the
+    /// caption band and the Hakam line, and its view among the screen's "controllers"; the cards drawn with the chosen
+    /// <paramref name="pictures"/>.</summary>
+    public static (Node Screen, ReplayView View) BuildTable(string name, int seats, CardSpriteHolder pictures)
+    {
+        var screen = new Node(name) { FillParent = true };
         Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(CardSpriteHolder.background));
         Views.Picture(Views.Place(screen, "table", TableGeometry.Centre, new Vector2(1640, 860)), ArtSprites.TableCloth(0));
         var seatLabels = Views.Fill(screen, "seats");
-        int seats = rounds.Count > 0 && rounds[0].Header.Fields.TryGetProperty("seats", out var s) && s.TryGetInt32(out int k) && k is 4 or 6 or 8 ? k : 4;
         for (int seat = 1; seat <= seats; seat++)
         {
             var at = seat == seats ? TableGeometry.HumanSeat : TableGeometry.BotSeat(seat, seats);
@@ -50,8 +63,7 @@ public static class ReplayScreen
         {
             status = status, caption = caption, hakam = hakam, cards = cards, seatLabels = seatLabels, cardModel = cardModel, motion = motion,
         });
-        controllers.Add(new ReplayPlayer { rounds = rounds, readFault = fault, view = view });
-        return screen;
+        return (screen, view);
     }
 
     private static Platform.Elements.Label Line(Node parent, Vector2 offset, float size, Rgba colour)

@@ -12,16 +12,21 @@ public sealed class ReplayTable
     private readonly RecordedRound round;
     private readonly List<RoundModel> states = [];
     private readonly ReplayFault? fault;
+    private readonly IReadOnlyList<string?>? names;
 
     public ReplayTable(RecordedRound round)
     {
         this.round = round;
         Seats = ReplayRound.ReadHeader(round.Header).Seats;
+        names = SeatNames.Read(round.Header, Seats);
         try { Result = new ReplayRound(round, state => states.Add(state.Clone())).Run(); }
         catch (ReplayFault f) { fault = f; }
     }
 
     public int Seats { get; }
+
+    /// <summary>A seat by the name its table showed, or by its number when the record does not name it.</summary>
+    public string SeatName(int seat) => SeatNames.Name(names, seat);
     public int Applied { get; private set; }
 
     /// <summary>The settled result, once every event has been played again without a fault.</summary>

@@ -18,7 +18,10 @@ public sealed class ReplayView : Component
     private const float PlateGap = 70;
     private const float RowMargin = 30;
     private const float ThrowSeconds = 0.5f;
-    private static readonly Vector2 HiddenCardOffset = new(-150, 0);
+    public const float TrickCardScale = 0.9f, HiddenCardScale = 0.6f;
+
+    /// <summary>The hidden card lies right of the trick, clear of every slot at every table size.</summary>
+    public static readonly Vector2 HiddenCardPlace = TableGeometry.Centre + new Vector2(480, 0);
 
     public Label status = null!;
     public Label caption = null!;
@@ -29,15 +32,15 @@ public sealed class ReplayView : Component
     public AnimationManager motion = null!;
     private string shown = "";
 
-    public void Show(ReplayPlayer player)
+    public void Show(IReplayShown player)
     {
         var table = player.Table;
         string state = $"{player.Round}/{table?.Applied}/{player.Paused}/{player.Speed}/{player.Fault?.Line}/{Ui.LocalizationManager.CurrentLanguage}";
         if (state == shown) return;
         shown = state;
-        caption.Text = player.Fault is ReplayFault fault ? ReplayCaption.Fault(fault) : table?.Last is RecordedEvent e ? ReplayCaption.Describe(e) : "";
+        caption.Text = player.Fault is ReplayFault fault ? ReplayCaption.Fault(fault) : table?.Last is RecordedEvent e ? ReplayCaption.Describe(e, table.SeatName) : "";
         if (table == null) return;
-        status.Text = ReplayCaption.Say("replay_status", player.Round + 1, player.rounds.Count, table.Applied, table.EventCount,
+        status.Text = ReplayCaption.Say("replay_status", player.Round + 1, player.RoundCount, table.Applied, table.EventCount,
             player.Speed.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture))
             + (player.Paused ? "  ·  " + ReplayCaption.Say("replay_paused") : "");
         hakam.Text = table.Hakam == 0 ? "" : ReplayCaption.Say("table_hakam") + ": " + ReplayCaption.Say("suit_one_" + table.Hakam);
@@ -52,7 +55,7 @@ public sealed class ReplayView : Component
         for (int seat = 1; seat <= n; seat++)
         {
             if (seatLabels.Find("seat" + seat) is Node label)
-                label.GetComponent<Label>()!.Text = ReplayCaption.SeatLabel(seat, table.Winners.Contains(seat));
+                label.GetComponent<Label>()!.Text = ReplayCaption.SeatLabel(table.SeatName(seat), table.Winners.Contains(seat));
             var hand = table.HandOf(seat).Order().ToList();
             bool human = seat == n;
             float scale = human ? HumanCardScale : BotCardScale;
@@ -66,10 +69,10 @@ public sealed class ReplayView : Component
         foreach (var move in table.Trick)
         {
             var slot = TableGeometry.Centre + TableGeometry.TrickSlot(move.playerID, n);
-            var card = Place(move.CV, slot, 0.9f, TableGeometry.TrickSlotRotation(move.playerID, n));
+            var card = Place(move.CV, slot, TrickCardScale, TableGeometry.TrickSlotRotation(move.playerID, n));
             if (move == table.Trick[^1] && table.Last?.Type == "play") Throw(card, from[move.playerID], slot, ThrowSeconds / speed);
         }
-        if (table.Hidden != null) Place(null, TableGeometry.Centre + HiddenCardOffset, 0.6f, 0);
+        if (table.Hidden != null) Place(null, HiddenCardPlace, HiddenCardScale, 0);
     }
 
     /// <summary>A bot's row just under its name plate, kept inside the canvas.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
@@ -12,7 +13,8 @@ using Tolvane.Ui;
 namespace Tolvane.Rewards;
 
 /// <summary>The fortune wheel: one spin per spin earned with a rewarded video, a 4 s eased turn that lands on one of
-/// twelve equal sectors at random, and that sector's coins, counted up on the label of coins won.</summary>
+/// twelve equal sectors at random, and that sector's coins, counted up on the label of coins won. The wheel takes no
+/// click while it turns.</summary>
 public sealed class FortuneWheelManager(AdManager adverts) : Component
 {
     [ResetsClassState] private static void ResetClassState() => (instance, isSpinAvailable) = (null, false);
@@ -117,6 +119,7 @@ public sealed class FortuneWheelManager(AdManager adverts) : Component
 
     public void TurnWheel()
     {
+        if (isStarted) return;
         currentLerpRotationTime = 0;
         sectorsAngles = [.. Enumerable.Range(1, Sectors).Select(i => i * 30f)];
         float angle = sectorsAngles[Runtime.Random.Range(0, Sectors)];
@@ -126,6 +129,7 @@ public sealed class FortuneWheelManager(AdManager adverts) : Component
         countUp = StartRoutine(UpdateCoinsAmount());
         isSpinAvailable = false;
         ShowSpinButton(false);
+        TakeClicks(false);
         spinsTurned = StoredSpins;
     }
 
@@ -137,6 +141,7 @@ public sealed class FortuneWheelManager(AdManager adverts) : Component
         {
             currentLerpRotationTime = TurnSeconds;
             isStarted = false;
+            TakeClicks(true);
             startAngle = finalAngle % 360;
             GiveAwardByAngle();
         }
@@ -177,6 +182,20 @@ public sealed class FortuneWheelManager(AdManager adverts) : Component
         PreviousCoinsAmount = CurrentCoinsAmount;
         RewardedCoinText.Text = CoinText.Grouped(CurrentCoinsAmount);
     }
+
+    /// <summary>The wheel's buttons take no click while it turns: a second click of Spin would land on the watch-video
+    /// button that took its place.</summary>
+    private void TakeClicks(bool take)
+    {
+        foreach (var node in new[] { spinnButton, watchVideo })
+        {
+            if (node.GetComponent<Button>() is { } button) button.Interactable = take;
+            if (node.GetComponent<Image>() is { } picture) picture.Tint = take ? Rgba.White : Resting;
+        }
+    }
+
+    /// <summary>The grey a button takes while the wheel turns.</summary>
+    private static readonly Rgba Resting = new(140, 140, 140);
 
     private void ShowSpinButton(bool spin)
     {

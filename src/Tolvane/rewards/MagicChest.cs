@@ -78,7 +78,7 @@ public sealed class MagicChest : Component
     }
 
     /// <summary>Counts the stage's minutes down from the moment it began to fill, once a real second, which a paused
-    /// game does not slow; the second under way counts, so a 5-minute stage shows 04:59 at once.</summary>
+    /// game does not slow; the second under way counts, so a 5-minute stage shows 4:59 at once.</summary>
     public IEnumerator bieginTimer(int time)
     {
         int total = time * 60;
@@ -100,7 +100,7 @@ public sealed class MagicChest : Component
 
     public void timeTick(int time)
     {
-        string text = $"{time / 60:00}:{time % 60:00}";
+        string text = MinutesAndSeconds(time);
         SetLabel(TimerButon, null, text);
         SetLabel(rewardsGameObj[lastCollectTime], "Timer", text);
     }
@@ -125,6 +125,7 @@ public sealed class MagicChest : Component
         if (!canCollect) return;
         using var oneWrite = UserPrefs.OneWrite();
         canCollect = false;
+        ShowMessage();
         UserPrefs.Coins = UserPrefs.Coins + rewards[lastCollectTime];
         UserProfileManager.instance?.updateCoins();
         collectWindowButton.SetActive(false);
@@ -149,7 +150,6 @@ public sealed class MagicChest : Component
         yield return Wait.RealSeconds(WindowCloseSeconds);
         Panel.SetActive(false);
         coinExplosion.SetActive(false);
-        ShowMessage();
     }
 
     /// <summary>Opens the chest's window: the ladder, the chest, and the collect button when it is full.</summary>
@@ -167,8 +167,11 @@ public sealed class MagicChest : Component
 
     public void CloseWindow() => Panel.SetActive(false);
 
-    /// <summary>The stage's wait in whole minutes, "{0:##}:00".</summary>
-    private void ShowWait(int stage) => SetLabel(rewardsGameObj[stage], "Timer", $"{minitue[stage]}:00");
+    /// <summary>The stage's whole wait, in the countdown's form.</summary>
+    private void ShowWait(int stage) => SetLabel(rewardsGameObj[stage], "Timer", MinutesAndSeconds(minitue[stage] * 60));
+
+    /// <summary>Minutes and seconds, "1:58"; the countdown and the stages' waits read alike.</summary>
+    public static string MinutesAndSeconds(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
 
     private void Tint(int stage, Rgba colour)
     {

@@ -20,6 +20,12 @@ public sealed class RoundRecorder(Action<string> write) : IRoundListener
         w.WriteNumber("dealer", round.Dealer);
         w.WriteNumber("boot", round.Boot);
         w.WriteNumber("coins", round.Coins);
+        if (round.Names is { } seatNames)
+        {
+            w.WriteStartArray("names");
+            foreach (string name in seatNames) w.WriteStringValue(name);
+            w.WriteEndArray();
+        }
     });
 
     public void Dealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader) => Line("deal", w =>

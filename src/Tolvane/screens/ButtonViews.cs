@@ -13,6 +13,9 @@ public static class ButtonViews
 {
     private const float IconShare = 0.5f, Margin = 0.3f;
 
+    /// <summary>The least room between a caption and its button's ends, so a long caption never touches them.</summary>
+    private const float MinMargin = 28;
+
     /// <summary>A rounded button placed by its centre; its caption is keyed for the current language.</summary>
     public static Button Labelled(Node parent, string name, Vector2 at, Vector2 size, ButtonLook look, string key, string english,
         Action onClick, UiIcon? icon = null, float fontSize = 34)
@@ -20,7 +23,8 @@ public static class ButtonViews
         var node = Views.Place(parent, name, at, size);
         Views.Picture(node, ArtSprites.Button(look, ButtonState.Normal, size.Y * 0.3f));
         var button = Views.Clickable(node, onClick);
-        float left = -size.X / 2 + size.Y * Margin, right = size.X / 2 - size.Y * Margin;
+        float margin = Math.Max(size.Y * Margin, MinMargin);
+        float left = -size.X / 2 + margin, right = size.X / 2 - margin;
         if (icon is UiIcon symbol)
         {
             var iconNode = Views.Centred(node, "icon", new Vector2(left + size.Y * IconShare / 2, 0), new Vector2(size.Y * IconShare));

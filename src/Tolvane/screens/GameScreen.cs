@@ -81,7 +81,19 @@ public static class GameScreen
         var settings = MenuViews.Create(screen, sound, context.Services);
         settings.board = board;
         controllers.Add(new DemoNextRound(context.Events, context.Services.Clock) { scoreBoard = score.scoreBoardPopup!, settings = settings });
+        InFront(screen, score.winnerAnimationPopup!, score.scoreBoardPopup!, board.rateUsPopup!, settings.warningPopup, settings.exit);
         return screen;
+    }
+
+    /// <summary>Lays these views over everything else on the screen, the last in front: the results cover the table's own
+    /// buttons, badge and menu, and the pop-ups that may come over the results cover them.</summary>
+    private static void InFront(Node screen, params Node[] views)
+    {
+        foreach (var view in views)
+        {
+            view.SetParent(screen);
+            view.SetAsLastSibling();
+        }
     }
 
     /// <summary>The bot seat places for four, six and eight seats.</summary>

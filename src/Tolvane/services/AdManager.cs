@@ -46,6 +46,9 @@ public sealed class AdManager : Component
 
     private Routine? checking;
 
+    /// <summary>Whether the banner is wanted on screen now: a fallback banner that loads after it was hidden stays hidden.</summary>
+    private bool bannerWanted;
+
     private static IAdvertising Adverts => ServiceProviders.Adverts;
 
     /// <summary>Starts a fresh connectivity check (unless one is under way) and returns the last answer at once.</summary>
@@ -277,6 +280,7 @@ public sealed class AdManager : Component
     public void ShowBannerAd()
     {
         if (!isInternetAvailabel) return;
+        bannerWanted = true;
         Adverts.ShowBanner();
     }
 
@@ -308,7 +312,7 @@ public sealed class AdManager : Component
     {
         Log.Write("Banner loaded.");
         isFbBannerLoaded = true;
-        Adverts.ShowFallbackBanner();
+        if (bannerWanted) Adverts.ShowFallbackBanner();
     }
 
     private void OnFbBannerFailed(string error)
@@ -333,12 +337,14 @@ public sealed class AdManager : Component
 
     public void HideBanner()
     {
+        bannerWanted = false;
         DisposeAdView();
         Adverts.HideBanner();
     }
 
     public void DestroyBanner()
     {
+        bannerWanted = false;
         DisposeAdView();
         Adverts.DestroyBanner();
     }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Tolvane.Platform.Storage;
 
 namespace Tolvane.Services;
@@ -11,8 +10,8 @@ public sealed class PlayerData
     public string FBID { get; } = PreferenceStore.Shared.GetString("fbID");
     public string EMAIL { get; } = PreferenceStore.Shared.GetString("email");
 
-    public string ToJson() => JsonSerializer.Serialize(this);
+    public string ToJson() => FlatJson.Text(new() { ["GAME"] = GAME, ["NAME"] = NAME, ["FBID"] = FBID, ["EMAIL"] = EMAIL });
 
     /// <summary>The fetch request's body for a social-network id.</summary>
-    public static string FetchBody(string fbId) => JsonSerializer.Serialize(new Dictionary<string, string> { ["FBID"] = fbId });
+    public static string FetchBody(string fbId) => FlatJson.Text(new() { ["FBID"] = fbId });
 }

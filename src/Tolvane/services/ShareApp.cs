@@ -7,9 +7,9 @@ namespace Tolvane.Services;
 /// <summary>The share control: the invitation in the player's language with the store link, handed to the share sheet.</summary>
 public sealed class ShareApp : Component
 {
-    public string en = "To Play Tolvane Pranko Game on Your Own Phone, Download Now  Tolvane!";
-    public string hi = "अपने फ़ोन पर Tolvane प्रांको गेम खेलने के लिए अभी डाउनलोड करें  Tolvane!";
-    public string gu = "તમારા ફોન પર પ્રાંકો (Tolvane) ગેમ રમવા માટે તરત જ ડાઉનલોડ કરો Tolvane!";
+    public string en = "Play Tolvane, the Pranko card game, on your own computer: download it now!";
+    public string hi = "Tolvane, प्रांको पत्तों का खेल, अपने कंप्यूटर पर खेलें: अभी डाउनलोड करें!";
+    public string gu = "Tolvane, પ્રાંકો પત્તાંની રમત, તમારા કમ્પ્યુટર પર રમો: હમણાં જ ડાઉનલોડ કરો!";
     public string subject = "Tolvane";
 
     public string getShreText() => UserPrefs.Language switch

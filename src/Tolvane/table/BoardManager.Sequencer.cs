@@ -110,10 +110,11 @@ public sealed partial class BoardManager
         context.Events.RaiseEnded();
     }
 
-    /// <summary>The rate prompt waits its turn behind the after-game advert, so that one pop-up is in front at a time.</summary>
+    /// <summary>The rate prompt waits until the result banner has gone and behind the after-game advert, so that the
+    /// result shows first and one pop-up is in front at a time.</summary>
     private IEnumerator PromptToRate()
     {
-        yield return Wait.Until(() => adverts is not { IsInterstitialOnShow: true });
+        yield return Wait.Until(() => adverts is not { IsInterstitialOnShow: true } && scoreBoard?.winnerAnimationPopup is not { ActiveSelf: true });
         rateUsPopup?.SetActive(true);
     }
 

@@ -154,7 +154,7 @@ public sealed class Bot : Seat
 
     private IEnumerator animateHiddenCard(Card g)
     {
-        RestHiddenCard(g, Node);
+        RestHiddenCard(g, hiddenCardNode);
         yield return null;
     }
 

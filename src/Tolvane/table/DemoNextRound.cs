@@ -1,11 +1,10 @@
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
-using Tolvane.Services;
 
 namespace Tolvane.Table;
 
 /// <summary>With the human seat on autoplay, the next round starts by itself a few seconds after the round has ended
-/// and its score board is open, closing the advert shown over it as its close button would, so a demo runs unattended.</summary>
+/// and its score board is open, without the after-game advert a player meets on leaving, so a demo runs unattended.</summary>
 public sealed class DemoNextRound(RoundEvents events, GameClock clock) : Component
 {
     public const float ScoreBoardSeconds = 4;
@@ -28,7 +27,7 @@ public sealed class DemoNextRound(RoundEvents events, GameClock clock) : Compone
         shownFor += clock.DeltaTime;
         if (shownFor < ScoreBoardSeconds) return;
         started = true;
-        if (ServiceProviders.Adverts is HouseAdverts { Showing.Kind: HouseAdvertKind.Interstitial } house) house.Close(clock.RealTime);
+        settings.CloseMenu();
         settings.NextRound();
     }
 }

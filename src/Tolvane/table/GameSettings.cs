@@ -69,7 +69,17 @@ public sealed class GameSettings(TableServices services) : Component
         else Adverts?.ShowBannerAd();
     }
 
-    public void OnExitClick() => Ask(QuitTitleKey, QuitQuestionKey, DoConfirmQuitYes);
+    /// <summary>Closes the slide-in panel before the table may go, so the next table starts with it closed.</summary>
+    public void CloseMenu()
+    {
+        if (slideIn) Toggle();
+    }
+
+    public void OnExitClick() => Ask(QuitTitleKey, QuitQuestionKey, () =>
+    {
+        if (board?.scoreBoard is { scoreBoardPopup.ActiveSelf: true } score) score.Leave(DoConfirmQuitYes);
+        else DoConfirmQuitYes();
+    });
 
     /// <summary>Next Round from the menu: during a round it asks first, since the round's boot is lost.</summary>
     public void OnNextRoundClick()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tolvane.Bots;
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
@@ -12,7 +11,8 @@ using Tolvane.Ui;
 namespace Tolvane.Table;
 
 /// <summary>The hint (its button and the H key): lights the card Hard would play now, and says why above the hand.
-/// Refused while it is not the player's turn and while the game is paused.</summary>
+/// Refused while it is not the player's turn and while the game is paused; while a face-down card is picked to hide, it
+/// says that it helps with plays only and repeats what to do.</summary>
 public sealed class HintGiver : Component
 {
     public const float ShowSeconds = 6f;
@@ -20,6 +20,7 @@ public sealed class HintGiver : Component
     public Player player = null!;
     public CardTip tip = null!;
     public KeyGroup hand = null!;
+    public KeyboardFocus keys = null!;
 
     protected override void Update()
     {
@@ -29,10 +30,11 @@ public sealed class HintGiver : Component
     public void Give()
     {
         if (player.board.context.Services.Clock.TimeScale == 0) tip.Tell(Words("hint_paused"), ShowSeconds);
-        else if (!player.isMyTurn() || player.isPlayed || player.hideCard) tip.Tell(Words("tip_not_your_turn"), ShowSeconds);
+        else if (player.isMyTurn() && player.hideCard) tip.Tell(Words("hint_hide"), ShowSeconds);
+        else if (!player.isMyTurn() || player.isPlayed) tip.Tell(Words("tip_not_your_turn"), ShowSeconds);
         else if (Find() is Hint hint && player.HeldCards.FirstOrDefault(card => card.CV == hint.Card) is Card view)
         {
-            hand.Highlight(view.Node.GetComponent<PointerTarget>());
+            keys.ShowInRow(hand, view.Node.GetComponent<PointerTarget>()!);
             tip.Tell(Say(hint), ShowSeconds);
         }
         else tip.Tell(Words("hint_unavailable"), ShowSeconds);
@@ -57,27 +59,7 @@ public sealed class HintGiver : Component
     }
 
     /// <summary>The hint in the player's language.</summary>
-    private string Say(Hint hint)
-    {
-        string card = CardName(hint.Card);
-        string suit = hint.Suit is >= 1 and <= 4 ? Words("suit_many_" + hint.Suit) : "";
-        string seat = hint.Seat >= 1 && player.board.SeatAt(hint.Seat).playerName?.Text is string name ? name : hint.Seat.ToString(CultureInfo.InvariantCulture);
-        string key = hint.Kind switch
-        {
-            HintKind.OnlyCard => "hint_only_card",
-            HintKind.KeepSuit => "hint_keep_suit",
-            HintKind.ComesBack => "hint_comes_back",
-            HintKind.Shed => "hint_shed",
-            HintKind.PickerElsewhere => "hint_picker_elsewhere",
-            HintKind.Break => "hint_break",
-            _ => "hint_finishes_first",
-        };
-        return string.Format(CultureInfo.InvariantCulture, Words(key), card, suit, seat, hint.Percent);
-    }
-
-    private static string CardName(CardValue card) => card.Suit <= 0
-        ? Words("suit_one_0")
-        : (card.Rank switch { 11 => "J", 12 => "Q", 13 => "K", 14 => "A", _ => card.Rank.ToString(CultureInfo.InvariantCulture) }) + " " + Words("suit_one_" + card.Suit);
+    private string Say(Hint hint) => HintText.Say(hint, seat => player.board.SeatAt(seat).playerName?.Text);
 
     private static string Words(string key) => LocalizationManager.GetStringFromKey(key);
 }

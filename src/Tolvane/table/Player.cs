@@ -23,7 +23,6 @@ public sealed class Player : Seat
 
     public List<Card> handCards = [];
     public HandFan? handLayout;
-    public Node hiddenCardNode = null!;
 
     private AutoplayChooser? chooser;
 
@@ -98,6 +97,7 @@ public sealed class Player : Seat
 
     public override IEnumerator turnHandler()
     {
+        yield return Wait.Until(HandShown);
         board.sound?.Play((int)Sound.Ding);
         turnStatus?.SetActive(true);
         isPlayed = false;
@@ -106,6 +106,9 @@ public sealed class Player : Seat
         yield return Play();
         turnStatus?.SetActive(false);
     }
+
+    /// <summary>Every card of the hand face up, but one still landing: the turn starts once the hand is shown.</summary>
+    public bool HandShown() => handCards.TrueForAll(card => card.isFaceUp || IsLanding(card));
 
     public IEnumerator Play()
     {
@@ -263,6 +266,7 @@ public sealed class Player : Seat
         g = handCards.Find(card => ReferenceEquals(card.CV, hidden)) ?? g;
         if (!round.Hide(g.CV)) return;
         hiddenCard = g;
+        turnStatus?.SetActive(false);
         g.Button.Interactable = false;
         g.isFaceUp = false;
         g.ShowCard();

@@ -7,6 +7,9 @@ namespace Tolvane.Table;
 /// statistics, tests); one for each table.</summary>
 public sealed class RoundEvents
 {
+    /// <summary>The table's seats have their names, seat 1 first, before the deal.</summary>
+    public event Action<IReadOnlyList<string>>? Seated;
+
     /// <summary>The deal is complete: every seat's hand by seat number, and the seat that leads the first trick.</summary>
     public event Action<IReadOnlyDictionary<int, IReadOnlyList<CardValue>>, int>? Dealt;
 
@@ -39,6 +42,7 @@ public sealed class RoundEvents
     /// <summary>The round is over: its game-over step has run to the end.</summary>
     public event Action? Ended;
 
+    internal void RaiseSeated(IReadOnlyList<string> names) => Seated?.Invoke(names);
     internal void RaiseDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader) => Dealt?.Invoke(hands, leader);
     internal void RaiseHidden(int seat, CardValue card) => Hidden?.Invoke(seat, card);
     internal void RaiseRevealed(int seat, int hakam) => Revealed?.Invoke(seat, hakam);

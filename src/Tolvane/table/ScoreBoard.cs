@@ -92,28 +92,39 @@ public sealed class ScoreBoard : Component
         yield return Wait.Seconds(1.3f);
     }
 
-    /// <summary>The result banner for 4 s, then the score board panel.</summary>
+    /// <summary>The result banner for 4 s, then the score board panel. Only the banner strip is put away: the after-game
+    /// advert waits until the player leaves the score board.</summary>
     public IEnumerator ShowAnimation()
     {
         board.adverts?.HideBanner();
-        board.adverts?.ShowInterstitialAd();
-        if (loserPlayer == HumanSeat)
+        int p = PlaceOf(HumanSeat);
+        var outcome = RoundOutcomes.Of(Payout, p);
+        if (outcome == RoundOutcome.Won)
+        {
+            PlaySound(Sound.GameAward);
+            SetBanner(Words("result_won"), string.Format(Words("result_won_line"), p + 1));
+        }
+        else
         {
             PlaySound(Sound.GameLoose);
             explosionEffect1?.SetActive(false);
             explosionEffect2?.SetActive(false);
-            SetBanner(Words("result_lost"), Words("result_lost_line"));
-        }
-        else
-        {
-            PlaySound(Sound.GameAward);
-            int p = PlaceOf(HumanSeat);
-            SetBanner(Words("result_won"), string.Format(Words("result_won_line"), p + 1));
+            SetBanner(Words("result_lost"), Words(outcome == RoundOutcome.Last ? "result_lost_line" : "result_boot_lost_line"));
         }
         winnerAnimationPopup?.SetActive(true);
         yield return Wait.Seconds(4f);
         winnerAnimationPopup?.SetActive(false);
         scoreBoardPopup?.SetActive(true);
+    }
+
+    /// <summary>Leaves the score board: the after-game advert first, when one is ready, and <paramref name="leave"/> once it has closed.</summary>
+    public void Leave(Action leave) => StartRoutine(AfterAdvert(leave));
+
+    private IEnumerator AfterAdvert(Action leave)
+    {
+        board.adverts?.ShowInterstitialAd();
+        yield return Wait.Until(() => board.adverts is not { IsInterstitialOnShow: true });
+        leave();
     }
 
     public void ShowPrankoAnimation()

@@ -31,6 +31,9 @@ public abstract class Seat : Component
 
     public Card? hiddenCard;
 
+    /// <summary>Where this seat's hidden card rests until it is turned up.</summary>
+    public Node hiddenCardNode = null!;
+
     /// <summary>The revealed hidden card while its view flies home: held and counted from the reveal on, playable once landed.</summary>
     public Card? landingCard;
     public bool hideCard;

@@ -41,6 +41,7 @@ public sealed class SetupGameBoard : Component
         board.sound?.Play((int)Sound.ChipCollect);
         yield return board.motion.CollectBootAmount();
         TakeStakes();
+        board.context.Events.RaiseSeated([.. board.Players.Select(seat => seat.playerName?.Text ?? "")]);
         ChooseFirstDealer();
     }
 

@@ -14,6 +14,7 @@ public sealed class TableRecorder : IDisposable
     private readonly Action? roundWritten;
     private TableContext? table;
     private RoundResult? settled;
+    private IReadOnlyList<string>? names;
 
     public TableRecorder(Action<string> write, TableChoice tables, Action? roundWritten = null)
     {
@@ -29,12 +30,14 @@ public sealed class TableRecorder : IDisposable
         Leave();
     }
 
-    private void Follow(TableContext opened)
+    /// <summary>Records <paramref name="opened"/> from now on, until the choice opens another.</summary>
+    public void Follow(TableContext opened)
     {
         Leave();
         table = opened;
         settled = null;
         var events = opened.Events;
+        events.Seated += OnSeated;
         events.Dealt += OnDealt;
         events.Hidden += record.Hidden;
         events.Revealed += record.Revealed;
@@ -52,6 +55,7 @@ public sealed class TableRecorder : IDisposable
     {
         if (table == null) return;
         var events = table.Events;
+        events.Seated -= OnSeated;
         events.Dealt -= OnDealt;
         events.Hidden -= record.Hidden;
         events.Revealed -= record.Revealed;
@@ -66,11 +70,13 @@ public sealed class TableRecorder : IDisposable
         table = null;
     }
 
+    private void OnSeated(IReadOnlyList<string> seatNames) => names = seatNames;
+
     private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader)
     {
         var settings = table!.Settings;
         record.Header(new RoundHeader(table.Seeds.Current, settings.Decks, settings.Jokers, settings.Mode, settings.Type, settings.Seats,
-            table.Dealer.Last, settings.Bet, UserPrefs.Coins));
+            table.Dealer.Last, settings.Bet, UserPrefs.Coins, names));
         record.Dealt(hands, leader);
     }
 

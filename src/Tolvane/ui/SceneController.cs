@@ -59,11 +59,11 @@ public sealed class SceneController : Component
     public IEnumerator LoadSceneWithName(string levelName)
     {
         loadingScreen.SetActive(true);
-        yield return Wait.Seconds(CoverSeconds);
+        yield return Wait.RealSeconds(CoverSeconds);
         Runtime.Screens.Load(levelName);
         isLoading = true;
         while (isLoading) yield return null;
-        if (levelName == GAME) yield return Wait.Seconds(TableSettleSeconds);
+        if (levelName == GAME) yield return Wait.RealSeconds(TableSettleSeconds);
         loadingScreen.SetActive(false);
     }
 

@@ -25,6 +25,9 @@ public sealed class SoundManager : Component
     public List<Sprite?> volumeSprite = [];
     public Image? volumeImage;
 
+    /// <summary>The sound button's words, which say whether the sound is on.</summary>
+    public LocalizedText? volumeCaption;
+
     protected override void Awake()
     {
         if (!SharedInstance.Claim(ref instance, this)) return;
@@ -42,6 +45,7 @@ public sealed class SoundManager : Component
     public void showIcon()
     {
         if (volumeImage != null && volumeSprite.Count == 2) volumeImage.Sprite = volumeSprite[soundStatus ? 1 : 0];
+        volumeCaption?.Show(soundStatus ? "menu_sound_on" : "menu_sound_off");
     }
 
     public void changeStatus()

@@ -1,6 +1,8 @@
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Tests.Bots;
 
@@ -37,5 +39,43 @@ public class HintTests
         Assert.NotNull(lit);
         Assert.Contains(lit, table.Human.Tappable());
         Assert.DoesNotContain(reason, new[] { "", "Not your turn", "The game is paused", "No hint for this turn" });
+        Assert.Contains(CardWords.Name(lit.CV), reason);
+    }
+
+    public enum Before { Nothing, ArrowKey, TabToAButton }
+
+    /// <summary>The hinted card lights at once, asked by click or by H, whatever the keyboard did before; Enter then plays it.</summary>
+    [Theory]
+    [InlineData(false, Before.Nothing)]
+    [InlineData(true, Before.Nothing)]
+    [InlineData(false, Before.ArrowKey)]
+    [InlineData(true, Before.ArrowKey)]
+    [InlineData(true, Before.TabToAButton)]
+    public void The_hinted_card_lights_at_once_and_Enter_plays_it(bool byKey, Before before)
+    {
+        using var table = TestTable.Open(seed: 3);
+        var host = table.Host;
+        table.RunUntilDealt();
+        Assert.True(host.RunFastUntil(() => table.Human.isMyTurn() && !table.Human.isPlayed && !table.Human.hideCard && table.Human.Tappable().Count > 0, maxSeconds: 600));
+        host.Step();
+        if (before == Before.ArrowKey) host.Input.PressKey(Key.End);
+        if (before == Before.TabToAButton) host.Input.PressKey(Key.Tab);
+        host.Step();
+        if (before == Before.Nothing) Assert.False(host.Keyboard.Showing);
+
+        if (byKey) host.Input.PressKey(Key.H);
+        else host.Click(host.Screens.CurrentRoot!.Children.Single(node => node.Name == "hint"));
+        host.Step();
+        var hand = table.Human.handNode.GetComponent<KeyGroup>()!;
+        var lit = hand.Current?.GetComponent<Card>();
+        Assert.NotNull(lit);
+        Assert.Contains(lit, table.Human.Tappable());
+        Assert.True(host.Keyboard.Showing);
+        Assert.Same(hand.Current, host.Keyboard.Marked);
+
+        host.Input.PressKey(Key.Enter);
+        host.Step();
+        Assert.True(table.Human.isPlayed);
+        Assert.DoesNotContain(lit, table.Human.handCards);
     }
 }

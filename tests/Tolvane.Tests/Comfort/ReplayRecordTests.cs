@@ -75,6 +75,21 @@ public sealed class ReplayRecordTests
         TestStatics.Reset();
     }
 
+    /// <summary>A round played at the table screen: its record's first line names the seats as the table showed them.</summary>
+    [Fact]
+    public void A_table_s_record_names_its_seats_as_the_table_showed_them()
+    {
+        using var table = TestTable.Open(decks: 3);
+        var lines = new List<string>();
+        using var recorder = new TableRecorder(lines.Add, table.Choice);
+        recorder.Follow(table.Board.context);
+        table.RunUntilDealt();
+        var replay = new ReplayTable(RecordReader.Read(lines)[0]);
+        var shown = table.Board.Players.Select(seat => seat.playerName!.Text is { Length: > 0 } name ? name : $"Seat {seat.playerId}").ToList();
+        Assert.Equal(5, table.Board.Players.OfType<Bot>().Select(bot => bot.playerName!.Text).Distinct().Count(name => name.Length > 0));
+        Assert.Equal(shown, Enumerable.Range(1, 6).Select(replay.SeatName));
+    }
+
     private static int Seat(string line) => int.Parse(System.Text.RegularExpressions.Regex.Match(line, "\"seat\":(\\d)").Groups[1].Value);
 
     private static List<string> Record(int decks, bool jokers, GameMode mode, GameType type, int rounds)

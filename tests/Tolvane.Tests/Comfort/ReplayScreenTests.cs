@@ -1,9 +1,12 @@
+using System.Numerics;
 using Tolvane.App;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
 using Tolvane.Replay;
+using Tolvane.Screens;
+using Tolvane.Screens.Game;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Comfort;
@@ -12,6 +15,26 @@ namespace Tolvane.Tests.Comfort;
 /// a broken file is shown with its line.</summary>
 public sealed class ReplayScreenTests
 {
+    /// <summary>Every trick slot's card, turned to face its seat, against the hidden card's place, at every table size.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void The_hidden_card_lies_beside_the_trick_not_on_it(int seats)
+    {
+        var hidden = CardViews.CardSize * ReplayView.HiddenCardScale / 2;
+        for (int seat = 1; seat <= seats; seat++)
+        {
+            var slot = TableGeometry.Centre + TableGeometry.TrickSlot(seat, seats);
+            float turn = TableGeometry.TrickSlotRotation(seat, seats) * MathF.PI / 180;
+            var half = CardViews.CardSize * ReplayView.TrickCardScale / 2;
+            var reach = new Vector2(MathF.Abs(MathF.Cos(turn)) * half.X + MathF.Abs(MathF.Sin(turn)) * half.Y,
+                MathF.Abs(MathF.Sin(turn)) * half.X + MathF.Abs(MathF.Cos(turn)) * half.Y);
+            var gap = Vector2.Abs(slot - ReplayView.HiddenCardPlace) - reach - hidden;
+            Assert.True(gap.X > 0 || gap.Y > 0, $"seat {seat} of {seats}: its trick card covers the hidden card");
+        }
+    }
+
     [Fact]
     public void The_replay_plays_pauses_steps_speeds_up_and_jumps_rounds_by_key()
     {

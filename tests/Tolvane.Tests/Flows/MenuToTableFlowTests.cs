@@ -113,4 +113,21 @@ public sealed class MenuToTableFlowTests : IDisposable
         Assert.Equal(settled - bet, UserPrefs.Coins);
         Assert.Equal(CoinText.Grouped(settled - bet), Screen.Find("coinsChip")!.Find("amount")!.GetComponent<Label>()!.Text);
     }
+
+    /// <summary>The ring left on a menu button that is gone with the menu: at the table, Enter plays the hand's highlight.</summary>
+    [Fact]
+    public void After_Tab_on_the_menu_Enter_plays_the_highlighted_card_at_the_table()
+    {
+        Open(7);
+        for (int i = 0; i < 3; i++) host.Input.PressKey(Tolvane.Platform.Input.Key.Tab);
+        host.Step();
+        Assert.NotNull(host.Keyboard.Focused);
+        Click("menuContent", "classic");
+        WaitForScreen(SceneController.GAME);
+        Assert.True(host.RunFastUntil(() => OnScreen.Human(host) is { } human && human.isMyTurn() && !human.isPlayed && !human.hideCard
+            && human.handNode.GetComponent<KeyGroup>()!.Current is { Interactable: true }, maxSeconds: 600));
+        host.Input.PressKey(Tolvane.Platform.Input.Key.Enter);
+        host.Step();
+        Assert.True(OnScreen.Human(host)!.isPlayed);
+    }
 }

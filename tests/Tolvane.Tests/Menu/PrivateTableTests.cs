@@ -39,7 +39,8 @@ public sealed class PrivateTableTests
         var slider = menu.Find(Popup, "slider");
         var (min, max) = slider.LocalRect;
         var start = Vector2.Transform(new Vector2((min.X + max.X) / 2, 0), slider.WorldMatrix);
-        var end = Vector2.Transform(new Vector2(min.X + (max.X - min.X) * along, 0), slider.WorldMatrix);
+        float half = slider.Find("knob")!.Size.X / 2;
+        var end = Vector2.Transform(new Vector2(min.X + half + (max.X - min.X - 2 * half) * along, 0), slider.WorldMatrix);
         menu.Host.Input.PressPointer(start);
         menu.Host.Step();
         menu.Host.Input.MovePointer(end);

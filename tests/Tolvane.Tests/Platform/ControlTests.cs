@@ -11,11 +11,11 @@ public sealed class ControlTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    /// <summary>A 400-wide slider track from x = 100 to 500 at y = 120, with a knob.</summary>
+    /// <summary>A 400-wide slider track from x = 100 to 500 at y = 120, with a 40-wide knob whose centre runs from 120 to 480.</summary>
     private Slider Slider(float min, float max, bool wholeNumbers)
     {
         var track = TestNodes.Box(host.Tree.Root, "track", 100, 100, 400, 40);
-        track.Add(new Node("knob") { Size = new(30, 30) });
+        track.Add(new Node("knob") { Size = new(40, 40) });
         var slider = track.Add(new Slider { Min = min, Max = max, WholeNumbers = wholeNumbers });
         host.Step();
         return slider;
@@ -54,7 +54,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0f, 1f, false, 200f, 0.25f)]
+    [InlineData(0f, 1f, false, 210f, 0.25f)]
     [InlineData(0f, 1f, false, 50f, 0f)]
     [InlineData(0f, 1f, false, 900f, 1f)]
     [InlineData(10f, 20f, false, 300f, 15f)]
@@ -77,17 +77,27 @@ public sealed class ControlTests : IDisposable
         var seen = new List<float>();
         slider.ValueChanged += seen.Add;
 
-        host.Input.PressPointer(new(120, 120));
+        host.Input.PressPointer(new(138, 120));
         host.Step();
         host.Input.MovePointer(new(300, 130));
         host.Step();
-        host.Input.MovePointer(new(400, 300));
-        host.Input.ReleasePointer(new(400, 300));
+        host.Input.MovePointer(new(390, 300));
+        host.Input.ReleasePointer(new(390, 300));
         host.Step();
 
         Assert.Equal([5f, 50f, 75f], seen);
         var knob = slider.Node.Find("knob")!;
-        Assert.Equal(100 + 0.75f * 400, knob.WorldPosition.X, 1e-3f);
+        Assert.Equal(120 + 0.75f * 360, knob.WorldPosition.X, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(0f, 120f)]
+    [InlineData(100f, 480f)]
+    public void The_knob_stays_on_the_track_at_both_ends(float value, float knobCentre)
+    {
+        var slider = Slider(0, 100, wholeNumbers: false);
+        slider.Value = value;
+        Assert.Equal(knobCentre, slider.Node.Find("knob")!.WorldPosition.X, 1e-3f);
     }
 
     [Theory]

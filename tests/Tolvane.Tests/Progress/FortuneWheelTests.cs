@@ -117,6 +117,29 @@ public sealed class FortuneWheelTests
         Assert.Equal(new GoalRecord(1, false), GoalStore.Read("spinner"));
     }
 
+    /// <summary>A double click on Spin: the second lands on the watch-video button that took Spin's place, and is ignored
+    /// until the wheel has stopped and shown its result.</summary>
+    [Fact]
+    public void A_second_click_during_the_turn_starts_no_video()
+    {
+        var adverts = RecordingAdverts.AllReady();
+        using var menu = RewardMenu.Open(seed: 1, adverts: adverts);
+        menu.Store.SetInt(FortuneWheelManager.IsSpinAvailableKey, 1);
+        menu.Reopen();
+        menu.Menu.Click("wheel");
+        menu.Menu.Click("wheelPanel", "spin");
+        menu.Menu.Click("wheelPanel", "watchVideo");
+        menu.Menu.Host.RunFor(FortuneWheelManager.TurnSeconds / 2);
+        menu.Menu.Click("wheelPanel", "watchVideo");
+        Assert.Equal(0, adverts.ShownVideos);
+        Assert.True(menu.Wheel.isStarted);
+
+        menu.Menu.Host.RunFor(FortuneWheelManager.TurnSeconds / 2 + 0.1);
+        Assert.False(menu.Wheel.isStarted);
+        menu.Menu.Click("wheelPanel", "watchVideo");
+        Assert.Equal(1, adverts.ShownVideos);
+    }
+
     [Fact]
     public void A_spin_earned_during_a_turn_is_kept_when_the_turn_pays()
     {

@@ -180,11 +180,13 @@ public sealed class GoalBoardTests
     }
 
     [Fact]
-    public void The_statistics_open_from_the_achievement_board_and_close_first_on_the_back_key()
+    public void The_statistics_open_in_the_achievement_board_s_place_and_close_first_on_the_back_key()
     {
         using var menu = RewardMenu.Open();
         menu.Menu.Click("achievements");
         menu.Menu.Click("statisticsButton");
+        Assert.True(menu.Menu.Find("statistics").ActiveSelf);
+        Assert.False(menu.Menu.Find("achievementBoard").ActiveSelf);
         menu.Menu.PressBack();
         Assert.False(menu.Menu.Find("statistics").ActiveSelf);
         Assert.True(menu.Menu.Find("achievementBoard").ActiveSelf);

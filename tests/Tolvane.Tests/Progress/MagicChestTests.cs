@@ -20,8 +20,8 @@ public sealed class MagicChestTests
     public void A_new_player_sees_the_ladder_and_the_first_countdown_at_once()
     {
         using var menu = RewardMenu.Open();
-        Assert.Equal("00:59", Timer(menu));
-        Assert.Equal("00:59", menu.Text("chestWindow", "stage0", "Timer", "text"));
+        Assert.Equal("0:59", Timer(menu));
+        Assert.Equal("0:59", menu.Text("chestWindow", "stage0", "Timer", "text"));
         for (int i = 0; i < 6; i++)
         {
             if (i > 0) Assert.Equal($"{Waits[i]}:00", menu.Text("chestWindow", $"stage{i}", "Timer", "text"));
@@ -37,9 +37,9 @@ public sealed class MagicChestTests
         using var menu = RewardMenu.Open();
         menu.Menu.Host.Clock.TimeScale = 0;
         menu.Menu.Host.RunFor(58.95);
-        Assert.Equal("00:01", Timer(menu));
+        Assert.Equal("0:01", Timer(menu));
         menu.Menu.Host.RunFor(0.1);
-        Assert.Equal("00:00", Timer(menu));
+        Assert.Equal("0:00", Timer(menu));
         Assert.False(menu.Chest.canCollect);
         menu.Menu.Host.RunFor(1);
         Assert.True(menu.Chest.canCollect);
@@ -68,9 +68,10 @@ public sealed class MagicChestTests
         Assert.Equal(10_000 + Rewards[stage], UserPrefs.Coins);
         Assert.Equal(CoinText.Grouped(10_000 + Rewards[stage]), menu.Text("coinsChip", "amount"));
         Assert.Equal(next, menu.Store.GetInt(MagicChest.LastTimerCollect));
-        Assert.Equal($"{Waits[next] - 1:00}:59", Timer(menu));
+        Assert.Equal($"{Waits[next] - 1}:59", Timer(menu));
         Assert.Equal(next == stage ? Timer(menu) : $"{Waits[stage]}:00", menu.Text("chestWindow", $"stage{stage}", "Timer", "text"));
         Assert.True(menu.Menu.Find("chestWindow").ActiveSelf);
+        Assert.Equal("The chest is filling up. Collect it when the timer ends!", menu.Chest.infoText.Text);
     }
 
     [Fact]
@@ -95,7 +96,7 @@ public sealed class MagicChestTests
         using var menu = RewardMenu.Open();
         menu.Menu.Host.RunFor(30);
         menu.Reopen();
-        Assert.Equal("00:29", Timer(menu));
+        Assert.Equal("0:29", Timer(menu));
     }
 
     [Fact]
@@ -108,7 +109,7 @@ public sealed class MagicChestTests
         Assert.True(menu.Menu.TableOpened());
         menu.Menu.Host.RunFor(30);
         menu.Reopen();
-        Assert.Equal("00:08", Timer(menu));
+        Assert.Equal("0:08", Timer(menu));
         menu.Menu.Host.RunFor(9);
         Assert.True(menu.Chest.canCollect);
     }
@@ -117,9 +118,9 @@ public sealed class MagicChestTests
     [Theory]
     [InlineData(0, 75, 20, "collect")]
     [InlineData(0, 75, 3_600, "collect")]
-    [InlineData(0, 30, 10, "00:19")]
-    [InlineData(1, 30, 45, "00:44")]
-    [InlineData(1, 100, 0, "00:19")]
+    [InlineData(0, 30, 10, "0:19")]
+    [InlineData(1, 30, 45, "0:44")]
+    [InlineData(1, 100, 0, "0:19")]
     public void The_chest_counts_on_from_its_stored_moment_across_a_restart(int stage, int before, int away, string shown)
     {
         string folder = TestData.NewFolder();
@@ -144,7 +145,7 @@ public sealed class MagicChestTests
         using var menu = RewardMenu.Open();
         ChestMoment.Restart(DeviceClock.Now().AddHours(5));
         menu.Reopen();
-        Assert.Equal("00:59", Timer(menu));
+        Assert.Equal("0:59", Timer(menu));
         menu.Menu.Host.RunFor(61);
         Assert.True(menu.Chest.canCollect);
     }
@@ -159,7 +160,7 @@ public sealed class MagicChestTests
         menu.Store.SetInt(MagicChest.LastTimerCollect, stored);
         menu.ReopenFilledFor(0);
         Assert.Equal(0, menu.Chest.lastCollectTime);
-        Assert.Equal("00:59", Timer(menu));
+        Assert.Equal("0:59", Timer(menu));
     }
 
     [Fact]

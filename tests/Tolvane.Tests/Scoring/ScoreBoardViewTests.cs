@@ -1,6 +1,11 @@
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Screens;
+using Tolvane.Services;
+using Tolvane.Tests.Shell;
+using Tolvane.Ui;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Scoring;
@@ -70,27 +75,44 @@ public class ScoreBoardViewTests
         Assert.Equal(change.StartsWith('-') ? ScoreBoardPlayer.Loss : ScoreBoardPlayer.Gain, row.coins.Color);
     }
 
-    public static TheoryData<int[], string, string, bool> Banners => new()
+    private const string Lost = "Opponent Player Played Better Than You";
+    private const string BootLost = "You lost your boot: only the first three places are paid";
+
+    private static string WonAt(int place) => $"You Won At Position No  <style=H1> {place}</style>";
+
+    /// <summary>The banner says won only where the place pays coins back: places 1 to 3 at every table size.</summary>
+    public static TheoryData<int, int[], string, string> Banners => new()
     {
-        { [4], "You Won", "You Won At Position No  <style=H1> 1</style>", true },
-        { [1, 4], "You Won", "You Won At Position No  <style=H1> 2</style>", true },
-        { [1, 2, 4], "You Won", "You Won At Position No  <style=H1> 3</style>", true },
-        { [1, 2, 3], "You Lost", "Opponent Player Played Better Than You", false },
+        { 4, [4], "You Won", WonAt(1) },
+        { 4, [1, 4], "You Won", WonAt(2) },
+        { 4, [1, 2, 4], "You Won", WonAt(3) },
+        { 4, [1, 2, 3], "You Lost", Lost },
+        { 6, [6], "You Won", WonAt(1) },
+        { 6, [1, 2, 6], "You Won", WonAt(3) },
+        { 6, [1, 2, 3, 6], "You Lost", BootLost },
+        { 6, [1, 2, 3, 4, 6], "You Lost", BootLost },
+        { 6, [1, 2, 3, 4, 5], "You Lost", Lost },
+        { 8, [1, 8], "You Won", WonAt(2) },
+        { 8, [1, 2, 8], "You Won", WonAt(3) },
+        { 8, [1, 2, 3, 8], "You Lost", BootLost },
+        { 8, [1, 2, 3, 4, 5, 6, 8], "You Lost", BootLost },
+        { 8, [1, 2, 3, 4, 5, 6, 7], "You Lost", Lost },
     };
 
     [Theory]
     [MemberData(nameof(Banners))]
-    public void The_banner_announces_the_result_for_four_seconds_then_the_panel_opens(int[] wentOut, string title, string info, bool celebrates)
+    public void The_banner_announces_the_result_for_four_seconds_then_the_panel_opens(int seats, int[] wentOut, string title, string info)
     {
-        using var table = SeatedTable.Open(4);
+        using var table = SeatedTable.Open(seats);
         var score = table.Score;
         Assert.False(score.winnerAnimationPopup!.ActiveSelf);
         Assert.False(score.scoreBoardPopup!.ActiveSelf);
 
-        table.Settle(wentOut, "1", "2", "3", "4");
+        table.Settle(wentOut);
         Assert.True(score.winnerAnimationPopup.ActiveSelf);
         Assert.Equal(title, score.winnerAnimationPanelText!.Text);
         Assert.Equal(info, score.winAniInfoText!.Text);
+        bool celebrates = title == "You Won";
         Assert.Equal(celebrates, score.explosionEffect1!.ActiveSelf);
         Assert.Equal(celebrates, score.explosionEffect2!.ActiveSelf);
 
@@ -100,6 +122,94 @@ public class ScoreBoardViewTests
         table.Table.Host.RunFor(0.2);
         Assert.False(score.winnerAnimationPopup.ActiveSelf);
         Assert.True(score.scoreBoardPopup.ActiveSelf);
+    }
+
+    /// <summary>The result and the board come first; the after-game advert comes as the player leaves, and the table is
+    /// left once it has closed.</summary>
+    [Theory]
+    [InlineData("nextRound", GameScreen.Name)]
+    [InlineData("menu", MainMenuScreen.Name)]
+    [InlineData("back key", MainMenuScreen.Name)]
+    public void The_after_game_advert_comes_when_the_player_leaves_the_score_board(string button, string screen)
+    {
+        var adverts = RecordingAdverts.AllReady();
+        using var table = SeatedTable.Open(4);
+        ServiceProviders.Adverts = adverts;
+        AdManager.instance!.Enabled = false;
+        AdManager.instance.Enabled = true;
+        var host = table.Table.Host;
+        var first = table.Board;
+        table.Settle([1, 2, 4]);
+        host.RunFor(4.1);
+        Assert.True(table.Score.scoreBoardPopup!.ActiveSelf);
+        Assert.Equal(0, adverts.ShownInterstitials);
+
+        if (button == "back key")
+        {
+            host.Input.PressBack();
+            host.Step();
+            host.Click(host.Screens.CurrentRoot!.Find("quitConfirmation")!.Find("yes")!);
+        }
+        else host.Click(table.Score.scoreBoardPopup.Find(button)!);
+        host.Step();
+        Assert.Equal(1, adverts.ShownInterstitials);
+        host.RunFor(SceneController.CoverSeconds + 1);
+        Assert.False(SceneController.instance!.IsCovering);
+        Assert.Same(first, OnScreen.Board(host));
+
+        adverts.CloseInterstitial(AdNetwork.AdMob);
+        host.RunFor(SceneController.CoverSeconds + SceneController.TableSettleSeconds + 0.5);
+        Assert.Equal(screen, host.Screens.Current);
+        Assert.NotSame(first, OnScreen.Board(host));
+    }
+
+    [Fact]
+    public void The_rating_invitation_waits_until_the_result_banner_has_gone()
+    {
+        using var table = SeatedTable.Open(4);
+        UserPrefs.GamesPlayed = 4;
+        table.Settle([1, 2, 3]);
+        table.Board.StartRoutine(table.Board.GameOver());
+        table.Table.Host.RunFor(3.9);
+        Assert.False(table.Board.rateUsPopup!.ActiveSelf);
+        table.Table.Host.RunFor(0.2);
+        Assert.True(table.Board.rateUsPopup.ActiveSelf);
+        Assert.True(table.Score.scoreBoardPopup!.ActiveSelf);
+    }
+
+    /// <summary>While the results show, only what is in front takes a click or the keys: nothing during the banner, the
+    /// board's two buttons under it, and the rating invitation's when it comes over the board.</summary>
+    [Fact]
+    public void What_is_in_front_of_the_table_takes_the_input_and_the_keys()
+    {
+        using var table = SeatedTable.Open(4);
+        var host = table.Table.Host;
+        var screen = host.Screens.CurrentRoot!;
+        var hand = table.Table.Human.handNode.GetComponent<KeyGroup>()!;
+        string[] Ring() => [.. host.Keyboard.RingTargets().Select(t => t.Node.Name)];
+        void Press(string name)
+        {
+            host.Click(screen.Descendants().First(n => n.Name == name));
+            host.Step();
+        }
+
+        table.Settle([1, 2, 4]);
+        host.Step();
+        Assert.Empty(Ring());
+        host.RunFor(4.1);
+        Assert.Equal(["nextRound", "menu"], Ring());
+        Press("menuButton");
+        Press("hint");
+        Assert.False(GameSettings.slideIn);
+        Assert.Equal("", screen.Find("tips")!.GetComponent<CardTip>()!.text.Text);
+        host.Input.PressKey(Key.Tab);
+        host.Input.PressKey(Key.Right);
+        host.Step();
+        Assert.NotSame(hand.Current, host.Keyboard.Marked);
+
+        table.Board.rateUsPopup!.SetActive(true);
+        host.Step();
+        Assert.Equal(["rate", "later"], Ring());
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public class BotSeatTests
         Assert.False(bot.hasThisSuitCard(1) || bot.hiddenCard.isFaceUp);
         Assert.Equal("3", bot.botCardCount!.Text);
         table.Host.RunFor(1);
-        Assert.Same(bot.Node, bot.hiddenCard.Node.Parent);
+        Assert.Same(bot.hiddenCardNode, bot.hiddenCard.Node.Parent);
         Assert.NotEqual(0, bot.hiddenCard.Node.Rotation);
 
         table.Give(table.N, "H5").Trick("1:S10");

@@ -66,6 +66,7 @@ public sealed class AdManagerTests : IDisposable
         { "rewarded failed twice", ["load rewarded Achievements", "load rewarded Default"] },
         { "banner failed", ["load fallback 123_456"] },
         { "banner failed, fallback loaded", ["load fallback 123_456", "show fallback"] },
+        { "banner hidden, failed, fallback loaded", ["load fallback 123_456"] },
         { "banner failed, fallback failed", ["load fallback 123_456"] },
         { "banner loaded", [] },
     };
@@ -86,7 +87,17 @@ public sealed class AdManagerTests : IDisposable
             case "rewarded failed": Adverts.FailRewarded(); break;
             case "rewarded failed twice": Adverts.FailRewarded(); screens.Host.RunFor(32); Adverts.FailRewarded(); break;
             case "banner failed": Adverts.LoadBanner(filled: false); break;
-            case "banner failed, fallback loaded": Adverts.LoadBanner(filled: false); Adverts.LoadFallback(null); break;
+            case "banner failed, fallback loaded":
+                screens.Manager.ShowBannerAd();
+                Adverts.LoadBanner(filled: false);
+                Adverts.LoadFallback(null);
+                break;
+            case "banner hidden, failed, fallback loaded":
+                screens.Manager.ShowBannerAd();
+                screens.Manager.HideBanner();
+                Adverts.LoadBanner(filled: false);
+                Adverts.LoadFallback(null);
+                break;
             case "banner failed, fallback failed": Adverts.LoadBanner(filled: false); Adverts.LoadFallback("No fill"); break;
             case "banner loaded": Adverts.LoadBanner(filled: true); break;
         }
@@ -107,7 +118,7 @@ public sealed class AdManagerTests : IDisposable
         Adverts.ReadyRewarded.Add(AdPlacement.Default);
         screens.Manager.ShowAd(kind);
         Adverts.FinishRewarded(watched);
-        Assert.Equal(["Showing Video...", .. toast == null ? Array.Empty<string>() : [toast]], screens.Toasts);
+        Assert.Equal(["Showing a video…", .. toast == null ? Array.Empty<string>() : [toast]], screens.Toasts);
         Assert.Equal((coins, spins, spins), (UserPrefs.Coins, PreferenceStore.Shared.GetInt(Constants.isSpinAvailable), granted));
     }
 
@@ -124,9 +135,9 @@ public sealed class AdManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, false, "Showing Video...", "rewarded Default", "load rewarded Achievements", AdPlacement.Achievements)]
-    [InlineData(false, true, "Showing Video ...", "rewarded Achievements", "load rewarded Default", AdPlacement.Default)]
-    [InlineData(true, true, "Showing Video...", "rewarded Default", "load rewarded Achievements", AdPlacement.Achievements)]
+    [InlineData(true, false, "Showing a video…", "rewarded Default", "load rewarded Achievements", AdPlacement.Achievements)]
+    [InlineData(false, true, "Showing another video…", "rewarded Achievements", "load rewarded Default", AdPlacement.Default)]
+    [InlineData(true, true, "Showing a video…", "rewarded Default", "load rewarded Achievements", AdPlacement.Achievements)]
     public void The_two_placements_alternate(bool defaultReady, bool achievementsReady, string toast, string shown, string loadedNext, AdPlacement next)
     {
         if (defaultReady) Adverts.ReadyRewarded.Add(AdPlacement.Default);

@@ -60,7 +60,7 @@ public sealed class HouseAdvertTests
         menu.Host.RunFor(0.3);
         Assert.False(panel.ActiveInHierarchy);
         Assert.Equal(10_500, UserPrefs.Coins);
-        Assert.Equal(["Showing Video...", "Congratulation You've Got Free 500 Coins"], menu.Toasts);
+        Assert.Equal(["Showing a video…", "Congratulation You've Got Free 500 Coins"], menu.Toasts);
     }
 
     [Fact]

@@ -20,11 +20,11 @@ public sealed class ShareAndRateTests
     }
 
     [Theory]
-    [InlineData("English", "To Play Tolvane Pranko Game on Your Own Phone, Download Now  Tolvane!")]
-    [InlineData("Hindi", "अपने फ़ोन पर Tolvane प्रांको गेम खेलने के लिए अभी डाउनलोड करें  Tolvane!")]
-    [InlineData("Gujarati", "તમારા ફોન પર પ્રાંકો (Tolvane) ગેમ રમવા માટે તરત જ ડાઉનલોડ કરો Tolvane!")]
-    [InlineData("", "To Play Tolvane Pranko Game on Your Own Phone, Download Now  Tolvane!")]
-    [InlineData("Klingon", "To Play Tolvane Pranko Game on Your Own Phone, Download Now  Tolvane!")]
+    [InlineData("English", "Play Tolvane, the Pranko card game, on your own computer: download it now!")]
+    [InlineData("Hindi", "Tolvane, प्रांको पत्तों का खेल, अपने कंप्यूटर पर खेलें: अभी डाउनलोड करें!")]
+    [InlineData("Gujarati", "Tolvane, પ્રાંકો પત્તાંની રમત, તમારા કમ્પ્યુટર પર રમો: હમણાં જ ડાઉનલોડ કરો!")]
+    [InlineData("", "Play Tolvane, the Pranko card game, on your own computer: download it now!")]
+    [InlineData("Klingon", "Play Tolvane, the Pranko card game, on your own computer: download it now!")]
     public void The_invitation_is_the_players_language_a_newline_and_the_store_link(string language, string text)
     {
         TestStatics.Reset();

@@ -61,7 +61,7 @@ public sealed class TableMenuTests : IDisposable
     public void The_back_key_asks_and_freezes_the_table_and_No_or_a_second_press_resumes(bool answerWithKey)
     {
         PressBack();
-        Assert.Equal((true, 0f, "Are You Sure You Want To Quit?"), (Exit.ActiveSelf, Host.Clock.TimeScale, Menu.warningText.Text));
+        Assert.Equal((true, 0f, "Are you sure you want to quit?"), (Exit.ActiveSelf, Host.Clock.TimeScale, Menu.warningText.Text));
         Assert.Equal(["hide"], adverts.Calls);
 
         if (answerWithKey) PressBack();

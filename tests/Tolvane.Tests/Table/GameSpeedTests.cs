@@ -2,6 +2,7 @@ using Tolvane.Platform.Loop;
 using Tolvane.Progress;
 using Tolvane.Screens;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Tests.Table;
 
@@ -28,6 +29,43 @@ public sealed class GameSpeedTests
         table.Host.Screens.Load(MainMenuScreen.Name);
         table.Host.Step();
         Assert.Equal(1f, table.Host.Clock.Speed);
+    }
+
+    /// <summary>The game speed is the round's: the loading cover keeps its own time, leaving the table or opening the next.</summary>
+    [Theory]
+    [InlineData(GameSpeed.Normal, SceneController.MAINMENU)]
+    [InlineData(GameSpeed.Fast, SceneController.MAINMENU)]
+    [InlineData(GameSpeed.Fastest, SceneController.MAINMENU)]
+    [InlineData(GameSpeed.Normal, SceneController.GAME)]
+    [InlineData(GameSpeed.Fast, SceneController.GAME)]
+    [InlineData(GameSpeed.Fastest, SceneController.GAME)]
+    public void The_loading_cover_keeps_its_time_at_every_speed(GameSpeed speed, string screen)
+    {
+        using var table = TestTable.Open(speed: speed);
+        var host = table.Host;
+        host.Step();
+        var controller = SceneController.instance!;
+        double start = host.Clock.RealTime;
+        controller.LoadScene(screen);
+        Assert.True(host.RunUntil(() => !controller.IsCovering, maxSeconds: 10));
+        double expected = SceneController.CoverSeconds + (screen == SceneController.GAME ? SceneController.TableSettleSeconds : 0);
+        Assert.InRange(host.Clock.RealTime - start, expected, expected + 3 * HeadlessHost.FrameSeconds + 1e-6);
+    }
+
+    [Theory]
+    [InlineData(GameSpeed.Fastest, GameMode.Katte, 4)]
+    [InlineData(GameSpeed.Fastest, GameMode.Hide, 4)]
+    [InlineData(GameSpeed.Fast, GameMode.Katte, 2)]
+    public void The_human_s_turn_starts_once_the_whole_hand_is_shown(GameSpeed speed, GameMode mode, int decks)
+    {
+        for (int seed = 1; seed <= 4; seed++)
+        {
+            using var table = TestTable.Open(decks: decks, mode: mode, seed: seed, speed: speed);
+            Autoplay.Enabled = true;
+            var ring = table.Human.turnStatus!;
+            Assert.True(table.Host.RunUntil(() => ring.ActiveSelf && !table.Human.hideCard, maxSeconds: 600));
+            Assert.All(table.Human.handCards, card => Assert.True(card.isFaceUp, $"{card} face down at the turn's start, seed {seed}"));
+        }
     }
 
     /// <summary>One round on autoplay from the table's opening, at 24 frames a second as in the window: what it reported,

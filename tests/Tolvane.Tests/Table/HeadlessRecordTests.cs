@@ -26,13 +26,17 @@ public class HeadlessRecordTests
         var headless = new List<string>();
         string headlessSummary = Summary(new RoundSimulator(settings, headless.Add).Run());
 
-        Assert.Equal(onScreen, headless);
+        // Only a table names its seats: the records are the same but for the names in each round's first line.
+        Assert.Equal(settings.Rounds, onScreen.Count(line => line.Contains("\"names\":[")));
+        Assert.Equal(onScreen.Select(WithoutNames), headless);
         Assert.Equal(screenSummary, headlessSummary);
         // Each round names the seed it was dealt from, so that it can be dealt again alone.
         Assert.Equal([seed, seed + 1, seed + 2], RoundSeeds(onScreen));
         // A joker that lay in the trick when the trump badge showed comes back to play spent.
         Assert.Equal(jokerSpent, headless.Exists(line => line.Contains("\"X-1\"")));
     }
+
+    private static string WithoutNames(string line) => System.Text.RegularExpressions.Regex.Replace(line, ",\"names\":\\[[^\\]]*\\]", "");
 
     [Theory]
     [InlineData(1, false, GameMode.Katte, GameType.Classic)]

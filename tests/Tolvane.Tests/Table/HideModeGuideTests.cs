@@ -1,6 +1,9 @@
+using System.Numerics;
 using Tolvane.Cards;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Input;
 using Tolvane.Progress;
+using Tolvane.Screens.Game;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Table;
@@ -34,17 +37,28 @@ public sealed class HideModeGuideTests
     [InlineData(1)]
     [InlineData(3)]
     [InlineData(4)]
-    public void The_Hakam_plate_lies_on_the_table_layer_clear_of_the_pot_whoever_hides(int decks)
+    public void The_hidden_card_and_its_plate_lie_clear_of_names_buttons_pot_and_hand_whoever_hides(int decks)
     {
         using var table = TestTable.Open(mode: GameMode.Hide, decks: decks);
         table.RunUntilDealt();
         var screen = table.Host.Screens.CurrentRoot!;
         var plate = screen.Find("hiddenCardTag")!;
-        var pot = screen.Find("pot")!;
-        for (int seat = 1; seat <= table.Board.Players.Count; seat++)
+        var seats = table.Board.Players;
+        var names = seats.Select(seat => seat.Node.Find("plate")!).ToList();
+        var clear = names.Concat(new[] { "pot", "hint", "pause" }.Select(name => screen.Children.First(n => n.Name == name)))
+            .Append(screen.Find("menuButton")!).ToList();
+        float handTop = table.Human.handLayout!.Top;
+        foreach (var seat in seats)
         {
-            table.Events.RaiseHidden(seat, new CardValue(2, 9));
-            Assert.False(TableLayout.Overlap(plate, pot), $"seat {seat} of {table.Board.Players.Count}");
+            table.Events.RaiseHidden(seat.playerId, new CardValue(2, 9));
+            string where = $"seat {seat.playerId} of {seats.Count}";
+            Assert.All(clear, other => Assert.False(TableLayout.Overlap(plate, other), $"{where}: the plate covers {other.Name}"));
+            Assert.True(TableLayout.Inside(plate), $"{where}: the plate leaves the screen");
+            if (seat is not Bot) continue;
+            var centre = seat.hiddenCardNode.WorldPosition;
+            Assert.True(centre.Y + HiddenCardTag.SpinReach < handTop, $"{where}: the hidden card runs into the hand");
+            var (min, max) = TableLayout.Rect(names[seat.playerId - 1]);
+            Assert.True(Vector2.Distance(centre, Vector2.Clamp(centre, min, max)) > HiddenCardTag.SpinReach, $"{where}: the hidden card at {centre} runs under its name {min} {max}");
         }
         Assert.Same(screen.Find("tags"), plate.Parent);
         Assert.True(plate.Parent!.SiblingIndex < screen.Find("overlay")!.SiblingIndex);
@@ -88,5 +102,24 @@ public sealed class HideModeGuideTests
             return;
         }
         Assert.Fail("no seed gave the human the ace of spades");
+    }
+
+    [Fact]
+    public void The_hint_asked_while_picking_the_card_to_hide_says_what_to_do()
+    {
+        for (int seed = 1; seed < 40; seed++)
+        {
+            using var table = TestTable.Open(mode: GameMode.Hide, seed: seed, decks: 1);
+            table.RunUntilDealt();
+            table.Host.RunFor(0.3);
+            if (!table.Human.hideCard) continue;
+            table.Host.Input.PressKey(Key.H);
+            table.Host.Step();
+            table.Host.Step();
+            var tip = table.Host.Screens.CurrentRoot!.Find("tips")!.GetComponent<CardTip>()!;
+            Assert.Equal("The hint helps with plays only: pick any one of your face-down cards to hide", tip.text.Text);
+            return;
+        }
+        Assert.Fail("no seed gave the human the card to hide");
     }
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Tolvane.Platform.Storage;
 using Tolvane.Services;
 using Tolvane.Cards;
 using Tolvane.Table;
+using Tolvane.Tests.Shell;
 using Tolvane.Ui;
 
 namespace Tolvane.Tests.Table;
@@ -56,20 +56,42 @@ public sealed class PacingTests
     }
 
     [Fact]
-    public void On_autoplay_the_next_round_closes_the_advert_shown_over_the_score_board()
+    public void On_autoplay_the_next_round_starts_without_the_after_game_advert()
     {
         using var table = TestTable.Open();
-        var house = new HouseAdverts(new HouseAdvertSettings { LoadDelaySeconds = 0 });
-        ServiceProviders.Adverts = house;
+        var adverts = RecordingAdverts.AllReady();
+        ServiceProviders.Adverts = adverts;
+        AdManager.instance!.Enabled = false;
+        AdManager.instance.Enabled = true;
         Autoplay.Enabled = true;
         bool ended = false;
         table.Events.Ended += () => ended = true;
+        var first = table.Board;
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
-        house.LoadInterstitial(AdNetwork.AdMob);
+        table.Host.RunFor(4.5 + DemoNextRound.ScoreBoardSeconds + SceneController.CoverSeconds + SceneController.TableSettleSeconds);
+        Assert.NotSame(first, OnScreen.Board(table.Host));
+        Assert.Equal(0, adverts.ShownInterstitials);
+    }
+
+    [Fact]
+    public void On_autoplay_a_menu_left_open_is_closed_before_the_next_round_so_its_button_works_at_once()
+    {
+        using var table = TestTable.Open();
+        Autoplay.Enabled = true;
+        bool ended = false;
+        table.Events.Ended += () => ended = true;
+        var first = table.Board;
+        OnScreen.Part<GameSettings>(table.Host)!.Toggle();
+        Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
+        Assert.True(GameSettings.slideIn);
+        table.Host.RunFor(4.5 + DemoNextRound.ScoreBoardSeconds + SceneController.CoverSeconds + SceneController.TableSettleSeconds);
+        Assert.NotSame(first, OnScreen.Board(table.Host));
+
+        var menu = OnScreen.Part<GameSettings>(table.Host)!;
+        Assert.False(GameSettings.slideIn);
+        Assert.Same(menu.slideOutImg, menu.settinButtonImage.Sprite);
+        table.Host.Click(table.Host.Screens.CurrentRoot!.Find("menuButton")!);
         table.Host.Step();
-        house.ShowInterstitial(AdNetwork.AdMob);
-        Assert.Equal(HouseAdvertKind.Interstitial, house.Showing.Kind);
-        table.Host.RunFor(4.5 + DemoNextRound.ScoreBoardSeconds);
-        Assert.Equal(HouseAdvertKind.None, house.Showing.Kind);
+        Assert.True(GameSettings.slideIn);
     }
 }

@@ -142,7 +142,7 @@ public class RoundSequencerTests
         UserPrefs.GamesPlayed = 4;
         AdManager.instance.ShowInterstitialAd();
         table.Board.StartRoutine(table.Board.GameOver());
-        table.Host.RunFor(BoardManager.PromptDelaySeconds + 2);
+        table.Host.RunFor(BoardManager.PromptDelaySeconds + 4.5);
         Assert.False(table.Board.rateUsPopup!.ActiveSelf);
         adverts.CloseInterstitial(AdNetwork.AdMob);
         table.Host.Step();

@@ -33,7 +33,7 @@ internal static class PlatePainter
         SoftShadow.Inner(canvas, shape, border * 3, border * 2, border, SKColors.Black.WithAlpha(120));
         using (var gold = Brush.Stroke(Gold.Linear(bounds), border))
             canvas.DrawPath(shape, gold);
-        float inset = border * 2.6f;
+        float inset = border * JewelInsetBorders;
         using var innerLine = Shapes.RoundRect(SKRect.Inflate(frame, -inset, -inset), Math.Max(0, radius - inset));
         using (var thin = Brush.Stroke(Tone.Faded(Gold.Mid, 0.45f), Math.Max(1, border * 0.4f)))
             canvas.DrawPath(innerLine, thin);
@@ -90,9 +90,21 @@ internal static class PlatePainter
         canvas.Restore();
     }
 
+    /// <summary>Where a panel's corner jewel sits: its centre's distance from the corner, across and down, and its radius;
+    /// a radius of 0 for a panel too small to carry jewels.</summary>
+    public static (float Centre, float Radius) CornerJewel(float width, float height)
+    {
+        float size = Math.Min(width, height);
+        if (size < JewelledSize) return (0, 0);
+        float border = Math.Max(2, size * 0.012f);
+        return (border / 2 + border * JewelInsetBorders + border * JewelSizeBorders, border * JewelSizeBorders);
+    }
+
+    private const float JewelInsetBorders = 2.6f, JewelSizeBorders = 2.2f;
+
     private static void PaintCornerJewels(SKCanvas canvas, SKRect frame, float inset, float border)
     {
-        float size = border * 2.2f;
+        float size = border * JewelSizeBorders;
         using var jewels = new SKPathBuilder();
         foreach (var corner in new[] { new SKPoint(frame.Left + inset, frame.Top + inset), new SKPoint(frame.Right - inset, frame.Top + inset),
                      new SKPoint(frame.Left + inset, frame.Bottom - inset), new SKPoint(frame.Right - inset, frame.Bottom - inset) })

@@ -63,7 +63,7 @@ public static class HouseAdvertViews
         Views.Text(caption, "", 28, Rgba.White, bold: true).Node.Add(new LocalizedText { key = "ad_banner_title" });
         var line = Views.Centred(banner, "line", new Vector2(30, 20), new Vector2(BannerSize.X - 150, 32));
         Views.Text(line, "", 22, Rgba.Gold).Node.Add(new LocalizedText { key = "ad_banner_text" });
-        Views.Text(Views.Place(banner, "mark", new Vector2(BannerSize.X - 26, 14), new Vector2(40, 20)), "AD", 16, new Rgba(200, 200, 200));
+        AdvertMark(banner, new Vector2(BannerSize.X - 26, 14), 16);
         banner.SetActive(false);
         return banner;
     }
@@ -74,8 +74,17 @@ public static class HouseAdvertViews
         PopupViews.Title(panel, titleKey, "", y: 80);
         var row = Views.Centred(panel, "games", new Vector2(0, -10), new Vector2(PanelSize.X - 120, 320));
         PanelParts.CloseButton(panel, view.OnClose);
+        AdvertMark(panel, new Vector2(110, 64), 26);
         root.SetActive(false);
         return (root, row);
+    }
+
+    /// <summary>The "AD" mark that tells an advert from the game's own panels: grey letters on a dark rounded plate.</summary>
+    private static void AdvertMark(Node parent, Vector2 at, float fontSize)
+    {
+        var mark = Views.Place(parent, "mark", at, new Vector2(fontSize * 2.4f, fontSize * 1.4f));
+        Views.Picture(mark, ArtSprites.Rounded(new Rgba(0, 0, 0, 140), fontSize * 0.4f));
+        Views.TextChild(mark, "AD", fontSize, new Rgba(210, 210, 210), bold: true);
     }
 
     /// <summary>Lays out the games to show: the cached catalogue's first few with their cached icons, else the drawn ones.</summary>

@@ -7,11 +7,12 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.App;
 
-/// <summary>The toast: a dark rounded plate with one line of text at the bottom centre of the canvas.</summary>
+/// <summary>The toast: a dark rounded plate with one line of text at the bottom centre of the canvas, below the panels' frames.</summary>
 public static class ToastViews
 {
-    private static readonly Vector2 Place = new(960, 1008);
-    private const float Height = 72, FontSize = 30, MinWidth = 360, MaxWidth = 1500;
+    /// <summary>Along the canvas's bottom edge, below the frames of the panels.</summary>
+    private static readonly Vector2 Place = new(960, 1054);
+    private const float Height = 46, FontSize = 26, MinWidth = 360, MaxWidth = 1500;
 
     public static ToastView Create(Node parent)
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tolvane.Art;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
+using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Table;
 using Tolvane.Ui;
@@ -24,6 +25,6 @@ public static class CardTipViews
         var hand = human.handNode.GetComponent<KeyGroup>()!;
         root.Add(new HandKeys { player = human, hand = hand });
         var tip = root.Add(new CardTip(events) { player = human, tip = plate, text = text });
-        return root.Add(new HintGiver { player = human, tip = tip, hand = hand });
+        return root.Add(new HintGiver { player = human, tip = tip, hand = hand, keys = Runtime.Host.Keyboard });
     }
 }

@@ -6,11 +6,11 @@ using Tolvane.Table;
 namespace Tolvane.Screens.Game;
 
 /// <summary>Keeps the small "Hakam" plate beside the hidden trump card from the moment it is hidden until it is turned up.
-/// The plate lies on the table's own layer; under a bot it never covers the pot.</summary>
+/// The plate lies on the table's own layer; by a bot's card it never covers the pot.</summary>
 public sealed class HiddenCardTag : Component
 {
-    /// <summary>Where the plate sits from a bot's seat: under its name plate, or left of it when under would cover the pot.</summary>
-    public static readonly Vector2 UnderBot = new(0, 132), BesideBot = new(-180, 82);
+    /// <summary>How far a spinning card reaches from its centre: half its diagonal.</summary>
+    public static readonly float SpinReach = CardViews.CardSize.Length() / 2;
 
     public Node tag = null!;
     public Node? pot;
@@ -36,13 +36,19 @@ public sealed class HiddenCardTag : Component
     {
         if (seat < 1 || seat > board.Players.Count) return;
         var holder = board.SeatAt(seat);
-        tag.WorldPosition = holder is Player human
-            ? human.hiddenCardNode.WorldPosition - new Vector2(0, human.hiddenCardNode.Size.Y / 2 + tag.Size.Y / 2 + 6)
-            : BotPlace(holder.Node.WorldPosition);
+        var place = holder.hiddenCardNode.WorldPosition;
+        tag.WorldPosition = holder is Player
+            ? place - new Vector2(0, holder.hiddenCardNode.Size.Y / 2 + tag.Size.Y / 2 + 6)
+            : BotPlace(place);
         tag.SetActive(true);
     }
 
-    private Vector2 BotPlace(Vector2 seat) => Overlaps(seat + UnderBot, tag.Size, pot) ? seat + BesideBot : seat + UnderBot;
+    /// <summary>Under the spinning card, or over it where under would cover the pot.</summary>
+    private Vector2 BotPlace(Vector2 card)
+    {
+        var under = new Vector2(0, SpinReach + tag.Size.Y / 2 + 4);
+        return Overlaps(card + under, tag.Size, pot) ? card - under : card + under;
+    }
 
     private static bool Overlaps(Vector2 centre, Vector2 size, Node? other)
     {

@@ -12,7 +12,7 @@ using Tolvane.Ui;
 namespace Tolvane.Screens.Game;
 
 /// <summary>The table's menu: the round button top-left, the slide-in panel over its dimming layer, the coin warning
-/// and the quit confirmation. Built last, so it lies over everything else on the table.</summary>
+/// and the quit confirmation.</summary>
 public static class MenuViews
 {
     private static readonly Vector2 MenuButtonAt = new(78, 70);
@@ -33,6 +33,7 @@ public static class MenuViews
         var soundIcon = Panel(layer, () => settings, out var animator);
         sound.volumeSprite = [ArtSprites.Icon(UiIcon.SoundOff, Rgba.White), ArtSprites.Icon(UiIcon.SoundOn, Rgba.White)];
         sound.volumeImage = soundIcon;
+        sound.volumeCaption = layer.Find("menuPanel")!.Find("sound")!.GetComponentInChildren<LocalizedText>();
         sound.showIcon();
 
         var buttonIcon = ButtonViews.Round(layer, "menuButton", MenuButtonAt, 96, ButtonLook.Dark, null, () => settings.Toggle());
@@ -62,10 +63,10 @@ public static class MenuViews
         new("back", ButtonLook.Green, "menu_back", "Back to the Game", UiIcon.Play, s => s.Toggle()),
         new("nextRound", ButtonLook.Gold, "menu_next_round", "Next Round", UiIcon.Plus, s =>
         {
-            CloseMenu(s);
+            s.CloseMenu();
             s.OnNextRoundClick();
         }),
-        new("sound", ButtonLook.Blue, "menu_sound", "Sound", UiIcon.SoundOn, s => s.board?.sound?.changeStatus()),
+        new("sound", ButtonLook.Blue, "menu_sound_on", "Sound: On", UiIcon.SoundOn, s => s.board?.sound?.changeStatus()),
         new("mainMenu", ButtonLook.Red, "menu_main_menu", "Main Menu", UiIcon.Back, AskToQuit),
     ];
 
@@ -88,15 +89,9 @@ public static class MenuViews
         return panel.Find("sound")!.Find("icon")!.GetComponent<Image>()!;
     }
 
-    /// <summary>Closes the panel before the table may go, so the next table starts with it closed.</summary>
-    private static void CloseMenu(GameSettings settings)
-    {
-        if (GameSettings.slideIn) settings.Toggle();
-    }
-
     private static void AskToQuit(GameSettings settings)
     {
-        CloseMenu(settings);
+        settings.CloseMenu();
         settings.exit.SetActive(true);
         settings.OnExitClick();
     }
@@ -124,7 +119,7 @@ public static class MenuViews
         ButtonViews.Labelled(panel, "yes", new Vector2(260, 310), ChoiceSize, ButtonLook.Red, "yes", "Yes", () =>
         {
             root.SetActive(false);
-            CloseMenu(settings());
+            settings().CloseMenu();
             settings().Confirm();
         });
         void No()

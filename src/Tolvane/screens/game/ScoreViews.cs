@@ -11,7 +11,7 @@ using Tolvane.Ui;
 namespace Tolvane.Screens.Game;
 
 /// <summary>The score board's views: the Pranko pop-up on the table, the result banner, and the score panel
-/// with one row per seat; all over the table, above every other view built so far.</summary>
+/// with one row per seat.</summary>
 public static class ScoreViews
 {
     private static readonly Vector2 RowSize = new(780, 78);
@@ -28,8 +28,9 @@ public static class ScoreViews
     {
         var pranko = PrankoPopup(screen);
         var banner = ResultBanner(screen);
-        var panel = ScorePanel(screen, board.N, () => screen.Find("controllers")?.GetComponent<GameSettings>());
-        return new ScoreBoard
+        ScoreBoard? score = null;
+        var panel = ScorePanel(screen, board.N, board.context.Events, () => screen.Find("controllers")?.GetComponent<GameSettings>(), leave => score!.Leave(leave));
+        return score = new ScoreBoard
         {
             board = board,
             PlayerCardsCount = humanCardCount,
@@ -93,7 +94,8 @@ public static class ScoreViews
 
     private readonly record struct PanelParts(Node Root, Node Podium, Node Others, Label Balance);
 
-    private static PanelParts ScorePanel(Node screen, int seats, Func<GameSettings?> menu)
+    /// <summary>The panel; its two buttons leave the score board through <paramref name="leave"/>.</summary>
+    private static PanelParts ScorePanel(Node screen, int seats, RoundEvents events, Func<GameSettings?> menu, Action<Action> leave)
     {
         float rowsHeight = seats * (RowSize.Y + RowGap) - RowGap;
         float height = PanelHead + rowsHeight + PanelFoot;
@@ -116,10 +118,22 @@ public static class ScoreViews
         float buttons = height - PanelFoot / 2 - 4;
         var size = new Vector2(300, 92);
         ButtonViews.Labelled(panel, "nextRound", new Vector2(PanelWidth / 2 - 170, buttons), size, ButtonLook.Green, "menu_next_round", "Next Round",
-            () => menu()?.NextRound(), fontSize: 38);
+            () => leave(() => menu()?.NextRound()), fontSize: 38);
         ButtonViews.Labelled(panel, "menu", new Vector2(PanelWidth / 2 + 170, buttons), size, ButtonLook.Gold, "menu_main_menu", "Main Menu",
-            () => menu()?.DoConfirmQuitYes(), fontSize: 38);
+            () => leave(() => menu()?.DoConfirmQuitYes()), fontSize: 38);
+        ReviewButton(screen, root, panel, new Vector2(-ReviewSize.X / 2 - 30, buttons), events);
         return new PanelParts(root, podium, others, balance);
+    }
+
+    private static readonly Vector2 ReviewSize = new(360, 92);
+
+    /// <summary>"Review this round", beside the panel's foot on its left; its controller lives on the screen, which hears
+    /// the round end whether the panel is open by then or not.</summary>
+    private static void ReviewButton(Node screen, Node board, Node panel, Vector2 at, RoundEvents events)
+    {
+        ReviewButton? review = null;
+        var button = ButtonViews.Labelled(panel, "review", at, ReviewSize, ButtonLook.Blue, "review_button", "Review this round", () => review?.Open(), fontSize: 34);
+        review = screen.Add(new ReviewButton(events) { button = button, look = button.Node.GetComponent<Image>()!, scoreBoard = board });
     }
 
     private static Node RowGroup(Node panel, string name, float top, float height)

@@ -17,11 +17,15 @@ public static class SeatViews
     private const float BotHandScale = 0.46f;
     private const float BotHandDistance = 230;
 
+    /// <summary>How far inward from a bot's seat its hidden card spins, clear of its name plate.</summary>
+    private const float HiddenCardDistance = 240;
+
     /// <summary>The human's bubble stands over the middle of the hand, clear of the seats on either side.</summary>
     private static readonly Vector2 HumanBubbleShift = new(TableGeometry.HumanHand.X - TableGeometry.HumanSeat.X, -195);
     private static readonly Vector2 BotBubble = new(300, 96), HumanBubble = new(560, 124);
 
-    /// <summary>A bot seat: ring, portrait, name plate with the card count, turn glow, a small hidden hand.</summary>
+    /// <summary>A bot seat: ring, portrait, name plate with the card count, turn glow, a small hidden hand, and the place
+    /// its hidden card spins, toward the table's centre.</summary>
     public static Node CreateBotSeat()
     {
         var seat = new Node("bot") { Size = new Vector2(Avatar, Avatar) };
@@ -32,6 +36,9 @@ public static class SeatViews
         hand.Add(new HorizontalLayout { Spacing = -92 });
         hand.Add(new OpacityGroup { Alpha = 0, BlocksInput = false });
         seat.Add(new HandPlacement { hand = hand, tableCentre = TableGeometry.Centre, distance = BotHandDistance });
+        var hiddenCard = Views.Centred(seat, "hiddenCard", Vector2.Zero, CardViews.CardSize);
+        hiddenCard.SetAsFirstSibling();
+        seat.Add(new HandPlacement { hand = hiddenCard, tableCentre = TableGeometry.Centre, distance = HiddenCardDistance });
         var bubble = Bubble(seat, new Vector2(0, -Avatar / 2 - BotBubble.Y / 2 - 8), BotBubble);
         seat.Add(new BubblePlacement { bubble = bubble, tableCentre = TableGeometry.Centre, aside = Avatar / 2 + BotBubble.X / 2 - 30, lift = Avatar / 2 + BotBubble.Y / 2 - 30 });
         seat.Add(new Bot
@@ -43,6 +50,7 @@ public static class SeatViews
             turnStatus = parts.Glow,
             chatBox = bubble,
             botCardCount = count,
+            hiddenCardNode = hiddenCard,
         });
         return seat;
     }

@@ -16,6 +16,11 @@ public static class PanelParts
     public static readonly Rgba Plate = new(10, 22, 17, 190);
     public static readonly Rgba Muted = new(214, 222, 210);
 
+    private const float CloseSize = 72, CloseInset = 58, CloseGap = 6;
+
+    /// <summary>The room a choice's caption leaves inside its tile, so a long word keeps clear of the edges.</summary>
+    private static readonly Vector2 CaptionInset = new(28, 16);
+
     /// <summary>A label that takes its wording from the string table.</summary>
     public static Label Caption(Node node, string key, float size, Rgba? colour = null, bool bold = false, TextAlign align = TextAlign.Center)
     {
@@ -24,10 +29,13 @@ public static class PanelParts
         return label;
     }
 
-    /// <summary>The round close button in the panel's top-right corner; the back key does the same while the panel shows.</summary>
+    /// <summary>The round close button in the panel's top-right corner, left of the frame's corner jewel; the back key does
+    /// the same while the panel shows.</summary>
     public static void CloseButton(Node panel, Action onClick)
     {
-        ButtonViews.Round(panel, "close", new Vector2(panel.Size.X - 58, 58), 72, ButtonLook.Red, ArtSprites.Icon(UiIcon.Close, Rgba.White), onClick);
+        var (jewel, radius) = PlatePainter.CornerJewel(panel.Size.X, panel.Size.Y);
+        float fromRight = radius == 0 ? CloseInset : Math.Max(CloseInset, jewel + radius + CloseGap + CloseSize / 2);
+        ButtonViews.Round(panel, "close", new Vector2(panel.Size.X - fromRight, CloseInset), CloseSize, ButtonLook.Red, ArtSprites.Icon(UiIcon.Close, Rgba.White), onClick);
         panel.Add(new BackAction(onClick));
     }
 
@@ -71,7 +79,7 @@ public static class PanelParts
         var toggle = node.Add(new Toggle { OnSprite = ArtSprites.Button(ButtonLook.Gold, ButtonState.Normal), OffSprite = ArtSprites.Button(ButtonLook.Dark, ButtonState.Normal) });
         toggle.SetWithoutNotify(on);
         node.Add(new ControlLook());
-        var caption = Caption(Views.Fill(node, "caption"), key, fontSize, on ? MenuParts.GoldInk : Rgba.Gold, bold: true);
+        var caption = Caption(Views.Centred(node, "caption", Vector2.Zero, size - CaptionInset), key, fontSize, on ? MenuParts.GoldInk : Rgba.Gold, bold: true);
         toggle.ValueChanged += isOn => caption.Color = isOn ? MenuParts.GoldInk : Rgba.Gold;
         return toggle;
     }

@@ -9,7 +9,7 @@ using Tolvane.Services;
 namespace Tolvane.Screens.Menu;
 
 /// <summary>The menu's rewards: the quest and achievement boards, the magic chest, the fortune wheel and the
-/// statistics panel, with their entries in a column along the right.</summary>
+/// statistics panel (in the achievements' place while it shows), with their entries in a column along the right.</summary>
 public static class RewardViews
 {
     public static RewardEntriesViews Build(Node screen, MenuBehavior menu, AdManager adverts)
@@ -25,6 +25,7 @@ public static class RewardViews
         controllers.Add(achievements);
 
         var statistics = StatisticsViews.Build(screen);
+        statistics.Add(new HidesWhileShown { Covered = achievementBoard });
         var panel = achievementBoard.Find("panel")!;
         ButtonViews.Labelled(panel, "statisticsButton", new Vector2(panel.Size.X / 2, panel.Size.Y - 70), new Vector2(340, 80), ButtonLook.Blue,
             "stats_title", "", () => Open(statistics), UiIcon.Info, 30);

@@ -65,7 +65,7 @@ public static class SettingsViews
     {
         var row = PanelParts.Row(panel, "speed", new Vector2(0, y), new Vector2(RowWidth, SwitchRowHeight));
         Views.Picture(Views.Centred(row, "icon", new Vector2(-205, 0), new Vector2(56, 56)), ArtSprites.Icon(UiIcon.Play, Rgba.Gold));
-        PanelParts.Caption(Views.Centred(row, "caption", new Vector2(-60, 0), new Vector2(210, 70)), "settings_speed", 34, bold: true, align: TextAlign.Left);
+        PanelParts.Caption(Views.Centred(row, "caption", new Vector2(-75, 0), new Vector2(180, 70)), "settings_speed", 34, bold: true, align: TextAlign.Left);
         var button = PanelParts.TextButton(row, "choice", new Vector2(150, 0), new Vector2(190, 68), ButtonLook.Gold, next);
         var label = Views.Text(Views.Centred(button.Node, "text", Vector2.Zero, new Vector2(160, 60)), "", 30, MenuParts.GoldInk, bold: true);
         label.Node.Add(new LocalizedText());

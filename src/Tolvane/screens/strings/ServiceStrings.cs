@@ -7,8 +7,8 @@ public static class ServiceStrings
 {
     public static readonly LocalizationData[] Entries =
     [
-        new("ad_showing_video", "Showing Video...", "वीडियो दिखाया जा रहा है...", "વીડિયો બતાવાઈ રહ્યો છે..."),
-        new("ad_showing_video_other", "Showing Video ...", "वीडियो दिखाया जा रहा है ...", "વીડિયો બતાવાઈ રહ્યો છે ..."),
+        new("ad_showing_video", "Showing a video…", "वीडियो दिखाया जा रहा है…", "વીડિયો બતાવાઈ રહ્યો છે…"),
+        new("ad_showing_video_other", "Showing another video…", "दूसरा वीडियो दिखाया जा रहा है…", "બીજો વીડિયો બતાવાઈ રહ્યો છે…"),
         new("ad_no_video", "No Video Available...", "कोई वीडियो उपलब्ध नहीं है...", "કોઈ વીડિયો ઉપલબ્ધ નથી..."),
         new("ad_free_coins", "Congratulation You've Got Free {0} Coins", "बधाई हो, आपको {0} मुफ़्त सिक्के मिले", "અભિનંદન, તમને {0} મફત સિક્કા મળ્યા"),
         new("ad_free_spin", "You've Got 1 free Spin", "आपको 1 मुफ़्त स्पिन मिला", "તમને 1 મફત સ્પિન મળ્યું"),

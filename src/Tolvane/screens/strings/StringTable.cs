@@ -23,5 +23,6 @@ public static class StringTable
         .. ServiceStrings.Entries,
         .. StorageStrings.Entries,
         .. ClarityStrings.Entries,
+        .. ReviewStrings.Entries,
     ];
 }
