@@ -33,6 +33,8 @@ public sealed class GameButtonTests
         Assert.True(menu.TableOpened());
         Assert.Equal((mode, decks, withJokers, 1_000, GameType.Pro),
             (menu.Table.Settings.Mode, menu.Table.Settings.Decks, menu.Table.Settings.Jokers, menu.Table.Settings.Bet, menu.Table.Settings.Type));
+        var board = OnScreen.Board(menu.Host)!;
+        Assert.Equal((menu.Table.Settings, Tolvane.Round.TheDeal.SeatsFor(decks)), (board.settings, board.Model.Seats));
     }
 
     [Fact]
