@@ -40,8 +40,8 @@ public static class MainMenuScreen
         ShopEntryViews.Build(header, profile.ProfileChip, ShopViews.Build(screen, profile.Profile).Open);
         privateTable = PrivateTableViews.Build(screen, menu);
         howToPlay = HowToPlayViews.Build(screen);
-        var notice = NoticeViews.Build(screen);
-        settings = SettingsViews.Build(screen);
+        var notice = NoticeViews.Build(screen, adverts);
+        settings = SettingsViews.Build(screen, adverts.RateUs);
         var tryMoreApps = TryMoreAppsViews.Build(screen, menu);
         var coinBurst = CoinBurst(screen);
         languagePicker.SetAsLastSibling();

@@ -63,7 +63,7 @@ public sealed class TestMenuParts : IDisposable
     {
         Builds++;
         var screen = new Node(ScreenName);
-        Settings = SettingsViews.Build(screen);
+        Settings = SettingsViews.Build(screen, rateUs: () => { });
         LanguagePicker = LanguagePickerViews.Build(screen);
         Profile = ProfileViews.Build(screen, LanguagePicker);
         return screen;
