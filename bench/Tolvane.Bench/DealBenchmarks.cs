@@ -22,11 +22,9 @@ public class DealBenchmarks
     public int SetUpAndDealTable()
     {
         bool dealt = false;
-        void OnDealt() => dealt = true;
-        Dealer.OnCardDealt += OnDealt;
         using var host = HeadlessTable.Open(Decks, Decks > 1, GameType.Classic, seed: 1);
+        host.Screens.CurrentRoot!.GetComponentInChildren<BoardManager>()!.dealer.OnCardDealt += () => dealt = true;
         host.RunFastUntil(() => dealt);
-        Dealer.OnCardDealt -= OnDealt;
-        return Dealer.noOfPlayer;
+        return Tolvane.Round.TheDeal.SeatsFor(Decks);
     }
 }

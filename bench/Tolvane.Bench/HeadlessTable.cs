@@ -14,8 +14,7 @@ internal static class HeadlessTable
         PreferenceStore.Shared = PreferenceStore.InMemory();
         UserPrefs.Coins = 1_000_000;
         var host = new HeadlessHost(seed);
-        AppStart.Install(host);
-        AppStart.ConfigureTable(decks, jokers, GameMode.Katte, type, 100);
+        AppStart.Install(host).Choose(decks, jokers, GameMode.Katte, type, 100);
         host.Screens.Load(GameScreen.Name);
         return host;
     }

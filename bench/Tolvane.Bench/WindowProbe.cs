@@ -39,7 +39,7 @@ internal static class WindowProbe
 
     private static void Print(string name, double value) => Console.WriteLine($"{name}={value.ToString(CultureInfo.InvariantCulture)}");
 
-    private static RaylibHost OpenGame()
+    private static RaylibHost OpenGame(TableChoice? table = null)
     {
         PreferenceStore.Shared = PreferenceStore.InMemory();
         UserPrefs.Language = "English";
@@ -47,7 +47,7 @@ internal static class WindowProbe
         var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
         var host = RaylibHost.Open(new WindowOptions(Width, Height), fonts, seed: 1);
         ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
-        AppStart.Install(host);
+        AppStart.Install(host, table);
         return host;
     }
 
@@ -57,7 +57,7 @@ internal static class WindowProbe
     private static int StartupGame(string dataFolder)
     {
         var options = AppOptions.Parse(["--data-dir", dataFolder, "--windowed", $"{Width}x{Height}"]);
-        using var host = App.Program.OpenWindow(options, App.Program.ReadStored(dataFolder), host => host.Screens.Load(MainMenuScreen.Name));
+        using var host = App.Program.OpenWindow(options, App.Program.ReadStored(dataFolder), new TableChoice(), host => host.Screens.Load(MainMenuScreen.Name));
         bool answered = false;
         while (!answered && host.StepFrame())
         {
@@ -114,8 +114,7 @@ internal static class WindowProbe
     /// The geometry of the first measured frame goes to <paramref name="quadFile"/> for the bare loop to replay.</summary>
     private static int Table(string quadFile)
     {
-        using var host = OpenGame();
-        AppStart.ConfigureTable(4, true, GameMode.Katte, GameType.Classic, 100);
+        using var host = OpenGame(Chosen(4, true));
         Tolvane.Table.Autoplay.Enabled = true;
         host.Screens.Load(GameScreen.Name);
         var clock = Stopwatch.StartNew();
@@ -182,15 +181,15 @@ internal static class WindowProbe
     private static int Soak(string dataFolder, int rounds)
     {
         var options = AppOptions.Parse(["--data-dir", dataFolder, "--windowed", $"{Width}x{Height}"]);
-        using var host = App.Program.OpenWindow(options, App.Program.ReadStored(dataFolder), host =>
+        int ended = 0;
+        var table = Chosen(4, true);
+        table.Opened += opened => opened.Events.Ended += () => ended++;
+        using var host = App.Program.OpenWindow(options, App.Program.ReadStored(dataFolder), table, host =>
         {
             Tolvane.Profile.UserProfileManager.EnsureFirstLaunchDefaults();
-            AppStart.ConfigureTable(4, true, GameMode.Katte, GameType.Classic, 100);
             Tolvane.Table.Autoplay.Enabled = true;
             host.Screens.Load(GameScreen.Name);
         });
-        int ended = 0;
-        RoundEvents.Ended += () => ended++;
         for (int round = 0; round < rounds && !host.QuitRequested;)
         {
             UserPrefs.Coins = 1_000_000;
@@ -237,13 +236,20 @@ internal static class WindowProbe
         return 0;
     }
 
+    /// <summary>A Katte Classic table of that many decks at the bench's stake.</summary>
+    private static TableChoice Chosen(int decks, bool jokers)
+    {
+        var table = new TableChoice();
+        table.Choose(decks, jokers, GameMode.Katte, GameType.Classic, 100);
+        return table;
+    }
+
     private static BoardManager? Board(RaylibHost host) => host.Screens.CurrentRoot?.GetComponentInChildren<BoardManager>();
 
     /// <summary>A four-seat table waiting for the human to play a card.</summary>
     private static int IdleTable()
     {
-        using var host = OpenGame();
-        AppStart.ConfigureTable(1, false, GameMode.Katte, GameType.Classic, 100);
+        using var host = OpenGame(Chosen(1, false));
         host.Screens.Load(GameScreen.Name);
         Settle(host, () => Board(host) is { } board && board.Players.LastOrDefault() is Player { AskedToPlay: true } human
             && board.currentTurn == human.playerId && human.HeldCards.Exists(card => card.IsEnabled));

@@ -1,3 +1,3 @@
-// One game runs per process: the running host, the table settings and the shared instances are class-level, so
+// One game runs per process: the running host, the player's store and the shared instances are class-level, so
 // test classes run one at a time; each test starts from AppStart.ResetState() through TestStatics.Reset().
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

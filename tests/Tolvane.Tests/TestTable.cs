@@ -3,6 +3,7 @@ using Tolvane.Platform.Loop;
 using Tolvane.Progress;
 using Tolvane.Screens;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Tests;
 
@@ -16,6 +17,12 @@ public sealed class TestTable : IDisposable
     public HeadlessHost Host { get; }
     public BoardManager Board => OnScreen.Board(Host)!;
     public Player Human => OnScreen.Human(Host)!;
+    /// <summary>The choice every table of this host is opened from.</summary>
+    public TableChoice Choice { get; private set; } = null!;
+
+    /// <summary>The events of the table on the screen now.</summary>
+    public RoundEvents Events => Board.context.Events;
+
     public Bot BotAt(int seat) => (Bot)Board.Players[seat - 1];
 
     public static TestTable Open(int decks = 1, bool jokers = false, GameMode mode = GameMode.Katte,
@@ -26,12 +33,15 @@ public sealed class TestTable : IDisposable
         GameSpeeds.Stored = speed;
         var host = new HeadlessHost(seed);
         var table = new TestTable(host);
-        AppStart.Install(host);
-        AppStart.ConfigureTable(decks, jokers, mode, type, bet);
-        Dealer.OnCardDealt += () => table.dealt = true;
+        table.Choice = AppStart.Install(host);
+        table.Choice.Choose(decks, jokers, mode, type, bet);
         host.Screens.Load(GameScreen.Name);
+        table.Board.dealer.OnCardDealt += () => table.dealt = true;
         return table;
     }
+
+    /// <summary>A choice whose tables are opened without a host, for following their events alone.</summary>
+    public static TableChoice UnhostedChoice() => new() { Services = new TableServices(new CardSpriteHolder(), new SceneController(), new GameClock()) };
 
     /// <summary>Runs the set-up and the deal to the moment the deal-finished notification is raised.</summary>
     public void RunUntilDealt()

@@ -16,17 +16,20 @@ namespace Tolvane.App;
 /// <summary>Sets up a run of the app on a host: the objects that live for the whole run and the two screens.</summary>
 public static class AppStart
 {
-    public static void Install(GameHost host)
+    /// <summary>Installs the app; the table choice the menu and the tables share is the one given, or a fresh one.</summary>
+    public static TableChoice Install(GameHost host, TableChoice? table = null)
     {
+        table ??= new TableChoice();
         LocalizationManager.dataDictionary = StringTable.All;
         var persistent = host.Tree.Root.AddChild("app");
         persistent.FillParent = true;
         persistent.SurvivesScreenChange = true;
-        ThemeChoice.Restore(persistent.Add(CardViews.CreateHolder()), ArtSprites.BackgroundCount);
+        var cards = persistent.Add(CardViews.CreateHolder());
+        ThemeChoice.Restore(cards, ArtSprites.BackgroundCount);
         HouseAdvertViews.Create(persistent);
         persistent.Add(new ReminderDelivery());
         persistent.Add(new MediaSelector());
-        persistent.Add(new SceneController
+        var scenes = persistent.Add(new SceneController
         {
             loadingScreen = LoadingCoverViews.Create(persistent),
             BackgroundSprite = Pictures(ArtSprites.BackgroundCount, ArtSprites.Background),
@@ -34,9 +37,11 @@ public static class AppStart
         });
         ToastViews.Create(persistent);
         StorageNoticeViews.Create(persistent);
-        host.Screens.Register(GameScreen.Name, GameScreen.Build);
-        host.Screens.Register(MainMenuScreen.Name, MainMenuScreen.Build);
-        host.Screens.Register(Review.ReviewScreen.Name, Review.ReviewScreen.BuildLatest);
+        table.Services = new TableServices(cards, scenes, host.Clock);
+        host.Screens.Register(GameScreen.Name, () => GameScreen.Build(table.Open()));
+        host.Screens.Register(MainMenuScreen.Name, () => MainMenuScreen.Build(table, scenes));
+        host.Screens.Register(Review.ReviewScreen.Name, () => Review.ReviewScreen.BuildLatest(cards));
+        return table;
     }
 
     /// <summary>The assemblies whose class-level values make up a run's state.</summary>
@@ -47,14 +52,4 @@ public static class AppStart
     public static void ResetState() => ClassState.ResetAll([.. StateAssemblies]);
 
     private static List<Sprite?> Pictures(int count, Func<int, Sprite> picture) => [.. Enumerable.Range(0, count).Select(picture)];
-
-    /// <summary>Writes a table configuration the way a game button of the menu does.</summary>
-    public static void ConfigureTable(int decks, bool jokers, Progress.GameMode mode, Progress.GameType type, int bet)
-    {
-        Dealer.deckCount = decks;
-        Dealer.hasJoker = jokers && Round.TheDeal.JokersPlayable(decks);
-        BoardManager.gameMode = mode;
-        BoardManager.gameType = type;
-        BoardManager.betAmount = bet;
-    }
 }

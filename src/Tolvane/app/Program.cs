@@ -78,9 +78,9 @@ public static class Program
         ReminderSchedule.Load(folder, _ => { });
     });
 
-    /// <summary>Opens the window; while it opens, sets up the app on the new host and lets <paramref name="first"/> load
-    /// the first screen.</summary>
-    internal static RaylibHost OpenWindow(AppOptions options, Task stored, Action<RaylibHost> first)
+    /// <summary>Opens the window; while it opens, sets up the app on the new host, its tables chosen through
+    /// <paramref name="table"/>, and lets <paramref name="first"/> load the first screen.</summary>
+    internal static RaylibHost OpenWindow(AppOptions options, Task stored, TableChoice table, Action<RaylibHost> first)
     {
         var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
         var sounds = new SoundClips(SoundSynth.SoundCount, SoundSynth.Render);
@@ -89,8 +89,8 @@ public static class Program
             stored.GetAwaiter().GetResult();
             ServiceProviders.UseDesktop(DeploymentSettings.Current);
             ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
-            AppStart.Install(host);
-            if (options.Seed is int seed) RoundSeeds.StartAt(seed);
+            AppStart.Install(host, table);
+            if (options.Seed is int seed) table.Seeds.StartAt(seed);
             first(host);
         });
     }
@@ -111,10 +111,12 @@ public static class Program
         }
         using var record = OpenRecord(options, out string? recordError);
         if (recordError != null) return Fail(recordError);
-        using var recorder = record == null ? null : new TableRecorder(record.WriteLine);
-        using var recent = new Review.RecentRounds(dataFolder);
+        var table = new TableChoice();
+        if (options.Play) table.Choose(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
+        using var recorder = record == null ? null : new TableRecorder(record.WriteLine, table, record.Flush);
+        using var recent = new Review.RecentRounds(dataFolder, table);
         RaylibHost host;
-        try { host = OpenWindow(options, stored, host => LoadFirstScreen(host, options)); }
+        try { host = OpenWindow(options, stored, table, host => LoadFirstScreen(host, options, table)); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
         {
             Console.Error.WriteLine($"tolvane: {ex.Message}");
@@ -125,11 +127,10 @@ public static class Program
         return host.ScreenshotFailure is string screenshot ? Fail(screenshot) : recorded;
     }
 
-    private static void LoadFirstScreen(RaylibHost host, AppOptions options)
+    private static void LoadFirstScreen(RaylibHost host, AppOptions options, TableChoice table)
     {
         if (options.Screenshot != null) host.ScreenshotAfter(options.Screenshot, options.ScreenshotAfter);
-        if (options.Play) AppStart.ConfigureTable(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
-        if (options.Replay != null) host.Screens.Load(Replay.ReplayScreen.Install(host, options.Replay));
+        if (options.Replay != null) host.Screens.Load(Replay.ReplayScreen.Install(host, options.Replay, table.Services!.Cards));
         else host.Screens.Load(options.Play ? SceneController.GAME : SceneController.MAINMENU);
     }
 

@@ -1,16 +1,14 @@
 using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Storage;
-using Tolvane.Table;
 
 namespace Tolvane.App;
 
-/// <summary>The file <c>--record</c> names. Its lines reach the file when a round ends, and when the process is told to
-/// stop, so an interrupted run leaves whole lines only.</summary>
+/// <summary>The file <c>--record</c> names. Its lines reach the file when its writer flushes it after a whole round, and
+/// when the process is told to stop, so an interrupted run leaves whole lines only.</summary>
 public sealed class RoundRecordFile : IDisposable
 {
     private readonly LineFile file;
     private readonly IDisposable stopNotice;
-    private bool flushingAtRoundEnd;
 
     private RoundRecordFile(LineFile file)
     {
@@ -28,25 +26,16 @@ public sealed class RoundRecordFile : IDisposable
         return null;
     }
 
-    /// <summary>Takes one line. The first one comes from a recorder, which has subscribed to the round's end by then,
-    /// so the flush subscribed here runs after the round's last line.</summary>
-    public void WriteLine(string line)
-    {
-        file.WriteLine(line);
-        if (flushingAtRoundEnd) return;
-        flushingAtRoundEnd = true;
-        RoundEvents.Ended += file.Flush;
-    }
+    public void WriteLine(string line) => file.WriteLine(line);
 
     /// <summary>Why the record could not be written; null while every line so far reached the file.</summary>
     public string? Error => file.Error;
 
-    /// <summary>Writes the lines held so far; a caller that writes whole rounds itself calls it after each.</summary>
+    /// <summary>Writes the lines held so far; the writer calls it after each whole round.</summary>
     public void Flush() => file.Flush();
 
     public void Dispose()
     {
-        if (flushingAtRoundEnd) RoundEvents.Ended -= file.Flush;
         stopNotice.Dispose();
         file.Dispose();
     }

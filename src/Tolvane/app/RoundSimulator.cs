@@ -29,7 +29,7 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
         var summary = new SimulationSummary(seats) { CoinsAtStart = coins };
         int jobs = Math.Max(1, settings.Jobs);
         int batch = jobs * RoundsPerJobAndBatch;
-        int firstDealer = Dealer.dealerPlyayerId;
+        int firstDealer = DealerSeat.BeforeFirst;
         var clock = Stopwatch.StartNew();
         var played = new Played[Math.Min(batch, settings.Rounds)];
         using var rounds = new ThreadLocal<SimulatedRound?>();
@@ -49,8 +49,7 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
     /// <summary>Each round moves the deal on by one seat, as the table does when it opens.</summary>
     private static int DealerOf(int round, int firstDealer, int seats) => TheDeal.DealerAfter(firstDealer, round + 1, seats);
 
-    private RoundTable TableFor(int dealer) => new(new TableSettings(settings.Decks, settings.Jokers && TheDeal.JokersPlayable(settings.Decks),
-        settings.Mode, settings.Type, Stake), dealer);
+    private RoundTable TableFor(int dealer) => new(TableSettings.Playable(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake), dealer);
 
     private Played PlayOne(ThreadLocal<SimulatedRound?> rounds, int round, int dealer)
     {

@@ -23,11 +23,13 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         Autoplay.Enabled = true;
         int cyclesBefore = Autoplay.CyclesBroken;
         var summary = new SimulationSummary(Round.TheDeal.SeatsFor(settings.Decks)) { CoinsAtStart = UserPrefs.Coins };
-        using var recorder = record == null ? null : new TableRecorder(record);
+        var table = new TableChoice();
+        table.Choose(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake);
+        using var recorder = record == null ? null : new TableRecorder(record, table);
         var clock = Stopwatch.StartNew();
         try
         {
-            for (int round = 0; round < settings.Rounds; round++) PlayOne(settings.Seed + round, summary);
+            for (int round = 0; round < settings.Rounds; round++) PlayOne(table, settings.Seed + round, summary);
             summary.CoinsAtEnd = UserPrefs.Coins;
         }
         finally
@@ -39,7 +41,7 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         return summary;
     }
 
-    private void PlayOne(int seed, SimulationSummary summary)
+    private static void PlayOne(TableChoice table, int seed, SimulationSummary summary)
     {
         if (UserPrefs.Coins < Stake)
         {
@@ -53,26 +55,26 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         void OnEnded() => ended = true;
         void OnStalemate() => stalemate = true;
         void OnPranko(int picker, int suit) => prankos++;
-        ScoreBoard.Settled += OnSettled;
-        RoundEvents.Ended += OnEnded;
-        RoundEvents.Stalemate += OnStalemate;
-        RoundEvents.Pranko += OnPranko;
+        void Follow(TableContext opened)
+        {
+            opened.Events.Settled += OnSettled;
+            opened.Events.Ended += OnEnded;
+            opened.Events.Stalemate += OnStalemate;
+            opened.Events.Pranko += OnPranko;
+        }
+        table.Opened += Follow;
         try
         {
             using var host = new HeadlessHost(seed);
-            AppStart.Install(host);
-            RoundSeeds.StartAt(seed);
-            AppStart.ConfigureTable(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake);
+            AppStart.Install(host, table);
+            table.Seeds.StartAt(seed);
             host.Screens.Load(GameScreen.Name);
             if (!host.RunUntil(() => ended, RoundTimeLimitSeconds))
                 throw new InvalidOperationException($"round with seed {seed} did not end within {RoundTimeLimitSeconds} s of table time");
         }
         finally
         {
-            ScoreBoard.Settled -= OnSettled;
-            RoundEvents.Ended -= OnEnded;
-            RoundEvents.Stalemate -= OnStalemate;
-            RoundEvents.Pranko -= OnPranko;
+            table.Opened -= Follow;
         }
         summary.Add(result, prankos, stalemate);
     }

@@ -57,7 +57,7 @@ public sealed class MediaSelector : Component
     {
         var answer = picker.PickImage(LocalizationManager.GetStringFromKey(PickTitleKey));
         yield return Wait.Until(() => answer.IsCompleted);
-        if (!answer.IsCompletedSuccessfully || answer.Result == null) Toast.Show(LocalizationManager.GetStringFromKey(NoChooserToastKey));
+        if (!answer.IsCompletedSuccessfully || answer.Result == null) Toast.Show(Node, LocalizationManager.GetStringFromKey(NoChooserToastKey));
         else if (answer.Result.Length > 0) MediaPickCallback(answer.Result);
     }
 
@@ -117,7 +117,7 @@ public sealed class MediaSelector : Component
             ProfilePrefs.DP = ProfilePrefs.CustomAvatar;
             return portrait;
         }
-        Toast.Show(LocalizationManager.GetStringFromKey(LoadFailedToastKey));
+        Toast.Show(Node, LocalizationManager.GetStringFromKey(LoadFailedToastKey));
         Log.Write("Could Not Load Image Please Select Other Image" + loaded.Error);
         ProfilePrefs.DP = 0;
         return UserDP.instance?.getSprite(0);

@@ -9,7 +9,7 @@ using Tolvane.Ui;
 namespace Tolvane.Profile;
 
 /// <summary>The player's profile: first-launch defaults, the header and the profile panel, and name editing.</summary>
-public sealed class UserProfileManager : Component
+public sealed class UserProfileManager : Component, IFontsChangeable
 {
     public static UserProfileManager? instance;
 
@@ -58,9 +58,7 @@ public sealed class UserProfileManager : Component
     protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     // The default name is shown in the player's language, which the first-launch picker sets after the menu is built.
-    protected override void OnEnable() => LocalizationManager.OnChangeFonts += ShowName;
-
-    protected override void OnDisable() => LocalizationManager.OnChangeFonts -= ShowName;
+    public void setFonts() => ShowName();
 
     private void ShowName() => SetText(ShownName.Of(_userName), nameText, mainCanvas_userName_text);
 

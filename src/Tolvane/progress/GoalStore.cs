@@ -23,15 +23,15 @@ public static class GoalStore
 
     public static void Write(string id, GoalRecord record) => Store.SetString(id, record.Format());
 
-    /// <summary>Raised after a goal counted an event, so the boards on show rebuild their rows.</summary>
-    public static event Action? Counted;
+    /// <summary>How many events the goals have counted in this run; a board on show rebuilds its rows when it moves.</summary>
+    public static int Counted { get; private set; }
 
-    [ResetsClassState] private static void ResetClassState() => Counted = null;
+    [ResetsClassState] private static void ResetClassState() => Counted = 0;
 
     /// <summary>Counts one event for the goal; a goal whose row was never set up ignores it.</summary>
     public static void Increment(string id)
     {
-        if (Change(id, record => record with { progress = record.progress + 1 })) Counted?.Invoke();
+        if (Change(id, record => record with { progress = record.progress + 1 })) Counted++;
     }
 
     /// <summary>Rewrites the goal's record; false, and nothing written, when the goal has none yet.</summary>

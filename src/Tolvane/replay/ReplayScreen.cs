@@ -14,17 +14,18 @@ public static class ReplayScreen
 {
     public const string Name = "Replay";
 
-    /// <summary>Registers the screen for the record at <paramref name="path"/> and returns its name.</summary>
-    public static string Install(GameHost host, string path)
+    /// <summary>Registers the screen for the record at <paramref name="path"/>, drawn with the chosen card
+    /// <paramref name="pictures"/>, and returns its name.</summary>
+    public static string Install(GameHost host, string path, CardSpriteHolder pictures)
     {
-        host.Screens.Register(Name, () => Build(path));
+        host.Screens.Register(Name, () => Build(path, pictures));
         return Name;
     }
 
-    public static Node Build(string path)
+    public static Node Build(string path, CardSpriteHolder pictures)
     {
         var (rounds, fault) = Load(path);
-        var (screen, view) = BuildTable(Name, SeatsOf(rounds.Count > 0 ? rounds[0] : null));
+        var (screen, view) = BuildTable(Name, SeatsOf(rounds.Count > 0 ? rounds[0] : null), pictures);
         screen.Find("controllers")!.Add(new ReplayPlayer { rounds = rounds, readFault = fault, view = view });
         return screen;
     }
@@ -34,8 +35,9 @@ public static class ReplayScreen
         round != null && round.Header.Fields.TryGetProperty("seats", out var s) && s.TryGetInt32(out int k) && k is 4 or 6 or 8 ? k : 4;
 
     /// <summary>A screen holding the replayed table of <paramref name="seats"/> seats: the felt, the seats' plates, the
-    /// caption band and the Hakam line, and its view among the screen's "controllers".</summary>
-    public static (Node Screen, ReplayView View) BuildTable(string name, int seats)
+    /// caption band and the Hakam line, and its view among the screen's "controllers"; the cards drawn with the chosen
+    /// <paramref name="pictures"/>.</summary>
+    public static (Node Screen, ReplayView View) BuildTable(string name, int seats, CardSpriteHolder pictures)
     {
         var screen = new Node(name) { FillParent = true };
         Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(CardSpriteHolder.background));
@@ -55,7 +57,7 @@ public static class ReplayScreen
         var caption = Line(band, new Vector2(0, 18), 28, Rgba.White);
         var hakam = Line(Views.Place(screen, "hakam", new Vector2(1700, 170), new Vector2(360, 50)), Vector2.Zero, 28, Rgba.Gold);
         var controllers = screen.AddChild("controllers");
-        var cardModel = controllers.Add(new CardModel());
+        var cardModel = controllers.Add(new CardModel(pictures));
         var motion = controllers.Add(new AnimationManager());
         var view = controllers.Add(new ReplayView
         {

@@ -20,12 +20,12 @@ public sealed class RecentRounds : IDisposable
     private readonly TableRecorder recorder;
     private readonly List<string> round = [];
 
-    /// <summary>Follows the table's rounds; subscribe it before any view that opens the review at a round's end.</summary>
-    public RecentRounds(DataFolder folder)
+    /// <summary>Follows the rounds of every table opened through <paramref name="tables"/>, keeping each once its last
+    /// line is written.</summary>
+    public RecentRounds(DataFolder folder, TableChoice tables)
     {
         this.folder = folder;
-        recorder = new TableRecorder(Take);
-        RoundEvents.Ended += Keep;
+        recorder = new TableRecorder(Take, tables, Keep);
     }
 
     public static string PathIn(DataFolder folder) => Path.Combine(folder.Path, FileName);
@@ -72,9 +72,5 @@ public sealed class RecentRounds : IDisposable
 
     private static bool IsRoundLine(string line) => line.StartsWith("{\"type\":\"round\"", StringComparison.Ordinal);
 
-    public void Dispose()
-    {
-        RoundEvents.Ended -= Keep;
-        recorder.Dispose();
-    }
+    public void Dispose() => recorder.Dispose();
 }

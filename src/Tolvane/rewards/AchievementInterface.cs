@@ -21,16 +21,21 @@ public class AchievementInterface : Component
     /// <summary>Some row has reached its target and is not claimed yet.</summary>
     public bool HasClaimable => Rows().Any(row => row.isDone && !row.isClaimed);
 
+    private int countedSeen;
+
     protected override void Awake()
     {
         ClaimInstance();
-        GoalStore.Counted += Refresh;
+        countedSeen = GoalStore.Counted;
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => ReleaseInstance();
+
+    protected override void Update()
     {
-        GoalStore.Counted -= Refresh;
-        ReleaseInstance();
+        if (countedSeen == GoalStore.Counted) return;
+        countedSeen = GoalStore.Counted;
+        Refresh();
     }
 
     /// <summary>Rebuilds this board's rows after a goal counted an event.</summary>

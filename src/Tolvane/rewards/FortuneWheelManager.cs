@@ -15,7 +15,7 @@ namespace Tolvane.Rewards;
 /// <summary>The fortune wheel: one spin per spin earned with a rewarded video, a 4 s eased turn that lands on one of
 /// twelve equal sectors at random, and that sector's coins, counted up on the label of coins won. The wheel takes no
 /// click while it turns.</summary>
-public sealed class FortuneWheelManager : Component
+public sealed class FortuneWheelManager(AdManager adverts) : Component
 {
     [ResetsClassState] private static void ResetClassState() => (instance, isSpinAvailable) = (null, false);
 
@@ -55,12 +55,12 @@ public sealed class FortuneWheelManager : Component
     protected override void Awake()
     {
         SharedInstance.Claim(ref instance, this);
-        AdManager.SpinGranted += OnSpinGranted;
+        adverts.SpinGranted += OnSpinGranted;
     }
 
     protected override void OnDestroy()
     {
-        AdManager.SpinGranted -= OnSpinGranted;
+        adverts.SpinGranted -= OnSpinGranted;
         SharedInstance.Release(ref instance, this);
     }
 
@@ -115,7 +115,7 @@ public sealed class FortuneWheelManager : Component
     }
 
     /// <summary>The wheel's watch-video button: a rewarded video that earns a spin.</summary>
-    public void WatchVideo() => AdManager.instance?.ShowAd(AdManager.SpinReward);
+    public void WatchVideo() => adverts.ShowAd(AdManager.SpinReward);
 
     public void TurnWheel()
     {

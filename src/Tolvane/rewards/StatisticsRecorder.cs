@@ -7,23 +7,22 @@ using Tolvane.Table;
 namespace Tolvane.Rewards;
 
 /// <summary>On the table: counts the player's Prankos during the round and records the statistics when it is settled.</summary>
-public sealed class StatisticsRecorder : Component
+public sealed class StatisticsRecorder(TableContext table) : Component
 {
     private int prankos;
 
-    /// <summary>The table played, handed over by the screen that builds it.</summary>
-    public TableSettings settings = null!;
+    private TableSettings settings => table.Settings;
 
     protected override void Awake()
     {
-        RoundEvents.Pranko += OnPranko;
-        ScoreBoard.Settled += OnSettled;
+        table.Events.Pranko += OnPranko;
+        table.Events.Settled += OnSettled;
     }
 
     protected override void OnDestroy()
     {
-        RoundEvents.Pranko -= OnPranko;
-        ScoreBoard.Settled -= OnSettled;
+        table.Events.Pranko -= OnPranko;
+        table.Events.Settled -= OnSettled;
     }
 
     private void OnPranko(int picker, int suit)

@@ -16,10 +16,10 @@ public static class GameScreen
 {
     public const string Name = "Game";
 
-    /// <summary>Builds the table the menu chose and hands its parts to each other.</summary>
-    public static Node Build()
+    /// <summary>Builds the table of a context and hands its parts to each other.</summary>
+    public static Node Build(TableContext context)
     {
-        var table = ChosenTable.Settings();
+        var table = context.Settings;
         var screen = new Node(Name);
         screen.FillParent = true;
         Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(CardSpriteHolder.background)).Node.Tag = SceneController.BackTag;
@@ -39,16 +39,16 @@ public static class GameScreen
         var deckNode = Views.Place(screen, "deck", TableGeometry.Centre, CardViews.CardSize);
 
         var (deckText, gameModeText) = CaptionViews.Create(screen, table.Mode);
-        var hint = CardTipViews.Create(screen, human);
+        var hint = CardTipViews.Create(screen, human, context.Events);
         var controllers = screen.AddChild("controllers");
-        controllers.Add(new TablePace());
+        controllers.Add(new TablePace(context.Services.Clock));
         var adverts = controllers.Add(new AdManager());
-        var cardModel = controllers.Add(new CardModel());
+        var cardModel = controllers.Add(new CardModel(context.Services.Cards));
         var avatars = controllers.Add(new UserDP { avatars = AvatarPictures.All() });
         var media = controllers.Add(new MediaSelector());
         var portraits = controllers.Add(new RandomPlayerManager { seats = table.Seats, avatars = avatars });
         var sound = controllers.Add(new SoundManager());
-        var board = new BoardManager(table)
+        var board = new BoardManager(context)
         {
             overlay = overlay, betCoins = potLabel, sound = sound, adverts = adverts, avatars = avatars, media = media,
         };
@@ -75,12 +75,12 @@ public static class GameScreen
         });
         var score = controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount, board));
         board.scoreBoard = score;
-        controllers.Add(new StatisticsRecorder { settings = table });
+        controllers.Add(new StatisticsRecorder(context));
         board.hakam = controllers.Add(HakamViews.CreateManager(screen, tags, pot, board));
         TableControls.Create(screen, board, hint);
-        var settings = MenuViews.Create(screen, sound);
+        var settings = MenuViews.Create(screen, sound, context.Services);
         settings.board = board;
-        controllers.Add(new DemoNextRound { scoreBoard = score.scoreBoardPopup!, settings = settings });
+        controllers.Add(new DemoNextRound(context.Events, context.Services.Clock) { scoreBoard = score.scoreBoardPopup!, settings = settings });
         InFront(screen, score.winnerAnimationPopup!, score.scoreBoardPopup!, board.rateUsPopup!, settings.warningPopup, settings.exit);
         return screen;
     }

@@ -17,18 +17,19 @@ public static class MainMenuScreen
 {
     public const string Name = SceneController.MAINMENU;
 
-    public static Node Build()
+    public static Node Build(TableChoice table, SceneController scenes)
     {
         var screen = new Node(Name) { FillParent = true };
         var background = Views.Fill(screen, "background");
         background.Tag = SceneController.BackTag;
         Views.Picture(background, ArtSprites.Background(CardSpriteHolder.background));
 
-        var menu = new MenuBehavior();
+        var adverts = new AdManager();
+        var menu = new MenuBehavior(table, adverts, scenes);
         Node privateTable = null!, howToPlay = null!;
         Settings settings = null!;
         var content = MenuContentViews.Build(screen, menu, () => privateTable.SetActive(true), () => howToPlay.SetActive(true));
-        var rewards = RewardViews.Build(screen);
+        var rewards = RewardViews.Build(screen, menu, adverts);
         var decks = DeckOptionsViews.Build(screen, menu, rewards.Column);
         var header = Views.Fill(screen, "header");
         var languagePicker = LanguagePickerViews.Build(screen);
@@ -37,10 +38,10 @@ public static class MainMenuScreen
         profile.CoinsChip.SetParent(header);
         var freeCoins = HeaderViews.Build(header, profile.CoinsChip, menu, () => settings.TogglePanel(true));
         ShopEntryViews.Build(header, profile.ProfileChip, ShopViews.Build(screen, profile.Profile).Open);
-        privateTable = PrivateTableViews.Build(screen);
+        privateTable = PrivateTableViews.Build(screen, menu);
         howToPlay = HowToPlayViews.Build(screen);
-        var notice = NoticeViews.Build(screen);
-        settings = SettingsViews.Build(screen);
+        var notice = NoticeViews.Build(screen, adverts);
+        settings = SettingsViews.Build(screen, adverts.RateUs);
         var tryMoreApps = TryMoreAppsViews.Build(screen, menu);
         var coinBurst = CoinBurst(screen);
         languagePicker.SetAsLastSibling();
@@ -58,7 +59,7 @@ public static class MainMenuScreen
         menu.freeCoins = freeCoins;
         var controllers = screen.AddChild("controllers");
         controllers.Add(new SoundManager());
-        controllers.Add(new AdManager());
+        controllers.Add(adverts);
         controllers.Add(new NotificationManager());
         controllers.Add(menu);
         return screen;

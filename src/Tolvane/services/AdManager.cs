@@ -23,7 +23,7 @@ public sealed class AdManager : Component
     public static DateTime lastAdMobRewardedRequestedTime = DateTime.MinValue;
 
     /// <summary>Raised when a rewarded video has paid a wheel spin; the wheel takes its turn from here.</summary>
-    public static event Action? SpinGranted;
+    public event Action? SpinGranted;
 
     public const int SpinReward = 1;
     public const int ChipsReward = 2;
@@ -68,24 +68,24 @@ public sealed class AdManager : Component
         instance = null;
         isNetAvialable = true;
         lastAdMobInterRequestedTime = lastFbInterRequestedTime = lastAdMobRewardedRequestedTime = DateTime.MinValue;
-        SpinGranted = null;
     }
 
     protected override void Awake()
     {
         if (!SharedInstance.Claim(ref instance, this)) return;
-        SceneController.MenuShown += OnMenuShown;
+        Runtime.Screens.Loaded += OnScreenLoaded;
         _ = isInternetAvailabel;
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) SceneController.MenuShown -= OnMenuShown;
+        if (instance == this) Runtime.Screens.Loaded -= OnScreenLoaded;
         SharedInstance.Release(ref instance, this);
     }
 
-    private void OnMenuShown()
+    private void OnScreenLoaded(string scene)
     {
+        if (scene != SceneController.MAINMENU) return;
         HideBanner();
         DestroyBanner();
     }
@@ -220,13 +220,13 @@ public sealed class AdManager : Component
     {
         if (Adverts.IsRewardedReady(AdPlacement.Default)) ShowVideoFrom(AdPlacement.Default, AdPlacement.Achievements, "ad_showing_video");
         else if (Adverts.IsRewardedReady(AdPlacement.Achievements)) ShowVideoFrom(AdPlacement.Achievements, AdPlacement.Default, "ad_showing_video_other");
-        else Toast.Show(LocalizationManager.GetStringFromKey("ad_no_video"));
+        else Toast.Show(Node, LocalizationManager.GetStringFromKey("ad_no_video"));
     }
 
     private void ShowVideoFrom(AdPlacement shown, AdPlacement next, string toastKey)
     {
         IsRewarded = false;
-        Toast.Show(LocalizationManager.GetStringFromKey(toastKey));
+        Toast.Show(Node, LocalizationManager.GetStringFromKey(toastKey));
         Adverts.ShowRewarded(shown);
         rewardedAdPlacement = next;
         StartRoutine(LoadRewardedVideoAd(AdNetwork.AdMob, next));
@@ -261,10 +261,10 @@ public sealed class AdManager : Component
             GoalStore.Increment("dailyVideo");
             GoalStore.Increment("video100");
         }
-        if (watchForChips) Toast.Show(string.Format(LocalizationManager.GetStringFromKey("ad_free_coins"), Constants.AD_REWARD));
+        if (watchForChips) Toast.Show(Node, string.Format(LocalizationManager.GetStringFromKey("ad_free_coins"), Constants.AD_REWARD));
         else if (watchForSpin)
         {
-            Toast.Show(LocalizationManager.GetStringFromKey("ad_free_spin"));
+            Toast.Show(Node, LocalizationManager.GetStringFromKey("ad_free_spin"));
             SpinGranted?.Invoke();
         }
         StartRoutine(UpdateUI());
@@ -353,19 +353,19 @@ public sealed class AdManager : Component
     public void RateUs()
     {
         if (ServiceProviders.Store.OpenAppPage()) UserPrefs.RateUs = 1;
-        else Toast.Show(LocalizationManager.GetStringFromKey("store_not_set_up"));
+        else Toast.Show(Node, LocalizationManager.GetStringFromKey("store_not_set_up"));
     }
 
     /// <summary>Opens another of the maker's games in the store, or says why it cannot: no page is listed for it (a game
-    /// drawn while no catalogue is cached), or this copy has no store set up.</summary>
-    public static void OpenGamePage(string packageName)
+    /// drawn while no catalogue is cached), or this copy has no store set up; the reason is shown in the tree of <paramref name="clicked"/>.</summary>
+    public static void OpenGamePage(Node clicked, string packageName)
     {
-        if (packageName.Length == 0) Toast.Show(LocalizationManager.GetStringFromKey("ad_game_unlisted"));
-        else if (!ServiceProviders.Store.OpenApp(packageName)) Toast.Show(LocalizationManager.GetStringFromKey("store_not_set_up"));
+        if (packageName.Length == 0) Toast.Show(clicked, LocalizationManager.GetStringFromKey("ad_game_unlisted"));
+        else if (!ServiceProviders.Store.OpenApp(packageName)) Toast.Show(clicked, LocalizationManager.GetStringFromKey("store_not_set_up"));
     }
 
     public void OtherApps()
     {
-        if (!ServiceProviders.Store.OpenPublisherApps()) Toast.Show(LocalizationManager.GetStringFromKey("store_not_set_up"));
+        if (!ServiceProviders.Store.OpenPublisherApps()) Toast.Show(Node, LocalizationManager.GetStringFromKey("store_not_set_up"));
     }
 }

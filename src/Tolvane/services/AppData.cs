@@ -84,5 +84,5 @@ public sealed class AppData : Component
         appIcon.Sprite = picture;
     }
 
-    public void OnClick() => AdManager.OpenGamePage(packageName);
+    public void OnClick() => AdManager.OpenGamePage(Node, packageName);
 }

@@ -1,7 +1,8 @@
 namespace Tolvane.Services;
 
-/// <summary>Hands an invitation text to the desktop so the player can pass it on, and tells the player what happened.</summary>
+/// <summary>Hands an invitation text to the desktop so the player can pass it on.</summary>
 public interface IShareSheet
 {
-    void Share(string subject, string text);
+    /// <summary>Shares the text; what to tell the player about it, or null for nothing.</summary>
+    string? Share(string subject, string text);
 }

@@ -5,5 +5,5 @@ namespace Tolvane.Services;
 /// <summary>Nowhere to share to: the player is told so.</summary>
 public sealed class NoShareSheet : IShareSheet
 {
-    public void Share(string subject, string text) => Toast.Show(LocalizationManager.GetStringFromKey("share_no_clipboard"));
+    public string? Share(string subject, string text) => LocalizationManager.GetStringFromKey("share_no_clipboard");
 }

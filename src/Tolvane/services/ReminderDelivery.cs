@@ -34,10 +34,10 @@ public sealed class ReminderDelivery : Component
         }
     }
 
-    private static IEnumerator Deliver(Reminder reminder)
+    private IEnumerator Deliver(Reminder reminder)
     {
         var shown = desktop(reminder);
         yield return Wait.Until(() => shown.IsCompleted);
-        if (!shown.IsCompletedSuccessfully || !shown.Result) Toast.Show(reminder.Title + " " + reminder.Body);
+        if (!shown.IsCompletedSuccessfully || !shown.Result) Toast.Show(Node, reminder.Title + " " + reminder.Body);
     }
 }

@@ -1,5 +1,6 @@
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Ui;
 
 namespace Tolvane.Services;
 
@@ -18,5 +19,8 @@ public sealed class ShareApp : Component
         _ => en,
     };
 
-    public void shareText() => ServiceProviders.Share.Share(subject, getShreText() + "\n" + Constants.PLAYSTORELINK);
+    public void shareText()
+    {
+        if (ServiceProviders.Share.Share(subject, getShreText() + "\n" + Constants.PLAYSTORELINK) is string told) Toast.Show(Node, told);
+    }
 }

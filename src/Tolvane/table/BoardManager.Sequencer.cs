@@ -33,14 +33,10 @@ public sealed partial class BoardManager : IRoundPresenter
     /// <summary>True once this round's result is paid and shown.</summary>
     private bool scored;
 
-    protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
-
-    protected override void OnDisable() => Dealer.OnCardDealt -= OnCardDealt;
-
     public void OnCardDealt()
     {
         var dealt = dealer.dealtHands;
-        RoundEvents.RaiseDealt(Players.ToDictionary(seat => seat.playerId, seat => (IReadOnlyList<CardValue>)dealt.GetValueOrDefault(seat.playerId, [])), currentTurn);
+        context.Events.RaiseDealt(Players.ToDictionary(seat => seat.playerId, seat => (IReadOnlyList<CardValue>)dealt.GetValueOrDefault(seat.playerId, [])), currentTurn);
         StartRoutine(PlayRound());
     }
 
@@ -49,7 +45,7 @@ public sealed partial class BoardManager : IRoundPresenter
     /// where it stands.</summary>
     public void PlayFrom(RoundModel round, GameRandom random)
     {
-        round.Listener = new RoundEventsListener();
+        round.Listener = new RoundEventsListener(context.Events);
         (Model, roundRandom, driver, autoplay, scored) = (round, random, null, null, false);
         foreach (var seat in Players) seat.ShowTakenUp();
         StartRoutine(PlayRound());
@@ -77,7 +73,7 @@ public sealed partial class BoardManager : IRoundPresenter
     }
 
     private LevelSeat? LevelOf(int seat, BotLevel? level) => level is BotLevel chosen
-        ? new LevelSeat(chosen, seat, N, LevelSeat.SeedFor(RoundSeeds.Current ?? 0, seat), memory: follower?.MemoryOf(seat))
+        ? new LevelSeat(chosen, seat, N, LevelSeat.SeedFor(context.Seeds.Current ?? 0, seat), memory: follower?.MemoryOf(seat))
         : null;
 
     private IPlayouts Playouts() => new RoundPlayouts(Model, settings.Decks);
@@ -93,7 +89,7 @@ public sealed partial class BoardManager : IRoundPresenter
                 return null;
             case RoundBeat.PickUp or RoundBeat.Judge: return Pause(TrickShowSeconds);
             case RoundBeat.End:
-                if (stalemate) Toast.Show(LocalizationManager.GetStringFromKey(StalemateToastKey));
+                if (stalemate) Toast.Show(Node, LocalizationManager.GetStringFromKey(StalemateToastKey));
                 return null;
             default: return null;
         }
@@ -200,14 +196,14 @@ public sealed partial class BoardManager : IRoundPresenter
             UserPrefs.RateUs = 0;
         }
         GoalStore.Increment("welcome");
-        RoundEvents.RaiseEnded();
+        context.Events.RaiseEnded();
     }
 
     /// <summary>The rate prompt waits until the result banner has gone and behind the after-game advert, so that the
     /// result shows first and one pop-up is in front at a time.</summary>
     private IEnumerator PromptToRate()
     {
-        yield return Wait.Until(() => AdManager.instance is not { IsInterstitialOnShow: true } && scoreBoard?.winnerAnimationPopup is not { ActiveSelf: true });
+        yield return Wait.Until(() => adverts is not { IsInterstitialOnShow: true } && scoreBoard?.winnerAnimationPopup is not { ActiveSelf: true });
         rateUsPopup?.SetActive(true);
     }
 
@@ -221,7 +217,7 @@ public sealed partial class BoardManager : IRoundPresenter
     /// <summary>Freezes or resumes everything that runs on scaled time.</summary>
     public void PauseGame()
     {
-        var clock = Runtime.Clock;
+        var clock = context.Services.Clock;
         if (clock.TimeScale == 0) clock.TimeScale = 1;
         else if (clock.TimeScale == 1) clock.TimeScale = 0;
     }

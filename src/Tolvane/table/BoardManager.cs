@@ -14,10 +14,6 @@ namespace Tolvane.Table;
 /// <summary>The state of the table during a round: seats, turn, trick, trump, winners; and the round's routines.</summary>
 public sealed partial class BoardManager : Component
 {
-    public static GameMode gameMode = GameMode.Katte;
-    public static GameType gameType = GameType.Classic;
-    public static int betAmount;
-
     public Node? overlay;
     public Label? betCoins;
     public Node? rateUsPopup;
@@ -41,32 +37,34 @@ public sealed partial class BoardManager : Component
     public UserDP? avatars;
     public MediaSelector? media;
 
-    public readonly TableSettings settings;
+    public readonly TableContext context;
 
-    public BoardManager(TableSettings settings)
+    public BoardManager(TableContext context)
     {
-        this.settings = settings;
+        this.context = context;
         Model = NewModel();
     }
+
+    public TableSettings settings => context.Settings;
 
     /// <summary>The round at this table: every rule is its; the seats animate what it decides.</summary>
     public RoundModel Model { get; private set; }
 
     /// <summary>The round's own random source, seeded for each deal: the shuffle, the hidden cards and the cards given
     /// back draw from it, and nothing else does.</summary>
-    public GameRandom RoundRandom => roundRandom ??= new GameRandom(RoundSeeds.Next());
+    public GameRandom RoundRandom => roundRandom ??= new GameRandom(context.Seeds.Next());
 
     private GameRandom? roundRandom;
 
     public void NewRound()
     {
         Model = NewModel();
-        roundRandom = new GameRandom(RoundSeeds.Next());
+        roundRandom = new GameRandom(context.Seeds.Next());
         (driver, autoplay, scored) = (null, null, false);
     }
 
     private RoundModel NewModel() => new(new RoundRules(settings.Seats, settings.Jokers, settings.Mode == GameMode.Hide),
-        Deck.Build(settings.Decks, settings.Jokers).Count, new RoundEventsListener());
+        Deck.Build(settings.Decks, settings.Jokers).Count, new RoundEventsListener(context.Events));
 
     public int Hakam { get => Model.Hakam; set => Model.Hakam = value; }
     public int currentTurn { get => Model.currentTurn; set => Model.currentTurn = value; }
@@ -87,12 +85,4 @@ public sealed partial class BoardManager : Component
     public IReadOnlyList<int> getWinPlayer() => winPlayer;
 
     public Seat SeatAt(int seat) => Players[seat - 1];
-
-    [ResetsClassState]
-    internal static void ResetSettings()
-    {
-        gameMode = GameMode.Katte;
-        gameType = GameType.Classic;
-        betAmount = 0;
-    }
 }

@@ -5,7 +5,7 @@ using Tolvane.Platform.Tree;
 namespace Tolvane.Table;
 
 /// <summary>The face set and back in use at this table, copied from the theme choice when the screen starts.</summary>
-public sealed class CardModel : Component
+public sealed class CardModel(CardSpriteHolder holder) : Component
 {
     public List<Sprite?> cardFaces = [];
     public Sprite? cardBack;
@@ -15,8 +15,6 @@ public sealed class CardModel : Component
 
     protected override void Start()
     {
-        var holder = CardSpriteHolder.instance;
-        if (holder == null) return;
         cardFaces = [.. holder.CurrentFaceSet];
         cardBack = holder.CurrentBack;
         spentJokerFace = holder.CurrentSpentJoker;

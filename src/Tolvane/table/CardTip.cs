@@ -10,7 +10,7 @@ namespace Tolvane.Table;
 
 /// <summary>The short tip above the hand: why the card under the pointer (or the keyboard's highlight) cannot be
 /// played, once it has rested there half a second; and, in a player's first games, who picked up a Pranko and why.</summary>
-public sealed class CardTip : Component
+public sealed class CardTip(RoundEvents events) : Component
 {
     public const float DwellSeconds = 0.5f;
     public const float PrankoTipSeconds = 3f;
@@ -30,14 +30,14 @@ public sealed class CardTip : Component
 
     protected override void OnEnable()
     {
-        RoundEvents.Pranko += OnPranko;
-        RoundEvents.Ended += OnEnded;
+        events.Pranko += OnPranko;
+        events.Ended += OnEnded;
     }
 
     protected override void OnDisable()
     {
-        RoundEvents.Pranko -= OnPranko;
-        RoundEvents.Ended -= OnEnded;
+        events.Pranko -= OnPranko;
+        events.Ended -= OnEnded;
     }
 
     protected override void Start() => tip.SetActive(false);

@@ -15,15 +15,7 @@ namespace Tolvane.Table;
 public sealed class Dealer : Component
 {
     /// <summary>Raised once when a deal is complete.</summary>
-    public static event Action? OnCardDealt;
-
-    /// <summary>The table the menu chose (see <see cref="ChosenTable.Settings"/>), and the seat that dealt last.</summary>
-    public static int deckCount = 1;
-    public static bool hasJoker;
-    public static int dealerPlyayerId = 1;
-
-    /// <summary>The seats the chosen deck count plays with.</summary>
-    public static int noOfPlayer => TheDeal.SeatsFor(deckCount);
+    public event Action? OnCardDealt;
 
     public const float DealFlightSeconds = 0.08f;
 
@@ -50,8 +42,6 @@ public sealed class Dealer : Component
         if (dealing && Runtime.Input.AnyPress) hurried = true;
     }
 
-    public static int NoOfPlayers() => noOfPlayer;
-
     public IEnumerator DistributeToAll()
     {
         board.NewRound();
@@ -65,7 +55,7 @@ public sealed class Dealer : Component
     {
         yield return Wait.Seconds(1.5f);
         dealing = true;
-        foreach (var (seat, extra) in TheDeal.Order(board.settings.Type, board.N, dealerPlyayerId))
+        foreach (var (seat, extra) in TheDeal.Order(board.settings.Type, board.N, board.context.Dealer.Last))
         {
             DealTo(seat);
             board.SeatAt(seat).ShowDealt();
@@ -73,7 +63,7 @@ public sealed class Dealer : Component
             board.sound?.Play((int)Sound.CardDeal2);
             if (!hurried) yield return showAnimation(seat);
         }
-        board.Model.EndDeal(dealerPlyayerId);
+        board.Model.EndDeal(board.context.Dealer.Last);
         dealing = false;
         yield return Wait.Seconds(0.2f);
         OnCardDealt?.Invoke();
@@ -105,14 +95,5 @@ public sealed class Dealer : Component
         view.Position = Vector2.Zero;
         view.Scale = Vector2.One;
         return view;
-    }
-
-    [ResetsClassState]
-    internal static void ResetSettings()
-    {
-        OnCardDealt = null;
-        deckCount = 1;
-        hasJoker = false;
-        dealerPlyayerId = 1;
     }
 }

@@ -5,7 +5,7 @@ namespace Tolvane.Table;
 
 /// <summary>With the human seat on autoplay, the next round starts by itself a few seconds after the round has ended
 /// and its score board is open, without the after-game advert a player meets on leaving, so a demo runs unattended.</summary>
-public sealed class DemoNextRound : Component
+public sealed class DemoNextRound(RoundEvents events, GameClock clock) : Component
 {
     public const float ScoreBoardSeconds = 4;
 
@@ -15,16 +15,16 @@ public sealed class DemoNextRound : Component
     private bool roundOver, started;
     private float shownFor;
 
-    protected override void OnEnable() => RoundEvents.Ended += OnEnded;
+    protected override void OnEnable() => events.Ended += OnEnded;
 
-    protected override void OnDisable() => RoundEvents.Ended -= OnEnded;
+    protected override void OnDisable() => events.Ended -= OnEnded;
 
     private void OnEnded() => roundOver = true;
 
     protected override void Update()
     {
         if (!Autoplay.Enabled || started || !roundOver || !scoreBoard.ActiveInHierarchy) return;
-        shownFor += Runtime.Clock.DeltaTime;
+        shownFor += clock.DeltaTime;
         if (shownFor < ScoreBoardSeconds) return;
         started = true;
         settings.CloseMenu();

@@ -11,7 +11,7 @@ namespace Tolvane.Table;
 
 /// <summary>The table's slide-in menu, the confirmation that freezes the table before it is left (on the back key, Main
 /// Menu, or Next Round during a round), and the next round.</summary>
-public sealed class GameSettings : Component
+public sealed class GameSettings(TableServices services) : Component
 {
     public const string SlideInFlag = "SlideIn";
     public const string QuitQuestionKey = "quit_question";
@@ -54,7 +54,7 @@ public sealed class GameSettings : Component
     /// <summary>The back key with nothing in front: the quit confirmation, unless the table is already being left.</summary>
     private void AskToQuit()
     {
-        if (exit.ActiveSelf || SceneController.instance?.IsCovering == true) return;
+        if (exit.ActiveSelf || services.Scenes.IsCovering) return;
         exit.SetActive(true);
         OnExitClick();
     }
@@ -98,8 +98,8 @@ public sealed class GameSettings : Component
         if (warningText.Node.GetComponent<LocalizedText>() is { } question) question.Show(questionKey);
         else warningText.Text = LocalizationManager.GetStringFromKey(questionKey);
         confirmed = onYes;
-        paceBeforeQuestion = Runtime.Clock.TimeScale;
-        Runtime.Clock.TimeScale = 0;
+        paceBeforeQuestion = services.Clock.TimeScale;
+        services.Clock.TimeScale = 0;
         Adverts?.HideBanner();
     }
 
@@ -108,23 +108,23 @@ public sealed class GameSettings : Component
 
     public void DoConfirmQuitYes()
     {
-        Runtime.Clock.TimeScale = 1;
-        SceneController.instance?.LoadScene(SceneController.MAINMENU);
+        services.Clock.TimeScale = 1;
+        services.Scenes.LoadScene(SceneController.MAINMENU);
         Adverts?.DestroyBanner();
     }
 
     /// <summary>No: the table goes on as it was, paused if it was paused.</summary>
     public void DoConfirmQuitNo()
     {
-        Runtime.Clock.TimeScale = paceBeforeQuestion;
+        services.Clock.TimeScale = paceBeforeQuestion;
         Adverts?.ShowBannerAd();
     }
 
     public void NextRound()
     {
-        Runtime.Clock.TimeScale = 1;
-        if (UserPrefs.Coins < BoardManager.betAmount) warningPopup.SetActive(true);
-        else SceneController.instance?.LoadScene(SceneController.GAME);
+        services.Clock.TimeScale = 1;
+        if (UserPrefs.Coins < (board?.settings.Bet ?? 0)) warningPopup.SetActive(true);
+        else services.Scenes.LoadScene(SceneController.GAME);
         Adverts?.DestroyBanner();
     }
 }

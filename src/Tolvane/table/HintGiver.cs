@@ -29,7 +29,7 @@ public sealed class HintGiver : Component
 
     public void Give()
     {
-        if (Runtime.Clock.TimeScale == 0) tip.Tell(Words("hint_paused"), ShowSeconds);
+        if (player.board.context.Services.Clock.TimeScale == 0) tip.Tell(Words("hint_paused"), ShowSeconds);
         else if (player.AskedToHide) tip.Tell(Words("hint_hide"), ShowSeconds);
         else if (!player.AskedToPlay) tip.Tell(Words("tip_not_your_turn"), ShowSeconds);
         else if (Find() is Hint hint && player.HeldCards.FirstOrDefault(card => card.CV == hint.Card) is Card view)

@@ -142,7 +142,7 @@ public sealed class Player : Seat
         else card.SetEnabled(tappable);
     }
 
-    private static bool Paused => Runtime.Clock.TimeScale == 0;
+    private bool Paused => board.context.Services.Clock.TimeScale == 0;
 
     /// <summary>Every card enabled, as between turns; the ace of spades is looked for 0.8 s later.</summary>
     public void enableCards()

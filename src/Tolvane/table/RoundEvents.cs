@@ -1,69 +1,57 @@
 using Tolvane.Cards;
-using Tolvane.Platform.Loop;
+using Tolvane.Scoring;
 
 namespace Tolvane.Table;
 
-/// <summary>What happens in a round, in play order, for anyone who wants to follow it (a round recorder, tests).</summary>
-public static class RoundEvents
+/// <summary>What happens in a table's rounds, in play order, for anyone who wants to follow them (a round recorder, the
+/// statistics, tests); one for each table.</summary>
+public sealed class RoundEvents
 {
     /// <summary>The table's seats have their names, seat 1 first, before the deal.</summary>
-    public static event Action<IReadOnlyList<string>>? Seated;
+    public event Action<IReadOnlyList<string>>? Seated;
 
     /// <summary>The deal is complete: every seat's hand by seat number, and the seat that leads the first trick.</summary>
-    public static event Action<IReadOnlyDictionary<int, IReadOnlyList<CardValue>>, int>? Dealt;
+    public event Action<IReadOnlyDictionary<int, IReadOnlyList<CardValue>>, int>? Dealt;
 
     /// <summary>A seat hid the trump card face down.</summary>
-    public static event Action<int, CardValue>? Hidden;
+    public event Action<int, CardValue>? Hidden;
 
     /// <summary>The hidden card of a seat was turned up: the Hakam suit.</summary>
-    public static event Action<int, int>? Revealed;
+    public event Action<int, int>? Revealed;
 
-    public static event Action<int, CardValue>? Played;
+    public event Action<int, CardValue>? Played;
 
     /// <summary>A trick was picked up: the picker and the new Pranko suit.</summary>
-    public static event Action<int, int>? Pranko;
+    public event Action<int, int>? Pranko;
 
     /// <summary>A trick was judged normally: the winner, and the card given back to a seat, if any.</summary>
-    public static event Action<int, CardValue?, int?>? TrickJudged;
+    public event Action<int, CardValue?, int?>? TrickJudged;
 
     /// <summary>A seat joined the winners list.</summary>
-    public static event Action<int>? Out;
+    public event Action<int>? Out;
 
     /// <summary>A seat left the winners list: cards came back to it.</summary>
-    public static event Action<int>? Back;
+    public event Action<int>? Back;
 
     /// <summary>The round could not end and was stopped.</summary>
-    public static event Action? Stalemate;
+    public event Action? Stalemate;
+
+    /// <summary>The round is paid out: its result, the coins after it among them, as the score board shows it.</summary>
+    public event Action<RoundResult>? Settled;
 
     /// <summary>The round is over: its game-over step has run to the end.</summary>
-    public static event Action? Ended;
+    public event Action? Ended;
 
-    internal static void RaiseSeated(IReadOnlyList<string> names) => Seated?.Invoke(names);
-    internal static void RaiseDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader) => Dealt?.Invoke(hands, leader);
-    internal static void RaiseHidden(int seat, CardValue card) => Hidden?.Invoke(seat, card);
-    internal static void RaiseRevealed(int seat, int hakam) => Revealed?.Invoke(seat, hakam);
-    internal static void RaisePlayed(int seat, CardValue card) => Played?.Invoke(seat, card);
-    internal static void RaisePranko(int picker, int prankoSuit) => Pranko?.Invoke(picker, prankoSuit);
-    internal static void RaiseTrickJudged(int winner, CardValue? returned, int? to) => TrickJudged?.Invoke(winner, returned, to);
-    internal static void RaiseOut(int seat) => Out?.Invoke(seat);
-    internal static void RaiseBack(int seat) => Back?.Invoke(seat);
-    internal static void RaiseStalemate() => Stalemate?.Invoke();
-    internal static void RaiseEnded() => Ended?.Invoke();
-
-    /// <summary>Forgets every listener; for a fresh run of the app in the same process.</summary>
-    [ResetsClassState]
-    public static void ResetListeners()
-    {
-        Seated = null;
-        Dealt = null;
-        Hidden = null;
-        Revealed = null;
-        Played = null;
-        Pranko = null;
-        TrickJudged = null;
-        Out = null;
-        Back = null;
-        Stalemate = null;
-        Ended = null;
-    }
+    internal void RaiseSeated(IReadOnlyList<string> names) => Seated?.Invoke(names);
+    internal void RaiseDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader) => Dealt?.Invoke(hands, leader);
+    internal void RaiseHidden(int seat, CardValue card) => Hidden?.Invoke(seat, card);
+    internal void RaiseRevealed(int seat, int hakam) => Revealed?.Invoke(seat, hakam);
+    internal void RaisePlayed(int seat, CardValue card) => Played?.Invoke(seat, card);
+    internal void RaisePranko(int picker, int prankoSuit) => Pranko?.Invoke(picker, prankoSuit);
+    internal void RaiseTrickJudged(int winner, CardValue? returned, int? to) => TrickJudged?.Invoke(winner, returned, to);
+    internal void RaiseOut(int seat) => Out?.Invoke(seat);
+    internal void RaiseBack(int seat) => Back?.Invoke(seat);
+    internal void RaiseStalemate() => Stalemate?.Invoke();
+    internal void RaiseSettled(RoundResult result) => Settled?.Invoke(result);
+    internal void RaiseEnded() => Ended?.Invoke();
 }

@@ -16,22 +16,22 @@ public sealed class RoundFollower : Component
 
     protected override void Awake()
     {
-        RoundEvents.Dealt += OnDealt;
-        RoundEvents.Hidden += OnHidden;
-        RoundEvents.Played += OnPlayed;
-        RoundEvents.Pranko += OnPranko;
-        RoundEvents.TrickJudged += OnJudged;
-        RoundEvents.Revealed += OnRevealed;
+        board.context.Events.Dealt += OnDealt;
+        board.context.Events.Hidden += OnHidden;
+        board.context.Events.Played += OnPlayed;
+        board.context.Events.Pranko += OnPranko;
+        board.context.Events.TrickJudged += OnJudged;
+        board.context.Events.Revealed += OnRevealed;
     }
 
     protected override void OnDestroy()
     {
-        RoundEvents.Dealt -= OnDealt;
-        RoundEvents.Hidden -= OnHidden;
-        RoundEvents.Played -= OnPlayed;
-        RoundEvents.Pranko -= OnPranko;
-        RoundEvents.TrickJudged -= OnJudged;
-        RoundEvents.Revealed -= OnRevealed;
+        board.context.Events.Dealt -= OnDealt;
+        board.context.Events.Hidden -= OnHidden;
+        board.context.Events.Played -= OnPlayed;
+        board.context.Events.Pranko -= OnPranko;
+        board.context.Events.TrickJudged -= OnJudged;
+        board.context.Events.Revealed -= OnRevealed;
     }
 
     /// <summary>What <paramref name="seat"/> has seen of this round, or null before the deal.</summary>
@@ -47,7 +47,7 @@ public sealed class RoundFollower : Component
         int seats = hands.Count;
         bool policyBots = BotPrefs.Current == BotLevel.Normal;
         memories = [.. Enumerable.Range(1, seats).Select(seat => new TableMemory(seat, seats, other => policyBots && other != seats))];
-        foreach (var memory in memories) memory.Opened(Dealer.dealerPlyayerId);
+        foreach (var memory in memories) memory.Opened(board.context.Dealer.Last);
     }
 
     private void OnHidden(int seat, CardValue card)

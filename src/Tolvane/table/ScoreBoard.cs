@@ -14,9 +14,6 @@ namespace Tolvane.Table;
 /// and shows the result banner, the score rows and the Pranko pop-up.</summary>
 public sealed class ScoreBoard : Component
 {
-    /// <summary>Raised once a round is settled and paid.</summary>
-    public static event Action<RoundResult>? Settled;
-
     private static readonly string[] winGoals = ["won10", "won50", "won100", "won250", "won500"];
 
     public int loserPlayer;
@@ -76,7 +73,7 @@ public sealed class ScoreBoard : Component
             foreach (var goal in winGoals) GoalStore.Increment(goal);
         }
         foreach (var label in balanceTexts) label.Text = BalanceLine.Text(UserPrefs.Coins, BalanceLine.Change(payout, p));
-        Settled?.Invoke(result);
+        board.context.Events.RaiseSettled(result);
         StartRoutine(ShowAnimation());
     }
 
@@ -173,10 +170,4 @@ public sealed class ScoreBoard : Component
     private static string Words(string key) => LocalizationManager.GetStringFromKey(key);
 
     private void PlaySound(Sound sound) => board.sound?.Play((int)sound);
-
-    [ResetsClassState]
-    internal static void ResetListeners()
-    {
-        Settled = null;
-    }
 }

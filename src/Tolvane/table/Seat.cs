@@ -133,10 +133,6 @@ public abstract class Seat : Component
 
     public bool isMyTurn() => board.currentTurn == playerId;
 
-    protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
-
-    protected override void OnDisable() => Dealer.OnCardDealt -= OnCardDealt;
-
     public abstract void OnCardDealt();
 
     /// <summary>A new card view for this hand, from the dealer's template.</summary>

@@ -36,11 +36,12 @@ public sealed class SetupGameBoard : Component
         ShowTableInfoText();
         yield return Wait.Seconds(0.5f);
         SpawnBots();
+        HearTheDealsEnd();
         yield return Wait.Seconds(0.5f);
         board.sound?.Play((int)Sound.ChipCollect);
         yield return board.motion.CollectBootAmount();
         TakeStakes();
-        RoundEvents.RaiseSeated([.. board.Players.Select(seat => seat.playerName?.Text ?? "")]);
+        board.context.Events.RaiseSeated([.. board.Players.Select(seat => seat.playerName?.Text ?? "")]);
         ChooseFirstDealer();
     }
 
@@ -80,11 +81,19 @@ public sealed class SetupGameBoard : Component
         board.Players.Add(humanSeat);
     }
 
+    /// <summary>The end of the deal reaches the human's seat, then the round loop, then the bots.</summary>
+    private void HearTheDealsEnd()
+    {
+        board.dealer.OnCardDealt += humanSeat.OnCardDealt;
+        board.dealer.OnCardDealt += board.OnCardDealt;
+        foreach (var seat in board.Players.Where(seat => seat != humanSeat)) board.dealer.OnCardDealt += seat.OnCardDealt;
+    }
+
     public void SpawnTrickCard(int i) => board.trick = board.dealer.deckNode.Add(trickSlotLayouts[i]()).GetComponent<TrickHelper>();
 
     public void ChooseFirstDealer()
     {
-        Dealer.dealerPlyayerId = Round.TheDeal.NextSeat(Dealer.dealerPlyayerId, board.N);
+        board.context.Dealer.MoveOn(board.N);
         board.dealer.StartRoutine(board.dealer.DistributeToAll());
     }
 }

@@ -5,54 +5,78 @@ using Tolvane.Scoring;
 
 namespace Tolvane.Table;
 
-/// <summary>Records the rounds a table plays, following its <see cref="RoundEvents"/>; each round's first line names the
-/// seed it was dealt from.</summary>
+/// <summary>Records the rounds of every table opened through a choice, following each table's <see cref="RoundEvents"/>;
+/// each round's first line names the seed it was dealt from, and <paramref name="roundWritten"/> is told after its last.</summary>
 public sealed class TableRecorder : IDisposable
 {
     private readonly RoundRecorder record;
+    private readonly TableChoice tables;
+    private readonly Action? roundWritten;
+    private TableContext? table;
     private RoundResult? settled;
     private IReadOnlyList<string>? names;
 
-    public TableRecorder(Action<string> write)
+    public TableRecorder(Action<string> write, TableChoice tables, Action? roundWritten = null)
     {
         record = new RoundRecorder(write);
-        RoundEvents.Seated += OnSeated;
-        RoundEvents.Dealt += OnDealt;
-        RoundEvents.Hidden += record.Hidden;
-        RoundEvents.Revealed += record.Revealed;
-        RoundEvents.Played += record.Played;
-        RoundEvents.Pranko += record.Pranko;
-        RoundEvents.TrickJudged += record.TrickJudged;
-        RoundEvents.Out += record.Out;
-        RoundEvents.Back += record.Back;
-        RoundEvents.Stalemate += record.Stalemate;
-        ScoreBoard.Settled += OnSettled;
-        RoundEvents.Ended += OnEnded;
+        this.tables = tables;
+        this.roundWritten = roundWritten;
+        tables.Opened += Follow;
     }
 
     public void Dispose()
     {
-        RoundEvents.Seated -= OnSeated;
-        RoundEvents.Dealt -= OnDealt;
-        RoundEvents.Hidden -= record.Hidden;
-        RoundEvents.Revealed -= record.Revealed;
-        RoundEvents.Played -= record.Played;
-        RoundEvents.Pranko -= record.Pranko;
-        RoundEvents.TrickJudged -= record.TrickJudged;
-        RoundEvents.Out -= record.Out;
-        RoundEvents.Back -= record.Back;
-        RoundEvents.Stalemate -= record.Stalemate;
-        ScoreBoard.Settled -= OnSettled;
-        RoundEvents.Ended -= OnEnded;
+        tables.Opened -= Follow;
+        Leave();
+    }
+
+    /// <summary>Records <paramref name="opened"/> from now on, until the choice opens another.</summary>
+    public void Follow(TableContext opened)
+    {
+        Leave();
+        table = opened;
+        settled = null;
+        var events = opened.Events;
+        events.Seated += OnSeated;
+        events.Dealt += OnDealt;
+        events.Hidden += record.Hidden;
+        events.Revealed += record.Revealed;
+        events.Played += record.Played;
+        events.Pranko += record.Pranko;
+        events.TrickJudged += record.TrickJudged;
+        events.Out += record.Out;
+        events.Back += record.Back;
+        events.Stalemate += record.Stalemate;
+        events.Settled += OnSettled;
+        events.Ended += OnEnded;
+    }
+
+    private void Leave()
+    {
+        if (table == null) return;
+        var events = table.Events;
+        events.Seated -= OnSeated;
+        events.Dealt -= OnDealt;
+        events.Hidden -= record.Hidden;
+        events.Revealed -= record.Revealed;
+        events.Played -= record.Played;
+        events.Pranko -= record.Pranko;
+        events.TrickJudged -= record.TrickJudged;
+        events.Out -= record.Out;
+        events.Back -= record.Back;
+        events.Stalemate -= record.Stalemate;
+        events.Settled -= OnSettled;
+        events.Ended -= OnEnded;
+        table = null;
     }
 
     private void OnSeated(IReadOnlyList<string> seatNames) => names = seatNames;
 
     private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader)
     {
-        var table = ChosenTable.Settings();
-        record.Header(new RoundHeader(RoundSeeds.Current, table.Decks, table.Jokers, table.Mode, table.Type, table.Seats, Dealer.dealerPlyayerId,
-            table.Bet, UserPrefs.Coins, names));
+        var settings = table!.Settings;
+        record.Header(new RoundHeader(table.Seeds.Current, settings.Decks, settings.Jokers, settings.Mode, settings.Type, settings.Seats,
+            table.Dealer.Last, settings.Bet, UserPrefs.Coins, names));
         record.Dealt(hands, leader);
     }
 
@@ -63,5 +87,6 @@ public sealed class TableRecorder : IDisposable
     {
         if (settled is RoundResult result) record.WriteResult(result);
         settled = null;
+        roundWritten?.Invoke();
     }
 }

@@ -5,10 +5,11 @@ namespace Tolvane.Ui;
 /// <summary>Changes the interface language: stores it and tells every localized view on show, and the screen controller's.</summary>
 public static class LanguageSwitch
 {
-    public static void Apply(Language language)
+    /// <summary>Stores the language and refreshes the views on show in the tree of <paramref name="anywhere"/>.</summary>
+    public static void Apply(Language language, Platform.Tree.Node anywhere)
     {
         UserPrefs.Language = language.ToString();
-        LocalizationManager.OnFontsChanged();
+        LocalizationManager.OnFontsChanged(anywhere);
         SceneController.instance?.fontsChanged();
     }
 }

@@ -1,10 +1,11 @@
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Text;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
 namespace Tolvane.Ui;
 
-/// <summary>The string table, the font of each language and the language-change notice. Fixed for the app's life,
+/// <summary>The string table, the font of each language and the language-change refresh. Fixed for the app's life,
 /// so everything here is class-wide and usable from any screen.</summary>
 public static class LocalizationManager
 {
@@ -16,9 +17,6 @@ public static class LocalizationManager
 
     /// <summary>The string table, searched in order (the first row with a key wins). Installed at start-up.</summary>
     public static IReadOnlyList<LocalizationData> dataDictionary { get; set; } = [];
-
-    /// <summary>Raised when the language changes; every localized view on show refreshes.</summary>
-    public static event ChangeFonts? OnChangeFonts;
 
     /// <summary>The stored language; a first-time player who has not chosen yet reads as English.
     /// Null for any other stored text.</summary>
@@ -42,13 +40,13 @@ public static class LocalizationManager
         return NoString;
     }
 
-    public static void OnFontsChanged() => OnChangeFonts?.Invoke();
-
-    /// <summary>Forgets every handler; for a fresh run of the app in the same process.</summary>
-    [ResetsClassState]
-    public static void ResetListeners()
+    /// <summary>The language changed: every localized view on show in the tree of <paramref name="anywhere"/> refreshes.</summary>
+    public static void OnFontsChanged(Node anywhere)
     {
-        OnChangeFonts = null;
-        dataDictionary = [];
+        foreach (var view in WindowTree.ViewsOnShow<IFontsChangeable>(anywhere)) view.setFonts();
     }
+
+    /// <summary>Forgets the string table; for a fresh run of the app in the same process.</summary>
+    [ResetsClassState]
+    public static void ResetListeners() => dataDictionary = [];
 }

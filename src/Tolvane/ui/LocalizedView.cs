@@ -12,10 +12,6 @@ public abstract class LocalizedView : Component, IFontsChangeable
 
     protected Label? Label => Node.GetComponent<Label>();
 
-    protected override void OnEnable() => LocalizationManager.OnChangeFonts += setFonts;
-
-    protected override void OnDisable() => LocalizationManager.OnChangeFonts -= setFonts;
-
     protected override void Start() => setFonts();
 
     /// <summary>Applies font, size and wording for the current language.</summary>

@@ -15,15 +15,8 @@ public sealed class SceneController : Component
 {
     public static SceneController? instance;
 
-    /// <summary>Raised when the main menu has loaded.</summary>
-    public static event Action? MenuShown;
-
     [ResetsClassState]
-    private static void ResetClassState()
-    {
-        instance = null;
-        MenuShown = null;
-    }
+    private static void ResetClassState() => instance = null;
 
     public const string GAME = "Game";
     public const string MAINMENU = "MainMenu";
@@ -79,7 +72,6 @@ public sealed class SceneController : Component
         ChangeBackground();
         if (scene == GAME) ChangeTable();
         isLoading = false;
-        if (scene == MAINMENU) MenuShown?.Invoke();
     }
 
     /// <summary>Puts the stored background on every node tagged <see cref="BackTag"/>; stops at the first that has no image.</summary>

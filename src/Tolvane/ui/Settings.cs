@@ -75,7 +75,7 @@ public sealed class Settings : Component
     /// <summary>1 English, 2 Hindi, 3 Gujarati; anything else is English.</summary>
     public void setFonts(int i)
     {
-        LanguageSwitch.Apply(i switch { 3 => Language.Gujarati, 2 => Language.Hindi, _ => Language.English });
+        LanguageSwitch.Apply(i switch { 3 => Language.Gujarati, 2 => Language.Hindi, _ => Language.English }, Node);
         SceneController.instance?.LoadScene(SceneController.MAINMENU);
         setLangButtons();
     }

@@ -1,4 +1,4 @@
-using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Ui;
 
@@ -9,11 +9,9 @@ public static class Toast
     /// <summary>How long a toast stays on show, in real seconds.</summary>
     public const float ShortSeconds = 2f;
 
-    /// <summary>Raised for every toast asked for.</summary>
-    public static event Action<string>? Shown;
-
-    public static void Show(string text) => Shown?.Invoke(text);
-
-    /// <summary>Forgets every view; for a fresh run of the app in the same process.</summary>
-    [ResetsClassState] public static void ResetListeners() => Shown = null;
+    /// <summary>Shows <paramref name="text"/> on the toast views on show in the tree of <paramref name="anywhere"/>.</summary>
+    public static void Show(Node anywhere, string text)
+    {
+        foreach (var view in WindowTree.ViewsOnShow<IToastView>(anywhere)) view.Show(text);
+    }
 }

@@ -6,7 +6,7 @@ namespace Tolvane.Ui;
 
 /// <summary>Shows the latest <see cref="Toast"/>: fades it in, keeps it for <see cref="Toast.ShortSeconds"/> of real time,
 /// fades it out. Runs on real time so a paused table still shows its messages.</summary>
-public sealed class ToastView : Component
+public sealed class ToastView : Component, IToastView
 {
     private const float FadeSeconds = 0.2f;
     private float shownFor;
@@ -21,10 +21,6 @@ public sealed class ToastView : Component
     public bool IsShowing { get; private set; }
 
     protected override void Awake() => Hide();
-
-    protected override void OnEnable() => Toast.Shown += Show;
-
-    protected override void OnDisable() => Toast.Shown -= Show;
 
     public void Show(string text)
     {

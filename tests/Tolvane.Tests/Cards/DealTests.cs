@@ -27,14 +27,14 @@ public class DealTests
     public void Deal_goes_round_from_the_dealer_seat()
     {
         using var table = TestTable.Open();
-        Dealer.dealerPlyayerId = 2; // the set-up moves it on to 3
+        table.Choice.Dealer.Last = 2; // the set-up moves it on to 3
         var order = new List<int>();
         var cards = new List<CardValue>();
         table.Host.RunFastUntil(() => table.Board.dealer.deck != null);
         var deck = table.Board.dealer.deck;
         var expectedOrder = deck.cardValuesList.ToList();
         table.RunUntilDealt();
-        Assert.Equal(3, Dealer.dealerPlyayerId);
+        Assert.Equal(3, table.Choice.Dealer.Last);
         // The n-th card of the deck went to seat 3, 4, 1, 2, 3, ...
         for (int i = 0; i < expectedOrder.Count; i++)
         {
@@ -69,7 +69,7 @@ public class DealTests
         using var table = TestTable.Open(decks, jokers, mode, type);
         Autoplay.Enabled = true;
         bool ended = false;
-        RoundEvents.Ended += () => ended = true;
+        table.Events.Ended += () => ended = true;
         table.Host.RunFastUntil(() => table.Board.dealer.deck != null);
         var cards = table.Board.dealer.deck.cardValuesList;
         int dealtCount = table.Board.N * TheDeal.CardsPerSeat(type) + TheDeal.ExtraCards(type);
@@ -84,7 +84,7 @@ public class DealTests
             var lastKing = dealt.Last(c => c.Suit == 4 && c.Rank == 13);
             Assert.Contains(leader.HeldCards, c => ReferenceEquals(c.CV, lastKing));
         }
-        else Assert.Equal(TheDeal.NextSeat(Dealer.dealerPlyayerId, table.Board.N), leader.playerId);
+        else Assert.Equal(TheDeal.NextSeat(table.Choice.Dealer.Last, table.Board.N), leader.playerId);
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 4 * 3600), "the round did not end");
     }
 

@@ -1,5 +1,6 @@
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
+using Tolvane.Progress;
 using Tolvane.Table;
 
 namespace Tolvane.Tests.Cards;
@@ -80,10 +81,10 @@ public class DeckTests
     public void The_table_derives_the_seats_from_the_deck_count(int decks, int decksAfter, int seats)
     {
         using var table = TestTable.Open();
-        Dealer.deckCount = decks;
+        table.Choice.Choose(decks, false, GameMode.Katte, GameType.Classic, 100);
         table.Host.Screens.Load(Tolvane.Screens.GameScreen.Name);
         Assert.Equal((decksAfter, seats), (table.Board.settings.Decks, table.Board.N));
-        Dealer.deckCount = decks == 4 ? 1 : 4;
+        table.Choice.Choose(decks == 4 ? 1 : 4, false, GameMode.Katte, GameType.Classic, 100);
         Assert.Equal(seats, table.Board.Model.Seats);
     }
 }

@@ -23,8 +23,8 @@ public sealed class KeyboardPlayTests
         using var table = TestTable.Open(decks, jokers, mode, seed: seed);
         bool ended = false;
         int humanPlays = 0;
-        RoundEvents.Ended += () => ended = true;
-        RoundEvents.Played += (seat, _) => humanPlays += seat == Human ? 1 : 0;
+        table.Events.Ended += () => ended = true;
+        table.Events.Played += (seat, _) => humanPlays += seat == Human ? 1 : 0;
         var input = table.Host.Input;
         var tip = CardTip();
         for (int presses = 0; !ended; presses++)

@@ -81,7 +81,8 @@ public sealed class ReplayRecordTests
     {
         using var table = TestTable.Open(decks: 3);
         var lines = new List<string>();
-        using var recorder = new TableRecorder(lines.Add);
+        using var recorder = new TableRecorder(lines.Add, table.Choice);
+        recorder.Follow(table.Board.context);
         table.RunUntilDealt();
         var replay = new ReplayTable(RecordReader.Read(lines)[0]);
         var shown = table.Board.Players.Select(seat => seat.playerName!.Text is { Length: > 0 } name ? name : $"Seat {seat.playerId}").ToList();

@@ -134,8 +134,8 @@ public sealed class ReplayScreenTests
     private static HeadlessHost Open(string path)
     {
         var host = new HeadlessHost(1);
-        AppStart.Install(host);
-        host.Screens.Load(ReplayScreen.Install(host, path));
+        var table = AppStart.Install(host);
+        host.Screens.Load(ReplayScreen.Install(host, path, table.Services!.Cards));
         host.Step();
         return host;
     }

@@ -16,6 +16,7 @@ public sealed class MenuToTableFlowTests : IDisposable
 {
     private const long StartCoins = 10_000;
     private HeadlessHost host = null!;
+    private TableChoice table = null!;
 
     private void Open(int seed)
     {
@@ -24,7 +25,7 @@ public sealed class MenuToTableFlowTests : IDisposable
         UserPrefs.Language = nameof(Language.English);
         ProfilePrefs.IsFirstGameLaunch = 1;
         host = new HeadlessHost(seed);
-        AppStart.Install(host);
+        table = AppStart.Install(host);
         host.Screens.Load(SceneController.MAINMENU);
         host.Step();
         host.Step();
@@ -87,9 +88,9 @@ public sealed class MenuToTableFlowTests : IDisposable
         Open(seed);
         Click("menuContent", "classic");
         WaitForScreen(SceneController.GAME);
-        int bet = BoardManager.betAmount;
+        int bet = table.Settings.Bet;
         Assert.True(bet > 0);
-        Assert.Equal(GameType.Classic, BoardManager.gameType);
+        Assert.Equal(GameType.Classic, table.Settings.Type);
 
         PlayUntilTheScoreBoard();
         var board = OnScreen.Board(host)!;

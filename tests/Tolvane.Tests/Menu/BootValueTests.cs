@@ -1,5 +1,8 @@
 using Tolvane.Progress;
 using Tolvane.Screens.Menu;
+using Tolvane.Services;
+using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Tests.Menu;
 
@@ -44,7 +47,7 @@ public sealed class BootValueTests : IDisposable
     public void The_boot_follows_the_stored_balance(long coins, long boot)
     {
         UserPrefs.Coins = coins;
-        Assert.Equal(boot, new MenuBehavior().chooseBootValue());
+        Assert.Equal(boot, Unbuilt().chooseBootValue());
     }
 
     [Theory]
@@ -59,6 +62,9 @@ public sealed class BootValueTests : IDisposable
     public void A_table_can_be_played_with_coins_that_cover_the_stake(long coins, int stake, bool canPlay)
     {
         UserPrefs.Coins = coins;
-        Assert.Equal(canPlay, new MenuBehavior().CanPlay(stake));
+        Assert.Equal(canPlay, Unbuilt().CanPlay(stake));
     }
+
+    /// <summary>A menu controller outside any screen: what it answers from the stored balance alone.</summary>
+    private static MenuBehavior Unbuilt() => new(new TableChoice(), new AdManager(), new SceneController());
 }

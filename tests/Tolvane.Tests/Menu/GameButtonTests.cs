@@ -28,11 +28,13 @@ public sealed class GameButtonTests
     public void A_trump_mode_button_writes_its_mode_decks_and_jokers_and_leaves_the_game_type(int decks, GameMode mode, bool withJokers)
     {
         using var menu = TestMenu.Open(coins: 10_000);
-        BoardManager.gameType = GameType.Pro;
+        menu.Table.ChooseType(GameType.Pro);
         PressTrumpButton(menu, decks, mode, withJokers);
         Assert.True(menu.TableOpened());
         Assert.Equal((mode, decks, withJokers, 1_000, GameType.Pro),
-            (BoardManager.gameMode, Dealer.deckCount, Dealer.hasJoker, BoardManager.betAmount, BoardManager.gameType));
+            (menu.Table.Settings.Mode, menu.Table.Settings.Decks, menu.Table.Settings.Jokers, menu.Table.Settings.Bet, menu.Table.Settings.Type));
+        var board = OnScreen.Board(menu.Host)!;
+        Assert.Equal((menu.Table.Settings, Tolvane.Round.TheDeal.SeatsFor(decks)), (board.settings, board.Model.Seats));
     }
 
     [Fact]
@@ -41,7 +43,7 @@ public sealed class GameButtonTests
         using var menu = TestMenu.Open();
         PressTrumpButton(menu, 1, GameMode.Katte, withJokers: true);
         Assert.True(menu.TableOpened());
-        Assert.False(Dealer.hasJoker);
+        Assert.False(menu.Table.Settings.Jokers);
     }
 
     [Fact]
@@ -54,7 +56,7 @@ public sealed class GameButtonTests
         menu.Click("deck2", "withJoker");
         menu.Click("deck2", "hide");
         Assert.True(menu.TableOpened());
-        Assert.True(Dealer.hasJoker);
+        Assert.True(menu.Table.Settings.Jokers);
     }
 
     [Theory]
@@ -64,11 +66,11 @@ public sealed class GameButtonTests
     public void A_game_type_button_writes_only_the_game_type_and_the_boot(string button, GameType type)
     {
         using var menu = TestMenu.Open(coins: 500_001);
-        (Dealer.deckCount, Dealer.hasJoker, BoardManager.gameMode) = (3, true, GameMode.Hide);
+        menu.Table.ChooseDecks(GameMode.Hide, 3, true);
         menu.Click(button);
         Assert.True(menu.TableOpened());
         Assert.Equal((type, 25_000, 3, true, GameMode.Hide),
-            (BoardManager.gameType, BoardManager.betAmount, Dealer.deckCount, Dealer.hasJoker, BoardManager.gameMode));
+            (menu.Table.Settings.Type, menu.Table.Settings.Bet, menu.Table.Settings.Decks, menu.Table.Settings.Jokers, menu.Table.Settings.Mode));
     }
 
     public static TheoryData<Action<TestMenu>> EveryChoice => new()
@@ -96,7 +98,7 @@ public sealed class GameButtonTests
         Assert.True(menu.Find("notice").ActiveSelf);
         Assert.False(menu.TableOpened());
         Assert.Equal((GameMode.Katte, GameType.Classic, 0, 1, false),
-            (BoardManager.gameMode, BoardManager.gameType, BoardManager.betAmount, Dealer.deckCount, Dealer.hasJoker));
+            (menu.Table.Settings.Mode, menu.Table.Settings.Type, menu.Table.Settings.Bet, menu.Table.Settings.Decks, menu.Table.Settings.Jokers));
         menu.Click("notice", "ok");
         Assert.False(menu.Find("notice").ActiveSelf);
     }
@@ -105,9 +107,9 @@ public sealed class GameButtonTests
     public void Fifty_coins_open_a_one_deck_katte_table_with_a_boot_of_100()
     {
         using var menu = TestMenu.Open(coins: 50);
-        BoardManager.gameMode = GameMode.Hide;
+        menu.Table.ChooseDecks(GameMode.Hide, 1, false);
         PressTrumpButton(menu, 1, GameMode.Katte, withJokers: false);
         Assert.True(menu.TableOpened());
-        Assert.Equal((GameMode.Katte, 1, 100), (BoardManager.gameMode, Dealer.deckCount, BoardManager.betAmount));
+        Assert.Equal((GameMode.Katte, 1, 100), (menu.Table.Settings.Mode, menu.Table.Settings.Decks, menu.Table.Settings.Bet));
     }
 }

@@ -26,7 +26,7 @@ public sealed class GameTypeSummaryTests
     public void After_a_deck_choice_it_names_that_choice_in_the_players_language()
     {
         using var menu = TestMenu.Open(language: "Hindi");
-        (Dealer.deckCount, BoardManager.gameMode, Dealer.hasJoker) = (4, GameMode.Hide, true);
+        menu.Table.ChooseDecks(GameMode.Hide, 4, true);
         menu.Host.Step();
         Assert.Equal("शुरू होगा: 4 गड्डियाँ · 8 खिलाड़ी · हाइड · जोकर · सामान्य बॉट · बूट 1,000 · गति सामान्य", Summary(menu));
     }
@@ -63,7 +63,7 @@ public sealed class GameTypeSummaryTests
     public void The_private_table_and_the_deck_panels_say_what_they_start()
     {
         using var menu = TestMenu.Open(language: "Gujarati");
-        (Dealer.deckCount, BoardManager.gameMode, Dealer.hasJoker, BoardManager.gameType) = (4, GameMode.Hide, true, GameType.Pro);
+        menu.Table.Choose(4, true, GameMode.Hide, GameType.Pro, 0);
         menu.Find("privateTablePopup").SetActive(true);
         menu.Find("deck1Options").SetActive(true);
         menu.Host.Step();

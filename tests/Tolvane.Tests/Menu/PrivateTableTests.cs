@@ -58,7 +58,7 @@ public sealed class PrivateTableTests
     public void The_picked_game_type_and_stake_open_the_table(string[] clicks, GameType type)
     {
         using var menu = TestMenu.Open();
-        BoardManager.gameType = GameType.Challenge;
+        menu.Table.ChooseType(GameType.Challenge);
         OpenPopup(menu);
         if (clicks.Length == 0) menu.Find(Popup, "game_classic").GetComponent<Toggle>()!.SetWithoutNotify(false);
         foreach (var choice in clicks) menu.Click(Popup, choice);
@@ -66,7 +66,7 @@ public sealed class PrivateTableTests
         Assert.Equal(clicks.Length == 0 ? 0 : 1, picked);
         menu.Click(Popup, "create");
         Assert.True(menu.TableOpened());
-        Assert.Equal((clicks.Length == 0 ? GameType.Classic : type, 1_000), (BoardManager.gameType, BoardManager.betAmount));
+        Assert.Equal((clicks.Length == 0 ? GameType.Classic : type, 1_000), (menu.Table.Settings.Type, menu.Table.Settings.Bet));
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class PrivateTableTests
         menu.Click(Popup, "create");
         Assert.Equal((false, true), (menu.Find(Popup).ActiveSelf, menu.Find("notice").ActiveSelf));
         Assert.False(menu.TableOpened());
-        Assert.Equal(0, BoardManager.betAmount);
+        Assert.Equal(0, menu.Table.Settings.Bet);
     }
 
     [Fact]
@@ -90,6 +90,6 @@ public sealed class PrivateTableTests
         Assert.Equal((100, "100"), (table.coins, table.coinsText.Text));
         menu.Click(Popup, "create");
         Assert.True(menu.TableOpened());
-        Assert.Equal(100, BoardManager.betAmount);
+        Assert.Equal(100, menu.Table.Settings.Bet);
     }
 }

@@ -7,6 +7,7 @@ using Tolvane.Progress;
 using Tolvane.Screens;
 using Tolvane.Screens.Menu;
 using Tolvane.Services;
+using Tolvane.Table;
 using Tolvane.Ui;
 
 namespace Tolvane.Tests.Menu;
@@ -22,6 +23,9 @@ public sealed class TestMenu : IDisposable
     public Node Screen => Host.Screens.CurrentRoot!;
     public List<string> Toasts { get; } = [];
 
+    /// <summary>What the menu's buttons have chosen.</summary>
+    public TableChoice Table { get; private set; } = null!;
+
     /// <remarks>Pass <paramref name="dataFolder"/> to open on an earlier run's data, as after a restart; with
     /// <paramref name="clockStart"/> the device's clock reads that moment plus the host's real seconds.</remarks>
     public static TestMenu Open(long coins = 10_000, bool online = false, string language = "English", int seed = 1, string? dataFolder = null,
@@ -36,8 +40,8 @@ public sealed class TestMenu : IDisposable
         AdManager.isNetAvialable = online;
         var menu = new TestMenu(new HeadlessHost(seed));
         if (clockStart is DateTime start) DeviceClock.Now = () => start.AddSeconds(menu.Host.Clock.RealTime);
-        Toast.Shown += menu.Toasts.Add;
-        AppStart.Install(menu.Host);
+        ToastLog.Attach(menu.Host, menu.Toasts);
+        menu.Table = AppStart.Install(menu.Host);
         menu.Host.Screens.Load(MainMenuScreen.Name);
         menu.Host.Step();
         return menu;
@@ -69,7 +73,6 @@ public sealed class TestMenu : IDisposable
 
     public void Dispose()
     {
-        Toast.Shown -= Toasts.Add;
         Host.Dispose();
         TestStatics.Reset();
     }

@@ -34,7 +34,7 @@ public sealed class TestMenuParts : IDisposable
         prepare?.Invoke();
         if (picker != null) MediaSelector.picker = picker;
         var parts = new TestMenuParts(new HeadlessHost(1));
-        Toast.Shown += parts.Toasts.Add;
+        ToastLog.Attach(parts.Host, parts.Toasts);
         Log.Written += parts.Logs.Add;
         AppStart.Install(parts.Host);
         parts.Host.Screens.Register(ScreenName, parts.Build);
@@ -63,7 +63,7 @@ public sealed class TestMenuParts : IDisposable
     {
         Builds++;
         var screen = new Node(ScreenName);
-        Settings = SettingsViews.Build(screen);
+        Settings = SettingsViews.Build(screen, rateUs: () => { });
         LanguagePicker = LanguagePickerViews.Build(screen);
         Profile = ProfileViews.Build(screen, LanguagePicker);
         return screen;

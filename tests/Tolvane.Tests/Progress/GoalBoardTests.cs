@@ -67,6 +67,7 @@ public sealed class GoalBoardTests
         menu.Menu.Click("quests");
         AchievementInterface.Increment("welcome");
         AchievementInterface.Increment("welcome");
+        menu.Menu.Host.Step();
         Assert.Equal("2/3", RewardMenu.Row(menu.Quests, "welcome").condition.Text);
         Assert.Equal("""{"progress":"2","isClaimed":"False"}""", menu.Store.GetString("welcome"));
     }

@@ -1,6 +1,7 @@
 using Tolvane.App;
 using Tolvane.Platform.Loop;
 using Tolvane.Progress;
+using Tolvane.Round;
 using Tolvane.Scoring;
 using Tolvane.Screens;
 using Tolvane.Table;
@@ -110,24 +111,15 @@ public sealed class StatisticsTests : IDisposable
         int picked = 0;
         void OnSettled(RoundResult r) => result = r;
         void OnEnded() => ended = true;
-        void OnPranko(int picker, int suit) => picked += picker == Dealer.noOfPlayer && result == null ? 1 : 0;
-        ScoreBoard.Settled += OnSettled;
-        RoundEvents.Ended += OnEnded;
-        RoundEvents.Pranko += OnPranko;
-        try
-        {
-            using var host = new HeadlessHost(seed);
-            AppStart.Install(host);
-            AppStart.ConfigureTable(decks, false, GameMode.Katte, type, 100);
-            host.Screens.Load(GameScreen.Name);
-            Assert.True(host.RunFastUntil(() => ended, 3 * 3600), "the round did not end");
-        }
-        finally
-        {
-            ScoreBoard.Settled -= OnSettled;
-            RoundEvents.Ended -= OnEnded;
-            RoundEvents.Pranko -= OnPranko;
-        }
+        void OnPranko(int picker, int suit) => picked += picker == TheDeal.SeatsFor(decks) && result == null ? 1 : 0;
+        using var host = new HeadlessHost(seed);
+        AppStart.Install(host).Choose(decks, false, GameMode.Katte, type, 100);
+        host.Screens.Load(GameScreen.Name);
+        var events = OnScreen.Board(host)!.context.Events;
+        events.Settled += OnSettled;
+        events.Ended += OnEnded;
+        events.Pranko += OnPranko;
+        Assert.True(host.RunFastUntil(() => ended, 3 * 3600), "the round did not end");
         var settled = Assert.IsType<RoundResult>(result);
         return (settled.Order.ToList().IndexOf(settled.Human) + 1, picked);
     }

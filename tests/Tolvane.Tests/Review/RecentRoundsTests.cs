@@ -4,6 +4,7 @@ using Tolvane.Platform.Storage;
 using Tolvane.Progress;
 using Tolvane.Replay;
 using Tolvane.Review;
+using Tolvane.Table;
 
 namespace Tolvane.Tests.Review;
 
@@ -16,7 +17,7 @@ public sealed class RecentRoundsTests : IDisposable
     public RecentRoundsTests()
     {
         TestStatics.Reset();
-        recent = new RecentRounds(folder);
+        recent = new RecentRounds(folder, new TableChoice());
     }
 
     public void Dispose()

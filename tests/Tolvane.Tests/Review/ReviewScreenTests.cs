@@ -25,10 +25,11 @@ public sealed class ReviewScreenTests : IDisposable
         TestStatics.Reset();
         UserPrefs.Coins = 10_000;
         Autoplay.Enabled = true;
-        recent = new RecentRounds(DataFolder.OfSharedStore()!);
+        var table = new TableChoice();
+        recent = new RecentRounds(DataFolder.OfSharedStore()!, table);
         host = new HeadlessHost(5);
-        AppStart.Install(host);
-        AppStart.ConfigureTable(1, false, GameMode.Katte, GameType.Classic, 100);
+        AppStart.Install(host, table);
+        table.Choose(1, false, GameMode.Katte, GameType.Classic, 100);
         host.Screens.Load(GameScreen.Name);
     }
 
@@ -48,7 +49,7 @@ public sealed class ReviewScreenTests : IDisposable
         UserPrefs.Language = language;
         var review = ScoreBoardButton();
         bool ended = false;
-        RoundEvents.Ended += () => ended = true;
+        OnScreen.Board(host)!.context.Events.Ended += () => ended = true;
         Assert.True(host.RunFastUntil(() => review.Interactable || ended, maxSeconds: 3600), "the round never ended");
         Assert.True(review.Interactable, "the review stayed shut after the round ended");
 

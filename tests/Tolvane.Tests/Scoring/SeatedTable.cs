@@ -12,6 +12,7 @@ public sealed class SeatedTable : IDisposable
 
     public TestTable Table { get; }
     public BoardManager Board => Table.Board;
+    public RoundEvents Events => Table.Events;
     public ScoreBoard Score => Table.Board.scoreBoard!;
     public int Seats => Table.Board.N;
 

@@ -70,7 +70,7 @@ public class SettlementTests
     {
         using var table = SeatedTable.Open(4, bet: 25, coins: 1000);
         RoundResult? result = null;
-        ScoreBoard.Settled += r => result = r;
+        table.Events.Settled += r => result = r;
         table.Settle([2, 4], "3", "-", "1", "-");
         Assert.NotNull(result);
         Assert.Equal([2, 4, 3, 1], result.Order);

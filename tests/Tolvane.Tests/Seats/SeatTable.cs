@@ -17,6 +17,7 @@ public sealed class SeatTable : IDisposable
     public TestTable Table { get; }
     public HeadlessHost Host => Table.Host;
     public BoardManager Board => Table.Board;
+    public RoundEvents Events => Table.Events;
     public Player Human => Table.Human;
     public BotHelper Helper => Board.bots;
     public int N => Board.N;

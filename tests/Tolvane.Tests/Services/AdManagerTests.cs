@@ -114,7 +114,7 @@ public sealed class AdManagerTests : IDisposable
     {
         UserPrefs.Coins = 10_000;
         int granted = 0;
-        AdManager.SpinGranted += () => granted++;
+        screens.Manager.SpinGranted += () => granted++;
         Adverts.ReadyRewarded.Add(AdPlacement.Default);
         screens.Manager.ShowAd(kind);
         Adverts.FinishRewarded(watched);
@@ -167,6 +167,8 @@ public sealed class AdManagerTests : IDisposable
     public void Offline_no_banner_shows_and_rewarded_requests_are_dropped()
     {
         AdManager.isNetAvialable = false;
+        screens.Host.Step(); // the menu's load is reported, which takes any banner away
+        Adverts.Calls.Clear();
         Adverts.Requests.Clear();
         screens.Manager.ShowBannerAd();
         screens.Manager.StartRoutine(screens.Manager.LoadRewardedVideoAd(AdNetwork.AdMob, AdPlacement.Default));

@@ -20,7 +20,7 @@ public sealed class AdvertScreens : IDisposable
         ServiceProviders.Adverts = adverts ?? Adverts;
         Host = new HeadlessHost(1);
         DeviceClock.Now = () => Start.AddSeconds(Host.Clock.RealTime);
-        Toast.Shown += Toasts.Add;
+        ToastLog.Attach(Host, Toasts);
         foreach (string name in new[] { SceneController.MAINMENU, SceneController.GAME })
             Host.Screens.Register(name, () =>
             {

@@ -12,7 +12,11 @@ public sealed class ShareAndRateTests
     private sealed class RecordingShare : IShareSheet
     {
         public List<(string Subject, string Text)> Shared { get; } = [];
-        public void Share(string subject, string text) => Shared.Add((subject, text));
+        public string? Share(string subject, string text)
+        {
+            Shared.Add((subject, text));
+            return null;
+        }
     }
 
     [Theory]

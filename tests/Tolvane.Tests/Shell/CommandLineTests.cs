@@ -119,12 +119,15 @@ public sealed class CommandLineTests : IDisposable
         string path = Path.Combine(TestData.NewFolder(), "rec.jsonl");
         using var record = RoundRecordFile.Create(path, out string? error)!;
         Assert.Null(error);
+        var tables = TestTable.UnhostedChoice();
+        using var recorder = new TableRecorder(record.WriteLine, tables, record.Flush);
+        var events = tables.Open().Events;
 
-        record.WriteLine("{\"type\":\"round\"}");
-        record.WriteLine("{\"type\":\"play\"}");
+        events.RaiseOut(2);
+        events.RaiseBack(2);
         Assert.Equal("", File.ReadAllText(path));
-        RoundEvents.RaiseEnded();
+        events.RaiseEnded();
 
-        Assert.Equal("{\"type\":\"round\"}\n{\"type\":\"play\"}\n", File.ReadAllText(path));
+        Assert.Equal("{\"type\":\"out\",\"seat\":2}\n{\"type\":\"back\",\"seat\":2}\n", File.ReadAllText(path));
     }
 }

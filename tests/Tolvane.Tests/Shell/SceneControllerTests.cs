@@ -18,7 +18,7 @@ public sealed class SceneControllerTests : IDisposable
     public SceneControllerTests()
     {
         Log.Written += log.Add;
-        AppStart.ConfigureTable(1, false, GameMode.Katte, GameType.Classic, 100);
+        shell.Table.Choose(1, false, GameMode.Katte, GameType.Classic, 100);
         OpenDirectly(ShellHost.Other);
     }
 

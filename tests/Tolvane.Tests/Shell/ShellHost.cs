@@ -1,4 +1,5 @@
 using Tolvane.App;
+using Tolvane.Table;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
@@ -18,12 +19,13 @@ public sealed class ShellHost : IDisposable
     {
         TestStatics.Reset();
         Host = new HeadlessHost(1);
-        AppStart.Install(Host);
+        Table = AppStart.Install(Host);
         Host.Screens.Register(SceneController.MAINMENU, () => PlainScreen(SceneController.MAINMENU));
         Host.Screens.Register(Other, () => PlainScreen(Other));
     }
 
     public HeadlessHost Host { get; }
+    public TableChoice Table { get; }
     public SceneController Controller => SceneController.instance!;
     public Node Cover => Controller.loadingScreen;
 

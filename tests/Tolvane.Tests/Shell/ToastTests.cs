@@ -17,7 +17,7 @@ public sealed class ToastTests : IDisposable
     public void A_toast_shows_for_two_real_seconds_even_on_a_frozen_table(float timeScale)
     {
         shell.Host.Clock.TimeScale = timeScale;
-        Toast.Show("Hello");
+        Toast.Show(shell.Host.Tree.Root, "Hello");
         shell.Host.RunFor(Toast.ShortSeconds - 0.1);
         Assert.Equal((true, "Hello"), (View.IsShowing, View.CurrentText));
         shell.Host.RunFor(0.2);
@@ -28,9 +28,9 @@ public sealed class ToastTests : IDisposable
     [Fact]
     public void A_new_toast_replaces_the_old_one_and_gets_its_full_time()
     {
-        Toast.Show("First");
+        Toast.Show(shell.Host.Tree.Root, "First");
         shell.Host.RunFor(1.5);
-        Toast.Show("Second");
+        Toast.Show(shell.Host.Tree.Root, "Second");
         shell.Host.RunFor(1.5);
         Assert.Equal((true, "Second"), (View.IsShowing, View.CurrentText));
         shell.Host.RunFor(0.6);
@@ -47,7 +47,7 @@ public sealed class ToastTests : IDisposable
         under.SetAsFirstSibling();
         int clicks = 0;
         under.Add(new Button()).Click += () => clicks++;
-        Toast.Show("Over the button");
+        Toast.Show(shell.Host.Tree.Root, "Over the button");
         shell.Host.Step();
         shell.Host.Click(under);
         shell.Host.Step();

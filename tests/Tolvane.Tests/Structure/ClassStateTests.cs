@@ -38,13 +38,11 @@ public class ClassStateTests
     [Fact]
     public void The_reset_puts_settings_listeners_and_shared_values_back()
     {
-        Tolvane.Table.Dealer.deckCount = 3;
         Tolvane.Table.Autoplay.Enabled = true;
-        Tolvane.Table.RoundEvents.Ended += () => { };
+        Tolvane.Platform.Loop.Log.Written += _ => { };
         TestStatics.Reset();
-        Assert.Equal(1, Tolvane.Table.Dealer.deckCount);
         Assert.False(Tolvane.Table.Autoplay.Enabled);
-        Assert.Null(typeof(Tolvane.Table.RoundEvents).GetField("Ended", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null));
+        Assert.Null(typeof(Tolvane.Platform.Loop.Log).GetField("Written", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null));
     }
 
     private static List<FieldInfo> MutableStatics(Type type) =>

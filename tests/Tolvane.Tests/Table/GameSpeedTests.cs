@@ -74,9 +74,9 @@ public sealed class GameSpeedTests
     {
         using var table = TestTable.Open(decks: decks, mode: mode, seed: 5, speed: speed);
         Autoplay.Enabled = true;
-        var log = new RoundLog();
+        var log = new RoundLog(table.Events);
         bool ended = false;
-        RoundEvents.Ended += () => ended = true;
+        table.Events.Ended += () => ended = true;
         Assert.True(table.Host.RunUntil(() => ended, maxSeconds: 3600));
         return (log.Entries, table.Host.Clock.RealTime);
     }

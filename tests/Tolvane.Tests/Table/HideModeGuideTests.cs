@@ -17,8 +17,8 @@ public sealed class HideModeGuideTests
         using var table = TestTable.Open(mode: GameMode.Hide);
         Autoplay.Enabled = true;
         bool hidden = false, revealed = false;
-        RoundEvents.Hidden += (_, _) => hidden = true;
-        RoundEvents.Revealed += (_, _) => revealed = true;
+        table.Events.Hidden += (_, _) => hidden = true;
+        table.Events.Revealed += (_, _) => revealed = true;
         var plate = table.Host.Screens.CurrentRoot!.Find("hiddenCardTag")!;
         Assert.False(plate.ActiveSelf);
         Assert.True(table.Host.RunFastUntil(() => hidden, maxSeconds: 120));
@@ -50,7 +50,7 @@ public sealed class HideModeGuideTests
         float handTop = table.Human.handLayout!.Top;
         foreach (var seat in seats)
         {
-            RoundEvents.RaiseHidden(seat.playerId, new CardValue(2, 9));
+            table.Events.RaiseHidden(seat.playerId, new CardValue(2, 9));
             string where = $"seat {seat.playerId} of {seats.Count}";
             Assert.All(clear, other => Assert.False(TableLayout.Overlap(plate, other), $"{where}: the plate covers {other.Name}"));
             Assert.True(TableLayout.Inside(plate), $"{where}: the plate leaves the screen");

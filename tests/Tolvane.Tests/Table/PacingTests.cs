@@ -18,13 +18,13 @@ public sealed class PacingTests
     {
         using var table = TestTable.Open(decks: 4);
         bool dealt = false;
-        Dealer.OnCardDealt += () => dealt = true;
+        table.Board.dealer.OnCardDealt += () => dealt = true;
         Assert.True(table.Host.RunFastUntil(() => table.Board.dealer.dealing, maxSeconds: 30));
         if (key) table.Host.Input.NoteKeyPress();
         else table.Host.Click(new Vector2(960, 400));
         table.Host.RunFor(0.5);
         Assert.True(dealt);
-        Assert.All(table.Board.Players, seat => Assert.True(seat.CardCount >= Tolvane.Round.TheDeal.CardsPerSeat(BoardManager.gameType)));
+        Assert.All(table.Board.Players, seat => Assert.True(seat.CardCount >= Tolvane.Round.TheDeal.CardsPerSeat(table.Board.settings.Type)));
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class PacingTests
     {
         using var table = TestTable.Open(decks: 4);
         bool dealt = false;
-        Dealer.OnCardDealt += () => dealt = true;
+        table.Board.dealer.OnCardDealt += () => dealt = true;
         Assert.True(table.Host.RunFastUntil(() => table.Board.dealer.dealing, maxSeconds: 30));
         table.Host.RunFor(2);
         Assert.False(dealt);
@@ -47,7 +47,7 @@ public sealed class PacingTests
         using var table = TestTable.Open();
         Autoplay.Enabled = true;
         bool ended = false;
-        RoundEvents.Ended += () => ended = true;
+        table.Events.Ended += () => ended = true;
         var first = table.Board;
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
         Autoplay.Enabled = stillOnAutoplay;
@@ -65,7 +65,7 @@ public sealed class PacingTests
         AdManager.instance.Enabled = true;
         Autoplay.Enabled = true;
         bool ended = false;
-        RoundEvents.Ended += () => ended = true;
+        table.Events.Ended += () => ended = true;
         var first = table.Board;
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
         table.Host.RunFor(4.5 + DemoNextRound.ScoreBoardSeconds + SceneController.CoverSeconds + SceneController.TableSettleSeconds);
@@ -79,7 +79,7 @@ public sealed class PacingTests
         using var table = TestTable.Open();
         Autoplay.Enabled = true;
         bool ended = false;
-        RoundEvents.Ended += () => ended = true;
+        table.Events.Ended += () => ended = true;
         var first = table.Board;
         OnScreen.Part<GameSettings>(table.Host)!.Toggle();
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));

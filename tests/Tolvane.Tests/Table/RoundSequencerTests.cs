@@ -25,7 +25,7 @@ public class RoundSequencerTests
     public void One_trick(string why, string hands, int leader, int handsPlayed, string expected)
     {
         using var table = Seated(hands, leader, handsPlayed);
-        var log = new RoundLog();
+        var log = new RoundLog(table.Events);
         Start(table);
         table.Host.RunFastUntil(() => log.Entries.Count(IsEndOfTrick) == 1, maxSeconds: 60);
         table.Host.RunFor(3);
@@ -36,7 +36,7 @@ public class RoundSequencerTests
     public void The_Pranko_picker_takes_the_cards_after_two_and_a_half_seconds_and_leads()
     {
         using var table = Seated("S11 S11 | S9 S9 | D8 D8 | S10 S10", leader: 2, handsPlayed: 1);
-        var log = new RoundLog();
+        var log = new RoundLog(table.Events);
         Start(table);
         table.Host.RunFastUntil(() => log.Count("3:") == 1);
         table.Host.RunFor(BoardManager.TrickShowSeconds - 0.05);
@@ -55,7 +55,7 @@ public class RoundSequencerTests
     public void A_seat_that_wins_with_its_last_card_gets_one_card_of_the_trick_back_and_leads()
     {
         using var table = Seated("H14 | H9 H9 | H10 H10 | H8 H8", leader: 1, handsPlayed: 1);
-        var log = new RoundLog();
+        var log = new RoundLog(table.Events);
         Start(table);
         table.Host.RunFastUntil(() => log.Count("trick") == 1);
         Assert.Matches(@"^1:H14, out 1, 2:H9, 3:H10, 4:H8, trick 1 (H14|H9|H10|H8), back 1$", log.ToString());
@@ -70,7 +70,7 @@ public class RoundSequencerTests
     public void With_two_seats_out_a_trick_has_two_turns_and_the_third_seat_out_ends_the_round()
     {
         using var table = Seated("H14 | | | H8 H8", leader: 1, handsPlayed: 1, out_: [2, 3]);
-        var log = new RoundLog();
+        var log = new RoundLog(table.Events);
         Start(table);
         table.Host.RunFastUntil(() => UserPrefs.GamesPlayed == 1);
         Assert.Equal("1:H14, out 1, 4:H8, trick 1, out 4", log.ToString());
@@ -82,7 +82,7 @@ public class RoundSequencerTests
     public void In_Hide_mode_the_leader_hides_a_card_then_leads_and_the_reveal_goes_to_the_seat_that_hid()
     {
         using var table = Seated("H9 H10 C8 | H11 H12 | C9 C10 | D8 D9", leader: 1, handsPlayed: 0, mode: GameMode.Hide);
-        var log = new RoundLog();
+        var log = new RoundLog(table.Events);
         table.Board.Model.PlayFromHere(hideFirst: true);
         table.Board.StartRoutine(table.Board.PlayRound());
         table.Host.RunFastUntil(() => log.Entries.Count == 2, maxSeconds: 10);
@@ -100,9 +100,9 @@ public class RoundSequencerTests
         using var table = TestTable.Open(decks: 2, jokers: true, mode: GameMode.Katte, seed: 11);
         Autoplay.Enabled = true;
         var hakams = new HashSet<int>();
-        RoundEvents.Played += (_, _) => hakams.Add(table.Board.Hakam);
+        table.Events.Played += (_, _) => hakams.Add(table.Board.Hakam);
         bool ended = false;
-        RoundEvents.Ended += () => ended = true;
+        table.Events.Ended += () => ended = true;
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 20_000));
         Assert.Equal([0], hakams);
         Assert.Equal(0, table.Board.Hakam);
@@ -170,7 +170,7 @@ public class RoundSequencerTests
     public void Pausing_freezes_a_pending_pick_up_and_pausing_again_lets_it_finish()
     {
         using var table = Seated("S11 S11 | S9 S9 | D8 D8 | S10 S10", leader: 2, handsPlayed: 1);
-        var log = new RoundLog();
+        var log = new RoundLog(table.Events);
         Start(table);
         table.Host.RunFastUntil(() => log.Count("pranko") == 1);
         table.Board.PauseGame();

@@ -36,7 +36,7 @@ public class RoundTakeUpTests
         using var table = Seats.SeatTable.Open(decks, jokers, mode);
         Tolvane.Table.Autoplay.Enabled = true;
         bool ended = false;
-        Tolvane.Table.RoundEvents.Ended += () => ended = true;
+        table.Board.context.Events.Ended += () => ended = true;
         table.Board.PlayFrom(rebuilt, new Tolvane.Platform.Loop.GameRandom(seed));
 
         for (int seat = 1; seat <= table.N; seat++)

@@ -17,11 +17,11 @@ public class StalemateTests
     {
         using var table = CyclingPosition();
         table.Host.Tree.Root.AddChild("player").Add(new PolicyHuman { human = table.Human });
-        var log = new RoundLog();
+        var log = new RoundLog(table.Events);
         var toasts = new List<string>();
-        Toast.Shown += toasts.Add;
+        ToastLog.Attach(table.Host, toasts);
         RoundResult? result = null;
-        ScoreBoard.Settled += settled => result = settled;
+        table.Events.Settled += settled => result = settled;
         long coins = UserPrefs.Coins;
 
         RoundSequencerTests.Start(table);
@@ -41,7 +41,7 @@ public class StalemateTests
     {
         using var table = CyclingPosition();
         Autoplay.Enabled = true;
-        var log = new RoundLog();
+        var log = new RoundLog(table.Events);
         RoundSequencerTests.Start(table);
         Assert.True(table.Host.RunFastUntil(() => UserPrefs.GamesPlayed == 1, maxSeconds: 3600));
         Assert.StartsWith(Cycle, log.ToString());

@@ -77,7 +77,7 @@ public class WholeRoundTests
         Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Take(8)));
         Assert.True(watch.Checks > 0);
         var result = Assert.IsType<RoundResult>(watch.Result);
-        int seats = Dealer.noOfPlayer;
+        int seats = table.Board.N;
         Assert.Equal(seats, result.Order.Distinct().Count());
         Assert.Equal(new PayoutTable(bet, seats).Amounts, result.Amounts);
         int place = result.Order.ToList().IndexOf(seats);
@@ -94,21 +94,21 @@ public class WholeRoundTests
         public RoundWatch(TestTable table)
         {
             this.table = table;
-            RoundEvents.Dealt += (hands, _) => dealt = hands.Values.SelectMany(h => h).ToList();
-            RoundEvents.Played += CheckLegal;
-            RoundEvents.TrickJudged += (_, returned, _) =>
+            table.Events.Dealt += (hands, _) => dealt = hands.Values.SelectMany(h => h).ToList();
+            table.Events.Played += CheckLegal;
+            table.Events.TrickJudged += (_, returned, _) =>
             {
                 CheckPlaces("a trick was judged");
                 foreach (var move in table.Board.currentTrick)
                     if (!ReferenceEquals(move.CV, returned)) gone.Add(move.CV);
             };
-            RoundEvents.Pranko += (_, _) => CheckPlaces("a trick was picked up");
-            RoundEvents.Out += seat =>
+            table.Events.Pranko += (_, _) => CheckPlaces("a trick was picked up");
+            table.Events.Out += seat =>
             {
                 if (!table.Board.gameOver) CheckPlaces($"seat {seat} went out");
             };
-            RoundEvents.Ended += () => { Ended = true; CheckPlaces("the round ended"); };
-            ScoreBoard.Settled += r => Result = r;
+            table.Events.Ended += () => { Ended = true; CheckPlaces("the round ended"); };
+            table.Events.Settled += r => Result = r;
         }
 
         public bool Ended { get; private set; }

@@ -68,7 +68,7 @@ public sealed class LocalizationTests : IDisposable
         foreach (var language in new[] { "Hindi", "English", "Gujarati", "Hindi", "English" })
         {
             UserPrefs.Language = language;
-            LocalizationManager.OnFontsChanged();
+            LocalizationManager.OnFontsChanged(host.Tree.Root);
             sizes.Add(label.FontSize);
         }
         Assert.Equal([30f, 42f, 30f, 42f, 42f, 30f], sizes);
@@ -90,7 +90,7 @@ public sealed class LocalizationTests : IDisposable
         var label = AddLabel(view);
         label.Node.SetActive(false);
         UserPrefs.Language = "Gujarati";
-        LocalizationManager.OnFontsChanged();
+        LocalizationManager.OnFontsChanged(host.Tree.Root);
         label.Node.SetActive(true);
         host.Step();
         Assert.Equal(("Hello", FontFace.Latin, 30f), (label.Text, label.Font, label.FontSize));
@@ -106,7 +106,7 @@ public sealed class LocalizationTests : IDisposable
         var label = AddLabel(new LocalizedText { key = "greet" });
         label.Node.Destroy();
         UserPrefs.Language = "Hindi";
-        LocalizationManager.OnFontsChanged();
+        LocalizationManager.OnFontsChanged(host.Tree.Root);
         Assert.Equal("Hello", label.Text);
     }
 
@@ -121,7 +121,7 @@ public sealed class LocalizationTests : IDisposable
         UserPrefs.Language = "English";
         var label = AddLabel(new LocalizedTextEdited { key = "greet", customeFonts = [FontFace.Gujarati, FontFace.Latin, FontFace.Devanagari] });
         UserPrefs.Language = language;
-        LocalizationManager.OnFontsChanged();
+        LocalizationManager.OnFontsChanged(host.Tree.Root);
         Assert.Equal((font, 30f), (label.Font, label.FontSize));
     }
 

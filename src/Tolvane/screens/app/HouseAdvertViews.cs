@@ -103,7 +103,7 @@ public static class HouseAdvertViews
             string name = cached.Count > 0 ? cached[i].Name : drawn.Name;
             Views.Text(Views.Centred(tile, "name", new Vector2(0, 90), new Vector2(240, 50)), name, 28, Rgba.White, bold: true);
             string package = cached.Count > 0 ? cached[i].Package : "";
-            Views.Clickable(tile, () => AdManager.OpenGamePage(package));
+            Views.Clickable(tile, () => AdManager.OpenGamePage(tile, package));
         }
     }
 

@@ -15,7 +15,7 @@ public static class CardTipViews
     private static readonly Vector2 TipPlace = new(960, 792);
     private static readonly Vector2 TipSize = new(1000, 66);
 
-    public static HintGiver Create(Node screen, Player human)
+    public static HintGiver Create(Node screen, Player human, RoundEvents events)
     {
         var root = Views.Fill(screen, "tips");
         var plate = Views.Place(root, "tip", TipPlace, TipSize);
@@ -24,7 +24,7 @@ public static class CardTipViews
         text.Node.Add(new LocalizedText());
         var hand = human.handNode.GetComponent<KeyGroup>()!;
         root.Add(new HandKeys { player = human, hand = hand });
-        var tip = root.Add(new CardTip { player = human, tip = plate, text = text });
+        var tip = root.Add(new CardTip(events) { player = human, tip = plate, text = text });
         return root.Add(new HintGiver { player = human, tip = tip, hand = hand, keys = Runtime.Host.Keyboard });
     }
 }

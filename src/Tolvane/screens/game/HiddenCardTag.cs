@@ -22,14 +22,14 @@ public sealed class HiddenCardTag : Component
 
     protected override void OnEnable()
     {
-        RoundEvents.Hidden += OnHidden;
-        RoundEvents.Revealed += OnRevealed;
+        board.context.Events.Hidden += OnHidden;
+        board.context.Events.Revealed += OnRevealed;
     }
 
     protected override void OnDisable()
     {
-        RoundEvents.Hidden -= OnHidden;
-        RoundEvents.Revealed -= OnRevealed;
+        board.context.Events.Hidden -= OnHidden;
+        board.context.Events.Revealed -= OnRevealed;
     }
 
     private void OnHidden(int seat, CardValue card)

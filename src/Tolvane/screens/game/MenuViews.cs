@@ -6,6 +6,7 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
 using Tolvane.Platform.Tree;
 using Tolvane.Screens.Menu;
+using Tolvane.Services;
 using Tolvane.Table;
 using Tolvane.Ui;
 
@@ -20,7 +21,7 @@ public static class MenuViews
     private static readonly Vector2 ActionSize = new(400, 96);
     private static readonly Vector2 ChoiceSize = new(280, 96);
 
-    public static GameSettings Create(Node screen, SoundManager sound)
+    public static GameSettings Create(Node screen, SoundManager sound, TableServices services)
     {
         var layer = Views.Fill(screen, "menu");
         GameSettings settings = null!;
@@ -40,7 +41,7 @@ public static class MenuViews
         var warning = CoinWarning(layer, () => settings);
         var (exit, title, question) = QuitConfirmation(layer, () => settings);
 
-        settings = screen.Find("controllers")!.Add(new GameSettings
+        settings = screen.Find("controllers")!.Add(new GameSettings(services)
         {
             menuAnimation = animator,
             settinButtonImage = buttonIcon,
@@ -102,7 +103,7 @@ public static class MenuViews
         PopupViews.Title(panel, "coins_short_title", "Not Enough Coins");
         Views.Picture(Views.Place(panel, "coin", new Vector2(490, 150), new Vector2(84, 84)), ArtSprites.Coin());
         PopupViews.Paragraph(panel, new Vector2(490, 250), new Vector2(840, 90), "You need more coins to pay this table's boot.", "coins_short_text");
-        NoticeViews.CoinsBack(panel, new Vector2(490, 360), () => root.SetActive(false));
+        NoticeViews.CoinsBack(panel, new Vector2(490, 360), () => root.SetActive(false), () => settings().board?.adverts?.ShowAd(AdManager.ChipsReward));
         ButtonViews.Labelled(panel, "close", new Vector2(490 + 180, 510), new Vector2(320, 96), ButtonLook.Gold, "close", "Close", () => root.SetActive(false));
         ButtonViews.Labelled(panel, "mainMenu", new Vector2(490, 628), new Vector2(420, 92), ButtonLook.Blue, "menu_main_menu", "Main Menu", () => settings().DoConfirmQuitYes());
         root.Add(new BackAction(() => root.SetActive(false)));

@@ -9,7 +9,7 @@ namespace Tolvane.Screens.Game;
 
 /// <summary>The score board's "Review this round": pressable once the round has ended (and so been kept with the recent
 /// rounds), it closes the score board and opens the review screen on that round.</summary>
-public sealed class ReviewButton : Component
+public sealed class ReviewButton(RoundEvents events) : Component
 {
     /// <summary>The review screen's name, as the app registers it.</summary>
     public const string ScreenName = "Review";
@@ -26,10 +26,10 @@ public sealed class ReviewButton : Component
     protected override void Awake()
     {
         Enable(false);
-        RoundEvents.Ended += OnEnded;
+        events.Ended += OnEnded;
     }
 
-    protected override void OnDestroy() => RoundEvents.Ended -= OnEnded;
+    protected override void OnDestroy() => events.Ended -= OnEnded;
 
     private void OnEnded() => Enable(true);
 

@@ -21,6 +21,9 @@ public sealed class CustomeTable : Component
     public Label coinsText = null!;
     public Node PrivatetablePopup = null!;
 
+    /// <summary>The menu that opens the table.</summary>
+    public MenuBehavior menu = null!;
+
     /// <summary>The chosen stake.</summary>
     public int coins;
 
@@ -53,8 +56,6 @@ public sealed class CustomeTable : Component
     /// <summary>Opens the table at this stake, or closes the popup for the menu's not-enough-coins notice.</summary>
     public void SceneConfig(GameType gType, int betAmt)
     {
-        var menu = MenuBehavior.instance;
-        if (menu == null) return;
         if (!menu.CanPlay(betAmt)) PrivatetablePopup.SetActive(false);
         menu.SceneTolvaneConfig(gType, betAmt);
     }

@@ -43,7 +43,7 @@ public static class DeckOptionsViews
         PopupViews.Title(node, "menu_decks_trump", "");
         var type = Views.Text(Views.Place(node, "gameType", new Vector2(PanelSize.X / 2, 112), new Vector2(PanelSize.X - 80, 36)), "", 24, PanelParts.Muted);
         type.Node.Add(new LocalizedText());
-        type.Node.Add(new GameTypeSummary { label = type, text = GameTypeSummary.DeckPanelText });
+        type.Node.Add(new GameTypeSummary(menu.table) { label = type, text = GameTypeSummary.DeckPanelText });
         PanelParts.CloseButton(node, () => menu.OnDeckButtonClick(panel));
         for (int row = 0; row < 2; row++)
             jokers.Add(DeckRow(node, (panel - 1) * 2 + row + 1, -96 + row * (RowSize.Y + 20), menu));
@@ -67,7 +67,7 @@ public static class DeckOptionsViews
         {
             toggle.Interactable = false;
             switchNode.GetComponent<Image>()!.Tint = Rgba.White.WithAlpha(0.35f);
-            Views.Clickable(Views.Fill(switchNode, "why"), () => Toast.Show(LocalizationManager.GetStringFromKey(NoJokersToastKey)));
+            Views.Clickable(Views.Fill(switchNode, "why"), () => Toast.Show(switchNode, LocalizationManager.GetStringFromKey(NoJokersToastKey)));
         }
         return toggle;
     }

@@ -9,7 +9,7 @@ namespace Tolvane.Screens.Menu;
 /// <summary>Says on the menu what a button will start, kept up to date as the choices and the balance change: under the
 /// game-type tiles the decks, mode and jokers last chosen, the boot the balance gives and the game speed; on the private
 /// table its decks, mode and jokers; on a deck panel the game type last chosen.</summary>
-public sealed class GameTypeSummary : Component
+public sealed class GameTypeSummary(TableChoice table) : Component
 {
     public Label label = null!;
     public Func<Choice, string> text = Text;
@@ -29,11 +29,11 @@ public sealed class GameTypeSummary : Component
         label.Text = text(choice);
     }
 
-    private static Choice Current()
+    private Choice Current()
     {
-        var table = ChosenTable.Settings();
-        return new(LocalizationManager.dataDictionary, LocalizationManager.CurrentLanguage, table.Decks, table.Mode, table.Jokers,
-            table.Type, MenuBehavior.BootFor(UserPrefs.Coins), GameSpeeds.Stored, BotPrefs.Current);
+        var chosen = table.Settings;
+        return new(LocalizationManager.dataDictionary, LocalizationManager.CurrentLanguage, chosen.Decks, chosen.Mode, chosen.Jokers,
+            chosen.Type, MenuBehavior.BootFor(UserPrefs.Coins), GameSpeeds.Stored, BotPrefs.Current);
     }
 
     public static string Text(Choice choice) => string.Format(Words("menu_starts_speed"),

@@ -17,19 +17,20 @@ public static class GoalBoardViews
     private static readonly Vector2 RowSize = new(980, 100);
     private const float Top = 136;
 
-    /// <summary>The board's popup root, with the board set up on it; the rows go under "content".</summary>
-    public static Node Build(Node screen, string name, AchievementInterface board, string titleKey, int rows, Sprite icon, float extraHeight = 0)
+    /// <summary>The board's popup root, with the board set up on it; the rows go under "content", and a claimed row
+    /// calls <paramref name="claimed"/>.</summary>
+    public static Node Build(Node screen, string name, AchievementInterface board, Action claimed, string titleKey, int rows, Sprite icon, float extraHeight = 0)
     {
         var (root, panel) = MenuParts.Popup(screen, name, new Vector2(1100, Top + rows * RowPitch + 30 + extraHeight), titleKey);
         root.Add(new BackAction(board.OnClose));
         var content = Views.Place(panel, "content", new Vector2(550, Top + rows * RowPitch / 2), new Vector2(RowSize.X, rows * RowPitch));
         board.AchievementBoard = root;
         board.Content = content;
-        board.rowTemplate = () => Row(icon, content.Children.Count, rows);
+        board.rowTemplate = () => Row(icon, content.Children.Count, rows, claimed);
         return root;
     }
 
-    private static Node Row(Sprite icon, int index, int rows)
+    private static Node Row(Sprite icon, int index, int rows, Action claimed)
     {
         var row = new Node("row") { Size = RowSize, Position = new Vector2(0, (index - (rows - 1) / 2f) * RowPitch) };
         Views.Picture(row, ArtSprites.Rounded(PanelParts.Plate, 22));
@@ -42,7 +43,7 @@ public static class GoalBoardViews
         var claim = PanelParts.TextButton(row, "claim", new Vector2(405, 0), new Vector2(150, 66), ButtonLook.Green, () => { });
         claim.DisabledSprite = ArtSprites.Button(ButtonLook.Dark, ButtonState.Normal);
         PanelParts.Caption(Views.Fill(claim.Node, "text"), AchievemetItem.ClaimKey, 28, bold: true);
-        row.Add(new AchievemetItem { achivementName = title, description = description, rewardText = reward, condition = condition, claim = claim, claimed = () => MenuBehavior.instance?.ShowCoinExplosion() });
+        row.Add(new AchievemetItem { achivementName = title, description = description, rewardText = reward, condition = condition, claim = claim, claimed = claimed });
         return row;
     }
 }

@@ -32,7 +32,7 @@ public static class LanguagePickerViews
             var language = (Language)i;
             var button = PanelParts.TextButton(panel, language.ToString(), new Vector2((i - 1) * 330, 185), new Vector2(300, 116), ButtonLook.Gold, () =>
             {
-                LanguageSwitch.Apply(language);
+                LanguageSwitch.Apply(language, root);
                 root.SetActive(false);
             });
             Views.TextChild(button.Node, name, 42, bold: true).Font = font;

@@ -14,8 +14,11 @@ namespace Tolvane.Screens.Menu;
 
 /// <summary>The main menu's controller: turns a game button into a table configuration and opens the table;
 /// owns the deck-option panels, the not-enough-coins notice, the coin burst and the back-key exit flow.</summary>
-public sealed class MenuBehavior : Component
+public sealed class MenuBehavior(TableChoice table, AdManager adverts, SceneController scenes) : Component
 {
+    /// <summary>What the buttons choose, and the table they open is built from.</summary>
+    public readonly TableChoice table = table;
+
     public static MenuBehavior? instance;
 
     /// <summary>The with-jokers switch of each deck count (index 1 to 4) as last set, kept while the menu is rebuilt.</summary>
@@ -68,7 +71,7 @@ public sealed class MenuBehavior : Component
         deck2Options.SetActive(false);
         menuHome = menuContent.Position;
         showTryMoreAppPopUp(false);
-        freeCoins.SetActive(AdManager.instance?.isInternetAvailabel == true);
+        freeCoins.SetActive(adverts.isInternetAvailabel);
     }
 
     protected override void Update()
@@ -83,7 +86,7 @@ public sealed class MenuBehavior : Component
     private void CountBackPress()
     {
         exitCount++;
-        Toast.Show(LocalizationManager.GetStringFromKey(ExitToastKey));
+        Toast.Show(Node, LocalizationManager.GetStringFromKey(ExitToastKey));
         if (!IsInvoking(nameof(disableDoubleClick))) Invoke(nameof(disableDoubleClick), ExitWindowSeconds, disableDoubleClick);
     }
 
@@ -116,14 +119,9 @@ public sealed class MenuBehavior : Component
         }
     }
 
-    public void SceneConfig(GameMode mode, int deck, bool hasJoker, int betAmt) => OpenTable(betAmt, () =>
-    {
-        BoardManager.gameMode = mode;
-        Dealer.deckCount = deck;
-        Dealer.hasJoker = hasJoker;
-    });
+    public void SceneConfig(GameMode mode, int deck, bool hasJoker, int betAmt) => OpenTable(betAmt, () => table.ChooseDecks(mode, deck, hasJoker));
 
-    public void SceneTolvaneConfig(GameType gType, int betAmt) => OpenTable(betAmt, () => BoardManager.gameType = gType);
+    public void SceneTolvaneConfig(GameType gType, int betAmt) => OpenTable(betAmt, () => table.ChooseType(gType));
 
     /// <summary>Writes the configuration and the stake (chosen automatically for 0), then opens the table; or shows the notice.</summary>
     private void OpenTable(int betAmt, Action configure)
@@ -134,8 +132,8 @@ public sealed class MenuBehavior : Component
             return;
         }
         configure();
-        BoardManager.betAmount = betAmt == 0 ? (int)chooseBootValue() : betAmt;
-        SceneController.instance?.LoadScene(SceneController.GAME);
+        table.Stake(betAmt == 0 ? (int)chooseBootValue() : betAmt);
+        scenes.LoadScene(SceneController.GAME);
     }
 
     public bool CanPlay(int coins) => UserPrefs.Coins != 0 && UserPrefs.Coins >= coins;
@@ -193,7 +191,7 @@ public sealed class MenuBehavior : Component
     public void DoExit()
     {
         exitCount = 0;
-        if (AdManager.instance?.isInternetAvailabel != true)
+        if (!adverts.isInternetAvailabel)
         {
             showTryMoreAppPopUp(true);
             return;
@@ -225,5 +223,5 @@ public sealed class MenuBehavior : Component
     }
 
     /// <summary>The free-coins button: a rewarded video that pays coins.</summary>
-    public void OnFreeCoins() => AdManager.instance?.ShowAd(AdManager.ChipsReward);
+    public void OnFreeCoins() => adverts.ShowAd(AdManager.ChipsReward);
 }

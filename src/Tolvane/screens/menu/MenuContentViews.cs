@@ -44,7 +44,7 @@ public static class MenuContentViews
 
         var summary = Views.Text(Views.Place(content, "gameTypeSummary", new Vector2(960, 634), new Vector2(Width + 40, 38)), "", 24, PanelParts.Muted);
         summary.Node.Add(new LocalizedText());
-        summary.Node.Add(new GameTypeSummary { label = summary });
+        summary.Node.Add(new GameTypeSummary(menu.table) { label = summary });
 
         Heading(content, "decksHeading", 682, "menu_decks_trump");
         DeckButton(content, "decksSmall", 0, "menu_decks_small", "menu_decks_small_seats", () => menu.OnDeckButtonClick(1));

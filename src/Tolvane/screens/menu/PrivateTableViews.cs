@@ -17,7 +17,7 @@ public static class PrivateTableViews
     private static readonly string[] GameTypes = ["game_classic", "game_challenge", "game_pro"];
 
     /// <summary>Builds the popup, hidden; showing its root opens it.</summary>
-    public static Node Build(Node screen)
+    public static Node Build(Node screen, MenuBehavior menu)
     {
         var (root, panel) = MenuParts.Popup(screen, "privateTablePopup", PanelSize, "private_table");
 
@@ -37,6 +37,7 @@ public static class PrivateTableViews
 
         var table = root.Add(new CustomeTable
         {
+            menu = menu,
             classMode = types[0],
             ChallengeMode = types[1],
             proMode = types[2],
@@ -47,7 +48,7 @@ public static class PrivateTableViews
         slider.ValueChanged += _ => table.OnSliderChange();
         var setup = Views.Text(Views.Centred(panel, "setup", new Vector2(0, 228), new Vector2(880, 36)), "", 24, PanelParts.Muted);
         setup.Node.Add(new LocalizedText());
-        setup.Node.Add(new GameTypeSummary { label = setup, text = GameTypeSummary.PrivateTableText });
+        setup.Node.Add(new GameTypeSummary(menu.table) { label = setup, text = GameTypeSummary.PrivateTableText });
         ButtonViews.Labelled(panel, "create", new Vector2(PanelSize.X / 2, PanelSize.Y / 2 + 308), new Vector2(400, 104), ButtonLook.Green,
             "private_create", "", table.OnCreate, fontSize: 40);
         return root;

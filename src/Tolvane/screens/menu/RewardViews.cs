@@ -1,9 +1,10 @@
 using System.Numerics;
-using Tolvane.Art;
 using Tolvane.Art.Interface;
+using Tolvane.Art;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Rewards;
+using Tolvane.Services;
 
 namespace Tolvane.Screens.Menu;
 
@@ -11,15 +12,15 @@ namespace Tolvane.Screens.Menu;
 /// statistics panel (in the achievements' place while it shows), with their entries in a column along the right.</summary>
 public static class RewardViews
 {
-    public static RewardEntriesViews Build(Node screen)
+    public static RewardEntriesViews Build(Node screen, MenuBehavior menu, AdManager adverts)
     {
         var controllers = screen.AddChild("rewardControllers");
         var quests = new DailyQuest { achivement = GoalCatalogue.Quests() };
-        var questBoard = GoalBoardViews.Build(screen, "questBoard", quests, "quests_title", DailyQuest.QuestsPerDay, RewardSprites.Scroll());
+        var questBoard = GoalBoardViews.Build(screen, "questBoard", quests, menu.ShowCoinExplosion, "quests_title", DailyQuest.QuestsPerDay, RewardSprites.Scroll());
         controllers.Add(quests);
 
         var achievements = new AchievementInterface { achivement = GoalCatalogue.Achievements() };
-        var achievementBoard = GoalBoardViews.Build(screen, "achievementBoard", achievements, "achievements_title", achievements.achivement.Count,
+        var achievementBoard = GoalBoardViews.Build(screen, "achievementBoard", achievements, menu.ShowCoinExplosion, "achievements_title", achievements.achivement.Count,
             RewardSprites.Medal(), extraHeight: 96);
         controllers.Add(achievements);
 
@@ -29,7 +30,7 @@ public static class RewardViews
         ButtonViews.Labelled(panel, "statisticsButton", new Vector2(panel.Size.X / 2, panel.Size.Y - 70), new Vector2(340, 80), ButtonLook.Blue,
             "stats_title", "", () => Open(statistics), UiIcon.Info, 30);
 
-        var wheel = WheelViews.Build(screen, controllers);
+        var wheel = WheelViews.Build(screen, controllers, adverts);
         var entries = new RewardEntriesViews(screen);
         entries.Add("quests", RewardSprites.Scroll(), "menu_quests", () => Open(questBoard), () => quests.HasClaimable);
         entries.Add("achievements", RewardSprites.Medal(), "menu_achievements", () => Open(achievementBoard), () => achievements.HasClaimable);

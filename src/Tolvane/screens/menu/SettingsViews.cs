@@ -27,7 +27,8 @@ public static class SettingsViews
     private static readonly (string Name, FontFace Font)[] Languages =
         [("English", FontFace.Latin), ("हिन्दी", FontFace.Devanagari), ("ગુજરાતી", FontFace.Gujarati)];
 
-    public static Settings Build(Node screen)
+    /// <summary>The settings panel, hidden; its Rate Us button calls <paramref name="rateUs"/>.</summary>
+    public static Settings Build(Node screen, Action rateUs)
     {
         var root = Views.Fill(screen, "settings");
         var overlay = Views.Fill(root, "overlay");
@@ -51,7 +52,7 @@ public static class SettingsViews
             new(SwitchRowHeight, y => BotLevelRow.Build(panel, new Vector2(0, y), new Vector2(RowWidth, SwitchRowHeight))),
             new(70, y => PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, y), new Vector2(RowWidth, 70)), "settings_language", 38, Rgba.Gold, bold: true)),
             new(LanguageButtonSize.Y, y => LanguageButtons(panel, y, settings, buttons)),
-            new(StoreButtonSize.Y, y => StoreButtons(panel, y)),
+            new(StoreButtonSize.Y, y => StoreButtons(panel, y, rateUs)),
         ]);
         (settings.audioToggle, settings.tipsToggle, settings.speedText) = (audioToggle, tipsToggle, speedText);
         PopupViews.Title(panel, "settings_title", "Settings");
@@ -88,12 +89,12 @@ public static class SettingsViews
     }
 
     /// <summary>Share and Rate Us, side by side inside the frame and clear of its corner jewels.</summary>
-    private static void StoreButtons(Node panel, float y)
+    private static void StoreButtons(Node panel, float y, Action rateUs)
     {
         float x = (RowWidth - StoreButtonSize.X) / 2;
         var share = new ShareApp();
         Store(panel, "share", -x, y, ButtonLook.Blue, "share_button", "Share", share.shareText, UiIcon.Share).Node.Add(share);
-        Store(panel, "rate", x, y, ButtonLook.Green, "rate_button", "Rate Us", () => AdManager.instance?.RateUs(), UiIcon.Star);
+        Store(panel, "rate", x, y, ButtonLook.Green, "rate_button", "Rate Us", rateUs, UiIcon.Star);
     }
 
     private static Button Store(Node panel, string name, float x, float y, ButtonLook look, string key, string english, Action onClick, UiIcon icon) =>

@@ -1,11 +1,12 @@
 using System.Numerics;
-using Tolvane.Art;
 using Tolvane.Art.Interface;
+using Tolvane.Art;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
 using Tolvane.Platform.Tree;
 using Tolvane.Rewards;
+using Tolvane.Services;
 
 namespace Tolvane.Screens.Menu;
 
@@ -20,9 +21,9 @@ public static class WheelViews
     private static readonly Vector2 WheelCentre = new(420, 480);
     private const float WheelSize = 660;
 
-    public static FortuneWheelManager Build(Node screen, Node controllers)
+    public static FortuneWheelManager Build(Node screen, Node controllers, AdManager adverts)
     {
-        var wheel = new FortuneWheelManager { rewardAmout = [.. Amounts] };
+        var wheel = new FortuneWheelManager(adverts) { rewardAmout = [.. Amounts] };
         var (root, panel) = MenuParts.Popup(screen, "wheelPanel", PanelSize, "wheel_title");
         root.Add(new BackAction(() => wheel.ShowWheel(false)));
         panel.Find("close")!.GetComponent<Button>()!.Click += () => wheel.ShowWheel(false);

@@ -1,0 +1,43 @@
+using Tolvane.Progress;
+using Tolvane.Round;
+
+namespace Tolvane.Table;
+
+/// <summary>The table the menu or the command line chose last, the seat that dealt last and the seeds the rounds deal
+/// from: one for a run of the app, handed to the menu and to every table it opens, each of which takes the settings once
+/// when it is built.</summary>
+public sealed class TableChoice
+{
+    public TableSettings Settings { get; private set; } = TableSettings.Default;
+
+    public DealerSeat Dealer { get; } = new();
+
+    public RoundSeeds Seeds { get; } = new();
+
+    /// <summary>The app's services every table opened from here uses; wired once the app is installed.</summary>
+    public TableServices? Services { get; set; }
+
+    /// <summary>Chooses the whole table at once, as the command line does.</summary>
+    public void Choose(int decks, bool jokers, GameMode mode, GameType type, int bet) =>
+        Settings = TableSettings.Playable(decks, jokers, mode, type, bet);
+
+    /// <summary>A trump-mode button of a deck-option panel: the mode, decks and jokers; the game type stays.</summary>
+    public void ChooseDecks(GameMode mode, int decks, bool jokers) => Choose(decks, jokers, mode, Settings.Type, Settings.Bet);
+
+    /// <summary>A game-type button: the type only.</summary>
+    public void ChooseType(GameType type) => Settings = Settings with { Type = type };
+
+    public void Stake(int bet) => Settings = Settings with { Bet = bet };
+
+    /// <summary>Raised with each table opened, before it is built, for whoever follows every table of the run.</summary>
+    public event Action<TableContext>? Opened;
+
+    /// <summary>A table for what is chosen now; refused while the services are not wired.</summary>
+    public TableContext Open()
+    {
+        var services = Services ?? throw new InvalidOperationException("a table is opened before the app's services are wired");
+        var context = new TableContext(Settings, Dealer, Seeds, services);
+        Opened?.Invoke(context);
+        return context;
+    }
+}

@@ -1,4 +1,0 @@
-namespace Tolvane.Ui;
-
-/// <summary>Handler of <see cref="LocalizationManager.OnChangeFonts"/>.</summary>
-public delegate void ChangeFonts();
