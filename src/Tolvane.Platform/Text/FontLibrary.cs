@@ -77,10 +77,11 @@ public sealed class FontLibrary : IDisposable
     private SKTypeface? SystemTypeface(int character, bool bold)
     {
         var matched = SKFontManager.Default.MatchCharacter(null, bold ? SKFontStyle.Bold : SKFontStyle.Normal, null, character);
-        using var probe = matched == null ? null : new SKFont(matched);
-        if (probe == null || !probe.ContainsGlyph(character))
+        if (matched == null) return null;
+        using var probe = new SKFont(matched);
+        if (!probe.ContainsGlyph(character))
         {
-            matched?.Dispose();
+            matched.Dispose();
             return null;
         }
         if (systemTypefaces.TryGetValue((matched.FamilyName, bold), out var known))
