@@ -76,7 +76,7 @@ public sealed class ReviewRatingTests
 
     [Theory]
     [MemberData(nameof(Comfort.RecordCheckTests.Tables), MemberType = typeof(Comfort.RecordCheckTests))]
-    public void The_review_command_prints_a_line_per_human_choice_and_repeats_exactly(int decks, bool jokers, GameMode mode, GameType type)
+    public void The_review_command_rates_every_human_choice_on_a_line_and_repeats_exactly(int decks, bool jokers, GameMode mode, GameType type)
     {
         var lines = Record(decks, jokers, mode, type, rounds: 1, seed: 17 + decks);
         string path = Path.Combine(TestData.NewFolder(), "round.jsonl");
@@ -93,6 +93,8 @@ public sealed class ReviewRatingTests
         Assert.Equal(choices, printed.Count(line => line.StartsWith("round 1 trick ", StringComparison.Ordinal)));
         Assert.Equal(choices + 1, printed.Length);
         Assert.Matches(@"^\d+ choices weighed, costing \d+\.\d coins on average against Hard's$", printed[^1]);
+        Assert.DoesNotContain(printed, line => line.EndsWith(" unrated", StringComparison.Ordinal));
+        Assert.NotEqual("0", printed[^1].Split(' ')[0]);
         Assert.Equal(first.ToString(), second.ToString());
     }
 
