@@ -53,8 +53,9 @@ public sealed class ReviewRatingTests
     }
 
     /// <summary>Hard at the player's seat, reviewed with other deals: its plays meet only the search's noise, which
-    /// stays under a mistake at one deck (measured over 2,742 plays: at most 19 coins in Katte, 21 in Hide, against the
-    /// 30 of a mistake). Its hidden card is left out: Hard hides at random.</summary>
+    /// stays under a mistake at one deck (measured over 3,204 plays: at most 19 coins in Katte, 15 in Hide, against the
+    /// 30 of a mistake). Left out are its hidden card, as Hard hides at random, and its play on the turn its own hidden
+    /// card comes back: the autoplay cannot tap that card while it flies home, where a player may wait for it.</summary>
     [Theory]
     [InlineData(GameMode.Katte, 301)]
     [InlineData(GameMode.Hide, 302)]
@@ -65,10 +66,17 @@ public sealed class ReviewRatingTests
             Levels: new SeatLevels(BotLevel.Normal, BotLevel.Hard, SearchBudget.Unhurried)), lines.Add).Run();
         var review = new RoundReview(botsPlayPolicy: true);
 
-        var plays = RecordReader.Read(lines).SelectMany(round => review.Review(round).Plays).Where(play => play.Kind == ChoiceKind.Play).ToList();
+        var plays = RecordReader.Read(lines).SelectMany(round => review.Review(round).Plays
+            .Where(play => play.Kind == ChoiceKind.Play && !AfterOwnReveal(round, play))).ToList();
 
         Assert.True(plays.Count > 50, $"only {plays.Count} plays");
         Assert.DoesNotContain(plays, play => play.Mark == PlayMark.Mistake);
+    }
+
+    private static bool AfterOwnReveal(RecordedRound round, ReviewedPlay play)
+    {
+        var before = round.Events[play.Event - 1];
+        return before.Type == "reveal" && before.Int("seat") == ReplayRound.ReadHeader(round.Header).Seats;
     }
 
     /// <summary>A quick budget: what is checked here holds for any.</summary>
