@@ -31,17 +31,20 @@ public sealed class ReviewRatingTests
     /// <summary>The round is cut after the player's fourth play, as a game closed there leaves it; two cards that seats 1
     /// and 2 have not played by then change hands, and the player's choices so far are rated as before.</summary>
     [Theory]
-    [InlineData(1, false, GameMode.Katte, 41)]
-    [InlineData(1, false, GameMode.Hide, 42)]
-    [InlineData(3, true, GameMode.Hide, 43)]
-    public void A_card_placed_otherwise_where_the_player_could_not_see_it_changes_no_rating(int decks, bool jokers, GameMode mode, int seed)
+    [InlineData(1, false, GameMode.Katte, GameType.Classic, 41)]
+    [InlineData(1, false, GameMode.Hide, GameType.Classic, 42)]
+    [InlineData(3, true, GameMode.Hide, GameType.Classic, 43)]
+    [InlineData(3, false, GameMode.Katte, GameType.Pro, 44)]
+    [InlineData(4, true, GameMode.Hide, GameType.Challenge, 45)]
+    public void A_card_placed_otherwise_where_the_player_could_not_see_it_changes_no_rating(int decks, bool jokers, GameMode mode, GameType type, int seed)
     {
-        var lines = Cut(Record(decks, jokers, mode, GameType.Classic, rounds: 1, seed), humanPlays: 4);
+        var lines = Cut(Record(decks, jokers, mode, type, rounds: 1, seed), humanPlays: 4);
         string reviewed = Reviewed(lines);
         var swaps = UnseenSwaps(lines).Take(6).ToList();
 
         Assert.True(swaps.Count >= 3, "too few cards stay unseen in bot hands to swap");
         Assert.Equal(4, reviewed.Split('\n').Count(line => line.Contains(" played ")));
+        Assert.DoesNotContain(" unrated", reviewed);
         foreach (var swapped in swaps) Assert.Equal(reviewed, Reviewed(swapped));
     }
 
