@@ -31,17 +31,20 @@ public sealed class ReviewRatingTests
     /// <summary>The round is cut after the player's fourth play, as a game closed there leaves it; two cards that seats 1
     /// and 2 have not played by then change hands, and the player's choices so far are rated as before.</summary>
     [Theory]
-    [InlineData(1, false, GameMode.Katte, 41)]
-    [InlineData(1, false, GameMode.Hide, 42)]
-    [InlineData(3, true, GameMode.Hide, 43)]
-    public void A_card_placed_otherwise_where_the_player_could_not_see_it_changes_no_rating(int decks, bool jokers, GameMode mode, int seed)
+    [InlineData(1, false, GameMode.Katte, GameType.Classic, 41)]
+    [InlineData(1, false, GameMode.Hide, GameType.Classic, 42)]
+    [InlineData(3, true, GameMode.Hide, GameType.Classic, 43)]
+    [InlineData(3, false, GameMode.Katte, GameType.Pro, 44)]
+    [InlineData(4, true, GameMode.Hide, GameType.Challenge, 45)]
+    public void A_card_placed_otherwise_where_the_player_could_not_see_it_changes_no_rating(int decks, bool jokers, GameMode mode, GameType type, int seed)
     {
-        var lines = Cut(Record(decks, jokers, mode, GameType.Classic, rounds: 1, seed), humanPlays: 4);
+        var lines = Cut(Record(decks, jokers, mode, type, rounds: 1, seed), humanPlays: 4);
         string reviewed = Reviewed(lines);
         var swaps = UnseenSwaps(lines).Take(6).ToList();
 
         Assert.True(swaps.Count >= 3, "too few cards stay unseen in bot hands to swap");
         Assert.Equal(4, reviewed.Split('\n').Count(line => line.Contains(" played ")));
+        Assert.DoesNotContain(" unrated", reviewed);
         foreach (var swapped in swaps) Assert.Equal(reviewed, Reviewed(swapped));
     }
 
@@ -53,8 +56,9 @@ public sealed class ReviewRatingTests
     }
 
     /// <summary>Hard at the player's seat, reviewed with other deals: its plays meet only the search's noise, which
-    /// stays under a mistake at one deck (measured over 2,742 plays: at most 19 coins in Katte, 21 in Hide, against the
-    /// 30 of a mistake). Its hidden card is left out: Hard hides at random.</summary>
+    /// stays under a mistake at one deck (measured over 3,204 plays: at most 19 coins in Katte, 15 in Hide, against the
+    /// 30 of a mistake). Left out are its hidden card, as Hard hides at random, and its play on the turn its own hidden
+    /// card comes back: the autoplay cannot tap that card while it flies home, where a player may wait for it.</summary>
     [Theory]
     [InlineData(GameMode.Katte, 301)]
     [InlineData(GameMode.Hide, 302)]
@@ -65,10 +69,17 @@ public sealed class ReviewRatingTests
             Levels: new SeatLevels(BotLevel.Normal, BotLevel.Hard, SearchBudget.Unhurried)), lines.Add).Run();
         var review = new RoundReview(botsPlayPolicy: true);
 
-        var plays = RecordReader.Read(lines).SelectMany(round => review.Review(round).Plays).Where(play => play.Kind == ChoiceKind.Play).ToList();
+        var plays = RecordReader.Read(lines).SelectMany(round => review.Review(round).Plays
+            .Where(play => play.Kind == ChoiceKind.Play && !AfterOwnReveal(round, play))).ToList();
 
         Assert.True(plays.Count > 50, $"only {plays.Count} plays");
         Assert.DoesNotContain(plays, play => play.Mark == PlayMark.Mistake);
+    }
+
+    private static bool AfterOwnReveal(RecordedRound round, ReviewedPlay play)
+    {
+        var before = round.Events[play.Event - 1];
+        return before.Type == "reveal" && before.Int("seat") == ReplayRound.ReadHeader(round.Header).Seats;
     }
 
     /// <summary>A quick budget: what is checked here holds for any.</summary>
@@ -76,7 +87,7 @@ public sealed class ReviewRatingTests
 
     [Theory]
     [MemberData(nameof(Comfort.RecordCheckTests.Tables), MemberType = typeof(Comfort.RecordCheckTests))]
-    public void The_review_command_prints_a_line_per_human_choice_and_repeats_exactly(int decks, bool jokers, GameMode mode, GameType type)
+    public void The_review_command_rates_every_human_choice_on_a_line_and_repeats_exactly(int decks, bool jokers, GameMode mode, GameType type)
     {
         var lines = Record(decks, jokers, mode, type, rounds: 1, seed: 17 + decks);
         string path = Path.Combine(TestData.NewFolder(), "round.jsonl");
@@ -93,6 +104,8 @@ public sealed class ReviewRatingTests
         Assert.Equal(choices, printed.Count(line => line.StartsWith("round 1 trick ", StringComparison.Ordinal)));
         Assert.Equal(choices + 1, printed.Length);
         Assert.Matches(@"^\d+ choices weighed, costing \d+\.\d coins on average against Hard's$", printed[^1]);
+        Assert.DoesNotContain(printed, line => line.EndsWith(" unrated", StringComparison.Ordinal));
+        Assert.NotEqual("0", printed[^1].Split(' ')[0]);
         Assert.Equal(first.ToString(), second.ToString());
     }
 
