@@ -235,11 +235,17 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     /// may otherwise not look at old objects for hours.</summary>
     public void CollectOnceIdle() => collectAt = frame + IdleFrames + SweepEveryFrames;
 
+    /// <summary>Start-up leaves garbage (building the first screen, painting it) that the collector may keep for long
+    /// and the idle collection comes late for: it is collected as soon as the first screen is wholly drawn.</summary>
+    private bool startUpGarbage = true;
+
     private void CollectDueGarbage()
     {
-        if (collectAt == 0 || frame < collectAt) return;
-        collectAt = 0;
-        GC.Collect();
+        if (startUpGarbage && painting.Count == 0 && missing == 0) startUpGarbage = false;
+        else if (collectAt == 0 || frame < collectAt) return;
+        else collectAt = 0;
+        // Aggressive: the collector also gives its emptied memory back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         heapToTrim = false;
         DesktopSystem.Current.TrimHeap();
