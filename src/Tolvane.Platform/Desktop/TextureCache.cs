@@ -260,7 +260,14 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         DesktopSystem.Current.TrimHeap();
     }
 
-    static TextureCache() => DesktopSystem.Current.GiveLargeBlocksTheirOwnMapping();
+    static TextureCache()
+    {
+        DesktopSystem.Current.GiveLargeBlocksTheirOwnMapping();
+        DesktopSystem.Current.ShareHeapsAmongThreads(PaintingHeaps);
+    }
+
+    /// <summary>Enough for the painting threads to rarely wait for one another's allocations.</summary>
+    private const int PaintingHeaps = 2;
 
     private void Evict<TKey>(Dictionary<TKey, Entry> table) where TKey : notnull
     {
