@@ -66,4 +66,8 @@ internal abstract class DesktopSystem
     /// itself the C library raises this limit after each large free and serves later pictures from its heaps, which then
     /// hold every round's pictures in scattered pieces it cannot give back.</summary>
     public virtual void GiveLargeBlocksTheirOwnMapping() { }
+
+    /// <summary>Threads share at most <paramref name="heaps"/> C heaps. Left to itself the C library gives each thread
+    /// that paints a heap of its own, and every one of them keeps memory long after the painting is done.</summary>
+    public virtual void ShareHeapsAmongThreads(int heaps) { }
 }

@@ -45,7 +45,13 @@ internal sealed class LinuxDesktop : DesktopSystem
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
-    private const int MmapThreshold = -3, LargeBlockBytes = 128 * 1024;
+    public override void ShareHeapsAmongThreads(int heaps)
+    {
+        try { mallopt(ArenaMax, heaps); }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    private const int MmapThreshold = -3, ArenaMax = -8, LargeBlockBytes = 128 * 1024;
 
     [DllImport("libc")] private static extern int malloc_trim(nuint pad);
     [DllImport("libc")] private static extern int mallopt(int option, int value);

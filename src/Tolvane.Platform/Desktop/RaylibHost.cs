@@ -69,15 +69,16 @@ public sealed unsafe class RaylibHost : GameHost
         return quads;
     }
 
-    /// <summary>Opens the window. Meanwhile, on a worker thread, the fonts finish loading, the audio device opens, and
-    /// the host is made and handed to <paramref name="setUp"/>, which may load the first screen; that screen then runs a
-    /// frame whose pictures start painting at the size the window will have, so the first frame drawn in the window finds
-    /// them ready.</summary>
+    /// <summary>Opens the window, then the audio device on a worker thread. Meanwhile, on a worker thread, the fonts
+    /// finish loading and the host is made and handed to <paramref name="setUp"/>, which may load the first screen; that
+    /// screen then runs a frame whose pictures start painting at the size the window will have, so the first frame drawn
+    /// in the window finds them ready.</summary>
     public static RaylibHost Open(WindowOptions options, Task<FontLibrary> fonts, int? seed = null, Action<RaylibHost>? setUp = null)
     {
         fonts.ContinueWith(t => WarmUpText(t.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        var audio = options.Sounds is { } sounds ? OpeningAudioOutput.Open(sounds) : new SilentAudioOutput();
+        var windowOpened = new TaskCompletionSource();
+        var audio = options.Sounds is { } sounds ? OpeningAudioOutput.OpenAfter(windowOpened.Task, sounds) : new SilentAudioOutput();
         var prepared = Task.Run(() =>
         {
             var made = new RaylibHost(audio, fonts.GetAwaiter().GetResult(), seed, options.Width, options.Height);
@@ -87,6 +88,7 @@ public sealed unsafe class RaylibHost : GameHost
         });
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(options.Width, options.Height, "Tolvane");
+        windowOpened.SetResult();
         RaylibHost host;
         try { host = prepared.GetAwaiter().GetResult(); }
         catch

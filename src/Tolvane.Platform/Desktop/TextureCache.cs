@@ -139,19 +139,22 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         if (sprite.Bitmap is { } own)
             return own.Width == width && own.Height == height ? own.Copy() : own.Resize(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         if (sprite.Painter == null || width <= 0 || height <= 0) return null;
-        // Skia paints fastest in its own colour order; the GPU upload wants RGBA.
-        using var native = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        // Skia paints fastest in its own colour order: the picture is painted in it and turned in place into the RGBA
+        // the GPU upload wants, so its pixels exist once.
+        var picture = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         int strips = (long)width * height >= StripPixels ? Math.Min(Environment.ProcessorCount, height / 16) : 1;
         int stripHeight = (height + strips - 1) / strips;
-        Parallel.For(0, strips, i => PaintStrip(sprite, native, i * stripHeight, Math.Min(height, (i + 1) * stripHeight)));
-        return native.ColorType == SKColorType.Rgba8888 ? native.Copy() : native.Copy(SKColorType.Rgba8888);
+        Parallel.For(0, strips, i => PaintStrip(sprite, picture, i * stripHeight, Math.Min(height, (i + 1) * stripHeight)));
+        if (SKImageInfo.PlatformColorType != SKColorType.Rgba8888) SKSwizzle.SwapRedBlue(picture.GetPixels(), width * height);
+        return picture;
     }
 
-    /// <summary>Paints the rows top..bottom of a large picture, so several threads can share one picture.</summary>
+    /// <summary>Paints the rows top..bottom of a large picture in Skia's own colour order, so several threads can share
+    /// one picture.</summary>
     private static void PaintStrip(Sprite sprite, SKBitmap target, int top, int bottom)
     {
         using var strip = new SKBitmap();
-        var info = target.Info.WithSize(target.Width, bottom - top);
+        var info = new SKImageInfo(target.Width, bottom - top, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         strip.InstallPixels(info, target.GetPixels() + top * target.RowBytes, target.RowBytes);
         using var canvas = new SKCanvas(strip);
         canvas.Clear(SKColors.Transparent);
@@ -163,7 +166,8 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     /// <summary>Pictures drawn at their own pixel size get no mipmaps; fixed-size ones drawn smaller do.</summary>
     private static Texture2D Upload(SKBitmap bitmap, bool mipmaps)
     {
-        var levels = mipmaps ? MipChain(bitmap) : [bitmap];
+        if (!mipmaps) return LoadTexture((byte*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, 1, TextureFilter.Bilinear);
+        var levels = MipChain(bitmap);
         int bytes = levels.Sum(l => l.ByteCount);
         byte* data = (byte*)NativeMemory.Alloc((nuint)bytes);
         try
@@ -174,26 +178,25 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
                 Buffer.MemoryCopy((void*)level.GetPixels(), data + offset, bytes - offset, level.ByteCount);
                 offset += level.ByteCount;
             }
-            var image = new Raylib_cs.Image
-            {
-                Data = data,
-                Width = bitmap.Width,
-                Height = bitmap.Height,
-                Mipmaps = levels.Count,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(texture, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-            // Filtering at an edge would otherwise blend in the opposite edge: a left-aligned label left a line of
-            // stray dots down its right side.
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            return texture;
+            return LoadTexture(data, bitmap.Width, bitmap.Height, levels.Count, TextureFilter.Trilinear);
         }
         finally
         {
             NativeMemory.Free(data);
             foreach (var level in levels.Skip(1)) level.Dispose();
         }
+    }
+
+    /// <summary>A texture of tightly packed RGBA pixels, the mip levels one after the other; the pixels stay the caller's.</summary>
+    private static Texture2D LoadTexture(byte* data, int width, int height, int levels, TextureFilter filter)
+    {
+        var image = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(texture, filter);
+        // Filtering at an edge would otherwise blend in the opposite edge: a left-aligned label left a line of
+        // stray dots down its right side.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
 
     /// <summary>The picture and its halvings down to one pixel, made by Skia (the GPU's own mipmapping is slow to start).</summary>
@@ -228,11 +231,17 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     /// may otherwise not look at old objects for hours.</summary>
     public void CollectOnceIdle() => collectAt = frame + IdleFrames + SweepEveryFrames;
 
+    /// <summary>Start-up leaves garbage (building the first screen, painting it) that the collector may keep for long
+    /// and the idle collection comes late for: it is collected as soon as the first screen is wholly drawn.</summary>
+    private bool startUpGarbage = true;
+
     private void CollectDueGarbage()
     {
-        if (collectAt == 0 || frame < collectAt) return;
-        collectAt = 0;
-        GC.Collect();
+        if (startUpGarbage && painting.Count == 0 && missing == 0) startUpGarbage = false;
+        else if (collectAt == 0 || frame < collectAt) return;
+        else collectAt = 0;
+        // Aggressive: the collector also gives its emptied memory back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         heapToTrim = false;
         DesktopSystem.Current.TrimHeap();
@@ -247,7 +256,14 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         DesktopSystem.Current.TrimHeap();
     }
 
-    static TextureCache() => DesktopSystem.Current.GiveLargeBlocksTheirOwnMapping();
+    static TextureCache()
+    {
+        DesktopSystem.Current.GiveLargeBlocksTheirOwnMapping();
+        DesktopSystem.Current.ShareHeapsAmongThreads(PaintingHeaps);
+    }
+
+    /// <summary>Enough for the painting threads to rarely wait for one another's allocations.</summary>
+    private const int PaintingHeaps = 2;
 
     private void Evict<TKey>(Dictionary<TKey, Entry> table) where TKey : notnull
     {
