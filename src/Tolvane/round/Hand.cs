@@ -7,7 +7,7 @@ namespace Tolvane.Round;
 /// and giving cards allocates nothing.</summary>
 public sealed class Hand
 {
-    private const int Buckets = 6;
+    private const int Buckets = 6, FirstSuitBucket = 2;
 
     /// <summary>Bucket suit + 1: the spent jokers, the jokers, then clubs to spades (the bots' filing).</summary>
     private readonly List<CardValue>[] bySuit;
@@ -134,8 +134,12 @@ public sealed class Hand
     {
         var copy = new Hand(Human, Human ? row.Capacity : held.Capacity, Human ? rowOf[1].Capacity : bySuit[2].Capacity);
         if (Human) foreach (var card in row) copy.row.Add(map(card));
-        else for (int b = 0; b < Buckets; b++)
-            foreach (var card in bySuit[b]) copy.bySuit[b].Add(map(card));
+        else
+        {
+            for (int b = 0; b < FirstSuitBucket; b++)
+                foreach (var card in bySuit[b]) copy.bySuit[b].Add(map(card));
+            for (int b = FirstSuitBucket; b < Buckets; b++) copy.bySuit[b].AddRange(bySuit[b]);
+        }
         copy.Count = Count;
         return copy;
     }
