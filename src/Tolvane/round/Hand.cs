@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tolvane.Cards;
 
 namespace Tolvane.Round;
@@ -55,8 +56,13 @@ public sealed class Hand
             if (Human) return row;
             if (heldStale)
             {
-                held.Clear();
-                foreach (var bucket in bySuit) held.AddRange(bucket);
+                CollectionsMarshal.SetCount(held, Count);
+                var into = CollectionsMarshal.AsSpan(held);
+                foreach (var bucket in bySuit)
+                {
+                    CollectionsMarshal.AsSpan(bucket).CopyTo(into);
+                    into = into[bucket.Count..];
+                }
                 heldStale = false;
             }
             return held;
