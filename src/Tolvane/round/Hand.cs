@@ -5,7 +5,7 @@ namespace Tolvane.Round;
 
 /// <summary>A seat's cards, filed as that seat files them: a bot by suit, lowest first, with the spent jokers apart;
 /// the human in one row, in the order dealt until it is first sorted. Every list is sized at the deal, so taking
-/// and giving cards allocates nothing.</summary>
+/// and giving cards allocates nothing; a copy's are sized to the cards it holds.</summary>
 public sealed class Hand
 {
     private const int Buckets = 6, FirstSuitBucket = 2;
@@ -135,10 +135,13 @@ public sealed class Hand
         Count = 0;
     }
 
-    /// <summary>A copy holding the same records, each passed through <paramref name="map"/>.</summary>
+    /// <summary>Room a copy keeps beyond the cards it holds: a copy lives for a playout, and grows once if it picks up more.</summary>
+    private const int CopySlack = 16;
+
+    /// <summary>A copy holding the same records, each passed through <paramref name="map"/>, its lists sized to them.</summary>
     internal Hand Copy(Func<CardValue, CardValue> map)
     {
-        var copy = new Hand(Human, Human ? row.Capacity : held.Capacity, Human ? rowOf[1].Capacity : bySuit[2].Capacity);
+        var copy = new Hand(Human, Count + CopySlack, SuitCapacity(Count));
         if (Human) foreach (var card in row) copy.row.Add(map(card));
         else
         {
