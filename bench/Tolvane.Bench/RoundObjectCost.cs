@@ -8,7 +8,8 @@ namespace Tolvane.Bench;
 
 /// <summary>"round": whole rounds played on the round object alone (the bots' policy at every seat, no listener, no
 /// record) against the lean rules-only round, per card played (the two end their rounds differently, so a round's length
-/// differs); the time a copy of a round in mid-play takes, and the bytes allocated per card played once warmed up.</summary>
+/// differs); the time a copy of a round in mid-play takes, a playout (that copy played to its end), and the bytes
+/// allocated per card played once warmed up.</summary>
 internal static class RoundObjectCost
 {
     public const string Command = "round";
@@ -17,7 +18,7 @@ internal static class RoundObjectCost
 
     public static int Run()
     {
-        Console.WriteLine("table            | lean round, per play | round object, per play | ratio | copy     | bytes per play");
+        Console.WriteLine("table            | lean round, per play | round object, per play | ratio | copy     | playout  | bytes per play");
         foreach (int decks in new[] { 1, 4 })
         {
             var lean = new LeanRound(decks);
@@ -25,9 +26,12 @@ internal static class RoundObjectCost
             var table = Deal(decks, 0);
             double objectMicros = Time(seed => Deal(table, decks, seed).PlayToEnd(new GameRandom(seed)));
             var mid = Deal(decks, 1);
-            for (int i = 0; i < 30; i++) mid.Next();
+            int beats = 0;
+            mid.PlayToEnd(new GameRandom(1), _ => beats++ == 30);
             double copyMicros = Micros(() => mid.Clone(), 20_000);
-            Console.WriteLine($"{(decks == 1 ? "4-seat Classic" : "8-seat 4 decks"),-16} | {leanMicros * 1000,17:F0} ns | {objectMicros * 1000,19:F0} ns | {objectMicros / leanMicros,5:F2} | {copyMicros,5:F2} µs | {BytesPerPlay(decks),6:F1}");
+            var random = new GameRandom(1);
+            double playoutMicros = Micros(() => mid.Clone().PlayToEnd(random), 20_000);
+            Console.WriteLine($"{(decks == 1 ? "4-seat Classic" : "8-seat 4 decks"),-16} | {leanMicros * 1000,17:F0} ns | {objectMicros * 1000,19:F0} ns | {objectMicros / leanMicros,5:F2} | {copyMicros,5:F2} µs | {playoutMicros,5:F2} µs | {BytesPerPlay(decks),6:F1}");
         }
         return 0;
     }

@@ -1,13 +1,14 @@
+using System.Runtime.InteropServices;
 using Tolvane.Cards;
 
 namespace Tolvane.Round;
 
 /// <summary>A seat's cards, filed as that seat files them: a bot by suit, lowest first, with the spent jokers apart;
 /// the human in one row, in the order dealt until it is first sorted. Every list is sized at the deal, so taking
-/// and giving cards allocates nothing.</summary>
+/// and giving cards allocates nothing; a copy's are sized to the cards it holds.</summary>
 public sealed class Hand
 {
-    private const int Buckets = 6;
+    private const int Buckets = 6, FirstSuitBucket = 2;
 
     /// <summary>Bucket suit + 1: the spent jokers, the jokers, then clubs to spades (the bots' filing).</summary>
     private readonly List<CardValue>[] bySuit;
@@ -55,8 +56,13 @@ public sealed class Hand
             if (Human) return row;
             if (heldStale)
             {
-                held.Clear();
-                foreach (var bucket in bySuit) held.AddRange(bucket);
+                CollectionsMarshal.SetCount(held, Count);
+                var into = CollectionsMarshal.AsSpan(held);
+                foreach (var bucket in bySuit)
+                {
+                    CollectionsMarshal.AsSpan(bucket).CopyTo(into);
+                    into = into[bucket.Count..];
+                }
                 heldStale = false;
             }
             return held;
@@ -129,13 +135,20 @@ public sealed class Hand
         Count = 0;
     }
 
-    /// <summary>A copy holding the same records, each passed through <paramref name="map"/>.</summary>
+    /// <summary>Room a copy keeps beyond the cards it holds: a copy lives for a playout, and grows once if it picks up more.</summary>
+    private const int CopySlack = 16;
+
+    /// <summary>A copy holding the same records, each passed through <paramref name="map"/>, its lists sized to them.</summary>
     internal Hand Copy(Func<CardValue, CardValue> map)
     {
-        var copy = new Hand(Human, Human ? row.Capacity : held.Capacity, Human ? rowOf[1].Capacity : bySuit[2].Capacity);
+        var copy = new Hand(Human, Count + CopySlack, SuitCapacity(Count));
         if (Human) foreach (var card in row) copy.row.Add(map(card));
-        else for (int b = 0; b < Buckets; b++)
-            foreach (var card in bySuit[b]) copy.bySuit[b].Add(map(card));
+        else
+        {
+            for (int b = 0; b < FirstSuitBucket; b++)
+                foreach (var card in bySuit[b]) copy.bySuit[b].Add(map(card));
+            for (int b = FirstSuitBucket; b < Buckets; b++) copy.bySuit[b].AddRange(bySuit[b]);
+        }
         copy.Count = Count;
         return copy;
     }

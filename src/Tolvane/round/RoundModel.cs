@@ -52,8 +52,9 @@ public sealed partial class RoundModel : IBotView
         Rules = from.Rules;
         CardsInDeal = from.CardsInDeal;
         var jokers = new JokerCopies();
+        Func<CardValue, CardValue> copyOf = jokers.Of;
         hands = new Hand[from.hands.Length];
-        for (int seat = 1; seat < hands.Length; seat++) hands[seat] = from.hands[seat].Copy(jokers.Of);
+        for (int seat = 1; seat < hands.Length; seat++) hands[seat] = from.hands[seat].Copy(copyOf);
         moves = new Move[from.moves.Length];
         trick = new List<Move>(moves.Length);
         for (int i = 0; i < moves.Length; i++)
@@ -560,6 +561,9 @@ public sealed partial class RoundModel : IBotView
 
     // ---------- stalemate ----------
 
+    /// <summary>The position as it stands, the trick so far included (see <see cref="RoundPosition"/>).</summary>
+    internal UInt128 PositionKey() => heldKey + PositionHash.InTrick(this, voids);
+
     /// <summary>Counts the position at the start of a trick; the third time it comes back unchanged ends the round.</summary>
     private bool IsStalemate()
     {
@@ -580,11 +584,12 @@ public sealed partial class RoundModel : IBotView
     /// <summary>Each joker record met once, copied once, so a copy of the round spends its own jokers.</summary>
     private sealed class JokerCopies
     {
-        private readonly List<(CardValue From, CardValue To)> copies = [];
+        private List<(CardValue From, CardValue To)>? copies;
 
         public CardValue Of(CardValue card)
         {
             if (!card.isJoker() && !card.IsIgnoredJoker) return card;
+            copies ??= [];
             foreach (var (from, to) in copies)
                 if (ReferenceEquals(from, card)) return to;
             var copy = new CardValue(card.Suit, card.Rank);

@@ -140,6 +140,38 @@ public class RoundModelTests
         Assert.Equal(1100, result.Coins);
     }
 
+    /// <summary>The position's key tells positions apart by what lies on the table, never by how they came about: a
+    /// hand dealt in another order, or a card played and picked up again, leaves the key as it was.</summary>
+    [Fact]
+    public void A_position_keeps_its_key_however_it_was_reached_and_changes_it_with_anything_on_the_table()
+    {
+        const string Hands = "S14 H9 C5 | C8 S9 H4 | D7 C6 H10 | S8 D2 C9";
+        var round = Dealt(Hands);
+        var key = RoundPosition.Describe(round);
+        Assert.Equal(key, RoundPosition.Describe(Dealt("C5 H9 S14 | H4 S9 C8 | H10 C6 D7 | C9 D2 S8")));
+
+        var c5 = round.HandOf(1).Find(1, 5)!;
+        round.SetHand(1, [.. round.HandOf(1).Held.Where(c => c != c5)]);
+        Assert.NotEqual(key, RoundPosition.Describe(round));
+        round.Give(1, c5);
+        Assert.Equal(key, RoundPosition.Describe(round));
+
+        var (first, second) = (SeatTable.Parse("C5"), SeatTable.Parse("C6"));
+        var inOrder = Dealt(Hands);
+        inOrder.SetTrick([new Move(first, 1), new Move(second, 2)]);
+        var swapped = Dealt(Hands);
+        swapped.SetTrick([new Move(second, 1), new Move(first, 2)]);
+        var same = Dealt(Hands);
+        same.SetTrick([new Move(SeatTable.Parse("C5"), 1), new Move(SeatTable.Parse("C6"), 2)]);
+        Assert.Equal(RoundPosition.Describe(inOrder), RoundPosition.Describe(same));
+        Assert.NotEqual(RoundPosition.Describe(inOrder), RoundPosition.Describe(swapped));
+        Assert.NotEqual(key, RoundPosition.Describe(inOrder));
+
+        var voided = Dealt(Hands);
+        voided.AddVoid(2, 3);
+        Assert.NotEqual(key, RoundPosition.Describe(voided));
+    }
+
     [Fact]
     public void A_copy_played_to_its_end_leaves_the_round_untouched()
     {

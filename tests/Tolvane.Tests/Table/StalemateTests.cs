@@ -64,6 +64,20 @@ public class StalemateTests
         Assert.True(watch.Meet(1));
     }
 
+    [Fact]
+    public void Many_positions_between_cards_leaving_are_all_counted_and_a_copy_counts_on_its_own()
+    {
+        var watch = new StalemateWatch();
+        for (int round = 1; round < StalemateWatch.Repeats; round++)
+            for (UInt128 position = 1; position <= 40; position++) Assert.False(watch.Meet(position));
+        var copy = watch.Copy();
+        Assert.True(watch.Meet(40));
+        Assert.True(watch.Meet(1));
+        copy.CardsLeft();
+        Assert.False(copy.Meet(1));
+        Assert.True(watch.Meet(17));
+    }
+
     /// <summary>Four seats, seat 3 out, seat 4 to lead after a diamond Pranko, the voids the earlier tricks showed.</summary>
     private static SeatTable CyclingPosition()
     {
