@@ -117,6 +117,12 @@ public sealed class CardTip(RoundEvents events) : Component
         noteUntil = Clock.RealTime + seconds;
     }
 
+    /// <summary>Takes <paramref name="text"/> down before its time, when it is still the one shown.</summary>
+    public void Withdraw(string text)
+    {
+        if (noteText == text) noteUntil = 0;
+    }
+
     private void OnEnded() => ComfortPrefs.TipGamesPlayed++;
 
     private static string SuitName(string prefix, int suit) => LocalizationManager.GetStringFromKey(prefix + suit);
