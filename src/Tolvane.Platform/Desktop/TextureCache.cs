@@ -6,6 +6,7 @@ using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Text;
+using Tolvane.Platform.Tree;
 
 namespace Tolvane.Platform.Desktop;
 
@@ -27,6 +28,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     private readonly Dictionary<TextSpec, Entry> texts = [];
     private readonly Dictionary<object, Task<SKBitmap?>> painting = [];
     private readonly Dictionary<Label, TextSpec> lastText = [];
+    private readonly Dictionary<Sprite, SpriteKey> lastSize = [];
     private readonly Stopwatch spent = new();
     private readonly Func<SpriteKey, SKBitmap?> paintSprite = k => RasterizeSprite(k.Sprite, k.Width, k.Height);
     private readonly Func<TextSpec, SKBitmap?> paintText = text.Render;
@@ -55,25 +57,29 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         missing = 0;
     }
 
+    /// <summary>The sprite at this size; while that size is still being painted, the size it was drawn at last, stretched,
+    /// so a panel growing in keeps its frame.</summary>
     public Texture2D? ForSprite(Sprite sprite, int width, int height)
     {
         var key = Within(sprite.Scalable ? new SpriteKey(sprite, width, height) : new SpriteKey(sprite, sprite.PixelWidth, sprite.PixelHeight));
-        var entry = Lookup(sprites, key, paintSprite, mipmaps: !sprite.Scalable, (long)key.Width * key.Height);
-        if (entry == null) missing++;
-        return entry?.Texture;
+        return ShownOrLast(sprite, key, Lookup(sprites, key, paintSprite, mipmaps: !sprite.Scalable, (long)key.Width * key.Height), lastSize, sprites);
     }
 
     /// <summary>The label's text; while a changed text is still being painted, the label's previous one.</summary>
-    public Texture2D? ForText(Label label, TextSpec request)
+    public Texture2D? ForText(Label label, TextSpec request) =>
+        ShownOrLast(label, request, Lookup(texts, request, paintText, mipmaps: false, pixels: 0), lastText, texts);
+
+    /// <summary>The entry's texture, remembered as the owner's; while it is missing, the owner's last one.</summary>
+    private Texture2D? ShownOrLast<TOwner, TKey>(TOwner owner, TKey key, Entry? entry, Dictionary<TOwner, TKey> last, Dictionary<TKey, Entry> table)
+        where TOwner : notnull where TKey : notnull
     {
-        var entry = Lookup(texts, request, paintText, mipmaps: false, pixels: 0);
         if (entry != null)
         {
-            lastText[label] = request;
+            last[owner] = key;
             return entry.Texture;
         }
         missing++;
-        if (!lastText.TryGetValue(label, out var previous) || !texts.TryGetValue(previous, out var shown)) return null;
+        if (!last.TryGetValue(owner, out var previous) || !table.TryGetValue(previous, out var shown)) return null;
         shown.LastUsed = frame;
         return shown.Texture;
     }
@@ -213,6 +219,12 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         return levels;
     }
 
+    private static void ForgetGone<TOwner, TKey>(Dictionary<TOwner, TKey> last, Dictionary<TKey, Entry> table)
+        where TOwner : notnull where TKey : notnull
+    {
+        foreach (var owner in last.Keys.Where(o => o is Component { IsDestroyed: true } || !table.ContainsKey(last[o])).ToList()) last.Remove(owner);
+    }
+
     /// <summary>Counts a frame and, now and then, frees textures that have not been drawn for a while.</summary>
     public void EndFrame()
     {
@@ -221,7 +233,8 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         if (frame % SweepEveryFrames != 0) return;
         Evict(sprites);
         Evict(texts);
-        foreach (var label in lastText.Keys.Where(l => l.IsDestroyed || !texts.ContainsKey(lastText[l])).ToList()) lastText.Remove(label);
+        ForgetGone(lastText, texts);
+        ForgetGone(lastSize, sprites);
         CollectDueGarbage();
         TrimHeap();
     }

@@ -55,11 +55,16 @@ public sealed class CardTip(RoundEvents events) : Component
         if (tip.ActiveSelf != (shown != null)) tip.SetActive(shown != null);
     }
 
-    /// <summary>Keeps the plate just above the hand, clear of the index of every card, however many rows it has.</summary>
+    /// <summary>Keeps the plate just above the hand, clear of the index of every card, however many rows it has; and above
+    /// the human's speech bubble while that stands in the same place.</summary>
     private void StayAboveHand()
     {
-        if (player.handLayout is HandFan fan) tip.WorldPosition = new System.Numerics.Vector2(tip.WorldPosition.X, fan.Top - TipGap - tip.Size.Y / 2);
+        if (player.handLayout is not HandFan fan) return;
+        float top = player.chatBox is { ActiveInHierarchy: true } bubble ? Math.Min(fan.Top, TopOf(bubble)) : fan.Top;
+        tip.WorldPosition = new System.Numerics.Vector2(tip.WorldPosition.X, top - TipGap - tip.Size.Y / 2);
     }
+
+    private static float TopOf(Node node) => System.Numerics.Vector2.Transform(node.LocalRect.Min, node.WorldMatrix).Y;
 
     /// <summary>Why a tap on the card would not play it now; null when it would, or when no tip belongs to it.</summary>
     public RefusalReason? ReasonFor(Card card)
@@ -110,6 +115,12 @@ public sealed class CardTip(RoundEvents events) : Component
     {
         noteText = text;
         noteUntil = Clock.RealTime + seconds;
+    }
+
+    /// <summary>Takes <paramref name="text"/> down before its time, when it is still the one shown.</summary>
+    public void Withdraw(string text)
+    {
+        if (noteText == text) noteUntil = 0;
     }
 
     private void OnEnded() => ComfortPrefs.TipGamesPlayed++;

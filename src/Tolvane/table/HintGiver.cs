@@ -22,9 +22,17 @@ public sealed class HintGiver : Component
     public KeyGroup hand = null!;
     public KeyboardFocus keys = null!;
 
+    /// <summary>The reason told for the turn in hand, withdrawn once that turn is played.</summary>
+    private string? told;
+
     protected override void Update()
     {
         if (Runtime.Input.TakeKey(Key.H)) Give();
+        if (told != null && !player.AskedToPlay)
+        {
+            tip.Withdraw(told);
+            told = null;
+        }
     }
 
     public void Give()
@@ -35,7 +43,7 @@ public sealed class HintGiver : Component
         else if (Find() is Hint hint && player.HeldCards.FirstOrDefault(card => card.CV == hint.Card) is Card view)
         {
             keys.ShowInRow(hand, view.Node.GetComponent<PointerTarget>()!);
-            tip.Tell(Say(hint), ShowSeconds);
+            tip.Tell(told = Say(hint), ShowSeconds);
         }
         else tip.Tell(Words("hint_unavailable"), ShowSeconds);
     }

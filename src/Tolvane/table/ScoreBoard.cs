@@ -99,6 +99,8 @@ public sealed class ScoreBoard : Component
         board.adverts?.HideBanner();
         int p = PlaceOf(HumanSeat);
         var outcome = RoundOutcomes.Of(Payout, p);
+        explosionEffect1?.SetActive(outcome == RoundOutcome.Won);
+        explosionEffect2?.SetActive(outcome == RoundOutcome.Won);
         if (outcome == RoundOutcome.Won)
         {
             PlaySound(Sound.GameAward);
@@ -107,8 +109,6 @@ public sealed class ScoreBoard : Component
         else
         {
             PlaySound(Sound.GameLoose);
-            explosionEffect1?.SetActive(false);
-            explosionEffect2?.SetActive(false);
             SetBanner(Words("result_lost"), Words(outcome == RoundOutcome.Last ? "result_lost_line" : "result_boot_lost_line"));
         }
         winnerAnimationPopup?.SetActive(true);

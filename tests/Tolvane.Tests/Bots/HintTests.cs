@@ -44,7 +44,8 @@ public class HintTests
 
     public enum Before { Nothing, ArrowKey, TabToAButton }
 
-    /// <summary>The hinted card lights at once, asked by click or by H, whatever the keyboard did before; Enter then plays it.</summary>
+    /// <summary>The hinted card lights at once, asked by click or by H, whatever the keyboard did before; Enter then plays it,
+    /// and the reason, which spoke of that card, goes with it.</summary>
     [Theory]
     [InlineData(false, Before.Nothing)]
     [InlineData(true, Before.Nothing)]
@@ -78,5 +79,7 @@ public class HintTests
         host.Step();
         Assert.False(table.Human.AskedToPlay);
         Assert.DoesNotContain(lit, table.Human.HeldCards);
+        host.Step();
+        Assert.False(host.Screens.CurrentRoot!.Find("tips")!.GetComponent<CardTip>()!.tip.ActiveSelf);
     }
 }

@@ -3,6 +3,7 @@ using Tolvane.Cards;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
+using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Table;
 using Tolvane.Tests.Seats;
@@ -84,6 +85,43 @@ public sealed class TipTests
         table.Host.Step();
         string name = table.SeatAt(2).playerName!.Text;
         Assert.Equal(string.Format(expected, name), Tip().ActiveInHierarchy ? TipText() : "");
+    }
+
+    [Fact]
+    public void The_tip_stands_clear_above_the_humans_speech_bubble_while_it_is_up()
+    {
+        using var table = SeatTable.Open();
+        ComfortPrefs.TipGamesPlayed = 0;
+        table.Give(2, "S2").Give(Human, "S3");
+        table.Trick("4:H5 2:H12 3:C4");
+        table.Board.handsPlayed = 1;
+        table.Board.Model.PlayFromHere();
+        table.Board.StartRoutine(table.Board.PlayRound());
+        table.Host.Step();
+        var bubble = table.Human.chatBox!;
+        Assert.False(Overlap(Tip(), bubble));
+
+        table.Human.ShowChatBox("It's Time For Pranko");
+        table.Host.Step();
+        Assert.True(Tip().ActiveInHierarchy);
+        Assert.False(Overlap(Tip(), bubble));
+        table.Host.RunFor(Player.ChatSeconds + 0.1);
+        Assert.True(Tip().ActiveInHierarchy);
+        Assert.False(bubble.ActiveSelf);
+        Assert.True(Tip().WorldPosition.Y > TopAndBottom(bubble).Top, "back above the hand once the bubble has gone");
+    }
+
+    private static bool Overlap(Node a, Node b)
+    {
+        var (aTop, aBottom) = TopAndBottom(a);
+        var (bTop, bBottom) = TopAndBottom(b);
+        return aTop < bBottom && bTop < aBottom;
+    }
+
+    private static (float Top, float Bottom) TopAndBottom(Node node)
+    {
+        var (min, max) = node.LocalRect;
+        return (Vector2.Transform(min, node.WorldMatrix).Y, Vector2.Transform(max, node.WorldMatrix).Y);
     }
 
     [Fact]

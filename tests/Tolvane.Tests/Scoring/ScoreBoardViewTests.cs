@@ -124,6 +124,21 @@ public class ScoreBoardViewTests
         Assert.True(score.scoreBoardPopup.ActiveSelf);
     }
 
+    [Fact]
+    public void A_won_banner_after_a_lost_one_shows_the_trophy_and_its_sparkle_again()
+    {
+        using var table = SeatedTable.Open(4);
+        var score = table.Score;
+        table.Settle([1, 2, 3]);
+        table.Table.Host.RunFor(4.1);
+        Assert.False(score.explosionEffect1!.ActiveSelf);
+
+        table.Settle([4]);
+        Assert.Equal("You Won", score.winnerAnimationPanelText!.Text);
+        Assert.True(score.explosionEffect1.ActiveSelf);
+        Assert.True(score.explosionEffect2!.ActiveSelf);
+    }
+
     /// <summary>The result and the board come first; the after-game advert comes as the player leaves, and the table is
     /// left once it has closed.</summary>
     [Theory]
