@@ -68,12 +68,22 @@ public sealed class LevelSeat
         Searched?.Invoke(finding != null);
         if (finding != null)
         {
+            if (finding.UnreadDeals > 0) NoteUnread(finding.UnreadDeals);
             if (Log.On) Log.Write(Summary(finding));
             return finding.Best.Card;
         }
         Fallbacks++;
         Log.Write($"hard seat {seat}: no deal fits what it has seen, so it plays the policy's card ({Fallbacks} so far)");
         return search.PolicyCard(table, ownHand, legal);
+    }
+
+    /// <summary>The searches that drew some deals without reading the policy seats' plays, too few having reproduced them.</summary>
+    public int ShortReadings { get; private set; }
+
+    private void NoteUnread(int deals)
+    {
+        ShortReadings++;
+        Log.Write($"hard seat {seat}: {deals} deals drawn without the policy seats' plays, too few reproduced them ({ShortReadings} searches so far)");
     }
 
     private string Summary(SearchFinding finding)
