@@ -82,9 +82,20 @@ public sealed class PolicyReplay(RoundRules rules, TableMemory memory)
                 if (n < 0) return null;
                 for (int i = 0; i < n; i++) hand.Add(CardKey.Card(key));
             }
-            hands[seat - 1] = hand;
+            hands[seat - 1] = TopSpadeLast(hand, seat == FirstLeader);
         }
         return hands;
+    }
+
+    private int FirstLeader => history.Hider != 0 ? history.Hider : history.Plays.Count > 0 ? history.Plays[0].Seat : 0;
+
+    /// <summary>The hand in the order it is dealt: of equal top spades the last dealt leads, so the seat that led holds
+    /// its top spade last and every other seat its top spades first.</summary>
+    private static List<CardValue> TopSpadeLast(List<CardValue> sorted, bool leader)
+    {
+        int top = sorted.Count > 0 && sorted[^1].Suit == 4 ? sorted[^1].Rank : 0;
+        if (top == 0 || leader) return sorted;
+        return [.. sorted.Where(card => card.Suit == 4 && card.Rank == top), .. sorted.Where(card => card.Suit != 4 || card.Rank != top)];
     }
 
     private static CardValue? Held(Hand hand, int key)
