@@ -39,8 +39,7 @@ public sealed class PolicyReplay(RoundRules rules, TableMemory memory)
                 case RoundBeat.Turn:
                     var (seat, key) = plays[next++];
                     if (seat != round.currentTurn) return true;
-                    var choice = round.BotChoice();
-                    if (Checked(seat) && choice != null && round.Refusal(seat, choice) == null && CardKey.Of(choice) != key) return false;
+                    if (Checked(seat) && round.BotChoice() is CardValue choice && round.Refusal(seat, choice) == null && CardKey.Of(choice) != key) return false;
                     if (Held(round.HandOf(seat), key) is not CardValue played || round.Play(seat, played) != null) return true;
                     break;
                 case RoundBeat.PickUp:
