@@ -5,7 +5,8 @@ using Tolvane.Scoring;
 
 namespace Tolvane.Bots;
 
-/// <summary>Determinized Monte Carlo search: deals the seat cannot tell from the real one are drawn, each distinct
+/// <summary>Determinized Monte Carlo search: deals the seat cannot tell from the real one (nor from what the seats
+/// playing the fixed policy did) are drawn, each distinct
 /// legal card is played out on every deal, and the card whose place pays the most coins on average is chosen. All the
 /// candidates meet the same deals and the same random draws, so they differ only by the card.</summary>
 public sealed class HardSearch(TableMemory memory, SearchBudget budget, GameRandom random)
@@ -17,9 +18,10 @@ public sealed class HardSearch(TableMemory memory, SearchBudget budget, GameRand
     public SearchFinding? Search(IPlayouts round, IReadOnlyList<CardValue> ownHand, IReadOnlyList<CardValue> legal, CardValue? first = null)
     {
         var candidates = Candidates(ownHand, legal, first ?? PolicyCard(round, ownHand, legal));
-        var sampler = new DealSampler(memory, round);
         var clock = Stopwatch.StartNew();
         int deals = Math.Max(budget.MinDeals, budget.Playouts / candidates.Count);
+        var replay = new PolicyReplay(round.Rules, memory);
+        var sampler = new ReadingSampler(new DealSampler(memory, round), replay.Reads ? replay : null, deals * budget.DrawsPerDeal);
         var payout = new PayoutTable(100, memory.Seats);
         for (int d = 0; d < deals; d++)
         {
@@ -30,7 +32,7 @@ public sealed class HardSearch(TableMemory memory, SearchBudget budget, GameRand
             if (clock.Elapsed.TotalMilliseconds > budget.CapMilliseconds) break;
         }
         var best = candidates.MaxBy(c => c.MeanCredit)!;
-        return new SearchFinding(best, candidates);
+        return new SearchFinding(best, candidates, sampler.Unread);
     }
 
     /// <summary>The policy's card among <paramref name="legal"/> as the seat sees the table: the tie-break, and the
@@ -63,8 +65,9 @@ public sealed class HardSearch(TableMemory memory, SearchBudget budget, GameRand
 /// <summary>How many playouts one decision may spend (spread evenly over the candidate cards, at least
 /// <see cref="MinDeals"/> deals each), and the time after which it stops at the end of a deal even so. The playouts
 /// bind, so a seed repeats its choices; the time is a safety cap for a player waiting at the table, reached only on a
-/// machine far slower than the budget was set for.</summary>
-public sealed record SearchBudget(int Playouts, int MinDeals, double CapMilliseconds)
+/// machine far slower than the budget was set for. A deal is looked for in at most <see cref="DrawsPerDeal"/> draws a
+/// deal on average before deals are drawn without reading the policy seats' plays.</summary>
+public sealed record SearchBudget(int Playouts, int MinDeals, double CapMilliseconds, int DrawsPerDeal = 2)
 {
     public static readonly SearchBudget Standard = new(720, 16, 90);
 
@@ -112,5 +115,6 @@ public sealed class CandidateCard(CardValue card, int index)
     }
 }
 
-/// <summary>The search's choice and every card it weighed against it.</summary>
-public sealed record SearchFinding(CandidateCard Best, IReadOnlyList<CandidateCard> Candidates);
+/// <summary>The search's choice, every card it weighed against it, and how many of its deals were drawn without
+/// reading the policy seats' plays.</summary>
+public sealed record SearchFinding(CandidateCard Best, IReadOnlyList<CandidateCard> Candidates, int UnreadDeals = 0);

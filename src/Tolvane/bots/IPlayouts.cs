@@ -1,5 +1,6 @@
 using Tolvane.Cards;
 using Tolvane.Platform.Loop;
+using Tolvane.Round;
 
 namespace Tolvane.Bots;
 
@@ -8,6 +9,8 @@ public interface IPlayouts : ISeatCounts, ITableShows
 {
     /// <summary>Every card of the table's decks.</summary>
     IReadOnlyList<CardValue> Composition { get; }
+
+    RoundRules Rules { get; }
 
     /// <summary>Plays card <paramref name="ownIndex"/> of the deciding seat's hand on a copy of the round holding
     /// <paramref name="deal"/>, then every seat by the policy to the round's end.</summary>

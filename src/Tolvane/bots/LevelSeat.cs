@@ -68,6 +68,7 @@ public sealed class LevelSeat
         Searched?.Invoke(finding != null);
         if (finding != null)
         {
+            if (finding.UnreadDeals > 0) ShortReadings++;
             if (Log.On) Log.Write(Summary(finding));
             return finding.Best.Card;
         }
@@ -76,12 +77,19 @@ public sealed class LevelSeat
         return search.PolicyCard(table, ownHand, legal);
     }
 
+    /// <summary>The searches that drew some deals without reading the policy seats' plays, too few having reproduced them.</summary>
+    public int ShortReadings { get; private set; }
+
     private string Summary(SearchFinding finding)
     {
         var best = finding.Best;
         return string.Create(CultureInfo.InvariantCulture,
-            $"hard seat {seat}: {best.Card} of {finding.Candidates.Count} cards, first in {best.FirstShare:P0} of its {best.Playouts} playouts");
+            $"hard seat {seat}: {best.Card} of {finding.Candidates.Count} cards, first in {best.FirstShare:P0} of its {best.Playouts} playouts{Unread(finding)}");
     }
+
+    /// <summary>The note that some deals were drawn without reading the policy seats' plays, too few having reproduced them.</summary>
+    private string Unread(SearchFinding finding) => finding.UnreadDeals == 0 ? ""
+        : string.Create(CultureInfo.InvariantCulture, $", {finding.UnreadDeals} deals drawn unread ({ShortReadings} such searches so far)");
 
     private static bool HasChoice(IReadOnlyList<CardValue> legal) => legal.Distinct().Count() >= 2;
 

@@ -12,6 +12,8 @@ public sealed class RoundPlayouts(RoundModel round, int decks) : IPlayouts
 {
     public IReadOnlyList<CardValue> Composition { get; } = Deck.Build(decks, round.Jokers);
 
+    public RoundRules Rules => round.Rules;
+
     public int? Hider => round.HiddenCard != null && !round.HiddenRevealed ? round.hideCardPlayer : null;
 
     public int Held(int seat) => round.HandOf(seat).Count;

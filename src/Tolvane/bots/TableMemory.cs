@@ -36,7 +36,14 @@ public sealed class TableMemory
         recorded = new int[seats];
         ruledOut = new int[seats * 5];
         this.playsPolicy = playsPolicy ?? (_ => false);
+        History = new PlayHistory(seats);
     }
+
+    /// <summary>The plays this seat has watched, in order.</summary>
+    public PlayHistory History { get; }
+
+    /// <summary>Whether <paramref name="other"/> is known to play the fixed policy.</summary>
+    public bool PlaysPolicy(int other) => playsPolicy(other);
 
     public int Seat => seat;
     public int Seats => known.Length;
@@ -61,12 +68,17 @@ public sealed class TableMemory
         suit is < 1 or > 4 || ((voids[other - 1] & (1 << suit)) == 0 && (ruledOut[(other - 1) * 5 + suit] & (1 << rank)) == 0);
 
     /// <summary>The deal is done: until a trick is taken, the bots count the seats still to play up to the dealer.</summary>
-    public void Opened(int dealer) => leader = dealer;
+    public void Opened(int dealer)
+    {
+        leader = dealer;
+        History.Opened(dealer);
+    }
 
     /// <summary>A seat hid a card; only the seat that hid it sees it.</summary>
     public void Hidden(int hider, CardValue card)
     {
         if (hider == seat) OwnHidden = card;
+        History.Hid(hider);
     }
 
     public void Played(int player, CardValue card)
@@ -81,6 +93,7 @@ public sealed class TableMemory
         }
         RemoveKnown(player, card);
         trick.Add(card);
+        History.Played(player, card);
     }
 
     /// <summary>The trick went to <paramref name="picker"/>'s hand, face up.</summary>
@@ -90,6 +103,7 @@ public sealed class TableMemory
         leader = picker;
         if (picker != seat) known[picker - 1].AddRange(trick);
         trick.Clear();
+        History.PickedUp(picker);
     }
 
     /// <summary>A judged trick won by <paramref name="winner"/> left the game, but for the card given back to
@@ -102,6 +116,7 @@ public sealed class TableMemory
         if (returned != null) gone[CardKey.Of(returned)]--;
         if (returned != null && to is int taker && taker != seat) known[taker - 1].Add(returned);
         trick.Clear();
+        History.Judged(returned, to);
     }
 
     /// <summary>The hidden card was turned up into its hider's hand, as the human seat, void in the led suit, came to play.</summary>
@@ -114,6 +129,7 @@ public sealed class TableMemory
         }
         if (hider == seat) OwnHidden = null;
         else known[hider - 1].Add(card);
+        History.Revealed(card);
     }
 
     /// <summary>The cards this seat cannot see, by key: every card of the decks but those gone, on the table, in its

@@ -14,6 +14,7 @@ public sealed class HidePlayouts(RoundModel round, int decks) : IPlayouts
     private readonly RoundPlayouts table = new(round, decks);
 
     public IReadOnlyList<CardValue> Composition => table.Composition;
+    public RoundRules Rules => table.Rules;
     public int? Hider => table.Hider;
     public int Held(int seat) => table.Held(seat);
     public IReadOnlyList<Move> Trick => table.Trick;
