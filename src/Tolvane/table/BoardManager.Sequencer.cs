@@ -97,11 +97,7 @@ public sealed partial class BoardManager
 
     public IEnumerator GameOver()
     {
-        using (UserPrefs.OneWrite())
-        {
-            UserPrefs.GamesPlayed++;
-            SettleRound();
-        }
+        SettleRound();
         yield return Wait.Seconds(PromptDelaySeconds);
         int played = UserPrefs.GamesPlayed;
         if (played % 5 == 0 && UserPrefs.RateUs == 0) StartRoutine(PromptToRate());
@@ -110,7 +106,6 @@ public sealed partial class BoardManager
             StartRoutine(PromptToRate());
             UserPrefs.RateUs = 0;
         }
-        GoalStore.Increment("welcome");
         RoundEvents.RaiseEnded();
     }
 
