@@ -35,6 +35,9 @@ public sealed partial class BoardManager : Component
     /// <summary>What each seat has seen, for the searching seats and the hint.</summary>
     public RoundFollower? follower;
 
+    /// <summary>Set on a table started again on a round a kill stopped.</summary>
+    public TableCatchUp? catchUp;
+
     /// <summary>The screen's services the table's parts use.</summary>
     public SoundManager? sound;
     public AdManager? adverts;

@@ -102,10 +102,12 @@ public sealed class Player : Seat
         turnStatus?.SetActive(true);
         isPlayed = false;
         ChangeCardState();
-        if (Autoplay.Enabled) StartRoutine(TapTurnCard());
+        if (TapsItself) StartRoutine(TapTurnCard());
         yield return Play();
         turnStatus?.SetActive(false);
     }
+
+    private bool TapsItself => Autoplay.Enabled || board.catchUp?.Active == true;
 
     public IEnumerator Play()
     {
@@ -236,7 +238,7 @@ public sealed class Player : Seat
         BeginHiding();
         isPlayed = true;
         StartRoutine(PromptToHide());
-        if (Autoplay.Enabled) StartRoutine(TapForMe(Chooser.ChooseCardToHide));
+        if (TapsItself) StartRoutine(TapForMe(Chooser.ChooseCardToHide));
         yield return Hide();
     }
 

@@ -57,6 +57,7 @@ public sealed class ScoreBoard : Component
     public void UpdateTolvaneScore()
     {
         using var oneWrite = UserPrefs.OneWrite();
+        UserPrefs.StakeUnsettled = false;
         UserPrefs.GamesPlayed++;
         GoalStore.Increment("welcome");
         var result = board.Model.Result(board.settings.Bet, UserPrefs.Coins);

@@ -33,6 +33,7 @@ public sealed class SetupGameBoard : Component
 
     public IEnumerator setUpBoard()
     {
+        board.catchUp?.Begin();
         ShowTableInfoText();
         yield return Wait.Seconds(0.5f);
         SpawnBots();
@@ -43,12 +44,20 @@ public sealed class SetupGameBoard : Component
         ChooseFirstDealer();
     }
 
-    /// <summary>The human pays the stake once; the pot shows every seat's stake.</summary>
+    /// <summary>The human pays the stake once (a round caught up after a kill paid it then); the pot shows every seat's stake.</summary>
     public void TakeStakes()
     {
         int bet = board.settings.Bet;
-        UserPrefs.Coins = UserPrefs.Coins - bet;
+        if (board.catchUp == null) PayStake(bet);
         if (board.betCoins is Label pot) pot.Text = CoinText.Grouped((long)bet * board.N);
+    }
+
+    /// <summary>The stake leaves the balance in the same write that notes the round unsettled.</summary>
+    private static void PayStake(int bet)
+    {
+        using var oneWrite = UserPrefs.OneWrite();
+        UserPrefs.Coins = UserPrefs.Coins - bet;
+        UserPrefs.StakeUnsettled = true;
     }
 
     public void ShowTableInfoText()
@@ -83,7 +92,7 @@ public sealed class SetupGameBoard : Component
 
     public void ChooseFirstDealer()
     {
-        Dealer.dealerPlyayerId = Round.TheDeal.NextSeat(Dealer.dealerPlyayerId, board.N);
+        Dealer.dealerPlyayerId = board.catchUp?.Dealer ?? Round.TheDeal.NextSeat(Dealer.dealerPlyayerId, board.N);
         board.dealer.StartRoutine(board.dealer.DistributeToAll());
     }
 }
