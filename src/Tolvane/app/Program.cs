@@ -108,6 +108,7 @@ public static class Program
         using var record = OpenRecord(options, out string? recordError);
         if (recordError != null) return Fail(recordError);
         using var recorder = record == null ? null : new TableRecorder(record.WriteLine);
+        using var journal = new TableJournal();
         RaylibHost host;
         try { host = OpenWindow(options, stored, host => LoadFirstScreen(host, options)); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)

@@ -4,6 +4,7 @@ using Tolvane.Platform.Storage;
 using Tolvane.Progress;
 using Tolvane.Replay;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.App;
 
@@ -71,5 +72,23 @@ public static class UnfinishedRound
         {
             return $"does not check at {fault.Message}";
         }
+    }
+}
+
+/// <summary>The unfinished round of the data folder, as the menu offers it.</summary>
+public sealed class UnfinishedRoundOffer : IUnfinishedRound
+{
+    private IReadOnlyList<string>? journal;
+
+    public bool Waiting() => (journal = DataFolder.OfSharedStore() is { } folder ? UnfinishedRound.Find(folder, Log.Write) : null) != null;
+
+    public void Resume()
+    {
+        if (journal != null) UnfinishedRound.Resume(journal);
+    }
+
+    public void Refuse()
+    {
+        if (DataFolder.OfSharedStore() is { } folder) UnfinishedRound.Refuse(folder, Log.Write);
     }
 }

@@ -1,10 +1,12 @@
 using Tolvane.App;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
+using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Round;
 using Tolvane.Screens;
 using Tolvane.Table;
+using Tolvane.Ui;
 
 namespace Tolvane.Tests.Table;
 
@@ -78,6 +80,53 @@ public sealed class TableResumeTests : IDisposable
         Assert.Null(UnfinishedRound.Find(data, Log.Write));
         Assert.Equal((Coins - Bet, false, 0), (UserPrefs.Coins, UserPrefs.StakeUnsettled, UserPrefs.GamesPlayed));
         Assert.False(File.Exists(Path.Combine(folder, TableJournal.FileName)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_menu_asks_whether_to_go_back_and_does_as_answered(bool yes)
+    {
+        var (_, coins) = Play(TestData.NewFolder(), () => Configure(1, GameMode.Katte, 7), _ => false);
+        string folder = TestData.NewFolder();
+        Play(folder, () => Configure(1, GameMode.Katte, 7), lines => lines.Count >= 20);
+        TestStatics.Reset();
+        PreferenceStore.Shared = PreferenceStore.Open(folder);
+        UserPrefs.Language = nameof(Language.English);
+        ProfilePrefs.IsFirstGameLaunch = 1;
+        Autoplay.Enabled = true;
+        bool ended = false;
+        void OnEnded() => ended = true;
+        RoundEvents.Ended += OnEnded;
+        try
+        {
+            using var host = new HeadlessHost(1);
+            AppStart.Install(host);
+            host.Screens.Load(SceneController.MAINMENU);
+            host.RunFor(1);
+            var offer = host.Screens.CurrentRoot!.Find("resumeOffer")!;
+            Assert.True(offer.ActiveSelf);
+
+            host.Click(offer.Find(yes ? "yes" : "no")!);
+            host.Step();
+
+            Assert.False(offer.ActiveSelf);
+            if (yes)
+            {
+                Assert.True(host.RunUntil(() => ended, 3 * 3600), "the resumed round did not end");
+                Assert.Equal((coins, false), (UserPrefs.Coins, UserPrefs.StakeUnsettled));
+            }
+            else
+            {
+                host.RunFor(2);
+                Assert.Equal(SceneController.MAINMENU, host.Screens.Current);
+                Assert.Equal((Coins - Bet, false), (UserPrefs.Coins, UserPrefs.StakeUnsettled));
+            }
+        }
+        finally
+        {
+            RoundEvents.Ended -= OnEnded;
+        }
     }
 
     public static TheoryData<string, Func<string, string>> Spoilt => new()
