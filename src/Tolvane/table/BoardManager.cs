@@ -58,15 +58,20 @@ public sealed partial class BoardManager : Component
     /// <summary>A fresh round for the table's settings, before its deal.</summary>
     /// <summary>The round's own random source, seeded for each deal: the shuffle, the hidden cards and the cards given
     /// back draw from it, and nothing else does.</summary>
-    public GameRandom RoundRandom => roundRandom ??= new GameRandom(RoundSeeds.Next());
+    public GameRandom RoundRandom => roundRandom ??= NewRandom();
+
+    /// <summary>The seed the round is dealt from.</summary>
+    public int RoundSeed { get; private set; }
 
     private GameRandom? roundRandom;
 
     public void NewRound()
     {
         Model = NewModel();
-        roundRandom = new GameRandom(RoundSeeds.Next());
+        roundRandom = NewRandom();
     }
+
+    private GameRandom NewRandom() => new(RoundSeed = RoundSeeds.Next());
 
     private RoundModel NewModel() => new(new RoundRules(settings.Seats, settings.Jokers, settings.Mode == GameMode.Hide),
         Deck.Build(settings.Decks, settings.Jokers).Count, new RoundEventsListener());

@@ -23,7 +23,8 @@ public sealed class TableLevelChoice(Seat seat, BotLevel level)
             Log.Write($"seat {seat.playerId} plays the policy's card: the round is not at its turn");
             return policyCard;
         }
-        player ??= new LevelSeat(level, seat.playerId, board.N, Runtime.Random.Range(0, int.MaxValue), memory: follower.MemoryOf(seat.playerId));
+        // Seeded from the round, so that a round caught up after a kill plays again as it was played.
+        player ??= new LevelSeat(level, seat.playerId, board.N, LevelSeat.SeedFor(board.RoundSeed, seat.playerId), memory: follower.MemoryOf(seat.playerId));
         var held = round?.HandOf(seat.playerId).Held ?? seat.HeldCards.Select(card => card.CV).ToList();
         var choice = player.Choose(policyCard.CV, legal ?? TrickRules.LegalCards(held, board.currentTrick), held,
             () => new RoundPlayouts(round!, follower.Decks));

@@ -20,14 +20,14 @@ public sealed class TableResumeTests : IDisposable
     public void Dispose() => TestStatics.Reset();
 
     [Theory]
-    [InlineData(1, GameMode.Katte, 7)]
-    [InlineData(2, GameMode.Katte, 24)]
-    [InlineData(3, GameMode.Katte, 13)]
-    [InlineData(1, GameMode.Hide, 8)]
-    [InlineData(2, GameMode.Hide, 24)]
-    public void A_table_killed_mid_round_catches_up_and_ends_as_the_uninterrupted_round(int decks, GameMode mode, int seed)
+    [InlineData(1, GameMode.Katte, 7, BotLevel.Normal)]
+    [InlineData(2, GameMode.Katte, 24, BotLevel.Normal)]
+    [InlineData(3, GameMode.Katte, 13, BotLevel.Easy)]
+    [InlineData(1, GameMode.Hide, 8, BotLevel.Hard)]
+    [InlineData(2, GameMode.Hide, 24, BotLevel.Hard)]
+    public void A_table_killed_mid_round_catches_up_and_ends_as_the_uninterrupted_round(int decks, GameMode mode, int seed, BotLevel bots)
     {
-        var (whole, coins) = Play(TestData.NewFolder(), () => Configure(decks, mode, seed), _ => false);
+        var (whole, coins) = Play(TestData.NewFolder(), () => Configure(decks, mode, seed), _ => false, bots);
         Assert.Contains(whole, line => line.Contains("\"type\":\"result\""));
         // The human's going out settles the round; a kill before it leaves a round to resume, a kill after it none.
         int settled = whole.FindIndex(line => line.Contains($"\"type\":\"out\",\"seat\":{TheDeal.SeatsFor(decks)}}}")) + 1;
@@ -35,7 +35,7 @@ public sealed class TableResumeTests : IDisposable
         foreach (int kill in new[] { 2, settled / 3, settled * 2 / 3, settled - 1 })
         {
             string folder = TestData.NewFolder();
-            Play(folder, () => Configure(decks, mode, seed), lines => lines.Count >= kill);
+            Play(folder, () => Configure(decks, mode, seed), lines => lines.Count >= kill, bots);
             Assert.Equal(Coins - Bet, Restarted(folder).Coins);
 
             var (resumed, resumedCoins) = Play(folder, () =>
@@ -43,7 +43,7 @@ public sealed class TableResumeTests : IDisposable
                 var journal = UnfinishedRound.Find(new DataFolder(folder), Log.Write);
                 Assert.NotNull(journal);
                 UnfinishedRound.Resume(journal);
-            }, _ => false);
+            }, _ => false, bots, runSeed: 2);
 
             Assert.Equal(whole, resumed);
             Assert.Equal(coins, resumedCoins);
@@ -166,10 +166,13 @@ public sealed class TableResumeTests : IDisposable
     }
 
     /// <summary>A run of the game on the data folder: <paramref name="start"/> sets the table up, then the table plays with
-    /// the human on autoplay until the round ends or <paramref name="killed"/> says the run dies; the table's record.</summary>
-    private static (List<string> Lines, long Coins) Play(string folder, Action start, Func<List<string>, bool> killed)
+    /// the human on autoplay until the round ends or <paramref name="killed"/> says the run dies; the table's record. A
+    /// restarted game draws other numbers outside the round than the run before (<paramref name="runSeed"/>).</summary>
+    private static (List<string> Lines, long Coins) Play(string folder, Action start, Func<List<string>, bool> killed,
+        BotLevel bots = BotLevel.Normal, int runSeed = 1)
     {
         TestStatics.Reset();
+        BotPrefs.CommandLine = bots;
         PreferenceStore.Shared = PreferenceStore.Open(folder);
         Autoplay.Enabled = true;
         var lines = new List<string>();
@@ -180,7 +183,7 @@ public sealed class TableResumeTests : IDisposable
         RoundEvents.Ended += OnEnded;
         try
         {
-            using var host = new HeadlessHost(1);
+            using var host = new HeadlessHost(runSeed);
             AppStart.Install(host);
             start();
             host.Screens.Load(GameScreen.Name);
