@@ -19,7 +19,7 @@ public sealed class OneWriteTests : IDisposable
     public void Dispose() => TestStatics.Reset();
 
     public static TheoryData<string> Actions =>
-        ["claim", "purchase", "spin", "chest", "coins video", "spin video", "settlement", "round end", "new day", "first launch"];
+        ["claim", "purchase", "spin", "chest", "coins video", "spin video", "stake", "settlement", "round end", "new day", "first launch"];
 
     [Theory]
     [MemberData(nameof(Actions))]
@@ -137,11 +137,20 @@ public sealed class OneWriteTests : IDisposable
                         menu.Menu.Host.RunFor(1.1);
                     }, () => $"coins {UserPrefs.Coins}, spins {Spins}, dailyVideo {Goal("dailyVideo")}, video100 {Goal("video100")}");
                 }
+                case "stake":
+                {
+                    var table = SeatedTable.Open(4);
+                    PreferenceStore.Shared = PreferenceStore.Open(folder);
+                    UserPrefs.Coins = 10_000;
+                    return new(table, () => OnScreen.Part<SetupGameBoard>(table.Table.Host)!.TakeStakes(),
+                        () => $"coins {UserPrefs.Coins}, unsettled {UserPrefs.StakeUnsettled}");
+                }
                 case "settlement" or "round end":
                 {
                     var table = SeatedTable.Open(4);
                     PreferenceStore.Shared = PreferenceStore.Open(folder);
                     UserPrefs.Coins = 10_000;
+                    UserPrefs.StakeUnsettled = true;
                     GoalStore.Write("won10", GoalRecord.Fresh);
                     GoalStore.Write("welcome", GoalRecord.Fresh);
                     Action settle = action == "settlement" ? () => table.Settle([4], "1", "2", "3", "0") : () =>
@@ -151,7 +160,7 @@ public sealed class OneWriteTests : IDisposable
                         table.Table.Host.RunFor(BoardManager.PromptDelaySeconds + 0.1);
                     };
                     return new(table, settle, () => $"coins {UserPrefs.Coins}, won {UserPrefs.GamesWon}, won10 {Goal("won10")}, " +
-                        $"stats_played {PlayerStatistics.Played}, games_played {UserPrefs.GamesPlayed}, welcome {Goal("welcome")}");
+                        $"stats_played {PlayerStatistics.Played}, games_played {UserPrefs.GamesPlayed}, welcome {Goal("welcome")}, unsettled {UserPrefs.StakeUnsettled}");
                 }
                 case "new day":
                 {
