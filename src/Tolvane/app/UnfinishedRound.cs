@@ -51,7 +51,7 @@ public static class UnfinishedRound
         AppStart.ConfigureTable(header.Decks, header.Jokers, header.Mode, header.Type, header.Boot);
         RoundSeeds.StartAt(header.Seed!.Value);
         var human = round.Events.Where(e => e.Type is "hide" or "play" && e.Int("seat") == header.Seats);
-        ChosenTable.Resumed = new TableCatchUp(header.Dealer, [.. human.Select(e => (e.Type == "hide", e.Text("card")))]);
+        ChosenTable.Resumed = new TableCatchUp(header.Dealer, [.. human.Select(e => (e.Type == "hide", e.Text("card")))], journal);
     }
 
     /// <summary>Why the journal cannot be resumed; null when it holds one round, unfinished, that the rules bear out and

@@ -19,7 +19,11 @@ public sealed partial class BoardManager
 
     protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
 
-    protected override void OnDisable() => Dealer.OnCardDealt -= OnCardDealt;
+    protected override void OnDisable()
+    {
+        Dealer.OnCardDealt -= OnCardDealt;
+        catchUp?.Stop();
+    }
 
     public void OnCardDealt()
     {

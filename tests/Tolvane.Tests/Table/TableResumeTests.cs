@@ -67,6 +67,28 @@ public sealed class TableResumeTests : IDisposable
     }
 
     [Fact]
+    public void A_round_that_goes_otherwise_than_its_journal_stops_catching_up_and_plays_on_once_paid()
+    {
+        string folder = TestData.NewFolder();
+        Play(folder, () => Configure(1, GameMode.Katte, 7), lines => lines.Count >= 20);
+        string path = Path.Combine(folder, TableJournal.FileName);
+        // The rules bear the journal out, but the seed deals another round.
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"seed\":7", "\"seed\":8"));
+        var logged = new List<string>();
+
+        var (resumed, _) = Play(folder, () =>
+        {
+            Log.Written += logged.Add;
+            UnfinishedRound.Resume(UnfinishedRound.Find(new DataFolder(folder), Log.Write)!);
+        }, _ => false, runSeed: 2);
+
+        Assert.Contains(resumed, line => line.Contains("\"type\":\"result\""));
+        Assert.Single(logged, line => line.Contains("goes otherwise than its journal"));
+        var after = Restarted(folder);
+        Assert.Equal((false, 1), (after.Unsettled, after.Played));
+    }
+
+    [Fact]
     public void A_refused_resume_loses_the_stake_as_leaving_does()
     {
         string folder = TestData.NewFolder();
