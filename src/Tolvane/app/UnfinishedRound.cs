@@ -43,15 +43,16 @@ public static class UnfinishedRound
     }
 
     /// <summary>Sets the next table up as the journal's round, to catch up to where it stopped: the same table, seed and
-    /// dealer, the human's cards as the journal has them.</summary>
+    /// dealer, the seats' cards as the journal has them.</summary>
     public static void Resume(IReadOnlyList<string> journal)
     {
         var round = RecordReader.Read(journal)[0];
         var header = ReplayRound.ReadHeader(round.Header);
         AppStart.ConfigureTable(header.Decks, header.Jokers, header.Mode, header.Type, header.Boot);
         RoundSeeds.StartAt(header.Seed!.Value);
-        var human = round.Events.Where(e => e.Type is "hide" or "play" && e.Int("seat") == header.Seats);
-        ChosenTable.Resumed = new TableCatchUp(header.Dealer, [.. human.Select(e => (e.Type == "hide", e.Text("card")))], journal);
+        // A bot hides by the round's own draw, which the catching up repeats.
+        var moves = round.Events.Where(e => e.Type == "play" || (e.Type == "hide" && e.Int("seat") == header.Seats));
+        ChosenTable.Resumed = new TableCatchUp(header.Dealer, [.. moves.Select(e => (e.Int("seat"), e.Type == "hide", e.Text("card")))], journal);
     }
 
     /// <summary>Why the journal cannot be resumed; null when it holds one round, unfinished, that the rules bear out and

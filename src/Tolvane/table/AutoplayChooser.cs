@@ -17,7 +17,7 @@ public sealed class AutoplayChooser(Player seat)
     {
         var legal = seat.Tappable();
         if (legal.Count == 0) return null;
-        if (seat.board.catchUp is { Active: true } catchUp) return catchUp.Take(hide: false, legal);
+        if (seat.board.catchUp is { Active: true } catchUp) return catchUp.Take(seat.playerId, hide: false, legal);
         if (level != null) return AtLevel(level, legal);
         int broken = cycles.Broken;
         int pick = cycles.Choose(RoundPosition.Describe(seat.board.Model), legal.Count, () => PolicyPick(legal));
@@ -39,6 +39,6 @@ public sealed class AutoplayChooser(Player seat)
 
     /// <summary>Any card of the face-down hand.</summary>
     public Card? ChooseCardToHide() =>
-        seat.board.catchUp is { Active: true } catchUp ? catchUp.Take(hide: true, seat.handCards)
+        seat.board.catchUp is { Active: true } catchUp ? catchUp.Take(seat.playerId, hide: true, seat.handCards)
         : seat.handCards.Count == 0 ? null : seat.handCards[seat.board.RoundRandom.Range(0, seat.handCards.Count)];
 }

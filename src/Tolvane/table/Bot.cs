@@ -82,10 +82,12 @@ public sealed class Bot : Seat
         turnStatus?.SetActive(false);
     }
 
-    /// <summary>Chooses by the policy, or a legal card when the policy finds none, and commits it.</summary>
+    /// <summary>Chooses by the policy, or a legal card when the policy finds none, and commits it; a table catching up
+    /// plays the journal's card, the seat still choosing so that it goes on as it went.</summary>
     public IEnumerator Play()
     {
-        var card = (level ??= new TableLevelChoice(this, BotPrefs.Current)).Choose(ChooseCard());
+        var chosen = (level ??= new TableLevelChoice(this, BotPrefs.Current)).Choose(ChooseCard());
+        var card = (board.catchUp is { Active: true } catchUp ? catchUp.Take(playerId, hide: false, PlayableCards()) : null) ?? chosen;
         if (card == null) yield break;
         if (IsLanding(card)) yield return Wait.Until(() => !IsLanding(card));
         OnCardChoose(card);

@@ -4,14 +4,16 @@ using Tolvane.Round;
 namespace Tolvane.Table;
 
 /// <summary>A table started again on the round a kill stopped: dealt from the same seed by the same dealer, its stake
-/// already paid, the human seat tapping the cards the journal holds for it, fast, until the round reaches the journal's
-/// end; then the player plays on at the table's own pace. Each line the table's round writes meanwhile must be the
-/// journal's next: the first that is not, or a card the round no longer offers, ends the catching up there (logged).</summary>
-public sealed class TableCatchUp(int dealer, IEnumerable<(bool Hide, string Card)> humanMoves, IReadOnlyList<string> journal)
+/// already paid, each seat playing the cards the journal holds for it (the human hiding its card too; a bot hides by
+/// the round's draw), fast, until the round reaches the journal's end; then the player plays on at the table's own pace.
+/// Each line the table's round writes meanwhile must be the journal's next: the first that is not, or a card the round
+/// no longer offers, ends the catching up there (logged).</summary>
+public sealed class TableCatchUp(int dealer, IEnumerable<(int Seat, bool Hide, string Card)> journalMoves, IReadOnlyList<string> journal)
 {
     public const float Speed = 8f;
 
-    private readonly Queue<(bool Hide, string Card)> moves = new(humanMoves);
+    private readonly Dictionary<int, Queue<(bool Hide, string Card)>> moves = journalMoves.GroupBy(move => move.Seat)
+        .ToDictionary(seat => seat.Key, seat => new Queue<(bool Hide, string Card)>(seat.Select(move => (move.Hide, move.Card))));
     private TableRecorder? following;
     private int linesLeft = journal.Count;
 
@@ -40,15 +42,15 @@ public sealed class TableCatchUp(int dealer, IEnumerable<(bool Hide, string Card
         if (!Active) Stop();
     }
 
-    /// <summary>The human's next card from the journal among <paramref name="offered"/>; null, and no more catching up,
-    /// when the journal holds another move or the card is not offered.</summary>
-    public Card? Take(bool hide, IEnumerable<Card> offered)
+    /// <summary>The seat's next card from the journal among <paramref name="offered"/>; null, and no more catching up,
+    /// when the journal holds another move for it or the card is not offered.</summary>
+    public Card? Take(int seat, bool hide, IEnumerable<Card> offered)
     {
-        var (wasHide, text) = moves.Count > 0 ? moves.Dequeue() : (!hide, "");
+        var (wasHide, text) = moves.TryGetValue(seat, out var queue) && queue.Count > 0 ? queue.Dequeue() : (!hide, "");
         var card = wasHide == hide ? offered.FirstOrDefault(card => card.CV.ToString() == text) : null;
         if (card == null)
         {
-            Log.Write($"the resumed round offers the human no {text}; it plays on from here");
+            Log.Write($"the resumed round offers seat {seat} no {text}; it plays on from here");
             Stop();
         }
         return card;
