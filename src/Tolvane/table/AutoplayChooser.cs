@@ -37,7 +37,7 @@ public sealed class AutoplayChooser(Player seat)
         return choice == null ? 0 : Math.Max(0, legal.IndexOf(choice));
     }
 
-    /// <summary>Any card of the face-down hand.</summary>
+    /// <summary>Any card of the face-down hand; the journal's while the table catches up.</summary>
     public Card? ChooseCardToHide() =>
         seat.board.catchUp is { Active: true } catchUp ? catchUp.Take(seat.playerId, hide: true, seat.handCards)
         : seat.handCards.Count == 0 ? null : seat.handCards[seat.board.RoundRandom.Range(0, seat.handCards.Count)];
