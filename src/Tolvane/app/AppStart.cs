@@ -35,7 +35,7 @@ public static class AppStart
         ToastViews.Create(persistent);
         StorageNoticeViews.Create(persistent);
         host.Screens.Register(GameScreen.Name, GameScreen.Build);
-        host.Screens.Register(MainMenuScreen.Name, MainMenuScreen.Build);
+        host.Screens.Register(MainMenuScreen.Name, () => MainMenuScreen.Build(new UnfinishedRoundOffer()));
         host.Screens.Register(Review.ReviewScreen.Name, Review.ReviewScreen.BuildLatest);
     }
 

@@ -113,6 +113,7 @@ public static class Program
         if (recordError != null) return Fail(recordError);
         using var recorder = record == null ? null : new TableRecorder(record.WriteLine);
         using var recent = new Review.RecentRounds(dataFolder);
+        using var journal = new TableJournal();
         RaylibHost host;
         try { host = OpenWindow(options, stored, host => LoadFirstScreen(host, options)); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)

@@ -1,11 +1,12 @@
 using Tolvane.Platform.Desktop;
 using Tolvane.Platform.Storage;
+using Tolvane.Scoring;
 using Tolvane.Table;
 
 namespace Tolvane.App;
 
-/// <summary>The file <c>--record</c> names. Its lines reach the file when a round ends, and when the process is told to
-/// stop, so an interrupted run leaves whole lines only.</summary>
+/// <summary>The file <c>--record</c> names. Its lines reach the file when a round is settled (with the settlement's save)
+/// and when it ends, and when the process is told to stop, so an interrupted run leaves whole lines only.</summary>
 public sealed class RoundRecordFile : IDisposable
 {
     private readonly LineFile file;
@@ -35,8 +36,11 @@ public sealed class RoundRecordFile : IDisposable
         file.WriteLine(line);
         if (flushingAtRoundEnd) return;
         flushingAtRoundEnd = true;
+        ScoreBoard.Settled += FlushSettled;
         RoundEvents.Ended += file.Flush;
     }
+
+    private void FlushSettled(RoundResult settled) => file.Flush();
 
     /// <summary>Why the record could not be written; null while every line so far reached the file.</summary>
     public string? Error => file.Error;
@@ -46,7 +50,11 @@ public sealed class RoundRecordFile : IDisposable
 
     public void Dispose()
     {
-        if (flushingAtRoundEnd) RoundEvents.Ended -= file.Flush;
+        if (flushingAtRoundEnd)
+        {
+            ScoreBoard.Settled -= FlushSettled;
+            RoundEvents.Ended -= file.Flush;
+        }
         stopNotice.Dispose();
         file.Dispose();
     }

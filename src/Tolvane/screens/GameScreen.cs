@@ -51,6 +51,7 @@ public static class GameScreen
         var board = new BoardManager(table)
         {
             overlay = overlay, betCoins = potLabel, sound = sound, adverts = adverts, avatars = avatars, media = media,
+            resumed = ChosenTable.TakeResumed(),
         };
         board.bots = controllers.Add(new BotHelper { board = board });
         controllers.Add(board);

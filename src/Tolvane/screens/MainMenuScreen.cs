@@ -17,7 +17,7 @@ public static class MainMenuScreen
 {
     public const string Name = SceneController.MAINMENU;
 
-    public static Node Build()
+    public static Node Build(IUnfinishedRound unfinished)
     {
         var screen = new Node(Name) { FillParent = true };
         var background = Views.Fill(screen, "background");
@@ -44,6 +44,7 @@ public static class MainMenuScreen
         var tryMoreApps = TryMoreAppsViews.Build(screen, menu);
         var coinBurst = CoinBurst(screen);
         languagePicker.SetAsLastSibling();
+        ResumeOfferViews.Build(screen, unfinished);
 
         menu.TryMoreAppsPopUp = tryMoreApps;
         menu.deck1WithJoker = decks.Jokers[0];

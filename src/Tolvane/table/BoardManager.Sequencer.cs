@@ -35,7 +35,10 @@ public sealed partial class BoardManager : IRoundPresenter
 
     protected override void OnEnable() => Dealer.OnCardDealt += OnCardDealt;
 
-    protected override void OnDisable() => Dealer.OnCardDealt -= OnCardDealt;
+    protected override void OnDisable()
+    {
+        Dealer.OnCardDealt -= OnCardDealt;
+    }
 
     public void OnCardDealt()
     {
@@ -186,11 +189,7 @@ public sealed partial class BoardManager : IRoundPresenter
 
     public IEnumerator GameOver()
     {
-        using (UserPrefs.OneWrite())
-        {
-            UserPrefs.GamesPlayed++;
-            SettleRound();
-        }
+        SettleRound();
         yield return Wait.Seconds(PromptDelaySeconds);
         int played = UserPrefs.GamesPlayed;
         if (played % 5 == 0 && UserPrefs.RateUs == 0) StartRoutine(PromptToRate());
@@ -199,7 +198,6 @@ public sealed partial class BoardManager : IRoundPresenter
             StartRoutine(PromptToRate());
             UserPrefs.RateUs = 0;
         }
-        GoalStore.Increment("welcome");
         RoundEvents.RaiseEnded();
     }
 

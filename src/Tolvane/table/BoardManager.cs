@@ -35,6 +35,9 @@ public sealed partial class BoardManager : Component
     /// <summary>What each seat has seen, for the searching seats and the hint.</summary>
     public RoundFollower? follower;
 
+    /// <summary>Set on a table started again on a round a kill stopped.</summary>
+    public ResumedRound? resumed;
+
     /// <summary>The screen's services the table's parts use.</summary>
     public SoundManager? sound;
     public AdManager? adverts;
@@ -54,16 +57,21 @@ public sealed partial class BoardManager : Component
 
     /// <summary>The round's own random source, seeded for each deal: the shuffle, the hidden cards and the cards given
     /// back draw from it, and nothing else does.</summary>
-    public GameRandom RoundRandom => roundRandom ??= new GameRandom(RoundSeeds.Next());
+    public GameRandom RoundRandom => roundRandom ??= NewRandom();
+
+    /// <summary>The seed the round is dealt from.</summary>
+    public int RoundSeed { get; private set; }
 
     private GameRandom? roundRandom;
 
     public void NewRound()
     {
         Model = NewModel();
-        roundRandom = new GameRandom(RoundSeeds.Next());
+        roundRandom = NewRandom();
         (driver, autoplay, scored) = (null, null, false);
     }
+
+    private GameRandom NewRandom() => new(RoundSeed = RoundSeeds.Next());
 
     private RoundModel NewModel() => new(new RoundRules(settings.Seats, settings.Jokers, settings.Mode == GameMode.Hide),
         Deck.Build(settings.Decks, settings.Jokers).Count, new RoundEventsListener());

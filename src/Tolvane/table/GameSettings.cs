@@ -109,6 +109,7 @@ public sealed class GameSettings : Component
     public void DoConfirmQuitYes()
     {
         Runtime.Clock.TimeScale = 1;
+        UserPrefs.StakeUnsettled = false;
         SceneController.instance?.LoadScene(SceneController.MAINMENU);
         Adverts?.DestroyBanner();
     }
@@ -124,7 +125,11 @@ public sealed class GameSettings : Component
     {
         Runtime.Clock.TimeScale = 1;
         if (UserPrefs.Coins < BoardManager.betAmount) warningPopup.SetActive(true);
-        else SceneController.instance?.LoadScene(SceneController.GAME);
+        else
+        {
+            UserPrefs.StakeUnsettled = false;
+            SceneController.instance?.LoadScene(SceneController.GAME);
+        }
         Adverts?.DestroyBanner();
     }
 }

@@ -12,6 +12,9 @@ public static class RoundEvents
     /// <summary>The deal is complete: every seat's hand by seat number, and the seat that leads the first trick.</summary>
     public static event Action<IReadOnlyDictionary<int, IReadOnlyList<CardValue>>, int>? Dealt;
 
+    /// <summary>In place of a deal, a round a kill stopped is taken up: its record's lines so far, its header first.</summary>
+    public static event Action<IReadOnlyList<string>>? Resumed;
+
     /// <summary>A seat hid the trump card face down.</summary>
     public static event Action<int, CardValue>? Hidden;
 
@@ -38,6 +41,7 @@ public static class RoundEvents
     /// <summary>The round is over: its game-over step has run to the end.</summary>
     public static event Action? Ended;
 
+    internal static void RaiseResumed(IReadOnlyList<string> lines) => Resumed?.Invoke(lines);
     internal static void RaiseSeated(IReadOnlyList<string> names) => Seated?.Invoke(names);
     internal static void RaiseDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader) => Dealt?.Invoke(hands, leader);
     internal static void RaiseHidden(int seat, CardValue card) => Hidden?.Invoke(seat, card);
@@ -56,6 +60,7 @@ public static class RoundEvents
     {
         Seated = null;
         Dealt = null;
+        Resumed = null;
         Hidden = null;
         Revealed = null;
         Played = null;

@@ -10,14 +10,17 @@ namespace Tolvane.Table;
 public sealed class TableRecorder : IDisposable
 {
     private readonly RoundRecorder record;
+    private readonly Action<string> write;
     private RoundResult? settled;
     private IReadOnlyList<string>? names;
 
     public TableRecorder(Action<string> write)
     {
+        this.write = write;
         record = new RoundRecorder(write);
         RoundEvents.Seated += OnSeated;
         RoundEvents.Dealt += OnDealt;
+        RoundEvents.Resumed += OnResumed;
         RoundEvents.Hidden += record.Hidden;
         RoundEvents.Revealed += record.Revealed;
         RoundEvents.Played += record.Played;
@@ -34,6 +37,7 @@ public sealed class TableRecorder : IDisposable
     {
         RoundEvents.Seated -= OnSeated;
         RoundEvents.Dealt -= OnDealt;
+        RoundEvents.Resumed -= OnResumed;
         RoundEvents.Hidden -= record.Hidden;
         RoundEvents.Revealed -= record.Revealed;
         RoundEvents.Played -= record.Played;
@@ -54,6 +58,11 @@ public sealed class TableRecorder : IDisposable
         record.Header(new RoundHeader(RoundSeeds.Current, table.Decks, table.Jokers, table.Mode, table.Type, table.Seats, Dealer.dealerPlyayerId,
             table.Bet, UserPrefs.Coins, names));
         record.Dealt(hands, leader);
+    }
+
+    private void OnResumed(IReadOnlyList<string> lines)
+    {
+        foreach (string line in lines) write(line);
     }
 
     /// <summary>The result is settled as soon as the human goes out, but written when the round ends, as its last line.</summary>

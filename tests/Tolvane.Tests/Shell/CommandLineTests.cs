@@ -3,6 +3,8 @@ using Tolvane.Platform.Storage;
 using Tolvane.Progress;
 using Tolvane.Table;
 
+using Tolvane.Tests.Scoring;
+
 namespace Tolvane.Tests.Shell;
 
 public sealed class CommandLineTests : IDisposable
@@ -126,5 +128,19 @@ public sealed class CommandLineTests : IDisposable
         RoundEvents.RaiseEnded();
 
         Assert.Equal("{\"type\":\"round\"}\n{\"type\":\"play\"}\n", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void Recorded_lines_reach_the_file_with_the_settlement_s_write()
+    {
+        using var table = SeatedTable.Open(4);
+        string path = Path.Combine(TestData.NewFolder(), "rec.jsonl");
+        using var record = RoundRecordFile.Create(path, out string? error)!;
+        Assert.Null(error);
+        record.WriteLine("{\"type\":\"round\"}");
+
+        table.Settle([4], "1", "2", "3", "0");
+
+        Assert.Equal("{\"type\":\"round\"}\n", File.ReadAllText(path));
     }
 }
