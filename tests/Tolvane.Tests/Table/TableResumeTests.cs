@@ -63,6 +63,25 @@ public sealed class TableResumeTests : IDisposable
     }
 
     [Fact]
+    public void A_round_killed_again_after_its_resume_resumes_again_to_the_same_end()
+    {
+        var (whole, coins) = Play(TestData.NewFolder(), () => Configure(1, GameMode.Hide, 8), _ => false);
+        string folder = TestData.NewFolder();
+        Play(folder, () => Configure(1, GameMode.Hide, 8), lines => lines.Count >= 12);
+        Play(folder, ResumeFrom(folder), lines => lines.Count >= 40, runSeed: 2);
+        Assert.Equal(whole[..40], File.ReadAllLines(Path.Combine(folder, TableJournal.FileName))[..40]);
+
+        var (resumed, resumedCoins) = Play(folder, ResumeFrom(folder), _ => false, runSeed: 3);
+
+        Assert.Equal(whole, resumed);
+        Assert.Equal(coins, resumedCoins);
+        Assert.Equal((coins, false, 1), (Restarted(folder).Coins, Restarted(folder).Unsettled, Restarted(folder).Played));
+    }
+
+    private static Action ResumeFrom(string folder) => () =>
+        UnfinishedRound.Resume(UnfinishedRound.Find(new DataFolder(folder), Log.Write) ?? throw new Xunit.Sdk.XunitException("nothing to resume"));
+
+    [Fact]
     public void A_kill_after_the_settlement_leaves_nothing_to_resume_and_the_round_paid_once()
     {
         var (whole, coins) = Play(TestData.NewFolder(), () => Configure(1, GameMode.Katte, 7), _ => false);
