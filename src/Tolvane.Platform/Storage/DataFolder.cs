@@ -72,6 +72,40 @@ public sealed class DataFolder
         }
     }
 
+    /// <summary>A file of lines written from its start; its <see cref="LineFile.Error"/> says why it cannot be written.</summary>
+    public LineFile CreateLines(string name) => LineFile.Create(PathOf(name));
+
+    /// <summary>Removes the file when it is a regular one; a failure is logged.</summary>
+    public void Remove(string name, Action<string> log)
+    {
+        try
+        {
+            string path = PathOf(name);
+            if (SafeFile.HoldsRegularFile(path)) File.Delete(path);
+        }
+        catch (Exception e) when (FileFailure.IsExpected(e))
+        {
+            log($"could not remove {name}: {e.Message}");
+        }
+    }
+
+    /// <summary>Moves the file to <paramref name="aside"/>, over an older one there; only regular files are moved or replaced
+    /// (<see cref="SafeFile.HoldsRegularFile"/> refuses anything else).</summary>
+    public void SetAside(string name, string aside, Action<string> log)
+    {
+        try
+        {
+            string from = PathOf(name), to = PathOf(aside);
+            if (!SafeFile.HoldsRegularFile(from)) return;
+            SafeFile.HoldsRegularFile(to);
+            File.Move(from, to, overwrite: true);
+        }
+        catch (Exception e) when (FileFailure.IsExpected(e))
+        {
+            log($"could not move {name} to {aside}: {e.Message}");
+        }
+    }
+
     /// <summary>Replaces the file whole; false (logged) when it cannot be written. A folder that is gone is not made again.</summary>
     public bool Write(string name, ReadOnlySpan<byte> content, Action<string> log)
     {

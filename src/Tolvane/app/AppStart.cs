@@ -39,7 +39,7 @@ public static class AppStart
         StorageNoticeViews.Create(persistent);
         table.Services = new TableServices(cards, scenes, host.Clock);
         host.Screens.Register(GameScreen.Name, () => GameScreen.Build(table.Open()));
-        host.Screens.Register(MainMenuScreen.Name, () => MainMenuScreen.Build(table, scenes));
+        host.Screens.Register(MainMenuScreen.Name, () => MainMenuScreen.Build(table, scenes, new UnfinishedRoundOffer(table)));
         host.Screens.Register(Review.ReviewScreen.Name, () => Review.ReviewScreen.BuildLatest(cards));
         return table;
     }

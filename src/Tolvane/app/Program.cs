@@ -113,8 +113,9 @@ public static class Program
         if (recordError != null) return Fail(recordError);
         var table = new TableChoice();
         if (options.Play) table.Choose(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
-        using var recorder = record == null ? null : new TableRecorder(record.WriteLine, table, record.Flush);
+        using var recorder = record == null ? null : new TableRecorder(record.WriteLine, table, record.Flush, record.Flush);
         using var recent = new Review.RecentRounds(dataFolder, table);
+        using var journal = new TableJournal(table);
         RaylibHost host;
         try { host = OpenWindow(options, stored, table, host => LoadFirstScreen(host, options, table)); }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)

@@ -39,13 +39,22 @@ public sealed class SimulatedRound : IRoundListener, IRoundPresenter
     public int Credit { get; private set; }
 
     public SimulatedRound(RoundTable table, int seed, long coinsAfterStake, IRoundListener? log = null, SeatLevels? levels = null)
+        : this(table, seed, new GameRandom(seed), null, coinsAfterStake, log, levels) { }
+
+    /// <summary>The round a kill stopped, to play on from where it stands (<see cref="PlayOn"/>).</summary>
+    public SimulatedRound(ResumedRound resumed, long coinsAfterStake, IRoundListener? log = null)
+        : this(resumed.Table, resumed.Seed, resumed.Random, resumed.Round, coinsAfterStake, log, null) { }
+
+    private SimulatedRound(RoundTable table, int seed, GameRandom random, RoundModel? resumed, long coinsAfterStake, IRoundListener? log,
+        SeatLevels? levels)
     {
         this.table = table;
         this.log = log;
         this.coinsAfterStake = coinsAfterStake;
-        random = new GameRandom(seed);
+        this.random = random;
         int cards = Deck.Build(table.Decks, table.Jokers).Count;
-        model = new RoundModel(new RoundRules(table.Seats, table.Jokers, table.Mode == GameMode.Hide), cards, this);
+        model = resumed ?? new RoundModel(new RoundRules(table.Seats, table.Jokers, table.Mode == GameMode.Hide), cards, this);
+        model.Listener = this;
         bots = [.. Enumerable.Range(1, table.Seats - 1).Select(_ => new PolicySeat(model, Playouts))];
         human = new AutoplaySeat(model, Playouts);
         driver = new RoundDriver(model, [.. bots, human], this);
@@ -81,6 +90,13 @@ public sealed class SimulatedRound : IRoundListener, IRoundPresenter
         GatherMemories();
         foreach (var memory in memories) memory.Opened(table.Dealer);
         dealt?.Invoke(dealtHands, model.currentTurn);
+        driver.PlayToEnd();
+    }
+
+    /// <summary>Plays a round taken up where it stands to its end.</summary>
+    public void PlayOn()
+    {
+        GatherMemories();
         driver.PlayToEnd();
     }
 

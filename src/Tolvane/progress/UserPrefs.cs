@@ -6,6 +6,7 @@ namespace Tolvane.Progress;
 public static class UserPrefs
 {
     private const string lastRewardedDay = "LastRewardedDay";
+    private const string stakeUnsettled = "StakeUnsettled";
 
     private static PreferenceStore Store => PreferenceStore.Shared;
 
@@ -47,6 +48,10 @@ public static class UserPrefs
 
     /// <summary>1 after the player opened the store page through the rate action.</summary>
     public static int RateUs { get => Store.GetInt(Constants.rate); set => Store.SetInt(Constants.rate, value); }
+
+    /// <summary>True from the stake taken at a table until the round is settled or left: a round a kill stopped then can
+    /// be resumed without paying its stake again.</summary>
+    public static bool StakeUnsettled { get => Store.GetInt(stakeUnsettled) == 1; set => Store.SetInt(stakeUnsettled, value ? 1 : 0); }
 
     public static int LastRewardedDay { get => Store.GetInt(lastRewardedDay); set => Store.SetInt(lastRewardedDay, value); }
 

@@ -17,7 +17,7 @@ public static class MainMenuScreen
 {
     public const string Name = SceneController.MAINMENU;
 
-    public static Node Build(TableChoice table, SceneController scenes)
+    public static Node Build(TableChoice table, SceneController scenes, IUnfinishedRound unfinished)
     {
         var screen = new Node(Name) { FillParent = true };
         var background = Views.Fill(screen, "background");
@@ -45,6 +45,7 @@ public static class MainMenuScreen
         var tryMoreApps = TryMoreAppsViews.Build(screen, menu);
         var coinBurst = CoinBurst(screen);
         languagePicker.SetAsLastSibling();
+        ResumeOfferViews.Build(screen, unfinished, scenes);
 
         menu.TryMoreAppsPopUp = tryMoreApps;
         menu.deck1WithJoker = decks.Jokers[0];

@@ -182,11 +182,7 @@ public sealed partial class BoardManager : IRoundPresenter
 
     public IEnumerator GameOver()
     {
-        using (UserPrefs.OneWrite())
-        {
-            UserPrefs.GamesPlayed++;
-            SettleRound();
-        }
+        SettleRound();
         yield return Wait.Seconds(PromptDelaySeconds);
         int played = UserPrefs.GamesPlayed;
         if (played % 5 == 0 && UserPrefs.RateUs == 0) StartRoutine(PromptToRate());
@@ -195,7 +191,6 @@ public sealed partial class BoardManager : IRoundPresenter
             StartRoutine(PromptToRate());
             UserPrefs.RateUs = 0;
         }
-        GoalStore.Increment("welcome");
         context.Events.RaiseEnded();
     }
 

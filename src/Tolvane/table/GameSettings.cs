@@ -109,6 +109,7 @@ public sealed class GameSettings(TableServices services) : Component
     public void DoConfirmQuitYes()
     {
         services.Clock.TimeScale = 1;
+        UserPrefs.StakeUnsettled = false;
         services.Scenes.LoadScene(SceneController.MAINMENU);
         Adverts?.DestroyBanner();
     }
@@ -124,7 +125,11 @@ public sealed class GameSettings(TableServices services) : Component
     {
         services.Clock.TimeScale = 1;
         if (UserPrefs.Coins < (board?.settings.Bet ?? 0)) warningPopup.SetActive(true);
-        else services.Scenes.LoadScene(SceneController.GAME);
+        else
+        {
+            UserPrefs.StakeUnsettled = false;
+            services.Scenes.LoadScene(SceneController.GAME);
+        }
         Adverts?.DestroyBanner();
     }
 }

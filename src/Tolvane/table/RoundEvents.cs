@@ -13,6 +13,9 @@ public sealed class RoundEvents
     /// <summary>The deal is complete: every seat's hand by seat number, and the seat that leads the first trick.</summary>
     public event Action<IReadOnlyDictionary<int, IReadOnlyList<CardValue>>, int>? Dealt;
 
+    /// <summary>In place of a deal, a round a kill stopped is taken up: its record's lines so far, its header first.</summary>
+    public event Action<IReadOnlyList<string>>? Resumed;
+
     /// <summary>A seat hid the trump card face down.</summary>
     public event Action<int, CardValue>? Hidden;
 
@@ -42,6 +45,7 @@ public sealed class RoundEvents
     /// <summary>The round is over: its game-over step has run to the end.</summary>
     public event Action? Ended;
 
+    internal void RaiseResumed(IReadOnlyList<string> lines) => Resumed?.Invoke(lines);
     internal void RaiseSeated(IReadOnlyList<string> names) => Seated?.Invoke(names);
     internal void RaiseDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader) => Dealt?.Invoke(hands, leader);
     internal void RaiseHidden(int seat, CardValue card) => Hidden?.Invoke(seat, card);

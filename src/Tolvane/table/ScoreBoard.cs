@@ -49,10 +49,14 @@ public sealed class ScoreBoard : Component
 
     private PayoutTable Payout => new(board.settings.Bet, board.N);
 
-    /// <summary>Settles the round: the round object ranks the seats and pays; this builds the rows and announces.</summary>
+    /// <summary>Settles the round: the round object ranks the seats and pays; this builds the rows and announces. All that
+    /// the round's end changes in the store (coins, games played and won, goals, statistics) is saved in one write.</summary>
     public void UpdateTolvaneScore()
     {
         using var oneWrite = UserPrefs.OneWrite();
+        UserPrefs.StakeUnsettled = false;
+        UserPrefs.GamesPlayed++;
+        GoalStore.Increment("welcome");
         var result = board.Model.Result(board.settings.Bet, UserPrefs.Coins);
         var winners = board.getWinPlayer();
         finalWinPlayer = winners;

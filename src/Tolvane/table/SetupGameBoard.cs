@@ -45,12 +45,20 @@ public sealed class SetupGameBoard : Component
         ChooseFirstDealer();
     }
 
-    /// <summary>The human pays the stake once; the pot shows every seat's stake.</summary>
+    /// <summary>The human pays the stake once (a round taken up after a kill paid it then); the pot shows every seat's stake.</summary>
     public void TakeStakes()
     {
         int bet = board.settings.Bet;
-        UserPrefs.Coins = UserPrefs.Coins - bet;
+        if (board.context.Resumed == null) PayStake(bet);
         if (board.betCoins is Label pot) pot.Text = CoinText.Grouped((long)bet * board.N);
+    }
+
+    /// <summary>The stake leaves the balance in the same write that notes the round unsettled.</summary>
+    private static void PayStake(int bet)
+    {
+        using var oneWrite = UserPrefs.OneWrite();
+        UserPrefs.Coins = UserPrefs.Coins - bet;
+        UserPrefs.StakeUnsettled = true;
     }
 
     public void ShowTableInfoText()
@@ -93,7 +101,20 @@ public sealed class SetupGameBoard : Component
 
     public void ChooseFirstDealer()
     {
+        if (board.context.Resumed is { } resumed)
+        {
+            TakeUp(resumed);
+            return;
+        }
         board.context.Dealer.MoveOn(board.N);
         board.dealer.StartRoutine(board.dealer.DistributeToAll());
+    }
+
+    /// <summary>The round a kill stopped, at its dealer's seat, its record going on from the journal's lines.</summary>
+    private void TakeUp(Round.ResumedRound resumed)
+    {
+        board.context.Dealer.Last = resumed.Table.Dealer;
+        board.context.Events.RaiseResumed(resumed.Lines);
+        board.PlayFrom(resumed.Round, resumed.Random);
     }
 }

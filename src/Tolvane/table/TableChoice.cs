@@ -29,14 +29,26 @@ public sealed class TableChoice
 
     public void Stake(int bet) => Settings = Settings with { Bet = bet };
 
+    private ResumedRound? resumed;
+
+    /// <summary>The next table takes up the round a kill stopped: the same table and seeds, its stake paid.</summary>
+    public void Resume(ResumedRound round)
+    {
+        Settings = round.Table.Settings;
+        Seeds.StartAt(round.Seed);
+        Seeds.Next();
+        resumed = round;
+    }
+
     /// <summary>Raised with each table opened, before it is built, for whoever follows every table of the run.</summary>
     public event Action<TableContext>? Opened;
 
-    /// <summary>A table for what is chosen now; refused while the services are not wired.</summary>
+    /// <summary>A table for what is chosen now, taking up the round to resume if there is one; refused while the services are not wired.</summary>
     public TableContext Open()
     {
         var services = Services ?? throw new InvalidOperationException("a table is opened before the app's services are wired");
-        var context = new TableContext(Settings, Dealer, Seeds, services);
+        var context = new TableContext(Settings, Dealer, Seeds, services, resumed);
+        resumed = null;
         Opened?.Invoke(context);
         return context;
     }

@@ -3,8 +3,10 @@ using Tolvane.Round;
 namespace Tolvane.Table;
 
 /// <summary>Everything one table is built from, handed to its parts by the screen that builds it: what it plays, the
-/// seat that dealt last, the seeds its rounds deal from, the app's services it uses, and the events of its rounds.</summary>
-public sealed class TableContext(TableSettings settings, DealerSeat dealer, RoundSeeds seeds, TableServices services)
+/// seat that dealt last, the seeds its rounds deal from, the app's services it uses, the events of its rounds, and the
+/// round a kill stopped when the table takes one up.</summary>
+public sealed class TableContext(TableSettings settings, DealerSeat dealer, RoundSeeds seeds, TableServices services,
+    ResumedRound? resumed = null)
 {
     public TableSettings Settings { get; } = settings;
 
@@ -15,4 +17,7 @@ public sealed class TableContext(TableSettings settings, DealerSeat dealer, Roun
     public TableServices Services { get; } = services;
 
     public RoundEvents Events { get; } = new();
+
+    /// <summary>The round a kill stopped, which the table takes up in place of its first deal.</summary>
+    public ResumedRound? Resumed { get; } = resumed;
 }

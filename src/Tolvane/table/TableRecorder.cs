@@ -6,21 +6,26 @@ using Tolvane.Scoring;
 namespace Tolvane.Table;
 
 /// <summary>Records the rounds of every table opened through a choice, following each table's <see cref="RoundEvents"/>;
-/// each round's first line names the seed it was dealt from, and <paramref name="roundWritten"/> is told after its last.</summary>
+/// each round's first line names the seed it was dealt from, <paramref name="roundSettled"/> is told once it is settled and
+/// <paramref name="roundWritten"/> after its last line.</summary>
 public sealed class TableRecorder : IDisposable
 {
     private readonly RoundRecorder record;
+    private readonly Action<string> write;
     private readonly TableChoice tables;
     private readonly Action? roundWritten;
+    private readonly Action? roundSettled;
     private TableContext? table;
     private RoundResult? settled;
     private IReadOnlyList<string>? names;
 
-    public TableRecorder(Action<string> write, TableChoice tables, Action? roundWritten = null)
+    public TableRecorder(Action<string> write, TableChoice tables, Action? roundWritten = null, Action? roundSettled = null)
     {
+        this.write = write;
         record = new RoundRecorder(write);
         this.tables = tables;
         this.roundWritten = roundWritten;
+        this.roundSettled = roundSettled;
         tables.Opened += Follow;
     }
 
@@ -39,6 +44,7 @@ public sealed class TableRecorder : IDisposable
         var events = opened.Events;
         events.Seated += OnSeated;
         events.Dealt += OnDealt;
+        events.Resumed += OnResumed;
         events.Hidden += record.Hidden;
         events.Revealed += record.Revealed;
         events.Played += record.Played;
@@ -57,6 +63,7 @@ public sealed class TableRecorder : IDisposable
         var events = table.Events;
         events.Seated -= OnSeated;
         events.Dealt -= OnDealt;
+        events.Resumed -= OnResumed;
         events.Hidden -= record.Hidden;
         events.Revealed -= record.Revealed;
         events.Played -= record.Played;
@@ -80,8 +87,17 @@ public sealed class TableRecorder : IDisposable
         record.Dealt(hands, leader);
     }
 
+    private void OnResumed(IReadOnlyList<string> lines)
+    {
+        foreach (string line in lines) write(line);
+    }
+
     /// <summary>The result is settled as soon as the human goes out, but written when the round ends, as its last line.</summary>
-    private void OnSettled(RoundResult result) => settled = result;
+    private void OnSettled(RoundResult result)
+    {
+        settled = result;
+        roundSettled?.Invoke();
+    }
 
     private void OnEnded()
     {

@@ -4,6 +4,7 @@ using Tolvane.Progress;
 using Tolvane.Progress.Shop;
 using Tolvane.Rewards;
 using Tolvane.Services;
+using Tolvane.Table;
 using Tolvane.Tests.Scoring;
 using Tolvane.Tests.Shell;
 using Tolvane.Tests.Shop;
@@ -18,7 +19,7 @@ public sealed class OneWriteTests : IDisposable
     public void Dispose() => TestStatics.Reset();
 
     public static TheoryData<string> Actions =>
-        ["claim", "purchase", "spin", "chest", "coins video", "spin video", "settlement", "new day", "first launch"];
+        ["claim", "purchase", "spin", "chest", "coins video", "spin video", "stake", "settlement", "round end", "new day", "first launch"];
 
     [Theory]
     [MemberData(nameof(Actions))]
@@ -136,14 +137,30 @@ public sealed class OneWriteTests : IDisposable
                         menu.Menu.Host.RunFor(1.1);
                     }, () => $"coins {UserPrefs.Coins}, spins {Spins}, dailyVideo {Goal("dailyVideo")}, video100 {Goal("video100")}");
                 }
-                case "settlement":
+                case "stake":
                 {
                     var table = SeatedTable.Open(4);
                     PreferenceStore.Shared = PreferenceStore.Open(folder);
                     UserPrefs.Coins = 10_000;
+                    return new(table, () => OnScreen.Part<SetupGameBoard>(table.Table.Host)!.TakeStakes(),
+                        () => $"coins {UserPrefs.Coins}, unsettled {UserPrefs.StakeUnsettled}");
+                }
+                case "settlement" or "round end":
+                {
+                    var table = SeatedTable.Open(4);
+                    PreferenceStore.Shared = PreferenceStore.Open(folder);
+                    UserPrefs.Coins = 10_000;
+                    UserPrefs.StakeUnsettled = true;
                     GoalStore.Write("won10", GoalRecord.Fresh);
-                    return new(table, () => table.Settle([4], "1", "2", "3", "0"),
-                        () => $"coins {UserPrefs.Coins}, won {UserPrefs.GamesWon}, won10 {Goal("won10")}, played {PlayerStatistics.Played}");
+                    GoalStore.Write("welcome", GoalRecord.Fresh);
+                    Action settle = action == "settlement" ? () => table.Settle([4], "1", "2", "3", "0") : () =>
+                    {
+                        table.Arrange([4, 1, 2], ["1", "2", "3", "0"]);
+                        table.Board.StartRoutine(table.Board.GameOver());
+                        table.Table.Host.RunFor(BoardManager.PromptDelaySeconds + 0.1);
+                    };
+                    return new(table, settle, () => $"coins {UserPrefs.Coins}, won {UserPrefs.GamesWon}, won10 {Goal("won10")}, " +
+                        $"stats_played {PlayerStatistics.Played}, games_played {UserPrefs.GamesPlayed}, welcome {Goal("welcome")}, unsettled {UserPrefs.StakeUnsettled}");
                 }
                 case "new day":
                 {

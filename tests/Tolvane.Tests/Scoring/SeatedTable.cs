@@ -45,7 +45,8 @@ public sealed class SeatedTable : IDisposable
     public void Settle(IEnumerable<int> wentOut, params string?[] shownCounts)
     {
         Arrange(wentOut, shownCounts);
-        Score.UpdateTolvaneScore();
+        // As the round settles when the human goes out: once, however often the table asks.
+        ((Tolvane.Round.IRoundPresenter)Board).Settle(Board.Model);
     }
 
     public List<ScoreBoardPlayer> Rows => Score.Rows().ToList();

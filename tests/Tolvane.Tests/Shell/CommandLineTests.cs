@@ -3,6 +3,8 @@ using Tolvane.Platform.Storage;
 using Tolvane.Progress;
 using Tolvane.Table;
 
+using Tolvane.Tests.Scoring;
+
 namespace Tolvane.Tests.Shell;
 
 public sealed class CommandLineTests : IDisposable
@@ -129,5 +131,23 @@ public sealed class CommandLineTests : IDisposable
         events.RaiseEnded();
 
         Assert.Equal("{\"type\":\"out\",\"seat\":2}\n{\"type\":\"back\",\"seat\":2}\n", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void Recorded_lines_reach_the_file_with_the_settlement_s_write()
+    {
+        using var table = SeatedTable.Open(4);
+        string path = Path.Combine(TestData.NewFolder(), "rec.jsonl");
+        using var record = RoundRecordFile.Create(path, out string? error)!;
+        Assert.Null(error);
+        var written = new List<string> { "{\"type\":\"round\"}" };
+        record.WriteLine(written[0]);
+        using var recorder = new TableRecorder(line => { written.Add(line); record.WriteLine(line); }, table.Table.Choice, record.Flush, record.Flush);
+        recorder.Follow(table.Board.context);
+
+        table.Settle([4], "1", "2", "3", "0");
+
+        Assert.True(written.Count > 1, "the settlement recorded no line");
+        Assert.Equal(string.Concat(written.Select(line => line + "\n")), File.ReadAllText(path));
     }
 }

@@ -121,7 +121,6 @@ public class RoundSequencerTests
         using var table = SeatTable.Open();
         UserPrefs.GamesPlayed = playedBefore;
         UserPrefs.RateUs = rateUs;
-        table.Board.gameOver = true;
         table.Board.StartRoutine(table.Board.GameOver());
         Assert.Equal(playedBefore + 1, UserPrefs.GamesPlayed);
         // the result banner's own wait is another test's; here it has gone at once
@@ -131,6 +130,16 @@ public class RoundSequencerTests
         table.Host.RunFor(0.2);
         Assert.Equal(shown, table.Board.rateUsPopup.ActiveSelf);
         Assert.Equal(rateUsAfter, UserPrefs.RateUs);
+    }
+
+    [Fact]
+    public void A_round_settled_when_the_human_went_out_counts_once_at_its_end()
+    {
+        using var table = SeatTable.Open();
+        ((IRoundPresenter)table.Board).Settle(table.Board.Model);
+        table.Board.StartRoutine(table.Board.GameOver());
+        table.Host.RunFor(BoardManager.PromptDelaySeconds + 0.1);
+        Assert.Equal((1, false), (UserPrefs.GamesPlayed, UserPrefs.StakeUnsettled));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
 
-/// <summary>The loading cover, the table's menu, the coin warning and the invitation to rate the game.</summary>
+/// <summary>The loading cover, the table's menu, the offer to resume a round, the coin warning and the invitation to rate the game.</summary>
 public static class ShellStrings
 {
     public static readonly LocalizationData[] Entries =
@@ -18,6 +18,10 @@ public static class ShellStrings
         new("next_round_title", "Start a New Round?", "नया राउंड शुरू करें?", "નવો રાઉન્ડ શરૂ કરવો છે?"),
         new("next_round_question", "This round ends here and its boot is lost.", "यह राउंड यहीं खत्म होगा और इसका बूट चला जाएगा।",
             "આ રાઉન્ડ અહીં જ પૂરો થશે અને તેનો બૂટ જતો રહેશે."),
+        new("resume_title", "Resume the unfinished round?", "अधूरा राउंड फिर से शुरू करें?", "અધૂરો રાઉન્ડ ફરી શરૂ કરવો છે?"),
+        new("resume_text", "The game closed during a round. Its boot is paid already; if you say no, you leave that table and the boot is lost.",
+            "एक राउंड के बीच खेल बंद हो गया था। उसका बूट भरा जा चुका है; नहीं कहने पर आप वह टेबल छोड़ देंगे और बूट चला जाएगा।",
+            "એક રાઉન્ડની વચ્ચે રમત બંધ થઈ ગઈ હતી. તેનો બૂટ ભરાઈ ગયો છે; ના કહેશો તો તમે તે ટેબલ છોડી દેશો અને બૂટ જતો રહેશે."),
         new("coins_short_title", "Not Enough Coins", "सिक्के कम हैं", "સિક્કા ઓછા છે"),
         new("coins_short_text", "You need more coins to pay this table's boot.", "इस टेबल का बूट भरने के लिए आपको और सिक्कों की ज़रूरत है।", "આ ટેબલનો બૂટ ભરવા માટે તમારે વધુ સિક્કાની જરૂર છે."),
         new("rate_title", "Enjoying Tolvane?", "क्या आपको Tolvane पसंद आ रहा है?", "શું તમને Tolvane ગમે છે?"),

@@ -1,0 +1,87 @@
+using Tolvane.Cards;
+using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
+using Tolvane.Table;
+
+namespace Tolvane.App;
+
+/// <summary>Keeps the journal of the round at the table in the data folder: the table's record of the round in progress,
+/// each line handed to the system as it is written, so a kill leaves the round up to its last move. A deal starts it
+/// afresh and the round's end removes it; once the round is settled the store says it is no longer unfinished.</summary>
+public sealed class TableJournal : IDisposable
+{
+    public const string FileName = "round.journal";
+
+    private readonly TableChoice tables;
+    private readonly TableRecorder recorder;
+    private RoundEvents? events;
+    private LineFile? file;
+
+    /// <summary>Keeps the journal of every table opened through <paramref name="tables"/>.</summary>
+    public TableJournal(TableChoice tables)
+    {
+        this.tables = tables;
+        // Following each table before the recorder does, so that a deal's or a resume's first line goes to the new file
+        // and the round's last is not kept.
+        tables.Opened += Follow;
+        recorder = new TableRecorder(WriteLine, tables);
+    }
+
+    private void Follow(TableContext opened)
+    {
+        Leave();
+        events = opened.Events;
+        events.Dealt += OnDealt;
+        events.Resumed += OnResumed;
+        events.Ended += OnEnded;
+    }
+
+    private void Leave()
+    {
+        if (events == null) return;
+        events.Dealt -= OnDealt;
+        events.Resumed -= OnResumed;
+        events.Ended -= OnEnded;
+        events = null;
+    }
+
+    private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader) => Open();
+
+    /// <summary>A round taken up again writes its journal afresh, the lines rebuilt first, so a second kill resumes too.</summary>
+    private void OnResumed(IReadOnlyList<string> lines) => Open();
+
+    private void Open()
+    {
+        Close();
+        if (DataFolder.OfSharedStore() is not { } folder) return;
+        file = folder.CreateLines(FileName);
+        if (file.Error is string error) Log.Write($"the round's journal cannot be kept: {error}");
+    }
+
+    private void WriteLine(string line)
+    {
+        if (file == null) return;
+        file.WriteLine(line);
+        file.Flush();
+    }
+
+    private void OnEnded()
+    {
+        Close();
+        DataFolder.OfSharedStore()?.Remove(FileName, Log.Write);
+    }
+
+    private void Close()
+    {
+        file?.Dispose();
+        file = null;
+    }
+
+    public void Dispose()
+    {
+        tables.Opened -= Follow;
+        Leave();
+        recorder.Dispose();
+        Close();
+    }
+}
