@@ -133,6 +133,7 @@ public class ScoreBoardViewTests
         table.Table.Host.RunFor(4.1);
         Assert.False(score.explosionEffect1!.ActiveSelf);
 
+        table.Board.NewRound();
         table.Settle([4]);
         Assert.Equal("You Won", score.winnerAnimationPanelText!.Text);
         Assert.True(score.explosionEffect1.ActiveSelf);
