@@ -1,4 +1,3 @@
-using Tolvane.Cards;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Table;
@@ -12,44 +11,14 @@ public sealed class TableJournal : IDisposable
 {
     public const string FileName = "round.journal";
 
-    private readonly TableChoice tables;
     private readonly TableRecorder recorder;
-    private RoundEvents? events;
     private LineFile? file;
 
     /// <summary>Keeps the journal of every table opened through <paramref name="tables"/>.</summary>
-    public TableJournal(TableChoice tables)
-    {
-        this.tables = tables;
-        // Following each table before the recorder does, so that a deal's or a resume's first line goes to the new file
-        // and the round's last is not kept.
-        tables.Opened += Follow;
-        recorder = new TableRecorder(WriteLine, tables);
-    }
+    public TableJournal(TableChoice tables) => recorder = new TableRecorder(WriteLine, tables, roundWritten: OnEnded, roundStarted: Open);
 
-    private void Follow(TableContext opened)
-    {
-        Leave();
-        events = opened.Events;
-        events.Dealt += OnDealt;
-        events.Resumed += OnResumed;
-        events.Ended += OnEnded;
-    }
-
-    private void Leave()
-    {
-        if (events == null) return;
-        events.Dealt -= OnDealt;
-        events.Resumed -= OnResumed;
-        events.Ended -= OnEnded;
-        events = null;
-    }
-
-    private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader) => Open();
-
-    /// <summary>A round taken up again writes its journal afresh, the lines rebuilt first, so a second kill resumes too.</summary>
-    private void OnResumed(IReadOnlyList<string> lines) => Open();
-
+    /// <summary>A deal, or a round taken up again, writes its journal afresh (the rebuilt lines first, so a second kill
+    /// resumes too).</summary>
     private void Open()
     {
         Close();
@@ -79,8 +48,6 @@ public sealed class TableJournal : IDisposable
 
     public void Dispose()
     {
-        tables.Opened -= Follow;
-        Leave();
         recorder.Dispose();
         Close();
     }

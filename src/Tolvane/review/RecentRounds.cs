@@ -25,16 +25,10 @@ public sealed class RecentRounds : IDisposable
     public RecentRounds(DataFolder folder, TableChoice tables)
     {
         this.folder = folder;
-        recorder = new TableRecorder(Take, tables, Keep);
+        recorder = new TableRecorder(round.Add, tables, roundWritten: Keep, roundStarted: round.Clear);
     }
 
     public static string PathIn(DataFolder folder) => Path.Combine(folder.Path, FileName);
-
-    private void Take(string line)
-    {
-        if (IsRoundLine(line)) round.Clear();
-        round.Add(line);
-    }
 
     private void Keep()
     {

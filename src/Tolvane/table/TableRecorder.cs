@@ -6,7 +6,8 @@ using Tolvane.Scoring;
 namespace Tolvane.Table;
 
 /// <summary>Records the rounds of every table opened through a choice, following each table's <see cref="RoundEvents"/>;
-/// each round's first line names the seed it was dealt from, <paramref name="roundSettled"/> is told once it is settled and
+/// each round's first line names the seed it was dealt from; <paramref name="roundStarted"/> is told before a round's first
+/// line (a deal's, or a resumed round's rebuilt lines), <paramref name="roundSettled"/> once it is settled and
 /// <paramref name="roundWritten"/> after its last line.</summary>
 public sealed class TableRecorder : IDisposable
 {
@@ -15,17 +16,20 @@ public sealed class TableRecorder : IDisposable
     private readonly TableChoice tables;
     private readonly Action? roundWritten;
     private readonly Action? roundSettled;
+    private readonly Action? roundStarted;
     private TableContext? table;
     private RoundResult? settled;
     private IReadOnlyList<string>? names;
 
-    public TableRecorder(Action<string> write, TableChoice tables, Action? roundWritten = null, Action? roundSettled = null)
+    public TableRecorder(Action<string> write, TableChoice tables, Action? roundWritten = null, Action? roundSettled = null,
+        Action? roundStarted = null)
     {
         this.write = write;
         record = new RoundRecorder(write);
         this.tables = tables;
         this.roundWritten = roundWritten;
         this.roundSettled = roundSettled;
+        this.roundStarted = roundStarted;
         tables.Opened += Follow;
     }
 
@@ -81,6 +85,7 @@ public sealed class TableRecorder : IDisposable
 
     private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader)
     {
+        roundStarted?.Invoke();
         var settings = table!.Settings;
         record.Header(new RoundHeader(table.Seeds.Current, settings.Decks, settings.Jokers, settings.Mode, settings.Type, settings.Seats,
             table.Dealer.Last, settings.Bet, UserPrefs.Coins, names));
@@ -89,6 +94,7 @@ public sealed class TableRecorder : IDisposable
 
     private void OnResumed(IReadOnlyList<string> lines)
     {
+        roundStarted?.Invoke();
         foreach (string line in lines) write(line);
     }
 
