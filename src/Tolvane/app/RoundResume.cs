@@ -105,12 +105,7 @@ public static class RoundResume
         private static RecordedEvent Next(Queue<RecordedEvent> queue, string type) =>
             queue.Count > 0 ? queue.Dequeue() : throw new JournalMismatch(0, $"no more {type}", type);
 
-        private static CardValue Held(RoundModel round, int seat, RecordedEvent move)
-        {
-            if (move.Int("seat") != seat) throw move.Fault("seat");
-            string card = move.Text("card");
-            foreach (var held in round.HandOf(seat).Held) if (held.ToString() == card) return held;
-            throw move.Fault("card");
-        }
+        private static CardValue Held(RoundModel round, int seat, RecordedEvent move) =>
+            move.Int("seat") == seat ? ReplayRound.Held(round, move, seat) : throw move.Fault("seat");
     }
 }

@@ -110,11 +110,14 @@ public sealed class ReplayRound : IRoundListener, ISeatChooser, IRoundPresenter
     }
 
     /// <summary>The card of the line's "card" field in the seat's hand.</summary>
-    private CardValue Held(RecordedEvent e, int seat)
+    private CardValue Held(RecordedEvent e, int seat) => Held(model, e, seat);
+
+    /// <summary>The card of <paramref name="seat"/>'s hand in <paramref name="round"/> that the line names.</summary>
+    public static CardValue Held(RoundModel round, RecordedEvent e, int seat)
     {
         string text = e.Text("card");
         var (suit, rank) = ParseCard(e, text);
-        return model.HandOf(seat).Find(suit, rank) ?? throw Fault(e, "replay_fault_card", $"{text} / {seat}");
+        return round.HandOf(seat).Find(suit, rank) ?? throw Fault(e, "replay_fault_card", $"{text} / {seat}");
     }
 
     // ---------- the record's lines ----------
