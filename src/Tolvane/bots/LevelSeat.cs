@@ -74,8 +74,12 @@ public sealed class LevelSeat
         }
         Fallbacks++;
         Log.Write($"hard seat {seat}: no deal fits what it has seen, so it plays the policy's card ({Fallbacks} so far)");
-        return search.PolicyCard(table, ownHand, legal);
+        return PolicyCard(table, ownHand, legal);
     }
+
+    /// <summary>The policy's card among <paramref name="legal"/> as this Hard seat sees the table.</summary>
+    public CardValue PolicyCard(ITableShows table, IReadOnlyList<CardValue> ownHand, IReadOnlyList<CardValue> legal) =>
+        search!.PolicyCard(table, ownHand, legal);
 
     /// <summary>The searches that drew some deals without reading the policy seats' plays, too few having reproduced them.</summary>
     public int ShortReadings { get; private set; }

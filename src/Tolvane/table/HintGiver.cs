@@ -5,7 +5,6 @@ using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
-using Tolvane.Rules;
 using Tolvane.Ui;
 
 namespace Tolvane.Table;
@@ -59,11 +58,11 @@ public sealed class HintGiver : Component
         var tappable = player.Tappable();
         var legal = held.Where(card => tappable.Exists(view => ReferenceEquals(view.CV, card))).ToList();
         if (legal.Count == 0) return null;
-        var policy = new BotPolicy(round);
-        var policyCard = policy.ChooseCard() is CardValue chosen && legal.Contains(chosen) ? chosen : legal[0];
         var search = new LevelSeat(BotLevel.Hard, seat, round.Seats, round.handsPlayed * 131 + held.Count, memory: memory);
-        var finding = search.Find(legal, held, () => new RoundPlayouts(round, follower.Decks));
-        return Hint.Explain(finding, policyCard, round.currentTrick, memory, held, other => !round.winPlayer.Contains(other));
+        var playouts = new RoundPlayouts(round, follower.Decks);
+        var finding = search.Find(legal, held, () => playouts);
+        return Hint.Explain(finding, search.PolicyCard(playouts, held, legal), round.currentTrick, memory, held,
+            other => !round.winPlayer.Contains(other));
     }
 
     /// <summary>The hint in the player's language.</summary>
