@@ -1,19 +1,16 @@
 namespace Tolvane.Tests;
 
-/// <summary>Fresh temporary folders for tests; all of them are removed when the test run ends.</summary>
+/// <summary>Fresh temporary folders for tests, all under one folder for the test run. The runner may end the test
+/// process without letting it clean up, so each run also removes the folders of earlier runs that have ended.</summary>
 public static class TestData
 {
-    private static readonly List<string> Created = [];
-
-    static TestData() => AppDomain.CurrentDomain.ProcessExit += (_, _) => RemoveAll();
+    private static readonly string Runs = Path.Combine(Path.GetTempPath(), "tolvane-tests");
+    private static readonly string ThisRun = StartRun();
+    private static int made;
 
     /// <summary>A new, empty folder that no other test uses.</summary>
-    public static string NewFolder()
-    {
-        string folder = Directory.CreateTempSubdirectory("tolvane-test-").FullName;
-        lock (Created) Created.Add(folder);
-        return folder;
-    }
+    public static string NewFolder() =>
+        Directory.CreateDirectory(Path.Combine(ThisRun, Interlocked.Increment(ref made).ToString())).FullName;
 
     /// <summary>Makes a FIFO at the path: a file that blocks whoever opens it for reading until a writer comes.</summary>
     public static string MakeFifo(string path)
@@ -42,15 +39,34 @@ public static class TestData
         return cases;
     }
 
-    private static void RemoveAll()
+    private static string StartRun()
     {
-        lock (Created)
+        Directory.CreateDirectory(Runs);
+        foreach (string run in Directory.EnumerateDirectories(Runs, "run-*"))
         {
-            foreach (string folder in Created)
-            {
-                try { Directory.Delete(folder, recursive: true); }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-            }
+            if (int.TryParse(Path.GetFileName(run)["run-".Length..], out int pid) && IsRunning(pid)) continue;
+            Remove(run);
         }
+        string folder = Path.Combine(Runs, $"run-{Environment.ProcessId}");
+        Remove(folder);
+        Directory.CreateDirectory(folder);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Remove(folder);
+        return folder;
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (ArgumentException) { return false; }
+    }
+
+    private static void Remove(string folder)
+    {
+        try { Directory.Delete(folder, recursive: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 }
