@@ -19,29 +19,25 @@ public sealed class MediaSelector : Component
     public const string LoadFailedToastKey = "toast_avatar_failed";
     public const string NoChooserToastKey = "toast_no_chooser";
 
-    public static MediaSelector? instance;
-
     /// <summary>The picture chooser of the whole app; tests put their own here.</summary>
     public static IImagePicker picker = new FilePicker();
 
     [ResetsClassState]
-    private static void ResetClassState()
-    {
-        instance = null;
-        picker = new FilePicker();
-    }
+    private static void ResetClassState() => picker = new FilePicker();
+
+    /// <summary>The profile the picked picture is shown on; only the main menu's selector has one.</summary>
+    public UserProfileManager? profile;
+
+    /// <summary>The avatar pictures and strip the custom picture joins.</summary>
+    public UserDP? avatars;
 
     private Routine? picking;
     private int loading;
 
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
-
     /// <summary>While the profile is on screen, a file dropped on the window is taken as the picked picture.</summary>
     protected override void Update()
     {
-        if (UserProfileManager.instance != null && Runtime.Input.DroppedFiles.Count > 0)
+        if (profile != null && Runtime.Input.DroppedFiles.Count > 0)
             MediaPickCallback(Runtime.Input.DroppedFiles[0]);
     }
 
@@ -68,10 +64,10 @@ public sealed class MediaSelector : Component
     {
         var load = CustomPortraits.Load(path);
         yield return Wait.Until(() => load.IsCompleted);
-        UserProfileManager.instance?.ShowAvatar(LoadPicture(load.Result));
+        profile?.ShowAvatar(LoadPicture(load.Result));
         ProfilePrefs.UserCustomAvatar = path;
         SetUserProfilePic(null);
-        UserDP.instance?.SetupAvatars();
+        avatars?.SetupAvatars();
     }
 
     /// <summary>Shows the stored custom picture on the given image, or on both profile images when none is given:
@@ -103,9 +99,9 @@ public sealed class MediaSelector : Component
         finally { loading--; }
     }
 
-    private static void Show(Image? image, Sprite? picture)
+    private void Show(Image? image, Sprite? picture)
     {
-        if (image == null) UserProfileManager.instance?.ShowAvatar(picture);
+        if (image == null) profile?.ShowAvatar(picture);
         else image.Sprite = picture;
     }
 
@@ -120,7 +116,7 @@ public sealed class MediaSelector : Component
         Toast.Show(Node, LocalizationManager.GetStringFromKey(LoadFailedToastKey));
         Log.Write("Could Not Load Image Please Select Other Image" + loaded.Error);
         ProfilePrefs.DP = 0;
-        return UserDP.instance?.getSprite(0);
+        return avatars?.getSprite(0);
     }
 
     /// <summary>Decodes the PNG or JPEG file at the path, scaled to the portrait's size; null when there is none or it

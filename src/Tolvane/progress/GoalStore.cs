@@ -23,8 +23,8 @@ public static class GoalStore
 
     public static void Write(string id, GoalRecord record) => Store.SetString(id, record.Format());
 
-    /// <summary>How many events the goals have counted in this run; a board on show rebuilds its rows when it moves.</summary>
-    public static int Counted { get; private set; }
+    /// <summary>How many times the goals' counts changed in this run; a board on show rebuilds its rows when it moves.</summary>
+    public static int Counted { get; internal set; }
 
     [ResetsClassState] private static void ResetClassState() => Counted = 0;
 

@@ -16,6 +16,7 @@ public sealed class ReviewPlayer : Component, IReplayShown
     public bool botsPlayPolicy;
     public ReplayView view = null!;
     public ReviewMarks marks = null!;
+    public SceneController scenes = null!;
 
     private readonly CancellationTokenSource cancel = new();
     private ReplayTable? table;
@@ -137,8 +138,7 @@ public sealed class ReviewPlayer : Component, IReplayShown
     {
         if (leaving) return;
         leaving = true;
-        if (SceneController.instance is { } scenes) scenes.LoadScene(SceneController.MAINMENU);
-        else Runtime.Screens.Load(SceneController.MAINMENU);
+        scenes.LoadScene(SceneController.MAINMENU);
     }
 
     protected override void OnDestroy() => cancel.Cancel();

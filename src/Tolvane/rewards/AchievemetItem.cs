@@ -72,7 +72,6 @@ public sealed class AchievemetItem : Component
         ShowClaimed();
         isClaimed = true;
         UserPrefs.Coins = UserPrefs.Coins + reward;
-        UserProfileManager.instance?.updateCoins();
         saveValue(nameId, achivemet.condition);
         claimed?.Invoke();
     }

@@ -9,10 +9,6 @@ namespace Tolvane.Rewards;
 /// lowers every quest's count by 10, clears the claims and sends the magic chest back to its first stage.</summary>
 public sealed class DailyQuest : AchievementInterface
 {
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
-    public new static DailyQuest? instance;
-
     public const int QuestsPerDay = 3;
 
     /// <summary>Today's quests, in draw order.</summary>
@@ -23,10 +19,6 @@ public sealed class DailyQuest : AchievementInterface
     public bool isNewDay;
 
     private static PreferenceStore Store => PreferenceStore.Shared;
-
-    protected override void ClaimInstance() => SharedInstance.Claim(ref instance, this);
-
-    protected override void ReleaseInstance() => SharedInstance.Release(ref instance, this);
 
     protected override void Start()
     {

@@ -17,9 +17,7 @@ namespace Tolvane.Rewards;
 /// click while it turns.</summary>
 public sealed class FortuneWheelManager(AdManager adverts) : Component
 {
-    [ResetsClassState] private static void ResetClassState() => (instance, isSpinAvailable) = (null, false);
-
-    public static FortuneWheelManager? instance;
+    [ResetsClassState] private static void ResetClassState() => isSpinAvailable = false;
 
     public const string IsSpinAvailableKey = Constants.isSpinAvailable;
     public const int Sectors = 12;
@@ -54,14 +52,12 @@ public sealed class FortuneWheelManager(AdManager adverts) : Component
 
     protected override void Awake()
     {
-        SharedInstance.Claim(ref instance, this);
         adverts.SpinGranted += OnSpinGranted;
     }
 
     protected override void OnDestroy()
     {
         adverts.SpinGranted -= OnSpinGranted;
-        SharedInstance.Release(ref instance, this);
     }
 
     private void OnSpinGranted()
@@ -168,7 +164,6 @@ public sealed class FortuneWheelManager(AdManager adverts) : Component
         RewardedCoinText.Text = CoinText.Grouped(awardCoins);
         StopRoutine(countUp);
         countUp = StartRoutine(UpdateCoinsAmount());
-        UserProfileManager.instance?.updateCoins();
     }
 
     /// <summary>Counts the label up from the last total to the wheel's total over half a second.</summary>

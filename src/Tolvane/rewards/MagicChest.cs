@@ -22,6 +22,7 @@ public sealed class MagicChest : Component
     public const int CoinBurstCount = 30;
 
     public Node Panel = null!;
+    public SoundManager sound = null!;
     public Image chest = null!;
     public Sprite? chestFull;
     public Sprite? chestEmpty;
@@ -127,7 +128,6 @@ public sealed class MagicChest : Component
         canCollect = false;
         ShowMessage();
         UserPrefs.Coins = UserPrefs.Coins + rewards[lastCollectTime];
-        UserProfileManager.instance?.updateCoins();
         collectWindowButton.SetActive(false);
         closeWindowButton.SetActive(true);
         coinExplosion.SetActive(true);
@@ -184,5 +184,5 @@ public sealed class MagicChest : Component
         if (holder?.Find("text")?.GetComponent<Label>() is { } label) label.Text = text;
     }
 
-    private static void Play(Sound sound) => SoundManager.instance?.Play((int)sound);
+    private void Play(Sound clip) => sound.Play((int)clip);
 }

@@ -10,10 +10,6 @@ namespace Tolvane.Services;
 /// week and one for the next daily bonus. The schedule is a file in the data folder; without one nothing is scheduled.</summary>
 public sealed class NotificationManager : Component
 {
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
-    public static NotificationManager? instance;
-
     public static readonly TimeSpan TriggerTime = new(21, 45, 0);
     public static readonly int[] TriggerDays = [0, 2, 5, 7];
 
@@ -21,13 +17,7 @@ public sealed class NotificationManager : Component
 
     private DataFolder? folder;
 
-    protected override void Awake()
-    {
-        folder = DataFolder.OfSharedStore();
-        SharedInstance.Claim(ref instance, this);
-    }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void Awake() => folder = DataFolder.OfSharedStore();
 
     private bool IsInitialized => folder != null;
 

@@ -24,6 +24,7 @@ public sealed class BuyItemManager : Component
     public Image preview = null!;
     public LocalizedText? nameText;
     public ThemeManager shop = null!;
+    public AdManager adverts = null!;
 
     public event Action? CoinsChanged;
 
@@ -66,6 +67,6 @@ public sealed class BuyItemManager : Component
     public void WatchVideoAd()
     {
         Node.SetActive(false);
-        AdManager.instance?.ShowAd(AdManager.ChipsReward);
+        adverts.ShowAd(AdManager.ChipsReward);
     }
 }

@@ -12,10 +12,6 @@ namespace Tolvane.Shop;
 /// offer of an item for sale through the purchase pop-up.</summary>
 public sealed class ThemeManager : Component
 {
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
-    public static ThemeManager? instance;
-
     public List<Themes> CardFaces = [];
     public List<Themes> CardBack = [];
     public List<Themes> Background = [];
@@ -33,9 +29,9 @@ public sealed class ThemeManager : Component
     /// <summary>(0.2, 1, 0.2, 1) as floats.</summary>
     public Rgba selectedItemColor = new(51, 255, 51);
 
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    /// <summary>Holds the chosen face set, back and background; the screen switcher repaints the background.</summary>
+    public CardSpriteHolder cards = null!;
+    public SceneController scenes = null!;
 
     protected override void Start()
     {
@@ -125,14 +121,14 @@ public sealed class ThemeManager : Component
 
     public void ChangeCardFaces(int i)
     {
-        CardSpriteHolder.cardFace = i;
+        cards.cardFace = i;
         UserPrefs.CardFace = i;
         UpdateUI();
     }
 
     public void ChangeCardBacks(int i)
     {
-        CardSpriteHolder.cardBack = i;
+        cards.cardBack = i;
         UserPrefs.CardBack = i;
         UpdateUI();
     }
@@ -140,10 +136,10 @@ public sealed class ThemeManager : Component
     /// <summary>Selects a background and repaints every background at once.</summary>
     public void ChangeBackground(int i)
     {
-        CardSpriteHolder.background = i;
+        cards.background = i;
         UserPrefs.Background = i;
         UpdateUI();
-        SceneController.instance?.ChangeBackground();
+        scenes.ChangeBackground();
     }
 
     /// <summary>Stores the table; the table screen shows it when it is next built.</summary>

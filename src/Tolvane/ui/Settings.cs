@@ -21,6 +21,9 @@ public sealed class Settings : Component
     /// <summary>Dims the menu behind the panel while it is in.</summary>
     public Node? overlay;
 
+    /// <summary>Reloads the menu in the new language.</summary>
+    public SceneController scenes = null!;
+
     protected override void Awake()
     {
         setupAudio();
@@ -68,15 +71,14 @@ public sealed class Settings : Component
     {
         bool on = UserPrefs.Sound != 0;
         UserPrefs.Sound = on ? 1 : 0;
-        SoundManager.soundStatus = on;
         audioToggle?.SetWithoutNotify(on);
     }
 
     /// <summary>1 English, 2 Hindi, 3 Gujarati; anything else is English.</summary>
     public void setFonts(int i)
     {
-        LanguageSwitch.Apply(i switch { 3 => Language.Gujarati, 2 => Language.Hindi, _ => Language.English }, Node);
-        SceneController.instance?.LoadScene(SceneController.MAINMENU);
+        LanguageSwitch.Apply(i switch { 3 => Language.Gujarati, 2 => Language.Hindi, _ => Language.English }, Node, scenes);
+        scenes.LoadScene(SceneController.MAINMENU);
         setLangButtons();
     }
 

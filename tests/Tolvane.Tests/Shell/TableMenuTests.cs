@@ -130,7 +130,7 @@ public sealed class TableMenuTests : IDisposable
         PressBack();
         Click("quitConfirmation/yes");
         Assert.Equal(1f, Host.Clock.TimeScale);
-        Assert.True(Host.RunUntil(() => Host.Screens.Current == SceneController.MAINMENU && !SceneController.instance!.IsCovering, 5));
+        Assert.True(Host.RunUntil(() => Host.Screens.Current == SceneController.MAINMENU && !OnScreen.The<SceneController>(Host).IsCovering, 5));
         Assert.Equal(["hide", "destroy", "hide", "destroy"], adverts.Calls);
     }
 

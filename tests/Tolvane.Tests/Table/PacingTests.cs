@@ -45,12 +45,12 @@ public sealed class PacingTests
     public void On_autoplay_the_next_round_starts_after_the_score_board(bool stillOnAutoplay)
     {
         using var table = TestTable.Open();
-        Autoplay.Enabled = true;
+        table.Choice.Autoplay.Enabled = true;
         bool ended = false;
         table.Events.Ended += () => ended = true;
         var first = table.Board;
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
-        Autoplay.Enabled = stillOnAutoplay;
+        table.Choice.Autoplay.Enabled = stillOnAutoplay;
         table.Host.RunFor(4.5 + DemoNextRound.ScoreBoardSeconds + SceneController.CoverSeconds + SceneController.TableSettleSeconds);
         Assert.Equal(stillOnAutoplay, OnScreen.Board(table.Host) != first);
     }
@@ -61,9 +61,9 @@ public sealed class PacingTests
         using var table = TestTable.Open();
         var adverts = RecordingAdverts.AllReady();
         ServiceProviders.Adverts = adverts;
-        AdManager.instance!.Enabled = false;
-        AdManager.instance.Enabled = true;
-        Autoplay.Enabled = true;
+        OnScreen.The<AdManager>(table.Host).Enabled = false;
+        OnScreen.The<AdManager>(table.Host).Enabled = true;
+        table.Choice.Autoplay.Enabled = true;
         bool ended = false;
         table.Events.Ended += () => ended = true;
         var first = table.Board;
@@ -77,7 +77,7 @@ public sealed class PacingTests
     public void On_autoplay_a_menu_left_open_is_closed_before_the_next_round_so_its_button_works_at_once()
     {
         using var table = TestTable.Open();
-        Autoplay.Enabled = true;
+        table.Choice.Autoplay.Enabled = true;
         bool ended = false;
         table.Events.Ended += () => ended = true;
         var first = table.Board;

@@ -20,7 +20,7 @@ public static class LanguagePickerViews
         ("તમારી ભાષા પસંદ કરો", "ગુજરાતી", FontFace.Gujarati),
     ];
 
-    public static Node Build(Node screen)
+    public static Node Build(Node screen, SceneController scenes)
     {
         var (root, panel) = PopupViews.Create(screen, "languagePicker", new Vector2(1120, 640));
         Views.Picture(Views.Centred(panel, "logo", new Vector2(0, -205), new Vector2(380, 136)), ArtSprites.Logo()).PreserveAspect = true;
@@ -32,7 +32,7 @@ public static class LanguagePickerViews
             var language = (Language)i;
             var button = PanelParts.TextButton(panel, language.ToString(), new Vector2((i - 1) * 330, 185), new Vector2(300, 116), ButtonLook.Gold, () =>
             {
-                LanguageSwitch.Apply(language, root);
+                LanguageSwitch.Apply(language, root, scenes);
                 root.SetActive(false);
             });
             Views.TextChild(button.Node, name, 42, bold: true).Font = font;

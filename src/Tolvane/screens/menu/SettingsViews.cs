@@ -28,7 +28,7 @@ public static class SettingsViews
         [("English", FontFace.Latin), ("हिन्दी", FontFace.Devanagari), ("ગુજરાતી", FontFace.Gujarati)];
 
     /// <summary>The settings panel, hidden; its Rate Us button calls <paramref name="rateUs"/>.</summary>
-    public static Settings Build(Node screen, Action rateUs)
+    public static Settings Build(Node screen, Action rateUs, SceneController scenes)
     {
         var root = Views.Fill(screen, "settings");
         var overlay = Views.Fill(root, "overlay");
@@ -43,7 +43,7 @@ public static class SettingsViews
         Toggle audioToggle = null!, tipsToggle = null!;
         Label speedText = null!;
         var buttons = new List<Button>();
-        var settings = new Settings { animator = animator, languageBtn = buttons, overlay = overlay };
+        var settings = new Settings { animator = animator, languageBtn = buttons, overlay = overlay, scenes = scenes };
         PanelParts.StackRows(panel,
         [
             new(SwitchRowHeight, y => audioToggle = SwitchRow(panel, "sound", y, UiIcon.SoundOn, "settings_sound")),

@@ -6,7 +6,9 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
+using Tolvane.Table;
 using Tolvane.Progress;
+using Tolvane.Services;
 using Tolvane.Shop;
 using Tolvane.Ui;
 
@@ -31,7 +33,7 @@ public static class ShopViews
     private static readonly string[] TabKeys = ["shop_tab_faces", "shop_tab_backs", "shop_tab_backgrounds", "shop_tab_tables"];
 
     /// <summary>Builds the shop; a purchase refreshes the profile's coin labels.</summary>
-    public static Parts Build(Node screen, UserProfileManager profile)
+    public static Parts Build(Node screen, UserProfileManager profile, TableServices services, AdManager adverts)
     {
         var (root, panel) = PopupViews.Create(screen, "shop", PanelSize);
         root.SetActive(false);
@@ -51,9 +53,11 @@ public static class ShopViews
             BackContent = lists[2],
             TableContent = lists[3],
             itemTemplate = CreateItem,
+            cards = services.Cards,
+            scenes = services.Scenes,
         };
         Tabs(panel, lists, shop);
-        var popup = ShopPurchaseViews.Build(screen, shop, profile.updateCoins);
+        var popup = ShopPurchaseViews.Build(screen, shop, adverts, profile.updateCoins);
         shop.BuyItemPopup = popup;
         root.Add(new BackAction(() => root.SetActive(false)));
         popup.Add(new BackAction(() => popup.SetActive(false)));
