@@ -25,9 +25,17 @@ public sealed class UserDP : Component
 
     public Rgba selectedItemColor = new(51, 255, 51);
 
-    /// <summary>The profile a choice is shown on, and the selector of the custom picture; the main menu's strip has both.</summary>
-    public UserProfileManager? profile;
-    public MediaSelector? media;
+    /// <summary>The selector of the custom picture; only the main menu's strip has one, and rebuilds when it takes a picture.</summary>
+    private readonly MediaSelector? media;
+
+    public UserDP(MediaSelector? media = null)
+    {
+        this.media = media;
+        if (media != null) media.PictureTaken += SetupAvatars;
+    }
+
+    /// <summary>Raised once the player chose an avatar of the strip.</summary>
+    public event Action? Chosen;
 
     protected override void Start()
     {
@@ -81,7 +89,7 @@ public sealed class UserDP : Component
     {
         Log.Write("Setting DP:" + i);
         ProfilePrefs.DP = i;
-        profile?.UpdateProfile();
+        Chosen?.Invoke();
         UpdateUi();
     }
 }

@@ -34,8 +34,15 @@ public sealed class UserProfileManager : Component, IFontsChangeable
     public Node? languageSelcetionPanel;
 
     /// <summary>The avatar pictures, and the selector that shows the custom one.</summary>
-    public UserDP? avatars;
-    public MediaSelector? media;
+    private readonly UserDP avatars;
+    private readonly MediaSelector media;
+
+    public UserProfileManager(UserDP avatars, MediaSelector media)
+    {
+        (this.avatars, this.media) = (avatars, media);
+        avatars.Chosen += UpdateProfile;
+        media.ProfilePictureShown += ShowAvatar;
+    }
 
     protected override void Awake()
     {
@@ -87,8 +94,8 @@ public sealed class UserProfileManager : Component, IFontsChangeable
     /// <summary>Shows the chosen avatar on the panel and in the header.</summary>
     public void setDp(int i)
     {
-        if (i > ProfilePrefs.LastBuiltInAvatar) media?.SetUserProfilePic(null);
-        else ShowAvatar(avatars?.getSprite(ProfilePrefs.DP));
+        if (i > ProfilePrefs.LastBuiltInAvatar) media.SetUserProfilePic(null);
+        else ShowAvatar(avatars.getSprite(ProfilePrefs.DP));
     }
 
     public void ShowAvatar(Sprite? picture)

@@ -48,7 +48,7 @@ public static class ReviewScreen
             ring = ring,
             seatName = seat => SeatNames.Name(names, seat),
         });
-        controllers.Add(new ReviewPlayer { round = round, readFault = fault, botsPlayPolicy = botsPlayPolicy, view = view, marks = marks, scenes = services.Scenes });
+        controllers.Add(new ReviewPlayer(services.Scenes) { round = round, readFault = fault, botsPlayPolicy = botsPlayPolicy, view = view, marks = marks });
         return screen;
     }
 

@@ -1,4 +1,3 @@
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 

@@ -1,6 +1,5 @@
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
-using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Ui;
 

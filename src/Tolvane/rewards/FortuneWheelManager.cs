@@ -5,7 +5,6 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
-using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Services;
 using Tolvane.Ui;

@@ -45,7 +45,7 @@ public static class GameScreen
         var adverts = controllers.Add(new AdManager());
         var cardModel = controllers.Add(new CardModel(context.Services.Cards));
         var avatars = controllers.Add(new UserDP { avatars = AvatarPictures.All() });
-        var media = controllers.Add(new MediaSelector());
+        var media = controllers.Add(new MediaSelector(avatars.getSprite(0)));
         var portraits = controllers.Add(new RandomPlayerManager { seats = table.Seats, avatars = avatars });
         var sound = controllers.Add(new SoundManager());
         var board = new BoardManager(context)

@@ -9,7 +9,7 @@ namespace Tolvane.Shop;
 
 /// <summary>The purchase pop-up: offers the item <see cref="Offer"/> describes with a buy button, or, when the coins
 /// are too few, a button to watch a video for coins. A purchase raises <see cref="CoinsChanged"/>, for the coin labels.</summary>
-public sealed class BuyItemManager : Component
+public sealed class BuyItemManager(AdManager adverts) : Component
 {
     /// <summary>The item on offer.</summary>
     public int id { get; private set; }
@@ -24,7 +24,6 @@ public sealed class BuyItemManager : Component
     public Image preview = null!;
     public LocalizedText? nameText;
     public ThemeManager shop = null!;
-    public AdManager adverts = null!;
 
     public event Action? CoinsChanged;
 

@@ -1,4 +1,3 @@
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -9,8 +8,9 @@ using Tolvane.Ui;
 namespace Tolvane.Shop;
 
 /// <summary>The theme shop: the four catalogues, their list views, the choice of each kind and its frame, and the
-/// offer of an item for sale through the purchase pop-up.</summary>
-public sealed class ThemeManager : Component
+/// offer of an item for sale through the purchase pop-up. The chosen face set, back and background are kept in
+/// <paramref name="cards"/>; <paramref name="scenes"/> repaints the background.</summary>
+public sealed class ThemeManager(CardSpriteHolder cards, SceneController scenes) : Component
 {
     public List<Themes> CardFaces = [];
     public List<Themes> CardBack = [];
@@ -28,10 +28,6 @@ public sealed class ThemeManager : Component
 
     /// <summary>(0.2, 1, 0.2, 1) as floats.</summary>
     public Rgba selectedItemColor = new(51, 255, 51);
-
-    /// <summary>Holds the chosen face set, back and background; the screen switcher repaints the background.</summary>
-    public CardSpriteHolder cards = null!;
-    public SceneController scenes = null!;
 
     protected override void Start()
     {

@@ -4,8 +4,9 @@ using Tolvane.Progress;
 
 namespace Tolvane.Ui;
 
-/// <summary>The settings panel of the main menu: the sound and card-tip switches, the game speed and the three language buttons.</summary>
-public sealed class Settings : Component
+/// <summary>The settings panel of the main menu: the sound and card-tip switches, the game speed and the three language
+/// buttons; a language change reloads the menu through <paramref name="scenes"/>.</summary>
+public sealed class Settings(SceneController scenes) : Component
 {
     public PanelAnimator? animator;
     public string SlideIn = "slideIn";
@@ -20,9 +21,6 @@ public sealed class Settings : Component
 
     /// <summary>Dims the menu behind the panel while it is in.</summary>
     public Node? overlay;
-
-    /// <summary>Reloads the menu in the new language.</summary>
-    public SceneController scenes = null!;
 
     protected override void Awake()
     {

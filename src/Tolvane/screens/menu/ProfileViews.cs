@@ -53,19 +53,17 @@ public static class ProfileViews
         var (coinsChip, headerCoins) = CoinsChip(screen);
 
         var controllers = screen.AddChild("profileControllers");
-        var media = new MediaSelector();
-        var avatars = new UserDP
+        var pictures = AvatarPictures.All();
+        var media = new MediaSelector(pictures.FirstOrDefault()) { TakesDroppedFiles = true };
+        var avatars = new UserDP(media)
         {
-            avatars = AvatarPictures.All(),
+            avatars = pictures,
             avatarItemTemplate = () => StripEntry(addNew: false),
             addNewItemTemplate = () => StripEntry(addNew: true),
             content = strip,
-            media = media,
         };
-        profile = new UserProfileManager
+        profile = new UserProfileManager(avatars, media)
         {
-            avatars = avatars,
-            media = media,
             nameText = nameText,
             nameInput = nameInput.Node,
             totalCoins = coins,
@@ -77,7 +75,6 @@ public static class ProfileViews
             mainCanvas_myProfile_image = headerAvatar,
             languageSelcetionPanel = languagePicker,
         };
-        (avatars.profile, media.profile, media.avatars) = (profile, profile, avatars);
         controllers.Add(media);
         controllers.Add(avatars);
         controllers.Add(profile);

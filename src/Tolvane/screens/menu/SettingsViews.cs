@@ -43,7 +43,7 @@ public static class SettingsViews
         Toggle audioToggle = null!, tipsToggle = null!;
         Label speedText = null!;
         var buttons = new List<Button>();
-        var settings = new Settings { animator = animator, languageBtn = buttons, overlay = overlay, scenes = scenes };
+        var settings = new Settings(scenes) { animator = animator, languageBtn = buttons, overlay = overlay };
         PanelParts.StackRows(panel,
         [
             new(SwitchRowHeight, y => audioToggle = SwitchRow(panel, "sound", y, UiIcon.SoundOn, "settings_sound")),

@@ -32,9 +32,9 @@ public static class ShopPurchaseViews
             "shop_buy", "Buy", () => manager.BuyItem(), UiIcon.Cart).Node;
         var watch = ButtonViews.Labelled(panel, "watchVideo", new Vector2(PanelSize.X / 2, 610), new Vector2(440, 96), ButtonLook.Blue,
             "shop_watch_video", "Watch Video", () => manager.WatchVideoAd(), UiIcon.Play).Node;
-        manager = root.Add(new BuyItemManager
+        manager = root.Add(new BuyItemManager(adverts)
         {
-            PurchaseItem = buy, WatchVideo = watch, tooFewCoins = tooFew, costText = cost, preview = preview, nameText = nameWords, shop = shop, adverts = adverts,
+            PurchaseItem = buy, WatchVideo = watch, tooFewCoins = tooFew, costText = cost, preview = preview, nameText = nameWords, shop = shop,
         });
         manager.CoinsChanged += coinsChanged;
         return root;

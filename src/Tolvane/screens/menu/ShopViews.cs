@@ -42,7 +42,7 @@ public static class ShopViews
         CoinBalance(panel);
 
         var lists = TabKeys.Select(key => Grid(panel, key)).ToArray();
-        var shop = new ThemeManager
+        var shop = new ThemeManager(services.Cards, services.Scenes)
         {
             CardFaces = ShopCatalogue.CardFaces(),
             CardBack = ShopCatalogue.CardBacks(),
@@ -53,8 +53,6 @@ public static class ShopViews
             BackContent = lists[2],
             TableContent = lists[3],
             itemTemplate = CreateItem,
-            cards = services.Cards,
-            scenes = services.Scenes,
         };
         Tabs(panel, lists, shop);
         var popup = ShopPurchaseViews.Build(screen, shop, adverts, profile.updateCoins);
