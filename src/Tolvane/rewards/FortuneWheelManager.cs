@@ -16,8 +16,6 @@ namespace Tolvane.Rewards;
 /// click while it turns.</summary>
 public sealed class FortuneWheelManager(AdManager adverts) : Component
 {
-    [ResetsClassState] private static void ResetClassState() => isSpinAvailable = false;
-
     public const string IsSpinAvailableKey = Constants.isSpinAvailable;
     public const int Sectors = 12;
     public const float TurnSeconds = 4;
@@ -25,7 +23,7 @@ public sealed class FortuneWheelManager(AdManager adverts) : Component
     private const float FullTurns = 5 * 360;
 
     /// <summary>A spin may be taken now.</summary>
-    public static bool isSpinAvailable;
+    public bool isSpinAvailable;
 
     public Node Spinner = null!;
     public Node Circle = null!;

@@ -39,7 +39,7 @@ public static class RewardViews
         MagicChest chest = null!;
         var chestEntry = entries.Add("chest", RewardSprites.Chest(true), "menu_chest", () => chest.OpenWindow(), () => chest.canCollect);
         chest = ChestViews.Build(screen, controllers, chestEntry, sound);
-        entries.Add("wheel", RewardSprites.Wheel(FortuneWheelManager.Sectors), "menu_wheel", () => WheelViews.Open(wheel), () => FortuneWheelManager.isSpinAvailable);
+        entries.Add("wheel", RewardSprites.Wheel(FortuneWheelManager.Sectors), "menu_wheel", () => WheelViews.Open(wheel), () => wheel.isSpinAvailable);
         return entries;
     }
 
