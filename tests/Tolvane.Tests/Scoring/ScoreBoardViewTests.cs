@@ -216,7 +216,7 @@ public class ScoreBoardViewTests
         Assert.Equal(["nextRound", "menu"], Ring());
         Press("menuButton");
         Press("hint");
-        Assert.False(GameSettings.slideIn);
+        Assert.False(OnScreen.Part<GameSettings>(host)!.slideIn);
         Assert.Equal("", screen.Find("tips")!.GetComponent<CardTip>()!.text.Text);
         host.Input.PressKey(Key.Tab);
         host.Input.PressKey(Key.Right);

@@ -81,17 +81,18 @@ public sealed class PacingTests
         bool ended = false;
         table.Events.Ended += () => ended = true;
         var first = table.Board;
-        OnScreen.Part<GameSettings>(table.Host)!.Toggle();
+        var firstMenu = OnScreen.Part<GameSettings>(table.Host)!;
+        firstMenu.Toggle();
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
-        Assert.True(GameSettings.slideIn);
+        Assert.True(firstMenu.slideIn);
         table.Host.RunFor(4.5 + DemoNextRound.ScoreBoardSeconds + SceneController.CoverSeconds + SceneController.TableSettleSeconds);
         Assert.NotSame(first, OnScreen.Board(table.Host));
 
         var menu = OnScreen.Part<GameSettings>(table.Host)!;
-        Assert.False(GameSettings.slideIn);
+        Assert.False(menu.slideIn);
         Assert.Same(menu.slideOutImg, menu.settinButtonImage.Sprite);
         table.Host.Click(table.Host.Screens.CurrentRoot!.Find("menuButton")!);
         table.Host.Step();
-        Assert.True(GameSettings.slideIn);
+        Assert.True(menu.slideIn);
     }
 }
