@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Platform.Tree;
@@ -11,7 +12,7 @@ namespace Tolvane.Services;
 public sealed class NotificationManager : Component
 {
     public static readonly TimeSpan TriggerTime = new(21, 45, 0);
-    public static readonly int[] TriggerDays = [0, 2, 5, 7];
+    public static readonly ImmutableArray<int> TriggerDays = [0, 2, 5, 7];
 
     public List<string> strArr = [.. Enumerable.Range(0, 5).Select(i => LocalizationManager.GetStringFromKey($"notify_play_{i}"))];
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Text;
@@ -9,7 +10,7 @@ namespace Tolvane.Screens.Menu;
 /// <summary>The "Bots" row: Easy, Normal and Hard, one always picked; a pick is stored and used from the next table on.</summary>
 public static class BotLevelRow
 {
-    private static readonly BotLevel[] Levels = [BotLevel.Easy, BotLevel.Normal, BotLevel.Hard];
+    private static readonly ImmutableArray<BotLevel> Levels = [BotLevel.Easy, BotLevel.Normal, BotLevel.Hard];
     private const float CaptionWidth = 100;
 
     public static Toggle[] Build(Node panel, Vector2 offset, Vector2 size)

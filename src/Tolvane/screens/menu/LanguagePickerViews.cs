@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Art.Interface;
 using Tolvane.Art;
@@ -13,7 +14,7 @@ namespace Tolvane.Screens.Menu;
 /// The profile shows it while no language is stored; choosing one stores it and refreshes the menu's texts.</summary>
 public static class LanguagePickerViews
 {
-    private static readonly (string Question, string Name, FontFace Font)[] Languages =
+    private static readonly ImmutableArray<(string Question, string Name, FontFace Font)> Languages =
     [
         ("Choose your language", "English", FontFace.Latin),
         ("अपनी भाषा चुनें", "हिन्दी", FontFace.Devanagari),

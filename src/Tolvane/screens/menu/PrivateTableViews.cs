@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Art.Interface;
 using Tolvane.Art;
@@ -14,7 +15,7 @@ namespace Tolvane.Screens.Menu;
 public static class PrivateTableViews
 {
     private static readonly Vector2 PanelSize = new(1040, 760);
-    private static readonly string[] GameTypes = ["game_classic", "game_challenge", "game_pro"];
+    private static readonly ImmutableArray<string> GameTypes = ["game_classic", "game_challenge", "game_pro"];
 
     /// <summary>Builds the popup, hidden; showing its root opens it.</summary>
     public static Node Build(Node screen, MenuBehavior menu)

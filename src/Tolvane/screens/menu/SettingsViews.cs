@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Art.Interface;
 using Tolvane.Art;
@@ -24,7 +25,7 @@ public static class SettingsViews
     private static readonly Vector2 LanguageButtonSize = new(164, 96);
 
     /// <summary>Each language's button shows its own name in its own script.</summary>
-    private static readonly (string Name, FontFace Font)[] Languages =
+    private static readonly ImmutableArray<(string Name, FontFace Font)> Languages =
         [("English", FontFace.Latin), ("हिन्दी", FontFace.Devanagari), ("ગુજરાતી", FontFace.Gujarati)];
 
     /// <summary>The settings panel, hidden; its Rate Us button calls <paramref name="rateUs"/>.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Art;
 using Tolvane.Art.Interface;
@@ -30,7 +31,7 @@ public static class ShopViews
     private static readonly Vector2 PanelSize = new(1640, 960);
     private static readonly Vector2 ItemSize = new(330, 300);
     private static readonly Vector2 PreviewSize = new(300, 178);
-    private static readonly string[] TabKeys = ["shop_tab_faces", "shop_tab_backs", "shop_tab_backgrounds", "shop_tab_tables"];
+    private static readonly ImmutableArray<string> TabKeys = ["shop_tab_faces", "shop_tab_backs", "shop_tab_backgrounds", "shop_tab_tables"];
 
     /// <summary>Builds the shop; a purchase refreshes the profile's coin labels.</summary>
     public static Parts Build(Node screen, UserProfileManager profile, TableServices services, AdManager adverts)
