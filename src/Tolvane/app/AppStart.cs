@@ -39,7 +39,7 @@ public static class AppStart
         var services = table.Services = new TableServices(cards, scenes, host.Clock);
         host.Screens.Register(GameScreen.Name, () => GameScreen.Build(table.Open()));
         host.Screens.Register(MainMenuScreen.Name, () => MainMenuScreen.Build(table, services, new UnfinishedRoundOffer(table)));
-        host.Screens.Register(Review.ReviewScreen.Name, () => Review.ReviewScreen.BuildLatest(services));
+        host.Screens.Register(Review.ReviewScreen.Name, () => Review.ReviewScreen.BuildLatest(services, table.Bots));
         return table;
     }
 

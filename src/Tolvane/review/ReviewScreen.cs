@@ -20,8 +20,8 @@ public static class ReviewScreen
     public const string Name = ReviewButton.ScreenName;
 
     /// <summary>The review of the last round the window kept, read as the bots' level now stands.</summary>
-    public static Node BuildLatest(TableServices services) =>
-        Build(DataFolder.OfSharedStore() is { } folder ? RecentRounds.PathIn(folder) : "", BotPrefs.Current == BotLevel.Normal, services);
+    public static Node BuildLatest(TableServices services, BotLevel bots) =>
+        Build(DataFolder.OfSharedStore() is { } folder ? RecentRounds.PathIn(folder) : "", bots == BotLevel.Normal, services);
 
     public static Node Build(string path, bool botsPlayPolicy, TableServices services)
     {

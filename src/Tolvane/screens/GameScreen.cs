@@ -38,7 +38,7 @@ public static class GameScreen
         overlay.SetActive(false);
         var deckNode = Views.Place(screen, "deck", TableGeometry.Centre, CardViews.CardSize);
 
-        var (deckText, gameModeText) = CaptionViews.Create(screen, table.Mode);
+        var (deckText, gameModeText) = CaptionViews.Create(screen, table.Mode, context.Bots);
         var hint = CardTipViews.Create(screen, human, context.Events);
         var controllers = screen.AddChild("controllers");
         controllers.Add(new TablePace(context.Services.Clock));

@@ -43,7 +43,7 @@ public static class MainMenuScreen
         privateTable = PrivateTableViews.Build(screen, menu);
         howToPlay = HowToPlayViews.Build(screen);
         var notice = NoticeViews.Build(screen, adverts);
-        settings = SettingsViews.Build(screen, adverts.RateUs, scenes);
+        settings = SettingsViews.Build(screen, adverts.RateUs, scenes, table);
         var tryMoreApps = TryMoreAppsViews.Build(screen, menu);
         var coinBurst = CoinBurst(screen);
         languagePicker.SetAsLastSibling();

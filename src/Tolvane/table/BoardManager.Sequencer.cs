@@ -60,7 +60,7 @@ public sealed partial class BoardManager : IRoundPresenter
     {
         if (seat is Player human && !context.Autoplay.Enabled) return new TappedChoice(human, RoundRandom);
         bool bot = seat is Bot;
-        var level = LevelOf(seat.playerId, bot ? BotPrefs.Current : context.Autoplay.Level);
+        var level = LevelOf(seat.playerId, bot ? context.Bots : context.Autoplay.Level);
         if (bot)
         {
             var policy = new PolicySeat(Model, Playouts);

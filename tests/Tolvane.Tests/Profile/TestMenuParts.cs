@@ -5,6 +5,7 @@ using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Screens.Menu;
 using Tolvane.Screens;
+using Tolvane.Table;
 using Tolvane.Ui;
 
 namespace Tolvane.Tests.Profile;
@@ -36,7 +37,7 @@ public sealed class TestMenuParts : IDisposable
         var parts = new TestMenuParts(new HeadlessHost(1));
         ToastLog.Attach(parts.Host, parts.Toasts);
         Log.Written += parts.Logs.Add;
-        parts.scenes = AppStart.Install(parts.Host).Services!.Scenes;
+        parts.table = AppStart.Install(parts.Host);
         parts.Host.Screens.Register(ScreenName, parts.Build);
         parts.Host.Screens.Load(ScreenName);
         parts.Host.Step();
@@ -56,7 +57,7 @@ public sealed class TestMenuParts : IDisposable
         Assert.False(OnScreen.The<MediaSelector>(Host).IsLoading, "the picture was not decoded in time");
     }
 
-    private SceneController scenes = null!;
+    private TableChoice table = null!;
 
     /// <summary>How many times the screen was built.</summary>
     public int Builds { get; private set; }
@@ -65,8 +66,8 @@ public sealed class TestMenuParts : IDisposable
     {
         Builds++;
         var screen = new Node(ScreenName);
-        Settings = SettingsViews.Build(screen, rateUs: () => { }, scenes);
-        LanguagePicker = LanguagePickerViews.Build(screen, scenes);
+        Settings = SettingsViews.Build(screen, rateUs: () => { }, table.Services!.Scenes, table);
+        LanguagePicker = LanguagePickerViews.Build(screen, table.Services!.Scenes);
         Profile = ProfileViews.Build(screen, LanguagePicker);
         return screen;
     }

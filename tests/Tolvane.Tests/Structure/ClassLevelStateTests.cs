@@ -50,7 +50,6 @@ public sealed class ClassLevelStateTests
         "Tolvane.Services.MoreGames.isLoaded",
         "Tolvane.Services.MoreGames.startLoading",
         "Tolvane.Services.ReminderDelivery.desktop",
-        "Tolvane.Progress.BotPrefs.CommandLine",
         "Tolvane.Progress.DeviceClock.Now",
         "Tolvane.Progress.GoalStore.Counted",
         "Tolvane.Profile.MediaSelector.picker",

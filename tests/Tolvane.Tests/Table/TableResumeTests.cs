@@ -193,11 +193,10 @@ public sealed class TableResumeTests : IDisposable
         BotLevel bots = BotLevel.Normal, int runSeed = 1)
     {
         TestStatics.Reset();
-        BotPrefs.CommandLine = bots;
         PreferenceStore.Shared = PreferenceStore.Open(folder);
         var lines = new List<string>();
         bool ended = false;
-        var tables = new TableChoice();
+        var tables = new TableChoice { BotsForRun = bots };
         tables.Autoplay.Enabled = true;
         using var journal = new TableJournal(tables);
         using var recorder = new TableRecorder(lines.Add, tables, () => ended = true);

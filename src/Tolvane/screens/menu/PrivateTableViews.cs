@@ -28,7 +28,7 @@ public static class PrivateTableViews
             types[i] = Choice(panel, GameTypes[i], new Vector2((i - 1) * 300, -150), i == 0);
         RadioGroup.Link(types);
 
-        BotLevelRow.Build(panel, new Vector2(0, -40), new Vector2(880, 96));
+        BotLevelRow.Build(panel, new Vector2(0, -40), new Vector2(880, 96), menu.table);
 
         var stakeRow = PanelParts.Row(panel, "boot", new Vector2(0, 110), new Vector2(880, 200));
         PanelParts.Caption(Views.Centred(stakeRow, "caption", new Vector2(-300, -62), new Vector2(240, 50)), "private_boot", 32, PanelParts.Muted, bold: true, align: TextAlign.Left);

@@ -9,6 +9,7 @@ using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Services;
 using Tolvane.Ui;
+using Tolvane.Table;
 
 namespace Tolvane.Screens.Menu;
 
@@ -29,7 +30,7 @@ public static class SettingsViews
         [("English", FontFace.Latin), ("हिन्दी", FontFace.Devanagari), ("ગુજરાતી", FontFace.Gujarati)];
 
     /// <summary>The settings panel, hidden; its Rate Us button calls <paramref name="rateUs"/>.</summary>
-    public static Settings Build(Node screen, Action rateUs, SceneController scenes)
+    public static Settings Build(Node screen, Action rateUs, SceneController scenes, TableChoice table)
     {
         var root = Views.Fill(screen, "settings");
         var overlay = Views.Fill(root, "overlay");
@@ -50,7 +51,7 @@ public static class SettingsViews
             new(SwitchRowHeight, y => audioToggle = SwitchRow(panel, "sound", y, UiIcon.SoundOn, "settings_sound")),
             new(SwitchRowHeight, y => tipsToggle = SwitchRow(panel, "tips", y, UiIcon.Info, "settings_tips")),
             new(SwitchRowHeight, y => speedText = SpeedRow(panel, y, () => settings.NextSpeed())),
-            new(SwitchRowHeight, y => BotLevelRow.Build(panel, new Vector2(0, y), new Vector2(RowWidth, SwitchRowHeight))),
+            new(SwitchRowHeight, y => BotLevelRow.Build(panel, new Vector2(0, y), new Vector2(RowWidth, SwitchRowHeight), table)),
             new(70, y => PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, y), new Vector2(RowWidth, 70)), "settings_language", 38, Rgba.Gold, bold: true)),
             new(LanguageButtonSize.Y, y => LanguageButtons(panel, y, settings, buttons)),
             new(StoreButtonSize.Y, y => StoreButtons(panel, y, rateUs)),
