@@ -36,13 +36,7 @@ public class AchievementInterface : Component
     public static void Increment(string id) => GoalStore.Increment(id);
 
     /// <summary>Lowers the goal's count by 10 (not below 0) and clears its claim; the boards on show rebuild their rows.</summary>
-    public static void Decrement(string id)
-    {
-        if (Lower(id)) GoalStore.Counted++;
-    }
-
-    /// <summary>Decrement without rebuilding the boards, for lowering several goals before the rows are rebuilt.</summary>
-    protected static bool Lower(string id) => GoalStore.Change(id, record => new GoalRecord(Math.Max(record.progress - 10, 0), false));
+    public static void Decrement(string id) => GoalStore.Decrement(id);
 
     public void SetUpAchivement() => BuildRows(achivement);
 

@@ -62,7 +62,7 @@ public sealed class DailyQuest : AchievementInterface
     /// a count at its target before that quest has been lowered.</summary>
     public void ResetDailyQuest()
     {
-        foreach (var quest in achivement) Lower(quest.nameId);
+        foreach (var quest in achivement) GoalStore.Lower(quest.nameId);
     }
 
     /// <summary>Today's quests from the stored indices; a stored list that does not name three distinct quests

@@ -13,7 +13,6 @@ namespace Tolvane.Services;
 /// pages. One per screen.</summary>
 public sealed class AdManager : Component
 {
-
     /// <summary>The last answer of the connectivity check; true until a check says otherwise.</summary>
     public static bool isNetAvialable = true;
 
@@ -74,10 +73,7 @@ public sealed class AdManager : Component
         _ = isInternetAvailabel;
     }
 
-    protected override void OnDestroy()
-    {
-        Runtime.Screens.Loaded -= OnScreenLoaded;
-    }
+    protected override void OnDestroy() => Runtime.Screens.Loaded -= OnScreenLoaded;
 
     private void OnScreenLoaded(string scene)
     {
