@@ -114,8 +114,9 @@ internal static class WindowProbe
     /// The geometry of the first measured frame goes to <paramref name="quadFile"/> for the bare loop to replay.</summary>
     private static int Table(string quadFile)
     {
-        using var host = OpenGame(Chosen(4, true));
-        Tolvane.Table.Autoplay.Enabled = true;
+        var table = Chosen(4, true);
+        table.Autoplay.Enabled = true;
+        using var host = OpenGame(table);
         host.Screens.Load(GameScreen.Name);
         var clock = Stopwatch.StartNew();
         while (host.RunFrame() && clock.Elapsed.TotalSeconds < 120 && (Board(host)?.currentTrick.Count ?? 0) < 3) { }
@@ -183,11 +184,11 @@ internal static class WindowProbe
         var options = AppOptions.Parse(["--data-dir", dataFolder, "--windowed", $"{Width}x{Height}"]);
         int ended = 0;
         var table = Chosen(4, true);
+        table.Autoplay.Enabled = true;
         table.Opened += opened => opened.Events.Ended += () => ended++;
         using var host = App.Program.OpenWindow(options, App.Program.ReadStored(dataFolder), table, host =>
         {
             Tolvane.Profile.UserProfileManager.EnsureFirstLaunchDefaults();
-            Tolvane.Table.Autoplay.Enabled = true;
             host.Screens.Load(GameScreen.Name);
         });
         for (int round = 0; round < rounds && !host.QuitRequested;)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace Tolvane.Platform.Audio;
 
 /// <summary>A sum of sine partials under one envelope, optionally gliding in pitch at the start.</summary>
@@ -7,9 +8,9 @@ public sealed class ToneVoice : IVoice
     private readonly double endFrequency;
     private readonly double glideTime;
     private readonly Envelope envelope;
-    private readonly Partial[] partials;
+    private readonly ImmutableArray<Partial> partials;
 
-    private ToneVoice(double startFrequency, double endFrequency, double glideTime, Envelope envelope, Partial[] partials)
+    private ToneVoice(double startFrequency, double endFrequency, double glideTime, Envelope envelope, ImmutableArray<Partial> partials)
     {
         this.startFrequency = startFrequency;
         this.endFrequency = endFrequency;
@@ -18,13 +19,13 @@ public sealed class ToneVoice : IVoice
         this.partials = partials;
     }
 
-    public ToneVoice(double frequency, Envelope envelope, Partial[] partials)
+    public ToneVoice(double frequency, Envelope envelope, ImmutableArray<Partial> partials)
         : this(frequency, frequency, 0, envelope, partials)
     {
     }
 
     /// <summary>A tone whose pitch moves exponentially from one frequency to another over the glide time.</summary>
-    public static ToneVoice Gliding(double from, double to, double glideTime, Envelope envelope, Partial[] partials) =>
+    public static ToneVoice Gliding(double from, double to, double glideTime, Envelope envelope, ImmutableArray<Partial> partials) =>
         new(from, to, glideTime, envelope, partials);
 
     public int SampleCount => envelope.SampleCount;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -8,8 +9,8 @@ namespace Tolvane.Platform.Desktop;
 /// tell; the modifiers held as the poll began, and those pressed before the key in its queue, do.</summary>
 internal readonly record struct HeldKeys(bool Shift, bool Alt)
 {
-    private static readonly KeyboardKey[] ShiftKeys = [KeyboardKey.LeftShift, KeyboardKey.RightShift];
-    private static readonly KeyboardKey[] AltKeys = [KeyboardKey.LeftAlt, KeyboardKey.RightAlt];
+    private static readonly ImmutableArray<KeyboardKey> ShiftKeys = [KeyboardKey.LeftShift, KeyboardKey.RightShift];
+    private static readonly ImmutableArray<KeyboardKey> AltKeys = [KeyboardKey.LeftAlt, KeyboardKey.RightAlt];
 
     /// <summary>The modifiers that were down when the last poll began.</summary>
     public static HeldKeys AtPoll() => new(ShiftKeys.Any(WasDown), AltKeys.Any(WasDown));

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Raylib_cs;
 using System.Diagnostics;
 using System.Numerics;
@@ -234,7 +235,7 @@ public sealed unsafe class RaylibHost : GameHost
     }
 
     /// <summary>A and D walk the hand like Left and Right.</summary>
-    private static readonly (KeyboardKey, Key)[] GameKeys =
+    private static readonly ImmutableArray<(KeyboardKey, Key)> GameKeys =
     [
         (KeyboardKey.Left, Key.Left), (KeyboardKey.A, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.D, Key.Right),
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
@@ -267,7 +268,7 @@ public sealed unsafe class RaylibHost : GameHost
         if (RL.IsMouseButtonPressed(MouseButton.Back) || RL.IsMouseButtonPressed(MouseButton.Side)) Input.PressBack();
     }
 
-    private static readonly (KeyboardKey, EditKey)[] EditKeys =
+    private static readonly ImmutableArray<(KeyboardKey, EditKey)> EditKeys =
     [
         (KeyboardKey.Backspace, EditKey.Backspace), (KeyboardKey.Delete, EditKey.Delete), (KeyboardKey.Left, EditKey.Left),
         (KeyboardKey.Right, EditKey.Right), (KeyboardKey.Home, EditKey.Home), (KeyboardKey.End, EditKey.End),

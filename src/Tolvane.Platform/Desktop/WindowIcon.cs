@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -7,7 +8,7 @@ namespace Tolvane.Platform.Desktop;
 /// macOS window has none: the dock shows the app bundle's.</summary>
 internal static unsafe class WindowIcon
 {
-    private static readonly int[] Sizes = [16, 24, 32, 48, 64, 128];
+    private static readonly ImmutableArray<int> Sizes = [16, 24, 32, 48, 64, 128];
 
     public static void Set(Action<SKCanvas, float> paint)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Buffers.Binary;
 
 namespace Tolvane.Platform.Drawing;
@@ -6,10 +7,10 @@ namespace Tolvane.Platform.Drawing;
 public static class DesktopIconFile
 {
     /// <summary>The sizes of a Windows icon: the small ones of menus and title bars up to the large one of Explorer.</summary>
-    public static readonly int[] IcoSizes = [16, 24, 32, 48, 64, 128, 256];
+    public static readonly ImmutableArray<int> IcoSizes = [16, 24, 32, 48, 64, 128, 256];
 
     /// <summary>Each macOS icon type and its size: the 1x and 2x (Retina) pictures of 16 to 512 points.</summary>
-    public static readonly (string Type, int Size)[] IcnsTypes =
+    public static readonly ImmutableArray<(string Type, int Size)> IcnsTypes =
     [
         ("icp4", 16), ("icp5", 32), ("icp6", 64), ("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024),
         ("ic11", 32), ("ic12", 64), ("ic13", 256), ("ic14", 512),

@@ -28,7 +28,6 @@ public static class AppStart
         ThemeChoice.Restore(cards, ArtSprites.BackgroundCount);
         HouseAdvertViews.Create(persistent);
         persistent.Add(new ReminderDelivery());
-        persistent.Add(new MediaSelector());
         var scenes = persistent.Add(new SceneController
         {
             loadingScreen = LoadingCoverViews.Create(persistent),
@@ -37,10 +36,10 @@ public static class AppStart
         });
         ToastViews.Create(persistent);
         StorageNoticeViews.Create(persistent);
-        table.Services = new TableServices(cards, scenes, host.Clock);
+        var services = table.Services = new TableServices(cards, scenes, host.Clock);
         host.Screens.Register(GameScreen.Name, () => GameScreen.Build(table.Open()));
-        host.Screens.Register(MainMenuScreen.Name, () => MainMenuScreen.Build(table, scenes, new UnfinishedRoundOffer(table)));
-        host.Screens.Register(Review.ReviewScreen.Name, () => Review.ReviewScreen.BuildLatest(cards));
+        host.Screens.Register(MainMenuScreen.Name, () => MainMenuScreen.Build(table, services, new UnfinishedRoundOffer(table)));
+        host.Screens.Register(Review.ReviewScreen.Name, () => Review.ReviewScreen.BuildLatest(services, table.Bots));
         return table;
     }
 

@@ -38,9 +38,6 @@ public static class Program
         }
         Log.Requested = options.Log;
         Log.Verbose = options.LogVerbose;
-        Autoplay.Enabled = options.Autoplay;
-        Autoplay.Level = options.AutoplayLevel;
-        BotPrefs.CommandLine = options.Bots;
         if (options.Simulate is int rounds) return Simulate(options, rounds);
         if (options.CheckRecord is string record) return RecordCheck.Run(record, Console.Out);
         if (options.Review is string reviewed) return ReviewCommand.Run(reviewed, options.Bots ?? BotLevel.Normal, Console.Out);
@@ -113,6 +110,7 @@ public static class Program
         if (recordError != null) return Fail(recordError);
         var table = new TableChoice();
         if (options.Play) table.Choose(options.Decks, options.Jokers, options.Mode, options.Type, PlayStake);
+        (table.Autoplay.Enabled, table.Autoplay.Level, table.BotsForRun) = (options.Autoplay, options.AutoplayLevel, options.Bots);
         using var recorder = record == null ? null : new TableRecorder(record.WriteLine, table, record.Flush, record.Flush);
         using var recent = new Review.RecentRounds(dataFolder, table);
         using var journal = new TableJournal(table);

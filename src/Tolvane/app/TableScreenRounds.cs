@@ -20,10 +20,9 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
         var store = PreferenceStore.Shared;
         PreferenceStore.Shared = PreferenceStore.InMemory();
         UserPrefs.Coins = Constants.INIT_CHIPS;
-        Autoplay.Enabled = true;
-        int cyclesBefore = Autoplay.CyclesBroken;
         var summary = new SimulationSummary(Round.TheDeal.SeatsFor(settings.Decks)) { CoinsAtStart = UserPrefs.Coins };
         var table = new TableChoice();
+        table.Autoplay.Enabled = true;
         table.Choose(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake);
         using var recorder = record == null ? null : new TableRecorder(record, table);
         var clock = Stopwatch.StartNew();
@@ -37,7 +36,7 @@ public sealed class TableScreenRounds(SimulationSettings settings, Action<string
             PreferenceStore.Shared = store;
         }
         summary.Seconds = clock.Elapsed.TotalSeconds;
-        summary.CyclesBroken = Autoplay.CyclesBroken - cyclesBefore;
+        summary.CyclesBroken = table.Autoplay.CyclesBroken;
         return summary;
     }
 

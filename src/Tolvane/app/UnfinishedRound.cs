@@ -20,7 +20,7 @@ public static class UnfinishedRound
     /// <summary>The round to resume, rebuilt from the journal. A journal of no unsettled stake is removed; one that does
     /// not check against the rules, or that another balance followed, is set aside with one line in the log, and its
     /// stake is lost as when the table is left.</summary>
-    public static ResumedRound? Find(DataFolder folder, Action<string> log)
+    public static ResumedRound? Find(DataFolder folder, bool autoplay, Action<string> log)
     {
         if (!UserPrefs.StakeUnsettled)
         {
@@ -29,7 +29,7 @@ public static class UnfinishedRound
         }
         var bytes = folder.Read(TableJournal.FileName, MaxBytes, log);
         string[] lines = bytes == null ? [] : Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        var resumed = Rebuilt(lines, out string fault);
+        var resumed = Rebuilt(lines, autoplay, out string fault);
         if (resumed != null) return resumed;
         log($"the unfinished round is not resumed, its journal {fault}; it is kept as {AsideName}");
         folder.SetAside(TableJournal.FileName, AsideName, log);
@@ -46,7 +46,7 @@ public static class UnfinishedRound
 
     /// <summary>The round the journal holds, unfinished, borne out by the rules, its stake leaving the balance as it is;
     /// else null and why.</summary>
-    private static ResumedRound? Rebuilt(string[] lines, out string fault)
+    private static ResumedRound? Rebuilt(string[] lines, bool autoplay, out string fault)
     {
         fault = "";
         if (lines.Length == 0)
@@ -54,7 +54,7 @@ public static class UnfinishedRound
             fault = "is missing or empty";
             return null;
         }
-        var resumed = RoundResume.Rebuild(lines, Autoplay.Enabled, out string? rebuildFault);
+        var resumed = RoundResume.Rebuild(lines, autoplay, out string? rebuildFault);
         if (resumed == null) fault = $"does not check: {rebuildFault}";
         else if (ReplayRound.ReadHeader(RecordReader.Read(lines)[0].Header).Coins != UserPrefs.Coins) fault = "starts from another balance";
         else return resumed;
@@ -67,7 +67,7 @@ public sealed class UnfinishedRoundOffer(TableChoice tables) : IUnfinishedRound
 {
     private ResumedRound? resumed;
 
-    public bool Waiting() => (resumed = DataFolder.OfSharedStore() is { } folder ? UnfinishedRound.Find(folder, Log.Write) : null) != null;
+    public bool Waiting() => (resumed = DataFolder.OfSharedStore() is { } folder ? UnfinishedRound.Find(folder, tables.Autoplay.Enabled, Log.Write) : null) != null;
 
     public void Resume()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using System.Collections.Concurrent;
 using Tolvane.Art.Avatars;
@@ -83,13 +84,13 @@ public static class ArtSprites
     /// <summary>A light, colourless seat ring: the image's tint gives it the team colour.</summary>
     public static Sprite SeatRing() => Scalable("ring", (c, b) =>
     {
-        using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(LightGrey) };
+        using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix([.. LightGrey]) };
         c.SaveLayer(paint);
         UiPainter.SeatRing(c, b, true);
         c.Restore();
     });
 
-    private static readonly float[] LightGrey =
+    private static readonly ImmutableArray<float> LightGrey =
     [
         0.45f, 0.9f, 0.25f, 0, 0.08f,
         0.45f, 0.9f, 0.25f, 0, 0.08f,

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 
 namespace Tolvane.Art;
@@ -9,21 +10,21 @@ internal static class Gold
     public static readonly SKColor Mid = new(0xD2, 0xA2, 0x3A);
     public static readonly SKColor Bright = new(0xFF, 0xE8, 0x9A);
 
-    private static readonly SKColor[] LinearStops =
-        { new(0x8C, 0x5E, 0x14), Bright, Mid, new(0x9A, 0x6A, 0x18), new(0xF2, 0xD0, 0x70), new(0xB0, 0x80, 0x24) };
-    private static readonly float[] LinearPositions = { 0f, 0.28f, 0.45f, 0.62f, 0.82f, 1f };
+    private static readonly ImmutableArray<SKColor> LinearStops =
+        [new(0x8C, 0x5E, 0x14), Bright, Mid, new(0x9A, 0x6A, 0x18), new(0xF2, 0xD0, 0x70), new(0xB0, 0x80, 0x24)];
+    private static readonly ImmutableArray<float> LinearPositions = [0f, 0.28f, 0.45f, 0.62f, 0.82f, 1f];
 
-    private static readonly SKColor[] SweepStops =
-        { Bright, Mid, Deep, Mid, Bright, Mid, Deep, Mid, Bright };
+    private static readonly ImmutableArray<SKColor> SweepStops =
+        [Bright, Mid, Deep, Mid, Bright, Mid, Deep, Mid, Bright];
 
     /// <summary>A diagonal gold sheen across <paramref name="area"/>, light from the top left.</summary>
     public static SKShader Linear(SKRect area) =>
         SKShader.CreateLinearGradient(new SKPoint(area.Left, area.Top), new SKPoint(area.Right, area.Bottom),
-            LinearStops, LinearPositions, SKShaderTileMode.Clamp);
+            [.. LinearStops], [.. LinearPositions], SKShaderTileMode.Clamp);
 
     /// <summary>A turned-metal sheen for round rims centred on <paramref name="centre"/>.</summary>
     public static SKShader Sweep(SKPoint centre) =>
-        SKShader.CreateSweepGradient(centre, SweepStops, null,
+        SKShader.CreateSweepGradient(centre, [.. SweepStops], null,
             SKShaderTileMode.Clamp, 0, 360, SKMatrix.CreateRotationDegrees(-60, centre.X, centre.Y));
 
     /// <summary>A vertical gold sheen, bright at the top, for lettering.</summary>

@@ -13,6 +13,4 @@ public sealed class AvatarItem : Component
     public Image? picture;
 
     public Button? button;
-
-    public void onClick() => UserDP.instance?.setDp(id);
 }

@@ -12,36 +12,35 @@ using Tolvane.Ui;
 namespace Tolvane.Profile;
 
 /// <summary>The custom avatar: picking a picture file (the desktop's chooser, or a file dropped on the main menu)
-/// and loading the stored one, falling back to avatar 0 when it cannot be read.</summary>
-public sealed class MediaSelector : Component
+/// and loading the stored one, falling back to <paramref name="fallback"/> (avatar 0) when it cannot be read.</summary>
+public sealed class MediaSelector(Sprite? fallback) : Component
 {
     public const string PickTitleKey = "profile_pick_title";
     public const string LoadFailedToastKey = "toast_avatar_failed";
     public const string NoChooserToastKey = "toast_no_chooser";
 
-    public static MediaSelector? instance;
-
     /// <summary>The picture chooser of the whole app; tests put their own here.</summary>
     public static IImagePicker picker = new FilePicker();
 
     [ResetsClassState]
-    private static void ResetClassState()
-    {
-        instance = null;
-        picker = new FilePicker();
-    }
+    private static void ResetClassState() => picker = new FilePicker();
+
+    /// <summary>Whether a file dropped on the window is taken as the picked picture: while the profile is on screen.</summary>
+    public bool TakesDroppedFiles { get; init; }
+
+    /// <summary>Raised with the picture the profile's images show now.</summary>
+    public event Action<Sprite?>? ProfilePictureShown;
+
+    /// <summary>Raised once a picked picture is the stored custom avatar.</summary>
+    public event Action? PictureTaken;
 
     private Routine? picking;
     private int loading;
 
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
-
     /// <summary>While the profile is on screen, a file dropped on the window is taken as the picked picture.</summary>
     protected override void Update()
     {
-        if (UserProfileManager.instance != null && Runtime.Input.DroppedFiles.Count > 0)
+        if (TakesDroppedFiles && Runtime.Input.DroppedFiles.Count > 0)
             MediaPickCallback(Runtime.Input.DroppedFiles[0]);
     }
 
@@ -68,10 +67,10 @@ public sealed class MediaSelector : Component
     {
         var load = CustomPortraits.Load(path);
         yield return Wait.Until(() => load.IsCompleted);
-        UserProfileManager.instance?.ShowAvatar(LoadPicture(load.Result));
+        ProfilePictureShown?.Invoke(LoadPicture(load.Result));
         ProfilePrefs.UserCustomAvatar = path;
         SetUserProfilePic(null);
-        UserDP.instance?.SetupAvatars();
+        PictureTaken?.Invoke();
     }
 
     /// <summary>Shows the stored custom picture on the given image, or on both profile images when none is given:
@@ -103,9 +102,9 @@ public sealed class MediaSelector : Component
         finally { loading--; }
     }
 
-    private static void Show(Image? image, Sprite? picture)
+    private void Show(Image? image, Sprite? picture)
     {
-        if (image == null) UserProfileManager.instance?.ShowAvatar(picture);
+        if (image == null) ProfilePictureShown?.Invoke(picture);
         else image.Sprite = picture;
     }
 
@@ -120,7 +119,7 @@ public sealed class MediaSelector : Component
         Toast.Show(Node, LocalizationManager.GetStringFromKey(LoadFailedToastKey));
         Log.Write("Could Not Load Image Please Select Other Image" + loaded.Error);
         ProfilePrefs.DP = 0;
-        return UserDP.instance?.getSprite(0);
+        return fallback;
     }
 
     /// <summary>Decodes the PNG or JPEG file at the path, scaled to the portrait's size; null when there is none or it

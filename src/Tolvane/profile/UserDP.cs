@@ -9,10 +9,6 @@ namespace Tolvane.Profile;
 /// main menu, the avatar strip of the profile panel.</summary>
 public sealed class UserDP : Component
 {
-    public static UserDP? instance;
-
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
     public List<Sprite?> avatars = [];
 
     /// <summary>Makes a strip item: a framed picture with an <see cref="AvatarItem"/>.</summary>
@@ -29,14 +25,22 @@ public sealed class UserDP : Component
 
     public Rgba selectedItemColor = new(51, 255, 51);
 
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
+    /// <summary>The selector of the custom picture; only the main menu's strip has one, and rebuilds when it takes a picture.</summary>
+    private readonly MediaSelector? media;
+
+    public UserDP(MediaSelector? media = null)
+    {
+        this.media = media;
+        if (media != null) media.PictureTaken += SetupAvatars;
+    }
+
+    /// <summary>Raised once the player chose an avatar of the strip.</summary>
+    public event Action? Chosen;
 
     protected override void Start()
     {
         if (content != null) SetupAvatars();
     }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     public Sprite? getSprite(int i) => i >= 0 && i < avatars.Count ? avatars[i] : avatars.FirstOrDefault();
 
@@ -53,11 +57,11 @@ public sealed class UserDP : Component
         if (ProfilePrefs.DP > ProfilePrefs.LastBuiltInAvatar)
         {
             var custom = AddItem(addNewItemTemplate, ProfilePrefs.CustomAvatar);
-            MediaSelector.instance?.SetUserProfilePic(custom.picture);
+            media?.SetUserProfilePic(custom.picture);
         }
         var addNew = addNewItemTemplate();
         addNew.Node.SetParent(content);
-        if (addNew.button != null) addNew.button.Click += () => MediaSelector.instance?.OnClickLoadImage();
+        if (addNew.button != null) addNew.button.Click += () => media?.OnClickLoadImage();
         UpdateUi();
     }
 
@@ -66,7 +70,7 @@ public sealed class UserDP : Component
         var item = template();
         item.id = id;
         item.Node.SetParent(content);
-        if (item.button != null) item.button.Click += item.onClick;
+        if (item.button != null) item.button.Click += () => setDp(item.id);
         return item;
     }
 
@@ -85,7 +89,7 @@ public sealed class UserDP : Component
     {
         Log.Write("Setting DP:" + i);
         ProfilePrefs.DP = i;
-        UserProfileManager.instance?.UpdateProfile();
+        Chosen?.Invoke();
         UpdateUi();
     }
 }

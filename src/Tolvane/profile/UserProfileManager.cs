@@ -11,17 +11,11 @@ namespace Tolvane.Profile;
 /// <summary>The player's profile: first-launch defaults, the header and the profile panel, and name editing.</summary>
 public sealed class UserProfileManager : Component, IFontsChangeable
 {
-    public static UserProfileManager? instance;
+    /// <summary>The name a first launch stores.</summary>
+    public const string DefaultName = "Guest";
 
-    /// <summary>The current display name, shared by the whole app.</summary>
-    public static string _userName = "Guest";
-
-    [ResetsClassState]
-    private static void ResetClassState()
-    {
-        instance = null;
-        _userName = "Guest";
-    }
+    /// <summary>The current display name.</summary>
+    public string _userName = DefaultName;
 
     /// <summary>The first-launch flag as read when the profile was created.</summary>
     public int isFirstGameLaunch;
@@ -39,9 +33,19 @@ public sealed class UserProfileManager : Component, IFontsChangeable
 
     public Node? languageSelcetionPanel;
 
+    /// <summary>The avatar pictures, and the selector that shows the custom one.</summary>
+    private readonly UserDP avatars;
+    private readonly MediaSelector media;
+
+    public UserProfileManager(UserDP avatars, MediaSelector media)
+    {
+        (this.avatars, this.media) = (avatars, media);
+        avatars.Chosen += UpdateProfile;
+        media.ProfilePictureShown += ShowAvatar;
+    }
+
     protected override void Awake()
     {
-        if (!SharedInstance.Claim(ref instance, this)) return;
         isFirstGameLaunch = ProfilePrefs.IsFirstGameLaunch;
         EnsureFirstLaunchDefaults();
         languageSelcetionPanel?.SetActive(UserPrefs.Language.Length == 0);
@@ -54,8 +58,6 @@ public sealed class UserProfileManager : Component, IFontsChangeable
         if (languageSelcetionPanel is { ActiveSelf: true }) languageSelcetionPanel.SetAsLastSibling();
         UpdateProfile();
     }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     // The default name is shown in the player's language, which the first-launch picker sets after the menu is built.
     public void setFonts() => ShowName();
@@ -72,7 +74,7 @@ public sealed class UserProfileManager : Component, IFontsChangeable
         using var oneWrite = store.OneWrite();
         ProfilePrefs.IsFirstGameLaunch = 1;
         UserPrefs.Coins = Constants.INIT_CHIPS;
-        UserPrefs.UserName = _userName;
+        UserPrefs.UserName = DefaultName;
         UserPrefs.Background = 0;
         UserPrefs.Sound = 1;
         UserPrefs.Notification = 1;
@@ -92,8 +94,8 @@ public sealed class UserProfileManager : Component, IFontsChangeable
     /// <summary>Shows the chosen avatar on the panel and in the header.</summary>
     public void setDp(int i)
     {
-        if (i > ProfilePrefs.LastBuiltInAvatar) MediaSelector.instance?.SetUserProfilePic(null);
-        else ShowAvatar(UserDP.instance?.getSprite(ProfilePrefs.DP));
+        if (i > ProfilePrefs.LastBuiltInAvatar) media.SetUserProfilePic(null);
+        else ShowAvatar(avatars.getSprite(ProfilePrefs.DP));
     }
 
     public void ShowAvatar(Sprite? picture)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Platform.Storage;
 
 namespace Tolvane.Progress;
@@ -10,7 +11,7 @@ public static class GameSpeeds
 {
     private const string key = "GameSpeed";
 
-    public static readonly GameSpeed[] All = Enum.GetValues<GameSpeed>();
+    public static readonly ImmutableArray<GameSpeed> All = [.. Enum.GetValues<GameSpeed>()];
 
     /// <summary>The stored speed; a stored number that names no speed reads Normal.</summary>
     public static GameSpeed Stored

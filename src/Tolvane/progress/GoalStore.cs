@@ -23,7 +23,7 @@ public static class GoalStore
 
     public static void Write(string id, GoalRecord record) => Store.SetString(id, record.Format());
 
-    /// <summary>How many events the goals have counted in this run; a board on show rebuilds its rows when it moves.</summary>
+    /// <summary>How many times the goals' counts changed in this run; a board on show rebuilds its rows when it moves.</summary>
     public static int Counted { get; private set; }
 
     [ResetsClassState] private static void ResetClassState() => Counted = 0;
@@ -33,6 +33,15 @@ public static class GoalStore
     {
         if (Change(id, record => record with { progress = record.progress + 1 })) Counted++;
     }
+
+    /// <summary>Lowers the goal's count by 10 (not below 0) and clears its claim; the boards on show rebuild their rows.</summary>
+    public static void Decrement(string id)
+    {
+        if (Lower(id)) Counted++;
+    }
+
+    /// <summary>Decrement without rebuilding the boards, for lowering several goals before the rows are rebuilt.</summary>
+    public static bool Lower(string id) => Change(id, record => new GoalRecord(Math.Max(record.progress - 10, 0), false));
 
     /// <summary>Rewrites the goal's record; false, and nothing written, when the goal has none yet.</summary>
     public static bool Change(string id, Func<GoalRecord, GoalRecord> change)

@@ -40,7 +40,7 @@ public static class ReplayScreen
     public static (Node Screen, ReplayView View) BuildTable(string name, int seats, CardSpriteHolder pictures)
     {
         var screen = new Node(name) { FillParent = true };
-        Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(CardSpriteHolder.background));
+        Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(pictures.background));
         Views.Picture(Views.Place(screen, "table", TableGeometry.Centre, new Vector2(1640, 860)), ArtSprites.TableCloth(0));
         var seatLabels = Views.Fill(screen, "seats");
         for (int seat = 1; seat <= seats; seat++)

@@ -9,7 +9,7 @@ namespace Tolvane.Review;
 /// <summary>The review of a recorded round: the round on the replay's table, its choices rated off the frame's thread
 /// with the progress on show, then each choice a mark. N and P jump to the next and previous mark (a click on a mark
 /// too), Left and Right step an event, Space plays on from there, Up and Down change the speed, Escape goes back.</summary>
-public sealed class ReviewPlayer : Component, IReplayShown
+public sealed class ReviewPlayer(SceneController scenes) : Component, IReplayShown
 {
     public RecordedRound? round;
     public ReplayFault? readFault;
@@ -137,8 +137,7 @@ public sealed class ReviewPlayer : Component, IReplayShown
     {
         if (leaving) return;
         leaving = true;
-        if (SceneController.instance is { } scenes) scenes.LoadScene(SceneController.MAINMENU);
-        else Runtime.Screens.Load(SceneController.MAINMENU);
+        scenes.LoadScene(SceneController.MAINMENU);
     }
 
     protected override void OnDestroy() => cancel.Cancel();

@@ -20,10 +20,10 @@ public static class ReviewScreen
     public const string Name = ReviewButton.ScreenName;
 
     /// <summary>The review of the last round the window kept, read as the bots' level now stands.</summary>
-    public static Node BuildLatest(CardSpriteHolder pictures) =>
-        Build(DataFolder.OfSharedStore() is { } folder ? RecentRounds.PathIn(folder) : "", BotPrefs.Current == BotLevel.Normal, pictures);
+    public static Node BuildLatest(TableServices services, BotLevel bots) =>
+        Build(DataFolder.OfSharedStore() is { } folder ? RecentRounds.PathIn(folder) : "", bots == BotLevel.Normal, services);
 
-    public static Node Build(string path, bool botsPlayPolicy, CardSpriteHolder pictures)
+    public static Node Build(string path, bool botsPlayPolicy, TableServices services)
     {
         var (rounds, fault) = ReplayScreen.Load(path);
         RecordedRound? round = null;
@@ -31,7 +31,7 @@ public static class ReviewScreen
         catch (ReplayFault f) { fault = f; }
         int seats = ReplayScreen.SeatsOf(round);
         var names = round == null ? null : SeatNames.Read(round.Header, seats);
-        var (screen, view) = ReplayScreen.BuildTable(Name, seats, pictures);
+        var (screen, view) = ReplayScreen.BuildTable(Name, seats, services.Cards);
         var panel = Views.Place(screen, "verdict", new Vector2(960, 760), new Vector2(1060, 156));
         Views.Picture(panel, ArtSprites.Rounded(new Rgba(10, 20, 16, 225), 30));
         var strip = Views.Place(screen, "strip", new Vector2(960, ReviewMarks.StripY), new Vector2(100, 48));
@@ -48,7 +48,7 @@ public static class ReviewScreen
             ring = ring,
             seatName = seat => SeatNames.Name(names, seat),
         });
-        controllers.Add(new ReviewPlayer { round = round, readFault = fault, botsPlayPolicy = botsPlayPolicy, view = view, marks = marks });
+        controllers.Add(new ReviewPlayer(services.Scenes) { round = round, readFault = fault, botsPlayPolicy = botsPlayPolicy, view = view, marks = marks });
         return screen;
     }
 

@@ -1,4 +1,3 @@
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 
@@ -7,10 +6,6 @@ namespace Tolvane.Rewards;
 /// <summary>The achievement board, and the counting of goal events for every board.</summary>
 public class AchievementInterface : Component
 {
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
-    public static AchievementInterface? instance;
-
     /// <summary>The catalogue, in display order.</summary>
     public List<Achievement> achivement = [];
 
@@ -23,13 +18,7 @@ public class AchievementInterface : Component
 
     private int countedSeen;
 
-    protected override void Awake()
-    {
-        ClaimInstance();
-        countedSeen = GoalStore.Counted;
-    }
-
-    protected override void OnDestroy() => ReleaseInstance();
+    protected override void Awake() => countedSeen = GoalStore.Counted;
 
     protected override void Update()
     {
@@ -41,29 +30,13 @@ public class AchievementInterface : Component
     /// <summary>Rebuilds this board's rows after a goal counted an event.</summary>
     protected virtual void Refresh() => SetUpAchivement();
 
-    protected virtual void ClaimInstance() => SharedInstance.Claim(ref instance, this);
-
-    protected virtual void ReleaseInstance() => SharedInstance.Release(ref instance, this);
-
     protected override void Start() => SetUpAchivement();
 
     /// <summary>Counts one event for the goal; a goal whose row was never set up ignores it.</summary>
     public static void Increment(string id) => GoalStore.Increment(id);
 
-    /// <summary>Lowers the goal's count by 10 (not below 0) and clears its claim.</summary>
-    public static void Decrement(string id)
-    {
-        if (Lower(id)) RefreshBoards();
-    }
-
-    /// <summary>Decrement without rebuilding the boards, for lowering several goals before the rows are rebuilt.</summary>
-    protected static bool Lower(string id) => GoalStore.Change(id, record => new GoalRecord(Math.Max(record.progress - 10, 0), false));
-
-    private static void RefreshBoards()
-    {
-        instance?.SetUpAchivement();
-        DailyQuest.instance?.SetUpQuest();
-    }
+    /// <summary>Lowers the goal's count by 10 (not below 0) and clears its claim; the boards on show rebuild their rows.</summary>
+    public static void Decrement(string id) => GoalStore.Decrement(id);
 
     public void SetUpAchivement() => BuildRows(achivement);
 

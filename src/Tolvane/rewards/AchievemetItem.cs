@@ -1,6 +1,5 @@
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Tree;
-using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Ui;
 
@@ -72,7 +71,6 @@ public sealed class AchievemetItem : Component
         ShowClaimed();
         isClaimed = true;
         UserPrefs.Coins = UserPrefs.Coins + reward;
-        UserProfileManager.instance?.updateCoins();
         saveValue(nameId, achivemet.condition);
         claimed?.Invoke();
     }

@@ -9,10 +9,6 @@ namespace Tolvane.Rewards;
 /// lowers every quest's count by 10, clears the claims and sends the magic chest back to its first stage.</summary>
 public sealed class DailyQuest : AchievementInterface
 {
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
-    public new static DailyQuest? instance;
-
     public const int QuestsPerDay = 3;
 
     /// <summary>Today's quests, in draw order.</summary>
@@ -23,10 +19,6 @@ public sealed class DailyQuest : AchievementInterface
     public bool isNewDay;
 
     private static PreferenceStore Store => PreferenceStore.Shared;
-
-    protected override void ClaimInstance() => SharedInstance.Claim(ref instance, this);
-
-    protected override void ReleaseInstance() => SharedInstance.Release(ref instance, this);
 
     protected override void Start()
     {
@@ -70,7 +62,7 @@ public sealed class DailyQuest : AchievementInterface
     /// a count at its target before that quest has been lowered.</summary>
     public void ResetDailyQuest()
     {
-        foreach (var quest in achivement) Lower(quest.nameId);
+        foreach (var quest in achivement) GoalStore.Lower(quest.nameId);
     }
 
     /// <summary>Today's quests from the stored indices; a stored list that does not name three distinct quests

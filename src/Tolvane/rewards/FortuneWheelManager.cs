@@ -5,7 +5,6 @@ using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
-using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Services;
 using Tolvane.Ui;
@@ -17,10 +16,6 @@ namespace Tolvane.Rewards;
 /// click while it turns.</summary>
 public sealed class FortuneWheelManager(AdManager adverts) : Component
 {
-    [ResetsClassState] private static void ResetClassState() => (instance, isSpinAvailable) = (null, false);
-
-    public static FortuneWheelManager? instance;
-
     public const string IsSpinAvailableKey = Constants.isSpinAvailable;
     public const int Sectors = 12;
     public const float TurnSeconds = 4;
@@ -28,7 +23,7 @@ public sealed class FortuneWheelManager(AdManager adverts) : Component
     private const float FullTurns = 5 * 360;
 
     /// <summary>A spin may be taken now.</summary>
-    public static bool isSpinAvailable;
+    public bool isSpinAvailable;
 
     public Node Spinner = null!;
     public Node Circle = null!;
@@ -54,14 +49,12 @@ public sealed class FortuneWheelManager(AdManager adverts) : Component
 
     protected override void Awake()
     {
-        SharedInstance.Claim(ref instance, this);
         adverts.SpinGranted += OnSpinGranted;
     }
 
     protected override void OnDestroy()
     {
         adverts.SpinGranted -= OnSpinGranted;
-        SharedInstance.Release(ref instance, this);
     }
 
     private void OnSpinGranted()
@@ -168,7 +161,6 @@ public sealed class FortuneWheelManager(AdManager adverts) : Component
         RewardedCoinText.Text = CoinText.Grouped(awardCoins);
         StopRoutine(countUp);
         countUp = StartRoutine(UpdateCoinsAmount());
-        UserProfileManager.instance?.updateCoins();
     }
 
     /// <summary>Counts the label up from the last total to the wheel's total over half a second.</summary>

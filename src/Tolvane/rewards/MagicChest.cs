@@ -5,7 +5,6 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Storage;
 using Tolvane.Platform.Timing;
 using Tolvane.Platform.Tree;
-using Tolvane.Profile;
 using Tolvane.Progress;
 using Tolvane.Services;
 using Tolvane.Ui;
@@ -14,7 +13,7 @@ namespace Tolvane.Rewards;
 
 /// <summary>The magic chest of the main menu: a ladder of stages, each filling after its wait in wall-clock time from
 /// a stored moment and paying its coins when collected; collecting moves to the next stage (the last one repeats).</summary>
-public sealed class MagicChest : Component
+public sealed class MagicChest(SoundManager sound) : Component
 {
     public const string LastTimerCollect = "lastTimerCollect";
     public const string FillingKey = "chest_filling";
@@ -127,7 +126,6 @@ public sealed class MagicChest : Component
         canCollect = false;
         ShowMessage();
         UserPrefs.Coins = UserPrefs.Coins + rewards[lastCollectTime];
-        UserProfileManager.instance?.updateCoins();
         collectWindowButton.SetActive(false);
         closeWindowButton.SetActive(true);
         coinExplosion.SetActive(true);
@@ -184,5 +182,5 @@ public sealed class MagicChest : Component
         if (holder?.Find("text")?.GetComponent<Label>() is { } label) label.Text = text;
     }
 
-    private static void Play(Sound sound) => SoundManager.instance?.Play((int)sound);
+    private void Play(Sound clip) => sound.Play((int)clip);
 }

@@ -33,7 +33,7 @@ public sealed class StatisticsRecorder(TableContext table) : Component
     private void OnSettled(RoundResult result)
     {
         int place = result.Order.ToList().IndexOf(result.Human) + 1;
-        if (place > 0) PlayerStatistics.Record(place, settings.Type, settings.Decks, prankos, BotPrefs.Current);
+        if (place > 0) PlayerStatistics.Record(place, settings.Type, settings.Decks, prankos, table.Bots);
         prankos = 0;
     }
 }

@@ -22,7 +22,7 @@ public static class GameScreen
         var table = context.Settings;
         var screen = new Node(Name);
         screen.FillParent = true;
-        Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(CardSpriteHolder.background)).Node.Tag = SceneController.BackTag;
+        Views.Picture(Views.Fill(screen, "background"), ArtSprites.Background(context.Services.Cards.background)).Node.Tag = SceneController.BackTag;
         Views.Picture(Views.Place(screen, "table", TableGeometry.Centre, new Vector2(1640, 860)), ArtSprites.TableCloth(0)).Node.Tag = SceneController.TableTag;
 
         var pot = Views.Place(screen, "pot", TableGeometry.Pot, new Vector2(220, 52));
@@ -38,14 +38,14 @@ public static class GameScreen
         overlay.SetActive(false);
         var deckNode = Views.Place(screen, "deck", TableGeometry.Centre, CardViews.CardSize);
 
-        var (deckText, gameModeText) = CaptionViews.Create(screen, table.Mode);
+        var (deckText, gameModeText) = CaptionViews.Create(screen, table.Mode, context.Bots);
         var hint = CardTipViews.Create(screen, human, context.Events);
         var controllers = screen.AddChild("controllers");
         controllers.Add(new TablePace(context.Services.Clock));
         var adverts = controllers.Add(new AdManager());
         var cardModel = controllers.Add(new CardModel(context.Services.Cards));
         var avatars = controllers.Add(new UserDP { avatars = AvatarPictures.All() });
-        var media = controllers.Add(new MediaSelector());
+        var media = controllers.Add(new MediaSelector(avatars.getSprite(0)));
         var portraits = controllers.Add(new RandomPlayerManager { seats = table.Seats, avatars = avatars });
         var sound = controllers.Add(new SoundManager());
         var board = new BoardManager(context)
@@ -80,7 +80,7 @@ public static class GameScreen
         TableControls.Create(screen, board, hint);
         var settings = MenuViews.Create(screen, sound, context.Services);
         settings.board = board;
-        controllers.Add(new DemoNextRound(context.Events, context.Services.Clock) { scoreBoard = score.scoreBoardPopup!, settings = settings });
+        controllers.Add(new DemoNextRound(context.Events, context.Services.Clock, context.Autoplay) { scoreBoard = score.scoreBoardPopup!, settings = settings });
         InFront(screen, score.winnerAnimationPopup!, score.scoreBoardPopup!, board.rateUsPopup!, settings.warningPopup, settings.exit);
         return screen;
     }

@@ -17,31 +17,33 @@ public static class MainMenuScreen
 {
     public const string Name = SceneController.MAINMENU;
 
-    public static Node Build(TableChoice table, SceneController scenes, IUnfinishedRound unfinished)
+    public static Node Build(TableChoice table, TableServices services, IUnfinishedRound unfinished)
     {
+        var scenes = services.Scenes;
         var screen = new Node(Name) { FillParent = true };
         var background = Views.Fill(screen, "background");
         background.Tag = SceneController.BackTag;
-        Views.Picture(background, ArtSprites.Background(CardSpriteHolder.background));
+        Views.Picture(background, ArtSprites.Background(services.Cards.background));
 
         var adverts = new AdManager();
+        var sound = new SoundManager();
         var menu = new MenuBehavior(table, adverts, scenes);
         Node privateTable = null!, howToPlay = null!;
         Settings settings = null!;
         var content = MenuContentViews.Build(screen, menu, () => privateTable.SetActive(true), () => howToPlay.SetActive(true));
-        var rewards = RewardViews.Build(screen, menu, adverts);
+        var rewards = RewardViews.Build(screen, menu, adverts, sound);
         var decks = DeckOptionsViews.Build(screen, menu, rewards.Column);
         var header = Views.Fill(screen, "header");
-        var languagePicker = LanguagePickerViews.Build(screen);
+        var languagePicker = LanguagePickerViews.Build(screen, scenes);
         var profile = ProfileViews.Build(screen, languagePicker);
         profile.ProfileChip.SetParent(header);
         profile.CoinsChip.SetParent(header);
         var freeCoins = HeaderViews.Build(header, profile.CoinsChip, menu, () => settings.TogglePanel(true));
-        ShopEntryViews.Build(header, profile.ProfileChip, ShopViews.Build(screen, profile.Profile).Open);
+        ShopEntryViews.Build(header, profile.ProfileChip, ShopViews.Build(screen, profile.Profile, services, adverts).Open);
         privateTable = PrivateTableViews.Build(screen, menu);
         howToPlay = HowToPlayViews.Build(screen);
         var notice = NoticeViews.Build(screen, adverts);
-        settings = SettingsViews.Build(screen, adverts.RateUs);
+        settings = SettingsViews.Build(screen, adverts.RateUs, scenes, table);
         var tryMoreApps = TryMoreAppsViews.Build(screen, menu);
         var coinBurst = CoinBurst(screen);
         languagePicker.SetAsLastSibling();
@@ -59,7 +61,7 @@ public static class MainMenuScreen
         menu.deck2Options = decks.Panel2;
         menu.freeCoins = freeCoins;
         var controllers = screen.AddChild("controllers");
-        controllers.Add(new SoundManager());
+        controllers.Add(sound);
         controllers.Add(adverts);
         controllers.Add(new NotificationManager());
         controllers.Add(menu);

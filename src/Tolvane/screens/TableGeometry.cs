@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+using System.Collections.Frozen;
 using System.Numerics;
 
 namespace Tolvane.Screens;
@@ -21,12 +23,12 @@ public static class TableGeometry
 
     /// <summary>Bot seat angles (degrees, y down) for each table size, clockwise from the human's left;
     /// the lowest seats are lifted clear of the human's hand.</summary>
-    private static readonly Dictionary<int, float[]> BotAngles = new()
+    private static readonly FrozenDictionary<int, ImmutableArray<float>> BotAngles = new Dictionary<int, ImmutableArray<float>>
     {
         [4] = [180, 270, 0],
         [6] = [150, 210, 270, 330, 30],
         [8] = [150, 188, 229, 270, 311, 352, 30],
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>Seat k of n, in degrees: the human (seat n) at the bottom, the others clockwise from there.</summary>
     public static float SeatAngle(int seat, int seats) =>

@@ -13,8 +13,6 @@ namespace Tolvane.Services;
 /// pages. One per screen.</summary>
 public sealed class AdManager : Component
 {
-    public static AdManager? instance;
-
     /// <summary>The last answer of the connectivity check; true until a check says otherwise.</summary>
     public static bool isNetAvialable = true;
 
@@ -65,23 +63,17 @@ public sealed class AdManager : Component
     [ResetsClassState]
     public static void ResetShared()
     {
-        instance = null;
         isNetAvialable = true;
         lastAdMobInterRequestedTime = lastFbInterRequestedTime = lastAdMobRewardedRequestedTime = DateTime.MinValue;
     }
 
     protected override void Awake()
     {
-        if (!SharedInstance.Claim(ref instance, this)) return;
         Runtime.Screens.Loaded += OnScreenLoaded;
         _ = isInternetAvailabel;
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) Runtime.Screens.Loaded -= OnScreenLoaded;
-        SharedInstance.Release(ref instance, this);
-    }
+    protected override void OnDestroy() => Runtime.Screens.Loaded -= OnScreenLoaded;
 
     private void OnScreenLoaded(string scene)
     {
@@ -267,14 +259,6 @@ public sealed class AdManager : Component
             Toast.Show(Node, LocalizationManager.GetStringFromKey("ad_free_spin"));
             SpinGranted?.Invoke();
         }
-        StartRoutine(UpdateUI());
-    }
-
-    /// <summary>A second after a rewarded video, the profile shows the new balance and counts.</summary>
-    public IEnumerator UpdateUI()
-    {
-        yield return Wait.Seconds(1);
-        Profile.UserProfileManager.instance?.UpdateProfile();
     }
 
     public void ShowBannerAd()

@@ -7,12 +7,6 @@ namespace Tolvane.Services;
 /// <summary>Registers the current player with the remote register. No control calls it.</summary>
 public sealed class AddDataHelper : Component
 {
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
-    public static AddDataHelper? instance;
-
-    protected override void Awake() => instance = this;
-
     public void AddNewPlayer() => StartRoutine(AddNewPlayer(DatabaseHelper.ADDPLAYER, new PlayerData()));
 
     public IEnumerator AddNewPlayer(string url, PlayerData playerInstance)

@@ -9,12 +9,6 @@ namespace Tolvane.Services;
 /// <summary>Fetches the records the remote register holds for a social-network id. No control calls it.</summary>
 public sealed class GetDataHelper : Component
 {
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
-    public static GetDataHelper? instance;
-
-    protected override void Awake() => instance = this;
-
     public void GetPlayerAllData(string fb_id) => StartRoutine(getPlayerAllData(DatabaseHelper.GETPLAYER, fb_id));
 
     public IEnumerator getPlayerAllData(string url, string fb_id)

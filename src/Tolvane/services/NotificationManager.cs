@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Platform.Loop;
 using Tolvane.Platform.Storage;
 using Tolvane.Platform.Tree;
@@ -10,24 +11,14 @@ namespace Tolvane.Services;
 /// week and one for the next daily bonus. The schedule is a file in the data folder; without one nothing is scheduled.</summary>
 public sealed class NotificationManager : Component
 {
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
-    public static NotificationManager? instance;
-
     public static readonly TimeSpan TriggerTime = new(21, 45, 0);
-    public static readonly int[] TriggerDays = [0, 2, 5, 7];
+    public static readonly ImmutableArray<int> TriggerDays = [0, 2, 5, 7];
 
     public List<string> strArr = [.. Enumerable.Range(0, 5).Select(i => LocalizationManager.GetStringFromKey($"notify_play_{i}"))];
 
     private DataFolder? folder;
 
-    protected override void Awake()
-    {
-        folder = DataFolder.OfSharedStore();
-        SharedInstance.Claim(ref instance, this);
-    }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void Awake() => folder = DataFolder.OfSharedStore();
 
     private bool IsInitialized => folder != null;
 

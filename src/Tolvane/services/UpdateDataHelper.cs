@@ -7,12 +7,6 @@ namespace Tolvane.Services;
 /// <summary>Updates the current player's record in the remote register. No control calls it.</summary>
 public sealed class UpdateDataHelper : Component
 {
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
-    public static UpdateDataHelper? instance;
-
-    protected override void Awake() => instance = this;
-
     public void UpdatePlayer() => StartRoutine(UpdatePlayer(DatabaseHelper.UPDATEPLAYER, new PlayerData()));
 
     public IEnumerator UpdatePlayer(string url, PlayerData playerInstance)

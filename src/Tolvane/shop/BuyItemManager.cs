@@ -9,7 +9,7 @@ namespace Tolvane.Shop;
 
 /// <summary>The purchase pop-up: offers the item <see cref="Offer"/> describes with a buy button, or, when the coins
 /// are too few, a button to watch a video for coins. A purchase raises <see cref="CoinsChanged"/>, for the coin labels.</summary>
-public sealed class BuyItemManager : Component
+public sealed class BuyItemManager(AdManager adverts) : Component
 {
     /// <summary>The item on offer.</summary>
     public int id { get; private set; }
@@ -66,6 +66,6 @@ public sealed class BuyItemManager : Component
     public void WatchVideoAd()
     {
         Node.SetActive(false);
-        AdManager.instance?.ShowAd(AdManager.ChipsReward);
+        adverts.ShowAd(AdManager.ChipsReward);
     }
 }

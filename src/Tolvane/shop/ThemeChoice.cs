@@ -7,11 +7,11 @@ namespace Tolvane.Shop;
 /// <summary>The player's stored theme choice, checked against the items that exist.</summary>
 public static class ThemeChoice
 {
-    /// <summary>Puts the stored face set, back and background into the card-sprite holder, right after it has reset them.</summary>
+    /// <summary>Puts the stored face set, back and background into the card-sprite holder, once it holds its pictures.</summary>
     public static void Restore(CardSpriteHolder holder, int backgroundCount)
     {
-        CardSpriteHolder.cardFace = ThemeId.Checked(UserPrefs.CardFace, holder.faceSets.Count, "card face");
-        CardSpriteHolder.cardBack = ThemeId.Checked(UserPrefs.CardBack, holder.backs.Count, "card back");
-        CardSpriteHolder.background = ThemeId.Checked(UserPrefs.Background, backgroundCount, "background");
+        holder.cardFace = ThemeId.Checked(UserPrefs.CardFace, holder.faceSets.Count, "card face");
+        holder.cardBack = ThemeId.Checked(UserPrefs.CardBack, holder.backs.Count, "card back");
+        holder.background = ThemeId.Checked(UserPrefs.Background, backgroundCount, "background");
     }
 }

@@ -1,4 +1,3 @@
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
@@ -9,13 +8,10 @@ using Tolvane.Ui;
 namespace Tolvane.Shop;
 
 /// <summary>The theme shop: the four catalogues, their list views, the choice of each kind and its frame, and the
-/// offer of an item for sale through the purchase pop-up.</summary>
-public sealed class ThemeManager : Component
+/// offer of an item for sale through the purchase pop-up. The chosen face set, back and background are kept in
+/// <paramref name="cards"/>; <paramref name="scenes"/> repaints the background.</summary>
+public sealed class ThemeManager(CardSpriteHolder cards, SceneController scenes) : Component
 {
-    [ResetsClassState] private static void ResetClassState() => instance = null;
-
-    public static ThemeManager? instance;
-
     public List<Themes> CardFaces = [];
     public List<Themes> CardBack = [];
     public List<Themes> Background = [];
@@ -32,10 +28,6 @@ public sealed class ThemeManager : Component
 
     /// <summary>(0.2, 1, 0.2, 1) as floats.</summary>
     public Rgba selectedItemColor = new(51, 255, 51);
-
-    protected override void Awake() => SharedInstance.Claim(ref instance, this);
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     protected override void Start()
     {
@@ -125,14 +117,14 @@ public sealed class ThemeManager : Component
 
     public void ChangeCardFaces(int i)
     {
-        CardSpriteHolder.cardFace = i;
+        cards.cardFace = i;
         UserPrefs.CardFace = i;
         UpdateUI();
     }
 
     public void ChangeCardBacks(int i)
     {
-        CardSpriteHolder.cardBack = i;
+        cards.cardBack = i;
         UserPrefs.CardBack = i;
         UpdateUI();
     }
@@ -140,10 +132,10 @@ public sealed class ThemeManager : Component
     /// <summary>Selects a background and repaints every background at once.</summary>
     public void ChangeBackground(int i)
     {
-        CardSpriteHolder.background = i;
+        cards.background = i;
         UserPrefs.Background = i;
         UpdateUI();
-        SceneController.instance?.ChangeBackground();
+        scenes.ChangeBackground();
     }
 
     /// <summary>Stores the table; the table screen shows it when it is next built.</summary>

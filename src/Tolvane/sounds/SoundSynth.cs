@@ -1,10 +1,11 @@
+using System.Collections.Immutable;
 namespace Tolvane.Sounds;
 
 /// <summary>Synthesises the game's sound clips: mono, 16-bit, the same samples on every run.</summary>
 public static class SoundSynth
 {
     // Indexed by sound id.
-    private static readonly Func<short[]>[] Recipes =
+    private static readonly ImmutableArray<Func<short[]>> Recipes =
     [
         CardSounds.Deal1,
         CardSounds.Deal2,

@@ -58,9 +58,9 @@ public sealed partial class BoardManager : IRoundPresenter
     /// the player's taps, or, on autoplay, with the autoplay's choice after its tap's pause.</summary>
     private ISeatChooser ChooserOf(Seat seat)
     {
-        if (seat is Player human && !Autoplay.Enabled) return new TappedChoice(human, RoundRandom);
+        if (seat is Player human && !context.Autoplay.Enabled) return new TappedChoice(human, RoundRandom);
         bool bot = seat is Bot;
-        var level = LevelOf(seat.playerId, bot ? BotPrefs.Current : Autoplay.Level);
+        var level = LevelOf(seat.playerId, bot ? context.Bots : context.Autoplay.Level);
         if (bot)
         {
             var policy = new PolicySeat(Model, Playouts);
@@ -139,7 +139,7 @@ public sealed partial class BoardManager : IRoundPresenter
 
     void IRoundPresenter.Ended(RoundModel round)
     {
-        Autoplay.CyclesBroken += CyclesBroken;
+        context.Autoplay.CyclesBroken += CyclesBroken;
         StartRoutine(GameOver());
     }
 

@@ -1,5 +1,4 @@
 using Tolvane.Platform.Drawing;
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 
 namespace Tolvane.Table;
@@ -7,37 +6,19 @@ namespace Tolvane.Table;
 /// <summary>Every face set and back of the theme shop, and which are chosen.</summary>
 public sealed class CardSpriteHolder : Component
 {
-    public static CardSpriteHolder? instance;
-
     /// <summary>The chosen face set, 0 to 6.</summary>
-    public static int cardFace;
+    public int cardFace;
 
     /// <summary>The chosen back, an index into <see cref="backs"/>.</summary>
-    public static int cardBack;
+    public int cardBack;
 
     /// <summary>The chosen table background.</summary>
-    public static int background;
-
-    [ResetsClassState]
-    private static void ResetClassState()
-    {
-        instance = null;
-        (cardFace, cardBack, background) = (0, 0, 0);
-    }
+    public int background;
 
     /// <summary>Seven face sets of 53 pictures each, in face-index order.</summary>
     public List<IReadOnlyList<Sprite?>> faceSets = [];
     public List<Sprite?> backs = [];
     public List<Sprite?> spentJokers = [];
-
-    protected override void Awake()
-    {
-        if (!SharedInstance.Claim(ref instance, this)) return;
-        cardFace = 0;
-        cardBack = 0;
-    }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     /// <summary>Face set number cardFace + 1 for 1 to 6; the first set for 0 or any other number.</summary>
     public static int FaceSetIndex(int chosen) => chosen is >= 1 and <= 6 ? chosen : 0;

@@ -5,7 +5,7 @@ namespace Tolvane.Table;
 
 /// <summary>With the human seat on autoplay, the next round starts by itself a few seconds after the round has ended
 /// and its score board is open, without the after-game advert a player meets on leaving, so a demo runs unattended.</summary>
-public sealed class DemoNextRound(RoundEvents events, GameClock clock) : Component
+public sealed class DemoNextRound(RoundEvents events, GameClock clock, Autoplay autoplay) : Component
 {
     public const float ScoreBoardSeconds = 4;
 
@@ -23,7 +23,7 @@ public sealed class DemoNextRound(RoundEvents events, GameClock clock) : Compone
 
     protected override void Update()
     {
-        if (!Autoplay.Enabled || started || !roundOver || !scoreBoard.ActiveInHierarchy) return;
+        if (!autoplay.Enabled || started || !roundOver || !scoreBoard.ActiveInHierarchy) return;
         shownFor += clock.DeltaTime;
         if (shownFor < ScoreBoardSeconds) return;
         started = true;

@@ -1,7 +1,6 @@
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
-using Tolvane.Platform.Loop;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Services;
@@ -19,10 +18,8 @@ public sealed class GameSettings(TableServices services) : Component
     public const string NextRoundQuestionKey = "next_round_question";
     public const string NextRoundTitleKey = "next_round_title";
 
-    /// <summary>Whether the slide-in panel is open; kept across tables for the whole run.</summary>
-    public static bool slideIn;
-
-    [ResetsClassState] private static void ResetClassState() => slideIn = false;
+    /// <summary>Whether the slide-in panel is open.</summary>
+    public bool slideIn;
 
     public PanelAnimator menuAnimation = null!;
     public Image settinButtonImage = null!;

@@ -45,7 +45,7 @@ public sealed class RoundFollower : Component
     private void OnDealt(IReadOnlyDictionary<int, IReadOnlyList<CardValue>> hands, int leader)
     {
         int seats = hands.Count;
-        bool policyBots = BotPrefs.Current == BotLevel.Normal;
+        bool policyBots = board.context.Bots == BotLevel.Normal;
         memories = [.. Enumerable.Range(1, seats).Select(seat => new TableMemory(seat, seats, other => policyBots && other != seats))];
         foreach (var memory in memories) memory.Opened(board.context.Dealer.Last);
     }

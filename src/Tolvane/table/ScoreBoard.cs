@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Collections;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
@@ -14,7 +15,7 @@ namespace Tolvane.Table;
 /// and shows the result banner, the score rows and the Pranko pop-up.</summary>
 public sealed class ScoreBoard : Component
 {
-    private static readonly string[] winGoals = ["won10", "won50", "won100", "won250", "won500"];
+    private static readonly ImmutableArray<string> winGoals = ["won10", "won50", "won100", "won250", "won500"];
 
     public int loserPlayer;
     public IReadOnlyList<int> finalWinPlayer = [];

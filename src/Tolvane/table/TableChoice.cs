@@ -12,7 +12,26 @@ public sealed class TableChoice
 
     public DealerSeat Dealer { get; } = new();
 
+    /// <summary>Whether, and how, the human seat of every table of the run plays itself.</summary>
+    public Autoplay Autoplay { get; } = new();
+
+    /// <summary>The bots' level chosen with --bots for this run; it wins over the stored choice and is not stored.</summary>
+    public BotLevel? BotsForRun { get; set; }
+
+    /// <summary>The level the bots of a table opened now play at.</summary>
+    public BotLevel Bots => BotsForRun ?? BotPrefs.Stored;
+
+    /// <summary>The level the player picked: stored, and from now on over the run's.</summary>
+    public void ChooseBots(BotLevel level)
+    {
+        BotPrefs.Stored = level;
+        BotsForRun = null;
+    }
+
     public RoundSeeds Seeds { get; } = new();
+
+    /// <summary>The with-jokers switch of each deck count (index 1 to 4) as last set, kept while the menu is rebuilt.</summary>
+    public bool[] JokersChosen { get; } = new bool[5];
 
     /// <summary>The app's services every table opened from here uses; wired once the app is installed.</summary>
     public TableServices? Services { get; set; }
@@ -47,7 +66,7 @@ public sealed class TableChoice
     public TableContext Open()
     {
         var services = Services ?? throw new InvalidOperationException("a table is opened before the app's services are wired");
-        var context = new TableContext(Settings, Dealer, Seeds, services, resumed);
+        var context = new TableContext(Settings, Bots, Dealer, Seeds, services, Autoplay, resumed);
         resumed = null;
         Opened?.Invoke(context);
         return context;

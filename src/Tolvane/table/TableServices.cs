@@ -3,6 +3,6 @@ using Tolvane.Ui;
 
 namespace Tolvane.Table;
 
-/// <summary>What a table uses of the app that outlives it: the chosen card pictures, the screen switcher and the clock
-/// its waits and animations run on.</summary>
+/// <summary>What a table, the menu and the review use of the app that outlives them: the card pictures and the chosen
+/// theme, the screen switcher and the clock the table's waits and animations run on.</summary>
 public sealed record TableServices(CardSpriteHolder Cards, SceneController Scenes, GameClock Clock);

@@ -6,10 +6,10 @@ namespace Tolvane.Ui;
 public static class LanguageSwitch
 {
     /// <summary>Stores the language and refreshes the views on show in the tree of <paramref name="anywhere"/>.</summary>
-    public static void Apply(Language language, Platform.Tree.Node anywhere)
+    public static void Apply(Language language, Platform.Tree.Node anywhere, SceneController scenes)
     {
         UserPrefs.Language = language.ToString();
         LocalizationManager.OnFontsChanged(anywhere);
-        SceneController.instance?.fontsChanged();
+        scenes.fontsChanged();
     }
 }

@@ -13,11 +13,6 @@ namespace Tolvane.Ui;
 /// to each loaded screen, and relays a language change to the views it owns. Lives for the whole run.</summary>
 public sealed class SceneController : Component
 {
-    public static SceneController? instance;
-
-    [ResetsClassState]
-    private static void ResetClassState() => instance = null;
-
     public const string GAME = "Game";
     public const string MAINMENU = "MainMenu";
     public const string BackTag = "Background";
@@ -42,7 +37,6 @@ public sealed class SceneController : Component
 
     protected override void Awake()
     {
-        if (!SharedInstance.Claim(ref instance, this)) return;
         Node.SurvivesScreenChange = true;
         loadingScreen.SetActive(false);
         Runtime.Host.KeepScreenAwake();
@@ -51,8 +45,6 @@ public sealed class SceneController : Component
     protected override void OnEnable() => Runtime.Screens.Loaded += OnSceneLoded;
 
     protected override void OnDisable() => Runtime.Screens.Loaded -= OnSceneLoded;
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
 
     public void LoadScene(string name) => StartRoutine(LoadSceneWithName(name));
 

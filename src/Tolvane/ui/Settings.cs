@@ -4,8 +4,9 @@ using Tolvane.Progress;
 
 namespace Tolvane.Ui;
 
-/// <summary>The settings panel of the main menu: the sound and card-tip switches, the game speed and the three language buttons.</summary>
-public sealed class Settings : Component
+/// <summary>The settings panel of the main menu: the sound and card-tip switches, the game speed and the three language
+/// buttons; a language change reloads the menu through <paramref name="scenes"/>.</summary>
+public sealed class Settings(SceneController scenes) : Component
 {
     public PanelAnimator? animator;
     public string SlideIn = "slideIn";
@@ -68,15 +69,14 @@ public sealed class Settings : Component
     {
         bool on = UserPrefs.Sound != 0;
         UserPrefs.Sound = on ? 1 : 0;
-        SoundManager.soundStatus = on;
         audioToggle?.SetWithoutNotify(on);
     }
 
     /// <summary>1 English, 2 Hindi, 3 Gujarati; anything else is English.</summary>
     public void setFonts(int i)
     {
-        LanguageSwitch.Apply(i switch { 3 => Language.Gujarati, 2 => Language.Hindi, _ => Language.English }, Node);
-        SceneController.instance?.LoadScene(SceneController.MAINMENU);
+        LanguageSwitch.Apply(i switch { 3 => Language.Gujarati, 2 => Language.Hindi, _ => Language.English }, Node, scenes);
+        scenes.LoadScene(SceneController.MAINMENU);
         setLangButtons();
     }
 

@@ -9,17 +9,8 @@ namespace Tolvane.Ui;
 /// <summary>Plays the game's sound effects by id while sound is on, and shows the sound icon.</summary>
 public sealed class SoundManager : Component
 {
-    public static SoundManager? instance;
-
-    /// <summary>Sound on, for the whole app.</summary>
-    public static bool soundStatus;
-
-    [ResetsClassState]
-    private static void ResetClassState()
-    {
-        instance = null;
-        soundStatus = false;
-    }
+    /// <summary>Sound on, as the player stored it.</summary>
+    public static bool soundStatus => UserPrefs.Sound == 1;
 
     /// <summary>[0] the sound-off icon, [1] the sound-on icon.</summary>
     public List<Sprite?> volumeSprite = [];
@@ -28,14 +19,7 @@ public sealed class SoundManager : Component
     /// <summary>The sound button's words, which say whether the sound is on.</summary>
     public LocalizedText? volumeCaption;
 
-    protected override void Awake()
-    {
-        if (!SharedInstance.Claim(ref instance, this)) return;
-        soundStatus = UserPrefs.Sound == 1;
-        showIcon();
-    }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void Awake() => showIcon();
 
     public void Play(int index)
     {
@@ -50,8 +34,7 @@ public sealed class SoundManager : Component
 
     public void changeStatus()
     {
-        soundStatus = !soundStatus;
-        UserPrefs.Sound = soundStatus ? 1 : 0;
+        UserPrefs.Sound = soundStatus ? 0 : 1;
         showIcon();
     }
 }

@@ -6,7 +6,7 @@ using Tolvane.Platform.Tree;
 namespace Tolvane.Ui;
 
 /// <summary>The back-key quit confirmation away from the main menu: asking freezes the game, yes returns to the menu.</summary>
-public sealed class WindowManager : Component
+public sealed class WindowManager(SceneController scenes) : Component
 {
     public OpacityGroup QuitCanvas = null!;
 
@@ -31,6 +31,6 @@ public sealed class WindowManager : Component
     public void DoConfirmQuitYes()
     {
         Runtime.Clock.TimeScale = 1;
-        SceneController.instance?.LoadScene(SceneController.MAINMENU);
+        scenes.LoadScene(SceneController.MAINMENU);
     }
 }

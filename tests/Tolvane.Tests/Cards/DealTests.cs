@@ -67,7 +67,7 @@ public class DealTests
         int decks, bool jokers, GameMode mode, GameType type, Arrangement arrangement)
     {
         using var table = TestTable.Open(decks, jokers, mode, type);
-        Autoplay.Enabled = true;
+        table.Choice.Autoplay.Enabled = true;
         bool ended = false;
         table.Events.Ended += () => ended = true;
         table.Host.RunFastUntil(() => table.Board.dealer.deck != null);

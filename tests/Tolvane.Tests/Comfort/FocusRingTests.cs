@@ -57,7 +57,7 @@ public sealed class FocusRingTests : IDisposable
     [Fact]
     public void Tab_reads_a_panel_beside_the_menu_as_one_block_top_to_bottom_left_to_right()
     {
-        MenuBehavior.instance!.OnDeckButtonClick(2);
+        OnScreen.The<MenuBehavior>(host).OnDeckButtonClick(2);
         host.RunFor(1);
         var panel = Screen.Find("deck2Options")!;
         var ring = host.Keyboard.RingTargets();

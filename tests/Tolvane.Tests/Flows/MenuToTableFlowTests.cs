@@ -47,7 +47,7 @@ public sealed class MenuToTableFlowTests : IDisposable
     }
 
     private void WaitForScreen(string name) =>
-        Assert.True(host.RunFastUntil(() => host.Screens.Current == name && !SceneController.instance!.IsCovering, maxSeconds: 30), $"{name} never showed");
+        Assert.True(host.RunFastUntil(() => host.Screens.Current == name && !OnScreen.The<SceneController>(host).IsCovering, maxSeconds: 30), $"{name} never showed");
 
     /// <summary>While the human is asked for a card: a point on an enabled card where a click reaches that card,
     /// as a player aims at the visible strip of a card in the fan.</summary>

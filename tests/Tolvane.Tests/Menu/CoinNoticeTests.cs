@@ -18,7 +18,7 @@ public sealed class CoinNoticeTests
 
         menu.Click("notice", "freeCoins");
         Assert.False(menu.Find("notice").ActiveSelf);
-        Assert.True(AdManager.instance!.watchForChips);
+        Assert.True(OnScreen.The<AdManager>(menu.Host).watchForChips);
         Assert.Equal(0, UserPrefs.Coins);
     }
 }

@@ -127,8 +127,8 @@ public sealed class DeckPanelTests
         Assert.True(first.deck2WithJoker.IsOn);
 
         menu.Screen.GetComponentInChildren<Settings>()!.setFonts(2);
-        Assert.True(menu.Host.RunUntil(() => MenuBehavior.instance is { } rebuilt && rebuilt != first, 5));
-        Assert.Equal((true, false), (MenuBehavior.instance!.deck2WithJoker.IsOn, MenuBehavior.instance.deck3WithJoker.IsOn));
+        Assert.True(menu.Host.RunUntil(() => OnScreen.Part<MenuBehavior>(menu.Host) is { } rebuilt && rebuilt != first, 5));
+        Assert.Equal((true, false), (menu.Menu.deck2WithJoker.IsOn, menu.Menu.deck3WithJoker.IsOn));
     }
 
     [Fact]

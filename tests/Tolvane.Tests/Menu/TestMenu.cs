@@ -19,7 +19,7 @@ public sealed class TestMenu : IDisposable
     private TestMenu(HeadlessHost host) => Host = host;
 
     public HeadlessHost Host { get; }
-    public MenuBehavior Menu => MenuBehavior.instance!;
+    public MenuBehavior Menu => OnScreen.The<MenuBehavior>(Host);
     public Node Screen => Host.Screens.CurrentRoot!;
     public List<string> Toasts { get; } = [];
 

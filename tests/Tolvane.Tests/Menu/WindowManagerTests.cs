@@ -12,13 +12,14 @@ public sealed class WindowManagerTests : IDisposable
 {
     private const string ScreenName = "Elsewhere";
     private readonly HeadlessHost host;
+    private readonly SceneController scenes;
     private WindowManager manager = null!;
 
     public WindowManagerTests()
     {
         TestStatics.Reset();
         host = new HeadlessHost(1);
-        AppStart.Install(host);
+        scenes = AppStart.Install(host).Services!.Scenes;
         host.Screens.Register(ScreenName, Build);
         host.Screens.Load(ScreenName);
         host.Step();
@@ -28,7 +29,7 @@ public sealed class WindowManagerTests : IDisposable
     {
         var screen = new Node(ScreenName);
         var canvas = screen.AddChild("quit");
-        manager = screen.AddChild("controllers").Add(new WindowManager { QuitCanvas = canvas.Add(new OpacityGroup()) });
+        manager = screen.AddChild("controllers").Add(new WindowManager(scenes) { QuitCanvas = canvas.Add(new OpacityGroup()) });
         return screen;
     }
 

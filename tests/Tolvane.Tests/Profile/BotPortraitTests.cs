@@ -22,12 +22,12 @@ public sealed class BotPortraitTests
 
         Assert.Equal(bots, dp.Count);
         Assert.Equal(bots, dp.Distinct().Count());
-        Assert.All(dp, i => Assert.InRange(i, 4, UserDP.instance!.avatars.Count - 1));
+        Assert.All(dp, i => Assert.InRange(i, 4, OnScreen.The<UserDP>(table.Host).avatars.Count - 1));
         for (int slot = 0; slot < bots; slot++)
         {
             var bot = table.BotAt(slot + 1);
             Assert.Equal(portraits.playerNames[dp[slot]], bot.playerName!.Text);
-            Assert.Same(UserDP.instance!.avatars[dp[slot]], bot.playerImage!.Sprite);
+            Assert.Same(OnScreen.The<UserDP>(table.Host).avatars[dp[slot]], bot.playerImage!.Sprite);
         }
     }
 

@@ -81,7 +81,7 @@ public sealed class ProfileTests
         });
 
         Assert.Equal((5L, "Asha", 3, 0, 0), (UserPrefs.Coins, UserPrefs.UserName, UserPrefs.Background, UserPrefs.Sound, UserPrefs.Notification));
-        Assert.Equal("Asha", UserProfileManager._userName);
+        Assert.Equal("Asha", menu.Manager._userName);
         Assert.Equal(pickerShown, menu.LanguagePicker.ActiveInHierarchy);
     }
 
@@ -279,7 +279,7 @@ public sealed class ProfileTests
         menu.Host.Step();
 
         Assert.Equal(stored, UserPrefs.UserName);
-        Assert.Equal((UserPrefs.UserName, UserPrefs.UserName, UserPrefs.UserName), (UserProfileManager._userName, nameText.Text, menu.Manager.mainCanvas_userName_text!.Text));
+        Assert.Equal((UserPrefs.UserName, UserPrefs.UserName, UserPrefs.UserName), (menu.Manager._userName, nameText.Text, menu.Manager.mainCanvas_userName_text!.Text));
         Assert.Equal((true, false), (nameText.Node.ActiveSelf, menu.Manager.nameInput!.ActiveSelf));
     }
 
@@ -320,7 +320,7 @@ public sealed class ProfileTests
             UserPrefs.UserName = stored;
         });
 
-        Assert.Equal((shown, shown, shown), (UserProfileManager._userName, menu.Manager.nameText!.Text, menu.Manager.mainCanvas_userName_text!.Text));
+        Assert.Equal((shown, shown, shown), (menu.Manager._userName, menu.Manager.nameText!.Text, menu.Manager.mainCanvas_userName_text!.Text));
         Assert.Equal(stored, UserPrefs.UserName);
     }
 

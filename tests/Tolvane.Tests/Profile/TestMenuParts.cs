@@ -5,6 +5,7 @@ using Tolvane.Platform.Tree;
 using Tolvane.Profile;
 using Tolvane.Screens.Menu;
 using Tolvane.Screens;
+using Tolvane.Table;
 using Tolvane.Ui;
 
 namespace Tolvane.Tests.Profile;
@@ -23,8 +24,8 @@ public sealed class TestMenuParts : IDisposable
     public List<string> Toasts { get; } = [];
     public List<string> Logs { get; } = [];
 
-    public UserProfileManager Manager => UserProfileManager.instance!;
-    public UserDP Avatars => UserDP.instance!;
+    public UserProfileManager Manager => OnScreen.The<UserProfileManager>(Host);
+    public UserDP Avatars => OnScreen.The<UserDP>(Host);
     public IReadOnlyList<Node> Strip => Avatars.content!.Children;
 
     /// <summary>Builds the parts; <paramref name="prepare"/> runs on the fresh store first, like an earlier launch.</summary>
@@ -36,7 +37,7 @@ public sealed class TestMenuParts : IDisposable
         var parts = new TestMenuParts(new HeadlessHost(1));
         ToastLog.Attach(parts.Host, parts.Toasts);
         Log.Written += parts.Logs.Add;
-        AppStart.Install(parts.Host);
+        parts.table = AppStart.Install(parts.Host);
         parts.Host.Screens.Register(ScreenName, parts.Build);
         parts.Host.Screens.Load(ScreenName);
         parts.Host.Step();
@@ -48,13 +49,15 @@ public sealed class TestMenuParts : IDisposable
     public void SettlePictures()
     {
         var deadline = DateTime.UtcNow.AddSeconds(20);
-        while (MediaSelector.instance is { IsLoading: true } && DateTime.UtcNow < deadline)
+        while (OnScreen.The<MediaSelector>(Host).IsLoading && DateTime.UtcNow < deadline)
         {
             Thread.Sleep(1);
             Host.Step();
         }
-        Assert.False(MediaSelector.instance?.IsLoading, "the picture was not decoded in time");
+        Assert.False(OnScreen.The<MediaSelector>(Host).IsLoading, "the picture was not decoded in time");
     }
+
+    private TableChoice table = null!;
 
     /// <summary>How many times the screen was built.</summary>
     public int Builds { get; private set; }
@@ -63,8 +66,8 @@ public sealed class TestMenuParts : IDisposable
     {
         Builds++;
         var screen = new Node(ScreenName);
-        Settings = SettingsViews.Build(screen, rateUs: () => { });
-        LanguagePicker = LanguagePickerViews.Build(screen);
+        Settings = SettingsViews.Build(screen, rateUs: () => { }, table.Services!.Scenes, table);
+        LanguagePicker = LanguagePickerViews.Build(screen, table.Services!.Scenes);
         Profile = ProfileViews.Build(screen, LanguagePicker);
         return screen;
     }

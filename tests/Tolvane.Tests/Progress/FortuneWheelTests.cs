@@ -161,7 +161,7 @@ public sealed class FortuneWheelTests
         Assert.True(menu.Menu.Find("wheelPanel", "watchVideo").ActiveSelf);
         menu.Menu.Click("wheelPanel", "watchVideo");
         Assert.False(menu.Menu.Find("wheelPanel", "watchVideo").ActiveSelf);
-        AdManager.instance!.ShowAd(AdManager.SpinReward);
+        OnScreen.The<AdManager>(menu.Menu.Host).ShowAd(AdManager.SpinReward);
 
         Assert.Equal(2, menu.Store.GetInt(FortuneWheelManager.IsSpinAvailableKey));
         Assert.True(menu.Menu.Find("wheelPanel", "spin").ActiveSelf);

@@ -133,7 +133,7 @@ public sealed class OneWriteTests : IDisposable
                     int kind = action == "coins video" ? AdManager.ChipsReward : AdManager.SpinReward;
                     return new(menu, () =>
                     {
-                        AdManager.instance!.ShowAd(kind);
+                        OnScreen.The<AdManager>(menu.Menu.Host).ShowAd(kind);
                         menu.Menu.Host.RunFor(1.1);
                     }, () => $"coins {UserPrefs.Coins}, spins {Spins}, dailyVideo {Goal("dailyVideo")}, video100 {Goal("video100")}");
                 }

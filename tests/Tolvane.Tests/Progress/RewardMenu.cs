@@ -16,10 +16,10 @@ public sealed class RewardMenu : IDisposable
 
     public TestMenu Menu { get; }
     public PreferenceStore Store => PreferenceStore.Shared;
-    public DailyQuest Quests => DailyQuest.instance!;
-    public AchievementInterface Achievements => AchievementInterface.instance!;
+    public DailyQuest Quests => OnScreen.The<DailyQuest>(Menu.Host);
+    public AchievementInterface Achievements => OnScreen.The<AchievementInterface>(Menu.Host);
     public MagicChest Chest => Menu.Screen.Find("rewardControllers")!.GetComponent<MagicChest>()!;
-    public FortuneWheelManager Wheel => FortuneWheelManager.instance!;
+    public FortuneWheelManager Wheel => OnScreen.The<FortuneWheelManager>(Menu.Host);
 
     /// <summary>The device's clock of a test menu at its first frame.</summary>
     public static readonly DateTime ClockStart = new(2026, 3, 1, 9, 0, 0);

@@ -59,7 +59,6 @@ public sealed class StatisticsTests : IDisposable
     public void Whole_rounds_played_headless_are_counted_in_the_settlement()
     {
         UserPrefs.Coins = 100_000;
-        Autoplay.Enabled = true;
         var tables = new[] { (Decks: 1, Type: GameType.Classic), (1, GameType.Classic), (2, GameType.Pro), (3, GameType.Challenge) };
         var places = new List<int>();
         int prankos = 0;
@@ -113,7 +112,9 @@ public sealed class StatisticsTests : IDisposable
         void OnEnded() => ended = true;
         void OnPranko(int picker, int suit) => picked += picker == TheDeal.SeatsFor(decks) && result == null ? 1 : 0;
         using var host = new HeadlessHost(seed);
-        AppStart.Install(host).Choose(decks, false, GameMode.Katte, type, 100);
+        var table = AppStart.Install(host);
+        table.Choose(decks, false, GameMode.Katte, type, 100);
+        table.Autoplay.Enabled = true;
         host.Screens.Load(GameScreen.Name);
         var events = OnScreen.Board(host)!.context.Events;
         events.Settled += OnSettled;

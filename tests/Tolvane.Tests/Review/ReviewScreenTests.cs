@@ -24,8 +24,8 @@ public sealed class ReviewScreenTests : IDisposable
     {
         TestStatics.Reset();
         UserPrefs.Coins = 10_000;
-        Autoplay.Enabled = true;
         var table = new TableChoice();
+        table.Autoplay.Enabled = true;
         recent = new RecentRounds(DataFolder.OfSharedStore()!, table);
         host = new HeadlessHost(5);
         AppStart.Install(host, table);

@@ -151,9 +151,9 @@ public class ScoreBoardViewTests
         var adverts = RecordingAdverts.AllReady();
         using var table = SeatedTable.Open(4);
         ServiceProviders.Adverts = adverts;
-        AdManager.instance!.Enabled = false;
-        AdManager.instance.Enabled = true;
         var host = table.Table.Host;
+        OnScreen.The<AdManager>(host).Enabled = false;
+        OnScreen.The<AdManager>(host).Enabled = true;
         var first = table.Board;
         table.Settle([1, 2, 4]);
         host.RunFor(4.1);
@@ -170,7 +170,7 @@ public class ScoreBoardViewTests
         host.Step();
         Assert.Equal(1, adverts.ShownInterstitials);
         host.RunFor(SceneController.CoverSeconds + 1);
-        Assert.False(SceneController.instance!.IsCovering);
+        Assert.False(OnScreen.The<SceneController>(host).IsCovering);
         Assert.Same(first, OnScreen.Board(host));
 
         adverts.CloseInterstitial(AdNetwork.AdMob);
@@ -216,7 +216,7 @@ public class ScoreBoardViewTests
         Assert.Equal(["nextRound", "menu"], Ring());
         Press("menuButton");
         Press("hint");
-        Assert.False(GameSettings.slideIn);
+        Assert.False(OnScreen.Part<GameSettings>(host)!.slideIn);
         Assert.Equal("", screen.Find("tips")!.GetComponent<CardTip>()!.text.Text);
         host.Input.PressKey(Key.Tab);
         host.Input.PressKey(Key.Right);

@@ -44,7 +44,7 @@ public class AutoplayTests
     public void Hiding_taps_a_card_of_the_face_down_hand()
     {
         using var table = SeatTable.Open(mode: GameMode.Hide);
-        Autoplay.Enabled = true;
+        table.Table.Choice.Autoplay.Enabled = true;
         table.Deal(Human, "S9 H5 C3");
         table.Board.currentTurn = Human;
         var hiding = table.StartHiding(Human);
@@ -57,7 +57,7 @@ public class AutoplayTests
     private static SeatTable Lead(string hand)
     {
         var table = SeatTable.Open();
-        Autoplay.Enabled = true;
+        table.Table.Choice.Autoplay.Enabled = true;
         table.Give(Human, hand);
         table.Board.handsPlayed = 1;
         table.Helper.firstPid = Human;

@@ -32,7 +32,7 @@ public class RevealTests
     public void When_only_the_landing_card_may_be_played_the_autoplay_waits_for_it_to_land()
     {
         using var table = SeatTable.HumanHid("H5 D8", "D8");
-        Autoplay.Enabled = true;
+        table.Table.Choice.Autoplay.Enabled = true;
         table.StartTurn(Human);
         var slot = table.Board.trick!.trickCards[Human - 1];
         table.Host.RunFor(HumanFlightSeconds - 0.2);

@@ -34,7 +34,7 @@ public sealed class AdvertScreens : IDisposable
     public HeadlessHost Host { get; }
     public RecordingAdverts Adverts { get; } = new();
     public List<string> Toasts { get; } = [];
-    public AdManager Manager => AdManager.instance!;
+    public AdManager Manager => OnScreen.The<AdManager>(Host);
 
     public void Load(string screen)
     {

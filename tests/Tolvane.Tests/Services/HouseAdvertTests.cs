@@ -97,7 +97,7 @@ public sealed class HouseAdvertTests
     {
         var menu = TestMenu.Open(online: true, adverts: house);
         DeviceClock.Now = () => AdvertScreens.Start.AddSeconds(menu.Host.Clock.RealTime);
-        var manager = AdManager.instance!;
+        var manager = OnScreen.The<AdManager>(menu.Host);
         manager.StartRoutine(manager.LoadInterstitialAd(AdNetwork.AdMob));
         menu.Host.RunFor(1.1);
         manager.ShowInterstitialAd();
@@ -144,7 +144,7 @@ public sealed class HouseAdvertTests
         menu.Host.RunFor(1.1);
         menu.Click("freeCoins");
         Assert.Equal(["No Video Available..."], menu.Toasts);
-        AdManager.instance!.ShowBannerAd();
+        OnScreen.The<AdManager>(menu.Host).ShowBannerAd();
         menu.Host.RunFor(3);
         Assert.False(house.BannerVisible);
     }

@@ -13,15 +13,18 @@ public sealed class RegisterTests : IDisposable
     private readonly HeadlessHost host;
     private readonly Node helpers;
     private readonly List<string> log = [];
+    private readonly AddDataHelper adding;
+    private readonly UpdateDataHelper updating;
+    private readonly GetDataHelper getting;
 
     public RegisterTests()
     {
         TestStatics.Reset();
         host = new HeadlessHost(1);
         helpers = host.Tree.Root.AddChild("register");
-        helpers.Add(new AddDataHelper());
-        helpers.Add(new UpdateDataHelper());
-        helpers.Add(new GetDataHelper());
+        adding = helpers.Add(new AddDataHelper());
+        updating = helpers.Add(new UpdateDataHelper());
+        getting = helpers.Add(new GetDataHelper());
         DeploymentSettings.Current = new DeploymentSettings { RegisterServer = server.Address("/Lumivexv1") };
         Log.Written += log.Add;
     }
@@ -42,7 +45,7 @@ public sealed class RegisterTests : IDisposable
     [Fact]
     public void Registering_with_nothing_stored_posts_the_empty_record_as_json()
     {
-        AddDataHelper.instance!.AddNewPlayer();
+        adding.AddNewPlayer();
         var request = Sent("/Lumivexv1/gameaddplayer");
         Assert.Equal(("POST", "application/json"), (request.Method, request.ContentType));
         Assert.Equal("""{"GAME":"Corvanta","NAME":"","FBID":"","EMAIL":""}""", request.Body);
@@ -54,7 +57,7 @@ public sealed class RegisterTests : IDisposable
         PreferenceStore.Shared.SetString("playerName", "Ann \"Ace\" \\ Lee");
         PreferenceStore.Shared.SetString("fbID", "42");
         PreferenceStore.Shared.SetString("email", "ann@example.org");
-        UpdateDataHelper.instance!.UpdatePlayer();
+        updating.UpdatePlayer();
         var body = JsonDocument.Parse(Sent("/Lumivexv1/gameupdateplayer").Body).RootElement;
         Assert.Equal(["GAME", "NAME", "FBID", "EMAIL"], body.EnumerateObject().Select(p => p.Name));
         Assert.Equal("Ann \"Ace\" \\ Lee", body.GetProperty("NAME").GetString());
@@ -66,7 +69,7 @@ public sealed class RegisterTests : IDisposable
     [InlineData("line\nbreak")]
     public void A_fetch_sends_the_id_as_a_well_formed_json_string(string id)
     {
-        GetDataHelper.instance!.GetPlayerAllData(id);
+        getting.GetPlayerAllData(id);
         var body = JsonDocument.Parse(Sent("/Lumivexv1/gamegetplayer").Body).RootElement;
         Assert.Equal(id, body.GetProperty("FBID").GetString());
     }
@@ -77,7 +80,7 @@ public sealed class RegisterTests : IDisposable
     public void A_register_reply_tells_an_existing_user_from_a_new_one(string reply, string logged)
     {
         server.Answer("/Lumivexv1/gameaddplayer", reply);
-        AddDataHelper.instance!.AddNewPlayer();
+        adding.AddNewPlayer();
         Assert.True(host.StepUntil(() => log.Contains(logged)));
         Assert.Contains("Result: " + reply, log);
     }
@@ -89,7 +92,7 @@ public sealed class RegisterTests : IDisposable
     public void A_fetch_reply_is_only_logged(string reply, string logged)
     {
         server.Answer("/Lumivexv1/gamegetplayer", reply);
-        GetDataHelper.instance!.GetPlayerAllData("7");
+        getting.GetPlayerAllData("7");
         Assert.True(host.StepUntil(() => log.Any(l => l.StartsWith(logged))));
     }
 
@@ -97,7 +100,7 @@ public sealed class RegisterTests : IDisposable
     public void A_failed_request_is_logged_and_changes_nothing()
     {
         server.Answer("/Lumivexv1/gameupdateplayer", "", status: 500);
-        UpdateDataHelper.instance!.UpdatePlayer();
+        updating.UpdatePlayer();
         Assert.True(host.StepUntil(() => log.Any(l => l.Contains("500"))));
         Assert.DoesNotContain(log, l => l.StartsWith("Result: "));
     }
@@ -108,9 +111,9 @@ public sealed class RegisterTests : IDisposable
         var handler = new StubHandler();
         WebRequests.UseHandler(handler);
         DeploymentSettings.Current = new DeploymentSettings();
-        AddDataHelper.instance!.AddNewPlayer();
-        UpdateDataHelper.instance!.UpdatePlayer();
-        GetDataHelper.instance!.GetPlayerAllData("1");
+        adding.AddNewPlayer();
+        updating.UpdatePlayer();
+        getting.GetPlayerAllData("1");
         host.RunFor(1);
         Assert.Equal(0, handler.Count);
     }

@@ -26,7 +26,7 @@ public sealed class ShellHost : IDisposable
 
     public HeadlessHost Host { get; }
     public TableChoice Table { get; }
-    public SceneController Controller => SceneController.instance!;
+    public SceneController Controller => OnScreen.The<SceneController>(Host);
     public Node Cover => Controller.loadingScreen;
 
     /// <summary>The image of the current screen's background node.</summary>

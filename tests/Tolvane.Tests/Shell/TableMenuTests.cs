@@ -110,7 +110,7 @@ public sealed class TableMenuTests : IDisposable
         Host.RunFor(0.5);
         PressBack();
         Host.RunFor(0.5);
-        Assert.Equal((false, false, false), (GameSettings.slideIn, Screen.Find("menuPanel")!.ActiveSelf, Exit.ActiveSelf));
+        Assert.Equal((false, false, false), (Menu.slideIn, Screen.Find("menuPanel")!.ActiveSelf, Exit.ActiveSelf));
         Assert.Equal(["hide", "show"], adverts.Calls);
     }
 
@@ -130,7 +130,7 @@ public sealed class TableMenuTests : IDisposable
         PressBack();
         Click("quitConfirmation/yes");
         Assert.Equal(1f, Host.Clock.TimeScale);
-        Assert.True(Host.RunUntil(() => Host.Screens.Current == SceneController.MAINMENU && !SceneController.instance!.IsCovering, 5));
+        Assert.True(Host.RunUntil(() => Host.Screens.Current == SceneController.MAINMENU && !OnScreen.The<SceneController>(Host).IsCovering, 5));
         Assert.Equal(["hide", "destroy", "hide", "destroy"], adverts.Calls);
     }
 
@@ -169,7 +169,7 @@ public sealed class TableMenuTests : IDisposable
         {
             Click("menuButton");
             Host.RunFor(0.5);
-            seen.Add((GameSettings.slideIn, Menu.Overlay.ActiveSelf, Screen.Find("menuPanel")!.ActiveSelf));
+            seen.Add((Menu.slideIn, Menu.Overlay.ActiveSelf, Screen.Find("menuPanel")!.ActiveSelf));
         }
         Assert.Equal([(true, true, true), (false, false, false), (true, true, true), (false, false, false)], seen);
         Assert.Same(closedPicture, Menu.settinButtonImage.Sprite);
@@ -181,11 +181,11 @@ public sealed class TableMenuTests : IDisposable
     {
         Click("menuButton");
         Click("menuOverlay");
-        Assert.False(GameSettings.slideIn);
+        Assert.False(Menu.slideIn);
         Click("menuButton");
         Host.RunFor(0.5);
         Click("menuPanel/back");
-        Assert.Equal((false, false), (GameSettings.slideIn, Menu.Overlay.ActiveSelf));
+        Assert.Equal((false, false), (Menu.slideIn, Menu.Overlay.ActiveSelf));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class TestShop : IDisposable
     private TestShop(TestMenu menu) => Menu = menu;
 
     public TestMenu Menu { get; }
-    public ThemeManager Shop => ThemeManager.instance!;
+    public ThemeManager Shop => OnScreen.The<ThemeManager>(Menu.Host);
     public Node Popup => Shop.BuyItemPopup;
     public Node Panel => Menu.Find("shop");
 

@@ -68,7 +68,7 @@ public sealed class ThemeShopTests
         Assert.Equal(offered, shop.Item(ThemeKind.CardBack, id).PriceTag.ActiveSelf);
         Assert.Equal(offered, shop.Popup.ActiveSelf);
         Assert.Equal(offered ? 0 : id, UserPrefs.CardBack);
-        Assert.Equal(offered ? 0 : id, CardSpriteHolder.cardBack);
+        Assert.Equal(offered ? 0 : id, OnScreen.The<CardSpriteHolder>(shop.Menu.Host).cardBack);
         Assert.Equal([offered ? 0 : id], shop.Framed(ThemeKind.CardBack));
     }
 
@@ -106,11 +106,11 @@ public sealed class ThemeShopTests
         Assert.Equal(list, BoughtList(ThemeKind.CardFace));
         int chosen = affordable ? 4 : 0;
         Assert.Equal(chosen, UserPrefs.CardFace);
-        Assert.Equal(chosen, CardSpriteHolder.cardFace);
+        Assert.Equal(chosen, OnScreen.The<CardSpriteHolder>(shop.Menu.Host).cardFace);
         Assert.Equal([chosen], shop.Framed(ThemeKind.CardFace));
         Assert.Equal(!affordable, shop.Item(ThemeKind.CardFace, 4).PriceTag.ActiveSelf);
         Assert.Equal(!affordable, shop.Popup.ActiveSelf);
-        Assert.Equal(left.ToString(), UserProfileManager.instance!.mainCanvas_totalCoins_text!.Text);
+        Assert.Equal(left.ToString(), OnScreen.The<UserProfileManager>(shop.Menu.Host).mainCanvas_totalCoins_text!.Text);
     }
 
     [Theory]
@@ -139,12 +139,12 @@ public sealed class ThemeShopTests
         PreferenceStore.Shared.SetString("Table", "2,");
         var backdrop = shop.Menu.Find("background").GetComponent<Image>()!;
         shop.Press(ThemeKind.Background, 3);
-        Assert.Same(SceneController.instance!.BackgroundSprite[3], backdrop.Sprite);
-        Assert.Equal(3, CardSpriteHolder.background);
+        Assert.Same(OnScreen.The<SceneController>(shop.Menu.Host).BackgroundSprite[3], backdrop.Sprite);
+        Assert.Equal(3, OnScreen.The<CardSpriteHolder>(shop.Menu.Host).background);
         shop.Press(ThemeKind.Table, 2);
         Assert.Equal(2, UserPrefs.Tabel);
         Assert.Equal([2], shop.Framed(ThemeKind.Table));
-        Assert.Same(SceneController.instance!.BackgroundSprite[3], backdrop.Sprite);
+        Assert.Same(OnScreen.The<SceneController>(shop.Menu.Host).BackgroundSprite[3], backdrop.Sprite);
     }
 
     [Theory]
@@ -175,7 +175,7 @@ public sealed class ThemeShopTests
         UserPrefs.CardBack = storedBack;
         using var host = new HeadlessHost(1);
         AppStart.Install(host);
-        Assert.Equal((face, back), (CardSpriteHolder.cardFace, CardSpriteHolder.cardBack));
+        Assert.Equal((face, back), (OnScreen.The<CardSpriteHolder>(host).cardFace, OnScreen.The<CardSpriteHolder>(host).cardBack));
         host.Screens.Load(GameScreen.Name);
         host.Step();
         var model = OnScreen.Part<CardModel>(host)!;
@@ -198,14 +198,14 @@ public sealed class ThemeShopTests
             }
         }
         using var again = TestShop.Open(9_000, folder);
-        Assert.Equal((1, 1), (CardSpriteHolder.cardFace, CardSpriteHolder.cardBack));
+        Assert.Equal((1, 1), (OnScreen.The<CardSpriteHolder>(again.Menu.Host).cardFace, OnScreen.The<CardSpriteHolder>(again.Menu.Host).cardBack));
         foreach (var kind in new[] { ThemeKind.CardFace, ThemeKind.CardBack, ThemeKind.Table })
             Assert.Equal([1], again.Framed(kind));
         Assert.False(again.Item(ThemeKind.CardBack, 1).PriceTag.ActiveSelf);
         again.Menu.Host.Screens.Load(GameScreen.Name);
         again.Menu.Host.Step();
         var table = again.Menu.Host.Screens.CurrentRoot!.Find("table")!.GetComponent<Image>()!;
-        Assert.Same(SceneController.instance!.TableSprite[1], table.Sprite);
+        Assert.Same(OnScreen.The<SceneController>(again.Menu.Host).TableSprite[1], table.Sprite);
     }
 
     [Fact]
@@ -231,7 +231,7 @@ public sealed class ThemeShopTests
         shop.Menu.Click("buyItem", "panel", "watchVideo");
         Assert.False(shop.Popup.ActiveSelf);
         Assert.Equal(1, adverts.ShownVideos);
-        Assert.True(AdManager.instance!.watchForChips);
+        Assert.True(OnScreen.The<AdManager>(shop.Menu.Host).watchForChips);
         Assert.Equal(100 + Constants.AD_REWARD, UserPrefs.Coins);
     }
 

@@ -38,10 +38,10 @@ public class ClassStateTests
     [Fact]
     public void The_reset_puts_settings_listeners_and_shared_values_back()
     {
-        Tolvane.Table.Autoplay.Enabled = true;
+        Tolvane.Platform.Loop.Log.Requested = true;
         Tolvane.Platform.Loop.Log.Written += _ => { };
         TestStatics.Reset();
-        Assert.False(Tolvane.Table.Autoplay.Enabled);
+        Assert.False(Tolvane.Platform.Loop.Log.Requested);
         Assert.Null(typeof(Tolvane.Platform.Loop.Log).GetField("Written", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null));
     }
 

@@ -44,7 +44,7 @@ public sealed class GameSpeedTests
         using var table = TestTable.Open(speed: speed);
         var host = table.Host;
         host.Step();
-        var controller = SceneController.instance!;
+        var controller = OnScreen.The<SceneController>(host);
         double start = host.Clock.RealTime;
         controller.LoadScene(screen);
         Assert.True(host.RunUntil(() => !controller.IsCovering, maxSeconds: 10));
@@ -61,7 +61,7 @@ public sealed class GameSpeedTests
         for (int seed = 1; seed <= 4; seed++)
         {
             using var table = TestTable.Open(decks: decks, mode: mode, seed: seed, speed: speed);
-            Autoplay.Enabled = true;
+            table.Choice.Autoplay.Enabled = true;
             var ring = table.Human.turnStatus!;
             Assert.True(table.Host.RunUntil(() => ring.ActiveSelf && !table.Human.AskedToHide, maxSeconds: 600));
             Assert.All(table.Human.HeldCards, card => Assert.True(card.isFaceUp, $"{card} face down at the turn's start, seed {seed}"));
@@ -73,7 +73,7 @@ public sealed class GameSpeedTests
     private static (List<string> Events, double Seconds) PlayRound(GameSpeed speed, int decks, GameMode mode)
     {
         using var table = TestTable.Open(decks: decks, mode: mode, seed: 5, speed: speed);
-        Autoplay.Enabled = true;
+        table.Choice.Autoplay.Enabled = true;
         var log = new RoundLog(table.Events);
         bool ended = false;
         table.Events.Ended += () => ended = true;

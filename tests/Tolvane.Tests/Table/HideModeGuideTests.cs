@@ -15,7 +15,7 @@ public sealed class HideModeGuideTests
     public void The_Hakam_plate_shows_from_the_hiding_until_the_card_is_turned_up()
     {
         using var table = TestTable.Open(mode: GameMode.Hide);
-        Autoplay.Enabled = true;
+        table.Choice.Autoplay.Enabled = true;
         bool hidden = false, revealed = false;
         table.Events.Hidden += (_, _) => hidden = true;
         table.Events.Revealed += (_, _) => revealed = true;

@@ -45,12 +45,12 @@ public sealed class PacingTests
     public void On_autoplay_the_next_round_starts_after_the_score_board(bool stillOnAutoplay)
     {
         using var table = TestTable.Open();
-        Autoplay.Enabled = true;
+        table.Choice.Autoplay.Enabled = true;
         bool ended = false;
         table.Events.Ended += () => ended = true;
         var first = table.Board;
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
-        Autoplay.Enabled = stillOnAutoplay;
+        table.Choice.Autoplay.Enabled = stillOnAutoplay;
         table.Host.RunFor(4.5 + DemoNextRound.ScoreBoardSeconds + SceneController.CoverSeconds + SceneController.TableSettleSeconds);
         Assert.Equal(stillOnAutoplay, OnScreen.Board(table.Host) != first);
     }
@@ -61,9 +61,9 @@ public sealed class PacingTests
         using var table = TestTable.Open();
         var adverts = RecordingAdverts.AllReady();
         ServiceProviders.Adverts = adverts;
-        AdManager.instance!.Enabled = false;
-        AdManager.instance.Enabled = true;
-        Autoplay.Enabled = true;
+        OnScreen.The<AdManager>(table.Host).Enabled = false;
+        OnScreen.The<AdManager>(table.Host).Enabled = true;
+        table.Choice.Autoplay.Enabled = true;
         bool ended = false;
         table.Events.Ended += () => ended = true;
         var first = table.Board;
@@ -77,21 +77,22 @@ public sealed class PacingTests
     public void On_autoplay_a_menu_left_open_is_closed_before_the_next_round_so_its_button_works_at_once()
     {
         using var table = TestTable.Open();
-        Autoplay.Enabled = true;
+        table.Choice.Autoplay.Enabled = true;
         bool ended = false;
         table.Events.Ended += () => ended = true;
         var first = table.Board;
-        OnScreen.Part<GameSettings>(table.Host)!.Toggle();
+        var firstMenu = OnScreen.Part<GameSettings>(table.Host)!;
+        firstMenu.Toggle();
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600));
-        Assert.True(GameSettings.slideIn);
+        Assert.True(firstMenu.slideIn);
         table.Host.RunFor(4.5 + DemoNextRound.ScoreBoardSeconds + SceneController.CoverSeconds + SceneController.TableSettleSeconds);
         Assert.NotSame(first, OnScreen.Board(table.Host));
 
         var menu = OnScreen.Part<GameSettings>(table.Host)!;
-        Assert.False(GameSettings.slideIn);
+        Assert.False(menu.slideIn);
         Assert.Same(menu.slideOutImg, menu.settinButtonImage.Sprite);
         table.Host.Click(table.Host.Screens.CurrentRoot!.Find("menuButton")!);
         table.Host.Step();
-        Assert.True(GameSettings.slideIn);
+        Assert.True(menu.slideIn);
     }
 }

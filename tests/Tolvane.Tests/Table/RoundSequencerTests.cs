@@ -98,7 +98,7 @@ public class RoundSequencerTests
     public void In_Katte_mode_no_Hakam_is_ever_set()
     {
         using var table = TestTable.Open(decks: 2, jokers: true, mode: GameMode.Katte, seed: 11);
-        Autoplay.Enabled = true;
+        table.Choice.Autoplay.Enabled = true;
         var hakams = new HashSet<int>();
         table.Events.Played += (_, _) => hakams.Add(table.Board.Hakam);
         bool ended = false;
@@ -148,10 +148,10 @@ public class RoundSequencerTests
         var adverts = RecordingAdverts.AllReady();
         using var table = SeatTable.Open();
         ServiceProviders.Adverts = adverts;
-        AdManager.instance!.Enabled = false;
-        AdManager.instance.Enabled = true;
+        OnScreen.The<AdManager>(table.Table.Host).Enabled = false;
+        OnScreen.The<AdManager>(table.Table.Host).Enabled = true;
         UserPrefs.GamesPlayed = 4;
-        AdManager.instance.ShowInterstitialAd();
+        OnScreen.The<AdManager>(table.Table.Host).ShowInterstitialAd();
         table.Board.StartRoutine(table.Board.GameOver());
         table.Host.RunFor(BoardManager.PromptDelaySeconds + 4.5);
         Assert.False(table.Board.rateUsPopup!.ActiveSelf);
@@ -208,7 +208,7 @@ public class RoundSequencerTests
     internal static SeatTable Seated(string hands, int leader, int handsPlayed, int[]? out_ = null, GameMode mode = GameMode.Katte)
     {
         var table = SeatTable.Open(decks: 2, mode: mode);
-        Autoplay.Enabled = true;
+        table.Table.Choice.Autoplay.Enabled = true;
         var byseat = hands.Split('|');
         for (int seat = 1; seat <= byseat.Length; seat++) table.Give(seat, byseat[seat - 1]);
         table.Board.winPlayer = [.. out_ ?? []];

@@ -34,7 +34,7 @@ public class RoundTakeUpTests
     {
         var (_, rebuilt, _) = Rebuilt(new TableSettings(decks, jokers, mode, GameType.Classic, Bet), seed, listener: null);
         using var table = Seats.SeatTable.Open(decks, jokers, mode);
-        Tolvane.Table.Autoplay.Enabled = true;
+        table.Table.Choice.Autoplay.Enabled = true;
         bool ended = false;
         table.Board.context.Events.Ended += () => ended = true;
         table.Board.PlayFrom(rebuilt, new Tolvane.Platform.Loop.GameRandom(seed));

@@ -40,14 +40,14 @@ public class StalemateTests
     public void The_autoplayed_human_breaks_the_cycle_and_the_round_ends_in_play()
     {
         using var table = CyclingPosition();
-        Autoplay.Enabled = true;
+        table.Table.Choice.Autoplay.Enabled = true;
         var log = new RoundLog(table.Events);
         RoundSequencerTests.Start(table);
         Assert.True(table.Host.RunFastUntil(() => UserPrefs.GamesPlayed == 1, maxSeconds: 3600));
         Assert.StartsWith(Cycle, log.ToString());
         Assert.False(table.Board.stalemate);
         Assert.DoesNotContain("stalemate", log.Entries);
-        Assert.True(Autoplay.CyclesBroken > 0);
+        Assert.True(table.Table.Choice.Autoplay.CyclesBroken > 0);
         Assert.True(log.Count("trick") > 0);
     }
 
@@ -83,7 +83,7 @@ public class StalemateTests
     {
         var table = RoundSequencerTests.Seated("D11 H8 H9 H10 S9 S10 S12 | H11 H11 S8 S9 S10 S11 S12 S13 | | C11 C11 D8 D9 D10 D11",
             leader: 4, handsPlayed: 5, out_: [3]);
-        Autoplay.Enabled = false;
+        table.Table.Choice.Autoplay.Enabled = false;
         table.Board.prankoSuit = 2;
         table.Voids(1, 1).Voids(2, 2).Voids(3, 2, 3, 4).Voids(4, 3, 4);
         return table;

@@ -44,7 +44,7 @@ public sealed class TableResumeTests : IDisposable
 
             var (resumed, resumedCoins) = Play(folder, tables =>
             {
-                var journal = UnfinishedRound.Find(new DataFolder(folder), Log.Write);
+                var journal = UnfinishedRound.Find(new DataFolder(folder), tables.Autoplay.Enabled, Log.Write);
                 Assert.NotNull(journal);
                 tables.Resume(journal);
             }, _ => false, bots, runSeed: 2);
@@ -79,7 +79,7 @@ public sealed class TableResumeTests : IDisposable
     }
 
     private static Action<TableChoice> ResumeFrom(string folder) => tables =>
-        tables.Resume(UnfinishedRound.Find(new DataFolder(folder), Log.Write) ?? throw new Xunit.Sdk.XunitException("nothing to resume"));
+        tables.Resume(UnfinishedRound.Find(new DataFolder(folder), tables.Autoplay.Enabled, Log.Write) ?? throw new Xunit.Sdk.XunitException("nothing to resume"));
 
     [Fact]
     public void A_kill_after_the_settlement_leaves_nothing_to_resume_and_the_round_paid_once()
@@ -90,7 +90,7 @@ public sealed class TableResumeTests : IDisposable
         TestStatics.Reset();
         PreferenceStore.Shared = PreferenceStore.Open(folder);
 
-        Assert.Null(UnfinishedRound.Find(new DataFolder(folder), Log.Write));
+        Assert.Null(UnfinishedRound.Find(new DataFolder(folder), autoplay: false, Log.Write));
         Assert.Equal((coins, false, 1), (UserPrefs.Coins, UserPrefs.StakeUnsettled, UserPrefs.GamesPlayed));
     }
 
@@ -105,7 +105,7 @@ public sealed class TableResumeTests : IDisposable
 
         UnfinishedRound.Refuse(data, Log.Write);
 
-        Assert.Null(UnfinishedRound.Find(data, Log.Write));
+        Assert.Null(UnfinishedRound.Find(data, autoplay: false, Log.Write));
         Assert.Equal((Coins - Bet, false, 0), (UserPrefs.Coins, UserPrefs.StakeUnsettled, UserPrefs.GamesPlayed));
         Assert.False(File.Exists(Path.Combine(folder, TableJournal.FileName)));
     }
@@ -122,10 +122,11 @@ public sealed class TableResumeTests : IDisposable
         PreferenceStore.Shared = PreferenceStore.Open(folder);
         UserPrefs.Language = nameof(Language.English);
         ProfilePrefs.IsFirstGameLaunch = 1;
-        Autoplay.Enabled = true;
         bool ended = false;
         using var host = new HeadlessHost(1);
-        AppStart.Install(host).Opened += table => table.Events.Ended += () => ended = true;
+        var tables = AppStart.Install(host);
+        tables.Autoplay.Enabled = true;
+        tables.Opened += table => table.Events.Ended += () => ended = true;
         host.Screens.Load(SceneController.MAINMENU);
         host.RunFor(1);
         var offer = host.Screens.CurrentRoot!.Find("resumeOffer")!;
@@ -170,7 +171,7 @@ public sealed class TableResumeTests : IDisposable
         PreferenceStore.Shared = PreferenceStore.Open(folder);
         var logged = new List<string>();
 
-        Assert.Null(UnfinishedRound.Find(new DataFolder(folder), logged.Add));
+        Assert.Null(UnfinishedRound.Find(new DataFolder(folder), autoplay: false, logged.Add));
 
         Assert.True(logged.Count == 1, $"{spoilt}: {string.Join(" | ", logged)}");
         Assert.False(File.Exists(journal));
@@ -192,12 +193,11 @@ public sealed class TableResumeTests : IDisposable
         BotLevel bots = BotLevel.Normal, int runSeed = 1)
     {
         TestStatics.Reset();
-        BotPrefs.CommandLine = bots;
         PreferenceStore.Shared = PreferenceStore.Open(folder);
-        Autoplay.Enabled = true;
         var lines = new List<string>();
         bool ended = false;
-        var tables = new TableChoice();
+        var tables = new TableChoice { BotsForRun = bots };
+        tables.Autoplay.Enabled = true;
         using var journal = new TableJournal(tables);
         using var recorder = new TableRecorder(lines.Add, tables, () => ended = true);
         using var host = new HeadlessHost(runSeed);

@@ -36,7 +36,7 @@ public class WholeRoundTests
     public void A_hide_round_plays_legally_and_no_seat_that_went_out_holds_a_card(GameMode mode, int decks, bool jokers, GameType type, int seed)
     {
         using var table = TestTable.Open(decks, jokers, mode, type, seed: seed);
-        Autoplay.Enabled = true;
+        table.Choice.Autoplay.Enabled = true;
         var watch = new RoundWatch(table);
         table.RunUntilDealt();
         watch.StartCounting();
@@ -67,7 +67,7 @@ public class WholeRoundTests
     {
         const int bet = 100;
         using var table = TestTable.Open(decks, jokers, mode, type, bet, seed: decks * 7 + (int)type * 3 + (jokers ? 1 : 0) + (int)mode);
-        Autoplay.Enabled = true;
+        table.Choice.Autoplay.Enabled = true;
         var watch = new RoundWatch(table);
         table.RunUntilDealt();
         long coinsAfterStake = UserPrefs.Coins;

@@ -90,7 +90,7 @@ public sealed class SettingsTests
         {
             menu.Click(menu.Settings.languageBtn[button].Node);
             Assert.Equal(language, UserPrefs.Language);
-            Assert.True(menu.Host.RunUntil(() => !SceneController.instance!.IsCovering, maxSeconds: 5));
+            Assert.True(menu.Host.RunUntil(() => !OnScreen.The<SceneController>(menu.Host).IsCovering, maxSeconds: 5));
             menu.Settings.TogglePanel(true);
             menu.Host.RunFor(0.5);
         }

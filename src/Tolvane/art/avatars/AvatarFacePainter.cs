@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -7,7 +8,7 @@ namespace Tolvane.Art.Avatars;
 internal static class AvatarFacePainter
 {
     public const float EyeY = 117;
-    public static readonly float[] EyeX = [111, 145];
+    public static readonly ImmutableArray<float> EyeX = [111, 145];
 
     private static readonly SKPath Nose = AvatarPaths.Shape("M124,134 Q128,138 132,134");
     private static readonly SKPath SmileLine = AvatarPaths.Shape("M114,148 Q128,160 142,148");

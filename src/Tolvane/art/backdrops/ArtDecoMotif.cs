@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -7,7 +8,7 @@ namespace Tolvane.Art.Backdrops;
 internal sealed class ArtDecoMotif : IBackdropMotif
 {
     private const float Radius = 70;
-    private static readonly float[] Rings = { 1f, 0.78f, 0.56f, 0.34f };
+    private static readonly ImmutableArray<float> Rings = [1f, 0.78f, 0.56f, 0.34f];
 
     public void Paint(SKCanvas canvas, SKRect bounds, float unit, SKColor ink)
     {
@@ -16,8 +17,8 @@ internal sealed class ArtDecoMotif : IBackdropMotif
         int rows = (int)Math.Ceiling(bounds.Height / (radius / 2)) + 3;
         for (int row = 0; row < rows; row++)
         {
-            using var fans = Row(bounds, row, radius, Rings);
-            using var covering = Row(bounds, row + 1, radius, Rings[..1]);
+            using var fans = Row(bounds, row, radius, Rings.AsSpan());
+            using var covering = Row(bounds, row + 1, radius, Rings.AsSpan(..1));
             canvas.Save();
             canvas.ClipPath(covering, SKClipOperation.Difference, antialias: true);
             canvas.DrawPath(fans, pen);
@@ -25,7 +26,7 @@ internal sealed class ArtDecoMotif : IBackdropMotif
         }
     }
 
-    private static SKPath Row(SKRect bounds, int row, float radius, float[] rings)
+    private static SKPath Row(SKRect bounds, int row, float radius, ReadOnlySpan<float> rings)
     {
         using var path = new SKPathBuilder();
         float y = bounds.Top - radius + row * radius / 2;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -6,8 +7,8 @@ namespace Tolvane.Art.Backdrops;
 /// <summary>The full-screen backdrops behind the table and the menus, by background theme id.</summary>
 public static class BackgroundPainter
 {
-    private static readonly BackgroundStyle[] Styles =
-    {
+    private static readonly ImmutableArray<BackgroundStyle> Styles =
+    [
         new(new SKColor(0x13, 0x5E, 0x5E), new SKColor(0x03, 0x20, 0x24), new SKColor(0x9F, 0xE8, 0xD8, 0x2A), new MandalaMotif()), // Teal mandala
         new(new SKColor(0x7A, 0x16, 0x26), new SKColor(0x2A, 0x04, 0x0C), new SKColor(0xFF, 0xB0, 0xA0, 0x22), new SilkMotif()), // Maroon silk
         new(new SKColor(0x17, 0x2C, 0x5C), new SKColor(0x03, 0x08, 0x1C), new SKColor(0xFF, 0xF0, 0xC8, 0xB0), new StarfieldMotif()), // Navy stars
@@ -16,7 +17,7 @@ public static class BackgroundPainter
         new(new SKColor(0x4E, 0x22, 0x72), new SKColor(0x18, 0x06, 0x28), new SKColor(0xE0, 0xB8, 0xFF, 0x1E), new OgeeMotif()), // Royal purple
         new(new SKColor(0x7C, 0x32, 0x18), new SKColor(0x2C, 0x0E, 0x06), new SKColor(0xFF, 0xC8, 0x80, 0x22), new JaaliMotif()), // Terracotta jaali
         new(new SKColor(0x2A, 0x2C, 0x32), new SKColor(0x08, 0x09, 0x0C), new SKColor(0xD8, 0xB0, 0x58, 0x30), new ArtDecoMotif()), // Midnight deco
-    };
+    ];
 
     public static int Count => Styles.Length;
 

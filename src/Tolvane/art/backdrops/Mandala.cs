@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -9,8 +10,8 @@ internal static class Mandala
     private enum Ring { Circle, Petals, Dots, Scallops }
 
     // Radii are fractions of the mandala's radius; count is petals, dots or scallops around.
-    private static readonly (Ring Kind, float Inner, float Outer, int Count)[] Rings =
-    {
+    private static readonly ImmutableArray<(Ring Kind, float Inner, float Outer, int Count)> Rings =
+    [
         (Ring.Circle, 0.04f, 0, 0),
         (Ring.Petals, 0.06f, 0.2f, 8),
         (Ring.Circle, 0.22f, 0, 0),
@@ -23,7 +24,7 @@ internal static class Mandala
         (Ring.Circle, 0.83f, 0, 0),
         (Ring.Dots, 0.87f, 0.01f, 48),
         (Ring.Petals, 0.9f, 1f, 48),
-    };
+    ];
 
     public static void Draw(SKCanvas canvas, SKPoint centre, float radius, SKColor ink, float lineWidth)
     {

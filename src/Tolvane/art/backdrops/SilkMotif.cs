@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -7,10 +8,10 @@ namespace Tolvane.Art.Backdrops;
 internal sealed class SilkMotif : IBackdropMotif
 {
     // Each band: where it crosses the middle (fraction of width), its width and strength.
-    private static readonly (float Cross, float Width, float Strength)[] Bands =
-    {
+    private static readonly ImmutableArray<(float Cross, float Width, float Strength)> Bands =
+    [
         (-0.1f, 220, 0.55f), (0.18f, 120, 0.8f), (0.42f, 260, 0.45f), (0.66f, 140, 0.9f), (0.9f, 200, 0.5f), (1.12f, 160, 0.7f),
-    };
+    ];
 
     public void Paint(SKCanvas canvas, SKRect bounds, float unit, SKColor ink)
     {

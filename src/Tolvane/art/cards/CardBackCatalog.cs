@@ -1,9 +1,10 @@
+using System.Collections.Immutable;
 namespace Tolvane.Art.Cards;
 
 /// <summary>The backs on offer, in shop order.</summary>
 internal static class CardBackCatalog
 {
-    private static readonly CardBackDesign[] Designs =
+    private static readonly ImmutableArray<CardBackDesign> Designs =
     [
         new CardBackLattice(new(0xA3, 0x12, 0x22), new(0xF6, 0xDD, 0xD6), new(0xF2, 0xC8, 0x6A)),
         new CardBackHarlequin(new(0x16, 0x3A, 0x7A), new(0x25, 0x5B, 0xB0), new(0xD8, 0xE6, 0xFA)),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -7,7 +8,7 @@ namespace Tolvane.Art.Cards;
 internal static class CardBody
 {
     private const float FrameInset = 5f;
-    private static readonly float[] GrainTones = [0.14f, 0.24f, 0.36f];
+    private static readonly ImmutableArray<float> GrainTones = [0.14f, 0.24f, 0.36f];
     private static readonly SKPath Flourish = SKPath.ParseSvgPathData(
         "M0,30 C0,13 13,0 30,0 M30,0 C37,0 39,7 35,9 C32,10 30,7 33,5 M0,30 C0,37 7,39 9,35 C10,32 7,30 5,33 " +
         "M9,17 C9,12 12,9 17,9");

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 
 namespace Tolvane.Art.Cards;
@@ -5,7 +6,7 @@ namespace Tolvane.Art.Cards;
 /// <summary>A face set's preview: an ace, a court card, a ten and a joker of three suits, fanned out as if held in a hand.</summary>
 public static class CardFanPainter
 {
-    private static readonly (int Suit, int Rank)[] Shown = [(1, 14), (3, 13), (2, 10), (0, 0)];
+    private static readonly ImmutableArray<(int Suit, int Rank)> Shown = [(1, 14), (3, 13), (2, 10), (0, 0)];
     private const float CardAspect = 126f / 193.3f, SpreadDegrees = 19;
 
     public static void Paint(SKCanvas canvas, SKRect bounds, CardFaceStyle style)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -21,8 +22,8 @@ internal static class CardJokerPainter
     private static readonly SKPath Grin = SKPath.ParseSvgPathData(
         "M57,170 C62,173 78,173 83,170 C81,180 75,184 70,184 C65,184 59,180 57,170 Z");
     private static readonly SKPath Teeth = SKPath.ParseSvgPathData("M61,173.5 C66,175.5 74,175.5 79,173.5");
-    private static readonly SKPoint[] Bells = [new(8, 94), new(86, 30), new(132, 94)];
-    private static readonly SKPoint[] Confetti =
+    private static readonly ImmutableArray<SKPoint> Bells = [new(8, 94), new(86, 30), new(132, 94)];
+    private static readonly ImmutableArray<SKPoint> Confetti =
         [new(18, 30), new(124, 24), new(22, 176), new(120, 170), new(16, 240), new(126, 262), new(40, 58)];
     private static readonly SKPath Checks = CreateChecks();
     private static readonly SKPath Stars = CreateConfetti();

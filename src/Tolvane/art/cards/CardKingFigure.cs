@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -31,9 +32,9 @@ internal sealed class CardKingFigure : CardCourtFigure
     private static readonly SKPath Grip = SKPath.ParseSvgPathData("M110,126 L118,126 L118,153 L110,153 Z");
     private static readonly SKPath Fist = SKPath.ParseSvgPathData(
         "M103,133 C103,127 125,127 125,133 L125,145 C125,151 103,151 103,145 Z M103,139 L125,139");
-    private static readonly SKPoint[] Fleurons = [new(22, 124), new(118, 132), new(28, 150)];
-    private static readonly SKPoint[] Ermine = [new(38, 108), new(54, 102), new(70, 100), new(86, 102), new(102, 108)];
-    private static readonly SKPoint[] CrownTips = [new(46, 19), new(63, 11), new(77, 11), new(94, 19)];
+    private static readonly ImmutableArray<SKPoint> Fleurons = [new(22, 124), new(118, 132), new(28, 150)];
+    private static readonly ImmutableArray<SKPoint> Ermine = [new(38, 108), new(54, 102), new(70, 100), new(86, 102), new(102, 108)];
+    private static readonly ImmutableArray<SKPoint> CrownTips = [new(46, 19), new(63, 11), new(77, 11), new(94, 19)];
 
     public override SKPoint Badge => new(20, 26);
 

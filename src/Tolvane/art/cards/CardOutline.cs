@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -10,7 +11,7 @@ internal static class CardOutline
 {
     private const int PaperBands = 48;
     private const float BorderWidth = 1.4f;
-    private static readonly (float Inset, float Strength)[] EdgeShades = [(3.8f, 0.2f), (5.8f, 0.08f)];
+    private static readonly ImmutableArray<(float Inset, float Strength)> EdgeShades = [(3.8f, 0.2f), (5.8f, 0.08f)];
 
     public static SKRoundRect Shape() => Inset(0.75f);
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace Tolvane.Art.Cards;
 
 /// <summary>The classic pip positions of the ranks 2 to 10.</summary>
@@ -10,14 +11,14 @@ internal static class CardPipLayout
         public bool Inverted => Row > 0.5f;
     }
 
-    private static readonly Spot[] Corners = [new(-1, 0), new(1, 0), new(-1, 1), new(1, 1)];
-    private static readonly Spot[] Sides = [new(-1, 0.5f), new(1, 0.5f)];
-    private static readonly Spot[] ThirdRows = [new(-1, 1 / 3f), new(1, 1 / 3f), new(-1, 2 / 3f), new(1, 2 / 3f)];
+    private static readonly ImmutableArray<Spot> Corners = [new(-1, 0), new(1, 0), new(-1, 1), new(1, 1)];
+    private static readonly ImmutableArray<Spot> Sides = [new(-1, 0.5f), new(1, 0.5f)];
+    private static readonly ImmutableArray<Spot> ThirdRows = [new(-1, 1 / 3f), new(1, 1 / 3f), new(-1, 2 / 3f), new(1, 2 / 3f)];
     private static readonly Spot Middle = new(0, 0.5f);
     private static readonly Spot UpperMiddle = new(0, 0.25f);
     private static readonly Spot LowerMiddle = new(0, 0.75f);
 
-    private static readonly Spot[][] ByRank =
+    private static readonly ImmutableArray<ImmutableArray<Spot>> ByRank =
     [
         [new(0, 0), new(0, 1)],
         [new(0, 0), Middle, new(0, 1)],

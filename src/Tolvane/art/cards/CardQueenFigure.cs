@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -35,7 +36,7 @@ internal sealed class CardQueenFigure : CardCourtFigure
         "M30,100 C33,97 35,103 30,104 C25,104 24,97 29,95 C35,93 38,99 37,104 M22,102 C24,108 32,110 36,107");
     private static readonly SKPath Fist = SKPath.ParseSvgPathData(
         "M31,135 C31,129 49,129 49,135 L49,145 C49,151 31,151 31,145 Z M31,140 L49,140");
-    private static readonly SKPoint[] TiaraPearls = [new(62, 26), new(70, 21), new(78, 26)];
+    private static readonly ImmutableArray<SKPoint> TiaraPearls = [new(62, 26), new(70, 21), new(78, 26)];
 
     public override SKPoint Badge => new(118, 28);
 

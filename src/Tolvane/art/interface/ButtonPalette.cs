@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -6,14 +7,14 @@ namespace Tolvane.Art.Interface;
 /// <summary>The colours of one button look; <see cref="Label"/> is the colour that reads best on it.</summary>
 public sealed record ButtonPalette(SKColor Top, SKColor Bottom, SKColor Side, SKColor Edge, SKColor Label)
 {
-    private static readonly ButtonPalette[] Palettes =
-    {
+    private static readonly ImmutableArray<ButtonPalette> Palettes =
+    [
         new(new SKColor(0xFF, 0xE2, 0x7A), new SKColor(0xD8, 0x8E, 0x1A), new SKColor(0x8A, 0x52, 0x08), new SKColor(0x6A, 0x3C, 0x04), new SKColor(0x4A, 0x26, 0x00)),
         new(new SKColor(0x7C, 0xE0, 0x5C), new SKColor(0x22, 0x96, 0x2C), new SKColor(0x10, 0x5A, 0x18), new SKColor(0x0A, 0x40, 0x10), SKColors.White),
         new(new SKColor(0xFF, 0x80, 0x6A), new SKColor(0xC8, 0x26, 0x26), new SKColor(0x7A, 0x10, 0x12), new SKColor(0x58, 0x08, 0x0A), SKColors.White),
         new(new SKColor(0x72, 0xC4, 0xFF), new SKColor(0x1E, 0x66, 0xCC), new SKColor(0x0E, 0x36, 0x7A), new SKColor(0x08, 0x26, 0x5A), SKColors.White),
         new(new SKColor(0x4C, 0x52, 0x5C), new SKColor(0x1C, 0x20, 0x26), new SKColor(0x08, 0x0A, 0x0C), Gold.Mid, new SKColor(0xFF, 0xE8, 0xA8)),
-    };
+    ];
 
     public static ButtonPalette For(ButtonLook look) => Palettes[(int)look >= 0 && (int)look < Palettes.Length ? (int)look : 0];
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -7,15 +8,15 @@ namespace Tolvane.Art.Interface;
 internal static class ChipPainter
 {
     // Body colour and the colour of the edge spots, by chip colour number.
-    private static readonly (SKColor Body, SKColor Spot)[] Colours =
-    {
+    private static readonly ImmutableArray<(SKColor Body, SKColor Spot)> Colours =
+    [
         (new SKColor(0xC8, 0x1E, 0x2A), SKColors.White),
         (new SKColor(0x1E, 0x5A, 0xC8), SKColors.White),
         (new SKColor(0x1C, 0x8A, 0x3A), SKColors.White),
         (new SKColor(0x22, 0x24, 0x2A), Gold.Mid),
         (new SKColor(0x6E, 0x2C, 0xA0), SKColors.White),
         (new SKColor(0xF0, 0xA8, 0x1C), new SKColor(0x7A, 0x3A, 0x06)),
-    };
+    ];
 
     private const int Spots = 6;
     private const float SpotDegrees = 22;

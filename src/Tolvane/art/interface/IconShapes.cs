@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -8,7 +9,7 @@ internal static class IconShapes
 {
     public static readonly SKRect Box = new(0, 0, 100, 100);
 
-    private static readonly Dictionary<UiIcon, SKPath> ByIcon = new()
+    private static readonly FrozenDictionary<UiIcon, SKPath> ByIcon = new Dictionary<UiIcon, SKPath>
     {
         [UiIcon.Menu] = Union(Line(8, (18, 28), (82, 28)), Line(8, (18, 50), (82, 50)), Line(8, (18, 72), (82, 72))),
         [UiIcon.Close] = Union(Line(11, (24, 24), (76, 76)), Line(11, (76, 24), (24, 76))),
@@ -33,7 +34,7 @@ internal static class IconShapes
         [UiIcon.Lock] = Minus(Union(Fill(RoundRect(20, 44, 80, 90, 8)), Arc(10, 50, 36, 20, 180, 180), Line(10, (30, 36), (30, 46)), Line(10, (70, 36), (70, 46))),
             Disc(50, 62, 7), Line(7, (50, 64), (50, 76))),
         [UiIcon.Cart] = Union(Line(7, (6, 18), (20, 18), (30, 64), (80, 64)), Fill(Polygon((22, 28), (90, 28), (82, 56), (28, 56))), Disc(36, 80, 8), Disc(74, 80, 8)),
-    };
+    }.ToFrozenDictionary();
 
     public static SKPath For(UiIcon icon) => ByIcon.TryGetValue(icon, out var path) ? path : ByIcon[UiIcon.Info];
 

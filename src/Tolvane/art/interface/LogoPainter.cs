@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Art.Cards;
 using Tolvane.Platform.Drawing;
@@ -13,8 +14,8 @@ internal static class LogoPainter
     private static readonly SKColor Black = new(0x16, 0x18, 0x1C);
 
     // Each fanned card: its corner letter, its suit (0 the joker's star) and its lean in degrees.
-    private static readonly (string Rank, int Suit, float Lean)[] Fan =
-        { ("A", 4, -40), ("K", 3, -20), ("Q", 1, 0), ("J", 2, 20), ("", 0, 40) };
+    private static readonly ImmutableArray<(string Rank, int Suit, float Lean)> Fan =
+        [("A", 4, -40), ("K", 3, -20), ("Q", 1, 0), ("J", 2, 20), ("", 0, 40)];
 
     public static void Paint(SKCanvas canvas, SKRect bounds, SKTypeface typeface)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Tolvane.Platform.Drawing;
 
@@ -7,7 +8,7 @@ namespace Tolvane.Art.Interface;
 /// gold rim set with lights; its pointer; and its hub.</summary>
 internal static class WheelPainter
 {
-    private static readonly SKColor[] SectorColours =
+    private static readonly ImmutableArray<SKColor> SectorColours =
     [
         new(0xC6, 0x1E, 0x2E), new(0x1E, 0x6E, 0xC8), new(0x1E, 0x9A, 0x4A), new(0x8A, 0x2A, 0xB8),
         new(0xE0, 0x7A, 0x10), new(0x10, 0x8E, 0x9A),

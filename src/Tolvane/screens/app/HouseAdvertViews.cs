@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Platform.Input;
 using Tolvane.Art;
@@ -23,7 +24,7 @@ public static class HouseAdvertViews
     private const float TileSpacing = 270, IconSide = 170;
 
     /// <summary>The maker's games drawn in code, shown while no catalogue has been cached.</summary>
-    private static readonly (string Name, UiIcon Icon, Rgba Colour)[] DrawnGames =
+    private static readonly ImmutableArray<(string Name, UiIcon Icon, Rgba Colour)> DrawnGames =
     [
         ("Carrom Club", UiIcon.Star, new Rgba(196, 74, 52)),
         ("Ludo Lanterns", UiIcon.Trophy, new Rgba(52, 120, 196)),

@@ -13,13 +13,13 @@ namespace Tolvane.Screens.Game;
 /// <summary>The table's caption beside the menu button: the game type, and the trump mode and the bots' level under it.</summary>
 public static class CaptionViews
 {
-    public static (Label DeckText, Label GameModeText) Create(Node screen, GameMode mode)
+    public static (Label DeckText, Label GameModeText) Create(Node screen, GameMode mode, BotLevel bots)
     {
         var plate = Views.Place(screen, "caption", new Vector2(290, 76), new Vector2(250, 112));
         Views.Picture(plate, ArtSprites.Rounded(new Rgba(10, 20, 16, 170), 20));
         var deckText = Views.Text(Views.Centred(plate, "type", new Vector2(0, -30), new Vector2(230, 40)), "", 30, Rgba.Gold, bold: true);
         var modeText = Line(plate, "mode", 6, "modeName", mode == GameMode.Hide ? "mode_hide" : "mode_katte");
-        Line(plate, "bots", 36, "botsName", "bots_" + BotPrefs.Current.ToString().ToLowerInvariant()).Node.Add(new LocalizedText { key = "settings_bots" });
+        Line(plate, "bots", 36, "botsName", "bots_" + bots.ToString().ToLowerInvariant()).Node.Add(new LocalizedText { key = "settings_bots" });
         deckText.Node.Add(new LocalizedText());
         modeText.Node.Add(new LocalizedText());
         return (deckText, modeText);

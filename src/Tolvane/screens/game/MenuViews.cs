@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Art.Interface;
 using Tolvane.Art;
@@ -59,7 +60,7 @@ public static class MenuViews
     private sealed record MenuAction(string Name, ButtonLook Look, string Key, string English, UiIcon Icon, Action<GameSettings> Run);
 
     /// <summary>The panel's buttons, top to bottom.</summary>
-    private static readonly MenuAction[] Actions =
+    private static readonly ImmutableArray<MenuAction> Actions =
     [
         new("back", ButtonLook.Green, "menu_back", "Back to the Game", UiIcon.Play, s => s.Toggle()),
         new("nextRound", ButtonLook.Gold, "menu_next_round", "Next Round", UiIcon.Plus, s =>

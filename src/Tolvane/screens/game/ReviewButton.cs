@@ -9,7 +9,7 @@ namespace Tolvane.Screens.Game;
 
 /// <summary>The score board's "Review this round": pressable once the round has ended (and so been kept with the recent
 /// rounds), it closes the score board and opens the review screen on that round.</summary>
-public sealed class ReviewButton(RoundEvents events) : Component
+public sealed class ReviewButton(RoundEvents events, SceneController scenes) : Component
 {
     /// <summary>The review screen's name, as the app registers it.</summary>
     public const string ScreenName = "Review";
@@ -44,7 +44,6 @@ public sealed class ReviewButton(RoundEvents events) : Component
         if (!button.Interactable) return;
         Enable(false);
         scoreBoard.SetActive(false);
-        if (SceneController.instance is { } scenes) scenes.LoadScene(ScreenName);
-        else Runtime.Screens.Load(ScreenName);
+        scenes.LoadScene(ScreenName);
     }
 }

@@ -29,7 +29,7 @@ public static class ScoreViews
         var pranko = PrankoPopup(screen);
         var banner = ResultBanner(screen);
         ScoreBoard? score = null;
-        var panel = ScorePanel(screen, board.N, board.context.Events, () => screen.Find("controllers")?.GetComponent<GameSettings>(), leave => score!.Leave(leave));
+        var panel = ScorePanel(screen, board.N, board.context, () => screen.Find("controllers")?.GetComponent<GameSettings>(), leave => score!.Leave(leave));
         return score = new ScoreBoard
         {
             board = board,
@@ -95,7 +95,7 @@ public static class ScoreViews
     private readonly record struct PanelParts(Node Root, Node Podium, Node Others, Label Balance);
 
     /// <summary>The panel; its two buttons leave the score board through <paramref name="leave"/>.</summary>
-    private static PanelParts ScorePanel(Node screen, int seats, RoundEvents events, Func<GameSettings?> menu, Action<Action> leave)
+    private static PanelParts ScorePanel(Node screen, int seats, TableContext table, Func<GameSettings?> menu, Action<Action> leave)
     {
         float rowsHeight = seats * (RowSize.Y + RowGap) - RowGap;
         float height = PanelHead + rowsHeight + PanelFoot;
@@ -121,7 +121,7 @@ public static class ScoreViews
             () => leave(() => menu()?.NextRound()), fontSize: 38);
         ButtonViews.Labelled(panel, "menu", new Vector2(PanelWidth / 2 + 170, buttons), size, ButtonLook.Gold, "menu_main_menu", "Main Menu",
             () => leave(() => menu()?.DoConfirmQuitYes()), fontSize: 38);
-        ReviewButton(screen, root, panel, new Vector2(-ReviewSize.X / 2 - 30, buttons), events);
+        ReviewButton(screen, root, panel, new Vector2(-ReviewSize.X / 2 - 30, buttons), table);
         return new PanelParts(root, podium, others, balance);
     }
 
@@ -129,11 +129,11 @@ public static class ScoreViews
 
     /// <summary>"Review this round", beside the panel's foot on its left; its controller lives on the screen, which hears
     /// the round end whether the panel is open by then or not.</summary>
-    private static void ReviewButton(Node screen, Node board, Node panel, Vector2 at, RoundEvents events)
+    private static void ReviewButton(Node screen, Node board, Node panel, Vector2 at, TableContext table)
     {
         ReviewButton? review = null;
         var button = ButtonViews.Labelled(panel, "review", at, ReviewSize, ButtonLook.Blue, "review_button", "Review this round", () => review?.Open(), fontSize: 34);
-        review = screen.Add(new ReviewButton(events) { button = button, look = button.Node.GetComponent<Image>()!, scoreBoard = board });
+        review = screen.Add(new ReviewButton(table.Events, table.Services.Scenes) { button = button, look = button.Node.GetComponent<Image>()!, scoreBoard = board });
     }
 
     private static Node RowGroup(Node panel, string name, float top, float height)

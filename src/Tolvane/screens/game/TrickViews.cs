@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Platform.Tree;
 using Tolvane.Table;
 
@@ -6,7 +7,7 @@ namespace Tolvane.Screens.Game;
 /// <summary>The three trick-slot layouts: one slot per seat around the table centre, each facing its seat.</summary>
 public static class TrickViews
 {
-    public static readonly int[] SeatCounts = [4, 6, 8];
+    public static readonly ImmutableArray<int> SeatCounts = [4, 6, 8];
 
     public static Node CreateLayout(int seats)
     {

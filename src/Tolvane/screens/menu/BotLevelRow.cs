@@ -1,18 +1,20 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Text;
 using Tolvane.Platform.Tree;
 using Tolvane.Progress;
+using Tolvane.Table;
 
 namespace Tolvane.Screens.Menu;
 
 /// <summary>The "Bots" row: Easy, Normal and Hard, one always picked; a pick is stored and used from the next table on.</summary>
 public static class BotLevelRow
 {
-    private static readonly BotLevel[] Levels = [BotLevel.Easy, BotLevel.Normal, BotLevel.Hard];
+    private static readonly ImmutableArray<BotLevel> Levels = [BotLevel.Easy, BotLevel.Normal, BotLevel.Hard];
     private const float CaptionWidth = 100;
 
-    public static Toggle[] Build(Node panel, Vector2 offset, Vector2 size)
+    public static Toggle[] Build(Node panel, Vector2 offset, Vector2 size, TableChoice table)
     {
         var row = PanelParts.Row(panel, "bots", offset, size);
         float tile = (size.X - CaptionWidth - 20) / 3;
@@ -23,12 +25,10 @@ public static class BotLevelRow
             var level = Levels[i];
             float x = -size.X / 2 + 10 + CaptionWidth + tile * (i + 0.5f);
             toggles[i] = PanelParts.ChoiceTile(row, "bots_" + level.ToString().ToLowerInvariant(), new Vector2(x, 0), new Vector2(tile - 10, size.Y - 24),
-                BotPrefs.Current == level, 24);
+                table.Bots == level, 24);
             toggles[i].ValueChanged += on =>
             {
-                if (!on) return;
-                BotPrefs.Stored = level;
-                BotPrefs.CommandLine = null;
+                if (on) table.ChooseBots(level);
             };
         }
         RadioGroup.Link(toggles);

@@ -19,9 +19,9 @@ public static class ChestViews
     private const float StagePitch = 182;
 
     /// <summary>The chest, set up on a controller node of the screen; its window is hidden.</summary>
-    public static MagicChest Build(Node screen, Node controllers, Node entry)
+    public static MagicChest Build(Node screen, Node controllers, Node entry, SoundManager sound)
     {
-        var chest = new MagicChest();
+        var chest = new MagicChest(sound);
         var (root, panel) = MenuParts.Popup(screen, "chestWindow", PanelSize, "chest_title");
         root.Add(new BackAction(chest.CloseWindow));
         var picture = Views.Picture(Views.Place(panel, "chest", new Vector2(320, 330), new Vector2(380, 380)), RewardSprites.Chest(false));

@@ -61,8 +61,8 @@ public static class DeckOptionsViews
         PanelParts.Caption(Views.Centred(row, "jokersCaption", new Vector2(-70, 104), new Vector2(380, 50)),
             possible ? "with_jokers" : "jokers_from_two_decks", 28, possible ? Rgba.White : MenuParts.Faded, align: TextAlign.Left);
         var switchNode = Views.Centred(row, "withJoker", new Vector2(196, 104), new Vector2(116, 58));
-        var toggle = MenuParts.Switch(switchNode, on: possible && MenuBehavior.jokersChosen[decks]);
-        if (possible) toggle.ValueChanged += on => MenuBehavior.jokersChosen[decks] = on;
+        var toggle = MenuParts.Switch(switchNode, on: possible && menu.table.JokersChosen[decks]);
+        if (possible) toggle.ValueChanged += on => menu.table.JokersChosen[decks] = on;
         else
         {
             toggle.Interactable = false;

@@ -33,7 +33,7 @@ public sealed class GameTypeSummary(TableChoice table) : Component
     {
         var chosen = table.Settings;
         return new(LocalizationManager.dataDictionary, LocalizationManager.CurrentLanguage, chosen.Decks, chosen.Mode, chosen.Jokers,
-            chosen.Type, MenuBehavior.BootFor(UserPrefs.Coins), GameSpeeds.Stored, BotPrefs.Current);
+            chosen.Type, MenuBehavior.BootFor(UserPrefs.Coins), GameSpeeds.Stored, table.Bots);
     }
 
     public static string Text(Choice choice) => string.Format(Words("menu_starts_speed"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Art.Interface;
 using Tolvane.Art;
@@ -13,14 +14,14 @@ namespace Tolvane.Screens.Menu;
 /// The profile shows it while no language is stored; choosing one stores it and refreshes the menu's texts.</summary>
 public static class LanguagePickerViews
 {
-    private static readonly (string Question, string Name, FontFace Font)[] Languages =
+    private static readonly ImmutableArray<(string Question, string Name, FontFace Font)> Languages =
     [
         ("Choose your language", "English", FontFace.Latin),
         ("अपनी भाषा चुनें", "हिन्दी", FontFace.Devanagari),
         ("તમારી ભાષા પસંદ કરો", "ગુજરાતી", FontFace.Gujarati),
     ];
 
-    public static Node Build(Node screen)
+    public static Node Build(Node screen, SceneController scenes)
     {
         var (root, panel) = PopupViews.Create(screen, "languagePicker", new Vector2(1120, 640));
         Views.Picture(Views.Centred(panel, "logo", new Vector2(0, -205), new Vector2(380, 136)), ArtSprites.Logo()).PreserveAspect = true;
@@ -32,7 +33,7 @@ public static class LanguagePickerViews
             var language = (Language)i;
             var button = PanelParts.TextButton(panel, language.ToString(), new Vector2((i - 1) * 330, 185), new Vector2(300, 116), ButtonLook.Gold, () =>
             {
-                LanguageSwitch.Apply(language, root);
+                LanguageSwitch.Apply(language, root, scenes);
                 root.SetActive(false);
             });
             Views.TextChild(button.Node, name, 42, bold: true).Font = font;

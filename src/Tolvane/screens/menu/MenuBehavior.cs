@@ -19,18 +19,6 @@ public sealed class MenuBehavior(TableChoice table, AdManager adverts, SceneCont
     /// <summary>What the buttons choose, and the table they open is built from.</summary>
     public readonly TableChoice table = table;
 
-    public static MenuBehavior? instance;
-
-    /// <summary>The with-jokers switch of each deck count (index 1 to 4) as last set, kept while the menu is rebuilt.</summary>
-    public static readonly bool[] jokersChosen = new bool[5];
-
-    [ResetsClassState]
-    private static void ResetClassState()
-    {
-        instance = null;
-        Array.Clear(jokersChosen);
-    }
-
     public const string ExitToastKey = "exit_toast";
     public const float ExitWindowSeconds = 3;
     public const float CoinBurstSeconds = 2;
@@ -58,12 +46,7 @@ public sealed class MenuBehavior(TableChoice table, AdManager adverts, SceneCont
     private Routine? slide;
     private Vector2 menuHome;
 
-    protected override void Awake()
-    {
-        if (SharedInstance.Claim(ref instance, this)) Node.Add(new BackAction(CountBackPress) { ScreenDefault = true });
-    }
-
-    protected override void OnDestroy() => SharedInstance.Release(ref instance, this);
+    protected override void Awake() => Node.Add(new BackAction(CountBackPress) { ScreenDefault = true });
 
     protected override void Start()
     {

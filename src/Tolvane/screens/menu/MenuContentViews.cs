@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Art;
 using Tolvane.Art.Interface;
@@ -16,7 +17,7 @@ public static class MenuContentViews
     public const float Width = 700;
     private const float Left = 960 - Width / 2;
 
-    private static readonly (string Name, string Title, string Line, int Suit)[] GameTypes =
+    private static readonly ImmutableArray<(string Name, string Title, string Line, int Suit)> GameTypes =
     [
         ("classic", "game_classic", "game_classic_cards", 4),
         ("challenge", "game_challenge", "game_challenge_cards", 3),

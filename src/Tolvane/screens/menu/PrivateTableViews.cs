@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Art.Interface;
 using Tolvane.Art;
@@ -14,7 +15,7 @@ namespace Tolvane.Screens.Menu;
 public static class PrivateTableViews
 {
     private static readonly Vector2 PanelSize = new(1040, 760);
-    private static readonly string[] GameTypes = ["game_classic", "game_challenge", "game_pro"];
+    private static readonly ImmutableArray<string> GameTypes = ["game_classic", "game_challenge", "game_pro"];
 
     /// <summary>Builds the popup, hidden; showing its root opens it.</summary>
     public static Node Build(Node screen, MenuBehavior menu)
@@ -27,7 +28,7 @@ public static class PrivateTableViews
             types[i] = Choice(panel, GameTypes[i], new Vector2((i - 1) * 300, -150), i == 0);
         RadioGroup.Link(types);
 
-        BotLevelRow.Build(panel, new Vector2(0, -40), new Vector2(880, 96));
+        BotLevelRow.Build(panel, new Vector2(0, -40), new Vector2(880, 96), menu.table);
 
         var stakeRow = PanelParts.Row(panel, "boot", new Vector2(0, 110), new Vector2(880, 200));
         PanelParts.Caption(Views.Centred(stakeRow, "caption", new Vector2(-300, -62), new Vector2(240, 50)), "private_boot", 32, PanelParts.Muted, bold: true, align: TextAlign.Left);

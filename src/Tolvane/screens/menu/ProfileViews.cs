@@ -6,6 +6,7 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Text;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
+using Tolvane.Ui;
 
 namespace Tolvane.Screens.Menu;
 
@@ -35,6 +36,7 @@ public static class ProfileViews
         NameButton(nameInput.Node, "saveName", "profile_save", ButtonLook.Green, () => profile.EditName());
 
         var coins = StatRow(panel, "coins", -190, "coins", ArtSprites.Coin());
+        coins.Node.Add(new CoinBalanceLabel { label = coins });
         var played = StatRow(panel, "played", -80, "profile_games_played", ArtSprites.Icon(UiIcon.Play, Rgba.Gold));
         var won = StatRow(panel, "won", 30, "profile_games_won", ArtSprites.Icon(UiIcon.Trophy, Rgba.Gold));
 
@@ -51,14 +53,16 @@ public static class ProfileViews
         var (coinsChip, headerCoins) = CoinsChip(screen);
 
         var controllers = screen.AddChild("profileControllers");
-        controllers.Add(new UserDP
+        var pictures = AvatarPictures.All();
+        var media = new MediaSelector(pictures.FirstOrDefault()) { TakesDroppedFiles = true };
+        var avatars = new UserDP(media)
         {
-            avatars = AvatarPictures.All(),
+            avatars = pictures,
             avatarItemTemplate = () => StripEntry(addNew: false),
             addNewItemTemplate = () => StripEntry(addNew: true),
             content = strip,
-        });
-        profile = controllers.Add(new UserProfileManager
+        };
+        profile = new UserProfileManager(avatars, media)
         {
             nameText = nameText,
             nameInput = nameInput.Node,
@@ -70,7 +74,10 @@ public static class ProfileViews
             mainCanvas_totalCoins_text = headerCoins,
             mainCanvas_myProfile_image = headerAvatar,
             languageSelcetionPanel = languagePicker,
-        });
+        };
+        controllers.Add(media);
+        controllers.Add(avatars);
+        controllers.Add(profile);
         return new Parts(profileChip, coinsChip, panelRoot, profile);
     }
 
@@ -138,6 +145,7 @@ public static class ProfileViews
         Views.Picture(chip, ArtSprites.Rounded(PanelParts.Plate, 42));
         Views.Picture(Views.Centred(chip, "coin", new Vector2(-112, 0), new Vector2(64, 64)), ArtSprites.Coin());
         var amount = Views.Text(Views.Centred(chip, "amount", new Vector2(30, 0), new Vector2(200, 60)), "0", 36, Rgba.Gold, bold: true);
+        chip.Add(new CoinBalanceLabel { label = amount });
         return (chip, amount);
     }
 }

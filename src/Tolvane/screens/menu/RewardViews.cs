@@ -6,13 +6,15 @@ using Tolvane.Progress;
 using Tolvane.Rewards;
 using Tolvane.Services;
 
+using Tolvane.Ui;
+
 namespace Tolvane.Screens.Menu;
 
 /// <summary>The menu's rewards: the quest and achievement boards, the magic chest, the fortune wheel and the
 /// statistics panel (in the achievements' place while it shows), with their entries in a column along the right.</summary>
 public static class RewardViews
 {
-    public static RewardEntriesViews Build(Node screen, MenuBehavior menu, AdManager adverts)
+    public static RewardEntriesViews Build(Node screen, MenuBehavior menu, AdManager adverts, SoundManager sound)
     {
         var controllers = screen.AddChild("rewardControllers");
         var quests = new DailyQuest { achivement = GoalCatalogue.Quests() };
@@ -36,8 +38,8 @@ public static class RewardViews
         entries.Add("achievements", RewardSprites.Medal(), "menu_achievements", () => Open(achievementBoard), () => achievements.HasClaimable);
         MagicChest chest = null!;
         var chestEntry = entries.Add("chest", RewardSprites.Chest(true), "menu_chest", () => chest.OpenWindow(), () => chest.canCollect);
-        chest = ChestViews.Build(screen, controllers, chestEntry);
-        entries.Add("wheel", RewardSprites.Wheel(FortuneWheelManager.Sectors), "menu_wheel", () => WheelViews.Open(wheel), () => FortuneWheelManager.isSpinAvailable);
+        chest = ChestViews.Build(screen, controllers, chestEntry, sound);
+        entries.Add("wheel", RewardSprites.Wheel(FortuneWheelManager.Sectors), "menu_wheel", () => WheelViews.Open(wheel), () => wheel.isSpinAvailable);
         return entries;
     }
 

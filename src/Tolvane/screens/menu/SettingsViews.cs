@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Art.Interface;
 using Tolvane.Art;
@@ -8,6 +9,7 @@ using Tolvane.Platform.Tree;
 using Tolvane.Progress;
 using Tolvane.Services;
 using Tolvane.Ui;
+using Tolvane.Table;
 
 namespace Tolvane.Screens.Menu;
 
@@ -24,11 +26,11 @@ public static class SettingsViews
     private static readonly Vector2 LanguageButtonSize = new(164, 96);
 
     /// <summary>Each language's button shows its own name in its own script.</summary>
-    private static readonly (string Name, FontFace Font)[] Languages =
+    private static readonly ImmutableArray<(string Name, FontFace Font)> Languages =
         [("English", FontFace.Latin), ("हिन्दी", FontFace.Devanagari), ("ગુજરાતી", FontFace.Gujarati)];
 
     /// <summary>The settings panel, hidden; its Rate Us button calls <paramref name="rateUs"/>.</summary>
-    public static Settings Build(Node screen, Action rateUs)
+    public static Settings Build(Node screen, Action rateUs, SceneController scenes, TableChoice table)
     {
         var root = Views.Fill(screen, "settings");
         var overlay = Views.Fill(root, "overlay");
@@ -43,13 +45,13 @@ public static class SettingsViews
         Toggle audioToggle = null!, tipsToggle = null!;
         Label speedText = null!;
         var buttons = new List<Button>();
-        var settings = new Settings { animator = animator, languageBtn = buttons, overlay = overlay };
+        var settings = new Settings(scenes) { animator = animator, languageBtn = buttons, overlay = overlay };
         PanelParts.StackRows(panel,
         [
             new(SwitchRowHeight, y => audioToggle = SwitchRow(panel, "sound", y, UiIcon.SoundOn, "settings_sound")),
             new(SwitchRowHeight, y => tipsToggle = SwitchRow(panel, "tips", y, UiIcon.Info, "settings_tips")),
             new(SwitchRowHeight, y => speedText = SpeedRow(panel, y, () => settings.NextSpeed())),
-            new(SwitchRowHeight, y => BotLevelRow.Build(panel, new Vector2(0, y), new Vector2(RowWidth, SwitchRowHeight))),
+            new(SwitchRowHeight, y => BotLevelRow.Build(panel, new Vector2(0, y), new Vector2(RowWidth, SwitchRowHeight), table)),
             new(70, y => PanelParts.Caption(Views.Centred(panel, "language", new Vector2(0, y), new Vector2(RowWidth, 70)), "settings_language", 38, Rgba.Gold, bold: true)),
             new(LanguageButtonSize.Y, y => LanguageButtons(panel, y, settings, buttons)),
             new(StoreButtonSize.Y, y => StoreButtons(panel, y, rateUs)),

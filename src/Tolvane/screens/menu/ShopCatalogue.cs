@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Art;
 using Tolvane.Platform.Drawing;
 using Tolvane.Progress;
@@ -10,10 +11,10 @@ namespace Tolvane.Screens.Menu;
 /// the suits apart or reading the cards costs nothing.</summary>
 public static class ShopCatalogue
 {
-    private static readonly int[] FacePrices = [0, 0, 0, 500, 1000, 2500, 5000];
-    private static readonly int[] BackPrices = [0, 500, 750, 1000, 1500, 2000, 3000, 5000];
-    private static readonly int[] BackgroundPrices = [0, 500, 750, 1000, 1500, 2000, 3000, 5000];
-    private static readonly int[] TablePrices = [0, 500, 1000, 1500, 2000, 3000, 5000];
+    private static readonly ImmutableArray<int> FacePrices = [0, 0, 0, 500, 1000, 2500, 5000];
+    private static readonly ImmutableArray<int> BackPrices = [0, 500, 750, 1000, 1500, 2000, 3000, 5000];
+    private static readonly ImmutableArray<int> BackgroundPrices = [0, 500, 750, 1000, 1500, 2000, 3000, 5000];
+    private static readonly ImmutableArray<int> TablePrices = [0, 500, 1000, 1500, 2000, 3000, 5000];
 
     public static List<Themes> CardFaces() => Build(ThemeKind.CardFace, FacePrices, ArtSprites.FaceStyleCount, ArtSprites.FaceFan);
     public static List<Themes> CardBacks() => Build(ThemeKind.CardBack, BackPrices, ArtSprites.BackCount, ArtSprites.BackPreview);
@@ -21,7 +22,7 @@ public static class ShopCatalogue
     public static List<Themes> Tables() => Build(ThemeKind.Table, TablePrices, ArtSprites.TableClothCount, ArtSprites.TablePreview);
 
     /// <summary>One entry per picture; a price of 0 makes the item free.</summary>
-    private static List<Themes> Build(ThemeKind kind, int[] prices, int pictures, Func<int, Sprite> preview) =>
+    private static List<Themes> Build(ThemeKind kind, ImmutableArray<int> prices, int pictures, Func<int, Sprite> preview) =>
         [.. Enumerable.Range(0, Math.Min(prices.Length, pictures)).Select(i => new Themes
         {
             id = i, themeItem = kind, isBuyable = prices[i] > 0, price = prices[i], sprite = preview(i),

@@ -3,6 +3,7 @@ using Tolvane.Art;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Tree;
+using Tolvane.Services;
 using Tolvane.Shop;
 using Tolvane.Ui;
 
@@ -14,7 +15,7 @@ public static class ShopPurchaseViews
 {
     private static readonly Vector2 PanelSize = new(900, 720);
 
-    public static Node Build(Node screen, ThemeManager shop, Action coinsChanged)
+    public static Node Build(Node screen, ThemeManager shop, AdManager adverts, Action coinsChanged)
     {
         var (root, panel) = MenuParts.Popup(screen, "buyItem", PanelSize, "shop_buy_title");
         var preview = Views.Picture(Views.Centred(panel, "preview", new Vector2(0, -120), new Vector2(360, 250)), null);
@@ -31,7 +32,7 @@ public static class ShopPurchaseViews
             "shop_buy", "Buy", () => manager.BuyItem(), UiIcon.Cart).Node;
         var watch = ButtonViews.Labelled(panel, "watchVideo", new Vector2(PanelSize.X / 2, 610), new Vector2(440, 96), ButtonLook.Blue,
             "shop_watch_video", "Watch Video", () => manager.WatchVideoAd(), UiIcon.Play).Node;
-        manager = root.Add(new BuyItemManager
+        manager = root.Add(new BuyItemManager(adverts)
         {
             PurchaseItem = buy, WatchVideo = watch, tooFewCoins = tooFew, costText = cost, preview = preview, nameText = nameWords, shop = shop,
         });

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Art;
 using Tolvane.Art.Interface;
@@ -6,7 +7,9 @@ using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
 using Tolvane.Platform.Tree;
 using Tolvane.Profile;
+using Tolvane.Table;
 using Tolvane.Progress;
+using Tolvane.Services;
 using Tolvane.Shop;
 using Tolvane.Ui;
 
@@ -28,10 +31,10 @@ public static class ShopViews
     private static readonly Vector2 PanelSize = new(1640, 960);
     private static readonly Vector2 ItemSize = new(330, 300);
     private static readonly Vector2 PreviewSize = new(300, 178);
-    private static readonly string[] TabKeys = ["shop_tab_faces", "shop_tab_backs", "shop_tab_backgrounds", "shop_tab_tables"];
+    private static readonly ImmutableArray<string> TabKeys = ["shop_tab_faces", "shop_tab_backs", "shop_tab_backgrounds", "shop_tab_tables"];
 
     /// <summary>Builds the shop; a purchase refreshes the profile's coin labels.</summary>
-    public static Parts Build(Node screen, UserProfileManager profile)
+    public static Parts Build(Node screen, UserProfileManager profile, TableServices services, AdManager adverts)
     {
         var (root, panel) = PopupViews.Create(screen, "shop", PanelSize);
         root.SetActive(false);
@@ -40,7 +43,7 @@ public static class ShopViews
         CoinBalance(panel);
 
         var lists = TabKeys.Select(key => Grid(panel, key)).ToArray();
-        var shop = new ThemeManager
+        var shop = new ThemeManager(services.Cards, services.Scenes)
         {
             CardFaces = ShopCatalogue.CardFaces(),
             CardBack = ShopCatalogue.CardBacks(),
@@ -53,7 +56,7 @@ public static class ShopViews
             itemTemplate = CreateItem,
         };
         Tabs(panel, lists, shop);
-        var popup = ShopPurchaseViews.Build(screen, shop, profile.updateCoins);
+        var popup = ShopPurchaseViews.Build(screen, shop, adverts, profile.updateCoins);
         shop.BuyItemPopup = popup;
         root.Add(new BackAction(() => root.SetActive(false)));
         popup.Add(new BackAction(() => popup.SetActive(false)));

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Tolvane.Art.Interface;
 using Tolvane.Art;
@@ -15,7 +16,7 @@ namespace Tolvane.Screens.Menu;
 public static class WheelViews
 {
     /// <summary>The coins of the twelve sectors, in sector order (sector k sits 30k degrees clockwise from the top).</summary>
-    public static readonly int[] Amounts = [100, 500, 200, 1000, 150, 300, 2500, 250, 100, 750, 200, 3000];
+    public static readonly ImmutableArray<int> Amounts = [100, 500, 200, 1000, 150, 300, 2500, 250, 100, 750, 200, 3000];
 
     private static readonly Vector2 PanelSize = new(1240, 880);
     private static readonly Vector2 WheelCentre = new(420, 480);

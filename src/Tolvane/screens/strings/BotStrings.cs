@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
@@ -5,7 +6,7 @@ namespace Tolvane.Screens.Strings;
 /// <summary>The bots' level and the hint at the table.</summary>
 public static class BotStrings
 {
-    public static readonly LocalizationData[] Entries =
+    public static readonly ImmutableArray<LocalizationData> Entries =
     [
         new("settings_bots", "Bots", "बॉट", "બૉટ"),
         new("bots_easy", "Easy", "आसान", "સરળ"),

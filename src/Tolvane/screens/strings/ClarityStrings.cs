@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
@@ -6,7 +7,7 @@ namespace Tolvane.Screens.Strings;
 /// way back to coins and the summary of what a game-type tile starts.</summary>
 public static class ClarityStrings
 {
-    public static readonly LocalizationData[] Entries =
+    public static readonly ImmutableArray<LocalizationData> Entries =
     [
         new("result_won", "You Won", "आप जीते", "તમે જીત્યા"),
         new("result_lost", "You Lost", "आप हारे", "તમે હાર્યા"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
@@ -5,7 +6,7 @@ namespace Tolvane.Screens.Strings;
 /// <summary>The table's helps: why a card is grey, who picked up a Pranko, the keys, and the replay's captions.</summary>
 public static class ComfortStrings
 {
-    public static readonly LocalizationData[] Entries =
+    public static readonly ImmutableArray<LocalizationData> Entries =
     [
         new("tip_not_your_turn", "Not your turn", "अभी आपकी बारी नहीं है", "હમણાં તમારો વારો નથી"),
         new("tip_follow_suit", "Follow the led suit: {0}", "चाल का रंग ही खेलें: {0}", "ચાલનો રંગ જ રમો: {0}"),
@@ -81,7 +82,7 @@ public static class ComfortStrings
     /// <summary>The keys line of the how-to-play page in English, Hindi or Gujarati (0, 1, 2), whatever the current language.</summary>
     public static string KeysLine(int language)
     {
-        var row = Array.Find(Entries, e => e.Key == "keys_body")!;
+        var row = Entries.First(e => e.Key == "keys_body");
         return language switch { 1 => row.ValueH, 2 => row.ValueG, _ => row.ValueE };
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
@@ -5,7 +6,7 @@ namespace Tolvane.Screens.Strings;
 /// <summary>Words that several screens share.</summary>
 public static class CommonStrings
 {
-    public static readonly LocalizationData[] Entries =
+    public static readonly ImmutableArray<LocalizationData> Entries =
     [
         new("coins", "Coins", "सिक्के", "સિક્કા"),
         new("ok", "OK", "ठीक है", "બરાબર"),

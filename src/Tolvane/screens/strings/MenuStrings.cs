@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
@@ -5,7 +6,7 @@ namespace Tolvane.Screens.Strings;
 /// <summary>The main menu: game buttons, deck options, the private table, the notices and the exit popup.</summary>
 public static class MenuStrings
 {
-    public static readonly LocalizationData[] Entries =
+    public static readonly ImmutableArray<LocalizationData> Entries =
     [
         new("menu_game_type", "Game Type", "खेल का प्रकार", "રમતનો પ્રકાર"),
         new("game_classic", "Classic", "क्लासिक", "ક્લાસિક"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
@@ -5,7 +6,7 @@ namespace Tolvane.Screens.Strings;
 /// <summary>The profile panel and the settings panel.</summary>
 public static class ProfileStrings
 {
-    public static readonly LocalizationData[] Entries =
+    public static readonly ImmutableArray<LocalizationData> Entries =
     [
         new("profile_title", "Profile", "प्रोफ़ाइल", "પ્રોફાઇલ"),
         new("profile_edit_name", "Edit Name", "नाम बदलें", "નામ બદલો"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
@@ -5,7 +6,7 @@ namespace Tolvane.Screens.Strings;
 /// <summary>The review of a round: the score board's button, the marks and what they say.</summary>
 public static class ReviewStrings
 {
-    public static readonly LocalizationData[] Entries =
+    public static readonly ImmutableArray<LocalizationData> Entries =
     [
         new("review_button", "Review this round", "इस दौर की समीक्षा", "આ રાઉન્ડની સમીક્ષા"),
         new("review_working", "Reviewing your plays… {0} of {1}", "आपकी चालों की समीक्षा… {0} / {1}", "તમારી ચાલની સમીક્ષા… {0} / {1}"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
@@ -5,7 +6,7 @@ namespace Tolvane.Screens.Strings;
 /// <summary>The quest and achievement boards, the magic chest, the fortune wheel and the statistics panel.</summary>
 public static class RewardStrings
 {
-    public static readonly LocalizationData[] Entries =
+    public static readonly ImmutableArray<LocalizationData> Entries =
     [
         new("menu_quests", "Quests", "मिशन", "મિશન"),
         new("menu_achievements", "Achievements", "उपलब्धियाँ", "સિદ્ધિઓ"),

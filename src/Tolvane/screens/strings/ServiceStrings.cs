@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
@@ -5,7 +6,7 @@ namespace Tolvane.Screens.Strings;
 /// <summary>The adverts, the reminders, sharing and the store.</summary>
 public static class ServiceStrings
 {
-    public static readonly LocalizationData[] Entries =
+    public static readonly ImmutableArray<LocalizationData> Entries =
     [
         new("ad_showing_video", "Showing a video…", "वीडियो दिखाया जा रहा है…", "વીડિયો બતાવાઈ રહ્યો છે…"),
         new("ad_showing_video_other", "Showing another video…", "दूसरा वीडियो दिखाया जा रहा है…", "બીજો વીડિયો બતાવાઈ રહ્યો છે…"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
@@ -5,7 +6,7 @@ namespace Tolvane.Screens.Strings;
 /// <summary>The loading cover, the table's menu, the offer to resume a round, the coin warning and the invitation to rate the game.</summary>
 public static class ShellStrings
 {
-    public static readonly LocalizationData[] Entries =
+    public static readonly ImmutableArray<LocalizationData> Entries =
     [
         new("loading", "Loading...", "लोड हो रहा है...", "લોડ થઈ રહ્યું છે..."),
         new("menu_title", "Menu", "मेन्यू", "મેનૂ"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
@@ -5,7 +6,7 @@ namespace Tolvane.Screens.Strings;
 /// <summary>The theme shop and its purchase pop-up.</summary>
 public static class ShopStrings
 {
-    public static readonly LocalizationData[] Entries =
+    public static readonly ImmutableArray<LocalizationData> Entries =
     [
         new("shop_open", "Shop", "दुकान", "દુકાન"),
         new("shop_title", "Theme Shop", "थीम की दुकान", "થીમની દુકાન"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
@@ -5,7 +6,7 @@ namespace Tolvane.Screens.Strings;
 /// <summary>What the player is told when progress cannot be kept, and when the game is already open.</summary>
 public static class StorageStrings
 {
-    public static readonly LocalizationData[] Entries =
+    public static readonly ImmutableArray<LocalizationData> Entries =
     [
         new("storage_unreadable",
             "Progress is not being saved: {0} cannot be read, so it is left as it is.",

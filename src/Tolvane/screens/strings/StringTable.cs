@@ -1,10 +1,11 @@
+using System.Collections.Immutable;
 using Tolvane.Ui;
 
 namespace Tolvane.Screens.Strings;
 
 /// <summary>The whole string table, one file per screen area, searched in order.</summary>
 /// <remarks>To add texts: make a file here named for the area (for example MenuStrings.cs) holding
-/// <c>public static readonly LocalizationData[] Entries = [new("key", "English", "हिन्दी", "ગુજરાતી"), ...];</c>
+/// <c>public static readonly ImmutableArray<LocalizationData> Entries = [new("key", "English", "हिन्दी", "ગુજરાતી"), ...];</c>
 /// and add its <c>Entries</c> to <see cref="All"/>. Keys are snake_case; when a key appears twice, the first row wins.</remarks>
 public static class StringTable
 {
