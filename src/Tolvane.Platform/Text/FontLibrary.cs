@@ -5,36 +5,48 @@ using Tolvane.Platform.Loop;
 namespace Tolvane.Platform.Text;
 
 /// <summary>The bundled typefaces (regular and bold of each family), the system's typefaces for characters none of them
-/// holds, and their HarfBuzz shapers.</summary>
+/// holds, and their HarfBuzz shapers. The bundled ones are read when first asked for, so a start that paints no text
+/// loads neither Skia nor HarfBuzz for them.</summary>
 public sealed class FontLibrary : IDisposable
 {
     /// <summary>What is drawn for a character that no typeface at hand holds, so that it never shows as nothing.</summary>
     public const string Missing = "\uFFFD";
 
-    private readonly Dictionary<(FontFace, bool), SKTypeface> typefaces = [];
-    // Read without a lock once loaded: a font only looks its typeface up.
-    private readonly Dictionary<SKTypeface, SKFont> probes = [];
+    private readonly Lazy<Bundled> bundled;
     private readonly Dictionary<SKTypeface, SKShaper> shapers = [];
     private readonly Dictionary<(int, bool), SKTypeface?> fallbacks = [];
     private readonly Dictionary<(string, bool), SKTypeface> systemTypefaces = [];
 
-    private FontLibrary() { }
+    /// <summary>The typefaces of the folder's files and a font of each to ask which characters it holds; read without a
+    /// lock once loaded.</summary>
+    private sealed class Bundled
+    {
+        public readonly Dictionary<(FontFace, bool), SKTypeface> Typefaces = [];
+        public readonly Dictionary<SKTypeface, SKFont> Probes = [];
+
+        public Bundled(string folder)
+        {
+            foreach (var face in Enum.GetValues<FontFace>())
+                foreach (bool bold in new[] { false, true })
+                    Typefaces[(face, bold)] = LoadOne(folder, face, bold);
+            foreach (var typeface in Typefaces.Values.Distinct()) Probes[typeface] = new SKFont(typeface);
+        }
+    }
+
+    private FontLibrary(string folder) => bundled = new Lazy<Bundled>(() => new Bundled(folder));
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
 
     /// <summary>Loads the fonts; a missing or broken file falls back to the system default typeface.</summary>
     public static FontLibrary Load(string folder)
     {
-        var library = new FontLibrary();
-        foreach (var face in Enum.GetValues<FontFace>())
-            foreach (bool bold in new[] { false, true })
-                library.typefaces[(face, bold)] = LoadOne(folder, face, bold);
-        foreach (var typeface in library.typefaces.Values.Distinct()) library.probes[typeface] = new SKFont(typeface);
+        var library = OnFirstUse(folder);
+        _ = library.bundled.Value;
         return library;
     }
 
-    /// <summary>Loads the fonts on a worker thread.</summary>
-    public static Task<FontLibrary> LoadInBackground(string folder) => Task.Run(() => Load(folder));
+    /// <summary>The fonts of the folder, loaded when first asked for.</summary>
+    public static FontLibrary OnFirstUse(string folder) => new(folder);
 
     private static SKTypeface LoadOne(string folder, FontFace face, bool bold)
     {
@@ -46,7 +58,7 @@ public sealed class FontLibrary : IDisposable
         return SKTypeface.FromFamilyName(null, bold ? SKFontStyle.Bold : SKFontStyle.Normal) ?? SKTypeface.Default;
     }
 
-    public SKTypeface Get(FontFace face, bool bold) => typefaces[(face, bold)];
+    public SKTypeface Get(FontFace face, bool bold) => bundled.Value.Typefaces[(face, bold)];
 
     /// <summary>The shaper of a typeface; texts are laid out on worker threads too.</summary>
     public SKShaper Shaper(SKTypeface typeface)
@@ -64,7 +76,7 @@ public sealed class FontLibrary : IDisposable
     public SKTypeface? TypefaceFor(int character, FontFace face, bool bold)
     {
         var own = Get(face, bold);
-        if (probes[own].ContainsGlyph(character)) return own;
+        if (bundled.Value.Probes[own].ContainsGlyph(character)) return own;
         lock (fallbacks)
         {
             if (!fallbacks.TryGetValue((character, bold), out var found))
@@ -104,11 +116,15 @@ public sealed class FontLibrary : IDisposable
     public void Dispose()
     {
         foreach (var s in shapers.Values) s.Dispose();
-        foreach (var p in probes.Values) p.Dispose();
-        probes.Clear();
-        foreach (var t in typefaces.Values.Concat(systemTypefaces.Values)) t.Dispose();
+        if (bundled.IsValueCreated)
+        {
+            foreach (var p in bundled.Value.Probes.Values) p.Dispose();
+            foreach (var t in bundled.Value.Typefaces.Values) t.Dispose();
+            bundled.Value.Probes.Clear();
+            bundled.Value.Typefaces.Clear();
+        }
+        foreach (var t in systemTypefaces.Values) t.Dispose();
         shapers.Clear();
-        typefaces.Clear();
         systemTypefaces.Clear();
         fallbacks.Clear();
     }
