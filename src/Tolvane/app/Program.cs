@@ -49,7 +49,8 @@ public static class Program
         string dataFolder = DataFolderOf(options);
         if (options.Remind) return RemindCommand.Run(dataFolder);
         if (DisplayProbe.Missing() is string noDisplay) return Fail(noDisplay);
-        SearchWarmUp.Begin(SearchWarmUp.AfterStartUp);
+        // Compiled ahead of time, the searches have nothing to warm.
+        if (System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeCompiled) SearchWarmUp.Begin(SearchWarmUp.AfterStartUp);
         return RunOnFolder(options, dataFolder);
     }
 
