@@ -228,6 +228,8 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
     {
         PendingLastFrame = missing;
         frame++;
+        // The first screen is wholly drawn: what it showed is kept for the next start, and nothing shown after it.
+        if (store != null && saving == null && painting.Count == 0 && missing == 0) saving = Task.Run(store.Save);
         if (frame % SweepEveryFrames != 0) return;
         Evict(sprites);
         Evict(texts);
@@ -248,11 +250,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
 
     private void CollectDueGarbage()
     {
-        if (startUpGarbage && painting.Count == 0 && missing == 0)
-        {
-            startUpGarbage = false;
-            if (store != null) saving = Task.Run(store.Save);
-        }
+        if (startUpGarbage && painting.Count == 0 && missing == 0) startUpGarbage = false;
         else if (collectAt == 0 || frame < collectAt) return;
         else collectAt = 0;
         // Aggressive: the collector also gives its emptied memory back to the system.

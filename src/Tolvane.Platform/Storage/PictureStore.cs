@@ -137,6 +137,7 @@ public sealed class PictureStore : IDisposable
                 byte[] content = Compose(read, painted);
                 Close();
                 AtomicFile.Write(path, content);
+                log($"picture store {path}: kept {read.Count} pictures read and {painted.Count} painted this start");
                 Load();
             }
             catch (Exception e) when (FileFailure.IsExpected(e))
