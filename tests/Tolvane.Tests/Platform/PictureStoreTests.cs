@@ -50,7 +50,7 @@ public sealed class PictureStoreTests
         Assert.True(Same(large, Large));
         Assert.Equal(0, painted);
         Assert.Null(store.Read("other"));
-        Assert.Empty(log);
+        Assert.EndsWith("kept 0 pictures read and 2 painted this start", Assert.Single(log));
     }
 
     public enum Damage { CutInHeader, CutInIndex, CutInLastPicture, ByteChangedInLastPicture, ByteChangedInIndex, OtherBuild, NotAStore, Empty }
