@@ -1,7 +1,6 @@
 using Raylib_cs;
 using SkiaSharp;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
