@@ -5,35 +5,28 @@ using Tolvane.Platform.Loop;
 namespace Tolvane.Platform.Text;
 
 /// <summary>The bundled typefaces (regular and bold of each family), the system's typefaces for characters none of them
-/// holds, and their HarfBuzz shapers. The bundled ones are read when first asked for, so a start that paints no text
-/// loads neither Skia nor HarfBuzz for them.</summary>
+/// holds, and their HarfBuzz shapers. Each bundled one is read when first asked for, so a start that paints no text
+/// loads neither Skia nor HarfBuzz for them, and one that paints only Latin reads no Indic font.</summary>
 public sealed class FontLibrary : IDisposable
 {
     /// <summary>What is drawn for a character that no typeface at hand holds, so that it never shows as nothing.</summary>
     public const string Missing = "\uFFFD";
 
-    private readonly Lazy<Bundled> bundled;
+    private readonly Dictionary<(FontFace, bool), Lazy<Bundled>> bundled;
     private readonly Dictionary<SKTypeface, SKShaper> shapers = [];
     private readonly Dictionary<(int, bool), SKTypeface?> fallbacks = [];
     private readonly Dictionary<(string, bool), SKTypeface> systemTypefaces = [];
 
-    /// <summary>The typefaces of the folder's files and a font of each to ask which characters it holds; read without a
-    /// lock once loaded.</summary>
-    private sealed class Bundled
-    {
-        public readonly Dictionary<(FontFace, bool), SKTypeface> Typefaces = [];
-        public readonly Dictionary<SKTypeface, SKFont> Probes = [];
+    /// <summary>The typeface of a bundled file and a font of it to ask which characters it holds.</summary>
+    private sealed record Bundled(SKTypeface Typeface, SKFont Probe);
 
-        public Bundled(string folder)
-        {
-            foreach (var face in Enum.GetValues<FontFace>())
-                foreach (bool bold in new[] { false, true })
-                    Typefaces[(face, bold)] = LoadOne(folder, face, bold);
-            foreach (var typeface in Typefaces.Values.Distinct()) Probes[typeface] = new SKFont(typeface);
-        }
-    }
-
-    private FontLibrary(string folder) => bundled = new Lazy<Bundled>(() => new Bundled(folder));
+    private FontLibrary(string folder) =>
+        bundled = Enum.GetValues<FontFace>().SelectMany(face => new[] { false, true }.Select(bold => (face, bold)))
+            .ToDictionary(key => key, key => new Lazy<Bundled>(() =>
+            {
+                var typeface = LoadOne(folder, key.face, key.bold);
+                return new Bundled(typeface, new SKFont(typeface));
+            }));
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
 
@@ -41,7 +34,7 @@ public sealed class FontLibrary : IDisposable
     public static FontLibrary Load(string folder)
     {
         var library = OnFirstUse(folder);
-        _ = library.bundled.Value;
+        foreach (var one in library.bundled.Values) _ = one.Value;
         return library;
     }
 
@@ -58,7 +51,7 @@ public sealed class FontLibrary : IDisposable
         return SKTypeface.FromFamilyName(null, bold ? SKFontStyle.Bold : SKFontStyle.Normal) ?? SKTypeface.Default;
     }
 
-    public SKTypeface Get(FontFace face, bool bold) => bundled.Value.Typefaces[(face, bold)];
+    public SKTypeface Get(FontFace face, bool bold) => bundled[(face, bold)].Value.Typeface;
 
     /// <summary>The shaper of a typeface; texts are laid out on worker threads too.</summary>
     public SKShaper Shaper(SKTypeface typeface)
@@ -75,8 +68,8 @@ public sealed class FontLibrary : IDisposable
     /// does (Hebrew, Arabic, ...); null when none at hand holds it.</summary>
     public SKTypeface? TypefaceFor(int character, FontFace face, bool bold)
     {
-        var own = Get(face, bold);
-        if (bundled.Value.Probes[own].ContainsGlyph(character)) return own;
+        var own = bundled[(face, bold)].Value;
+        if (own.Probe.ContainsGlyph(character)) return own.Typeface;
         lock (fallbacks)
         {
             if (!fallbacks.TryGetValue((character, bold), out var found))
@@ -116,13 +109,12 @@ public sealed class FontLibrary : IDisposable
     public void Dispose()
     {
         foreach (var s in shapers.Values) s.Dispose();
-        if (bundled.IsValueCreated)
+        foreach (var one in bundled.Values.Where(one => one.IsValueCreated))
         {
-            foreach (var p in bundled.Value.Probes.Values) p.Dispose();
-            foreach (var t in bundled.Value.Typefaces.Values) t.Dispose();
-            bundled.Value.Probes.Clear();
-            bundled.Value.Typefaces.Clear();
+            one.Value.Probe.Dispose();
+            one.Value.Typeface.Dispose();
         }
+        bundled.Clear();
         foreach (var t in systemTypefaces.Values) t.Dispose();
         shapers.Clear();
         systemTypefaces.Clear();
