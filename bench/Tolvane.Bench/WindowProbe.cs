@@ -44,9 +44,9 @@ internal static class WindowProbe
         PreferenceStore.Shared = PreferenceStore.InMemory();
         UserPrefs.Language = "English";
         Tolvane.Profile.UserProfileManager.EnsureFirstLaunchDefaults();
-        var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
+        var fonts = FontLibrary.OnFirstUse(FontLibrary.DefaultFolder);
         var host = RaylibHost.Open(new WindowOptions(Width, Height), fonts, seed: 1);
-        ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
+        ArtSprites.UseTypefaces(() => host.Fonts.Get(FontFace.Latin, bold: true));
         AppStart.Install(host, table);
         return host;
     }

@@ -9,6 +9,7 @@ using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Input;
 using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
 using Tolvane.Platform.Text;
 
 namespace Tolvane.Platform.Desktop;
@@ -25,6 +26,7 @@ public sealed unsafe class RaylibHost : GameHost
     private readonly TextureCache textures;
     private readonly TreeRenderer renderer;
     private readonly FontLibrary fonts;
+    private readonly PictureStore? pictures;
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
     private IWindowEvents? windowEvents;
     private readonly List<ButtonChange> buttonChanges = [];
@@ -40,12 +42,13 @@ public sealed unsafe class RaylibHost : GameHost
     private double screenshotAt;
     private IDisposable? screenSaver;
 
-    private RaylibHost(IAudioOutput audio, FontLibrary fonts, int? seed, int plannedWidth, int plannedHeight) : base(audio, seed)
+    private RaylibHost(IAudioOutput audio, FontLibrary fonts, PictureStore? pictures, int? seed, int plannedWidth, int plannedHeight) : base(audio, seed)
     {
         this.plannedWidth = plannedWidth;
         this.plannedHeight = plannedHeight;
         this.fonts = fonts;
-        textures = new TextureCache(new TextRasterizer(fonts));
+        this.pictures = pictures;
+        textures = new TextureCache(new TextRasterizer(fonts), pictures);
         renderer = new TreeRenderer(textures);
         Screens.Loaded += _ => textures.CollectOnceIdle();
     }
@@ -70,19 +73,19 @@ public sealed unsafe class RaylibHost : GameHost
         return quads;
     }
 
-    /// <summary>Opens the window, then the audio device on a worker thread. Meanwhile, on a worker thread, the fonts
-    /// finish loading and the host is made and handed to <paramref name="setUp"/>, which may load the first screen; that
-    /// screen then runs a frame whose pictures start painting at the size the window will have, so the first frame drawn
-    /// in the window finds them ready.</summary>
-    public static RaylibHost Open(WindowOptions options, Task<FontLibrary> fonts, int? seed = null, Action<RaylibHost>? setUp = null)
+    /// <summary>Opens the window, then the audio device on a worker thread. Meanwhile, on a worker thread, the host is
+    /// made and handed to <paramref name="setUp"/>, which may load the first screen; that screen then runs a frame whose
+    /// pictures start painting (or being read from the picture store) at the size the window will have, so the first frame
+    /// drawn in the window finds them ready.</summary>
+    public static RaylibHost Open(WindowOptions options, FontLibrary fonts, int? seed = null, Action<RaylibHost>? setUp = null)
     {
-        fonts.ContinueWith(t => WarmUpText(t.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         var windowOpened = new TaskCompletionSource();
         var audio = options.Sounds is { } sounds ? OpeningAudioOutput.OpenAfter(windowOpened.Task, sounds) : new SilentAudioOutput();
         var prepared = Task.Run(() =>
         {
-            var made = new RaylibHost(audio, fonts.GetAwaiter().GetResult(), seed, options.Width, options.Height);
+            var pictures = options.PictureFile is { } file ? PictureStore.Open(file, PictureStore.BuildOf(BuiltAssemblies()), Log.Write) : null;
+            var made = new RaylibHost(audio, fonts, pictures, seed, options.Width, options.Height);
             setUp?.Invoke(made);
             made.Frame(0);
             return made;
@@ -106,7 +109,7 @@ public sealed unsafe class RaylibHost : GameHost
         float scale = DesktopSystem.Current.WindowScale();
         RL.SetWindowMinSize((int)(MinWidth * scale), (int)(MinHeight * scale));
         if (scale > 1 && !options.Fullscreen) SizeForMonitor(options.Width * scale, options.Height * scale);
-        if (options.Icon is { } icon) WindowIcon.Set(icon);
+        if (options.Icon is { } icon) WindowIcon.Set(icon, host.pictures);
         RL.SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
         // The window system is first used by the window's own opening, on this thread.
@@ -131,12 +134,9 @@ public sealed unsafe class RaylibHost : GameHost
         RL.SetWindowPosition((int)origin.X + (monitorWidth - w) / 2, (int)origin.Y + (monitorHeight - h) / 2);
     }
 
-    /// <summary>Lays out and paints a sample text while the window opens, so the first real one is not slowed by start-up work.</summary>
-    private static void WarmUpText(FontLibrary fonts)
-    {
-        foreach (bool bold in new[] { false, true })
-            new TextRasterizer(fonts).Render(new TextSpec("Tolvane 10", 24, Rgba.White, TextAlign.Center, false, bold, true, FontFace.Latin, 160, 40, true)).Dispose();
-    }
+    /// <summary>The code that paints the pictures: the game's and this runtime's.</summary>
+    private static System.Reflection.Assembly[] BuiltAssemblies() =>
+        [.. new[] { System.Reflection.Assembly.GetEntryAssembly(), typeof(RaylibHost).Assembly }.OfType<System.Reflection.Assembly>()];
 
     /// <summary>Saves the frame drawn once this many seconds have passed, then closes.</summary>
     public void ScreenshotAfter(string path, double seconds)
@@ -351,11 +351,13 @@ public sealed unsafe class RaylibHost : GameHost
         keptFrame?.Dispose();
         screenSaver?.Dispose();
         textures.Dispose();
+        pictures?.Dispose();
         fonts.Dispose();
         if (RL.IsWindowReady()) RL.CloseWindow();
     }
 }
 
-/// <summary>The window's size in the system's unscaled pixels, and its icon's painter.</summary>
+/// <summary>The window's size in the system's unscaled pixels, its icon's painter, and the file of the picture store that
+/// keeps the first screen's pictures from one start to the next (none without it).</summary>
 public readonly record struct WindowOptions(int Width = 1280, int Height = 720, bool Fullscreen = false, SoundClips? Sounds = null,
-    Action<SkiaSharp.SKCanvas, float>? Icon = null);
+    Action<SkiaSharp.SKCanvas, float>? Icon = null, string? PictureFile = null);

@@ -1,10 +1,10 @@
 using Raylib_cs;
 using SkiaSharp;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Tolvane.Platform.Drawing;
 using Tolvane.Platform.Elements;
 using Tolvane.Platform.Loop;
+using Tolvane.Platform.Storage;
 using Tolvane.Platform.Text;
 using Tolvane.Platform.Tree;
 
@@ -12,8 +12,9 @@ namespace Tolvane.Platform.Desktop;
 
 /// <summary>Rasterises sprites and texts with Skia and keeps them as GPU textures (premultiplied alpha).
 /// Each frame paints up to a time budget itself and hands the rest to worker threads; textures not drawn
-/// for a while are released.</summary>
-internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
+/// for a while are released. With a <paramref name="store"/>, a picture kept there is read instead of painted, and the
+/// pictures of the first screen are kept there for the next start.</summary>
+internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? store = null) : IDisposable
 {
     private const long IdleFrames = 24 * 10;
     private const long SweepEveryFrames = 24;
@@ -26,12 +27,14 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
 
     private readonly Dictionary<SpriteKey, Entry> sprites = [];
     private readonly Dictionary<TextSpec, Entry> texts = [];
-    private readonly Dictionary<object, Task<SKBitmap?>> painting = [];
+    private readonly Dictionary<object, Task<PicturePixels?>> painting = [];
     private readonly Dictionary<Label, TextSpec> lastText = [];
     private readonly Dictionary<Sprite, SpriteKey> lastSize = [];
     private readonly Stopwatch spent = new();
-    private readonly Func<SpriteKey, SKBitmap?> paintSprite = k => RasterizeSprite(k.Sprite, k.Width, k.Height);
-    private readonly Func<TextSpec, SKBitmap?> paintText = text.Render;
+    private readonly Func<SpriteKey, PicturePixels?> paintSprite = k =>
+        PictureStore.ReadOrPaint(store, k.Sprite.Lasting ? $"sprite {k.Sprite.Key} {k.Width}x{k.Height}" : null, () => RasterizeSprite(k.Sprite, k.Width, k.Height, mipmaps: !k.Sprite.Scalable));
+    private readonly Func<TextSpec, PicturePixels?> paintText = spec => PictureStore.ReadOrPaint(store, $"text {spec}", () => Pixels(text.Render(spec)));
+    private Task? saving;
     private long frame, collectAt;
     private int missing;
     private bool heapToTrim, uploading = true;
@@ -62,12 +65,12 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     public Texture2D? ForSprite(Sprite sprite, int width, int height)
     {
         var key = Within(sprite.Scalable ? new SpriteKey(sprite, width, height) : new SpriteKey(sprite, sprite.PixelWidth, sprite.PixelHeight));
-        return ShownOrLast(sprite, key, Lookup(sprites, key, paintSprite, mipmaps: !sprite.Scalable, (long)key.Width * key.Height), lastSize, sprites);
+        return ShownOrLast(sprite, key, Lookup(sprites, key, paintSprite, (long)key.Width * key.Height), lastSize, sprites);
     }
 
     /// <summary>The label's text; while a changed text is still being painted, the label's previous one.</summary>
     public Texture2D? ForText(Label label, TextSpec request) =>
-        ShownOrLast(label, request, Lookup(texts, request, paintText, mipmaps: false, pixels: 0), lastText, texts);
+        ShownOrLast(label, request, Lookup(texts, request, paintText, pixels: 0), lastText, texts);
 
     /// <summary>The entry's texture, remembered as the owner's; while it is missing, the owner's last one.</summary>
     private Texture2D? ShownOrLast<TOwner, TKey>(TOwner owner, TKey key, Entry? entry, Dictionary<TOwner, TKey> last, Dictionary<TKey, Entry> table)
@@ -107,7 +110,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         return fit >= 1 ? key : key with { Width = Math.Max(1, (int)(key.Width * fit)), Height = Math.Max(1, (int)(key.Height * fit)) };
     }
 
-    private Entry? Lookup<TKey>(Dictionary<TKey, Entry> table, TKey key, Func<TKey, SKBitmap?> paint, bool mipmaps, long pixels)
+    private Entry? Lookup<TKey>(Dictionary<TKey, Entry> table, TKey key, Func<TKey, PicturePixels?> paint, long pixels)
         where TKey : notnull
     {
         if (table.TryGetValue(key, out var entry))
@@ -115,17 +118,17 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
             entry.LastUsed = frame;
             return entry;
         }
-        SKBitmap? bitmap;
+        PicturePixels? picture;
         if (painting.TryGetValue(key, out var task))
         {
             if (!task.IsCompleted || !uploading) return null;
             painting.Remove(key);
-            bitmap = task.IsCompletedSuccessfully ? task.Result : null;
+            picture = task.IsCompletedSuccessfully ? task.Result : null;
         }
         else if (uploading && pixels < WorkerPixels && spent.Elapsed < FrameBudget)
         {
             spent.Start();
-            bitmap = paint(key);
+            picture = paint(key);
             spent.Stop();
         }
         else
@@ -133,14 +136,23 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
             painting[key] = Task.Run(() => paint(key));
             return null;
         }
-        if (bitmap == null) return null;
-        using (bitmap) entry = new Entry(Upload(bitmap, mipmaps)) { LastUsed = frame };
+        if (picture == null) return null;
+        using (picture) entry = new Entry(Upload(picture)) { LastUsed = frame };
         heapToTrim = true;
         table[key] = entry;
         return entry;
     }
 
-    private static SKBitmap? RasterizeSprite(Sprite sprite, int width, int height)
+    private static PicturePixels? RasterizeSprite(Sprite sprite, int width, int height, bool mipmaps)
+    {
+        var bitmap = Rasterize(sprite, width, height);
+        if (bitmap == null || !mipmaps) return Pixels(bitmap);
+        using (bitmap) return MipChain(bitmap);
+    }
+
+    private static PicturePixels? Pixels(SKBitmap? bitmap) => bitmap == null ? null : PicturePixels.Within(bitmap, bitmap.GetPixels(), bitmap.Width, bitmap.Height);
+
+    private static SKBitmap? Rasterize(Sprite sprite, int width, int height)
     {
         if (sprite.Bitmap is { } own)
             return own.Width == width && own.Height == height ? own.Copy() : own.Resize(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
@@ -170,28 +182,8 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     }
 
     /// <summary>Pictures drawn at their own pixel size get no mipmaps; fixed-size ones drawn smaller do.</summary>
-    private static Texture2D Upload(SKBitmap bitmap, bool mipmaps)
-    {
-        if (!mipmaps) return LoadTexture((byte*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, 1, TextureFilter.Bilinear);
-        var levels = MipChain(bitmap);
-        int bytes = levels.Sum(l => l.ByteCount);
-        byte* data = (byte*)NativeMemory.Alloc((nuint)bytes);
-        try
-        {
-            long offset = 0;
-            foreach (var level in levels)
-            {
-                Buffer.MemoryCopy((void*)level.GetPixels(), data + offset, bytes - offset, level.ByteCount);
-                offset += level.ByteCount;
-            }
-            return LoadTexture(data, bitmap.Width, bitmap.Height, levels.Count, TextureFilter.Trilinear);
-        }
-        finally
-        {
-            NativeMemory.Free(data);
-            foreach (var level in levels.Skip(1)) level.Dispose();
-        }
-    }
+    private static Texture2D Upload(PicturePixels picture) =>
+        LoadTexture(picture.Data, picture.Width, picture.Height, picture.Levels, picture.Levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
 
     /// <summary>A texture of tightly packed RGBA pixels, the mip levels one after the other; the pixels stay the caller's.</summary>
     private static Texture2D LoadTexture(byte* data, int width, int height, int levels, TextureFilter filter)
@@ -206,17 +198,22 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     }
 
     /// <summary>The picture and its halvings down to one pixel, made by Skia (the GPU's own mipmapping is slow to start).</summary>
-    private static List<SKBitmap> MipChain(SKBitmap bitmap)
+    private static PicturePixels MipChain(SKBitmap bitmap)
     {
-        var levels = new List<SKBitmap> { bitmap };
-        while (levels[^1].Width > 1 || levels[^1].Height > 1)
+        var chain = PicturePixels.Allocate(bitmap.Width, bitmap.Height, PicturePixels.FullChain(bitmap.Width, bitmap.Height));
+        byte* level = chain.Data;
+        var info = bitmap.Info;
+        Buffer.MemoryCopy((void*)bitmap.GetPixels(), level, info.BytesSize, info.BytesSize);
+        for (int i = 1; i < chain.Levels; i++)
         {
-            var last = levels[^1];
-            var next = new SKBitmap(last.Info.WithSize(Math.Max(1, last.Width / 2), Math.Max(1, last.Height / 2)));
+            using var last = new SKPixmap(info, (IntPtr)level);
+            level += info.BytesSize;
+            var (width, height) = PicturePixels.Half(info.Width, info.Height);
+            info = info.WithSize(width, height);
+            using var next = new SKPixmap(info, (IntPtr)level);
             last.ScalePixels(next, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
-            levels.Add(next);
         }
-        return levels;
+        return chain;
     }
 
     private static void ForgetGone<TOwner, TKey>(Dictionary<TOwner, TKey> last, Dictionary<TKey, Entry> table)
@@ -230,6 +227,8 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
     {
         PendingLastFrame = missing;
         frame++;
+        // The first screen is wholly drawn: what it showed is kept for the next start, and nothing shown after it.
+        if (store != null && saving == null && painting.Count == 0 && missing == 0) saving = Task.Run(store.Save);
         if (frame % SweepEveryFrames != 0) return;
         Evict(sprites);
         Evict(texts);
@@ -295,6 +294,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text) : IDisposable
         Task.WhenAll(painting.Values).ContinueWith(_ => { }, TaskScheduler.Default).Wait(PaintingAtQuit);
         foreach (var task in painting.Values) task.ContinueWith(t => t.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         painting.Clear();
+        saving?.Wait(PaintingAtQuit);
         foreach (var e in sprites.Values.Concat(texts.Values)) Raylib.UnloadTexture(e.Texture);
         sprites.Clear();
         texts.Clear();

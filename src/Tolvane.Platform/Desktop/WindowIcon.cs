@@ -1,6 +1,8 @@
 using System.Collections.Immutable;
 using Raylib_cs;
 using SkiaSharp;
+using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Storage;
 
 namespace Tolvane.Platform.Desktop;
 
@@ -10,25 +12,26 @@ internal static unsafe class WindowIcon
 {
     private static readonly ImmutableArray<int> Sizes = [16, 24, 32, 48, 64, 128];
 
-    public static void Set(Action<SKCanvas, float> paint)
+    /// <summary>Each size is read from <paramref name="store"/> when it holds it, and kept there when painted.</summary>
+    public static void Set(Action<SKCanvas, float> paint, PictureStore? store)
     {
         if (OperatingSystem.IsMacOS()) return;
-        var bitmaps = Sizes.Select(size => Painted(paint, size)).ToArray();
+        var icons = Sizes.Select(size => PictureStore.ReadOrPaint(store, $"window-icon {size}", () => Painted(paint, size))!).ToArray();
         try
         {
-            var images = stackalloc Image[bitmaps.Length];
-            for (int i = 0; i < bitmaps.Length; i++)
-                images[i] = new Image { Data = (void*)bitmaps[i].GetPixels(), Width = bitmaps[i].Width, Height = bitmaps[i].Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            Raylib.SetWindowIcons(images, bitmaps.Length);
+            var images = stackalloc Image[icons.Length];
+            for (int i = 0; i < icons.Length; i++)
+                images[i] = new Image { Data = icons[i].Data, Width = icons[i].Width, Height = icons[i].Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Raylib.SetWindowIcons(images, icons.Length);
         }
         finally
         {
-            foreach (var bitmap in bitmaps) bitmap.Dispose();
+            foreach (var icon in icons) icon.Dispose();
         }
     }
 
     /// <summary>The window system takes straight (not premultiplied) alpha.</summary>
-    private static SKBitmap Painted(Action<SKCanvas, float> paint, int size)
+    private static PicturePixels Painted(Action<SKCanvas, float> paint, int size)
     {
         using var premultiplied = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(premultiplied))
@@ -38,6 +41,6 @@ internal static unsafe class WindowIcon
         }
         var straight = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         premultiplied.PeekPixels().ReadPixels(straight.PeekPixels());
-        return straight;
+        return PicturePixels.Within(straight, straight.GetPixels(), size, size);
     }
 }

@@ -6,9 +6,10 @@ namespace Tolvane.Platform.Drawing;
 /// <summary>A picture: painted in code by Skia (at a fixed pixel size or at whatever size it is drawn) or decoded from a file.</summary>
 public sealed class Sprite
 {
-    private Sprite(string key, int pixelWidth, int pixelHeight, Action<SKCanvas, SKRect>? painter, SKBitmap? bitmap)
+    private Sprite(string key, int pixelWidth, int pixelHeight, Action<SKCanvas, SKRect>? painter, SKBitmap? bitmap, bool lasting = false)
     {
         Key = key;
+        Lasting = lasting;
         PixelWidth = pixelWidth;
         PixelHeight = pixelHeight;
         Painter = painter;
@@ -22,13 +23,17 @@ public sealed class Sprite
     /// <summary>Painted afresh at the size it is drawn, so it stays crisp on any node.</summary>
     public bool Scalable => PixelWidth == 0;
 
+    /// <summary>Painted from the build's code alone: in every run of a build, the same key and size give the same pixels.</summary>
+    public bool Lasting { get; }
+
     internal Action<SKCanvas, SKRect>? Painter { get; }
     public SKBitmap? Bitmap { get; }
 
-    public static Sprite Painted(string key, int pixelWidth, int pixelHeight, Action<SKCanvas, SKRect> painter) =>
-        new(key, pixelWidth, pixelHeight, painter, null);
+    /// <summary>Without <paramref name="lasting"/>, the painter draws something a run brings (a photo, say).</summary>
+    public static Sprite Painted(string key, int pixelWidth, int pixelHeight, Action<SKCanvas, SKRect> painter, bool lasting = true) =>
+        new(key, pixelWidth, pixelHeight, painter, null, lasting);
 
-    public static Sprite ScalablePainted(string key, Action<SKCanvas, SKRect> painter) => new(key, 0, 0, painter, null);
+    public static Sprite ScalablePainted(string key, Action<SKCanvas, SKRect> painter) => new(key, 0, 0, painter, null, lasting: true);
 
     /// <summary>Larger than any photo a camera saves; a larger file is no picture to use.</summary>
     public const long MaxFileBytes = 64 << 20;

@@ -25,6 +25,9 @@ public sealed class DataFolder
         return full;
     }
 
+    /// <summary>The full path of a file in the folder, refused as every name is.</summary>
+    public string PathTo(string name) => PathOf(name);
+
     public bool Exists(string name) => IsPlainName(name) && File.Exists(PathOf(name));
 
     /// <summary>The file's bytes; null when it is missing, not a regular file, unreadable or larger than

@@ -5,36 +5,41 @@ using Tolvane.Platform.Loop;
 namespace Tolvane.Platform.Text;
 
 /// <summary>The bundled typefaces (regular and bold of each family), the system's typefaces for characters none of them
-/// holds, and their HarfBuzz shapers.</summary>
+/// holds, and their HarfBuzz shapers. Each bundled one is read when first asked for, so a start that paints no text
+/// loads neither Skia nor HarfBuzz for them, and one that paints only Latin reads no Indic font.</summary>
 public sealed class FontLibrary : IDisposable
 {
     /// <summary>What is drawn for a character that no typeface at hand holds, so that it never shows as nothing.</summary>
     public const string Missing = "\uFFFD";
 
-    private readonly Dictionary<(FontFace, bool), SKTypeface> typefaces = [];
-    // Read without a lock once loaded: a font only looks its typeface up.
-    private readonly Dictionary<SKTypeface, SKFont> probes = [];
+    private readonly Dictionary<(FontFace, bool), Lazy<Bundled>> bundled;
     private readonly Dictionary<SKTypeface, SKShaper> shapers = [];
     private readonly Dictionary<(int, bool), SKTypeface?> fallbacks = [];
     private readonly Dictionary<(string, bool), SKTypeface> systemTypefaces = [];
 
-    private FontLibrary() { }
+    /// <summary>The typeface of a bundled file and a font of it to ask which characters it holds.</summary>
+    private sealed record Bundled(SKTypeface Typeface, SKFont Probe);
+
+    private FontLibrary(string folder) =>
+        bundled = Enum.GetValues<FontFace>().SelectMany(face => new[] { false, true }.Select(bold => (face, bold)))
+            .ToDictionary(key => key, key => new Lazy<Bundled>(() =>
+            {
+                var typeface = LoadOne(folder, key.face, key.bold);
+                return new Bundled(typeface, new SKFont(typeface));
+            }));
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
 
     /// <summary>Loads the fonts; a missing or broken file falls back to the system default typeface.</summary>
     public static FontLibrary Load(string folder)
     {
-        var library = new FontLibrary();
-        foreach (var face in Enum.GetValues<FontFace>())
-            foreach (bool bold in new[] { false, true })
-                library.typefaces[(face, bold)] = LoadOne(folder, face, bold);
-        foreach (var typeface in library.typefaces.Values.Distinct()) library.probes[typeface] = new SKFont(typeface);
+        var library = OnFirstUse(folder);
+        foreach (var one in library.bundled.Values) _ = one.Value;
         return library;
     }
 
-    /// <summary>Loads the fonts on a worker thread.</summary>
-    public static Task<FontLibrary> LoadInBackground(string folder) => Task.Run(() => Load(folder));
+    /// <summary>The fonts of the folder, loaded when first asked for.</summary>
+    public static FontLibrary OnFirstUse(string folder) => new(folder);
 
     private static SKTypeface LoadOne(string folder, FontFace face, bool bold)
     {
@@ -46,7 +51,7 @@ public sealed class FontLibrary : IDisposable
         return SKTypeface.FromFamilyName(null, bold ? SKFontStyle.Bold : SKFontStyle.Normal) ?? SKTypeface.Default;
     }
 
-    public SKTypeface Get(FontFace face, bool bold) => typefaces[(face, bold)];
+    public SKTypeface Get(FontFace face, bool bold) => bundled[(face, bold)].Value.Typeface;
 
     /// <summary>The shaper of a typeface; texts are laid out on worker threads too.</summary>
     public SKShaper Shaper(SKTypeface typeface)
@@ -63,8 +68,8 @@ public sealed class FontLibrary : IDisposable
     /// does (Hebrew, Arabic, ...); null when none at hand holds it.</summary>
     public SKTypeface? TypefaceFor(int character, FontFace face, bool bold)
     {
-        var own = Get(face, bold);
-        if (probes[own].ContainsGlyph(character)) return own;
+        var own = bundled[(face, bold)].Value;
+        if (own.Probe.ContainsGlyph(character)) return own.Typeface;
         lock (fallbacks)
         {
             if (!fallbacks.TryGetValue((character, bold), out var found))
@@ -104,11 +109,14 @@ public sealed class FontLibrary : IDisposable
     public void Dispose()
     {
         foreach (var s in shapers.Values) s.Dispose();
-        foreach (var p in probes.Values) p.Dispose();
-        probes.Clear();
-        foreach (var t in typefaces.Values.Concat(systemTypefaces.Values)) t.Dispose();
+        foreach (var one in bundled.Values.Where(one => one.IsValueCreated))
+        {
+            one.Value.Probe.Dispose();
+            one.Value.Typeface.Dispose();
+        }
+        bundled.Clear();
+        foreach (var t in systemTypefaces.Values) t.Dispose();
         shapers.Clear();
-        typefaces.Clear();
         systemTypefaces.Clear();
         fallbacks.Clear();
     }

@@ -12,7 +12,7 @@ public static class AlreadyOpenWindow
 {
     public static void Show()
     {
-        var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
+        var fonts = FontLibrary.OnFirstUse(FontLibrary.DefaultFolder);
         RaylibHost host;
         try { host = RaylibHost.Open(new WindowOptions(640, 360), fonts); }
         catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
@@ -20,7 +20,7 @@ public static class AlreadyOpenWindow
             return; // the terminal line has said it
         }
         using var window = host;
-        ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
+        ArtSprites.UseTypefaces(() => host.Fonts.Get(FontFace.Latin, bold: true));
         var closer = new AutoClose();
         closer.Close += host.Quit;
         host.Screens.Register(AlreadyOpenViews.Name, () => AlreadyOpenViews.Build(closer));

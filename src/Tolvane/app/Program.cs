@@ -43,10 +43,11 @@ public static class Program
         if (options.Review is string reviewed) return ReviewCommand.Run(reviewed, options.Bots ?? BotLevel.Normal, Console.Out);
         if (options.Icon is string icon) return ExportIcon(icon);
         if (options.Gallery is string folder) return Art.Gallery.ArtGallery.Run(folder);
-        string dataFolder = options.DataDir ?? PreferenceStore.DefaultDataFolder();
+        string dataFolder = DataFolderOf(options);
         if (options.Remind) return RemindCommand.Run(dataFolder);
         if (DisplayProbe.Missing() is string noDisplay) return Fail(noDisplay);
-        SearchWarmUp.Begin(SearchWarmUp.AfterStartUp);
+        // Compiled ahead of time, the searches have nothing to warm.
+        if (System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeCompiled) SearchWarmUp.Begin(SearchWarmUp.AfterStartUp);
         return RunOnFolder(options, dataFolder);
     }
 
@@ -75,17 +76,23 @@ public static class Program
         ReminderSchedule.Load(folder, _ => { });
     });
 
+    private static string DataFolderOf(AppOptions options) => options.DataDir ?? PreferenceStore.DefaultDataFolder();
+
+    /// <summary>Where the pictures of the last start are kept for the next.</summary>
+    private const string PictureFile = "pictures.cache";
+
     /// <summary>Opens the window; while it opens, sets up the app on the new host, its tables chosen through
     /// <paramref name="table"/>, and lets <paramref name="first"/> load the first screen.</summary>
     internal static RaylibHost OpenWindow(AppOptions options, Task stored, TableChoice table, Action<RaylibHost> first)
     {
-        var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder);
+        var fonts = FontLibrary.OnFirstUse(FontLibrary.DefaultFolder);
         var sounds = new SoundClips(SoundSynth.SoundCount, SoundSynth.Render);
-        return RaylibHost.Open(new WindowOptions(options.Width, options.Height, options.Fullscreen, sounds, AppIcon.Paint), fonts, options.Seed, host =>
+        var window = new WindowOptions(options.Width, options.Height, options.Fullscreen, sounds, AppIcon.Paint, new DataFolder(DataFolderOf(options)).PathTo(PictureFile));
+        return RaylibHost.Open(window, fonts, options.Seed, host =>
         {
             stored.GetAwaiter().GetResult();
             ServiceProviders.UseDesktop(DeploymentSettings.Current);
-            ArtSprites.UseTypefaces(host.Fonts.Get(FontFace.Latin, bold: true));
+            ArtSprites.UseTypefaces(() => host.Fonts.Get(FontFace.Latin, bold: true));
             AppStart.Install(host, table);
             if (options.Seed is int seed) table.Seeds.StartAt(seed);
             first(host);
@@ -135,8 +142,9 @@ public static class Program
 
     private static int ExportIcon(string path)
     {
-        using var fonts = FontLibrary.LoadInBackground(FontLibrary.DefaultFolder).GetAwaiter().GetResult();
-        ArtSprites.UseTypefaces(fonts.Get(FontFace.Latin, bold: true));
+        using var fonts = FontLibrary.Load(FontLibrary.DefaultFolder);
+        var bold = fonts.Get(FontFace.Latin, bold: true);
+        ArtSprites.UseTypefaces(() => bold);
         try { AppIcon.Export(path); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {

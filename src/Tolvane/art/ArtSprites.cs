@@ -149,8 +149,8 @@ public static class ArtSprites
             c.DrawRoundRect(SKRect.Inflate(b, -width / 2, -width / 2), radius, radius, paint);
         });
 
-    /// <summary>Hands the bundled fonts to the painters that letter their pictures.</summary>
-    public static void UseTypefaces(SKTypeface bold)
+    /// <summary>Hands the bundled fonts to the painters that letter their pictures; asked for only when one paints.</summary>
+    public static void UseTypefaces(Func<SKTypeface> bold)
     {
         CardPainter.IndexTypeface = bold;
         UiPainter.LogoTypeface = bold;

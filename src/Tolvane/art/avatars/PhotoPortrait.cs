@@ -24,6 +24,6 @@ internal static class PhotoPortrait
             }
         }
         var picture = SKImage.FromBitmap(portrait);
-        return Sprite.Painted(photo.Key + "#portrait", size, size, (c, b) => c.DrawImage(picture, b, new SKSamplingOptions(SKFilterMode.Linear)));
+        return Sprite.Painted(photo.Key + "#portrait", size, size, (c, b) => c.DrawImage(picture, b, new SKSamplingOptions(SKFilterMode.Linear)), lasting: false);
     }
 }

@@ -72,7 +72,7 @@ internal static class CardAcePainter
         canvas.Save();
         canvas.Translate(Emblem.X, 297f);
         ink.FillOutlined(Ribbon, colour, style.Gold, 1.6f);
-        using var font = new SKFont(CardPainter.IndexTypeface, 15f) { Edging = SKFontEdging.Antialias, Subpixel = true };
+        using var font = new SKFont(CardPainter.IndexTypeface(), 15f) { Edging = SKFontEdging.Antialias, Subpixel = true };
         ink.Text(string.Join(' ', PackName.ToCharArray()), 0, 5.5f, font, paper);
         canvas.Restore();
     }

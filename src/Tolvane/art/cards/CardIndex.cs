@@ -27,7 +27,7 @@ internal static class CardIndex
         CardHalfTurn.Twice(ink.Canvas, CardFaceLayout.Centre, () => Word(ink, font, layout, colour));
     }
 
-    private static SKFont Font(CardFaceStyle style, float size) => new(CardPainter.IndexTypeface, size)
+    private static SKFont Font(CardFaceStyle style, float size) => new(CardPainter.IndexTypeface(), size)
     {
         ScaleX = style.IndexNarrowing,
         SkewX = style.IndexSlant,

@@ -9,10 +9,10 @@ public static class CardPainter
 {
     public const int PixelWidth = 252, PixelHeight = 387;
 
-    /// <summary>Typeface of the corner indices; the runtime sets the loaded game font.</summary>
-    public static SKTypeface IndexTypeface { get; set; } = SKTypeface.Default;
+    /// <summary>Typeface of the corner indices; the runtime sets the game font, loaded when first asked for.</summary>
+    public static Func<SKTypeface> IndexTypeface { get; set; } = () => SKTypeface.Default;
 
-    [ResetsClassState] private static void ResetClassState() => IndexTypeface = SKTypeface.Default;
+    [ResetsClassState] private static void ResetClassState() => IndexTypeface = () => SKTypeface.Default;
 
     public static int BackCount => CardBackCatalog.Count;
 

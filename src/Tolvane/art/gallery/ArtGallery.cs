@@ -20,7 +20,7 @@ public static class ArtGallery
     {
         using var fonts = FontLibrary.Load(FontLibrary.DefaultFolder);
         var bold = fonts.Get(FontFace.Latin, bold: true);
-        ArtSprites.UseTypefaces(bold);
+        ArtSprites.UseTypefaces(() => bold);
         try
         {
             PictureFile.MakeFolder(folder);

@@ -20,9 +20,9 @@ public static class UiPainter
     public static int ChipColourCount => ChipPainter.ColourCount;
 
     /// <summary>The typeface of the word-mark; the runtime supplies the bundled bold font.</summary>
-    public static SKTypeface LogoTypeface { get; set => field = value ?? SKTypeface.Default; } = SKTypeface.Default;
+    public static Func<SKTypeface> LogoTypeface { get; set; } = () => SKTypeface.Default;
 
-    [ResetsClassState] private static void ResetClassState() => LogoTypeface = SKTypeface.Default;
+    [ResetsClassState] private static void ResetClassState() => LogoTypeface = () => SKTypeface.Default;
 
     /// <summary>Rounded glossy button; hover is lighter, pressed darker and sunk, disabled grey.</summary>
     public static void Button(SKCanvas canvas, SKRect bounds, ButtonLook look, ButtonState state, float cornerRadius) =>
@@ -86,7 +86,7 @@ public static class UiPainter
 
     /// <summary>The word-mark, set in <see cref="LogoTypeface"/>.</summary>
     public static void Logo(SKCanvas canvas, SKRect bounds) =>
-        Guarded(bounds, () => LogoPainter.Paint(canvas, bounds, LogoTypeface));
+        Guarded(bounds, () => LogoPainter.Paint(canvas, bounds, LogoTypeface()));
 
     private static void Guarded(SKRect bounds, Action paint)
     {
