@@ -42,14 +42,14 @@ internal static class JobsBench
     /// <summary>The bytes a warmed-up round allocates, fitted over many rounds as a cost per play plus a cost per round.</summary>
     private static (double PerPlay, double PerRound) BytesPerPlay(int decks)
     {
-        var plays = new PlayCounter();
+        var plays = new PlayTally();
         var table = new Round.RoundTable(new Round.TableSettings(decks, decks >= 2, GameMode.Katte, GameType.Classic, 100), 1);
         var round = new App.SimulatedRound(table, 0, 0, plays);
         var samples = new List<(double Plays, double Bytes)>();
         for (int seed = 1; seed <= 3000; seed++)
         {
             round.StartOver(table with { Dealer = seed % table.Seats + 1 }, seed, 0, plays);
-            plays.Count = 0;
+            plays.StartOver();
             long before = GC.GetAllocatedBytesForCurrentThread();
             round.Play();
             if (seed > 500) samples.Add((plays.Count, GC.GetAllocatedBytesForCurrentThread() - before));
@@ -57,19 +57,6 @@ internal static class JobsBench
         double mx = samples.Average(p => p.Plays), my = samples.Average(p => p.Bytes);
         double slope = samples.Sum(p => (p.Plays - mx) * (p.Bytes - my)) / samples.Sum(p => (p.Plays - mx) * (p.Plays - mx));
         return (slope, my - slope * mx);
-    }
-
-    private sealed class PlayCounter : Round.IRoundListener
-    {
-        public int Count;
-        public void Played(int seat, Cards.CardValue card) => Count++;
-        public void Hidden(int seat, Cards.CardValue card) { }
-        public void Pranko(int picker, int prankoSuit) { }
-        public void TrickJudged(int winner, Cards.CardValue? returned, int? to) { }
-        public void Out(int seat) { }
-        public void Back(int seat) { }
-        public void Revealed(int seat, int hakam) { }
-        public void Stalemate() { }
     }
 
     /// <summary>In the probe's process: a warm-up, then <see cref="RoundsPerJob"/> rounds per job, timed.</summary>
