@@ -21,6 +21,13 @@ public sealed class Hand
     private int rowOfStale = AllSuits;
     private const int AllSuits = (1 << 5) - 1;
 
+    /// <summary>One bit a list (the row's is bit 0) that has taken a card since it was last sorted.</summary>
+    private int unsorted;
+
+    /// <summary>The longest list the sort leaves as it is when it is in order already: the runtime sorts such short
+    /// lists by insertion, which moves no card of a list in order, while a longer one may swap equal cards of two decks.</summary>
+    private const int SortedStaysPut = 16;
+
     /// <param name="human">the human's hand, one row, or a bot's, by suit</param>
     /// <param name="capacity">the cards in the deal: the most a hand can ever hold</param>
     public Hand(bool human, int capacity) : this(human, capacity, SuitCapacity(capacity)) { }
@@ -105,6 +112,7 @@ public sealed class Hand
     {
         Changed();
         ListFor(card).Add(card);
+        unsorted |= 1 << (Human ? 0 : BucketOf(card));
         Count++;
     }
 
@@ -120,11 +128,18 @@ public sealed class Hand
         return true;
     }
 
+    /// <summary>Sorts each list as the runtime's sort leaves it, the lists it would leave as they are skipped.</summary>
     public void Sort()
     {
         Changed();
-        if (Human) row.Sort(ByValue);
-        else for (int suit = 1; suit <= 4; suit++) bySuit[suit + 1].Sort(ByValue);
+        if (Human) SortList(row, 0);
+        else for (int b = FirstSuitBucket; b < Buckets; b++) SortList(bySuit[b], b);
+        unsorted = 0;
+    }
+
+    private void SortList(List<CardValue> list, int bit)
+    {
+        if ((unsorted & (1 << bit)) != 0 || list.Count > SortedStaysPut) list.Sort(ByValue);
     }
 
     public void Clear()
@@ -133,6 +148,7 @@ public sealed class Hand
         if (Human) row.Clear();
         else foreach (var bucket in bySuit) bucket.Clear();
         Count = 0;
+        unsorted = 0;
     }
 
     /// <summary>Room a copy keeps beyond the cards it holds: a copy lives for a playout, and grows once if it picks up more.</summary>
@@ -149,7 +165,7 @@ public sealed class Hand
                 foreach (var card in bySuit[b]) copy.bySuit[b].Add(map(card));
             for (int b = FirstSuitBucket; b < Buckets; b++) copy.bySuit[b].AddRange(bySuit[b]);
         }
-        copy.Count = Count;
+        (copy.Count, copy.unsorted) = (Count, unsorted);
         return copy;
     }
 
@@ -163,7 +179,9 @@ public sealed class Hand
         rowOfStale = AllSuits;
     }
 
-    private List<CardValue> ListFor(CardValue card) => Human ? row : bySuit[IsSuit(card.Suit) ? card.Suit + 1 : 0];
+    private List<CardValue> ListFor(CardValue card) => Human ? row : bySuit[BucketOf(card)];
+
+    private static int BucketOf(CardValue card) => IsSuit(card.Suit) ? card.Suit + 1 : 0;
 
     private static int IndexIn(List<CardValue> list, CardValue card)
     {
