@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Tolvane.Cards;
+using Tolvane.Rules;
 
 namespace Tolvane.Round;
 
@@ -96,6 +97,20 @@ public sealed class Hand
     }
 
     public bool Holds(int suit) => CardsOf(suit).Count > 0;
+
+    /// <summary>The suits held, as the trick rules ask them (<see cref="TrickRules.SuitsHeld"/>); a bot's lists each hold
+    /// one suit, so their first cards tell.</summary>
+    public int SuitsHeld
+    {
+        get
+        {
+            if (Human) return TrickRules.SuitsHeld(row);
+            int held = 0;
+            foreach (var bucket in bySuit)
+                if (bucket.Count > 0) held |= TrickRules.SuitBits(bucket[0]);
+            return held;
+        }
+    }
 
     /// <summary>True when this very record is held.</summary>
     public bool Contains(CardValue card) => IndexIn(ListFor(card), card) >= 0;

@@ -313,8 +313,10 @@ public sealed partial class RoundModel : IBotView
     {
         bool onTurn = TurnOpen && seat == currentTurn;
         if (!onTurn) return RefusalReason.NotYourTurn;
-        if (!hands[seat].Contains(card)) return RefusalReason.NotHeld;
-        return PlayRefusal.Reason(card, hands[seat].Held, trick, hakamDuty, onTurn);
+        var hand = hands[seat];
+        if (!hand.Contains(card)) return RefusalReason.NotHeld;
+        if (TrickRules.IsLegal(card, hand.SuitsHeld, trick, hakamDuty)) return null;
+        return PlayRefusal.Reason(card, hand.Held, trick, hakamDuty, onTurn);
     }
 
     /// <summary>The cards the seat on turn may play, in hand order, written into <paramref name="into"/> (as long as the
