@@ -86,10 +86,12 @@ public sealed class SimulatedRound : IRoundListener, IRoundPresenter
     /// <summary>Plays the round to its end; <paramref name="dealt"/> hears the deal before anything else happens.</summary>
     public void Play(Action<IReadOnlyDictionary<int, IReadOnlyList<CardValue>>, int>? dealt = null)
     {
-        var dealtHands = Deal();
+        var deck = new Deck(table.Decks, table.Jokers, random);
+        var dealtHands = dealt == null ? null : TheDeal.Deal(model, table.Type, deck, table.Dealer);
+        if (dealtHands == null) TheDeal.DealOut(model, table.Type, deck, table.Dealer);
         GatherMemories();
         foreach (var memory in memories) memory.Opened(table.Dealer);
-        dealt?.Invoke(dealtHands, model.currentTurn);
+        if (dealtHands != null) dealt!(dealtHands, model.currentTurn);
         driver.PlayToEnd();
     }
 
@@ -99,8 +101,6 @@ public sealed class SimulatedRound : IRoundListener, IRoundPresenter
         GatherMemories();
         driver.PlayToEnd();
     }
-
-    private Dictionary<int, IReadOnlyList<CardValue>> Deal() => TheDeal.Deal(model, table.Type, new Deck(table.Decks, table.Jokers, random), table.Dealer);
 
     int IRoundPresenter.GivenBack(RoundModel round) => random.Range(0, round.currentTrick.Count);
 
