@@ -66,9 +66,11 @@ internal static class JobsBench
         int rounds = RoundsPerJob * jobs;
         long bytes = GC.GetTotalAllocatedBytes(precise: true);
         int[] gcs = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+        var paused = GC.GetTotalPauseDuration();
         var clock = Stopwatch.StartNew();
         Simulate(jobs, decks, rounds, seed: 2);
         double seconds = clock.Elapsed.TotalSeconds;
+        Print("gc_pause_share", (GC.GetTotalPauseDuration() - paused).TotalSeconds / seconds);
         Print("rounds_per_s", rounds / seconds);
         Print("bytes_per_round", (GC.GetTotalAllocatedBytes(precise: true) - bytes) / (double)rounds);
         for (int g = 0; g < 3; g++) Print($"gen{g}", GC.CollectionCount(g) - gcs[g]);

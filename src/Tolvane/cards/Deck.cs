@@ -15,6 +15,14 @@ public sealed class Deck
         shuffleDeck();
     }
 
+    /// <summary>A deal's cards taken from <paramref name="cards"/>, in their order, shuffled in place.</summary>
+    public Deck(List<CardValue> cards, GameRandom random)
+    {
+        this.random = random;
+        cardValuesList = cards;
+        shuffleDeck();
+    }
+
     /// <summary>The unshuffled contents: deck by deck, suit by suit (clubs to spades), low rank to ace.</summary>
     public static List<CardValue> Build(int deckCount, bool hasJoker)
     {
