@@ -21,6 +21,9 @@ public sealed partial class RoundModel : IBotView
     private readonly List<Move> trick;
     private readonly Move[] moves;
     private readonly List<int> order;
+
+    /// <summary>Bit k set while seat k is out: the same seats as <see cref="order"/>, asked at every turn.</summary>
+    private int outMask;
     private readonly int[] voids;
     private UInt128 heldKey;
     private readonly StalemateWatch stalemateWatch;
@@ -64,6 +67,7 @@ public sealed partial class RoundModel : IBotView
         }
         for (int i = 0; i < from.trick.Count; i++) trick.Add(moves[i]);
         order = new List<int>(from.order);
+        outMask = from.outMask;
         voids = (int[])from.voids.Clone();
         heldKey = from.heldKey;
         stalemateWatch = from.stalemateWatch.Copy();
@@ -118,7 +122,9 @@ public sealed partial class RoundModel : IBotView
 
     public Hand HandOf(int seat) => hands[seat];
 
-    public bool HumanOut => order.Contains(HumanSeat);
+    public bool HumanOut => IsOut(HumanSeat);
+
+    private bool IsOut(int seat) => (outMask & (1 << seat)) != 0;
 
     /// <summary>The round is over once more than two seats have emptied their hands.</summary>
     public bool isPrankoTerminal() => order.Count > 2;
@@ -134,6 +140,7 @@ public sealed partial class RoundModel : IBotView
         heldKey = 0;
         trick.Clear();
         order.Clear();
+        outMask = 0;
         Array.Clear(voids);
         stalemateWatch.CardsLeft();
         (Hakam, currentTurn, hideCardPlayer, handsPlayed, prankoSuit, Leader, highestSpadeDealt, hakamDuty) = (0, 0, 0, 0, 0, 0, 0, 0);
@@ -331,7 +338,7 @@ public sealed partial class RoundModel : IBotView
     public int Taker { get; private set; }
 
     /// <summary>True when the trick judged gives one card back to its winner: a winner already out, while at most two seats are.</summary>
-    public bool GivesBack => taking && !PickingUp && order.Contains(Taker) && order.Count <= 2;
+    public bool GivesBack => taking && !PickingUp && IsOut(Taker) && order.Count <= 2;
 
     /// <summary>The card the last trick judged gave back to its winner, if any.</summary>
     public CardValue? GivenBack { get; private set; }
@@ -463,8 +470,8 @@ public sealed partial class RoundModel : IBotView
             return;
         }
         int candidate = NextSeat(currentTurn);
-        for (int tries = 0; tries < Seats && order.Contains(candidate); tries++) candidate = NextSeat(candidate);
-        if (!order.Contains(candidate)) currentTurn = candidate;
+        for (int tries = 0; tries < Seats && IsOut(candidate); tries++) candidate = NextSeat(candidate);
+        if (!IsOut(candidate)) currentTurn = candidate;
     }
 
     // ---------- the trick ----------
@@ -552,13 +559,22 @@ public sealed partial class RoundModel : IBotView
 
     private void AddOut(int seat)
     {
-        order.Add(seat);
+        MarkOut(seat);
         Listener?.Out(seat);
+    }
+
+    private void MarkOut(int seat)
+    {
+        order.Add(seat);
+        outMask |= 1 << seat;
     }
 
     private void RemoveOut(int seat)
     {
-        if (order.Remove(seat)) Listener?.Back(seat);
+        if (!IsOut(seat)) return;
+        order.Remove(seat);
+        outMask &= ~(1 << seat);
+        Listener?.Back(seat);
     }
 
     // ---------- stalemate ----------
