@@ -22,11 +22,12 @@ public sealed class Hand
     private int rowOfStale = AllSuits;
     private const int AllSuits = (1 << 5) - 1;
 
-    /// <summary>One bit a list (the row's is bit 0) that has taken a card since it was last sorted.</summary>
-    private int unsorted;
+    /// <summary>One bit a list (the row's is bit 0): in <see cref="appended"/> a list in order but for the one card it
+    /// took last, in <see cref="unsorted"/> one that took more since it was last sorted.</summary>
+    private int appended, unsorted;
 
-    /// <summary>The longest list the sort leaves as it is when it is in order already: the runtime sorts such short
-    /// lists by insertion, which moves no card of a list in order, while a longer one may swap equal cards of two decks.</summary>
+    /// <summary>The longest list the runtime's sort leaves as it is when it is in order already: it sorts such short lists
+    /// by insertion, which moves no card of a list in order, while a longer one may swap equal cards of two decks.</summary>
     private const int SortedStaysPut = 16;
 
     /// <param name="human">the human's hand, one row, or a bot's, by suit</param>
@@ -127,7 +128,9 @@ public sealed class Hand
     {
         Changed();
         ListFor(card).Add(card);
-        unsorted |= 1 << (Human ? 0 : BucketOf(card));
+        int bit = 1 << (Human ? 0 : BucketOf(card));
+        if ((appended & bit) != 0) unsorted |= bit;
+        appended |= bit;
         Count++;
     }
 
@@ -143,18 +146,48 @@ public sealed class Hand
         return true;
     }
 
-    /// <summary>Sorts each list as the runtime's sort leaves it, the lists it would leave as they are skipped.</summary>
+    /// <summary>Sorts each list as the runtime's sort leaves it. Where no two cards are of one value every sort gives the
+    /// one order, so a list in order stays and a card taken is put in its place; a short list in order stays too.</summary>
     public void Sort()
     {
         Changed();
-        if (Human) SortList(row, 0);
-        else for (int b = FirstSuitBucket; b < Buckets; b++) SortList(bySuit[b], b);
-        unsorted = 0;
+        if (Human) SortList(row, 1);
+        else for (int b = FirstSuitBucket; b < Buckets; b++) SortList(bySuit[b], 1 << b);
+        (appended, unsorted) = (0, 0);
     }
 
     private void SortList(List<CardValue> list, int bit)
     {
-        if ((unsorted & (1 << bit)) != 0 || list.Count > SortedStaysPut) list.Sort(ByValue);
+        if ((unsorted & bit) != 0) list.Sort(ByValue);
+        else if ((appended & bit) != 0)
+        {
+            if (AllDifferent(list, lastAppended: true)) PutLastInPlace(list);
+            else list.Sort(ByValue);
+        }
+        else if (list.Count > SortedStaysPut && !AllDifferent(list, lastAppended: false)) list.Sort(ByValue);
+    }
+
+    /// <summary>True when no two cards of the list, in order but for its last card when that was appended, are of one value.</summary>
+    private static bool AllDifferent(List<CardValue> list, bool lastAppended)
+    {
+        var cards = CollectionsMarshal.AsSpan(list);
+        var inOrder = lastAppended && cards.Length > 0 ? cards[..^1] : cards;
+        for (int i = 1; i < inOrder.Length; i++)
+            if (ByValue(inOrder[i - 1], inOrder[i]) == 0) return false;
+        if (inOrder.Length == cards.Length) return true;
+        foreach (var card in inOrder)
+            if (ByValue(card, cards[^1]) == 0) return false;
+        return true;
+    }
+
+    private static void PutLastInPlace(List<CardValue> list)
+    {
+        var cards = CollectionsMarshal.AsSpan(list);
+        if (cards.Length < 2) return;
+        var last = cards[^1];
+        int at = cards.Length - 1;
+        for (; at > 0 && ByValue(last, cards[at - 1]) < 0; at--) cards[at] = cards[at - 1];
+        cards[at] = last;
     }
 
     public void Clear()
@@ -163,7 +196,7 @@ public sealed class Hand
         if (Human) row.Clear();
         else foreach (var bucket in bySuit) bucket.Clear();
         Count = 0;
-        unsorted = 0;
+        (appended, unsorted) = (0, 0);
     }
 
     /// <summary>Room a copy keeps beyond the cards it holds: a copy lives for a playout, and grows once if it picks up more.</summary>
@@ -180,7 +213,7 @@ public sealed class Hand
                 foreach (var card in bySuit[b]) copy.bySuit[b].Add(map(card));
             for (int b = FirstSuitBucket; b < Buckets; b++) copy.bySuit[b].AddRange(bySuit[b]);
         }
-        (copy.Count, copy.unsorted) = (Count, unsorted);
+        (copy.Count, copy.appended, copy.unsorted) = (Count, appended, unsorted);
         return copy;
     }
 
