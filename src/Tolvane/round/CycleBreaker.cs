@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tolvane.Round;
 
 /// <summary>How the autoplay keeps a round from looping: at a position met before in the round it plays the card after
@@ -17,17 +19,14 @@ public sealed class CycleBreaker
     }
 
     /// <summary>The index to play among <paramref name="count"/> cards at <paramref name="position"/>: at a position met
-    /// before, the next after the last one played there; at a new one, <paramref name="fresh"/>'s.</summary>
+    /// before, the next after the last one played there; at a new one, <paramref name="fresh"/>'s (which is not to choose
+    /// through this breaker).</summary>
     public int Choose(UInt128 position, int count, Func<int> fresh)
     {
-        int pick;
-        if (played.TryGetValue(position, out int before))
-        {
-            pick = (before + 1) % count;
-            if (pick != before) Broken++;
-        }
-        else pick = fresh();
-        played[position] = pick;
-        return pick;
+        ref int last = ref CollectionsMarshal.GetValueRefOrAddDefault(played, position, out bool met);
+        if (!met) return last = fresh();
+        int pick = (last + 1) % count;
+        if (pick != last) Broken++;
+        return last = pick;
     }
 }
