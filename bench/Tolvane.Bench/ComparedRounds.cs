@@ -50,8 +50,7 @@ internal sealed class ComparedRounds
         random = new GameRandom(seed);
         model.StartOver();
         var deck = new Deck(decks, false, random);
-        foreach (var (seat, _) in TheDeal.Order(GameType.Classic, Seats, DealerOf(seed))) model.Deal(seat, deck.dealCardValue());
-        model.EndDeal(DealerOf(seed));
+        TheDeal.DealOut(model, GameType.Classic, deck, DealerOf(seed));
         return model;
     }
 

@@ -44,12 +44,14 @@ public static class TheDeal
 
     private static void Deal(RoundModel round, GameType type, Deck deck, int dealer, Dictionary<int, IReadOnlyList<CardValue>>? dealt)
     {
+        int count = 0;
         foreach (var (seat, _) in Order(type, round.Seats, dealer))
         {
-            var cv = deck.dealCardValue();
+            var cv = deck.Peek(count++);
             if (dealt != null) ((List<CardValue>)dealt[seat]).Add(cv);
             round.Deal(seat, cv);
         }
+        deck.Dealt(count);
         round.EndDeal(dealer);
     }
 
