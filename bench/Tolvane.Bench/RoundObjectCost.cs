@@ -20,9 +20,9 @@ internal static class RoundObjectCost
         foreach (var rounds in tables)
         {
             int same = SamePlays(rounds, out long plays);
-            var (lean, alone, simulated) = Times(rounds);
+            var (lean, alone, simulated, aloneRatio, simulatedRatio) = Times(rounds);
             double perRound = (double)plays / Rounds;
-            Console.WriteLine($"{rounds.Name,-15} | {same,4} of {Rounds} | {perRound,13:F1} | {Both(lean, perRound),16} | {Both(alone, perRound)} {alone / lean,5:F2}x | {Both(simulated, perRound)} {simulated / lean,5:F2}x");
+            Console.WriteLine($"{rounds.Name,-15} | {same,4} of {Rounds} | {perRound,13:F1} | {Both(lean, perRound),16} | {Both(alone, perRound)} {aloneRatio,5:F2}x | {Both(simulated, perRound)} {simulatedRatio,5:F2}x");
             if (same != Rounds) Console.WriteLine("  the three do not play the same rounds: the ratios compare different work");
         }
         Console.WriteLine("\ntable           | copy     | playout  | bytes per play");
@@ -59,23 +59,29 @@ internal static class RoundObjectCost
         return same;
     }
 
-    private const int Passes = 5;
+    private const int WarmUpPasses = 4, Passes = 15;
 
-    /// <summary>The microseconds per round of each of the three, whole rounds with their deals: each the best of
-    /// <see cref="Passes"/> passes over the seeds, the three taking turns, after as many passes to warm up.</summary>
-    private static (double Lean, double Alone, double Simulated) Times(ComparedRounds rounds)
+    /// <summary>The microseconds per round of each of the three, whole rounds with their deals: the median of
+    /// <see cref="Passes"/> passes over the seeds, the three taking turns in each, after passes to warm up; and the
+    /// median of each pass's ratios to the lean round, so that a pass the machine slowed counts for little.</summary>
+    private static (double Lean, double Alone, double Simulated, double AloneRatio, double SimulatedRatio) Times(ComparedRounds rounds)
     {
         Func<int, int>[] plays = [seed => rounds.PlayLean(seed), seed => rounds.PlayObject(seed), seed => rounds.PlaySimulated(seed, null)];
-        var best = new double[plays.Length];
-        Array.Fill(best, double.MaxValue);
-        for (int pass = 0; pass < 2 * Passes; pass++)
+        var times = plays.Select(_ => new List<double>()).ToArray();
+        for (int pass = 0; pass < WarmUpPasses + Passes; pass++)
             for (int k = 0; k < plays.Length; k++)
             {
                 var clock = Stopwatch.StartNew();
                 for (int seed = 0; seed < Rounds; seed++) plays[k](seed);
-                if (pass >= Passes) best[k] = Math.Min(best[k], clock.Elapsed.TotalMicroseconds / Rounds);
+                if (pass >= WarmUpPasses) times[k].Add(clock.Elapsed.TotalMicroseconds / Rounds);
             }
-        return (best[0], best[1], best[2]);
+        return (Median(times[0]), Median(times[1]), Median(times[2]), Median(times[1].Zip(times[0], (a, b) => a / b)), Median(times[2].Zip(times[0], (a, b) => a / b)));
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
     }
 
     /// <summary>The bytes the round object allocates per card played, its deals left out, once warmed up.</summary>
