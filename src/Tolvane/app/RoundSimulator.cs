@@ -85,7 +85,16 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
     /// <summary>Each round moves the deal on by one seat, as the table does when it opens.</summary>
     private static int DealerOf(int round, int seats) => TheDeal.DealerAfter(DealerSeat.BeforeFirst, round + 1, seats);
 
-    private RoundTable TableFor(int dealer) => new(TableSettings.Playable(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake), dealer);
+    /// <summary>The table each dealer (entry d − 1) deals at, made once for the run.</summary>
+    private readonly RoundTable[] tables = TablesOf(settings);
+
+    private static RoundTable[] TablesOf(SimulationSettings settings)
+    {
+        var table = TableSettings.Playable(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake);
+        return [.. Enumerable.Range(1, table.Seats).Select(dealer => new RoundTable(table, dealer))];
+    }
+
+    private RoundTable TableFor(int dealer) => tables[dealer - 1];
 
     private Played PlayOne(ref SimulatedRound? headless, int round, int dealer)
     {

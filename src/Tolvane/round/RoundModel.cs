@@ -406,8 +406,12 @@ public sealed partial class RoundModel : IBotView
     {
         CompleteOrder();
         var payout = new PayoutTable(bet, Seats);
-        return new RoundResult(order.ToArray(), payout.Amounts, HumanSeat, coinsAfterStake + payout.CreditAt(order.IndexOf(HumanSeat)));
+        if (amounts.Bet != bet || amounts.Each == null) amounts = (bet, payout.Amounts);
+        return new RoundResult(order.ToArray(), amounts.Each, HumanSeat, coinsAfterStake + payout.CreditAt(order.IndexOf(HumanSeat)));
     }
+
+    /// <summary>The amounts of the last boot settled, kept for the next round at the same boot.</summary>
+    private (int Bet, IReadOnlyList<int>? Each) amounts;
 
     // ---------- the turn ----------
 
