@@ -10,7 +10,8 @@ namespace Tolvane.Bench;
 internal static class JobsBench
 {
     public const string Command = "jobs-probe";
-    private const int RoundsPerJob = 20_000;
+    /// <summary>Rounds per job: at 40,000 rounds a second and more, two seconds and more of play, past the warm-up.</summary>
+    private const int RoundsPerJob = 100_000, WarmUpPerJob = 20_000;
 
     public static int Run()
     {
@@ -62,7 +63,7 @@ internal static class JobsBench
     /// <summary>In the probe's process: a warm-up, then <see cref="RoundsPerJob"/> rounds per job, timed.</summary>
     public static int Measure(int jobs, int decks)
     {
-        Simulate(jobs, decks, 1000 * jobs, seed: 1);
+        Simulate(jobs, decks, WarmUpPerJob * jobs, seed: 1);
         int rounds = RoundsPerJob * jobs;
         long bytes = GC.GetTotalAllocatedBytes(precise: true);
         int[] gcs = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
