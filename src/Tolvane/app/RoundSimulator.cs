@@ -46,8 +46,8 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
             for (int chunk = 0; chunk < chunks; chunk++)
             {
                 var played = work.Await(chunk);
-                for (int k = 0, round = chunk * RoundsPerChunk; k < RoundsPerChunk && round < settings.Rounds; k++, round++)
-                    coins = Count(played[k], round, DealerOf(round, seats), coins, summary);
+                var (first, end) = RoundsOf(chunk);
+                for (int round = first; round < end; round++) coins = Count(played[round - first], round, DealerOf(round, seats), coins, summary);
                 work.Counted(chunk);
                 if ((chunk + 1) % ChunksPerWrite == 0 || chunk == chunks - 1) written?.Invoke();
             }
@@ -71,8 +71,8 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
             while (work.Take(out int chunk))
             {
                 var outcomes = work.Outcomes(chunk);
-                for (int k = 0, round = chunk * RoundsPerChunk; k < RoundsPerChunk && round < settings.Rounds; k++, round++)
-                    outcomes[k] = PlayOne(ref headless, round, DealerOf(round, seats));
+                var (first, end) = RoundsOf(chunk);
+                for (int round = first; round < end; round++) outcomes[round - first] = PlayOne(ref headless, round, DealerOf(round, seats));
                 work.Done(chunk);
             }
         }
@@ -81,6 +81,8 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
             work.Fail(error);
         }
     }
+
+    private (int First, int End) RoundsOf(int chunk) => (chunk * RoundsPerChunk, Math.Min(settings.Rounds, (chunk + 1) * RoundsPerChunk));
 
     /// <summary>Each round moves the deal on by one seat, as the table does when it opens.</summary>
     private static int DealerOf(int round, int seats) => TheDeal.DealerAfter(DealerSeat.BeforeFirst, round + 1, seats);
