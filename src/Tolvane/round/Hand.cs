@@ -126,8 +126,9 @@ public sealed class Hand
 
     public void Add(CardValue card)
     {
-        Changed();
+        heldStale = true;
         ListFor(card).Add(card);
+        if (RowOfKept(card)) rowOf[card.Suit].Add(card);
         int bit = 1 << (Human ? 0 : BucketOf(card));
         if ((appended & bit) != 0) unsorted |= bit;
         appended |= bit;
@@ -140,8 +141,9 @@ public sealed class Hand
         var list = ListFor(card);
         int at = IndexIn(list, card);
         if (at < 0) return false;
-        Changed();
+        heldStale = true;
         list.RemoveAt(at);
+        if (RowOfKept(card)) rowOf[card.Suit].RemoveAt(IndexIn(rowOf[card.Suit], card));
         Count--;
         return true;
     }
@@ -220,6 +222,10 @@ public sealed class Hand
     public static bool IsSuit(int suit) => suit is >= 0 and <= 4;
 
     private static readonly Comparison<CardValue> ByValue = (a, b) => a.CompareTo(b);
+
+    /// <summary>True when the human's list of the card's suit is up to date, and is kept so as the card comes or goes
+    /// (at the row's end, or from its place): a sort or a clear leaves every list to be read again.</summary>
+    private bool RowOfKept(CardValue card) => Human && IsSuit(card.Suit) && (rowOfStale & (1 << card.Suit)) == 0;
 
     private void Changed()
     {

@@ -5,7 +5,8 @@ namespace Tolvane.Tests.Table;
 
 /// <summary>A hand skips the sorts that cannot move a card and puts a card taken in its place where no two cards are of
 /// one value: it must still hold its records in the very order a sort of every list after every change gives, equal
-/// cards of two decks included, since a revealed card is told from its twin by the record.</summary>
+/// cards of two decks included, since a revealed card is told from its twin by the record; and its cards of each suit,
+/// which the human's row keeps up to date as cards come and go, are always those of its hand in that order.</summary>
 public class HandSortTests
 {
     [Theory]
@@ -15,7 +16,7 @@ public class HandSortTests
     [InlineData(2, true, true)]
     [InlineData(4, true, false)]
     [InlineData(4, true, true)]
-    public void A_hand_holds_its_cards_in_the_order_a_full_sort_gives(int decks, bool jokers, bool human)
+    public void A_hand_holds_its_cards_in_the_order_a_full_sort_gives_and_each_suit_as_it_holds_them(int decks, bool jokers, bool human)
     {
         for (int seed = 0; seed < 300; seed++)
         {
@@ -46,6 +47,8 @@ public class HandSortTests
                     sortedEveryTime.Sort();
                     Assert.Equal(sortedEveryTime.Held, hand.Held, ReferenceEqualityComparer.Instance);
                 }
+                for (int suit = 0; suit <= 4; suit++)
+                    Assert.Equal(hand.Held.Where(card => card.Suit == suit), hand.CardsOf(suit), ReferenceEqualityComparer.Instance);
             }
         }
     }
