@@ -175,10 +175,10 @@ public sealed class Hand
         var cards = CollectionsMarshal.AsSpan(list);
         var inOrder = lastAppended && cards.Length > 0 ? cards[..^1] : cards;
         for (int i = 1; i < inOrder.Length; i++)
-            if (ByValue(inOrder[i - 1], inOrder[i]) == 0) return false;
+            if (inOrder[i - 1] == inOrder[i]) return false;
         if (inOrder.Length == cards.Length) return true;
         foreach (var card in inOrder)
-            if (ByValue(card, cards[^1]) == 0) return false;
+            if (card == cards[^1]) return false;
         return true;
     }
 
@@ -188,7 +188,7 @@ public sealed class Hand
         if (cards.Length < 2) return;
         var last = cards[^1];
         int at = cards.Length - 1;
-        for (; at > 0 && ByValue(last, cards[at - 1]) < 0; at--) cards[at] = cards[at - 1];
+        for (; at > 0 && last.CompareTo(cards[at - 1]) < 0; at--) cards[at] = cards[at - 1];
         cards[at] = last;
     }
 

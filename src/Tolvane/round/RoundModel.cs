@@ -25,7 +25,7 @@ public sealed partial class RoundModel : IBotView
     /// <summary>Bit k set while seat k is out: the same seats as <see cref="order"/>, asked at every turn.</summary>
     private int outMask;
     private readonly int[] voids;
-    private UInt128 heldKey;
+    private UInt128 heldKey, voidsKey;
     private readonly StalemateWatch stalemateWatch;
     private Stage stage;
     private int turnsThisTrick, activeThisTrick, highestSpadeDealt, hakamDuty;
@@ -47,6 +47,7 @@ public sealed partial class RoundModel : IBotView
         for (int i = 0; i < moves.Length; i++) moves[i] = new Move(null!, 0);
         order = new List<int>(rules.Seats);
         voids = new int[rules.Seats + 1];
+        voidsKey = NoVoidsKey();
         stalemateWatch = new StalemateWatch();
     }
 
@@ -69,7 +70,7 @@ public sealed partial class RoundModel : IBotView
         order = new List<int>(from.order);
         outMask = from.outMask;
         voids = (int[])from.voids.Clone();
-        heldKey = from.heldKey;
+        (heldKey, voidsKey) = (from.heldKey, from.voidsKey);
         stalemateWatch = from.stalemateWatch.Copy();
         HiddenCard = from.HiddenCard == null ? null : jokers.Of(from.HiddenCard);
         (Hakam, currentTurn, hideCardPlayer, handsPlayed, prankoSuit, Leader) =
@@ -142,6 +143,7 @@ public sealed partial class RoundModel : IBotView
         order.Clear();
         outMask = 0;
         Array.Clear(voids);
+        voidsKey = NoVoidsKey();
         stalemateWatch.CardsLeft();
         (Hakam, currentTurn, hideCardPlayer, handsPlayed, prankoSuit, Leader, highestSpadeDealt, hakamDuty) = (0, 0, 0, 0, 0, 0, 0, 0);
         badgeInMs = -1;
@@ -290,12 +292,12 @@ public sealed partial class RoundModel : IBotView
 
     public void AddVoid(int suit, int seat)
     {
-        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) voids[seat] |= VoidBit(suit);
+        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) SetVoids(seat, voids[seat] | VoidBit(suit));
     }
 
     public void RemoveVoid(int suit, int seat)
     {
-        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) voids[seat] &= ~VoidBit(suit);
+        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) SetVoids(seat, voids[seat] & ~VoidBit(suit));
     }
 
     /// <summary>The seat on turn plays <paramref name="card"/>; the reason it may not, or null when it was played. A seat
@@ -583,13 +585,27 @@ public sealed partial class RoundModel : IBotView
 
     // ---------- stalemate ----------
 
+    /// <summary>Sets a seat's voids, keeping their part of the position (<see cref="voidsKey"/>) up to date.</summary>
+    private void SetVoids(int seat, int set)
+    {
+        voidsKey += PositionHash.Voids(seat, set) - PositionHash.Voids(seat, voids[seat]);
+        voids[seat] = set;
+    }
+
+    private UInt128 NoVoidsKey()
+    {
+        UInt128 key = 0;
+        for (int seat = 1; seat <= Seats; seat++) key += PositionHash.Voids(seat, 0);
+        return key;
+    }
+
     /// <summary>The position as it stands, the trick so far included (see <see cref="RoundPosition"/>).</summary>
-    internal UInt128 PositionKey() => heldKey + PositionHash.InTrick(this, voids);
+    internal UInt128 PositionKey() => heldKey + voidsKey + PositionHash.InTrick(this);
 
     /// <summary>Counts the position at the start of a trick; the third time it comes back unchanged ends the round.</summary>
     private bool IsStalemate()
     {
-        if (!stalemateWatch.Meet(heldKey + PositionHash.Rest(this, voids))) return false;
+        if (!stalemateWatch.Meet(heldKey + voidsKey + PositionHash.Rest(this))) return false;
         stalemate = true;
         Listener?.Stalemate();
         return true;
