@@ -149,7 +149,8 @@ public sealed class Hand
     }
 
     /// <summary>Sorts each list as the runtime's sort leaves it. Where no two cards are of one value every sort gives the
-    /// one order, so a list in order stays and a card taken is put in its place; a short list in order stays too.</summary>
+    /// one order, so a list in order stays and a card taken is put in its place; a short list in order stays too, and
+    /// takes a card as insertion would.</summary>
     public void Sort()
     {
         Changed();
@@ -163,11 +164,17 @@ public sealed class Hand
         if ((unsorted & bit) != 0) list.Sort(ByValue);
         else if ((appended & bit) != 0)
         {
-            if (AllDifferent(list, lastAppended: true)) PutLastInPlace(list);
+            if (LandsWhereInserted(list)) PutLastInPlace(list);
             else list.Sort(ByValue);
         }
         else if (list.Count > SortedStaysPut && !AllDifferent(list, lastAppended: false)) list.Sort(ByValue);
     }
+
+    /// <summary>True when the runtime's sort puts the last card of a list otherwise in order where inserting it would: a
+    /// list of up to <see cref="SortedStaysPut"/> cards it sorts by insertion (three by a network, which may swap equal
+    /// cards), a longer one so when no two of its cards are of one value.</summary>
+    private static bool LandsWhereInserted(List<CardValue> list) =>
+        list.Count is <= SortedStaysPut and not 3 || AllDifferent(list, lastAppended: true);
 
     /// <summary>True when no two cards of the list, in order but for its last card when that was appended, are of one value.</summary>
     private static bool AllDifferent(List<CardValue> list, bool lastAppended)
