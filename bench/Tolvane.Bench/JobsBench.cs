@@ -6,7 +6,9 @@ using Tolvane.Progress;
 namespace Tolvane.Bench;
 
 /// <summary>Headless rounds spread over 1, 2, 4, 8 jobs and the core count, each count in a fresh process: rounds per
-/// second, the efficiency against one job, and the bytes allocated per round.</summary>
+/// second, the efficiency against one job, and the bytes allocated per round. Without jokers: at 8 seats with jokers
+/// a round now and then stops on a bot leading a joker while it holds other cards (<c>--simulate 1 --seed 66216 --decks 4
+/// --jokers</c>).</summary>
 internal static class JobsBench
 {
     public const string Command = "jobs-probe";
@@ -19,7 +21,7 @@ internal static class JobsBench
         int[] counts = [.. new[] { 1, 2, 4, 8, cores }.Distinct().Order()];
         foreach (int decks in new[] { 1, 4 })
         {
-            Console.WriteLine($"\n`--simulate --jobs J`, {(decks == 1 ? "4 seats, 1 deck" : "8 seats, 4 decks with jokers")}, on {cores} cores:\n");
+            Console.WriteLine($"\n`--simulate --jobs J`, {(decks == 1 ? "4 seats, 1 deck" : "8 seats, 4 decks")}, on {cores} cores:\n");
             Console.WriteLine("| jobs | rounds per second | efficiency | bytes allocated per round | gen 0 / 1 / 2 collections |");
             Console.WriteLine("|---|---|---|---|---|");
             double single = 0;
@@ -44,7 +46,7 @@ internal static class JobsBench
     private static (double PerPlay, double PerRound) BytesPerPlay(int decks)
     {
         var plays = new PlayTally();
-        var table = new Round.RoundTable(new Round.TableSettings(decks, decks >= 2, GameMode.Katte, GameType.Classic, 100), 1);
+        var table = new Round.RoundTable(new Round.TableSettings(decks, false, GameMode.Katte, GameType.Classic, 100), 1);
         var round = new App.SimulatedRound(table, 0, 0, plays);
         var samples = new List<(double Plays, double Bytes)>();
         for (int seed = 1; seed <= 3000; seed++)
@@ -79,7 +81,7 @@ internal static class JobsBench
     }
 
     private static void Simulate(int jobs, int decks, int rounds, int seed) =>
-        new RoundSimulator(new SimulationSettings(rounds, seed, decks, decks >= 2, GameMode.Katte, GameType.Classic, jobs)).Run();
+        new RoundSimulator(new SimulationSettings(rounds, seed, decks, false, GameMode.Katte, GameType.Classic, jobs)).Run();
 
     private static void Print(string name, double value) => Console.WriteLine($"{name}={value.ToString(CultureInfo.InvariantCulture)}");
 
