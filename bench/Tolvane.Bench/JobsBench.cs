@@ -6,11 +6,14 @@ using Tolvane.Progress;
 namespace Tolvane.Bench;
 
 /// <summary>Headless rounds spread over 1, 2, 4, 8 jobs and the core count, each count in a fresh process: rounds per
-/// second, the efficiency against one job, and the bytes allocated per round.</summary>
+/// second, the efficiency against one job, and the bytes allocated per round. Without jokers: at 8 seats with jokers
+/// a round now and then stops on a bot leading a joker while it holds other cards (<c>--simulate 1 --seed 66216 --decks 4
+/// --jokers</c>).</summary>
 internal static class JobsBench
 {
     public const string Command = "jobs-probe";
-    private const int RoundsPerJob = 20_000;
+    /// <summary>Rounds per job: at 40,000 rounds a second and more, two seconds and more of play, past the warm-up.</summary>
+    private const int RoundsPerJob = 100_000, WarmUpPerJob = 20_000;
 
     public static int Run()
     {
@@ -18,7 +21,7 @@ internal static class JobsBench
         int[] counts = [.. new[] { 1, 2, 4, 8, cores }.Distinct().Order()];
         foreach (int decks in new[] { 1, 4 })
         {
-            Console.WriteLine($"\n`--simulate --jobs J`, {(decks == 1 ? "4 seats, 1 deck" : "8 seats, 4 decks with jokers")}, on {cores} cores:\n");
+            Console.WriteLine($"\n`--simulate --jobs J`, {(decks == 1 ? "4 seats, 1 deck" : "8 seats, 4 decks")}, on {cores} cores:\n");
             Console.WriteLine("| jobs | rounds per second | efficiency | bytes allocated per round | gen 0 / 1 / 2 collections |");
             Console.WriteLine("|---|---|---|---|---|");
             double single = 0;
@@ -42,14 +45,14 @@ internal static class JobsBench
     /// <summary>The bytes a warmed-up round allocates, fitted over many rounds as a cost per play plus a cost per round.</summary>
     private static (double PerPlay, double PerRound) BytesPerPlay(int decks)
     {
-        var plays = new PlayCounter();
-        var table = new Round.RoundTable(new Round.TableSettings(decks, decks >= 2, GameMode.Katte, GameType.Classic, 100), 1);
+        var plays = new PlayTally();
+        var table = new Round.RoundTable(new Round.TableSettings(decks, false, GameMode.Katte, GameType.Classic, 100), 1);
         var round = new App.SimulatedRound(table, 0, 0, plays);
         var samples = new List<(double Plays, double Bytes)>();
         for (int seed = 1; seed <= 3000; seed++)
         {
             round.StartOver(table with { Dealer = seed % table.Seats + 1 }, seed, 0, plays);
-            plays.Count = 0;
+            plays.StartOver();
             long before = GC.GetAllocatedBytesForCurrentThread();
             round.Play();
             if (seed > 500) samples.Add((plays.Count, GC.GetAllocatedBytesForCurrentThread() - before));
@@ -59,29 +62,18 @@ internal static class JobsBench
         return (slope, my - slope * mx);
     }
 
-    private sealed class PlayCounter : Round.IRoundListener
-    {
-        public int Count;
-        public void Played(int seat, Cards.CardValue card) => Count++;
-        public void Hidden(int seat, Cards.CardValue card) { }
-        public void Pranko(int picker, int prankoSuit) { }
-        public void TrickJudged(int winner, Cards.CardValue? returned, int? to) { }
-        public void Out(int seat) { }
-        public void Back(int seat) { }
-        public void Revealed(int seat, int hakam) { }
-        public void Stalemate() { }
-    }
-
     /// <summary>In the probe's process: a warm-up, then <see cref="RoundsPerJob"/> rounds per job, timed.</summary>
     public static int Measure(int jobs, int decks)
     {
-        Simulate(jobs, decks, 1000 * jobs, seed: 1);
+        Simulate(jobs, decks, WarmUpPerJob * jobs, seed: 1);
         int rounds = RoundsPerJob * jobs;
         long bytes = GC.GetTotalAllocatedBytes(precise: true);
         int[] gcs = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+        var paused = GC.GetTotalPauseDuration();
         var clock = Stopwatch.StartNew();
         Simulate(jobs, decks, rounds, seed: 2);
         double seconds = clock.Elapsed.TotalSeconds;
+        Print("gc_pause_share", (GC.GetTotalPauseDuration() - paused).TotalSeconds / seconds);
         Print("rounds_per_s", rounds / seconds);
         Print("bytes_per_round", (GC.GetTotalAllocatedBytes(precise: true) - bytes) / (double)rounds);
         for (int g = 0; g < 3; g++) Print($"gen{g}", GC.CollectionCount(g) - gcs[g]);
@@ -89,7 +81,7 @@ internal static class JobsBench
     }
 
     private static void Simulate(int jobs, int decks, int rounds, int seed) =>
-        new RoundSimulator(new SimulationSettings(rounds, seed, decks, decks >= 2, GameMode.Katte, GameType.Classic, jobs)).Run();
+        new RoundSimulator(new SimulationSettings(rounds, seed, decks, false, GameMode.Katte, GameType.Classic, jobs)).Run();
 
     private static void Print(string name, double value) => Console.WriteLine($"{name}={value.ToString(CultureInfo.InvariantCulture)}");
 

@@ -9,15 +9,23 @@ namespace Tolvane.App;
 
 /// <summary>Plays whole rounds on the round object without views or waits, the human seat choosing as the autoplay
 /// does, spread over <see cref="SimulationSettings.Jobs"/> threads. Each thread plays on a round of its own, started
-/// over for each deal, and shares nothing but the outcomes it writes. The coins, the summary and the record come out as
-/// one job gives them: rounds are played side by side, then counted and written in order, and
-/// <paramref name="written"/> is told after each group of whole rounds.</summary>
+/// over for each deal, taking the rounds in chunks, the next chunk as it is through with one, and shares nothing but the
+/// outcomes it writes. The coins, the summary and the record come out as one job gives them: the calling thread counts
+/// and writes the rounds in order while the jobs play on ahead, and <paramref name="written"/> is told after each group
+/// of whole rounds.</summary>
 public sealed class RoundSimulator(SimulationSettings settings, Action<string>? record = null, Action? written = null)
 {
     public const int Stake = 100;
 
-    /// <summary>Rounds played side by side per job before they are counted and written.</summary>
-    private const int RoundsPerJobAndBatch = 256;
+    /// <summary>Rounds a job takes at a time: enough that taking them costs nothing, few enough that the jobs finish
+    /// together.</summary>
+    private const int RoundsPerChunk = 32;
+
+    /// <summary>Chunks each job may play ahead of the counting.</summary>
+    private const int ChunksAheadPerJob = 8;
+
+    /// <summary>Chunks counted between two calls of <c>written</c>.</summary>
+    private const int ChunksPerWrite = 8;
 
     /// <summary>What counting a round needs of it, copied out of the thread's round before it plays the next.</summary>
     private readonly record struct Played(RoundResult? Result, int Credit, int Prankos, bool Stalemated, int CyclesBroken, List<string>? Lines);
@@ -28,36 +36,75 @@ public sealed class RoundSimulator(SimulationSettings settings, Action<string>? 
         long coins = Constants.INIT_CHIPS;
         var summary = new SimulationSummary(seats) { CoinsAtStart = coins };
         int jobs = Math.Max(1, settings.Jobs);
-        int batch = jobs * RoundsPerJobAndBatch;
-        int firstDealer = DealerSeat.BeforeFirst;
         var clock = Stopwatch.StartNew();
-        var played = new Played[Math.Min(batch, settings.Rounds)];
-        using var rounds = new ThreadLocal<SimulatedRound?>();
-        for (int start = 0; start < settings.Rounds; start += batch)
+        int chunks = (settings.Rounds + RoundsPerChunk - 1) / RoundsPerChunk;
+        var work = new ChunksInOrder<Played>(chunks, ChunksAheadPerJob * jobs, RoundsPerChunk);
+        var threads = Enumerable.Range(0, Math.Min(jobs, chunks)).Select(_ => new Thread(() => PlayChunks(work, seats)) { IsBackground = true }).ToArray();
+        foreach (var thread in threads) thread.Start();
+        try
         {
-            int count = Math.Min(batch, settings.Rounds - start);
-            Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = jobs },
-                k => played[k] = PlayOne(rounds, start + k, DealerOf(start + k, firstDealer, seats)));
-            for (int k = 0; k < count; k++) coins = Count(played[k], start + k, DealerOf(start + k, firstDealer, seats), coins, summary);
-            written?.Invoke();
+            for (int chunk = 0; chunk < chunks; chunk++)
+            {
+                var played = work.Await(chunk);
+                var (first, end) = RoundsOf(chunk);
+                for (int round = first; round < end; round++) coins = Count(played[round - first], round, DealerOf(round, seats), coins, summary);
+                work.Counted(chunk);
+                if ((chunk + 1) % ChunksPerWrite == 0 || chunk == chunks - 1) written?.Invoke();
+            }
+        }
+        finally
+        {
+            work.Stop();
+            foreach (var thread in threads) thread.Join();
         }
         summary.CoinsAtEnd = coins;
         summary.Seconds = clock.Elapsed.TotalSeconds;
         return summary;
     }
 
+    /// <summary>One job: chunk after chunk, each round played on the job's own round.</summary>
+    private void PlayChunks(ChunksInOrder<Played> work, int seats)
+    {
+        try
+        {
+            SimulatedRound? headless = null;
+            while (work.Take(out int chunk))
+            {
+                var outcomes = work.Outcomes(chunk);
+                var (first, end) = RoundsOf(chunk);
+                for (int round = first; round < end; round++) outcomes[round - first] = PlayOne(ref headless, round, DealerOf(round, seats));
+                work.Done(chunk);
+            }
+        }
+        catch (Exception error)
+        {
+            work.Fail(error);
+        }
+    }
+
+    private (int First, int End) RoundsOf(int chunk) => (chunk * RoundsPerChunk, Math.Min(settings.Rounds, (chunk + 1) * RoundsPerChunk));
+
     /// <summary>Each round moves the deal on by one seat, as the table does when it opens.</summary>
-    private static int DealerOf(int round, int firstDealer, int seats) => TheDeal.DealerAfter(firstDealer, round + 1, seats);
+    private static int DealerOf(int round, int seats) => TheDeal.DealerAfter(DealerSeat.BeforeFirst, round + 1, seats);
 
-    private RoundTable TableFor(int dealer) => new(TableSettings.Playable(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake), dealer);
+    /// <summary>The table each dealer (entry d − 1) deals at, made once for the run.</summary>
+    private readonly RoundTable[] tables = TablesOf(settings);
 
-    private Played PlayOne(ThreadLocal<SimulatedRound?> rounds, int round, int dealer)
+    private static RoundTable[] TablesOf(SimulationSettings settings)
+    {
+        var table = TableSettings.Playable(settings.Decks, settings.Jokers, settings.Mode, settings.Type, Stake);
+        return [.. Enumerable.Range(1, table.Seats).Select(dealer => new RoundTable(table, dealer))];
+    }
+
+    private RoundTable TableFor(int dealer) => tables[dealer - 1];
+
+    private Played PlayOne(ref SimulatedRound? headless, int round, int dealer)
     {
         var lines = record == null ? null : new List<string>();
         var recorder = lines == null ? null : new RoundRecorder(lines.Add);
         var table = TableFor(dealer);
-        if (rounds.Value is { } headless) headless.StartOver(table, settings.Seed + round, coinsAfterStake: 0, recorder);
-        else rounds.Value = headless = new SimulatedRound(table, settings.Seed + round, coinsAfterStake: 0, recorder, settings.Levels);
+        if (headless != null) headless.StartOver(table, settings.Seed + round, coinsAfterStake: 0, recorder);
+        else headless = new SimulatedRound(table, settings.Seed + round, coinsAfterStake: 0, recorder, settings.Levels);
         headless.Play(recorder == null ? null : recorder.Dealt);
         return new Played(headless.Result, headless.Credit, headless.Prankos, headless.Stalemated, headless.CyclesBroken, lines);
     }

@@ -19,6 +19,7 @@ public sealed class SimulatedRound : IRoundListener, IRoundPresenter
     private IRoundListener? log;
     private GameRandom random;
     private readonly RoundModel model;
+    private readonly ReusedPack pack;
     private readonly RoundDriver driver;
     private readonly PolicySeat[] bots;
     private readonly AutoplaySeat human;
@@ -52,8 +53,8 @@ public sealed class SimulatedRound : IRoundListener, IRoundPresenter
         this.log = log;
         this.coinsAfterStake = coinsAfterStake;
         this.random = random;
-        int cards = Deck.Build(table.Decks, table.Jokers).Count;
-        model = resumed ?? new RoundModel(new RoundRules(table.Seats, table.Jokers, table.Mode == GameMode.Hide), cards, this);
+        pack = new ReusedPack(table.Decks, table.Jokers);
+        model = resumed ?? new RoundModel(new RoundRules(table.Seats, table.Jokers, table.Mode == GameMode.Hide), pack.Count, this);
         model.Listener = this;
         bots = [.. Enumerable.Range(1, table.Seats - 1).Select(_ => new PolicySeat(model, Playouts))];
         human = new AutoplaySeat(model, Playouts);
@@ -86,10 +87,12 @@ public sealed class SimulatedRound : IRoundListener, IRoundPresenter
     /// <summary>Plays the round to its end; <paramref name="dealt"/> hears the deal before anything else happens.</summary>
     public void Play(Action<IReadOnlyDictionary<int, IReadOnlyList<CardValue>>, int>? dealt = null)
     {
-        var dealtHands = Deal();
+        var deck = pack.Shuffled(random);
+        var dealtHands = dealt == null ? null : TheDeal.Deal(model, table.Type, deck, table.Dealer);
+        if (dealtHands == null) TheDeal.DealOut(model, table.Type, deck, table.Dealer);
         GatherMemories();
         foreach (var memory in memories) memory.Opened(table.Dealer);
-        dealt?.Invoke(dealtHands, model.currentTurn);
+        if (dealtHands != null) dealt!(dealtHands, model.currentTurn);
         driver.PlayToEnd();
     }
 
@@ -99,8 +102,6 @@ public sealed class SimulatedRound : IRoundListener, IRoundPresenter
         GatherMemories();
         driver.PlayToEnd();
     }
-
-    private Dictionary<int, IReadOnlyList<CardValue>> Deal() => TheDeal.Deal(model, table.Type, new Deck(table.Decks, table.Jokers, random), table.Dealer);
 
     int IRoundPresenter.GivenBack(RoundModel round) => random.Range(0, round.currentTrick.Count);
 

@@ -15,6 +15,14 @@ public sealed class Deck
         shuffleDeck();
     }
 
+    /// <summary>A deal's cards taken from <paramref name="cards"/>, in their order, shuffled in place.</summary>
+    public Deck(List<CardValue> cards, GameRandom random)
+    {
+        this.random = random;
+        cardValuesList = cards;
+        shuffleDeck();
+    }
+
     /// <summary>The unshuffled contents: deck by deck, suit by suit (clubs to spades), low rank to ace.</summary>
     public static List<CardValue> Build(int deckCount, bool hasJoker)
     {
@@ -68,8 +76,23 @@ public sealed class Deck
     {
         var card = cardValuesList[0];
         cardValuesList.RemoveAt(0);
-        if (card.Suit == 4 && card.Rank > highestSpadeDealt) highestSpadeDealt = card.Rank;
+        Noted(card);
         return card;
+    }
+
+    /// <summary>The card <paramref name="depth"/> places below the top, left in the deck.</summary>
+    public CardValue Peek(int depth) => cardValuesList[depth];
+
+    /// <summary>Removes the top <paramref name="count"/> cards, dealt by <see cref="Peek"/>, noting the highest spade dealt.</summary>
+    public void Dealt(int count)
+    {
+        for (int i = 0; i < count; i++) Noted(cardValuesList[i]);
+        cardValuesList.RemoveRange(0, count);
+    }
+
+    private void Noted(CardValue card)
+    {
+        if (card.Suit == 4 && card.Rank > highestSpadeDealt) highestSpadeDealt = card.Rank;
     }
 
     /// <summary>Swaps each position from the last down to 1 with a strictly earlier one, so every card leaves its place.</summary>

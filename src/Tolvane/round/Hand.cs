@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Tolvane.Cards;
+using Tolvane.Rules;
 
 namespace Tolvane.Round;
 
@@ -20,6 +21,14 @@ public sealed class Hand
     private bool heldStale = true;
     private int rowOfStale = AllSuits;
     private const int AllSuits = (1 << 5) - 1;
+
+    /// <summary>One bit a list (the row's is bit 0): in <see cref="appended"/> a list in order but for the one card it
+    /// took last, in <see cref="unsorted"/> one that took more since it was last sorted.</summary>
+    private int appended, unsorted;
+
+    /// <summary>The longest list the runtime's sort leaves as it is when it is in order already: it sorts such short lists
+    /// by insertion, which moves no card of a list in order, while a longer one may swap equal cards of two decks.</summary>
+    private const int SortedStaysPut = 16;
 
     /// <param name="human">the human's hand, one row, or a bot's, by suit</param>
     /// <param name="capacity">the cards in the deal: the most a hand can ever hold</param>
@@ -90,6 +99,20 @@ public sealed class Hand
 
     public bool Holds(int suit) => CardsOf(suit).Count > 0;
 
+    /// <summary>The suits held, as the trick rules ask them (<see cref="TrickRules.SuitsHeld"/>); a bot's lists each hold
+    /// one suit, so their first cards tell.</summary>
+    public int SuitsHeld
+    {
+        get
+        {
+            if (Human) return TrickRules.SuitsHeld(row);
+            int held = 0;
+            foreach (var bucket in bySuit)
+                if (bucket.Count > 0) held |= TrickRules.SuitBits(bucket[0]);
+            return held;
+        }
+    }
+
     /// <summary>True when this very record is held.</summary>
     public bool Contains(CardValue card) => IndexIn(ListFor(card), card) >= 0;
 
@@ -103,8 +126,12 @@ public sealed class Hand
 
     public void Add(CardValue card)
     {
-        Changed();
+        heldStale = true;
         ListFor(card).Add(card);
+        if (RowOfKept(card)) rowOf[card.Suit].Add(card);
+        int bit = 1 << (Human ? 0 : BucketOf(card));
+        if ((appended & bit) != 0) unsorted |= bit;
+        appended |= bit;
         Count++;
     }
 
@@ -114,17 +141,62 @@ public sealed class Hand
         var list = ListFor(card);
         int at = IndexIn(list, card);
         if (at < 0) return false;
-        Changed();
+        heldStale = true;
         list.RemoveAt(at);
+        if (RowOfKept(card)) rowOf[card.Suit].RemoveAt(IndexIn(rowOf[card.Suit], card));
         Count--;
         return true;
     }
 
+    /// <summary>Sorts each list as the runtime's sort leaves it. Where no two cards are of one value every sort gives the
+    /// one order, so a list in order stays and a card taken is put in its place; a short list in order stays too, and
+    /// takes a card as insertion would.</summary>
     public void Sort()
     {
         Changed();
-        if (Human) row.Sort(ByValue);
-        else for (int suit = 1; suit <= 4; suit++) bySuit[suit + 1].Sort(ByValue);
+        if (Human) SortList(row, 1);
+        else for (int b = FirstSuitBucket; b < Buckets; b++) SortList(bySuit[b], 1 << b);
+        (appended, unsorted) = (0, 0);
+    }
+
+    private void SortList(List<CardValue> list, int bit)
+    {
+        if ((unsorted & bit) != 0) list.Sort(ByValue);
+        else if ((appended & bit) != 0)
+        {
+            if (LandsWhereInserted(list)) PutLastInPlace(list);
+            else list.Sort(ByValue);
+        }
+        else if (list.Count > SortedStaysPut && !AllDifferent(list, lastAppended: false)) list.Sort(ByValue);
+    }
+
+    /// <summary>True when the runtime's sort puts the last card of a list otherwise in order where inserting it would: a
+    /// list of up to <see cref="SortedStaysPut"/> cards it sorts by insertion (three by a network, which may swap equal
+    /// cards), a longer one so when no two of its cards are of one value.</summary>
+    private static bool LandsWhereInserted(List<CardValue> list) =>
+        list.Count is <= SortedStaysPut and not 3 || AllDifferent(list, lastAppended: true);
+
+    /// <summary>True when no two cards of the list, in order but for its last card when that was appended, are of one value.</summary>
+    private static bool AllDifferent(List<CardValue> list, bool lastAppended)
+    {
+        var cards = CollectionsMarshal.AsSpan(list);
+        var inOrder = lastAppended && cards.Length > 0 ? cards[..^1] : cards;
+        for (int i = 1; i < inOrder.Length; i++)
+            if (inOrder[i - 1] == inOrder[i]) return false;
+        if (inOrder.Length == cards.Length) return true;
+        foreach (var card in inOrder)
+            if (card == cards[^1]) return false;
+        return true;
+    }
+
+    private static void PutLastInPlace(List<CardValue> list)
+    {
+        var cards = CollectionsMarshal.AsSpan(list);
+        if (cards.Length < 2) return;
+        var last = cards[^1];
+        int at = cards.Length - 1;
+        for (; at > 0 && last.CompareTo(cards[at - 1]) < 0; at--) cards[at] = cards[at - 1];
+        cards[at] = last;
     }
 
     public void Clear()
@@ -133,6 +205,7 @@ public sealed class Hand
         if (Human) row.Clear();
         else foreach (var bucket in bySuit) bucket.Clear();
         Count = 0;
+        (appended, unsorted) = (0, 0);
     }
 
     /// <summary>Room a copy keeps beyond the cards it holds: a copy lives for a playout, and grows once if it picks up more.</summary>
@@ -149,7 +222,7 @@ public sealed class Hand
                 foreach (var card in bySuit[b]) copy.bySuit[b].Add(map(card));
             for (int b = FirstSuitBucket; b < Buckets; b++) copy.bySuit[b].AddRange(bySuit[b]);
         }
-        copy.Count = Count;
+        (copy.Count, copy.appended, copy.unsorted) = (Count, appended, unsorted);
         return copy;
     }
 
@@ -157,13 +230,19 @@ public sealed class Hand
 
     private static readonly Comparison<CardValue> ByValue = (a, b) => a.CompareTo(b);
 
+    /// <summary>True when the human's list of the card's suit is up to date, and is kept so as the card comes or goes
+    /// (at the row's end, or from its place): a sort or a clear leaves every list to be read again.</summary>
+    private bool RowOfKept(CardValue card) => Human && IsSuit(card.Suit) && (rowOfStale & (1 << card.Suit)) == 0;
+
     private void Changed()
     {
         heldStale = true;
         rowOfStale = AllSuits;
     }
 
-    private List<CardValue> ListFor(CardValue card) => Human ? row : bySuit[IsSuit(card.Suit) ? card.Suit + 1 : 0];
+    private List<CardValue> ListFor(CardValue card) => Human ? row : bySuit[BucketOf(card)];
+
+    private static int BucketOf(CardValue card) => IsSuit(card.Suit) ? card.Suit + 1 : 0;
 
     private static int IndexIn(List<CardValue> list, CardValue card)
     {

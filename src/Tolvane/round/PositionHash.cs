@@ -2,7 +2,7 @@ using Tolvane.Cards;
 
 namespace Tolvane.Round;
 
-/// <summary>A position as a 128-bit number, its held cards' part kept up to date as cards move (a sum of one random
+/// <summary>A position as a 128-bit number, its held cards' and voids' parts kept up to date as they change (a sum of one random
 /// number per card held by a seat, per hidden card, per seat's voids and per turn, leader, Pranko suit, Hakam and
 /// opening trick, and in mid-trick per card laid), so a round can tell a position that comes back without describing
 /// it.</summary>
@@ -18,15 +18,18 @@ public static class PositionHash
     /// <summary>The number a card adds while <paramref name="seat"/> holds it.</summary>
     public static UInt128 Held(int seat, CardValue card) => Numbers[HeldBase + seat * CardCodes + Code(card)];
 
-    /// <summary>The part of the position at the start of a trick that is not the held cards.</summary>
-    public static UInt128 Rest(RoundModel round, ReadOnlySpan<int> voids) => Rest(round, voids, round.currentTurn);
+    /// <summary>The number <paramref name="seat"/>'s voids add, as a set of bits (see <see cref="RoundModel.KnownVoid"/>).</summary>
+    public static UInt128 Voids(int seat, int set) => Numbers[VoidBase + seat * VoidSets + set];
 
-    /// <summary>The part of a position in mid-trick that is not the held cards: the seat that opened the trick in place
-    /// of the turn, and each card laid by its place in the trick and its seat.</summary>
-    public static UInt128 InTrick(RoundModel round, ReadOnlySpan<int> voids)
+    /// <summary>The part of the position at the start of a trick that is neither the held cards nor the voids.</summary>
+    public static UInt128 Rest(RoundModel round) => Rest(round, round.currentTurn);
+
+    /// <summary>The part of a position in mid-trick that is neither the held cards nor the voids: the seat that opened
+    /// the trick in place of the turn, and each card laid by its place in the trick and its seat.</summary>
+    public static UInt128 InTrick(RoundModel round)
     {
         var trick = round.currentTrick;
-        var rest = Rest(round, voids, trick.Count > 0 ? trick[0].playerID : round.currentTurn);
+        var rest = Rest(round, trick.Count > 0 ? trick[0].playerID : round.currentTurn);
         for (int place = 0; place < trick.Count; place++)
         {
             ulong laid = LaidBase + (ulong)((place * (MaxSeat + 1) + trick[place].playerID) * CardCodes + Code(trick[place].CV));
@@ -35,12 +38,11 @@ public static class PositionHash
         return rest;
     }
 
-    private static UInt128 Rest(RoundModel round, ReadOnlySpan<int> voids, int turn)
+    private static UInt128 Rest(RoundModel round, int turn)
     {
         UInt128 rest = 0;
         if (round.Hakam == 0 && round.hideCardPlayer is > 0 and <= MaxSeat && round.HiddenCard is CardValue hidden)
             rest += Numbers[HiddenBase + round.hideCardPlayer * CardCodes + Code(hidden)];
-        for (int seat = 1; seat < voids.Length; seat++) rest += Numbers[VoidBase + seat * VoidSets + voids[seat]];
         rest += Numbers[TurnBase + turn];
         rest += Numbers[LeaderBase + Math.Clamp(round.Leader, 0, MaxSeat)];
         rest += Numbers[PrankoBase + round.prankoSuit + 1];

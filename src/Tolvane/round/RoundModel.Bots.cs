@@ -85,11 +85,11 @@ public sealed partial class RoundModel
         int own = trick.Count > 0 ? voids[seat] & VoidBit(trick[0].CV.Suit) : 0;
         for (int other = 1; other <= Seats; other++)
         {
-            voids[other] = 0;
+            int shown = 0;
             for (int suit = 1; suit <= 4; suit++)
-                if ((shownVoids[other - 1] & (1 << suit)) != 0) voids[other] |= VoidBit(suit);
+                if ((shownVoids[other - 1] & (1 << suit)) != 0) shown |= VoidBit(suit);
+            SetVoids(other, other == seat ? shown | own : shown);
         }
-        voids[seat] |= own;
         stalemateWatch.CardsLeft();
     }
 

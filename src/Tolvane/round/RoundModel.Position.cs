@@ -44,7 +44,8 @@ public sealed partial class RoundModel
     public void SetOut(IEnumerable<int> seats)
     {
         order.Clear();
-        order.AddRange(seats);
+        outMask = 0;
+        foreach (int seat in seats) MarkOut(seat);
     }
 
     /// <summary>Opens <paramref name="seat"/>'s turn on the trick as it lies, as the round would start it (a void noted,

@@ -21,8 +21,11 @@ public sealed partial class RoundModel : IBotView
     private readonly List<Move> trick;
     private readonly Move[] moves;
     private readonly List<int> order;
+
+    /// <summary>Bit k set while seat k is out: the same seats as <see cref="order"/>, asked at every turn.</summary>
+    private int outMask;
     private readonly int[] voids;
-    private UInt128 heldKey;
+    private UInt128 heldKey, voidsKey;
     private readonly StalemateWatch stalemateWatch;
     private Stage stage;
     private int turnsThisTrick, activeThisTrick, highestSpadeDealt, hakamDuty;
@@ -44,6 +47,7 @@ public sealed partial class RoundModel : IBotView
         for (int i = 0; i < moves.Length; i++) moves[i] = new Move(null!, 0);
         order = new List<int>(rules.Seats);
         voids = new int[rules.Seats + 1];
+        voidsKey = NoVoidsKey();
         stalemateWatch = new StalemateWatch();
     }
 
@@ -64,8 +68,9 @@ public sealed partial class RoundModel : IBotView
         }
         for (int i = 0; i < from.trick.Count; i++) trick.Add(moves[i]);
         order = new List<int>(from.order);
+        outMask = from.outMask;
         voids = (int[])from.voids.Clone();
-        heldKey = from.heldKey;
+        (heldKey, voidsKey) = (from.heldKey, from.voidsKey);
         stalemateWatch = from.stalemateWatch.Copy();
         HiddenCard = from.HiddenCard == null ? null : jokers.Of(from.HiddenCard);
         (Hakam, currentTurn, hideCardPlayer, handsPlayed, prankoSuit, Leader) =
@@ -118,7 +123,9 @@ public sealed partial class RoundModel : IBotView
 
     public Hand HandOf(int seat) => hands[seat];
 
-    public bool HumanOut => order.Contains(HumanSeat);
+    public bool HumanOut => IsOut(HumanSeat);
+
+    private bool IsOut(int seat) => (outMask & (1 << seat)) != 0;
 
     /// <summary>The round is over once more than two seats have emptied their hands.</summary>
     public bool isPrankoTerminal() => order.Count > 2;
@@ -134,7 +141,9 @@ public sealed partial class RoundModel : IBotView
         heldKey = 0;
         trick.Clear();
         order.Clear();
+        outMask = 0;
         Array.Clear(voids);
+        voidsKey = NoVoidsKey();
         stalemateWatch.CardsLeft();
         (Hakam, currentTurn, hideCardPlayer, handsPlayed, prankoSuit, Leader, highestSpadeDealt, hakamDuty) = (0, 0, 0, 0, 0, 0, 0, 0);
         badgeInMs = -1;
@@ -283,12 +292,12 @@ public sealed partial class RoundModel : IBotView
 
     public void AddVoid(int suit, int seat)
     {
-        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) voids[seat] |= VoidBit(suit);
+        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) SetVoids(seat, voids[seat] | VoidBit(suit));
     }
 
     public void RemoveVoid(int suit, int seat)
     {
-        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) voids[seat] &= ~VoidBit(suit);
+        if (seat >= 1 && seat <= Seats && suit is >= -1 and <= 4) SetVoids(seat, voids[seat] & ~VoidBit(suit));
     }
 
     /// <summary>The seat on turn plays <paramref name="card"/>; the reason it may not, or null when it was played. A seat
@@ -313,8 +322,10 @@ public sealed partial class RoundModel : IBotView
     {
         bool onTurn = TurnOpen && seat == currentTurn;
         if (!onTurn) return RefusalReason.NotYourTurn;
-        if (!hands[seat].Contains(card)) return RefusalReason.NotHeld;
-        return PlayRefusal.Reason(card, hands[seat].Held, trick, hakamDuty, onTurn);
+        var hand = hands[seat];
+        if (!hand.Contains(card)) return RefusalReason.NotHeld;
+        if (TrickRules.IsLegal(card, hand.SuitsHeld, trick, hakamDuty)) return null;
+        return PlayRefusal.Reason(card, hand.Held, trick, hakamDuty, onTurn);
     }
 
     /// <summary>The cards the seat on turn may play, in hand order, written into <paramref name="into"/> (as long as the
@@ -329,7 +340,7 @@ public sealed partial class RoundModel : IBotView
     public int Taker { get; private set; }
 
     /// <summary>True when the trick judged gives one card back to its winner: a winner already out, while at most two seats are.</summary>
-    public bool GivesBack => taking && !PickingUp && order.Contains(Taker) && order.Count <= 2;
+    public bool GivesBack => taking && !PickingUp && IsOut(Taker) && order.Count <= 2;
 
     /// <summary>The card the last trick judged gave back to its winner, if any.</summary>
     public CardValue? GivenBack { get; private set; }
@@ -397,8 +408,12 @@ public sealed partial class RoundModel : IBotView
     {
         CompleteOrder();
         var payout = new PayoutTable(bet, Seats);
-        return new RoundResult(order.ToArray(), payout.Amounts, HumanSeat, coinsAfterStake + payout.CreditAt(order.IndexOf(HumanSeat)));
+        if (amounts.Bet != bet || amounts.Each == null) amounts = (bet, payout.Amounts);
+        return new RoundResult(order.ToArray(), amounts.Each, HumanSeat, coinsAfterStake + payout.CreditAt(order.IndexOf(HumanSeat)));
     }
+
+    /// <summary>The amounts of the last boot settled, kept for the next round at the same boot.</summary>
+    private (int Bet, IReadOnlyList<int>? Each) amounts;
 
     // ---------- the turn ----------
 
@@ -461,8 +476,8 @@ public sealed partial class RoundModel : IBotView
             return;
         }
         int candidate = NextSeat(currentTurn);
-        for (int tries = 0; tries < Seats && order.Contains(candidate); tries++) candidate = NextSeat(candidate);
-        if (!order.Contains(candidate)) currentTurn = candidate;
+        for (int tries = 0; tries < Seats && IsOut(candidate); tries++) candidate = NextSeat(candidate);
+        if (!IsOut(candidate)) currentTurn = candidate;
     }
 
     // ---------- the trick ----------
@@ -550,24 +565,47 @@ public sealed partial class RoundModel : IBotView
 
     private void AddOut(int seat)
     {
-        order.Add(seat);
+        MarkOut(seat);
         Listener?.Out(seat);
+    }
+
+    private void MarkOut(int seat)
+    {
+        order.Add(seat);
+        outMask |= 1 << seat;
     }
 
     private void RemoveOut(int seat)
     {
-        if (order.Remove(seat)) Listener?.Back(seat);
+        if (!IsOut(seat)) return;
+        order.Remove(seat);
+        outMask &= ~(1 << seat);
+        Listener?.Back(seat);
     }
 
     // ---------- stalemate ----------
 
+    /// <summary>Sets a seat's voids, keeping their part of the position (<see cref="voidsKey"/>) up to date.</summary>
+    private void SetVoids(int seat, int set)
+    {
+        voidsKey += PositionHash.Voids(seat, set) - PositionHash.Voids(seat, voids[seat]);
+        voids[seat] = set;
+    }
+
+    private UInt128 NoVoidsKey()
+    {
+        UInt128 key = 0;
+        for (int seat = 1; seat <= Seats; seat++) key += PositionHash.Voids(seat, 0);
+        return key;
+    }
+
     /// <summary>The position as it stands, the trick so far included (see <see cref="RoundPosition"/>).</summary>
-    internal UInt128 PositionKey() => heldKey + PositionHash.InTrick(this, voids);
+    internal UInt128 PositionKey() => heldKey + voidsKey + PositionHash.InTrick(this);
 
     /// <summary>Counts the position at the start of a trick; the third time it comes back unchanged ends the round.</summary>
     private bool IsStalemate()
     {
-        if (!stalemateWatch.Meet(heldKey + PositionHash.Rest(this, voids))) return false;
+        if (!stalemateWatch.Meet(heldKey + voidsKey + PositionHash.Rest(this))) return false;
         stalemate = true;
         Listener?.Stalemate();
         return true;

@@ -35,14 +35,24 @@ public static class TheDeal
     {
         var dealt = new Dictionary<int, IReadOnlyList<CardValue>>();
         for (int seat = 1; seat <= round.Seats; seat++) dealt[seat] = new List<CardValue>(ShareOf(type, seat == round.HumanSeat));
+        Deal(round, type, deck, dealer, dealt);
+        return dealt;
+    }
+
+    /// <summary>The same deal, keeping nothing of it.</summary>
+    public static void DealOut(RoundModel round, GameType type, Deck deck, int dealer) => Deal(round, type, deck, dealer, null);
+
+    private static void Deal(RoundModel round, GameType type, Deck deck, int dealer, Dictionary<int, IReadOnlyList<CardValue>>? dealt)
+    {
+        int count = 0;
         foreach (var (seat, _) in Order(type, round.Seats, dealer))
         {
-            var cv = deck.dealCardValue();
-            ((List<CardValue>)dealt[seat]).Add(cv);
+            var cv = deck.Peek(count++);
+            if (dealt != null) ((List<CardValue>)dealt[seat]).Add(cv);
             round.Deal(seat, cv);
         }
+        deck.Dealt(count);
         round.EndDeal(dealer);
-        return dealt;
     }
 
     public static int NextSeat(int seat, int seats) => seat % seats + 1;

@@ -52,19 +52,37 @@ public static class TrickRules
     /// <summary>The move that picks up a Pranko: the highest card of the led suit, the later of two equal ones.</summary>
     public static Move PrankoPicker(IReadOnlyList<Move> trick) => HighestOf(trick, trick[0].CV.Suit)!;
 
-    private static int Demand(IReadOnlyList<CardValue> hand, IReadOnlyList<Move> trick, int hakamDuty)
+    /// <summary>True when <paramref name="card"/> may be played on the trick by a hand that holds the suits of
+    /// <paramref name="suitsHeld"/> (see <see cref="SuitsHeld"/>).</summary>
+    public static bool IsLegal(CardValue card, int suitsHeld, IReadOnlyList<Move> trick, int hakamDuty) =>
+        Allows(Demand(suitsHeld, trick, hakamDuty), card);
+
+    /// <summary>What a hand holds, as the rules ask it: bit s for a card of suit s (1 to 4), and <see cref="NotJoker"/>
+    /// for a card that is not a joker.</summary>
+    public static int SuitsHeld(IReadOnlyList<CardValue> hand)
     {
-        if (trick.Count == 0)
-        {
-            for (int i = 0; i < hand.Count; i++)
-                if (!hand[i].isJoker()) return AnyButJoker;
-            return AnyCard;
-        }
+        int held = 0;
+        for (int i = 0; i < hand.Count; i++) held |= SuitBits(hand[i]);
+        return held;
+    }
+
+    /// <summary>The bits of <see cref="SuitsHeld"/> a card sets.</summary>
+    public static int SuitBits(CardValue card) => card.isJoker() ? 0 : NotJoker | (card.Suit is >= 1 and <= 4 ? 1 << card.Suit : 0);
+
+    public const int NotJoker = 1;
+
+    private static int Demand(IReadOnlyList<CardValue> hand, IReadOnlyList<Move> trick, int hakamDuty) => Demand(SuitsHeld(hand), trick, hakamDuty);
+
+    private static int Demand(int suitsHeld, IReadOnlyList<Move> trick, int hakamDuty)
+    {
+        if (trick.Count == 0) return (suitsHeld & NotJoker) != 0 ? AnyButJoker : AnyCard;
         int led = trick[0].CV.Suit;
-        if (led != 0 && Holds(hand, led)) return led;
-        if (led != 0 && hakamDuty != 0 && Holds(hand, hakamDuty)) return hakamDuty;
+        if (HoldsSuit(suitsHeld, led)) return led;
+        if (led != 0 && HoldsSuit(suitsHeld, hakamDuty)) return hakamDuty;
         return AnyCard;
     }
+
+    private static bool HoldsSuit(int suitsHeld, int suit) => suit is >= 1 and <= 4 && (suitsHeld & (1 << suit)) != 0;
 
     private static bool Allows(int demand, CardValue card) => demand switch
     {
