@@ -114,7 +114,6 @@ public sealed partial class BoardManager : IRoundPresenter
 
     IEnumerator? IRoundPresenter.After(RoundModel round, RoundBeat beat) => beat switch
     {
-        RoundBeat.Hide => Shown(SeatAt(hideCardPlayer).ShowHidden),
         RoundBeat.Turn => SeatAt(currentTurn).ShowPlayed(),
         RoundBeat.PickUp => PickedUp(Taker),
         RoundBeat.Judge => Judged(Taker),

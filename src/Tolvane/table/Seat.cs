@@ -68,6 +68,16 @@ public sealed class Seat : Component
         turnStatus?.SetActive(false);
     }
 
+    /// <summary>The seat follows its table's events once it is seated.</summary>
+    protected override void Start() => board.context.Events.Hidden += OnHidden;
+
+    protected override void OnDestroy() => board.context.Events.Hidden -= OnHidden;
+
+    private void OnHidden(int seat, CardValue card)
+    {
+        if (seat == playerId) ShowHidden();
+    }
+
     public bool isMyTurn() => board.currentTurn == playerId;
 
     /// <summary>True while the round waits for this seat to hide its card.</summary>

@@ -75,12 +75,12 @@ public sealed class SeatTable : IDisposable
         return Board.StartRoutine(Beats(RoundBeat.Hide));
     }
 
-    /// <summary>Seat k hides <paramref name="card"/> at once, as its hiding beat would take it.</summary>
+    /// <summary>Seat k hides <paramref name="card"/> at once, as its hiding beat would take it; the seat shows it as the
+    /// round tells it.</summary>
     public void Hide(int seat, string card)
     {
         Board.hideCardPlayer = seat;
         Board.Model.Hide(Board.Model.HandOf(seat).Held.First(cv => cv.ToString() == card));
-        SeatAt(seat).ShowHidden();
     }
 
     private IEnumerator Beats(params RoundBeat[] beats)
