@@ -33,9 +33,7 @@ public sealed class SeatHand(Seat seat)
     }
 
     /// <summary>The seat's cards of suit 0 (the jokers) to 4, lowest first; an ignored joker belongs to no suit.</summary>
-    public List<Card> CardsOf(int suit) => IsSuit(suit) ? Held.FindAll(card => card.CV.Suit == suit) : [];
-
-    public static bool IsSuit(int suit) => suit is >= 0 and <= 4;
+    public List<Card> CardsOf(int suit) => Tolvane.Round.Hand.IsSuit(suit) ? Held.FindAll(card => card.CV.Suit == suit) : [];
 
     public bool HasSuit(int suit) => CardsOf(suit).Count > 0;
 
