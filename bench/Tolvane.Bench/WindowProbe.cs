@@ -252,8 +252,8 @@ internal static class WindowProbe
     {
         using var host = OpenGame(Chosen(1, false));
         host.Screens.Load(GameScreen.Name);
-        Settle(host, () => Board(host) is { } board && board.Players.LastOrDefault() is Player { AskedToPlay: true } human
-            && board.currentTurn == human.playerId && human.HeldCards.Exists(card => card.IsEnabled));
+        Settle(host, () => Board(host) is { } board && board.Players.LastOrDefault() is Seat { IsHuman: true, AskedToPlay: true } human
+            && board.currentTurn == human.playerId && human.Hand.Held.Exists(card => card.IsEnabled));
         Print("cpu", CoreShare(host.RunFrame));
         return 0;
     }

@@ -17,13 +17,14 @@ public sealed class TestTable : IDisposable
     public HeadlessHost Host { get; }
     public BoardManager Board => OnScreen.Board(Host)!;
     public Player Human => OnScreen.Human(Host)!;
+    public Seat HumanSeat => Human.Seat;
     /// <summary>The choice every table of this host is opened from.</summary>
     public TableChoice Choice { get; private set; } = null!;
 
     /// <summary>The events of the table on the screen now.</summary>
     public RoundEvents Events => Board.context.Events;
 
-    public Bot BotAt(int seat) => (Bot)Board.Players[seat - 1];
+    public Seat BotAt(int seat) => Board.Players[seat - 1];
 
     public static TestTable Open(int decks = 1, bool jokers = false, GameMode mode = GameMode.Katte,
         GameType type = GameType.Classic, int bet = 100, int seed = 1, long coins = 10_000, GameSpeed speed = GameSpeed.Normal)

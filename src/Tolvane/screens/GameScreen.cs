@@ -57,7 +57,7 @@ public static class GameScreen
         board.follower = controllers.Add(new RoundFollower { board = board });
         board.motion = controllers.Add(new AnimationManager { board = board, chipTemplate = CreateChip, potNode = pot.Find("chips")! });
         board.dealer = controllers.Add(new Dealer { board = board, deckNode = deckNode, cardTemplate = () => CardViews.CreateCard(cardModel) });
-        human.board = board;
+        human.Seat.board = board;
         controllers.Add(new SetupGameBoard
         {
             board = board,
@@ -67,7 +67,7 @@ public static class GameScreen
             sixPlayerTrans = places[6],
             eightPlayerTrans = places[8],
             botSeatTemplate = SeatViews.CreateBotSeat,
-            humanSeat = human,
+            humanSeat = human.Seat,
             userGroupColor = SeatViews.UserTeam,
             botGroupColor = SeatViews.OtherTeam,
             deckText = deckText,

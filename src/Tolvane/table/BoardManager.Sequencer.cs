@@ -58,8 +58,8 @@ public sealed partial class BoardManager : IRoundPresenter
     /// the player's taps, or, on autoplay, with the autoplay's choice after its tap's pause.</summary>
     private ISeatChooser ChooserOf(Seat seat)
     {
-        if (seat is Player human && !context.Autoplay.Enabled) return new TappedChoice(human, RoundRandom);
-        bool bot = seat is Bot;
+        if (seat.GetComponent<Player>() is Player human && !context.Autoplay.Enabled) return new TappedChoice(human, RoundRandom);
+        bool bot = !seat.IsHuman;
         var level = LevelOf(seat.playerId, bot ? context.Bots : context.Autoplay.Level);
         if (bot)
         {
@@ -83,10 +83,8 @@ public sealed partial class BoardManager : IRoundPresenter
         switch (beat)
         {
             case RoundBeat.Hide: return HidingShown(SeatAt(hideCardPlayer));
-            case RoundBeat.Turn when SeatAt(currentTurn) is Player human && !human.HandShown(): return TurnShown(human);
-            case RoundBeat.Turn:
-                SeatAt(currentTurn).ShowTurn();
-                return null;
+            case RoundBeat.Reveal: return OnceShown(SeatAt(currentTurn), OpenHiddenCard);
+            case RoundBeat.Turn: return OnceShown(SeatAt(currentTurn), SeatAt(currentTurn).ShowTurn);
             case RoundBeat.PickUp or RoundBeat.Judge: return Pause(TrickShowSeconds);
             case RoundBeat.End:
                 if (stalemate) Toast.Show(Node, LocalizationManager.GetStringFromKey(StalemateToastKey));
@@ -95,11 +93,17 @@ public sealed partial class BoardManager : IRoundPresenter
         }
     }
 
-    /// <summary>The human's turn starts once the whole hand is face up.</summary>
-    private static IEnumerator TurnShown(Player human)
+    /// <summary>A turn, and the reveal that opens it, are shown once the seat's whole hand is face up.</summary>
+    private static IEnumerator? OnceShown(Seat seat, Action show)
     {
-        yield return Wait.Until(human.HandShown);
-        human.ShowTurn();
+        if (seat.HandShown()) return Shown(show);
+        return ShownAfter(seat, show);
+    }
+
+    private static IEnumerator ShownAfter(Seat seat, Action show)
+    {
+        yield return Wait.Until(seat.HandShown);
+        show();
     }
 
     private static IEnumerator HidingShown(Seat seat)
@@ -110,7 +114,6 @@ public sealed partial class BoardManager : IRoundPresenter
 
     IEnumerator? IRoundPresenter.After(RoundModel round, RoundBeat beat) => beat switch
     {
-        RoundBeat.Hide => Shown(SeatAt(hideCardPlayer).ShowHidden),
         RoundBeat.Turn => SeatAt(currentTurn).ShowPlayed(),
         RoundBeat.PickUp => PickedUp(Taker),
         RoundBeat.Judge => Judged(Taker),
@@ -220,7 +223,8 @@ public sealed partial class BoardManager : IRoundPresenter
     /// <summary>Shows or hides the faces of every bot's hand.</summary>
     public void HideBotsCard()
     {
-        foreach (var bot in Players.OfType<Bot>()) bot.HideCards();
+        foreach (var seat in Players)
+            seat.GetComponent<Bot>()?.HideCards();
     }
 
     /// <summary>Pays and shows the result, once per round: when the human goes out with a trick, or at the end.</summary>

@@ -60,7 +60,7 @@ public sealed class CardTip(RoundEvents events) : Component
     private void StayAboveHand()
     {
         if (player.handLayout is not HandFan fan) return;
-        float top = player.chatBox is { ActiveInHierarchy: true } bubble ? Math.Min(fan.Top, TopOf(bubble)) : fan.Top;
+        float top = player.Seat.chatBox is { ActiveInHierarchy: true } bubble ? Math.Min(fan.Top, TopOf(bubble)) : fan.Top;
         tip.WorldPosition = new System.Numerics.Vector2(tip.WorldPosition.X, top - TipGap - tip.Size.Y / 2);
     }
 
@@ -69,14 +69,14 @@ public sealed class CardTip(RoundEvents events) : Component
     /// <summary>Why a tap on the card would not play it now; null when it would, or when no tip belongs to it.</summary>
     public RefusalReason? ReasonFor(Card card)
     {
-        if (player.AskedToHide || !card.isFaceUp) return null;
-        return player.board.Model.Refusal(player.playerId, card.CV);
+        if (player.Seat.AskedToHide || !card.isFaceUp) return null;
+        return player.Seat.board.Model.Refusal(player.Seat.playerId, card.CV);
     }
 
     /// <summary>The tip's wording for a reason, in the player's language.</summary>
     public string TextFor(RefusalReason reason) => reason switch
     {
-        RefusalReason.FollowSuit => Format("tip_follow_suit", SuitName("suit_many_", player.board.currentTrick[0].CV.Suit)),
+        RefusalReason.FollowSuit => Format("tip_follow_suit", SuitName("suit_many_", player.Seat.board.currentTrick[0].CV.Suit)),
         RefusalReason.JokerCannotLead => LocalizationManager.GetStringFromKey("tip_joker_lead"),
         RefusalReason.PlayHakam => LocalizationManager.GetStringFromKey("tip_play_hakam"),
         _ => LocalizationManager.GetStringFromKey("tip_not_your_turn"),
@@ -94,17 +94,17 @@ public sealed class CardTip(RoundEvents events) : Component
             if (mark != null) followPointer = false;
         }
         var target = followPointer ? host.Router.Pointed : mark;
-        return target?.Node.Parent == player.handNode ? target.GetComponent<Card>() : null;
+        return target?.Node.Parent == player.Seat.handNode ? target.GetComponent<Card>() : null;
     }
 
     private void OnPranko(int picker, int prankoSuit)
     {
-        var board = player.board;
+        var board = player.Seat.board;
         if (!ComfortPrefs.ExplainPrankos || board.currentTrick.Count == 0) return;
         int led = board.currentTrick[0].CV.Suit;
         if (led < 0) return;
         string suit = SuitName("suit_one_", led);
-        noteText = picker == player.playerId
+        noteText = picker == player.Seat.playerId
             ? Format("tip_pranko_you", suit)
             : Format("tip_pranko_seat", board.SeatAt(picker).playerName?.Text ?? picker.ToString(), suit);
         noteUntil = Clock.RealTime + PrankoTipSeconds;

@@ -17,7 +17,7 @@ public sealed class HandKeys : Component
 
     protected override void Update()
     {
-        var now = player.AskedToHide ? Ask.Hide : player.AskedToPlay ? Ask.Play : Ask.Nothing;
+        var now = player.Seat.AskedToHide ? Ask.Hide : player.Seat.AskedToPlay ? Ask.Play : Ask.Nothing;
         if (now != asked) placed = false;
         asked = now;
         if (now != Ask.Nothing && !placed) placed = hand.HighlightFirst(target => target.Interactable);

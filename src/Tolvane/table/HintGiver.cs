@@ -27,7 +27,7 @@ public sealed class HintGiver : Component
     protected override void Update()
     {
         if (Runtime.Input.TakeKey(Key.H)) Give();
-        if (told != null && !player.AskedToPlay)
+        if (told != null && !player.Seat.AskedToPlay)
         {
             tip.Withdraw(told);
             told = null;
@@ -36,10 +36,10 @@ public sealed class HintGiver : Component
 
     public void Give()
     {
-        if (player.board.context.Services.Clock.TimeScale == 0) tip.Tell(Words("hint_paused"), ShowSeconds);
-        else if (player.AskedToHide) tip.Tell(Words("hint_hide"), ShowSeconds);
-        else if (!player.AskedToPlay) tip.Tell(Words("tip_not_your_turn"), ShowSeconds);
-        else if (Find() is Hint hint && player.HeldCards.FirstOrDefault(card => card.CV == hint.Card) is Card view)
+        if (player.Seat.board.context.Services.Clock.TimeScale == 0) tip.Tell(Words("hint_paused"), ShowSeconds);
+        else if (player.Seat.AskedToHide) tip.Tell(Words("hint_hide"), ShowSeconds);
+        else if (!player.Seat.AskedToPlay) tip.Tell(Words("tip_not_your_turn"), ShowSeconds);
+        else if (Find() is Hint hint && player.Seat.Hand.Held.FirstOrDefault(card => card.CV == hint.Card) is Card view)
         {
             keys.ShowInRow(hand, view.Node.GetComponent<PointerTarget>()!);
             tip.Tell(told = Say(hint), ShowSeconds);
@@ -50,8 +50,8 @@ public sealed class HintGiver : Component
     /// <summary>Hard's card for the player's turn and its reason; null while the table's round is not followed.</summary>
     private Hint? Find()
     {
-        var board = player.board;
-        int seat = player.playerId;
+        var board = player.Seat.board;
+        int seat = player.Seat.playerId;
         if (board.follower is not RoundFollower follower || follower.AtTurn(seat) is not { } round || follower.MemoryOf(seat) is not TableMemory memory)
             return null;
         var held = round.HandOf(seat).Held;
@@ -66,7 +66,7 @@ public sealed class HintGiver : Component
     }
 
     /// <summary>The hint in the player's language.</summary>
-    private string Say(Hint hint) => HintText.Say(hint, seat => player.board.SeatAt(seat).playerName?.Text);
+    private string Say(Hint hint) => HintText.Say(hint, seat => player.Seat.board.SeatAt(seat).playerName?.Text);
 
     private static string Words(string key) => LocalizationManager.GetStringFromKey(key);
 }

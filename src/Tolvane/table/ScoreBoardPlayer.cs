@@ -25,7 +25,7 @@ public sealed class ScoreBoardPlayer : Component
     {
         if (image != null) image.Sprite = seat?.playerImage?.Sprite;
         if (name != null) name.Text = seat?.playerName?.Text ?? "";
-        youMarker?.SetActive(seat is Player);
+        youMarker?.SetActive(seat?.IsHuman == true);
         animatedRing?.SetActive(false);
     }
 

@@ -17,7 +17,7 @@ public sealed class SetupGameBoard : Component
     public List<Node> sixPlayerTrans = [];
     public List<Node> eightPlayerTrans = [];
     public Func<Node> botSeatTemplate = null!;
-    public Player humanSeat = null!;
+    public Seat humanSeat = null!;
     public Rgba userGroupColor;
     public Rgba botGroupColor;
     public Label? deckText;
@@ -77,13 +77,14 @@ public sealed class SetupGameBoard : Component
         for (int i = 0; i < places.Count; i++)
         {
             var view = botSeatTemplate();
+            var seat = view.GetComponent<Seat>()!;
             var bot = view.GetComponent<Bot>()!;
-            bot.board = board;
+            seat.board = board;
             places[i].Add(view);
-            bot.playerId = i + 1;
+            seat.playerId = i + 1;
             if (i < portraits.dp.Count) bot.updatePlayer(portraits.dp[i], portraits.playerNames);
             if (bot.groupRing != null) bot.groupRing.Tint = i % 2 == 1 ? userGroupColor : botGroupColor;
-            board.Players.Add(bot);
+            board.Players.Add(seat);
         }
         humanSeat.playerId = n;
         board.Players.Add(humanSeat);

@@ -23,11 +23,11 @@ public class HintTests
             return tip.text.Text;
         }
 
-        Assert.True(table.Host.RunFastUntil(() => !table.Human.isMyTurn(), maxSeconds: 60));
+        Assert.True(table.Host.RunFastUntil(() => !table.HumanSeat.isMyTurn(), maxSeconds: 60));
         hint.Give();
         Assert.Equal("Not your turn", Told());
 
-        Assert.True(table.Host.RunFastUntil(() => table.Human.AskedToPlay, maxSeconds: 600));
+        Assert.True(table.Host.RunFastUntil(() => table.HumanSeat.AskedToPlay, maxSeconds: 600));
         Runtime.Clock.TimeScale = 0;
         hint.Give();
         Assert.Equal("The game is paused", Told());
@@ -35,7 +35,7 @@ public class HintTests
 
         hint.Give();
         string reason = Told();
-        var lit = table.Human.handNode.GetComponent<KeyGroup>()!.Current?.GetComponent<Card>();
+        var lit = table.HumanSeat.handNode.GetComponent<KeyGroup>()!.Current?.GetComponent<Card>();
         Assert.NotNull(lit);
         Assert.Contains(lit, table.Human.Tappable());
         Assert.DoesNotContain(reason, new[] { "", "Not your turn", "The game is paused", "No hint for this turn" });
@@ -57,7 +57,7 @@ public class HintTests
         using var table = TestTable.Open(seed: 3);
         var host = table.Host;
         table.RunUntilDealt();
-        Assert.True(host.RunFastUntil(() => table.Human.AskedToPlay && table.Human.Tappable().Count > 0, maxSeconds: 600));
+        Assert.True(host.RunFastUntil(() => table.HumanSeat.AskedToPlay && table.Human.Tappable().Count > 0, maxSeconds: 600));
         host.Step();
         if (before == Before.ArrowKey) host.Input.PressKey(Key.End);
         if (before == Before.TabToAButton) host.Input.PressKey(Key.Tab);
@@ -67,7 +67,7 @@ public class HintTests
         if (byKey) host.Input.PressKey(Key.H);
         else host.Click(host.Screens.CurrentRoot!.Children.Single(node => node.Name == "hint"));
         host.Step();
-        var hand = table.Human.handNode.GetComponent<KeyGroup>()!;
+        var hand = table.HumanSeat.handNode.GetComponent<KeyGroup>()!;
         var lit = hand.Current?.GetComponent<Card>();
         Assert.NotNull(lit);
         Assert.Contains(lit, table.Human.Tappable());
@@ -77,8 +77,8 @@ public class HintTests
         host.Input.PressKey(Key.Enter);
         host.Step();
         host.Step();
-        Assert.False(table.Human.AskedToPlay);
-        Assert.DoesNotContain(lit, table.Human.HeldCards);
+        Assert.False(table.HumanSeat.AskedToPlay);
+        Assert.DoesNotContain(lit, table.HumanSeat.Hand.Held);
         host.Step();
         Assert.False(host.Screens.CurrentRoot!.Find("tips")!.GetComponent<CardTip>()!.tip.ActiveSelf);
     }

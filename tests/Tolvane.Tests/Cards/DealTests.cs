@@ -18,9 +18,9 @@ public class DealTests
         using var table = TestTable.Open(decks: decks, type: type);
         table.RunUntilDealt();
         Assert.Equal(seats, table.Board.Players.Count);
-        for (int seat = 1; seat < seats; seat++) Assert.Equal(botCards, table.BotAt(seat).CardCount);
-        Assert.Equal(humanCards, table.Human.CardCount);
-        Assert.Equal(seats, table.Human.playerId);
+        for (int seat = 1; seat < seats; seat++) Assert.Equal(botCards, table.BotAt(seat).Hand.Count);
+        Assert.Equal(humanCards, table.HumanSeat.Hand.Count);
+        Assert.Equal(seats, table.HumanSeat.playerId);
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public class DealTests
         for (int i = 0; i < expectedOrder.Count; i++)
         {
             int seat = (i + 2) % 4 + 1;
-            Assert.Contains(table.Board.SeatAt(seat).HeldCards, c => ReferenceEquals(c.CV, expectedOrder[i]));
+            Assert.Contains(table.Board.SeatAt(seat).Hand.Held, c => ReferenceEquals(c.CV, expectedOrder[i]));
         }
     }
 
@@ -52,7 +52,7 @@ public class DealTests
         int lastAce = deck.FindLastIndex(c => c.IsAceOfSpades);
         table.RunUntilDealt();
         int leader = table.Board.currentTurn;
-        Assert.Contains(table.Board.SeatAt(leader).HeldCards, c => ReferenceEquals(c.CV, deck[lastAce]));
+        Assert.Contains(table.Board.SeatAt(leader).Hand.Held, c => ReferenceEquals(c.CV, deck[lastAce]));
     }
 
     /// <summary>Deck orders that deal no ace of spades: the rest of the deal is kept, only the spades are moved or dyed.</summary>
@@ -82,7 +82,7 @@ public class DealTests
         if (arrangement == Arrangement.AcesOfSpadesUndealt)
         {
             var lastKing = dealt.Last(c => c.Suit == 4 && c.Rank == 13);
-            Assert.Contains(leader.HeldCards, c => ReferenceEquals(c.CV, lastKing));
+            Assert.Contains(leader.Hand.Held, c => ReferenceEquals(c.CV, lastKing));
         }
         else Assert.Equal(TheDeal.NextSeat(table.Choice.Dealer.Last, table.Board.N), leader.playerId);
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 4 * 3600), "the round did not end");

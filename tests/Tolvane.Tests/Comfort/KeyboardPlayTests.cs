@@ -33,12 +33,12 @@ public sealed class KeyboardPlayTests
             Assert.True(table.Host.RunFastUntil(() => ended || Asked(table.Human), maxSeconds: 600));
             if (ended) break;
             table.Host.Step();
-            Assert.True(table.Host.RunFastUntil(() => table.Human.AskedToHide || table.Human.Tappable().Count > 0, maxSeconds: 5), "a card that may be played lands");
+            Assert.True(table.Host.RunFastUntil(() => table.HumanSeat.AskedToHide || table.Human.Tappable().Count > 0, maxSeconds: 5), "a card that may be played lands");
             table.Host.Step();
-            if (!table.Human.AskedToHide)
-                Assert.All(table.Human.HeldCards.Where(card => !table.Human.IsLanding(card)), card => Assert.True(card.IsEnabled == (tip.ReasonFor(card) == null), $"{card} enabled {card.IsEnabled} reason {tip.ReasonFor(card)} hand {SeatTable.Names(table.Human.HeldCards)} trick {string.Join(" ", table.Board.currentTrick)} hakam {table.Board.Hakam}"));
-            var hand = table.Human.handNode.GetComponent<KeyGroup>()!;
-            Assert.True(hand.Current is { Interactable: true }, $"the highlight starts on a card that may be played: {hand.Current?.Node.GetComponent<Card>()} in {SeatTable.Names(table.Human.HeldCards)} enabled {SeatTable.Names(table.Human.HeldCards.Where(c => c.IsEnabled))} hide {table.Human.AskedToHide}");
+            if (!table.HumanSeat.AskedToHide)
+                Assert.All(table.HumanSeat.Hand.Held.Where(card => !table.HumanSeat.Hidden.IsLanding(card)), card => Assert.True(card.IsEnabled == (tip.ReasonFor(card) == null), $"{card} enabled {card.IsEnabled} reason {tip.ReasonFor(card)} hand {SeatTable.Names(table.HumanSeat.Hand.Held)} trick {string.Join(" ", table.Board.currentTrick)} hakam {table.Board.Hakam}"));
+            var hand = table.HumanSeat.handNode.GetComponent<KeyGroup>()!;
+            Assert.True(hand.Current is { Interactable: true }, $"the highlight starts on a card that may be played: {hand.Current?.Node.GetComponent<Card>()} in {SeatTable.Names(table.HumanSeat.Hand.Held)} enabled {SeatTable.Names(table.HumanSeat.Hand.Held.Where(c => c.IsEnabled))} hide {table.HumanSeat.AskedToHide}");
             // Walk to the end and back, then forward to the first card that may be played.
             input.PressKey(Key.End);
             input.PressKey(Key.Home);
@@ -66,12 +66,12 @@ public sealed class KeyboardPlayTests
             if (refusal == Refusal.OutOfTurn) table.Board.currentTurn = 1;
             else table.StartTurn(Human);
             table.Host.Step();
-            if (refusal == Refusal.SecondCardInTurn) Press(table, table.Human.HeldCards.First(c => c.IsEnabled), byKey);
+            if (refusal == Refusal.SecondCardInTurn) Press(table, table.HumanSeat.Hand.Held.First(c => c.IsEnabled), byKey);
             int before = table.Board.currentTrick.Count;
-            var card = refusal == Refusal.GreyCard ? table.Human.HeldCards.First(c => !c.IsEnabled) : table.Human.HeldCards.First(c => c.IsEnabled);
+            var card = refusal == Refusal.GreyCard ? table.HumanSeat.Hand.Held.First(c => !c.IsEnabled) : table.HumanSeat.Hand.Held.First(c => c.IsEnabled);
             Press(table, card, byKey);
             Assert.True(before == table.Board.currentTrick.Count, $"{refusal} {(byKey ? "by key" : "by click")}");
-            Assert.Contains(card, table.Human.HeldCards);
+            Assert.Contains(card, table.HumanSeat.Hand.Held);
         }
     }
 
@@ -81,20 +81,20 @@ public sealed class KeyboardPlayTests
         using var table = SeatTable.Open(mode: GameMode.Hide);
         table.Deal(Human, "S9 H5 C3");
         table.Board.currentTurn = Human;
-        table.Human.OnCardDealt();
+        table.HumanSeat.OnCardDealt();
         table.StartHiding(Human);
         table.Host.Step();
         table.Host.Input.PressKey(Key.Right);
         table.Host.Step();
         table.Host.Input.PressKey(Key.Enter);
         table.Host.Step();
-        Assert.False(table.Human.AskedToHide);
-        Assert.Equal("H5", table.Human.hiddenCard!.CV.ToString());
+        Assert.False(table.HumanSeat.AskedToHide);
+        Assert.Equal("H5", table.HumanSeat.Hidden.Card!.CV.ToString());
         Assert.Empty(table.Board.currentTrick);
     }
 
-    private static bool Asked(Player human) => (human.AskedToHide || human.AskedToPlay)
-        && human.handNode.GetComponent<KeyGroup>()!.Current != null;
+    private static bool Asked(Player human) => (human.Seat.AskedToHide || human.Seat.AskedToPlay)
+        && human.Seat.handNode.GetComponent<KeyGroup>()!.Current != null;
 
     private static CardTip CardTip() => Tolvane.Platform.Loop.Runtime.Root.Descendants().Select(n => n.GetComponent<CardTip>()).First(t => t != null)!;
 
@@ -105,10 +105,10 @@ public sealed class KeyboardPlayTests
         if (byKey)
         {
             host.Input.PressKey(Key.Home);
-            for (int i = table.Human.HeldCards.IndexOf(card); i > 0; i--) host.Input.PressKey(Key.Right);
+            for (int i = table.HumanSeat.Hand.Held.IndexOf(card); i > 0; i--) host.Input.PressKey(Key.Right);
             host.Step();
-            var now = table.Human.handNode.GetComponent<KeyGroup>()!.Current;
-            Assert.True(card.Button == now, $"{card} wanted, {now?.Node.GetComponent<Card>()} highlighted, in {SeatTable.Names(table.Human.HeldCards)}; ring {host.Keyboard.Focused?.Node.Name}");
+            var now = table.HumanSeat.handNode.GetComponent<KeyGroup>()!.Current;
+            Assert.True(card.Button == now, $"{card} wanted, {now?.Node.GetComponent<Card>()} highlighted, in {SeatTable.Names(table.HumanSeat.Hand.Held)}; ring {host.Keyboard.Focused?.Node.Name}");
             host.Input.PressKey(Key.Enter);
         }
         else host.Click(TipTests.VisiblePoint(host, card));

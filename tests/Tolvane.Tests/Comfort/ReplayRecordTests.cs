@@ -86,7 +86,7 @@ public sealed class ReplayRecordTests
         table.RunUntilDealt();
         var replay = new ReplayTable(RecordReader.Read(lines)[0]);
         var shown = table.Board.Players.Select(seat => seat.playerName!.Text is { Length: > 0 } name ? name : $"Seat {seat.playerId}").ToList();
-        Assert.Equal(5, table.Board.Players.OfType<Bot>().Select(bot => bot.playerName!.Text).Distinct().Count(name => name.Length > 0));
+        Assert.Equal(5, table.Board.Players.Where(seat => !seat.IsHuman).Select(bot => bot.playerName!.Text).Distinct().Count(name => name.Length > 0));
         Assert.Equal(shown, Enumerable.Range(1, 6).Select(replay.SeatName));
     }
 

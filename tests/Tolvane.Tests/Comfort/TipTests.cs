@@ -33,7 +33,7 @@ public sealed class TipTests
     {
         using var table = Situation(situation);
         UserPrefs.Language = language;
-        var card = table.Human.HeldCards.First(c => situation == "turn" || !c.IsEnabled);
+        var card = table.HumanSeat.Hand.Held.First(c => situation == "turn" || !c.IsEnabled);
         var host = table.Host;
         host.Input.MovePointer(VisiblePoint(host, card));
         host.RunFor(0.4);
@@ -51,7 +51,7 @@ public sealed class TipTests
         host.Input.PressKey(Key.Home);
         host.RunFor(0.6);
         Assert.Equal("A joker cannot lead while you hold other cards", TipText());
-        host.Input.MovePointer(VisiblePoint(host, table.Human.HeldCards.First(c => c.IsEnabled)));
+        host.Input.MovePointer(VisiblePoint(host, table.HumanSeat.Hand.Held.First(c => c.IsEnabled)));
         host.RunFor(0.1);
         Assert.False(Tip().ActiveInHierarchy, "the pointer, moved last, takes over from the highlight");
         host.Input.PressKey(Key.Home);
@@ -98,14 +98,14 @@ public sealed class TipTests
         table.Board.Model.PlayFromHere();
         table.Board.StartRoutine(table.Board.PlayRound());
         table.Host.Step();
-        var bubble = table.Human.chatBox!;
+        var bubble = table.HumanSeat.chatBox!;
         Assert.False(Overlap(Tip(), bubble));
 
-        table.Human.ShowChatBox("It's Time For Pranko");
+        table.HumanSeat.Bubble.Say("It's Time For Pranko");
         table.Host.Step();
         Assert.True(Tip().ActiveInHierarchy);
         Assert.False(Overlap(Tip(), bubble));
-        table.Host.RunFor(Player.ChatSeconds + 0.1);
+        table.Host.RunFor(SeatBubble.ChatSeconds + 0.1);
         Assert.True(Tip().ActiveInHierarchy);
         Assert.False(bubble.ActiveSelf);
         Assert.True(Tip().WorldPosition.Y > TopAndBottom(bubble).Top, "back above the hand once the bubble has gone");
@@ -145,7 +145,7 @@ public sealed class TipTests
             case "hakam":
                 table.Give(1, "H9").Give(Human, "H5 S2").Trick("1:C10");
                 table.Board.hideCardPlayer = 1;
-                table.Hide(1, table.BotAt(1).HeldCards.First().CV.ToString());
+                table.Hide(1, table.BotAt(1).Hand.Held.First().CV.ToString());
                 break;
         }
         table.StartTurn(Human);

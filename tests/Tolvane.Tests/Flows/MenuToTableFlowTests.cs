@@ -53,8 +53,8 @@ public sealed class MenuToTableFlowTests : IDisposable
     /// as a player aims at the visible strip of a card in the fan.</summary>
     private Vector2? PlayablePoint()
     {
-        if (OnScreen.Human(host) is not { } human || !human.AskedToPlay) return null;
-        foreach (var card in human.HeldCards.Where(card => card.IsEnabled))
+        if (OnScreen.Human(host) is not { } human || !human.Seat.AskedToPlay) return null;
+        foreach (var card in human.Seat.Hand.Held.Where(card => card.IsEnabled))
         {
             var (min, max) = card.Node.LocalRect;
             for (float across = 0.9f; across > 0; across -= 0.1f)
@@ -124,11 +124,11 @@ public sealed class MenuToTableFlowTests : IDisposable
         Assert.NotNull(host.Keyboard.Focused);
         Click("menuContent", "classic");
         WaitForScreen(SceneController.GAME);
-        Assert.True(host.RunFastUntil(() => OnScreen.Human(host) is { } human && human.AskedToPlay
-            && human.handNode.GetComponent<KeyGroup>()!.Current is { Interactable: true }, maxSeconds: 600));
+        Assert.True(host.RunFastUntil(() => OnScreen.Human(host) is { } human && human.Seat.AskedToPlay
+            && human.Seat.handNode.GetComponent<KeyGroup>()!.Current is { Interactable: true }, maxSeconds: 600));
         host.Input.PressKey(Tolvane.Platform.Input.Key.Enter);
         host.Step();
         host.Step();
-        Assert.False(OnScreen.Human(host)!.AskedToPlay);
+        Assert.False(OnScreen.Human(host)!.Seat.AskedToPlay);
     }
 }

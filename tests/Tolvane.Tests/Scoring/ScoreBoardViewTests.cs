@@ -38,7 +38,7 @@ public class ScoreBoardViewTests
         table.Settle([1, 4], "-", "5", "6", "-");
         var row = table.Rows[1];
         Assert.Equal("Asha", row.name!.Text);
-        Assert.Same(table.Table.Human.playerImage!.Sprite, row.image!.Sprite);
+        Assert.Same(table.Table.HumanSeat.playerImage!.Sprite, row.image!.Sprite);
         Assert.Equal("+0", row.coins!.Text);
         Assert.True(row.youMarker!.ActiveSelf);
         Assert.False(table.Rows[0].youMarker!.ActiveSelf);
@@ -201,7 +201,7 @@ public class ScoreBoardViewTests
         using var table = SeatedTable.Open(4);
         var host = table.Table.Host;
         var screen = host.Screens.CurrentRoot!;
-        var hand = table.Table.Human.handNode.GetComponent<KeyGroup>()!;
+        var hand = table.Table.HumanSeat.handNode.GetComponent<KeyGroup>()!;
         string[] Ring() => [.. host.Keyboard.RingTargets().Select(t => t.Node.Name)];
         void Press(string name)
         {

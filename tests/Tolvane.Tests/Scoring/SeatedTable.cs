@@ -24,7 +24,7 @@ public sealed class SeatedTable : IDisposable
             throw new TimeoutException("the seats were not set up");
         OnScreen.Part<SetupGameBoard>(table.Host)!.StopAllRoutines();
         UserPrefs.Coins = coins;
-        table.Human.playerName!.Text = "Asha";
+        table.HumanSeat.playerName!.Text = "Asha";
         return new SeatedTable(table);
     }
 
@@ -37,7 +37,7 @@ public sealed class SeatedTable : IDisposable
         {
             if (!int.TryParse(shownCounts[seat - 1], out int count)) continue;
             for (int k = 0; k < count; k++) Board.Model.Give(seat, new CardValue(1, 2 + k % 13));
-            var label = seat == Seats ? Score.PlayerCardsCount! : Table.BotAt(seat).botCardCount!;
+            var label = seat == Seats ? Score.PlayerCardsCount! : Table.BotAt(seat).cardCount!;
             label.Text = shownCounts[seat - 1]!;
         }
     }

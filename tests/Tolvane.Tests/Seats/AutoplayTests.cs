@@ -34,7 +34,7 @@ public class AutoplayTests
             table.Board.trick!.clearTrick();
             table.Board.currentTrick = [];
             table.Board.Model.Give(Human, played);
-            table.Human.Follow();
+            table.HumanSeat.Follow();
         }
         Assert.Equal("D13 H5 C2 D13", string.Join(" ", taps));
         Assert.Equal(3, table.Board.CyclesBroken);
@@ -50,8 +50,8 @@ public class AutoplayTests
         var hiding = table.StartHiding(Human);
         table.Host.RunFor(Tolvane.Round.RoundPace.TapSeconds + 0.05);
         Assert.True(hiding.IsDone);
-        Assert.NotNull(table.Human.hiddenCard);
-        Assert.Equal(2, table.Human.HeldCards.Count);
+        Assert.NotNull(table.HumanSeat.Hidden.Card);
+        Assert.Equal(2, table.HumanSeat.Hand.Held.Count);
     }
 
     private static SeatTable Lead(string hand)

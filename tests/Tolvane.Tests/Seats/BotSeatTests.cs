@@ -61,9 +61,9 @@ public class BotSeatTests
         using var table = SeatTable.Open();
         table.Give(2, "H9 C4");
         table.Give(2, "H3 C14 H12");
-        Assert.Equal("C4 C14", SeatTable.Names(table.BotAt(2).CardsOf(1)));
-        Assert.Equal("H3 H9 H12", SeatTable.Names(table.BotAt(2).CardsOf(3)));
-        Assert.Equal("5", table.BotAt(2).botCardCount!.Text);
+        Assert.Equal("C4 C14", SeatTable.Names(table.BotAt(2).Hand.CardsOf(1)));
+        Assert.Equal("H3 H9 H12", SeatTable.Names(table.BotAt(2).Hand.CardsOf(3)));
+        Assert.Equal("5", table.BotAt(2).cardCount!.Text);
     }
 
     [Fact]
@@ -76,22 +76,22 @@ public class BotSeatTests
         table.Host.Step();
         Assert.True(hiding.IsDone);
         Assert.True(bot.turnStatus!.ActiveSelf);
-        Assert.Equal("C4", bot.hiddenCard!.CV.ToString());
-        Assert.False(bot.hasThisSuitCard(1) || bot.hiddenCard.isFaceUp);
-        Assert.Equal("3", bot.botCardCount!.Text);
+        Assert.Equal("C4", bot.Hidden.Card!.CV.ToString());
+        Assert.False(bot.Hand.HasSuit(1) || bot.Hidden.Card.isFaceUp);
+        Assert.Equal("3", bot.cardCount!.Text);
         table.Host.RunFor(1);
-        Assert.Same(bot.hiddenCardNode, bot.hiddenCard.Node.Parent);
-        Assert.NotEqual(0, bot.hiddenCard.Node.Rotation);
+        Assert.Same(bot.hiddenCardNode, bot.Hidden.Card.Node.Parent);
+        Assert.NotEqual(0, bot.Hidden.Card.Node.Rotation);
 
         table.Give(table.N, "H5").Trick("1:S10");
         table.Board.handsPlayed = 1;
         table.StartTurn(table.N);
         Assert.Equal(1, table.Board.Hakam);
-        Assert.True(bot.hiddenCard.isFaceUp);
-        Assert.False(bot.hiddenCard.GetComponent<Spinner>()!.Enabled);
+        Assert.True(bot.Hidden.Card.isFaceUp);
+        Assert.False(bot.Hidden.Card.GetComponent<Spinner>()!.Enabled);
         table.Host.RunFor(0.5 + 1.2 + 0.1);
-        Assert.True(bot.hasThisSuitCard(1));
-        Assert.Equal((0f, Vector2.One), (bot.hiddenCard.Node.Rotation, bot.hiddenCard.Node.Scale));
+        Assert.True(bot.Hand.HasSuit(1));
+        Assert.Equal((0f, Vector2.One), (bot.Hidden.Card.Node.Rotation, bot.Hidden.Card.Node.Scale));
     }
 
     [Fact]
@@ -114,11 +114,11 @@ public class BotSeatTests
         using var table = SeatTable.Open();
         var group = table.BotAt(1).handNode.GetComponent<OpacityGroup>()!;
         group.Alpha = start;
-        table.BotAt(1).HideCards();
+        table.BotAt(1).GetComponent<Bot>()!.HideCards();
         Assert.Equal(toggled, group.Alpha);
-        table.BotAt(1).HideCards();
+        table.BotAt(1).GetComponent<Bot>()!.HideCards();
         Assert.Equal(start, group.Alpha);
     }
 
-    private static string Count(SeatTable table) => table.BotAt(1).botCardCount!.Text;
+    private static string Count(SeatTable table) => table.BotAt(1).cardCount!.Text;
 }

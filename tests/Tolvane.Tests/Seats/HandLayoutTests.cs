@@ -34,7 +34,7 @@ public sealed class HandLayoutTests
         {
             table.Give(table.N, "C2");
             table.Human.handLayout!.Arrange();
-            foreach (var card in table.Human.HeldCards)
+            foreach (var card in table.HumanSeat.Hand.Held)
             {
                 var (min, max) = TableLayout.Rect(card.Node);
                 Assert.True(min.X >= 0 && min.Y >= 0 && max.X <= Canvas.X && max.Y <= Canvas.Y, $"{count} cards: a card lies at {min}..{max}, outside the window");

@@ -31,14 +31,14 @@ public class HumanSeatTests
         if (hiddenAtBot1 != "") HideAtBot1(table, hiddenAtBot1);
         table.StartTurn(Human);
         Assert.True(Enabled(table) == enabled, $"{why}: {Enabled(table)}");
-        Assert.All(table.Human.HeldCards, card => Assert.Equal(!card.IsEnabled, card.veil!.ActiveSelf));
+        Assert.All(table.HumanSeat.Hand.Held, card => Assert.Equal(!card.IsEnabled, card.veil!.ActiveSelf));
     }
 
     [Fact]
     public void A_void_in_Katte_is_recorded_and_the_bubble_calls_for_a_Pranko()
     {
         using var table = OnTurn("H5 S2", "1:C10");
-        var bubble = table.Human.chatBox!;
+        var bubble = table.HumanSeat.chatBox!;
         Assert.True(bubble.ActiveSelf);
         Assert.Equal("It's Time For Pranko", bubble.GetComponentInChildren<Label>()!.Text);
         Assert.Equal([1], table.Helper.noCards[Human - 1]);
@@ -60,8 +60,8 @@ public class HumanSeatTests
         Assert.True(table.Board.overlay!.ActiveSelf);
         table.Host.RunFor(0.5 + 1.2 + 0.1 + Tolvane.Table.HakamManager.PopSeconds);
         Assert.False(table.Board.overlay.ActiveSelf);
-        Assert.Equal("D9", SeatTable.Names(table.BotAt(1).CardsOf(2)));
-        Assert.Same(table.BotAt(1).handNode, table.BotAt(1).hiddenCard!.Node.Parent);
+        Assert.Equal("D9", SeatTable.Names(table.BotAt(1).Hand.CardsOf(2)));
+        Assert.Same(table.BotAt(1).handNode, table.BotAt(1).Hidden.Card!.Node.Parent);
     }
 
     [Fact]
@@ -71,20 +71,20 @@ public class HumanSeatTests
         table.Give(Human, "H5 S2 D9").Trick("1:C10");
         table.Board.handsPlayed = 1;
         table.Board.currentTurn = Human;
-        var hidden = table.Human.HeldCards.Find(c => c.CV.ToString() == "D9")!;
+        var hidden = table.HumanSeat.Hand.Held.Find(c => c.CV.ToString() == "D9")!;
         table.Board.hideCardPlayer = Human;
         table.Hide(Human, "D9");
         table.Host.RunFor(0.6);
-        Assert.Same(table.Human.hiddenCardNode, hidden.Node.Parent);
+        Assert.Same(table.HumanSeat.hiddenCardNode, hidden.Node.Parent);
         table.StartTurn(Human);
         Assert.Equal(2, table.Board.Hakam);
-        Assert.Equal("D9 H5 S2", SeatTable.Names(table.Human.HeldCards));
+        Assert.Equal("D9 H5 S2", SeatTable.Names(table.HumanSeat.Hand.Held));
         Assert.Equal("", Enabled(table));
         table.Host.RunFor(0.5 + 1.1 + 0.5 + 0.1);
         Assert.Equal("D9", Enabled(table));
         Assert.True(hidden.IsEnabled && hidden.isFaceUp);
-        Assert.Same(table.Human.handNode, hidden.Node.Parent);
-        Assert.Equal(table.Human.HeldCards.Find(c => c != hidden)!.Node.WorldPosition.Y, hidden.Node.WorldPosition.Y, 0.01f);
+        Assert.Same(table.HumanSeat.handNode, hidden.Node.Parent);
+        Assert.Equal(table.HumanSeat.Hand.Held.Find(c => c != hidden)!.Node.WorldPosition.Y, hidden.Node.WorldPosition.Y, 0.01f);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public class HumanSeatTests
         table.Give(Human, "C4 H5 H9").Trick("1:H10");
         table.Board.handsPlayed = 1;
         table.Board.currentTurn = Human;
-        Card Named(string name) => table.Human.HeldCards.Find(c => c.CV.ToString() == name)!;
+        Card Named(string name) => table.HumanSeat.Hand.Held.Find(c => c.CV.ToString() == name)!;
         Tap(table, Named("H5"));
         Assert.Single(table.Board.currentTrick);
 
@@ -114,7 +114,7 @@ public class HumanSeatTests
         Tap(table, Named("H9"));
         Tap(table, Named("H5"));
         Assert.Equal("1:H10 4:H9", string.Join(" ", table.Board.currentTrick));
-        Assert.Equal("C4 H5", SeatTable.Names(table.Human.HeldCards));
+        Assert.Equal("C4 H5", SeatTable.Names(table.HumanSeat.Hand.Held));
         table.Host.Step();
         Assert.True(turn.IsDone);
         Assert.Equal("C4 H5", Enabled(table));
@@ -124,7 +124,7 @@ public class HumanSeatTests
     public void The_last_card_puts_the_human_among_the_winners_and_lands_in_its_trick_slot()
     {
         using var table = OnTurn("H5");
-        var card = table.Human.HeldCards[0];
+        var card = table.HumanSeat.Hand.Held[0];
         Tap(table, card);
         Assert.Equal([Human], table.Board.winPlayer);
         Assert.Equal("0", table.Board.scoreBoard!.PlayerCardsCount!.Text);
@@ -139,24 +139,24 @@ public class HumanSeatTests
         using var table = SeatTable.Open(decks: 2, jokers: true, mode: GameMode.Hide);
         table.Deal(Human, "S9 J0 H5 C3");
         table.Board.currentTurn = Human;
-        table.Human.OnCardDealt();
-        Assert.All(table.Human.HeldCards, card => Assert.False(card.isFaceUp));
+        table.HumanSeat.OnCardDealt();
+        Assert.All(table.HumanSeat.Hand.Held, card => Assert.False(card.isFaceUp));
         var hiding = table.StartHiding(Human);
         table.Host.Step();
-        Tap(table, table.Human.HeldCards.Find(c => c.isJoker())!);
+        Tap(table, table.HumanSeat.Hand.Held.Find(c => c.isJoker())!);
         table.Host.Step();
-        Assert.True(hiding.IsDone || !table.Human.AskedToHide);
-        var hidden = table.Human.hiddenCard!;
+        Assert.True(hiding.IsDone || !table.HumanSeat.AskedToHide);
+        var hidden = table.HumanSeat.Hidden.Card!;
         Assert.False(hidden.isJoker() || hidden.isFaceUp);
-        Assert.DoesNotContain(hidden, table.Human.HeldCards);
+        Assert.DoesNotContain(hidden, table.HumanSeat.Hand.Held);
 
-        Assert.True(table.Host.RunUntil(() => hidden.Node.Parent == table.Human.hiddenCardNode, maxSeconds: 0.6));
+        Assert.True(table.Host.RunUntil(() => hidden.Node.Parent == table.HumanSeat.hiddenCardNode, maxSeconds: 0.6));
         Assert.True(hidden.GetComponent<Spinner>()!.Enabled);
-        Assert.True(table.Human.HeldCards.Count(c => c.isFaceUp) < 3);
+        Assert.True(table.HumanSeat.Hand.Held.Count(c => c.isFaceUp) < 3);
         table.Host.RunFor(0.2);
-        Assert.Equal(3, table.Human.HeldCards.Count);
-        Assert.True(table.Human.HeldCards.SequenceEqual(table.Human.HeldCards.OrderBy(c => c.CV)));
-        Assert.All(table.Human.HeldCards, card => Assert.True(card.isFaceUp));
+        Assert.Equal(3, table.HumanSeat.Hand.Held.Count);
+        Assert.True(table.HumanSeat.Hand.Held.SequenceEqual(table.HumanSeat.Hand.Held.OrderBy(c => c.CV)));
+        Assert.All(table.HumanSeat.Hand.Held, card => Assert.True(card.isFaceUp));
     }
 
     /// <summary>A four-seat Katte table at the human's turn.</summary>
@@ -186,5 +186,5 @@ public class HumanSeatTests
         table.Host.Step();
     }
 
-    private static string Enabled(SeatTable table) => SeatTable.Names(table.Human.HeldCards.Where(c => c.IsEnabled));
+    private static string Enabled(SeatTable table) => SeatTable.Names(table.HumanSeat.Hand.Held.Where(c => c.IsEnabled));
 }

@@ -17,15 +17,15 @@ public class RevealTests
         table.StartTurn(Human);
         Assert.Equal(2, table.Board.Hakam);
         table.Host.RunFor(0.6);
-        table.Human.OnCardClick(table.Human.HeldCards.Find(c => c.CV.ToString() == "D4")!);
+        table.Human.OnCardClick(table.HumanSeat.Hand.Held.Find(c => c.CV.ToString() == "D4")!);
         table.Host.Step();
 
         Assert.Equal((Human, "D4"), (table.Board.currentTrick[^1].playerID, table.Board.currentTrick[^1].CV.ToString()));
         Assert.DoesNotContain(Human, table.Board.winPlayer);
-        Assert.Equal(("D8", "1"), (SeatTable.Names(table.Human.HeldCards), table.Board.scoreBoard!.PlayerCardsCount!.Text));
+        Assert.Equal(("D8", "1"), (SeatTable.Names(table.HumanSeat.Hand.Held), table.Board.scoreBoard!.PlayerCardsCount!.Text));
         table.Host.RunFor(HumanFlightSeconds);
         Assert.DoesNotContain(Human, table.Board.winPlayer);
-        Assert.Same(table.Human.handNode, table.Human.HeldCards[0].Node.Parent);
+        Assert.Same(table.HumanSeat.handNode, table.HumanSeat.Hand.Held[0].Node.Parent);
     }
 
     [Fact]
@@ -49,12 +49,12 @@ public class RevealTests
         var bot = table.BotAt(3);
         table.Give(3, "C2 C3 C4 C5 C6 D8").Give(Human, "H2 H3 H4 H5 H6").Trick("1:S10 2:S4 3:S2");
         table.Board.hideCardPlayer = 3;
-        table.Hide(3, bot.CardsOf(2)[0].CV.ToString());
+        table.Hide(3, bot.Hand.CardsOf(2)[0].CV.ToString());
         table.Board.handsPlayed = 1;
         table.Host.RunFor(0.1);
         table.StartTurn(Human);
         Assert.Equal(2, table.Board.Hakam);
-        Assert.Equal((6, "6"), (bot.CardCount, bot.botCardCount!.Text));
+        Assert.Equal((6, "6"), (bot.Hand.Count, bot.cardCount!.Text));
 
         table.Board.winPlayer = [1, 2];
         table.Board.scoreBoard!.UpdateTolvaneScore();

@@ -19,6 +19,7 @@ public sealed class SeatTable : IDisposable
     public BoardManager Board => Table.Board;
     public RoundEvents Events => Table.Events;
     public Player Human => Table.Human;
+    public Seat HumanSeat => Table.HumanSeat;
     public BotHelper Helper => Board.bots;
     public int N => Board.N;
 
@@ -46,7 +47,7 @@ public sealed class SeatTable : IDisposable
     }
 
     public Seat SeatAt(int seat) => Board.SeatAt(seat);
-    public Bot BotAt(int seat) => Table.BotAt(seat);
+    public Seat BotAt(int seat) => Table.BotAt(seat);
 
     /// <summary>Gives seat k the cards, written as in round records: "H12 S14 J0 X-1".</summary>
     public SeatTable Give(int seat, string cards)
@@ -71,20 +72,21 @@ public sealed class SeatTable : IDisposable
     public Routine StartHiding(int seat)
     {
         Board.hideCardPlayer = seat;
-        return Board.StartRoutine(Beat(RoundBeat.Hide));
+        return Board.StartRoutine(Beats(RoundBeat.Hide));
     }
 
-    /// <summary>Seat k hides <paramref name="card"/> at once, as its hiding beat would take it.</summary>
+    /// <summary>Seat k hides <paramref name="card"/> at once, as its hiding beat would take it; the seat shows it as the
+    /// round tells it.</summary>
     public void Hide(int seat, string card)
     {
         Board.hideCardPlayer = seat;
         Board.Model.Hide(Board.Model.HandOf(seat).Held.First(cv => cv.ToString() == card));
-        SeatAt(seat).ShowHidden();
     }
 
-    private IEnumerator Beat(RoundBeat beat)
+    private IEnumerator Beats(params RoundBeat[] beats)
     {
-        yield return Board.Driver.Beat(beat);
+        foreach (var beat in beats)
+            if (Board.Driver.Beat(beat) is IEnumerator step) yield return step;
     }
 
     /// <summary>Lays the trick so far: "1:H9 2:C4".</summary>
@@ -103,11 +105,12 @@ public sealed class SeatTable : IDisposable
         return this;
     }
 
-    /// <summary>Starts seat k's turn as the round would, without waiting for it.</summary>
+    /// <summary>Starts seat k's turn as the round would, without waiting for it: a turn that turns the hidden card up
+    /// shows the reveal first.</summary>
     public Routine StartTurn(int seat)
     {
-        Board.Model.OpenTurn(seat);
-        return Board.StartRoutine(Beat(RoundBeat.Turn));
+        bool reveals = Board.Model.OpenTurn(seat) == HumanTurnStart.Reveal;
+        return Board.StartRoutine(reveals ? Beats(RoundBeat.Reveal, RoundBeat.Turn) : Beats(RoundBeat.Turn));
     }
 
     /// <summary>True once seat k's card of this trick is played.</summary>

@@ -14,7 +14,7 @@ public class TapLegalityTests
     {
         using var table = SeatTable.Open(decks: 2);
         table.Deal(Human, "C5 D7 H8 H11 H11 S2 S5 S9 S12");
-        table.Human.StartRoutine(table.Human.OpenCards());
+        table.HumanSeat.StartRoutine(table.HumanSeat.Hand.TurnFaceUp());
         table.Host.RunFor(0.1);
         table.Trick("1:S14");
         table.Board.handsPlayed = 0;
@@ -35,7 +35,7 @@ public class TapLegalityTests
         card.SetEnabled(true);
         card.Button.Press();
         table.Host.RunFor(0.1);
-        Assert.True(!table.Played(Human) && table.Human.HeldCards.Contains(card), why);
+        Assert.True(!table.Played(Human) && table.HumanSeat.Hand.Held.Contains(card), why);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public class TapLegalityTests
         Assert.Equal("C9 D8", Enabled(table));
     }
 
-    private static Card Find(SeatTable table, string card) => table.Human.HeldCards.Find(c => c.CV.ToString() == card)!;
+    private static Card Find(SeatTable table, string card) => table.HumanSeat.Hand.Held.Find(c => c.CV.ToString() == card)!;
 
-    private static string Enabled(SeatTable table) => SeatTable.Names(table.Human.HeldCards.Where(c => c.IsEnabled));
+    private static string Enabled(SeatTable table) => SeatTable.Names(table.HumanSeat.Hand.Held.Where(c => c.IsEnabled));
 }

@@ -62,9 +62,9 @@ public sealed class GameSpeedTests
         {
             using var table = TestTable.Open(decks: decks, mode: mode, seed: seed, speed: speed);
             table.Choice.Autoplay.Enabled = true;
-            var ring = table.Human.turnStatus!;
-            Assert.True(table.Host.RunUntil(() => ring.ActiveSelf && !table.Human.AskedToHide, maxSeconds: 600));
-            Assert.All(table.Human.HeldCards, card => Assert.True(card.isFaceUp, $"{card} face down at the turn's start, seed {seed}"));
+            var ring = table.HumanSeat.turnStatus!;
+            Assert.True(table.Host.RunUntil(() => ring.ActiveSelf && !table.HumanSeat.AskedToHide, maxSeconds: 600));
+            Assert.All(table.HumanSeat.Hand.Held, card => Assert.True(card.isFaceUp, $"{card} face down at the turn's start, seed {seed}"));
         }
     }
 

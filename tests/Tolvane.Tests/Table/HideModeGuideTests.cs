@@ -54,7 +54,7 @@ public sealed class HideModeGuideTests
             string where = $"seat {seat.playerId} of {seats.Count}";
             Assert.All(clear, other => Assert.False(TableLayout.Overlap(plate, other), $"{where}: the plate covers {other.Name}"));
             Assert.True(TableLayout.Inside(plate), $"{where}: the plate leaves the screen");
-            if (seat is not Bot) continue;
+            if (seat.IsHuman) continue;
             var centre = seat.hiddenCardNode.WorldPosition;
             Assert.True(centre.Y + HiddenCardTag.SpinReach < handTop, $"{where}: the hidden card runs into the hand");
             var (min, max) = TableLayout.Rect(names[seat.playerId - 1]);
@@ -91,12 +91,12 @@ public sealed class HideModeGuideTests
             UserPrefs.Language = nameof(Language.Gujarati);
             table.RunUntilDealt();
             table.Host.RunFor(0.3);
-            if (!table.Human.AskedToHide) continue;
-            var bubble = table.Human.chatBox!;
+            if (!table.HumanSeat.AskedToHide) continue;
+            var bubble = table.HumanSeat.chatBox!;
             Assert.Equal((true, "તમારાં ઊંધાં પત્તાંમાંથી એક પસંદ કરો: તે છુપાયેલો હુકમ બનશે"), (bubble.ActiveSelf, bubble.GetComponentInChildren<Label>()!.Text));
             table.Host.RunFor(5);
             Assert.True(bubble.ActiveSelf);
-            table.Host.Click(table.Human.HeldCards[0].Node);
+            table.Host.Click(table.HumanSeat.Hand.Held[0].Node);
             table.Host.RunFor(0.2);
             Assert.False(bubble.ActiveSelf);
             return;
@@ -112,7 +112,7 @@ public sealed class HideModeGuideTests
             using var table = TestTable.Open(mode: GameMode.Hide, seed: seed, decks: 1);
             table.RunUntilDealt();
             table.Host.RunFor(0.3);
-            if (!table.Human.AskedToHide) continue;
+            if (!table.HumanSeat.AskedToHide) continue;
             table.Host.Input.PressKey(Key.H);
             table.Host.Step();
             table.Host.Step();

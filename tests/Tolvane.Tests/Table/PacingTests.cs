@@ -24,7 +24,7 @@ public sealed class PacingTests
         else table.Host.Click(new Vector2(960, 400));
         table.Host.RunFor(0.5);
         Assert.True(dealt);
-        Assert.All(table.Board.Players, seat => Assert.True(seat.CardCount >= Tolvane.Round.TheDeal.CardsPerSeat(table.Board.settings.Type)));
+        Assert.All(table.Board.Players, seat => Assert.True(seat.Hand.Count >= Tolvane.Round.TheDeal.CardsPerSeat(table.Board.settings.Type)));
     }
 
     [Fact]

@@ -11,8 +11,8 @@ public sealed class PolicyHuman : Component
 
     protected internal override void Update()
     {
-        if (!human.AskedToPlay || human.turnStatus?.ActiveSelf != true) return;
-        var choice = human.board.Model.BotChoice();
-        if (human.HeldCards.FirstOrDefault(card => ReferenceEquals(card.CV, choice)) is { IsEnabled: true } card) human.OnCardClick(card);
+        if (!human.Seat.AskedToPlay || human.Seat.turnStatus?.ActiveSelf != true) return;
+        var choice = human.Seat.board.Model.BotChoice();
+        if (human.Seat.Hand.Held.FirstOrDefault(card => ReferenceEquals(card.CV, choice)) is { IsEnabled: true } card) human.OnCardClick(card);
     }
 }

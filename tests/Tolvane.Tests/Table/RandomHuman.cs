@@ -18,13 +18,13 @@ public sealed class RandomHuman : Component
     private double waitLeft = -1;
     private bool triedIllegal;
 
-    private bool InTurn => human.AskedToPlay && !human.Intent.Given && human.turnStatus?.ActiveSelf == true;
+    private bool InTurn => human.Seat.AskedToPlay && !human.Intent.Given && human.Seat.turnStatus?.ActiveSelf == true;
 
     protected internal override void Update()
     {
-        if (human.AskedToHide && human.HeldCards.Count > 0)
+        if (human.Seat.AskedToHide && human.Seat.Hand.Held.Count > 0)
         {
-            if (Waited()) human.HeldCards[random.Next(human.HeldCards.Count)].Button.Press();
+            if (Waited()) human.Seat.Hand.Held[random.Next(human.Seat.Hand.Held.Count)].Button.Press();
             return;
         }
         if (!InTurn)
@@ -32,10 +32,10 @@ public sealed class RandomHuman : Component
             (waitLeft, triedIllegal) = (-1, false);
             return;
         }
-        var board = human.board;
-        var legal = TrickRules.LegalCards(human.HeldCards.ConvertAll(card => card.CV), board.currentTrick, human.HakamDuty);
-        var tappable = human.HeldCards.FindAll(card => !human.IsLanding(card) && legal.Exists(cv => ReferenceEquals(cv, card.CV)));
-        var enabled = human.HeldCards.FindAll(card => card.IsEnabled);
+        var board = human.Seat.board;
+        var legal = TrickRules.LegalCards(human.Seat.Hand.Held.ConvertAll(card => card.CV), board.currentTrick, human.HakamDuty);
+        var tappable = human.Seat.Hand.Held.FindAll(card => !human.Seat.Hidden.IsLanding(card) && legal.Exists(cv => ReferenceEquals(cv, card.CV)));
+        var enabled = human.Seat.Hand.Held.FindAll(card => card.IsEnabled);
         if (!enabled.SequenceEqual(tappable))
             Faults.Add($"on {string.Join(" ", board.currentTrick)} the enabled cards are {Names(enabled)}, the legal ones {Names(tappable)}");
         if (!triedIllegal)
@@ -49,7 +49,7 @@ public sealed class RandomHuman : Component
 
     private void TryIllegal(List<Card> tappable)
     {
-        var outside = human.HeldCards.FindAll(card => !tappable.Contains(card));
+        var outside = human.Seat.Hand.Held.FindAll(card => !tappable.Contains(card));
         if (outside.Count == 0) return;
         var card = outside[random.Next(outside.Count)];
         bool was = card.IsEnabled;

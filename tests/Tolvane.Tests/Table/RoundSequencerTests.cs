@@ -40,9 +40,9 @@ public class RoundSequencerTests
         Start(table);
         table.Host.RunFastUntil(() => log.Count("3:") == 1);
         table.Host.RunFor(BoardManager.TrickShowSeconds - 0.05);
-        Assert.Equal(1, table.BotAt(2).CardCount);
+        Assert.Equal(1, table.BotAt(2).Hand.Count);
         table.Host.RunFor(0.15);
-        Assert.Equal("D8 S9 S9", SeatTable.Names(table.BotAt(2).HeldCards.OrderBy(card => card.CV)));
+        Assert.Equal("D8 S9 S9", SeatTable.Names(table.BotAt(2).Hand.Held.OrderBy(card => card.CV)));
         Assert.Equal(2, table.Board.prankoSuit);
         Assert.Equal(1, table.Board.handsPlayed);
         Assert.Empty(table.Board.currentTrick);
@@ -60,7 +60,7 @@ public class RoundSequencerTests
         table.Host.RunFastUntil(() => log.Count("trick") == 1);
         Assert.Matches(@"^1:H14, out 1, 2:H9, 3:H10, 4:H8, trick 1 (H14|H9|H10|H8), back 1$", log.ToString());
         var returned = log.Entries[5]["trick 1 ".Length..];
-        Assert.Equal(returned, SeatTable.Names(table.BotAt(1).HeldCards));
+        Assert.Equal(returned, SeatTable.Names(table.BotAt(1).Hand.Held));
         Assert.Empty(table.Board.winPlayer);
         table.Host.RunFastUntil(() => log.Entries.Count == 8, maxSeconds: 10);
         Assert.Equal($"1:{returned}", log.Entries[7]);
@@ -75,7 +75,7 @@ public class RoundSequencerTests
         table.Host.RunFastUntil(() => UserPrefs.GamesPlayed == 1);
         Assert.Equal("1:H14, out 1, 4:H8, trick 1, out 4", log.ToString());
         Assert.Equal([2, 3, 1, 4], table.Board.winPlayer);
-        Assert.Empty(table.BotAt(1).HeldCards);
+        Assert.Empty(table.BotAt(1).Hand.Held);
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public class RoundSequencerTests
         table.Host.RunFastUntil(() => log.Entries.Count == 2, maxSeconds: 10);
         table.Board.StopAllRoutines();
         Assert.Matches(@"^hide 1 (H9|H10|C8), 1:", log.ToString());
-        var hidden = table.BotAt(1).hiddenCard!.CV;
+        var hidden = table.BotAt(1).Hidden.Card!.CV;
         Assert.Equal(HumanTurnStart.Reveal, table.Board.Model.OpenTurn(4));
         Assert.Equal(hidden.Suit, table.Board.Hakam);
         Assert.Equal($"reveal 1 {hidden.Suit}", log.Entries[^1]);
@@ -185,18 +185,18 @@ public class RoundSequencerTests
         table.Board.PauseGame();
         Assert.Equal(0, table.Host.Clock.TimeScale);
         table.Host.RunFor(10);
-        Assert.Equal(1, table.BotAt(2).CardCount);
+        Assert.Equal(1, table.BotAt(2).Hand.Count);
         table.Board.PauseGame();
         Assert.Equal(1, table.Host.Clock.TimeScale);
         table.Host.RunFor(BoardManager.TrickShowSeconds + 0.1);
-        Assert.Equal(3, table.BotAt(2).CardCount);
+        Assert.Equal(3, table.BotAt(2).Hand.Count);
     }
 
     [Fact]
     public void Show_hands_turns_every_bot_hand_over_and_back()
     {
         using var table = SeatTable.Open(decks: 4);
-        var hands = table.Board.Players.OfType<Bot>().Select(bot => bot.handNode.GetComponent<OpacityGroup>()!).ToList();
+        var hands = table.Board.Players.Where(seat => !seat.IsHuman).Select(bot => bot.handNode.GetComponent<OpacityGroup>()!).ToList();
         var before = hands.Select(hand => hand.Alpha).ToList();
         table.Board.HideBotsCard();
         Assert.Equal(before.Select(alpha => 1 - alpha), hands.Select(hand => hand.Alpha));

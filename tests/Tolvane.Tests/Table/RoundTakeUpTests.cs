@@ -41,14 +41,14 @@ public class RoundTakeUpTests
 
         for (int seat = 1; seat <= table.N; seat++)
         {
-            var shown = table.SeatAt(seat).HeldCards.Select(card => card.CV.ToString());
+            var shown = table.SeatAt(seat).Hand.Held.Select(card => card.CV.ToString());
             Assert.Equal(rebuilt.HandOf(seat).Held.Select(card => card.ToString()), shown);
         }
         var inSlots = table.Board.trick!.trickCards.SelectMany(slot => slot.Children).Select(view => view.GetComponent<Tolvane.Table.Card>()!.CV.ToString());
         Assert.Equal(rebuilt.currentTrick.Select(move => move.CV.ToString()).Order(), inSlots.Order());
         Assert.True(table.Host.RunFastUntil(() => ended, maxSeconds: 3600), "the round taken up ends");
         Assert.True(table.Board.scoreBoard!.scoreBoardPopup!.ActiveSelf || table.Board.scoreBoard.winnerAnimationPopup!.ActiveSelf);
-        for (int seat = 1; seat <= table.N; seat++) Assert.Equal(rebuilt.HandOf(seat).Count, table.SeatAt(seat).CardCount);
+        for (int seat = 1; seat <= table.N; seat++) Assert.Equal(rebuilt.HandOf(seat).Count, table.SeatAt(seat).Hand.Count);
     }
 
     private const int Bet = 100;

@@ -124,16 +124,16 @@ public class WholeRoundTests
             Checks++;
             var seen = new Dictionary<CardValue, int>(ReferenceEqualityComparer.Instance);
             void Count(CardValue cv) => seen[cv] = seen.GetValueOrDefault(cv) + 1;
-            foreach (var card in table.Board.Players.SelectMany(seat => seat.HeldCards)) Count(card.CV);
+            foreach (var card in table.Board.Players.SelectMany(seat => seat.Hand.Held)) Count(card.CV);
             foreach (var move in table.Board.currentTrick)
                 if (!gone.Contains(move.CV)) Count(move.CV);
             foreach (var cv in gone) Count(cv);
             // The hidden card keeps its name after it comes back; it is only elsewhere while hidden or on its way back.
             foreach (var seat in table.Board.Players)
-                if (seat.hiddenCard != null && !seen.ContainsKey(seat.hiddenCard.CV)) Count(seat.hiddenCard.CV);
+                if (seat.Hidden.Card != null && !seen.ContainsKey(seat.Hidden.Card.CV)) Count(seat.Hidden.Card.CV);
             if (!table.Board.gameOver)
                 foreach (int seat in table.Board.winPlayer)
-                    if (table.Board.SeatAt(seat).CardCount > 0) Faults.Add($"seat {seat} went out but holds {table.Board.SeatAt(seat).CardCount} cards when {when}");
+                    if (table.Board.SeatAt(seat).Hand.Count > 0) Faults.Add($"seat {seat} went out but holds {table.Board.SeatAt(seat).Hand.Count} cards when {when}");
             foreach (var cv in dealt)
             {
                 int n = seen.GetValueOrDefault(cv);
@@ -148,7 +148,7 @@ public class WholeRoundTests
         {
             var trick = table.Board.currentTrick;
             var before = trick.Take(trick.Count - 1).ToList();
-            var hand = table.Board.SeatAt(seat).HeldCards.Select(c => c.CV).Append(card).ToList();
+            var hand = table.Board.SeatAt(seat).Hand.Held.Select(c => c.CV).Append(card).ToList();
             if (!TrickRules.LegalCards(hand, before).Exists(cv => ReferenceEquals(cv, card)))
                 Faults.Add($"seat {seat} played {card} on {string.Join(" ", before)} from {string.Join(" ", hand)}");
         }

@@ -22,7 +22,7 @@ public static class CardTipViews
         Views.Picture(plate, ArtSprites.Rounded(new Rgba(12, 18, 16, 232), 33));
         var text = Views.TextChild(plate, "", 30, Rgba.Gold, bold: true);
         text.Node.Add(new LocalizedText());
-        var hand = human.handNode.GetComponent<KeyGroup>()!;
+        var hand = human.Seat.handNode.GetComponent<KeyGroup>()!;
         root.Add(new HandKeys { player = human, hand = hand });
         var tip = root.Add(new CardTip(events) { player = human, tip = plate, text = text });
         return root.Add(new HintGiver { player = human, tip = tip, hand = hand, keys = Runtime.Host.Keyboard });

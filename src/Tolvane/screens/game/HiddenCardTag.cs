@@ -37,7 +37,7 @@ public sealed class HiddenCardTag : Component
         if (seat < 1 || seat > board.Players.Count) return;
         var holder = board.SeatAt(seat);
         var place = holder.hiddenCardNode.WorldPosition;
-        tag.WorldPosition = holder is Player
+        tag.WorldPosition = holder.IsHuman
             ? place - new Vector2(0, holder.hiddenCardNode.Size.Y / 2 + tag.Size.Y / 2 + 6)
             : BotPlace(place);
         tag.SetActive(true);

@@ -24,7 +24,7 @@ public static class SeatViews
     private static readonly Vector2 HumanBubbleShift = new(TableGeometry.HumanHand.X - TableGeometry.HumanSeat.X, -195);
     private static readonly Vector2 BotBubble = new(300, 96), HumanBubble = new(560, 124);
 
-    /// <summary>A bot seat: ring, portrait, name plate with the card count, turn glow, a small hidden hand, and the place
+    /// <summary>A bot seat: its view and its looks: ring, portrait, name plate with the card count, turn glow, a small hidden hand, and the place
     /// its hidden card spins, toward the table's centre.</summary>
     public static Node CreateBotSeat()
     {
@@ -41,17 +41,18 @@ public static class SeatViews
         seat.Add(new HandPlacement { hand = hiddenCard, tableCentre = TableGeometry.Centre, distance = HiddenCardDistance });
         var bubble = Bubble(seat, new Vector2(0, -Avatar / 2 - BotBubble.Y / 2 - 8), BotBubble);
         seat.Add(new BubblePlacement { bubble = bubble, tableCentre = TableGeometry.Centre, aside = Avatar / 2 + BotBubble.X / 2 - 30, lift = Avatar / 2 + BotBubble.Y / 2 - 30 });
-        seat.Add(new Bot
+        var view = seat.Add(new Seat
         {
+            style = SeatStyle.Bot,
             handNode = hand,
             playerName = parts.Name,
             playerImage = parts.Picture,
-            groupRing = parts.Ring,
             turnStatus = parts.Glow,
             chatBox = bubble,
-            botCardCount = count,
+            cardCount = count,
             hiddenCardNode = hiddenCard,
         });
+        seat.Add(new Bot(view) { groupRing = parts.Ring });
         return seat;
     }
 
@@ -67,16 +68,19 @@ public static class SeatViews
         hand.Add(new KeyGroup());
         var hiddenCardNode = Views.Place(screen, "hiddenCard", TableGeometry.HumanHiddenCard, CardViews.CardSize);
         var bubble = Bubble(seat, HumanBubbleShift, HumanBubble);
-        return seat.Add(new Player
+        var view = seat.Add(new Seat
         {
+            style = SeatStyle.Human,
             handNode = hand,
-            handLayout = layout,
             playerName = parts.Name,
             playerImage = parts.Picture,
             turnStatus = parts.Glow,
             chatBox = bubble,
+            cardCount = cardCount,
             hiddenCardNode = hiddenCardNode,
         });
+        seat.Add(new HumanPortrait(view));
+        return seat.Add(new Player(view) { handLayout = layout });
     }
 
     private readonly record struct PortraitParts(Image Ring, Image Picture, Label Name, Node Glow);
