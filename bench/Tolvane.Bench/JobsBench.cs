@@ -6,9 +6,7 @@ using Tolvane.Progress;
 namespace Tolvane.Bench;
 
 /// <summary>Headless rounds spread over 1, 2, 4, 8 jobs and the core count, each count in a fresh process: rounds per
-/// second, the efficiency against one job, and the bytes allocated per round. Without jokers: at 8 seats with jokers
-/// a round now and then stops on a bot leading a joker while it holds other cards (<c>--simulate 1 --seed 66216 --decks 4
-/// --jokers</c>).</summary>
+/// second, the efficiency against one job, and the bytes allocated per round. The 8-seat table plays without jokers.</summary>
 internal static class JobsBench
 {
     public const string Command = "jobs-probe";

@@ -59,13 +59,15 @@ public sealed class BotPolicy(IBotView view)
         if (GetAceOrKing() is CardValue aceOrKing) return aceOrKing;
         Log.Trace("lead: try the shortest suit");
         int shortest = GetMinCardWithDarsekSuit();
-        if (PlayersHasThisSuit(shortest)) return GetMaxCardOf(shortest);
+        // No suit of 1 to 13 cards (every suit held runs longer, with four decks) is no suit: its "cards" would be
+        // the jokers, which cannot lead, so the rule finds nothing and the fallback leads.
+        if (shortest != 0 && PlayersHasThisSuit(shortest)) return GetMaxCardOf(shortest);
         int best = GetBestSuit(shortest);
         if (Log.Tracing) Log.Trace("lead: suit every later seat holds " + best);
         if (best != 0) return GetMaxCardOf(best);
         shortest = GetMinCardWithDarsekSuit();
         if (Log.Tracing) Log.Trace("lead: run of shortest suit " + shortest);
-        return GetMaxConsecutiveCardOf(shortest);
+        return shortest == 0 ? null : GetMaxConsecutiveCardOf(shortest);
     }
 
     public CardValue? MiddleTurn()

@@ -19,6 +19,7 @@ public class BotPolicyTests
     [InlineData("leading, the king comes before the ace, diamonds before spades", 1, "D13 D14 S13 H2", "", "", "", "", "D13")]
     [InlineData("leading, a void blocks the king; the first suit all really hold", 1, "C5 C6 C7 D13 D14 H2 H3", "", "", "3:2", "2:C2|3:C3|4:C4", "C7")]
     [InlineData("leading, no suit all hold: the top of the shortest suit's lowest run", 1, "C5 C6 C7 D13 D14 H2 H3", "", "", "3:2", "2:S2|3:C3 H4|4:C4 H5", "D14")]
+    [InlineData("leading, every suit held past 13 cards and a joker: never the joker, the top of the shortest suit", 1, "J0 C2 C3 C4 C5 C6 C7 C8 C9 C10 C11 C12 C13 C14 C14", "", "", "3:1", "", "C14")]
     [InlineData("middle, void: the higher card of the lower of two shortest suits", 2, "C4 C9 H3 H8 S2 S5 S7", "1:D9", "", "", "", "C9")]
     [InlineData("middle, void holding only jokers: a joker", 2, "J0 J0", "1:D9", "", "", "", "J0")]
     [InlineData("middle, void in a led joker: the top of the shortest suit", 2, "C4 H5 H6", "1:J0", "", "", "", "C4")]
