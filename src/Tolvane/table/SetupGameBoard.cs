@@ -90,12 +90,13 @@ public sealed class SetupGameBoard : Component
         board.Players.Add(humanSeat);
     }
 
-    /// <summary>The end of the deal reaches the human's seat, then the round loop, then the bots.</summary>
+    /// <summary>The end of the deal reaches the human's seat, then the bots, then the round loop: every seat has put its
+    /// dealt hand away before the first turn shows.</summary>
     private void HearTheDealsEnd()
     {
         board.dealer.OnCardDealt += humanSeat.OnCardDealt;
-        board.dealer.OnCardDealt += board.OnCardDealt;
         foreach (var seat in board.Players.Where(seat => seat != humanSeat)) board.dealer.OnCardDealt += seat.OnCardDealt;
+        board.dealer.OnCardDealt += board.OnCardDealt;
     }
 
     public void SpawnTrickCard(int i) => board.trick = board.dealer.deckNode.Add(trickSlotLayouts[i]()).GetComponent<TrickHelper>();

@@ -56,6 +56,22 @@ public class BotSeatTests
     }
 
     [Fact]
+    public void The_bot_that_leads_the_first_trick_shows_its_turn_while_it_thinks()
+    {
+        var leaders = new List<int>();
+        for (int seed = 1; seed <= 8; seed++)
+        {
+            using var table = TestTable.Open(seed: seed);
+            Assert.True(table.Host.RunUntil(() => table.Board.Model.TurnOpen, maxSeconds: 60));
+            int leader = table.Board.currentTurn;
+            if (leader == table.HumanSeat.playerId) continue;
+            leaders.Add(leader);
+            Assert.True(table.BotAt(leader).turnStatus!.ActiveSelf, $"seat {leader} leads without its marker, seed {seed}");
+        }
+        Assert.NotEmpty(leaders);
+    }
+
+    [Fact]
     public void A_pick_up_files_the_cards_in_order_and_counts_them_at_once()
     {
         using var table = SeatTable.Open();
