@@ -48,6 +48,7 @@ public sealed partial class BoardManager : IRoundPresenter
         round.Listener = new RoundEventsListener(context.Events);
         (Model, roundRandom, driver, autoplay, scored) = (round, random, null, null, false);
         foreach (var seat in Players) seat.ShowTakenUp();
+        if (Model.Hakam != 0) hakam?.ShowSettled(Model.Hakam);
         StartRoutine(PlayRound());
     }
 

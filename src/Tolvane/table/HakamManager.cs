@@ -31,10 +31,23 @@ public sealed class HakamManager : Component
     /// <summary>Shows trump suit <paramref name="i"/> (1 to 4) on the badge and announces it.</summary>
     public void ShowHakam(int i)
     {
-        if (hakamDisplay.Children.Count > 0 && hakamDisplay.Children[0].GetComponent<Image>() is Image suit && i is >= 1 and <= 4)
-            suit.Sprite = suitImages[i - 1];
+        ShowSuit(i);
         StartRoutine(showAnimation());
         board.sound?.Play((int)Sound.DiamondSparkle);
+    }
+
+    /// <summary>Shows trump suit <paramref name="i"/> on the badge in its corner at once, as a round taken up after its
+    /// reveal has it.</summary>
+    public void ShowSettled(int i)
+    {
+        ShowSuit(i);
+        hakamDisplay.SetActive(true);
+    }
+
+    private void ShowSuit(int i)
+    {
+        if (hakamDisplay.Children.Count > 0 && hakamDisplay.Children[0].GetComponent<Image>() is Image suit && i is >= 1 and <= 4)
+            suit.Sprite = suitImages[i - 1];
     }
 
     public IEnumerator showAnimation()

@@ -27,10 +27,11 @@ public class RoundTakeUpTests
     }
 
     [Theory]
-    [InlineData(1, false, GameMode.Katte, 3)]
-    [InlineData(2, true, GameMode.Hide, 5)]
-    [InlineData(3, true, GameMode.Hide, 8)]
-    public void The_table_takes_up_a_rebuilt_round_and_plays_it_to_its_score_board(int decks, bool jokers, GameMode mode, int seed)
+    [InlineData(1, false, GameMode.Katte, 3, false)]
+    [InlineData(2, true, GameMode.Hide, 5, false)]
+    [InlineData(3, true, GameMode.Hide, 8, false)]
+    [InlineData(1, false, GameMode.Hide, 14, true)]
+    public void The_table_takes_up_a_rebuilt_round_and_plays_it_to_its_score_board(int decks, bool jokers, GameMode mode, int seed, bool revealed)
     {
         var (_, rebuilt, _) = Rebuilt(new TableSettings(decks, jokers, mode, GameType.Classic, Bet), seed, listener: null);
         using var table = Seats.SeatTable.Open(decks, jokers, mode);
@@ -38,6 +39,8 @@ public class RoundTakeUpTests
         bool ended = false;
         table.Board.context.Events.Ended += () => ended = true;
         table.Board.PlayFrom(rebuilt, new Tolvane.Platform.Loop.GameRandom(seed));
+        Assert.Equal(revealed, rebuilt.Hakam != 0);
+        Assert.Equal(revealed, table.Board.hakam!.hakamDisplay.ActiveSelf);
 
         for (int seat = 1; seat <= table.N; seat++)
         {
