@@ -37,17 +37,21 @@ public static class DuplicateMatch
         new("8 seats Hide Pro with jokers", 4, true, GameMode.Hide, GameType.Pro),
     ];
 
-    /// <summary>duplicate LEVEL[,LEVEL] DEALS [CONFIG 1-9 ...] [--seed S] [--jobs N]: prints the table.</summary>
+    /// <summary>duplicate LEVEL[,LEVEL] DEALS [CONFIG 1-9 ...] [--seed S] [--jobs N] [--places FILE]: prints the table;
+    /// FILE, when given, gets each deal's place with the tested level and with Normal, one line a deal, so two builds can
+    /// be compared deal by deal.</summary>
     public static int Run(string[] args)
     {
         var levels = args[0].Split(',').Select(name => Enum.Parse<BotLevel>(name, ignoreCase: true)).ToList();
         int deals = int.Parse(args[1], CultureInfo.InvariantCulture);
         int seed = 1, jobs = Environment.ProcessorCount;
+        string? placesFile = null;
         var configs = new List<Config>();
         for (int i = 2; i < args.Length; i++)
         {
             if (args[i] == "--seed") seed = int.Parse(args[++i], CultureInfo.InvariantCulture);
             else if (args[i] == "--jobs") jobs = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            else if (args[i] == "--places") placesFile = args[++i];
             else configs.Add(Configs[int.Parse(args[i], CultureInfo.InvariantCulture) - 1]);
         }
         if (configs.Count == 0) configs.AddRange(Configs);
@@ -64,6 +68,7 @@ public static class DuplicateMatch
                 if (levels.IndexOf(level) == 0) Console.WriteLine(Row(config, BotLevel.Normal, normal));
                 Console.WriteLine(Row(config, level, tested));
                 Console.WriteLine(Difference(config, level, tested, normal));
+                if (placesFile != null) File.AppendAllLines(placesFile, tested.Rounds.Zip(normal.Rounds, (t, n) => $"{config.Name}\t{level}\t{t.Place}\t{n.Place}\t{t.Seats}"));
             }
         }
         return 0;
