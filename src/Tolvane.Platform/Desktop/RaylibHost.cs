@@ -38,6 +38,10 @@ public sealed unsafe class RaylibHost : GameHost
     private readonly Stopwatch time = Stopwatch.StartNew();
     private TimeSpan lastFrame, nextFrame;
     private bool onTime, drawnOnce;
+
+    /// <summary>The frame drawn as the window was resized went to buffers of the old size, which the driver fits to the
+    /// new one only on that frame's swap: the next frame is drawn whole again.</summary>
+    private bool resizedLastFrame;
     private string? screenshotPath;
     private double screenshotAt;
     private IDisposable? screenSaver;
@@ -286,7 +290,8 @@ public sealed unsafe class RaylibHost : GameHost
         renderer.Collect(Tree.Root, width, height, upload: true);
         bool screenshotDue = screenshotPath != null && Clock.RealTime >= screenshotAt;
         bool resized = RL.IsWindowResized();
-        bool whole = resized || (windowEvents?.WindowExposed ?? false) || !drawnOnce || screenshotDue;
+        bool whole = resized || resizedLastFrame || (windowEvents?.WindowExposed ?? false) || !drawnOnce || screenshotDue;
+        resizedLastFrame = resized;
         var full = new Rectangle(0, 0, width, height);
         if ((whole ? full : renderer.ChangedArea(width, height)) is not Rectangle area)
         {
