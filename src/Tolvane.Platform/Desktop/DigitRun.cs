@@ -15,12 +15,21 @@ internal sealed class DigitRun(TextRasterizer text, PictureStore? store, Action<
     private const int Phases = 4;
     private readonly Dictionary<(FontFace, float, bool), float[]> advances = [];
     private readonly HashSet<TextSpec> stocked = [];
+    private (TextSpec Request, List<Cell>? Cells) last;
 
     /// <summary>One character's picture and where its left edge lies in the label's pixels.</summary>
     public readonly record struct Cell(TextSpec Picture, int Left);
 
     /// <summary>The cells of the label's text; null when it holds anything else or would not fit its box at its size.</summary>
     public List<Cell>? Layout(TextSpec request)
+    {
+        // Drawn every frame and changed once a second: the last layout is kept.
+        if (request == last.Request) return last.Cells;
+        last = (request, Laid(request));
+        return last.Cells;
+    }
+
+    private List<Cell>? Laid(TextSpec request)
     {
         if (request.Text.Length == 0 || request.Wrap || request.Text.Any(c => !Characters.Contains(c))) return null;
         var widths = Advances(request);

@@ -35,6 +35,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
         PictureStore.ReadOrPaint(store, k.Sprite.Lasting ? $"sprite {k.Sprite.Key} {k.Width}x{k.Height}" : null, () => RasterizeSprite(k.Sprite, k.Width, k.Height, mipmaps: !k.Sprite.Scalable));
     private readonly Func<TextSpec, PicturePixels?> paintText = spec => PictureStore.ReadOrPaint(store, $"text {spec}", () => Pixels(text.Render(spec)));
     private DigitRun? digitRun;
+    private readonly List<(Texture2D, int, int)> digitRunShown = [];
     private Task? saving;
     private long frame, collectAt;
     private int missing;
@@ -74,12 +75,13 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
         ShownOrLast(label, request, Lookup(texts, request, paintText, pixels: 0), lastText, texts);
 
     /// <summary>The pictures of a label of digits and separators, each with its left edge and width in the label's
-    /// pixels; null when its text is not such a run.</summary>
+    /// pixels, until the next call; null when its text is not such a run.</summary>
     public List<(Texture2D Texture, int Left, int Width)>? ForDigitRun(TextSpec request)
     {
         digitRun ??= new DigitRun(text, store, spec => paintText(spec)?.Dispose());
         if (digitRun.Layout(request) is not { } cells) return null;
-        var shown = new List<(Texture2D, int, int)>(cells.Count);
+        var shown = digitRunShown;
+        shown.Clear();
         foreach (var cell in cells)
         {
             if (Lookup(texts, cell.Picture, paintText, pixels: 0) is { } entry) shown.Add((entry.Texture, cell.Left, cell.Picture.BoxWidth));
