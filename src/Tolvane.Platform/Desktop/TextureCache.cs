@@ -34,6 +34,8 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
     private readonly Func<SpriteKey, PicturePixels?> paintSprite = k =>
         PictureStore.ReadOrPaint(store, k.Sprite.Lasting ? $"sprite {k.Sprite.Key} {k.Width}x{k.Height}" : null, () => RasterizeSprite(k.Sprite, k.Width, k.Height, mipmaps: !k.Sprite.Scalable));
     private readonly Func<TextSpec, PicturePixels?> paintText = spec => PictureStore.ReadOrPaint(store, $"text {spec}", () => Pixels(text.Render(spec)));
+    private DigitRun? digitRun;
+    private readonly List<(Texture2D, int, int)> digitRunShown = [];
     private Task? saving;
     private long frame, collectAt;
     private int missing;
@@ -71,6 +73,22 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
     /// <summary>The label's text; while a changed text is still being painted, the label's previous one.</summary>
     public Texture2D? ForText(Label label, TextSpec request) =>
         ShownOrLast(label, request, Lookup(texts, request, paintText, pixels: 0), lastText, texts);
+
+    /// <summary>The pictures of a label of digits and separators, each with its left edge and width in the label's
+    /// pixels, until the next call; null when its text is not such a run.</summary>
+    public List<(Texture2D Texture, int Left, int Width)>? ForDigitRun(TextSpec request)
+    {
+        digitRun ??= new DigitRun(text, store, spec => paintText(spec)?.Dispose());
+        if (digitRun.Layout(request) is not { } cells) return null;
+        var shown = digitRunShown;
+        shown.Clear();
+        foreach (var cell in cells)
+        {
+            if (Lookup(texts, cell.Picture, paintText, pixels: 0) is { } entry) shown.Add((entry.Texture, cell.Left, cell.Picture.BoxWidth));
+            else missing++;
+        }
+        return shown;
+    }
 
     /// <summary>The entry's texture, remembered as the owner's; while it is missing, the owner's last one.</summary>
     private Texture2D? ShownOrLast<TOwner, TKey>(TOwner owner, TKey key, Entry? entry, Dictionary<TOwner, TKey> last, Dictionary<TKey, Entry> table)

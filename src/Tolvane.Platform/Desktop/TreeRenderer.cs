@@ -122,6 +122,14 @@ internal sealed class TreeRenderer(TextureCache textures)
         int pw = (int)MathF.Ceiling((max.X - min.X) * textScale), ph = (int)MathF.Ceiling((max.Y - min.Y) * textScale);
         if (pw <= 0 || ph <= 0) return;
         var request = new TextSpec(label.Text, label.FontSize * textScale, label.Color, label.Align, label.Wrap, label.Bold, label.Shadow, label.Font, pw, ph, label.ShrinkToFit, label.Ellipsize);
+        if (label.DigitRun && textures.ForDigitRun(request) is { } run)
+        {
+            // Each character's picture stands where its pixels lie in the label's own.
+            float perPixel = (max.X - min.X) / pw;
+            foreach (var (glyph, left, width) in run)
+                Quad(glyph, node, min with { X = min.X + left * perPixel }, max with { X = min.X + (left + width) * perPixel }, sx, sy, Rgba.White, alpha);
+            return;
+        }
         if (textures.ForText(label, request) is not Texture2D texture) return;
         Quad(texture, node, min, max, sx, sy, Rgba.White, alpha);
     }

@@ -21,4 +21,8 @@ public sealed class Label : Component
 
     /// <summary>Cuts a line too wide for the rectangle and ends it with "…", keeping the size; for names on plates.</summary>
     public bool Ellipsize { get; set; }
+
+    /// <summary>Its text, while only digits and separators, is drawn from kept pictures of its characters rather than
+    /// painted anew at each change; for a count that changes often.</summary>
+    public bool DigitRun { get; set; }
 }

@@ -10,7 +10,8 @@ namespace Tolvane.Platform.Text;
 /// word wrap, alignment, vertical centring, shrink to fit and a soft shadow.</summary>
 public sealed class TextRasterizer(FontLibrary fonts)
 {
-    private const float LineSpacing = 1.28f;
+    /// <summary>A line's height for each pixel of its font's size.</summary>
+    public const float LineSpacing = 1.28f;
 
     private readonly record struct Run(string Text, SKTypeface Typeface, float Size, SKColor Colour, float Width);
 
@@ -188,7 +189,7 @@ public sealed class TextRasterizer(FontLibrary fonts)
         using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 150), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(1, request.FontPixels / 18)) };
         foreach (var line in lines)
         {
-            float x = request.Align switch { TextAlign.Left => 0, TextAlign.Right => w - line.Width, _ => (w - line.Width) / 2 };
+            float x = request.Align switch { TextAlign.Left => 0, TextAlign.Right => w - line.Width, _ => (w - line.Width) / 2 } + request.Shift;
             float baseline = y + line.Height * 0.5f + line.Runs.DefaultIfEmpty().Max(r => r.Size) * 0.36f;
             foreach (var run in line.Runs)
             {

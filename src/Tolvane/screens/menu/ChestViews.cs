@@ -48,6 +48,7 @@ public static class ChestViews
         chest.coinExplosion = burst;
         chest.rewardsGameObj = stages;
         chest.TimerButon = Pill(entry, "timer", ButtonLook.Dark, Rgba.White);
+        chest.TimerButon.Find("text")!.GetComponent<Label>()!.DigitRun = true;
         chest.collectButton = Pill(entry, "collect", ButtonLook.Gold, MenuParts.GoldInk);
         // A pointer shortcut; keys reach the chest through its button, which the pill would precede in reading order.
         Views.Clickable(chest.collectButton, () =>
