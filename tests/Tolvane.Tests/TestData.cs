@@ -4,7 +4,7 @@ namespace Tolvane.Tests;
 /// process without letting it clean up, so each run also removes the folders of earlier runs that have ended.</summary>
 public static class TestData
 {
-    private static readonly string Runs = Path.Combine(Path.GetTempPath(), "tolvane-tests");
+    private static readonly string Runs = Path.Combine(Path.GetTempPath(), $"tolvane-tests-{Environment.UserName}");
     private static readonly string ThisRun = StartRun();
     private static int made;
 
