@@ -33,7 +33,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
     private readonly Stopwatch spent = new();
     private readonly Func<SpriteKey, PicturePixels?> paintSprite = k =>
         PictureStore.ReadOrPaint(store, k.Sprite.Lasting ? $"sprite {k.Sprite.Key} {k.Width}x{k.Height}" : null, () => RasterizeSprite(k.Sprite, k.Width, k.Height, mipmaps: !k.Sprite.Scalable));
-    private readonly Func<TextSpec, PicturePixels?> paintText = spec => PictureStore.ReadOrPaint(store, $"text {spec}", () => Pixels(text.Render(spec)));
+    private readonly Func<TextSpec, PicturePixels?> paintText = look => PictureStore.ReadOrPaint(store, $"text {look}", () => Pixels(text.Render(look)));
     private DigitRun? digitRun;
     private readonly List<(Texture2D, int, int)> digitRunShown = [];
     private Task? saving;
@@ -78,7 +78,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
     /// pixels, until the next call; null when its text is not such a run.</summary>
     public List<(Texture2D Texture, int Left, int Width)>? ForDigitRun(TextSpec request)
     {
-        digitRun ??= new DigitRun(text, store, spec => paintText(spec)?.Dispose());
+        digitRun ??= new DigitRun(text, store, look => paintText(look)?.Dispose());
         if (digitRun.Layout(request) is not { } cells) return null;
         var shown = digitRunShown;
         shown.Clear();
