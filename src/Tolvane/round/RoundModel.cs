@@ -324,8 +324,7 @@ public sealed partial class RoundModel : IBotView
         if (!onTurn) return RefusalReason.NotYourTurn;
         var hand = hands[seat];
         if (!hand.Contains(card)) return RefusalReason.NotHeld;
-        if (TrickRules.IsLegal(card, hand.SuitsHeld, trick, hakamDuty)) return null;
-        return PlayRefusal.Reason(card, hand.Held, trick, hakamDuty, onTurn);
+        return PlayRefusal.Reason(card, hand.SuitsHeld, trick, hakamDuty);
     }
 
     /// <summary>The cards the seat on turn may play, in hand order, written into <paramref name="into"/> (as long as the

@@ -31,19 +31,6 @@ public static class TrickRules
         return count;
     }
 
-    /// <summary>True when <paramref name="card"/>, one of <paramref name="hand"/>, may be played on the trick.</summary>
-    public static bool IsLegal(CardValue card, IReadOnlyList<CardValue> hand, IReadOnlyList<Move> trick, int hakamDuty = 0) =>
-        Allows(Demand(hand, trick, hakamDuty), card);
-
-    /// <summary>True when a card of suit 1 to 4 is held.</summary>
-    public static bool Holds(IReadOnlyList<CardValue> hand, int suit)
-    {
-        if (suit is < 1 or > 4) return false;
-        for (int i = 0; i < hand.Count; i++)
-            if (hand[i].Suit == suit) return true;
-        return false;
-    }
-
     /// <summary>The move that wins the trick so far: the last joker played (when jokers are in the game), else the
     /// highest Hakam, else the highest card of the led suit; of two equal cards the later one.</summary>
     public static Move Winner(IReadOnlyList<Move> trick, int hakam, bool jokers) =>
@@ -82,7 +69,8 @@ public static class TrickRules
         return AnyCard;
     }
 
-    private static bool HoldsSuit(int suitsHeld, int suit) => suit is >= 1 and <= 4 && (suitsHeld & (1 << suit)) != 0;
+    /// <summary>True when <paramref name="suitsHeld"/> has a card of suit 1 to 4.</summary>
+    public static bool HoldsSuit(int suitsHeld, int suit) => suit is >= 1 and <= 4 && (suitsHeld & (1 << suit)) != 0;
 
     private static bool Allows(int demand, CardValue card) => demand switch
     {
