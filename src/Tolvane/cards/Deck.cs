@@ -8,12 +8,7 @@ public sealed class Deck
     public List<CardValue> cardValuesList;
     private readonly GameRandom random;
 
-    public Deck(int deckCount, bool hasJoker, GameRandom? random = null)
-    {
-        this.random = random ?? Runtime.Random;
-        cardValuesList = Build(deckCount, hasJoker);
-        shuffleDeck();
-    }
+    public Deck(int deckCount, bool hasJoker, GameRandom? random = null) : this(Build(deckCount, hasJoker), random ?? Runtime.Random) { }
 
     /// <summary>A deal's cards taken from <paramref name="cards"/>, in their order, shuffled in place.</summary>
     public Deck(List<CardValue> cards, GameRandom random)
