@@ -9,7 +9,7 @@ public sealed class CycleBreaker
     /// new round empties the table without clearing it.</summary>
     private UInt128[] positions = new UInt128[Room];
     private int[] picks = new int[Room], stamps = new int[Room];
-    private int stamp = 1, count;
+    private int stamp = 1, used;
 
     private const int Room = 64;
 
@@ -19,7 +19,7 @@ public sealed class CycleBreaker
     public void StartOver()
     {
         stamp++;
-        count = 0;
+        used = 0;
         Broken = 0;
     }
 
@@ -50,7 +50,7 @@ public sealed class CycleBreaker
     private void Note(int slot, UInt128 position, int pick)
     {
         (positions[slot], picks[slot], stamps[slot]) = (position, pick, stamp);
-        if (++count * 2 <= positions.Length) return;
+        if (++used * 2 <= positions.Length) return;
         var (oldPositions, oldPicks, oldStamps) = (positions, picks, stamps);
         (positions, picks, stamps) = (new UInt128[oldPositions.Length * 2], new int[oldPositions.Length * 2], new int[oldPositions.Length * 2]);
         for (int k = 0; k < oldPositions.Length; k++)
