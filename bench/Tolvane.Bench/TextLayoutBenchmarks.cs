@@ -22,7 +22,7 @@ public class TextLayoutBenchmarks
     public int Render()
     {
         var font = Text.Any(c => c is >= '\u0900' and <= '\u097F') ? FontFace.Devanagari : Text.Any(c => c is >= '\u0A80' and <= '\u0AFF') ? FontFace.Gujarati : FontFace.Latin;
-        using var bitmap = rasterizer.Render(new TextSpec(Text, 28, Rgba.White, TextAlign.Left, true, false, false, font, 900, 600, true, false));
+        using var bitmap = rasterizer.Render(new TextLook(Text, 28, Rgba.White, TextAlign.Left, true, false, false, font, 900, 600, true, false));
         return bitmap.Width;
     }
 }

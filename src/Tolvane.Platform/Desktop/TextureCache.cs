@@ -26,14 +26,14 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
     private const long WorkerPixels = 40_000, StripPixels = 600_000;
 
     private readonly Dictionary<SpriteKey, Entry> sprites = [];
-    private readonly Dictionary<TextSpec, Entry> texts = [];
+    private readonly Dictionary<TextLook, Entry> texts = [];
     private readonly Dictionary<object, Task<PicturePixels?>> painting = [];
-    private readonly Dictionary<Label, TextSpec> lastText = [];
+    private readonly Dictionary<Label, TextLook> lastText = [];
     private readonly Dictionary<Sprite, SpriteKey> lastSize = [];
     private readonly Stopwatch spent = new();
     private readonly Func<SpriteKey, PicturePixels?> paintSprite = k =>
         PictureStore.ReadOrPaint(store, k.Sprite.Lasting ? $"sprite {k.Sprite.Key} {k.Width}x{k.Height}" : null, () => RasterizeSprite(k.Sprite, k.Width, k.Height, mipmaps: !k.Sprite.Scalable));
-    private readonly Func<TextSpec, PicturePixels?> paintText = look => PictureStore.ReadOrPaint(store, $"text {look}", () => Pixels(text.Render(look)));
+    private readonly Func<TextLook, PicturePixels?> paintText = look => PictureStore.ReadOrPaint(store, $"text {look}", () => Pixels(text.Render(look)));
     private DigitRun? digitRun;
     private readonly List<(Texture2D, int, int)> digitRunShown = [];
     private Task? saving;
@@ -71,12 +71,12 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
     }
 
     /// <summary>The label's text; while a changed text is still being painted, the label's previous one.</summary>
-    public Texture2D? ForText(Label label, TextSpec request) =>
+    public Texture2D? ForText(Label label, TextLook request) =>
         ShownOrLast(label, request, Lookup(texts, request, paintText, pixels: 0), lastText, texts);
 
     /// <summary>The pictures of a label of digits and separators, each with its left edge and width in the label's
     /// pixels, until the next call; null when its text is not such a run.</summary>
-    public List<(Texture2D Texture, int Left, int Width)>? ForDigitRun(TextSpec request)
+    public List<(Texture2D Texture, int Left, int Width)>? ForDigitRun(TextLook request)
     {
         digitRun ??= new DigitRun(text, store, look => paintText(look)?.Dispose());
         if (digitRun.Layout(request) is not { } cells) return null;

@@ -11,7 +11,7 @@ public sealed class EllipsisTests
 
     private static (int Top, int Bottom, int Right) Ink(string text, FontFace font, bool ellipsize)
     {
-        using var bitmap = Rasterizer.Render(new TextSpec(text, 32, Rgba.White, TextAlign.Left, false, true, false, font, 200, 56, !ellipsize, ellipsize));
+        using var bitmap = Rasterizer.Render(new TextLook(text, 32, Rgba.White, TextAlign.Left, false, true, false, font, 200, 56, !ellipsize, ellipsize));
         int top = int.MaxValue, bottom = -1, right = -1;
         for (int y = 0; y < bitmap.Height; y++)
             for (int x = 0; x < bitmap.Width; x++)

@@ -45,7 +45,7 @@ public sealed class FallbackTextTests
 
     private static byte[] Pixels(string text)
     {
-        using var bitmap = Rasterizer.Render(new TextSpec(text, 32, Rgba.White, TextAlign.Center, false, true, false, FontFace.Latin, 120, 56, false, false));
+        using var bitmap = Rasterizer.Render(new TextLook(text, 32, Rgba.White, TextAlign.Center, false, true, false, FontFace.Latin, 120, 56, false, false));
         return bitmap.Bytes;
     }
 }
