@@ -168,7 +168,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
         using (bitmap) return MipChain(bitmap);
     }
 
-    private static PicturePixels? Pixels(SKBitmap? bitmap) => bitmap == null ? null : PicturePixels.Within(bitmap, bitmap.GetPixels(), bitmap.Width, bitmap.Height);
+    private static PicturePixels? Pixels(SKBitmap? bitmap) => bitmap == null ? null : PicturePixels.Within(bitmap);
 
     private static SKBitmap? Rasterize(Sprite sprite, int width, int height)
     {
