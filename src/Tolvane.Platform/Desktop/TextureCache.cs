@@ -240,13 +240,16 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
         foreach (var owner in last.Keys.Where(o => o is Component { IsDestroyed: true } || !table.ContainsKey(last[o])).ToList()) last.Remove(owner);
     }
 
+    /// <summary>Nothing is being painted, and the frame drew every picture it wanted.</summary>
+    private bool AllDrawn => painting.Count == 0 && missing == 0;
+
     /// <summary>Counts a frame and, now and then, frees textures that have not been drawn for a while.</summary>
     public void EndFrame()
     {
         PendingLastFrame = missing;
         frame++;
         // The first screen is wholly drawn: what it showed is kept for the next start, and nothing shown after it.
-        if (store != null && saving == null && painting.Count == 0 && missing == 0) saving = Task.Run(store.Save);
+        if (store != null && saving == null && AllDrawn) saving = Task.Run(store.Save);
         if (frame % SweepEveryFrames != 0) return;
         Evict(sprites);
         Evict(texts);
@@ -267,7 +270,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
 
     private void CollectDueGarbage()
     {
-        if (startUpGarbage && painting.Count == 0 && missing == 0) startUpGarbage = false;
+        if (startUpGarbage && AllDrawn) startUpGarbage = false;
         else if (collectAt == 0 || frame < collectAt) return;
         else collectAt = 0;
         // Aggressive: the collector also gives its emptied memory back to the system.
@@ -281,7 +284,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
     /// painted they go back to the system.</summary>
     private void TrimHeap()
     {
-        if (!heapToTrim || painting.Count > 0 || missing > 0) return;
+        if (!heapToTrim || !AllDrawn) return;
         heapToTrim = false;
         DesktopSystem.Current.TrimHeap();
     }
