@@ -40,10 +40,10 @@ internal sealed class DigitRun(TextRasterizer text, PictureStore? store, Action<
         var cells = new List<Cell>(request.Text.Length);
         foreach (char c in request.Text)
         {
-            float placed = MathF.Round(x * Phases) / Phases;
+            float advance = widths[Characters.IndexOf(c)], placed = MathF.Round(x * Phases) / Phases;
             int left = (int)MathF.Floor(placed);
-            cells.Add(new Cell(Picture(request, c, widths[Characters.IndexOf(c)], placed - left), left - Margin(request)));
-            x += widths[Characters.IndexOf(c)];
+            cells.Add(new Cell(Picture(request, c, advance, placed - left), left - Margin(request)));
+            x += advance;
         }
         return cells;
     }
