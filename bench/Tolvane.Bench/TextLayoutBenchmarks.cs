@@ -10,7 +10,7 @@ namespace Tolvane.Bench;
 [MemoryDiagnoser]
 public class TextLayoutBenchmarks
 {
-    private readonly TextRasterizer rasterizer = new(FontLibrary.Load(FontLibrary.DefaultFolder));
+    private readonly TextRasterizer rasterizer = new(FontLibrary.OnFirstUse(FontLibrary.DefaultFolder));
 
     public static IEnumerable<string> Texts() =>
         [.. HowToPlayRules.All.Select(rules => string.Join("\n", rules.Sections.Take(3).Select(s => s.Body))), "שלום 😀 مرحبا Asha"];

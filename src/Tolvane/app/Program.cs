@@ -142,7 +142,7 @@ public static class Program
 
     private static int ExportIcon(string path)
     {
-        using var fonts = FontLibrary.Load(FontLibrary.DefaultFolder);
+        using var fonts = FontLibrary.OnFirstUse(FontLibrary.DefaultFolder);
         var bold = fonts.Get(FontFace.Latin, bold: true);
         ArtSprites.UseTypefaces(() => bold);
         try { AppIcon.Export(path); }

@@ -10,7 +10,7 @@ namespace Tolvane.Tests.Platform;
 /// never needs a character picture that was not kept for the next start.</summary>
 public sealed class DigitRunTests
 {
-    private static readonly TextRasterizer Rasterizer = new(FontLibrary.Load(FontLibrary.DefaultFolder));
+    private static readonly TextRasterizer Rasterizer = new(FontLibrary.OnFirstUse(FontLibrary.DefaultFolder));
 
     private static TextLook Label(string text, FontFace font, TextAlign align = TextAlign.Center, int width = 128, float size = 26) =>
         new(text, size, Rgba.White, align, false, true, true, font, width, (int)MathF.Ceiling(size * 1.5f), true);

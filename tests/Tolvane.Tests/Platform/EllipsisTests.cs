@@ -7,7 +7,7 @@ namespace Tolvane.Tests.Platform;
 /// <summary>A name too long for its plate is cut with an ellipsis at its own size, never squeezed smaller.</summary>
 public sealed class EllipsisTests
 {
-    private static readonly TextRasterizer Rasterizer = new(FontLibrary.Load(FontLibrary.DefaultFolder));
+    private static readonly TextRasterizer Rasterizer = new(FontLibrary.OnFirstUse(FontLibrary.DefaultFolder));
 
     private static (int Top, int Bottom, int Right) Ink(string text, FontFace font, bool ellipsize)
     {

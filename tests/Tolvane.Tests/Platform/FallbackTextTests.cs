@@ -9,7 +9,7 @@ namespace Tolvane.Tests.Platform;
 /// visible mark, never as empty boxes.</summary>
 public sealed class FallbackTextTests
 {
-    private static readonly FontLibrary Fonts = FontLibrary.Load(FontLibrary.DefaultFolder);
+    private static readonly FontLibrary Fonts = FontLibrary.OnFirstUse(FontLibrary.DefaultFolder);
     private static readonly TextRasterizer Rasterizer = new(Fonts);
 
     [Theory]
