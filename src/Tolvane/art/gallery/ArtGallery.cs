@@ -20,7 +20,7 @@ public static class ArtGallery
     {
         using var fonts = FontLibrary.OnFirstUse(FontLibrary.DefaultFolder);
         var bold = fonts.Get(FontFace.Latin, bold: true);
-        ArtSprites.UseTypefaces(() => bold);
+        ArtSprites.UseTypefaces(fonts);
         try
         {
             PictureFile.MakeFolder(folder);
