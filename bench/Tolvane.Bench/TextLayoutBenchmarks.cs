@@ -10,7 +10,7 @@ namespace Tolvane.Bench;
 [MemoryDiagnoser]
 public class TextLayoutBenchmarks
 {
-    private readonly TextRasterizer rasterizer = new(FontLibrary.Load(FontLibrary.DefaultFolder));
+    private readonly TextRasterizer rasterizer = new(FontLibrary.OnFirstUse(FontLibrary.DefaultFolder));
 
     public static IEnumerable<string> Texts() =>
         [.. HowToPlayRules.All.Select(rules => string.Join("\n", rules.Sections.Take(3).Select(s => s.Body))), "שלום 😀 مرحبا Asha"];
@@ -22,7 +22,7 @@ public class TextLayoutBenchmarks
     public int Render()
     {
         var font = Text.Any(c => c is >= '\u0900' and <= '\u097F') ? FontFace.Devanagari : Text.Any(c => c is >= '\u0A80' and <= '\u0AFF') ? FontFace.Gujarati : FontFace.Latin;
-        using var bitmap = rasterizer.Render(new TextSpec(Text, 28, Rgba.White, TextAlign.Left, true, false, false, font, 900, 600, true, false));
+        using var bitmap = rasterizer.Render(new TextLook(Text, 28, Rgba.White, TextAlign.Left, true, false, false, font, 900, 600, true, false));
         return bitmap.Width;
     }
 }

@@ -46,7 +46,7 @@ internal static class WindowProbe
         Tolvane.Profile.UserProfileManager.EnsureFirstLaunchDefaults();
         var fonts = FontLibrary.OnFirstUse(FontLibrary.DefaultFolder);
         var host = RaylibHost.Open(new WindowOptions(Width, Height), fonts, seed: 1);
-        ArtSprites.UseTypefaces(() => host.Fonts.Get(FontFace.Latin, bold: true));
+        ArtSprites.UseTypefaces(host.Fonts);
         AppStart.Install(host, table);
         return host;
     }

@@ -9,19 +9,19 @@ namespace Tolvane.Platform.Desktop;
 /// label's font, size and colour at each quarter-pixel offset Skia places glyphs at, and kept like other labels, so a
 /// count that changes every second (a countdown) paints nothing new. The characters follow one another by their
 /// advances, without kerning, as a run of them is shaped.</summary>
-internal sealed class DigitRun(TextRasterizer text, PictureStore? store, Action<TextSpec> stock)
+internal sealed class DigitRun(TextRasterizer text, PictureStore? store, Action<TextLook> stock)
 {
     public const string Characters = "0123456789:";
     private const int Phases = 4;
     private readonly Dictionary<(FontFace, float, bool), float[]> advances = [];
-    private readonly HashSet<TextSpec> stocked = [];
-    private (TextSpec Request, List<Cell>? Cells) last;
+    private readonly HashSet<TextLook> stocked = [];
+    private (TextLook Request, List<Cell>? Cells) last;
 
     /// <summary>One character's picture and where its left edge lies in the label's pixels.</summary>
-    public readonly record struct Cell(TextSpec Picture, int Left);
+    public readonly record struct Cell(TextLook Picture, int Left);
 
     /// <summary>The cells of the label's text; null when it holds anything else or would not fit its box at its size.</summary>
-    public List<Cell>? Layout(TextSpec request)
+    public List<Cell>? Layout(TextLook request)
     {
         // Drawn every frame and changed once a second: the last layout is kept.
         if (request == last.Request) return last.Cells;
@@ -29,7 +29,7 @@ internal sealed class DigitRun(TextRasterizer text, PictureStore? store, Action<
         return last.Cells;
     }
 
-    private List<Cell>? Laid(TextSpec request)
+    private List<Cell>? Laid(TextLook request)
     {
         if (request.Text.Length == 0 || request.Wrap || request.Text.Any(c => !Characters.Contains(c))) return null;
         var widths = Advances(request);
@@ -40,18 +40,18 @@ internal sealed class DigitRun(TextRasterizer text, PictureStore? store, Action<
         var cells = new List<Cell>(request.Text.Length);
         foreach (char c in request.Text)
         {
-            float placed = MathF.Round(x * Phases) / Phases;
+            float advance = widths[Characters.IndexOf(c)], placed = MathF.Round(x * Phases) / Phases;
             int left = (int)MathF.Floor(placed);
-            cells.Add(new Cell(Picture(request, c, widths[Characters.IndexOf(c)], placed - left), left - Margin(request)));
-            x += widths[Characters.IndexOf(c)];
+            cells.Add(new Cell(Picture(request, c, advance, placed - left), left - Margin(request)));
+            x += advance;
         }
         return cells;
     }
 
     /// <summary>Room around a character for its overhang and its shadow's blur.</summary>
-    private static int Margin(TextSpec request) => (int)MathF.Ceiling(request.FontPixels * 0.3f) + 2;
+    private static int Margin(TextLook request) => (int)MathF.Ceiling(request.FontPixels * 0.3f) + 2;
 
-    private static TextSpec Picture(TextSpec request, char c, float advance, float phase) => request with
+    private static TextLook Picture(TextLook request, char c, float advance, float phase) => request with
     {
         Text = c.ToString(), Align = TextAlign.Left, BoxWidth = (int)MathF.Ceiling(advance) + 2 * Margin(request),
         ShrinkToFit = false, Ellipsize = false, Shift = Margin(request) + phase,
@@ -59,7 +59,7 @@ internal sealed class DigitRun(TextRasterizer text, PictureStore? store, Action<
 
     /// <summary>Every character at every offset is kept for the next start, so the counts this one did not show are
     /// not painted then.</summary>
-    private void Stock(TextSpec request, float[] widths)
+    private void Stock(TextLook request, float[] widths)
     {
         if (store == null || !stocked.Add(request with { Text = "", Align = TextAlign.Left })) return;
         for (int i = 0; i < Characters.Length; i++)
@@ -68,7 +68,7 @@ internal sealed class DigitRun(TextRasterizer text, PictureStore? store, Action<
     }
 
     /// <summary>Each character's advance, kept in the store beside the pictures as one row of 32-bit values.</summary>
-    private float[] Advances(TextSpec request)
+    private float[] Advances(TextLook request)
     {
         var font = (request.Font, request.FontPixels, request.Bold);
         if (advances.TryGetValue(font, out var known)) return known;
@@ -79,13 +79,13 @@ internal sealed class DigitRun(TextRasterizer text, PictureStore? store, Action<
         return widths;
     }
 
-    private PicturePixels Measured(TextSpec request)
+    private PicturePixels Measured(TextLook request)
     {
         var row = PicturePixels.Allocate(Characters.Length, 1, 1);
         Measure(request).CopyTo(MemoryMarshal.Cast<byte, float>(row.Bytes));
         return row;
     }
 
-    private float[] Measure(TextSpec request) =>
+    private float[] Measure(TextLook request) =>
         [.. Characters.Select(c => text.Measure(c.ToString(), request.FontPixels, request.Bold, request.Font))];
 }

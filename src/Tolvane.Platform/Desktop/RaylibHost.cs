@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using Raylib_cs;
 using System.Diagnostics;
 using System.Numerics;
+using System.Reflection;
 using System.Runtime.InteropServices;
 using RL = Raylib_cs.Raylib;
 using Tolvane.Platform.Audio;
@@ -139,8 +140,7 @@ public sealed unsafe class RaylibHost : GameHost
     }
 
     /// <summary>The code that paints the pictures: the game's and this runtime's.</summary>
-    private static System.Reflection.Assembly[] BuiltAssemblies() =>
-        [.. new[] { System.Reflection.Assembly.GetEntryAssembly(), typeof(RaylibHost).Assembly }.OfType<System.Reflection.Assembly>()];
+    private static Assembly[] BuiltAssemblies() => [.. new[] { Assembly.GetEntryAssembly(), typeof(RaylibHost).Assembly }.OfType<Assembly>()];
 
     /// <summary>Saves the frame drawn once this many seconds have passed, then closes.</summary>
     public void ScreenshotAfter(string path, double seconds)

@@ -26,14 +26,14 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
     private const long WorkerPixels = 40_000, StripPixels = 600_000;
 
     private readonly Dictionary<SpriteKey, Entry> sprites = [];
-    private readonly Dictionary<TextSpec, Entry> texts = [];
+    private readonly Dictionary<TextLook, Entry> texts = [];
     private readonly Dictionary<object, Task<PicturePixels?>> painting = [];
-    private readonly Dictionary<Label, TextSpec> lastText = [];
+    private readonly Dictionary<Label, TextLook> lastText = [];
     private readonly Dictionary<Sprite, SpriteKey> lastSize = [];
     private readonly Stopwatch spent = new();
     private readonly Func<SpriteKey, PicturePixels?> paintSprite = k =>
         PictureStore.ReadOrPaint(store, k.Sprite.Lasting ? $"sprite {k.Sprite.Key} {k.Width}x{k.Height}" : null, () => RasterizeSprite(k.Sprite, k.Width, k.Height, mipmaps: !k.Sprite.Scalable));
-    private readonly Func<TextSpec, PicturePixels?> paintText = look => PictureStore.ReadOrPaint(store, $"text {look}", () => Pixels(text.Render(look)));
+    private readonly Func<TextLook, PicturePixels?> paintText = look => PictureStore.ReadOrPaint(store, $"text {look}", () => Pixels(text.Render(look)));
     private DigitRun? digitRun;
     private readonly List<(Texture2D, int, int)> digitRunShown = [];
     private Task? saving;
@@ -71,12 +71,12 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
     }
 
     /// <summary>The label's text; while a changed text is still being painted, the label's previous one.</summary>
-    public Texture2D? ForText(Label label, TextSpec request) =>
+    public Texture2D? ForText(Label label, TextLook request) =>
         ShownOrLast(label, request, Lookup(texts, request, paintText, pixels: 0), lastText, texts);
 
     /// <summary>The pictures of a label of digits and separators, each with its left edge and width in the label's
     /// pixels, until the next call; null when its text is not such a run.</summary>
-    public List<(Texture2D Texture, int Left, int Width)>? ForDigitRun(TextSpec request)
+    public List<(Texture2D Texture, int Left, int Width)>? ForDigitRun(TextLook request)
     {
         digitRun ??= new DigitRun(text, store, look => paintText(look)?.Dispose());
         if (digitRun.Layout(request) is not { } cells) return null;
@@ -168,7 +168,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
         using (bitmap) return MipChain(bitmap);
     }
 
-    private static PicturePixels? Pixels(SKBitmap? bitmap) => bitmap == null ? null : PicturePixels.Within(bitmap, bitmap.GetPixels(), bitmap.Width, bitmap.Height);
+    private static PicturePixels? Pixels(SKBitmap? bitmap) => bitmap == null ? null : PicturePixels.Within(bitmap);
 
     private static SKBitmap? Rasterize(Sprite sprite, int width, int height)
     {
@@ -240,13 +240,16 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
         foreach (var owner in last.Keys.Where(o => o is Component { IsDestroyed: true } || !table.ContainsKey(last[o])).ToList()) last.Remove(owner);
     }
 
+    /// <summary>Nothing is being painted, and the frame drew every picture it wanted.</summary>
+    private bool AllDrawn => painting.Count == 0 && missing == 0;
+
     /// <summary>Counts a frame and, now and then, frees textures that have not been drawn for a while.</summary>
     public void EndFrame()
     {
         PendingLastFrame = missing;
         frame++;
         // The first screen is wholly drawn: what it showed is kept for the next start, and nothing shown after it.
-        if (store != null && saving == null && painting.Count == 0 && missing == 0) saving = Task.Run(store.Save);
+        if (store != null && saving == null && AllDrawn) saving = Task.Run(store.Save);
         if (frame % SweepEveryFrames != 0) return;
         Evict(sprites);
         Evict(texts);
@@ -267,7 +270,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
 
     private void CollectDueGarbage()
     {
-        if (startUpGarbage && painting.Count == 0 && missing == 0) startUpGarbage = false;
+        if (startUpGarbage && AllDrawn) startUpGarbage = false;
         else if (collectAt == 0 || frame < collectAt) return;
         else collectAt = 0;
         // Aggressive: the collector also gives its emptied memory back to the system.
@@ -281,7 +284,7 @@ internal sealed unsafe class TextureCache(TextRasterizer text, PictureStore? sto
     /// painted they go back to the system.</summary>
     private void TrimHeap()
     {
-        if (!heapToTrim || painting.Count > 0 || missing > 0) return;
+        if (!heapToTrim || !AllDrawn) return;
         heapToTrim = false;
         DesktopSystem.Current.TrimHeap();
     }

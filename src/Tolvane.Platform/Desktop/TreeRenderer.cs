@@ -121,7 +121,7 @@ internal sealed class TreeRenderer(TextureCache textures)
         textScale *= textures.Fit((max.X - min.X) * textScale, (max.Y - min.Y) * textScale);
         int pw = (int)MathF.Ceiling((max.X - min.X) * textScale), ph = (int)MathF.Ceiling((max.Y - min.Y) * textScale);
         if (pw <= 0 || ph <= 0) return;
-        var request = new TextSpec(label.Text, label.FontSize * textScale, label.Color, label.Align, label.Wrap, label.Bold, label.Shadow, label.Font, pw, ph, label.ShrinkToFit, label.Ellipsize);
+        var request = new TextLook(label.Text, label.FontSize * textScale, label.Color, label.Align, label.Wrap, label.Bold, label.Shadow, label.Font, pw, ph, label.ShrinkToFit, label.Ellipsize);
         if (label.DigitRun && textures.ForDigitRun(request) is { } run)
         {
             // Each character's picture stands where its pixels lie in the label's own.

@@ -41,6 +41,6 @@ internal static unsafe class WindowIcon
         }
         var straight = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         premultiplied.PeekPixels().ReadPixels(straight.PeekPixels());
-        return PicturePixels.Within(straight, straight.GetPixels(), size, size);
+        return PicturePixels.Within(straight);
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Tolvane.Platform.Drawing;
 
@@ -6,9 +7,9 @@ namespace Tolvane.Platform.Drawing;
 /// pixel) one after the other. Held in native memory, or in the bitmap they were painted into.</summary>
 public sealed unsafe class PicturePixels : IDisposable
 {
-    private readonly IDisposable? owner;
+    private readonly SKBitmap? owner;
 
-    private PicturePixels(int width, int height, int levels, byte* data, IDisposable? owner)
+    private PicturePixels(int width, int height, int levels, byte* data, SKBitmap? owner)
     {
         Width = width;
         Height = height;
@@ -29,8 +30,8 @@ public sealed unsafe class PicturePixels : IDisposable
     public static PicturePixels Allocate(int width, int height, int levels) =>
         new(width, height, levels, (byte*)NativeMemory.Alloc((nuint)ByteCount(width, height, levels)), null);
 
-    /// <summary>One level held by <paramref name="owner"/> (a bitmap), released with it.</summary>
-    public static PicturePixels Within(IDisposable owner, IntPtr data, int width, int height) => new(width, height, 1, (byte*)data, owner);
+    /// <summary>The one level of a tightly packed RGBA bitmap, released with it.</summary>
+    public static PicturePixels Within(SKBitmap bitmap) => new(bitmap.Width, bitmap.Height, 1, (byte*)bitmap.GetPixels(), bitmap);
 
     /// <summary>The bytes of every level from the full size down to one pixel a side.</summary>
     public static long ByteCount(int width, int height, int levels)

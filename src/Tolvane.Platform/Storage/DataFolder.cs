@@ -17,7 +17,8 @@ public sealed class DataFolder
         name.Length is > 0 and <= 200 && name[0] != '.' && !name.Any(c => char.IsControl(c) || c is '/' or '\\' or ':')
         && name.Trim() == name;
 
-    private string PathOf(string name)
+    /// <summary>The full path of a file in the folder; a name that is not plain, or lies outside it, is refused.</summary>
+    public string PathTo(string name)
     {
         if (!IsPlainName(name)) throw new ArgumentException($"not a plain file name: \"{name}\"", nameof(name));
         string full = System.IO.Path.GetFullPath(System.IO.Path.Combine(Path, name));
@@ -25,10 +26,7 @@ public sealed class DataFolder
         return full;
     }
 
-    /// <summary>The full path of a file in the folder, refused as every name is.</summary>
-    public string PathTo(string name) => PathOf(name);
-
-    public bool Exists(string name) => IsPlainName(name) && File.Exists(PathOf(name));
+    public bool Exists(string name) => IsPlainName(name) && File.Exists(PathTo(name));
 
     /// <summary>The file's bytes; null when it is missing, not a regular file, unreadable or larger than
     /// <paramref name="maxBytes"/> (logged unless missing).</summary>
@@ -36,7 +34,7 @@ public sealed class DataFolder
     {
         try
         {
-            string path = PathOf(name);
+            string path = PathTo(name);
             return System.IO.Path.Exists(path) ? SafeFile.ReadAllBytes(path, maxBytes) : null;
         }
         catch (Exception e) when (FileFailure.IsExpected(e))
@@ -76,14 +74,14 @@ public sealed class DataFolder
     }
 
     /// <summary>A file of lines written from its start; its <see cref="LineFile.Error"/> says why it cannot be written.</summary>
-    public LineFile CreateLines(string name) => LineFile.Create(PathOf(name));
+    public LineFile CreateLines(string name) => LineFile.Create(PathTo(name));
 
     /// <summary>Removes the file when it is a regular one; a failure is logged.</summary>
     public void Remove(string name, Action<string> log)
     {
         try
         {
-            string path = PathOf(name);
+            string path = PathTo(name);
             if (SafeFile.HoldsRegularFile(path)) File.Delete(path);
         }
         catch (Exception e) when (FileFailure.IsExpected(e))
@@ -98,7 +96,7 @@ public sealed class DataFolder
     {
         try
         {
-            string from = PathOf(name), to = PathOf(aside);
+            string from = PathTo(name), to = PathTo(aside);
             if (!SafeFile.HoldsRegularFile(from)) return;
             SafeFile.HoldsRegularFile(to);
             File.Move(from, to, overwrite: true);
@@ -114,7 +112,7 @@ public sealed class DataFolder
     {
         try
         {
-            AtomicFile.Write(PathOf(name), content);
+            AtomicFile.Write(PathTo(name), content);
             return true;
         }
         catch (Exception e) when (FileFailure.IsExpected(e))

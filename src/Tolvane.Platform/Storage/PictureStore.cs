@@ -104,7 +104,7 @@ public sealed class PictureStore : IDisposable
     }
 
     /// <summary>Until the start is saved, takes a copy of a picture painted now under its key.</summary>
-    public void Keep(string key, PicturePixels pixels)
+    private void Keep(string key, PicturePixels pixels)
     {
         if (Encoding.UTF8.GetByteCount(key) > MaxKeyBytes) return;
         lock (keptLock)

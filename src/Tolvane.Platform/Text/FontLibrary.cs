@@ -30,15 +30,8 @@ public sealed class FontLibrary : IDisposable
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
 
-    /// <summary>Loads the fonts; a missing or broken file falls back to the system default typeface.</summary>
-    public static FontLibrary Load(string folder)
-    {
-        var library = OnFirstUse(folder);
-        foreach (var one in library.bundled.Values) _ = one.Value;
-        return library;
-    }
-
-    /// <summary>The fonts of the folder, loaded when first asked for.</summary>
+    /// <summary>The fonts of the folder, each loaded when first asked for; a missing or broken file falls back to the
+    /// system default typeface.</summary>
     public static FontLibrary OnFirstUse(string folder) => new(folder);
 
     private static SKTypeface LoadOne(string folder, FontFace face, bool bold)

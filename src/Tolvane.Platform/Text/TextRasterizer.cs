@@ -23,7 +23,7 @@ public sealed class TextRasterizer(FontLibrary fonts)
     }
 
     /// <summary>Paints the text into a premultiplied RGBA bitmap of the box size.</summary>
-    public SKBitmap Render(TextSpec request)
+    public SKBitmap Render(TextLook request)
     {
         int w = Math.Max(1, request.BoxWidth), h = Math.Max(1, request.BoxHeight);
         var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -45,12 +45,12 @@ public sealed class TextRasterizer(FontLibrary fonts)
 
     /// <summary>Width in pixels of one line of plain text, for callers that size a box to its text.</summary>
     public float Measure(string text, float fontPixels, bool bold, FontFace font) =>
-        Layout(RichText.Parse(text), new TextSpec(text, fontPixels, Rgba.White, TextAlign.Left, false, bold, false, font, int.MaxValue, int.MaxValue, false), fontPixels)
+        Layout(RichText.Parse(text), new TextLook(text, fontPixels, Rgba.White, TextAlign.Left, false, bold, false, font, int.MaxValue, int.MaxValue, false), fontPixels)
             .Max(l => l.Width);
 
     /// <summary>The longest start of the text that fits the width with "…" after it, cut between letters as written;
     /// found by halving, so a very long text costs a few layouts, not one per letter.</summary>
-    private List<Line> Ellipsized(TextSpec request, float size, int w)
+    private List<Line> Ellipsized(TextLook request, float size, int w)
     {
         var letters = new List<string>();
         var e = StringInfo.GetTextElementEnumerator(request.Text);
@@ -73,7 +73,7 @@ public sealed class TextRasterizer(FontLibrary fonts)
 
     private static bool Fits(List<Line> lines, int w, int h) => lines.Max(l => l.Width) <= w + 0.5f && lines.Sum(l => l.Height) <= h + 0.5f;
 
-    private List<Line> Layout(List<RichText.Span> spans, TextSpec request, float size)
+    private List<Line> Layout(List<RichText.Span> spans, TextLook request, float size)
     {
         var lines = new List<Line> { new() };
         var colour = ToSk(request.Color);
@@ -181,7 +181,7 @@ public sealed class TextRasterizer(FontLibrary fonts)
         return new Run(text, typeface, size, colour, width);
     }
 
-    private void Paint(SKCanvas canvas, List<Line> lines, TextSpec request, int w, int h)
+    private void Paint(SKCanvas canvas, List<Line> lines, TextLook request, int w, int h)
     {
         float total = lines.Sum(l => l.Height);
         float y = (h - total) / 2;

@@ -20,7 +20,7 @@ public static class AlreadyOpenWindow
             return; // the terminal line has said it
         }
         using var window = host;
-        ArtSprites.UseTypefaces(() => host.Fonts.Get(FontFace.Latin, bold: true));
+        ArtSprites.UseTypefaces(host.Fonts);
         var closer = new AutoClose();
         closer.Close += host.Quit;
         host.Screens.Register(AlreadyOpenViews.Name, () => AlreadyOpenViews.Build(closer));

@@ -92,7 +92,7 @@ public static class Program
         {
             stored.GetAwaiter().GetResult();
             ServiceProviders.UseDesktop(DeploymentSettings.Current);
-            ArtSprites.UseTypefaces(() => host.Fonts.Get(FontFace.Latin, bold: true));
+            ArtSprites.UseTypefaces(host.Fonts);
             AppStart.Install(host, table);
             if (options.Seed is int seed) table.Seeds.StartAt(seed);
             first(host);
@@ -142,9 +142,8 @@ public static class Program
 
     private static int ExportIcon(string path)
     {
-        using var fonts = FontLibrary.Load(FontLibrary.DefaultFolder);
-        var bold = fonts.Get(FontFace.Latin, bold: true);
-        ArtSprites.UseTypefaces(() => bold);
+        using var fonts = FontLibrary.OnFirstUse(FontLibrary.DefaultFolder);
+        ArtSprites.UseTypefaces(fonts);
         try { AppIcon.Export(path); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {

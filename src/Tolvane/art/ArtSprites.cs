@@ -6,6 +6,7 @@ using Tolvane.Art.Backdrops;
 using Tolvane.Art.Cards;
 using Tolvane.Art.Interface;
 using Tolvane.Platform.Drawing;
+using Tolvane.Platform.Text;
 
 namespace Tolvane.Art;
 
@@ -150,9 +151,10 @@ public static class ArtSprites
         });
 
     /// <summary>Hands the bundled fonts to the painters that letter their pictures; asked for only when one paints.</summary>
-    public static void UseTypefaces(Func<SKTypeface> bold)
+    public static void UseTypefaces(FontLibrary fonts)
     {
-        CardPainter.IndexTypeface = bold;
-        UiPainter.LogoTypeface = bold;
+        SKTypeface Bold() => fonts.Get(FontFace.Latin, bold: true);
+        CardPainter.IndexTypeface = Bold;
+        UiPainter.LogoTypeface = Bold;
     }
 }

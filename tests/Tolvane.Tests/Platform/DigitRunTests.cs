@@ -10,9 +10,9 @@ namespace Tolvane.Tests.Platform;
 /// never needs a character picture that was not kept for the next start.</summary>
 public sealed class DigitRunTests
 {
-    private static readonly TextRasterizer Rasterizer = new(FontLibrary.Load(FontLibrary.DefaultFolder));
+    private static readonly TextRasterizer Rasterizer = new(FontLibrary.OnFirstUse(FontLibrary.DefaultFolder));
 
-    private static TextSpec Label(string text, FontFace font, TextAlign align = TextAlign.Center, int width = 128, float size = 26) =>
+    private static TextLook Label(string text, FontFace font, TextAlign align = TextAlign.Center, int width = 128, float size = 26) =>
         new(text, size, Rgba.White, align, false, true, true, font, width, (int)MathF.Ceiling(size * 1.5f), true);
 
     [Theory]
@@ -74,7 +74,7 @@ public sealed class DigitRunTests
     {
         string path = Path.Combine(TestData.NewFolder(), "pictures.cache");
         using var store = PictureStore.Open(path, new byte[16], _ => { });
-        var stocked = new List<TextSpec>();
+        var stocked = new List<TextLook>();
         var run = new DigitRun(Rasterizer, store, stocked.Add);
         for (int seconds = 0; seconds <= 60 * 60; seconds++)
         {

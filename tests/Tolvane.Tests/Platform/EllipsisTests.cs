@@ -7,11 +7,11 @@ namespace Tolvane.Tests.Platform;
 /// <summary>A name too long for its plate is cut with an ellipsis at its own size, never squeezed smaller.</summary>
 public sealed class EllipsisTests
 {
-    private static readonly TextRasterizer Rasterizer = new(FontLibrary.Load(FontLibrary.DefaultFolder));
+    private static readonly TextRasterizer Rasterizer = new(FontLibrary.OnFirstUse(FontLibrary.DefaultFolder));
 
     private static (int Top, int Bottom, int Right) Ink(string text, FontFace font, bool ellipsize)
     {
-        using var bitmap = Rasterizer.Render(new TextSpec(text, 32, Rgba.White, TextAlign.Left, false, true, false, font, 200, 56, !ellipsize, ellipsize));
+        using var bitmap = Rasterizer.Render(new TextLook(text, 32, Rgba.White, TextAlign.Left, false, true, false, font, 200, 56, !ellipsize, ellipsize));
         int top = int.MaxValue, bottom = -1, right = -1;
         for (int y = 0; y < bitmap.Height; y++)
             for (int x = 0; x < bitmap.Width; x++)

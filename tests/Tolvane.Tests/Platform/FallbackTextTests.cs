@@ -9,7 +9,7 @@ namespace Tolvane.Tests.Platform;
 /// visible mark, never as empty boxes.</summary>
 public sealed class FallbackTextTests
 {
-    private static readonly FontLibrary Fonts = FontLibrary.Load(FontLibrary.DefaultFolder);
+    private static readonly FontLibrary Fonts = FontLibrary.OnFirstUse(FontLibrary.DefaultFolder);
     private static readonly TextRasterizer Rasterizer = new(Fonts);
 
     [Theory]
@@ -45,7 +45,7 @@ public sealed class FallbackTextTests
 
     private static byte[] Pixels(string text)
     {
-        using var bitmap = Rasterizer.Render(new TextSpec(text, 32, Rgba.White, TextAlign.Center, false, true, false, FontFace.Latin, 120, 56, false, false));
+        using var bitmap = Rasterizer.Render(new TextLook(text, 32, Rgba.White, TextAlign.Center, false, true, false, FontFace.Latin, 120, 56, false, false));
         return bitmap.Bytes;
     }
 }

@@ -9,7 +9,7 @@ namespace Tolvane.Tests.Ui;
 /// character is looked up in the face, regular and bold, that the text layout would choose for it.</summary>
 public sealed class GlyphCoverageTests
 {
-    private static readonly FontLibrary Fonts = FontLibrary.Load(FontLibrary.DefaultFolder);
+    private static readonly FontLibrary Fonts = FontLibrary.OnFirstUse(FontLibrary.DefaultFolder);
 
     /// <summary>Texts written in code rather than in a table: the ellipsis of a cut name, the separator of the menu's lines,
     /// the mark drawn for a letter no font holds.</summary>

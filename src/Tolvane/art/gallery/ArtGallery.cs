@@ -18,9 +18,9 @@ public static class ArtGallery
     /// <summary>Writes the sheets into <paramref name="folder"/> and lists them on standard output; 1 when they cannot be written.</summary>
     public static int Run(string folder)
     {
-        using var fonts = FontLibrary.Load(FontLibrary.DefaultFolder);
+        using var fonts = FontLibrary.OnFirstUse(FontLibrary.DefaultFolder);
         var bold = fonts.Get(FontFace.Latin, bold: true);
-        ArtSprites.UseTypefaces(() => bold);
+        ArtSprites.UseTypefaces(fonts);
         try
         {
             PictureFile.MakeFolder(folder);
