@@ -50,8 +50,6 @@ public sealed class SeatHand(Seat seat)
     /// (the card it hid).</summary>
     public Card ShowAside(CardValue cv, bool faceUp) => views[cv] = Create(cv, faceUp);
 
-    /// <summary>A new view of <paramref name="cv"/> under the hand's node, the hand's own or not.</summary>
-
     /// <summary>The view of the card <paramref name="cv"/> of this seat.</summary>
     public Card? ViewOf(CardValue? cv) => cv != null && views.TryGetValue(cv, out var card) ? card : null;
 
@@ -76,6 +74,7 @@ public sealed class SeatHand(Seat seat)
 
     public void Show(Card card) => Shown?.Invoke(card);
 
+    /// <summary>A new view of <paramref name="cv"/> under the hand's node, the hand's own or not.</summary>
     public Card Create(CardValue cv, bool faceUp)
     {
         var view = seat.board.dealer.cardTemplate();
