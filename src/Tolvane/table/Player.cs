@@ -47,7 +47,7 @@ public sealed class Player(Seat seat) : Component
     }
 
     /// <summary>The held cards the round lets this seat play now, in hand order; none out of its turn.</summary>
-    public List<Card> TurnPlayable()
+    private List<Card> TurnPlayable()
     {
         var round = board.Model;
         var legal = new CardValue[round.CardsInDeal];
