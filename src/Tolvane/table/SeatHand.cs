@@ -32,11 +32,6 @@ public sealed class SeatHand(Seat seat)
         }
     }
 
-    /// <summary>The seat's cards of suit 0 (the jokers) to 4, lowest first; an ignored joker belongs to no suit.</summary>
-    public List<Card> CardsOf(int suit) => Tolvane.Round.Hand.IsSuit(suit) ? Held.FindAll(card => card.CV.Suit == suit) : [];
-
-    public bool HasSuit(int suit) => CardsOf(suit).Count > 0;
-
     public int Count => Held.Count;
 
     /// <summary>The cards the round has put into the hand since it was last shown get their views.</summary>
