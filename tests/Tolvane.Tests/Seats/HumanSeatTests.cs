@@ -127,7 +127,7 @@ public class HumanSeatTests
         var card = table.HumanSeat.Hand.Held[0];
         Tap(table, card);
         Assert.Equal([Human], table.Board.winPlayer);
-        Assert.Equal("0", table.Board.scoreBoard!.PlayerCardsCount!.Text);
+        Assert.Equal("0", table.HumanSeat.cardCount!.Text);
         table.Host.RunFor(0.55);
         Assert.Same(table.Board.trick!.trickCards[Human - 1], card.Node.Parent);
         Assert.Equal(System.Numerics.Vector2.Zero, card.Node.Position);

@@ -22,7 +22,7 @@ public class RevealTests
 
         Assert.Equal((Human, "D4"), (table.Board.currentTrick[^1].playerID, table.Board.currentTrick[^1].CV.ToString()));
         Assert.DoesNotContain(Human, table.Board.winPlayer);
-        Assert.Equal(("D8", "1"), (SeatTable.Names(table.HumanSeat.Hand.Held), table.Board.scoreBoard!.PlayerCardsCount!.Text));
+        Assert.Equal(("D8", "1"), (SeatTable.Names(table.HumanSeat.Hand.Held), table.HumanSeat.cardCount!.Text));
         table.Host.RunFor(HumanFlightSeconds);
         Assert.DoesNotContain(Human, table.Board.winPlayer);
         Assert.Same(table.HumanSeat.handNode, table.HumanSeat.Hand.Held[0].Node.Parent);
