@@ -35,9 +35,6 @@ public class AchievementInterface : Component
     /// <summary>Counts one event for the goal; a goal whose row was never set up ignores it.</summary>
     public static void Increment(string id) => GoalStore.Increment(id);
 
-    /// <summary>Lowers the goal's count by 10 (not below 0) and clears its claim; the boards on show rebuild their rows.</summary>
-    public static void Decrement(string id) => GoalStore.Decrement(id);
-
     public void SetUpAchivement() => BuildRows(achivement);
 
     /// <summary>Shows the board if hidden, hides it if shown.</summary>

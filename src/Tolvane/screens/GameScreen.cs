@@ -31,7 +31,7 @@ public static class GameScreen
         var potLabel = Views.Text(Views.Centred(pot, "amount", new Vector2(22, 0), new Vector2(150, 44)), "0", 30, Rgba.Gold, bold: true);
 
         var places = BotPlaces(screen);
-        var human = SeatViews.CreateHumanSeat(screen, out var humanCardCount);
+        var human = SeatViews.CreateHumanSeat(screen);
         var tags = Views.Fill(screen, "tags");
         var overlay = Views.Fill(screen, "overlay");
         Views.Picture(overlay, ArtSprites.Overlay()).BlocksInput = true;
@@ -73,7 +73,7 @@ public static class GameScreen
             deckText = deckText,
             gameModeText = gameModeText,
         });
-        var score = controllers.Add(ScoreViews.CreateScoreBoard(screen, humanCardCount, board));
+        var score = controllers.Add(ScoreViews.CreateScoreBoard(screen, board));
         board.scoreBoard = score;
         controllers.Add(new StatisticsRecorder(context));
         board.hakam = controllers.Add(HakamViews.CreateManager(screen, tags, pot, board));

@@ -97,13 +97,13 @@ public sealed partial class BoardManager : IRoundPresenter
     /// <summary>A turn, and the reveal that opens it, are shown once the seat's whole hand is face up.</summary>
     private static IEnumerator? OnceShown(Seat seat, Action show)
     {
-        if (seat.HandShown()) return Shown(show);
+        if (seat.Hand.AllShown()) return Shown(show);
         return ShownAfter(seat, show);
     }
 
     private static IEnumerator ShownAfter(Seat seat, Action show)
     {
-        yield return Wait.Until(seat.HandShown);
+        yield return Wait.Until(seat.Hand.AllShown);
         show();
     }
 

@@ -9,8 +9,6 @@ public sealed class Bot(Seat seat) : Component
 {
     public Image? groupRing;
 
-    public Seat Seat => seat;
-
     /// <summary>Wears the portrait of avatar index dp and the name <paramref name="names"/> gives it.</summary>
     public void updatePlayer(int dp, IReadOnlyList<string> names)
     {

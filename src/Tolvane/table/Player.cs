@@ -46,11 +46,8 @@ public sealed class Player(Seat seat) : Component
         enableCards();
     }
 
-    /// <summary>The Hakam suit this turn must play when held: set on the turn that turned the Hakam up.</summary>
-    public int HakamDuty => board.Model.HakamDuty;
-
     /// <summary>The held cards the round lets this seat play now, in hand order; none out of its turn.</summary>
-    public List<Card> TurnPlayable()
+    private List<Card> TurnPlayable()
     {
         var round = board.Model;
         var legal = new CardValue[round.CardsInDeal];

@@ -19,7 +19,6 @@ public sealed class ScoreBoard : Component
 
     public int loserPlayer;
     public IReadOnlyList<int> finalWinPlayer = [];
-    public Label? PlayerCardsCount;
 
     public Node? scoreBoardPopup;
     public Node? winnerAnimationPopup;

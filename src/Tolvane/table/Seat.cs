@@ -86,9 +86,6 @@ public sealed class Seat : Component
     /// <summary>True inside this seat's turn, before its card is played.</summary>
     public bool AskedToPlay => board.Model.TurnOpen && isMyTurn();
 
-    /// <summary>Every card of the hand face up, but one still landing: a turn starts once the hand is shown.</summary>
-    public bool HandShown() => Hand.AllShown();
-
     // ---------- the hand ----------
 
     /// <summary>The card just dealt to this seat gets its view, as dealt.</summary>

@@ -32,11 +32,6 @@ public sealed class SeatHand(Seat seat)
         }
     }
 
-    /// <summary>The seat's cards of suit 0 (the jokers) to 4, lowest first; an ignored joker belongs to no suit.</summary>
-    public List<Card> CardsOf(int suit) => Tolvane.Round.Hand.IsSuit(suit) ? Held.FindAll(card => card.CV.Suit == suit) : [];
-
-    public bool HasSuit(int suit) => CardsOf(suit).Count > 0;
-
     public int Count => Held.Count;
 
     /// <summary>The cards the round has put into the hand since it was last shown get their views.</summary>
@@ -49,8 +44,6 @@ public sealed class SeatHand(Seat seat)
     /// <summary>A view of <paramref name="cv"/> that belongs to this seat while the round does not hold it in the hand
     /// (the card it hid).</summary>
     public Card ShowAside(CardValue cv, bool faceUp) => views[cv] = Create(cv, faceUp);
-
-    /// <summary>A new view of <paramref name="cv"/> under the hand's node, the hand's own or not.</summary>
 
     /// <summary>The view of the card <paramref name="cv"/> of this seat.</summary>
     public Card? ViewOf(CardValue? cv) => cv != null && views.TryGetValue(cv, out var card) ? card : null;
@@ -76,6 +69,7 @@ public sealed class SeatHand(Seat seat)
 
     public void Show(Card card) => Shown?.Invoke(card);
 
+    /// <summary>A new view of <paramref name="cv"/> under the hand's node, the hand's own or not.</summary>
     public Card Create(CardValue cv, bool faceUp)
     {
         var view = seat.board.dealer.cardTemplate();

@@ -54,7 +54,7 @@ public sealed class GoalRecordTests : IDisposable
     public void An_event_for_a_goal_never_set_up_is_ignored()
     {
         AchievementInterface.Increment("spinner");
-        AchievementInterface.Decrement("spinner");
+        GoalStore.Decrement("spinner");
         Assert.Equal("", PreferenceStore.Shared.GetString("spinner"));
     }
 
@@ -66,7 +66,7 @@ public sealed class GoalRecordTests : IDisposable
     public void Lowering_a_goal_takes_10_off_its_count_and_clears_its_claim(int count, bool claimed, int after)
     {
         GoalStore.Write("welcome", new GoalRecord(count, claimed));
-        AchievementInterface.Decrement("welcome");
+        GoalStore.Decrement("welcome");
         Assert.Equal(new GoalRecord(after, false), GoalStore.Read("welcome"));
     }
 }

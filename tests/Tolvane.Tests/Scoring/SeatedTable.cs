@@ -37,7 +37,7 @@ public sealed class SeatedTable : IDisposable
         {
             if (!int.TryParse(shownCounts[seat - 1], out int count)) continue;
             for (int k = 0; k < count; k++) Board.Model.Give(seat, new CardValue(1, 2 + k % 13));
-            var label = seat == Seats ? Score.PlayerCardsCount! : Table.BotAt(seat).cardCount!;
+            var label = seat == Seats ? Table.HumanSeat.cardCount! : Table.BotAt(seat).cardCount!;
             label.Text = shownCounts[seat - 1]!;
         }
     }

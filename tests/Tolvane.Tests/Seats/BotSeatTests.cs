@@ -77,8 +77,8 @@ public class BotSeatTests
         using var table = SeatTable.Open();
         table.Give(2, "H9 C4");
         table.Give(2, "H3 C14 H12");
-        Assert.Equal("C4 C14", SeatTable.Names(table.BotAt(2).Hand.CardsOf(1)));
-        Assert.Equal("H3 H9 H12", SeatTable.Names(table.BotAt(2).Hand.CardsOf(3)));
+        Assert.Equal("C4 C14", SeatTable.Names(SeatTable.OfSuit(table.BotAt(2), 1)));
+        Assert.Equal("H3 H9 H12", SeatTable.Names(SeatTable.OfSuit(table.BotAt(2), 3)));
         Assert.Equal("5", table.BotAt(2).cardCount!.Text);
     }
 
@@ -93,7 +93,7 @@ public class BotSeatTests
         Assert.True(hiding.IsDone);
         Assert.True(bot.turnStatus!.ActiveSelf);
         Assert.Equal("C4", bot.Hidden.Card!.CV.ToString());
-        Assert.False(bot.Hand.HasSuit(1) || bot.Hidden.Card.isFaceUp);
+        Assert.False(SeatTable.OfSuit(bot, 1).Count > 0 || bot.Hidden.Card.isFaceUp);
         Assert.Equal("3", bot.cardCount!.Text);
         table.Host.RunFor(1);
         Assert.Same(bot.hiddenCardNode, bot.Hidden.Card.Node.Parent);
@@ -106,7 +106,7 @@ public class BotSeatTests
         Assert.True(bot.Hidden.Card.isFaceUp);
         Assert.False(bot.Hidden.Card.GetComponent<Spinner>()!.Enabled);
         table.Host.RunFor(0.5 + 1.2 + 0.1);
-        Assert.True(bot.Hand.HasSuit(1));
+        Assert.True(SeatTable.OfSuit(bot, 1).Count > 0);
         Assert.Equal((0f, Vector2.One), (bot.Hidden.Card.Node.Rotation, bot.Hidden.Card.Node.Scale));
     }
 

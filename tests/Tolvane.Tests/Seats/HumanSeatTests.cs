@@ -60,7 +60,7 @@ public class HumanSeatTests
         Assert.True(table.Board.overlay!.ActiveSelf);
         table.Host.RunFor(0.5 + 1.2 + 0.1 + Tolvane.Table.HakamManager.PopSeconds);
         Assert.False(table.Board.overlay.ActiveSelf);
-        Assert.Equal("D9", SeatTable.Names(table.BotAt(1).Hand.CardsOf(2)));
+        Assert.Equal("D9", SeatTable.Names(SeatTable.OfSuit(table.BotAt(1), 2)));
         Assert.Same(table.BotAt(1).handNode, table.BotAt(1).Hidden.Card!.Node.Parent);
     }
 
@@ -127,7 +127,7 @@ public class HumanSeatTests
         var card = table.HumanSeat.Hand.Held[0];
         Tap(table, card);
         Assert.Equal([Human], table.Board.winPlayer);
-        Assert.Equal("0", table.Board.scoreBoard!.PlayerCardsCount!.Text);
+        Assert.Equal("0", table.HumanSeat.cardCount!.Text);
         table.Host.RunFor(0.55);
         Assert.Same(table.Board.trick!.trickCards[Human - 1], card.Node.Parent);
         Assert.Equal(System.Numerics.Vector2.Zero, card.Node.Position);

@@ -22,7 +22,7 @@ public class RevealTests
 
         Assert.Equal((Human, "D4"), (table.Board.currentTrick[^1].playerID, table.Board.currentTrick[^1].CV.ToString()));
         Assert.DoesNotContain(Human, table.Board.winPlayer);
-        Assert.Equal(("D8", "1"), (SeatTable.Names(table.HumanSeat.Hand.Held), table.Board.scoreBoard!.PlayerCardsCount!.Text));
+        Assert.Equal(("D8", "1"), (SeatTable.Names(table.HumanSeat.Hand.Held), table.HumanSeat.cardCount!.Text));
         table.Host.RunFor(HumanFlightSeconds);
         Assert.DoesNotContain(Human, table.Board.winPlayer);
         Assert.Same(table.HumanSeat.handNode, table.HumanSeat.Hand.Held[0].Node.Parent);
@@ -49,7 +49,7 @@ public class RevealTests
         var bot = table.BotAt(3);
         table.Give(3, "C2 C3 C4 C5 C6 D8").Give(Human, "H2 H3 H4 H5 H6").Trick("1:S10 2:S4 3:S2");
         table.Board.hideCardPlayer = 3;
-        table.Hide(3, bot.Hand.CardsOf(2)[0].CV.ToString());
+        table.Hide(3, SeatTable.OfSuit(bot, 2)[0].CV.ToString());
         table.Board.handsPlayed = 1;
         table.Host.RunFor(0.1);
         table.StartTurn(Human);

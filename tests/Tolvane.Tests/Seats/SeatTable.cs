@@ -127,5 +127,8 @@ public sealed class SeatTable : IDisposable
 
     public static string Names(IEnumerable<Card> cards) => string.Join(" ", cards.Select(c => c.CV.ToString()));
 
+    /// <summary>The seat's shown cards of one suit, in hand order.</summary>
+    public static List<Card> OfSuit(Seat seat, int suit) => seat.Hand.Held.FindAll(card => card.CV.Suit == suit);
+
     public void Dispose() => Table.Dispose();
 }

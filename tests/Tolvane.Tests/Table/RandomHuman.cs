@@ -33,7 +33,7 @@ public sealed class RandomHuman : Component
             return;
         }
         var board = human.Seat.board;
-        var legal = TrickRules.LegalCards(human.Seat.Hand.Held.ConvertAll(card => card.CV), board.currentTrick, human.HakamDuty);
+        var legal = TrickRules.LegalCards(human.Seat.Hand.Held.ConvertAll(card => card.CV), board.currentTrick, board.Model.HakamDuty);
         var tappable = human.Seat.Hand.Held.FindAll(card => !human.Seat.Hidden.IsLanding(card) && legal.Exists(cv => ReferenceEquals(cv, card.CV)));
         var enabled = human.Seat.Hand.Held.FindAll(card => card.IsEnabled);
         if (!enabled.SequenceEqual(tappable))

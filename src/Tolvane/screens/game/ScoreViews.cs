@@ -24,7 +24,7 @@ public static class ScoreViews
     private const float PortraitX = 176;
 
     /// <summary>The score board for the table on <paramref name="screen"/>; add it to a node to bring it to life.</summary>
-    public static ScoreBoard CreateScoreBoard(Node screen, Label humanCardCount, BoardManager board)
+    public static ScoreBoard CreateScoreBoard(Node screen, BoardManager board)
     {
         var pranko = PrankoPopup(screen);
         var banner = ResultBanner(screen);
@@ -33,7 +33,6 @@ public static class ScoreViews
         return score = new ScoreBoard
         {
             board = board,
-            PlayerCardsCount = humanCardCount,
             darsekTakenAnimation = pranko,
             winnerAnimationPopup = banner.Root,
             winnerAnimationPanelText = banner.Title,

@@ -56,12 +56,12 @@ public static class SeatViews
         return seat;
     }
 
-    public static Player CreateHumanSeat(Node screen, out Label cardCount)
+    public static Player CreateHumanSeat(Node screen)
     {
         var seat = Views.Place(screen, "human", TableGeometry.HumanSeat, new Vector2(Avatar, Avatar));
         var parts = Portrait(seat);
         parts.Ring.Tint = UserTeam;
-        cardCount = CountBadge(seat);
+        var cardCount = CountBadge(seat);
         var hand = Views.Place(screen, "hand", TableGeometry.HumanHand, new Vector2(1400, CardViews.CardSize.Y));
         hand.Scale = new Vector2(TableGeometry.HandScale);
         var layout = hand.Add(new HandFan { area = TableGeometry.HumanHandArea });
